@@ -1,0 +1,42 @@
+namespace Game.Core;
+
+/// <summary>The game's layers. Which of them collide is content.</summary>
+public static class Layers
+{
+    public static readonly Layer Default = new(0);
+    public static readonly Layer Water = new(4);
+
+    /// <summary>Ground, roads and sidewalks.</summary>
+    public static readonly Layer Terrain = new(8);
+
+    /// <summary>The hero, people and enemies on their feet.</summary>
+    public static readonly Layer Character = new(9);
+
+    /// <summary>Buildings and walls.</summary>
+    public static readonly Layer SimpleStaticObject = new(10);
+
+    /// <summary>Fixed things too thin or too intricate to climb: trees, railings, cranes.</summary>
+    public static readonly Layer ComplexStaticObject = new(11);
+
+    /// <summary>Street props and the hero's ragdoll.</summary>
+    public static readonly Layer SmallDynamic = new(12);
+
+    /// <summary>The ragdolls of city people.</summary>
+    public static readonly Layer Ragdoll = new(13);
+
+    /// <summary>Vehicles.</summary>
+    public static readonly Layer BigDynamic = new(14);
+
+    /// <summary>The look-ahead boxes of drivers and walkers.</summary>
+    public static readonly Layer CollisionSensor = new(15);
+
+    /// <summary>What a red light puts in the way: seen by sensors, solid to nothing.</summary>
+    public static readonly Layer TrafficPseudoObstacles = new(16);
+
+    public static readonly Layer AmbiantSound = new(17);
+    public static readonly Layer FarCity = new(18);
+    public static readonly Layer MiniMap = new(21);
+
+    /// <summary>Everything solid that never moves.</summary>
+    public static readonly LayerMask Static = Terrain | SimpleStaticObject | ComplexStaticObject;
+}

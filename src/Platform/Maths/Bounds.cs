@@ -1,0 +1,40 @@
+namespace Platform.Maths;
+
+/// <summary>A box whose sides follow the axes.</summary>
+public readonly record struct Bounds(Vector3 Min, Vector3 Max)
+{
+    /// <summary>Holds nothing; the starting point for <see cref="Including(Vector3)"/>.</summary>
+    public static readonly Bounds Empty = new(new(float.MaxValue), new(float.MinValue));
+
+    public Vector3 Center => (Min + Max) / 2;
+    public Vector3 Size => Max - Min;
+    public Vector3 Extents => Size / 2;
+    public bool IsEmpty => Min.X > Max.X;
+
+    public static Bounds Around(Vector3 center, Vector3 size) => new(center - size / 2, center + size / 2);
+
+    public Bounds Including(Vector3 point) => new(Vector3.Min(Min, point), Vector3.Max(Max, point));
+
+    public Bounds Including(Bounds other) => new(Vector3.Min(Min, other.Min), Vector3.Max(Max, other.Max));
+
+    public Bounds Grown(float margin) => new(Min - new Vector3(margin), Max + new Vector3(margin));
+
+    public Vector3 ClosestPoint(Vector3 point) => Vector3.Clamp(point, Min, Max);
+
+    public bool Contains(Vector3 point) => !IsEmpty && ClosestPoint(point) == point;
+
+    public bool Overlaps(Bounds other) =>
+        Vector3.LessThanOrEqualAll(Min, other.Max) && Vector3.LessThanOrEqualAll(other.Min, Max);
+
+    /// <summary>The smallest box that holds this one after it has been moved by <paramref name="matrix"/>.</summary>
+    public Bounds Transformed(in Matrix4x4 matrix)
+    {
+        if (IsEmpty)
+            return this;
+        var size =
+            Vector3.Abs(new(matrix.M11, matrix.M12, matrix.M13)) * Size.X
+            + Vector3.Abs(new(matrix.M21, matrix.M22, matrix.M23)) * Size.Y
+            + Vector3.Abs(new(matrix.M31, matrix.M32, matrix.M33)) * Size.Z;
+        return Around(Vector3.Transform(Center, matrix), size);
+    }
+}

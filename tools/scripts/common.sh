@@ -1,0 +1,61 @@
+# Shared by ./play, ./dev and ./test.
+
+root=$(cd "$(dirname "${BASH_SOURCE[0]}")/../.." && pwd)
+export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
+
+if ! command -v dotnet >/dev/null; then
+    echo "Backflow needs the .NET 10 SDK: https://dotnet.microsoft.com/download" >&2
+    exit 1
+fi
+
+# Builds one project, unless no source has changed since its last build. Silent when all goes well.
+build_if_needed() {
+    local project=$1 stamp output
+    stamp="$root/artifacts/$(basename "$project").built"
+    if [[ -f $stamp && -z $(find "$root"/{src,tools,*.props} -newer "$stamp" -print -quit) ]]; then
+        return
+    fi
+    mkdir -p "$root/artifacts"
+    touch "$stamp.new"
+    echo "Building..." >&2
+    if ! output=$(dotnet build "$root/$project" --configuration Release --verbosity quiet -consoleLoggerParameters:NoSummary); then
+        echo "$output" >&2
+        exit 1
+    fi
+    mv "$stamp.new" "$stamp"
+}
+
+# Runs a command on the user's display, or on a virtual one where there is none.
+with_display() {
+    if [[ $(uname) != Linux || -n ${DISPLAY:-} ]]; then
+        "$@"
+    else
+        with_virtual_display "$@"
+    fi
+}
+
+with_virtual_display() {
+    install_missing_packages
+    local number_file server status=0
+    number_file=$(mktemp)
+    Xvfb -displayfd 3 -screen 0 2560x1440x24 -nolisten tcp 3>"$number_file" 2>/dev/null &
+    server=$!
+    while [[ ! -s $number_file ]] && kill -0 "$server" 2>/dev/null; do sleep 0.05; done
+    DISPLAY=":$(<"$number_file")" "$@" || status=$?
+    kill "$server"
+    rm "$number_file"
+    return "$status"
+}
+
+# A virtual screen, software OpenGL and a tool that sends real key events.
+install_missing_packages() {
+    local packages=(xvfb xdotool libgl1 libgl1-mesa-dri libglx-mesa0 libx11-6 libxcursor1 libxi6 libxinerama1 libxrandr2)
+    if ! command -v dpkg >/dev/null || dpkg --status "${packages[@]}" >/dev/null 2>&1; then
+        return
+    fi
+    local as_root=()
+    [[ $EUID == 0 ]] || as_root=(sudo)
+    echo "Installing ${packages[*]}..." >&2
+    "${as_root[@]}" apt-get update -qq
+    "${as_root[@]}" env DEBIAN_FRONTEND=noninteractive apt-get install -qq --no-install-recommends "${packages[@]}" >/dev/null
+}
