@@ -1,1 +1,5 @@
-return 0;
+using System.CommandLine;
+using Dev;
+
+var tools = new RootCommand("The developer's tools for Backflow.") { CheckCommand.Create() };
+return tools.Parse(args).Invoke();

@@ -1,7 +1,7 @@
 namespace Dev;
 
 /// <summary>A fresh world without a window, played frame by frame. Any logged error that was not expected fails it.</summary>
-public class TestWorld : IDisposable
+public partial class TestWorld : IDisposable
 {
     private readonly List<LogEntry> entries = [];
     private readonly List<string> unexpectedErrors = [];

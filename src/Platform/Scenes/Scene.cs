@@ -46,6 +46,14 @@ public sealed class Scene
     /// <summary>Removes a scene that was loaded additively.</summary>
     public static void Unload(string name) => Set.UnloadAdditive(name);
 
+    /// <summary>Builds a scene that never comes to life, for tools that look it over.</summary>
+    public static Scene BuildDormant(ScenePlan plan)
+    {
+        var scene = new Scene(plan.Name);
+        plan.Build(scene);
+        return scene;
+    }
+
     public static Scene? Named(string name) => Set.Open.Find(scene => scene.Name == name);
 
     /// <summary>Every node of every loaded scene, with those kept across scenes, active or not.</summary>

@@ -41,6 +41,8 @@ public static class Application
             return;
         Status.IsPaused = paused;
         PauseChanged.Raise(paused);
+        if (paused)
+            Preferences.WriteNow();
     }
 
     private sealed class State

@@ -1,0 +1,88 @@
+using Content.Scenes;
+
+namespace Dev;
+
+/// <summary>
+/// Plays the real game, on a profile of its own, as a player would: through keys and the pointer. What it knows about
+/// each area of the game (arranging a situation, reading its outcome) is in the partial files beside this one.
+/// </summary>
+public sealed partial class Driver : TestWorld
+{
+    private Driver(WorldOptions options)
+        : base(options) { }
+
+    public string ProfileFolder => World.Options.ProfileFolder!;
+
+    /// <summary>Starts the program on a fresh profile.</summary>
+    /// <param name="arrange">Stores whatever the profile should hold before the first scene loads.</param>
+    /// <param name="scene">Where to start; the program's own first scene if null.</param>
+    public static Driver Start(
+        int seed = 1,
+        Action? arrange = null,
+        ScenePlan? scene = null,
+        bool dev = false,
+        DateTimeOffset? date = null
+    )
+    {
+        var options = new WorldOptions
+        {
+            Scenes = AllScenes.InOrder,
+            Seed = seed,
+            IsDevelopment = dev,
+            ProfileFolder = Directory.CreateTempSubdirectory("backflow-").FullName,
+        };
+        var driver = new Driver(options with { StartDate = date ?? options.StartDate });
+        return driver.Prepared(() =>
+        {
+            arrange?.Invoke();
+            driver.Boot(scene);
+        });
+    }
+
+    /// <summary>Quits, and starts again on the same profile some time later.</summary>
+    public void Restart(TimeSpan later = default, ScenePlan? scene = null)
+    {
+        var options = World.Options with
+        {
+            StartDate = World.Options.StartDate + TimeSpan.FromSeconds(Clock.RealTime) + later,
+        };
+        World.Dispose();
+        Begin(options);
+        Boot(scene);
+    }
+
+    public override void Dispose()
+    {
+        try
+        {
+            base.Dispose();
+        }
+        finally
+        {
+            if (Directory.Exists(ProfileFolder))
+                Directory.Delete(ProfileFolder, recursive: true);
+        }
+    }
+
+    /// <summary>Runs the steps that lead to a starting point. If they fail, nobody else can dispose the driver.</summary>
+    private Driver Prepared(Action steps)
+    {
+        try
+        {
+            steps();
+            return this;
+        }
+        catch
+        {
+            World.Dispose();
+            Directory.Delete(ProfileFolder, recursive: true);
+            throw;
+        }
+    }
+
+    private void Boot(ScenePlan? scene)
+    {
+        Scene.Load(scene ?? AllScenes.InOrder[0]);
+        RunFrames();
+    }
+}
