@@ -21,7 +21,12 @@ public sealed class TweenTests : IDisposable
     [Fact]
     public void Killing_pooling_and_destroying_end_a_tween_without_its_callback()
     {
-        Action<Node>[] endings = [Tween.KillAll, node => node.DestroyNow(), node => (node.Active, node.Active) = (false, true)];
+        Action<Node>[] endings =
+        [
+            Tween.KillAll,
+            node => node.DestroyNow(),
+            node => (node.Active, node.Active) = (false, true),
+        ];
         foreach (var end in endings)
         {
             var node = world.Add();
@@ -40,7 +45,11 @@ public sealed class TweenTests : IDisposable
         var (node, counter) = (world.Add(), 0f);
         Clock.Scale = 0;
         Tween.Number(node, 0, 100, 0.1f, value => counter = value);
-        var pulse = Tween.Sequence(node, Tween.Scale(node, new(2), 0.5f), Tween.Scale(node, new(3), 0.5f).Eased(Ease.Linear));
+        var pulse = Tween.Sequence(
+            node,
+            Tween.Scale(node, new(2), 0.5f),
+            Tween.Scale(node, new(3), 0.5f).Eased(Ease.Linear)
+        );
         pulse.Unscaled();
 
         world.Wait(0.75f);

@@ -35,9 +35,15 @@ public static class EffectSprites
         new(0.04f, 0.95f),
     ];
 
-    public static readonly EffectSprite Glow = Paint(0, p => Grey(1, Ease.In.At(Ease.InOut.At(1.15f - p.Length() * 1.2f))));
+    public static readonly EffectSprite Glow = Paint(
+        0,
+        p => Grey(1, Ease.In.At(Ease.InOut.At(1.15f - p.Length() * 1.2f)))
+    );
     public static readonly EffectSprite Puff = Paint(1, PaintPuff);
-    public static readonly EffectSprite Spark = Paint(2, p => Solid(MathF.Abs(p.X) - 0.75f * Taper(p.Y, widestAt: 0.5f)));
+    public static readonly EffectSprite Spark = Paint(
+        2,
+        p => Solid(MathF.Abs(p.X) - 0.75f * Taper(p.Y, widestAt: 0.5f))
+    );
     public static readonly EffectSprite Star = Paint(3, p => Solid(Root(p.X) + Root(p.Y) - Root(0.95f)));
     public static readonly EffectSprite Ring = Paint(4, PaintRing);
     public static readonly EffectSprite Flame = Paint(5, PaintFlame);
@@ -81,7 +87,10 @@ public static class EffectSprites
     }
 
     private static Color PaintDroplet(Vector2 point) =>
-        Solid(Teardrop(-point, radius: 0.55f), 0.86f + 0.14f * Cover(Vector2.Distance(point, new(-0.15f, 0.5f)) - 0.25f));
+        Solid(
+            Teardrop(-point, radius: 0.55f),
+            0.86f + 0.14f * Cover(Vector2.Distance(point, new(-0.15f, 0.5f)) - 0.25f)
+        );
 
     private static Color PaintShard(Vector2 point)
     {

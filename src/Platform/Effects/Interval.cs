@@ -7,7 +7,8 @@ public readonly record struct Interval(float Min, float Max)
 
     public static implicit operator Interval((float Min, float Max) limits) => new(limits.Min, limits.Max);
 
-    public static Interval operator *(Interval interval, float factor) => (interval.Min * factor, interval.Max * factor);
+    public static Interval operator *(Interval interval, float factor) =>
+        (interval.Min * factor, interval.Max * factor);
 
     public float Draw(Rng rng) => rng.Range(Min, Max);
 }

@@ -51,7 +51,10 @@ public sealed partial class ParticleEmitter
         );
     }
 
-    private (Vector3 Position, Vector3 Velocity, float Width, float Length) Place(ParticleLayer look, in Particle particle)
+    private (Vector3 Position, Vector3 Velocity, float Width, float Length) Place(
+        ParticleLayer look,
+        in Particle particle
+    )
     {
         var age = time - particle.Birth;
         var (position, velocity) = particle.Fly(look, age);
@@ -65,7 +68,13 @@ public sealed partial class ParticleEmitter
         return (position, velocity, width, width * look.Aspect + velocity.Length() * look.Stretch);
     }
 
-    private (Vector3 Right, Vector3 Up) Axes(ParticleFacing facing, Node eye, Vector3 at, Vector3 velocity, Quaternion frame)
+    private (Vector3 Right, Vector3 Up) Axes(
+        ParticleFacing facing,
+        Node eye,
+        Vector3 at,
+        Vector3 velocity,
+        Quaternion frame
+    )
     {
         if (facing == ParticleFacing.Level)
             return effect.IsLocal ? (Node.Right, Node.Forward) : (frame.Right, frame.Forward);

@@ -77,7 +77,14 @@ public sealed partial class Tween
     private static Tween Vector(Node owner, Func<Vector3> from, Vector3 to, float seconds, Action<Vector3> set) =>
         Of(owner, from, to, seconds, Vector3.Lerp, set);
 
-    private static Tween Of<T>(Node owner, Func<T> from, T to, float seconds, Func<T, T, float, T> mix, Action<T> set) =>
+    private static Tween Of<T>(
+        Node owner,
+        Func<T> from,
+        T to,
+        float seconds,
+        Func<T, T, float, T> mix,
+        Action<T> set
+    ) =>
         new(
             owner,
             seconds,
