@@ -72,6 +72,11 @@ public abstract partial class Component
     /// <summary>Runs only if <see cref="OnCreate"/> has.</summary>
     protected virtual void OnDestroy() { }
 
+    /// <summary>For platform components that must work while their tree is still being built.</summary>
+    internal virtual void OnAdded() { }
+
+    internal bool IsOnNode => node is not null;
+
     internal void AttachTo(Node owner)
     {
         if (node is not null)

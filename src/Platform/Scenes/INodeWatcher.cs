@@ -12,5 +12,11 @@ internal interface INodeWatcher
     /// <summary>The node or an ancestor was given another parent.</summary>
     void OnAncestryChanged() { }
 
+    /// <summary>The node itself was given another parent.</summary>
+    void OnReparented(bool keptWorldPose) { }
+
+    /// <summary>A child came, went, changed its place in the order, or was switched on or off.</summary>
+    void OnChildrenChanged() { }
+
     void OnLayerChanged() { }
 }

@@ -15,6 +15,7 @@ public sealed partial class Node
     {
         component.AttachTo(this);
         components = [.. components, component];
+        component.OnAdded();
         component.Refresh();
         return component;
     }

@@ -11,6 +11,8 @@ public sealed partial class Node
         get => active;
         set
         {
+            if (active != value)
+                Parent?.AnnounceChildren();
             active = value;
             RefreshLiveness();
         }
@@ -48,7 +50,10 @@ public sealed partial class Node
         foreach (var node in nodes)
             node.IsDestroyed = true;
         foreach (var root in roots)
+        {
             root.Siblings?.Remove(root);
+            root.Parent?.AnnounceChildren();
+        }
     }
 
     /// <summary>Marks whole trees first and runs the hooks afterwards, so that each hook sees the finished change.</summary>

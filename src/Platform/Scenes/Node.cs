@@ -53,6 +53,7 @@ public sealed partial class Node(string name)
                 return;
             siblings.Remove(this);
             siblings.Insert(Math.Clamp(value, 0, siblings.Count), this);
+            Parent?.AnnounceChildren();
         }
     }
 
@@ -133,16 +134,26 @@ public sealed partial class Node(string name)
     {
         var (position, rotation, scale) = (Position, Rotation, Scale);
         Siblings?.Remove(this);
+        Parent?.AnnounceChildren();
         (Parent, RootOf) = (parent, scene);
         Siblings?.Add(this);
+        Parent?.AnnounceChildren();
         InvalidatePose();
         if (keepWorldPose)
         {
             LocalScale = parent is null ? scale : Divide(scale, parent.Scale);
             SetPose(position, rotation);
         }
+        foreach (var watcher in watchers)
+            watcher.OnReparented(keepWorldPose);
         AnnounceNewAncestry();
         RefreshLiveness();
+    }
+
+    private void AnnounceChildren()
+    {
+        foreach (var watcher in watchers)
+            watcher.OnChildrenChanged();
     }
 
     private void AnnounceNewAncestry()

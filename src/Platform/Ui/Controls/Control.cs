@@ -1,0 +1,81 @@
+namespace Platform.Ui;
+
+/// <summary>
+/// A widget that the player works. It needs a graphic on or below its node that catches the pointer. Its states only
+/// change the picture (brighter, sunk, grey), so they never fight with tweens or with code that sets colours.
+/// </summary>
+public abstract class Control : WidgetPart, IPointerDown, IPointerUp, IPointerHover
+{
+    private const float SinkDepth = 2;
+    private const float SinkShrink = 0.05f;
+    private const float SinkDarkening = 0.14f;
+    private const float SpringSeconds = 0.18f;
+
+    private static readonly RunLocal<Signal<string>> Sounds = new(() => new());
+
+    private float releaseTime = float.NegativeInfinity;
+
+    /// <summary>Raised with the <see cref="Sound"/> of any control that is pressed, for whoever plays sounds.</summary>
+    public static Signal<string> SoundWanted => Sounds.Value;
+
+    /// <summary>When false it is grey and swallows presses. A control that is not enabled looks as ever and lets them pass up.</summary>
+    public bool Interactable { get; set; } = true;
+
+    /// <summary>Whether hovering, pressing and locking show.</summary>
+    public bool ShowsState { get; set; } = true;
+
+    public string? Sound { get; set; }
+
+    public bool IsHovered { get; private set; }
+    public bool IsPressed { get; private set; }
+
+    /// <summary>Whether it would answer a press: running, interactable and in no locked group.</summary>
+    public bool IsUsable
+    {
+        get
+        {
+            for (var node = Node; node is not null; node = node.Parent)
+                if (node.Get<Group>() is { IsRunning: true, Interactable: false })
+                    return false;
+            return IsRunning && Interactable;
+        }
+    }
+
+    /// <summary>Whether the whole picture gives way under a press.</summary>
+    private protected virtual bool Sinks => true;
+
+    public virtual void OnPointerDown(Touch touch)
+    {
+        IsPressed = IsUsable;
+        if (IsPressed && Sound is not null)
+            SoundWanted.Raise(Sound);
+    }
+
+    public void OnPointerUp(Touch touch)
+    {
+        if (IsPressed)
+            releaseTime = Clock.UnscaledTime;
+        IsPressed = false;
+    }
+
+    public void OnHover(bool isOver) => IsHovered = isOver;
+
+    internal Coat Dress(Coat coat)
+    {
+        if (!ShowsState)
+            return coat;
+        if (!Interactable)
+            return coat with { Shade = Shade.Grey };
+        if (IsHovered && !IsPressed)
+            coat = coat with { Shade = Shade.Bright };
+
+        var depth = IsPressed ? 1 : 1 - Ease.OutBack.At((Clock.UnscaledTime - releaseTime) / SpringSeconds);
+        if (!Sinks || MathF.Abs(depth) < 0.001f)
+            return coat;
+        var sink = Matrix3x2.CreateScale(1 - SinkShrink * depth, Widget.ScreenRect.Center);
+        sink.M32 -= SinkDepth * depth * Node.Scale.Y;
+        return coat with { Shift = sink * coat.Shift, Tint = coat.Tint.Darker(SinkDarkening * depth) };
+    }
+
+    protected override void OnDisable() => IsHovered = IsPressed = false;
+}

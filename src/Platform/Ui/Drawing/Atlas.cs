@@ -1,0 +1,132 @@
+using SkiaSharp;
+
+namespace Platform.Ui;
+
+/// <summary>
+/// The pages on which glyphs and sprites are drawn at the sizes they are shown, so that a screen needs few textures.
+/// Each world has its own, made when it first draws.
+/// </summary>
+internal sealed class Atlas
+{
+    private const int Side = 2048;
+    private const int LargestSprite = 1000;
+
+    /// <summary>Beyond this many pages they are wiped between frames, and refill with what is still shown.</summary>
+    private const int PageBudget = 2;
+
+    private readonly List<Texture> pages = [];
+    private readonly List<(int Page, int X, int Y, int Height)> shelves = [];
+    private readonly Dictionary<(Sprite, int Width, int Height, Shade), Patch> sprites = [];
+    private readonly Dictionary<GlyphImage, (Patch, Rect)> glyphs = [];
+    private (int Page, int Y) free;
+
+    public Atlas()
+    {
+        Wipe();
+        World.At(Stage.Layout, WipeIfOverBudget);
+    }
+
+    public static Atlas Current => World.Service<Atlas>();
+
+    /// <summary>Solid white, for shapes without a picture.</summary>
+    public Patch White { get; private set; }
+
+    public Patch PatchOf(Sprite? sprite, Vector2 pixels, Shade shade = Shade.Plain)
+    {
+        if (sprite is null)
+            return White;
+        if (sprite.Texture is { } texture)
+            return new(texture, Rect.Unit);
+        var key = (sprite, Stepped(pixels.X), Stepped(pixels.Y), shade);
+        return sprites.TryGetValue(key, out var patch)
+            ? patch
+            : sprites[key] = Add(sprite, key.Item2, key.Item3, shade);
+    }
+
+    /// <summary>A glyph's picture, and the pixels that it covers about the pen.</summary>
+    public (Patch Patch, Rect Box) PatchOf(GlyphImage glyph) =>
+        glyphs.TryGetValue(glyph, out var known) ? known : glyphs[glyph] = Add(glyph);
+
+    /// <summary>Large sizes go in steps, so that a growing widget is not drawn anew in every frame.</summary>
+    private static int Stepped(float pixels) =>
+        Math.Clamp(pixels <= 192 ? Scalar.RoundToInt(pixels) : Scalar.CeilToInt(pixels / 32) * 32, 1, LargestSprite);
+
+    private Patch Add(Sprite sprite, int width, int height, Shade shade) =>
+        Add(width, height, canvas => sprite.Draw(canvas, width, height), shade);
+
+    private (Patch, Rect) Add(GlyphImage glyph)
+    {
+        using var outline = glyph.Outline();
+        var box = SKRectI.Ceiling(SKRect.Inflate(outline.Bounds, glyph.Spread, glyph.Spread), outwards: true);
+        box.Inflate(1, 1);
+        var patch = Add(
+            box.Width,
+            box.Height,
+            canvas =>
+            {
+                canvas.Translate(-box.Left, -box.Top);
+                glyph.Draw(canvas, outline);
+            }
+        );
+        return (patch, new(box.Left, -box.Bottom, box.Width, box.Height));
+    }
+
+    private Patch Add(int width, int height, Action<SKCanvas> draw, Shade shade = Shade.Plain)
+    {
+        // A clear pixel all round keeps neighbours from showing at the edges.
+        var (wide, high) = (width + 2, height + 2);
+        var pixels = Raster.Draw(
+            wide,
+            high,
+            canvas =>
+            {
+                canvas.ClipRect(SKRect.Create(1, 1, width, height));
+                canvas.Translate(1, 1);
+                draw(canvas);
+            }
+        );
+        if (shade != Shade.Plain)
+            foreach (ref var pixel in pixels.AsSpan())
+                pixel = Color.Unpack(pixel).Shaded(shade).Packed;
+
+        var (page, x, y) = Reserve(wide, high);
+        for (var row = 0; row < high; row++)
+            pixels.AsSpan(row * wide, wide).CopyTo(page.Pixels.AsSpan((y + row) * Side + x));
+        page.MarkChanged();
+        return new(page, new((x + 1f) / Side, (y + 1f) / Side, (float)width / Side, (float)height / Side));
+    }
+
+    private (Texture Page, int X, int Y) Reserve(int width, int height)
+    {
+        var shelfHeight = (height + 7) / 8 * 8;
+        var index = shelves.FindIndex(shelf => shelf.Height == shelfHeight && shelf.X + width <= Side);
+        if (index < 0)
+        {
+            if (free.Y + shelfHeight > Side)
+                free = (free.Page + 1, 0);
+            if (free.Page == pages.Count)
+                pages.Add(new(Side, Side, new uint[Side * Side]));
+            index = shelves.Count;
+            shelves.Add((free.Page, 0, free.Y, shelfHeight));
+            free.Y += shelfHeight;
+        }
+        var found = shelves[index];
+        shelves[index] = found with { X = found.X + width };
+        return (pages[found.Page], found.X, found.Y);
+    }
+
+    private void WipeIfOverBudget()
+    {
+        if (free.Page >= PageBudget)
+            Wipe();
+    }
+
+    private void Wipe()
+    {
+        shelves.Clear();
+        sprites.Clear();
+        glyphs.Clear();
+        free = default;
+        White = Add(4, 4, canvas => canvas.DrawColor(SKColors.White)).Part(new(0.5f, 0.5f, 0, 0));
+    }
+}

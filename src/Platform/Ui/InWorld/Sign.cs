@@ -1,0 +1,68 @@
+namespace Platform.Ui;
+
+/// <summary>A flat thing in the world that is drawn like a widget, in metres about its node.</summary>
+public abstract class Sign : BatchRenderer
+{
+    private readonly Plane plane = new();
+
+    protected Sign() => Material = Material.Translucent;
+
+    /// <summary>Otherwise it lies in its node's x and y.</summary>
+    public bool FacesCamera { get; set; } = true;
+
+    public override Bounds Bounds => new(Node.Position - Reach, Node.Position + Reach);
+
+    /// <summary>How far it reaches from the node, before the node's scale.</summary>
+    private protected abstract float Radius { get; }
+
+    private Vector3 Reach => new(Radius * MathF.Max(MathF.Abs(Node.Scale.X), MathF.Abs(Node.Scale.Y)));
+
+    public override void Draw(TriangleBatch batch, Camera camera)
+    {
+        plane.Begin(this, batch, camera);
+        Paint(plane);
+    }
+
+    private protected abstract void Paint(Plane surface);
+
+    private protected sealed class Plane : IGlyphSurface
+    {
+        private (TriangleBatch Batch, Sign Sign) target;
+        private (Vector3 Right, Vector3 Up) axes;
+        private float pixelsPerMetre;
+
+        public float PixelsPerUnit { get; private set; }
+        public bool IsPixelExact => false;
+
+        public void Begin(Sign sign, TriangleBatch batch, Camera camera)
+        {
+            var facing = sign.FacesCamera ? camera.Node : sign.Node;
+            target = (batch, sign);
+            axes = (facing.Right * sign.Node.Scale.X, facing.Up * sign.Node.Scale.Y);
+            var step = camera.Node.Up * sign.Node.Scale.Y;
+            pixelsPerMetre = (
+                camera.WorldToScreen(sign.Node.Position + step) - camera.WorldToScreen(sign.Node.Position)
+            ).XY.Length();
+        }
+
+        /// <summary>Makes a unit some metres long, and picks one of a few densities for a picture some units high.</summary>
+        public void Measure(float metresPerUnit, float height)
+        {
+            axes = (axes.Right * metresPerUnit, axes.Up * metresPerUnit);
+            var pixels = Math.Clamp(pixelsPerMetre * metresPerUnit * height, 16, 128);
+            PixelsPerUnit = MathF.Pow(2, MathF.Ceiling(MathF.Log2(pixels))) / height;
+        }
+
+        public Vector2 Snap(Vector2 point) => point;
+
+        public Patch PatchOf(Sprite? sprite, Vector2 size) => Atlas.Current.PatchOf(sprite, size * PixelsPerUnit);
+
+        public void Quad(Patch patch, Rect rect, Color color)
+        {
+            var (batch, sign) = target;
+            var corner = sign.Node.Position + axes.Right * rect.X + axes.Up * rect.Y;
+            batch.Use(patch.Texture, Blend.Alpha, ignoresDepth: sign.Material.IgnoresDepth);
+            patch.AddTo(batch, corner, axes.Right * rect.Width, axes.Up * rect.Height, (color * sign.Tint).Packed);
+        }
+    }
+}

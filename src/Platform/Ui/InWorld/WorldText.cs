@@ -1,0 +1,28 @@
+namespace Platform.Ui;
+
+/// <summary>A text in the world, centred on its node and coloured by its tint. It reads the tags of a <see cref="Label"/>.</summary>
+public sealed class WorldText : Sign
+{
+    private readonly TextBlock block = new();
+    private (string Text, TextStyle Style)? laidOut;
+
+    public string Text { get; set; } = "";
+    public TextStyle Style { get; set; } = TextStyle.Plain;
+
+    /// <summary>The style's size in metres.</summary>
+    public float Height { get; set; } = 0.4f;
+
+    private protected override float Radius => Height * Math.Max(1, Text.Length) / 2;
+
+    private protected override void Paint(Plane surface)
+    {
+        if (laidOut != (Text, Style))
+        {
+            laidOut = (Text, Style);
+            block.Read(Text, Style);
+            block.Break(float.PositiveInfinity);
+        }
+        surface.Measure(Height / Style.Size, Style.Size);
+        block.Paint(surface, default, Anchor.Center, Color.White);
+    }
+}

@@ -1,0 +1,14 @@
+namespace Platform.Ui;
+
+/// <summary>
+/// Lets a key press this widget as the pointer would: down with the key, up and a click when it is let go, and nothing
+/// while the widget is hidden or covered.
+/// </summary>
+public sealed class Shortcut : WidgetPart
+{
+    public required Key Key { get; set; }
+
+    protected override void OnEnable() => World.Service<PointerRouter>().Shortcuts.Add(this);
+
+    protected override void OnDisable() => World.Service<PointerRouter>().Shortcuts.Remove(this);
+}
