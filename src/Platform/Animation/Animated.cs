@@ -33,7 +33,10 @@ public abstract class Animated : Component
             // By index: an event may bring more to life, and those are posed before they are first drawn.
             for (var i = 0; i < Count; i++)
                 if (this[i].IsRunning)
-                    Guard.Run(static it => it.Advance(it.UsesUnscaledTime ? Clock.UnscaledDelta : Clock.Delta), this[i]);
+                    Guard.Run(
+                        static it => it.Advance(it.UsesUnscaledTime ? Clock.UnscaledDelta : Clock.Delta),
+                        this[i]
+                    );
             RemoveAll(static it => !(it.isListed = it.IsRunning));
         }
     }

@@ -6,7 +6,7 @@ public sealed partial class Animator
     private const float GiveUpDegrees = 50;
 
     /// <summary>Null on a figure that lacks the bone.</summary>
-    public Node? BoneOf(Bone bone) => Rig.Figure[bone];
+    public Node? BoneOf(BoneRole bone) => Rig.Humanoid[bone];
 
     /// <summary>Turns trunk and head towards a point, on top of the pose just written.</summary>
     /// <param name="body">The share of the turn that the trunk makes, and the arms with it.</param>
@@ -14,7 +14,7 @@ public sealed partial class Animator
     /// <param name="clamp">0 allows any turn, 0.5 a right angle and 1 none.</param>
     public void LookAt(Vector3 point, float weight = 1, float body = 0, float head = 1, float clamp = 0.5f)
     {
-        if (BoneOf(Bone.Head) is not { } eyes || !point.IsNumber)
+        if (BoneOf(BoneRole.Head) is not { } eyes || !point.IsNumber)
             return;
         var direction = Node.ToLocalDirection(point - eyes.Position);
         var pitch = MathF.Atan2(-direction.Y, direction.Flat.Length()) * Scalar.RadiansToDegrees;
@@ -26,12 +26,12 @@ public sealed partial class Animator
         var trunk = Scalar.Clamp01(body);
         var whole = MathF.Max(trunk, Scalar.Clamp01(head));
         var turned = Quaternion.Identity;
-        TurnTo(Bone.Spine, trunk / 2);
-        TurnTo(Bone.Chest, trunk);
-        TurnTo(Bone.Neck, (trunk + whole) / 2);
-        TurnTo(Bone.Head, whole);
+        TurnTo(BoneRole.Spine, trunk / 2);
+        TurnTo(BoneRole.Chest, trunk);
+        TurnTo(BoneRole.Neck, (trunk + whole) / 2);
+        TurnTo(BoneRole.Head, whole);
 
-        void TurnTo(Bone role, float share)
+        void TurnTo(BoneRole role, float share)
         {
             if (BoneOf(role) is not { } bone)
                 return;
@@ -43,7 +43,7 @@ public sealed partial class Animator
 
     /// <summary>Bends an arm or a leg so that its hand or foot comes to a point, on top of the pose just written.</summary>
     /// <param name="hint">A point that the elbow or knee should stick out towards.</param>
-    public void Reach(Bone tip, Vector3 point, float weight = 1, Vector3? hint = null, float hintWeight = 1)
+    public void Reach(BoneRole tip, Vector3 point, float weight = 1, Vector3? hint = null, float hintWeight = 1)
     {
         if (BoneOf(tip) is not { Parent: { Parent: { } upper } lower } end)
         {
@@ -52,7 +52,9 @@ public sealed partial class Animator
         }
         if (!point.IsNumber)
             return;
-        var joint = hint is { IsNumber: true } wanted ? Vector3.Mix(lower.Position, wanted, hintWeight) : lower.Position;
+        var joint = hint is { IsNumber: true } wanted
+            ? Vector3.Mix(lower.Position, wanted, hintWeight)
+            : lower.Position;
         var bend = joint - (upper.Position + end.Position) / 2;
         TwoBones.Reach(upper, lower, end, Vector3.Mix(end.Position, point, weight), bend);
     }

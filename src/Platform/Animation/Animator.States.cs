@@ -34,10 +34,12 @@ public sealed partial class Animator
     public void SetLayerWeight(int layer, float weight) => performance?.Layers[layer].Weight = Scalar.Clamp01(weight);
 
     /// <summary>Cuts to a state at the next advance. Without a phase, a state that is playing already plays on.</summary>
-    public void Play(string state, float? phase = null) => LayerWith(state)?.Request(state, 0, phase, restarts: phase is not null);
+    public void Play(string state, float? phase = null) =>
+        LayerWith(state)?.Request(state, 0, phase, restarts: phase is not null);
 
     /// <summary>Fades to the start of a state from the next advance on, even to the one that is playing.</summary>
-    public void CrossFade(string state, float seconds) => LayerWith(state)?.Request(state, seconds, phase: null, restarts: true);
+    public void CrossFade(string state, float seconds) =>
+        LayerWith(state)?.Request(state, seconds, phase: null, restarts: true);
 
     /// <summary>This animator's own hooks of a class, from all states.</summary>
     public List<T> Hooks<T>() => [.. performance?.Hooks.OfType<T>() ?? []];

@@ -1,19 +1,19 @@
 namespace Platform.Animation;
 
 /// <summary>
-/// Plays a <see cref="StateMachine"/> on the nodes below its own. Each frame it changes state, calls hooks and clip
+/// Plays a <see cref="AnimationMachine"/> on the nodes below its own. Each frame it changes state, calls hooks and clip
 /// events, hands on the root motion, writes the pose and lets listeners adjust it, in that order. Disabled, it keeps
 /// its place and leaves the pose alone; when its node is deactivated it starts over, parameters included.
 /// </summary>
 public sealed partial class Animator : Animated
 {
-    private readonly Dictionary<StateMachine, Performance> performances = [];
+    private readonly Dictionary<AnimationMachine, Performance> performances = [];
     private Dictionary<string, Clip>? standIns;
     private Performance? performance;
     private Rig? rig;
 
     /// <summary>Setting another machine starts it from its beginning.</summary>
-    public StateMachine? Machine
+    public AnimationMachine? Machine
     {
         get;
         set
@@ -23,7 +23,9 @@ public sealed partial class Animator : Animated
             performance?.Reset();
             rig?.Release();
             field = value;
-            performance = value is null ? null : performances.GetValueOrDefault(value) ?? (performances[value] = new(this, value));
+            performance = value is null
+                ? null
+                : performances.GetValueOrDefault(value) ?? (performances[value] = new(this, value));
         }
     }
 
@@ -98,7 +100,7 @@ public sealed partial class Animator : Animated
     {
         var travelled = playing.Layers[0].Travelled(Rig);
         if (travelled != Vector3.Zero)
-            RootDelta = Node.ToWorldDirection(travelled * (Rig.Figure[Bone.Hips] ?? Node).Scale);
+            RootDelta = Node.ToWorldDirection(travelled * (Rig.Humanoid[BoneRole.Hips] ?? Node).Scale);
 
         var isTaken = false;
         foreach (var component in Node.Components)

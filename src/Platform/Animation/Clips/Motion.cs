@@ -1,6 +1,6 @@
 namespace Platform.Animation;
 
-/// <summary>What a state plays: a <see cref="Clip"/>, or a <see cref="Blend"/> of several.</summary>
+/// <summary>What a state plays: a <see cref="Clip"/>, or a <see cref="BlendTree"/> of several.</summary>
 public abstract class Motion
 {
     private protected Motion() { }

@@ -5,7 +5,7 @@ internal sealed class LayerPlayer(LayerPlan plan, Performance performance)
 {
     private readonly List<Playback> playing = [];
     private readonly Stack<Playback> spare = [];
-    private (State State, float Fade, float? Phase)? request;
+    private (MachineState State, float Fade, float? Phase)? request;
     private float fadeLeft;
 
     public LayerPlan Plan => plan;
@@ -19,7 +19,7 @@ internal sealed class LayerPlayer(LayerPlan plan, Performance performance)
     public StateInfo Info => Current?.Info ?? StateInfo.None with { Name = plan.States[0].Name };
 
     public void Request(string state, float fade, float? phase, bool restarts) =>
- request = restarts || Current?.State.Name != state ? (plan.Find(state)!, fade, phase) : null;
+        request = restarts || Current?.State.Name != state ? (plan.Find(state)!, fade, phase) : null;
 
     public void Reset()
     {
@@ -71,7 +71,7 @@ internal sealed class LayerPlayer(LayerPlan plan, Performance performance)
         return true;
     }
 
-    private Transition? OpenWay(List<Transition> ways)
+    private StateTransition? OpenWay(List<StateTransition> ways)
     {
         foreach (var way in ways)
             if (way.TryTake(playing[^1], performance.Parameters))
@@ -79,7 +79,7 @@ internal sealed class LayerPlayer(LayerPlan plan, Performance performance)
         return null;
     }
 
-    private void Enter(State state, float fade, float? phase)
+    private void Enter(MachineState state, float fade, float? phase)
     {
         if (Current is { } left)
             performance.Queue(HookCall.Exit, left);

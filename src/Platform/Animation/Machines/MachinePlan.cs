@@ -1,6 +1,6 @@
 namespace Platform.Animation;
 
-/// <summary>A <see cref="StateMachine"/> while it is described; it stands for the base layer too.</summary>
+/// <summary>A <see cref="AnimationMachine"/> while it is described; it stands for the base layer too.</summary>
 public sealed class MachinePlan : LayerPlan
 {
     internal MachinePlan()

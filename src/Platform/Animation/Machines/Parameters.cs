@@ -1,7 +1,7 @@
 namespace Platform.Animation;
 
 /// <summary>One animator's values of a machine's parameters. Flags, triggers and whole numbers are all kept as floats.</summary>
-internal sealed class Parameters(StateMachine machine)
+internal sealed class Parameters(AnimationMachine machine)
 {
     private readonly float[] values = [.. machine.StartValues];
     private readonly float[] velocities = new float[machine.StartValues.Length];

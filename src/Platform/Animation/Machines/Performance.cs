@@ -14,10 +14,10 @@ internal enum HookCall
 /// </summary>
 internal sealed class Performance
 {
-    private readonly Dictionary<State, StateHook[]> hooks;
+    private readonly Dictionary<MachineState, StateHook[]> hooks;
     private readonly Queue<(StateHook? Hook, HookCall Call, StateInfo State, ClipEvent Event)> due = [];
 
-    public Performance(Animator animator, StateMachine machine)
+    public Performance(Animator animator, AnimationMachine machine)
     {
         Animator = animator;
         Parameters = new(machine);
@@ -59,7 +59,10 @@ internal sealed class Performance
             if (next.Hook is null)
                 next.Event.SendTo(Animator.Node);
             else
-                Guard.Run(static it => Call(it.Hook, it.Call, it.Animator, it.State), (next.Hook, next.Call, Animator, next.State));
+                Guard.Run(
+                    static it => Call(it.Hook, it.Call, it.Animator, it.State),
+                    (next.Hook, next.Call, Animator, next.State)
+                );
     }
 
     private static void Call(StateHook hook, HookCall call, Animator animator, StateInfo state)

@@ -13,7 +13,7 @@ internal sealed class Playback
     /// <summary>The weightiest of the clips that share the phase. Only its events are raised.</summary>
     private Clip? lead;
 
-    public State State { get; private set; } = null!;
+    public MachineState State { get; private set; } = null!;
 
     public float Weight { get; set; }
 
@@ -21,7 +21,7 @@ internal sealed class Playback
 
     private bool Loops => lead is { Loops: true };
 
-    public void Begin(State state, float? phase, Performance performance)
+    public void Begin(MachineState state, float? phase, Performance performance)
     {
         State = state;
         Remix(performance);

@@ -1,10 +1,12 @@
 namespace Platform.Animation;
 
 /// <summary>The nodes that a layer may move.</summary>
-public sealed class BoneMask(params Bone[] bones)
+public sealed class BoneMask(params BoneRole[] bones)
 {
     /// <summary>The spine and all above it. The trunk faces as its clip has it, however the hips swing below.</summary>
-    public static readonly BoneMask UpperBody = new([.. Enum.GetValues<Bone>().Where(bone => bone < Bone.LeftThigh)])
+    public static readonly BoneMask UpperBody = new([
+        .. Enum.GetValues<BoneRole>().Where(bone => bone < BoneRole.LeftThigh),
+    ])
     {
         SteadiesTrunk = true,
     };

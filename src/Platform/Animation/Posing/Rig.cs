@@ -15,10 +15,10 @@ internal sealed class Rig
     public Rig(Node root)
     {
         this.root = root;
-        Figure.Bind(root);
+        Humanoid.Bind(root);
     }
 
-    public Figure Figure { get; } = new();
+    public Humanoid Humanoid { get; } = new();
 
     /// <summary>Switched-off branches, such as a spare model, are searched last.</summary>
     public static Node? Find(Node root, string name) =>
@@ -28,7 +28,7 @@ internal sealed class Rig
     {
         var isSameRoot = root == newRoot;
         root = newRoot;
-        Figure.Bind(root);
+        Humanoid.Bind(root);
         foreach (var slot in slots)
             slot.Bind(Find(root, slot.Channel.Node) ?? (isSameRoot ? slot.Node.OrNull() : null));
     }
@@ -41,7 +41,8 @@ internal sealed class Rig
     }
 
     /// <summary>How much larger this figure is than the one that the clip was made for.</summary>
-    public float ScaleFor(Clip clip) => clip.LegLength > 0 && Figure.LegLength > 0 ? Figure.LegLength / clip.LegLength : 1;
+    public float ScaleFor(Clip clip) =>
+        clip.LegLength > 0 && Humanoid.LegLength > 0 ? Humanoid.LegLength / clip.LegLength : 1;
 
     public void Add(Clip clip, float phase, float weight, BoneMask? mask)
     {
@@ -60,7 +61,7 @@ internal sealed class Rig
 
     public void Write()
     {
-        Figure.CloseJoints();
+        Humanoid.CloseJoints();
         // By index: switching a node on runs hooks, which may play another clip.
         for (var i = 0; i < slots.Count; i++)
             slots[i].Write();
@@ -88,16 +89,19 @@ internal sealed class Rig
     private static Node? FindActive(Node parent, string name)
     {
         for (var i = 0; i < parent.Children.Count; i++)
-            if (parent.Children[i] is { Active: true } child && (child.Name == name ? child : FindActive(child, name)) is { } found)
+            if (
+                parent.Children[i] is { Active: true } child
+                && (child.Name == name ? child : FindActive(child, name)) is { } found
+            )
                 return found;
         return null;
     }
 
     private void HandHipTurnToSpine()
     {
-        if (LayerTurnOf(Bone.Hips) is not { } hips)
+        if (LayerTurnOf(BoneRole.Hips) is not { } hips)
             return;
-        if (LayerTurnOf(Bone.Spine) is { } spine)
+        if (LayerTurnOf(BoneRole.Spine) is { } spine)
         {
             var below = Vector4.Normalize(hips.Value).AsQuaternion();
             var turn = below.Inverted * hips.LayerValue.AsQuaternion() * spine.LayerValue.AsQuaternion();
@@ -106,7 +110,7 @@ internal sealed class Rig
         hips.EndLayer(0);
     }
 
-    private Slot? LayerTurnOf(Bone bone) =>
+    private Slot? LayerTurnOf(BoneRole bone) =>
         byChannel.GetValueOrDefault(new(bone.NodeName, ChannelKind.Rotation)) is { IsInLayer: true } slot ? slot : null;
 
     private Slot?[] SlotsOf(Clip clip, BoneMask? mask) =>
@@ -115,14 +119,17 @@ internal sealed class Rig
             : masked.GetValueOrDefault((clip.Tracks, mask)) ?? (masked[(clip.Tracks, mask)] = Bind(clip, mask));
 
     private Slot?[] Bind(Clip clip, BoneMask? mask) =>
-        Array.ConvertAll(clip.Tracks, track => mask?.Admits(track.Channel) ?? true ? SlotOf(track.Channel, clip) : null);
+        Array.ConvertAll(
+            clip.Tracks,
+            track => mask?.Admits(track.Channel) ?? true ? SlotOf(track.Channel, clip) : null
+        );
 
     private Slot SlotOf(Channel channel, Clip clip)
     {
         if (byChannel.TryGetValue(channel, out var slot))
             return slot;
         slots.Add(byChannel[channel] = slot = new Slot(channel));
-        if (!slot.Bind(Figure.Named(channel.Node) ?? Find(root, channel.Node)))
+        if (!slot.Bind(Humanoid.Named(channel.Node) ?? Find(root, channel.Node)))
             Log.Missing($"node for {clip}", channel.ToString(), root);
         return slot;
     }

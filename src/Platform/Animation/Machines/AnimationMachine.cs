@@ -7,17 +7,17 @@ namespace Platform.Animation;
 /// animators. Its parameters are those that its blends and conditions name, and start at zero.
 /// </summary>
 /// <example><code>
-/// new StateMachine("Guard", machine =>
+/// new AnimationMachine("Guard", machine =>
 /// {
-///     var moving = machine.State("Grounded", Blend.Along("Forward", (0, idle), (1, run)));
+///     var moving = machine.State("Grounded", BlendTree.Along("Forward", (0, idle), (1, run)));
 ///     var hit = machine.State("Hit", flinch);
 ///     machine.AnyTo(hit).On("Hurt");
 ///     hit.To(moving).After(0.8f);
 /// });
 /// </code></example>
-public sealed class StateMachine
+public sealed class AnimationMachine
 {
-    public StateMachine(string name, Action<MachinePlan> describe)
+    public AnimationMachine(string name, Action<MachinePlan> describe)
     {
         var plan = new MachinePlan();
         describe(plan);
@@ -40,10 +40,10 @@ public sealed class StateMachine
 
     internal float[] StartValues { get; }
 
-    private IEnumerable<State> States => Layers.SelectMany(layer => layer.States);
+    private IEnumerable<MachineState> States => Layers.SelectMany(layer => layer.States);
 
     /// <summary>A state for each clip, named after it, with no ways between them. The first one plays.</summary>
-    public static StateMachine Of(params Clip[] clips) =>
+    public static AnimationMachine Of(params Clip[] clips) =>
         new(clips[0].Name, machine => Array.ForEach(clips, clip => machine.State(clip)));
 
     public bool HasParameter(string name) => ParameterIndex.ContainsKey(name);

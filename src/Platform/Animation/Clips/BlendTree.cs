@@ -1,14 +1,14 @@
 namespace Platform.Animation;
 
 /// <summary>Motions mixed by parameters. They share one phase, so that their steps fall together. Blends may nest.</summary>
-public abstract class Blend : Motion
+public abstract class BlendTree : Motion
 {
     private const float SmallestWeight = 0.001f;
 
     private readonly string[] parameters;
     private readonly Motion[] motions;
 
-    private Blend(string[] parameters, Motion[] motions) => (this.parameters, this.motions) = (parameters, motions);
+    private BlendTree(string[] parameters, Motion[] motions) => (this.parameters, this.motions) = (parameters, motions);
 
     internal override IEnumerable<Clip> Clips => motions.SelectMany(motion => motion.Clips);
 
@@ -16,13 +16,15 @@ public abstract class Blend : Motion
         parameters.Concat(motions.SelectMany(motion => motion.ParameterNames));
 
     /// <summary>Motions at rising values of one parameter; beyond the ends the outermost plays.</summary>
-    public static Blend Along(string parameter, params (float At, Motion Motion)[] stops) => new Line(parameter, stops);
+    public static BlendTree Along(string parameter, params (float At, Motion Motion)[] stops) =>
+        new Line(parameter, stops);
 
     /// <summary>
     /// Two parameters read as a stick: <paramref name="centre"/> plays at rest, and at full tilt the motions of the
     /// <paramref name="ring"/>, which are evenly spaced clockwise from straight ahead (+y).
     /// </summary>
-    public static Blend Around(string x, string y, Motion centre, params Motion[] ring) => new Ring(x, y, centre, ring);
+    public static BlendTree Around(string x, string y, Motion centre, params Motion[] ring) =>
+        new Ring(x, y, centre, ring);
 
     private static void Add(Motion motion, Parameters values, float weight, List<(Clip, float)> mix)
     {
@@ -31,7 +33,7 @@ public abstract class Blend : Motion
     }
 
     private sealed class Line(string parameter, (float At, Motion Motion)[] stops)
-        : Blend([parameter], [.. stops.Select(stop => stop.Motion)])
+        : BlendTree([parameter], [.. stops.Select(stop => stop.Motion)])
     {
         internal override void Collect(Parameters values, float weight, List<(Clip, float)> mix)
         {
@@ -46,7 +48,7 @@ public abstract class Blend : Motion
         }
     }
 
-    private sealed class Ring(string x, string y, Motion centre, Motion[] ring) : Blend([x, y], [centre, .. ring])
+    private sealed class Ring(string x, string y, Motion centre, Motion[] ring) : BlendTree([x, y], [centre, .. ring])
     {
         internal override void Collect(Parameters values, float weight, List<(Clip, float)> mix)
         {

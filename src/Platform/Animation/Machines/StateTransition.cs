@@ -1,7 +1,7 @@
 namespace Platform.Animation;
 
 /// <summary>A way into a state, taken as soon as all its conditions hold.</summary>
-public sealed class Transition
+public sealed class StateTransition
 {
     public const float UsualFade = 0.15f;
 
@@ -10,10 +10,10 @@ public sealed class Transition
     private readonly bool mayRestart;
     private float? exitPhase;
 
-    internal Transition(State target, float fade, bool mayRestart) =>
+    internal StateTransition(MachineState target, float fade, bool mayRestart) =>
         (Target, Fade, this.mayRestart) = (target, fade, mayRestart);
 
-    internal State Target { get; }
+    internal MachineState Target { get; }
 
     internal float Fade { get; }
 
@@ -22,33 +22,33 @@ public sealed class Transition
     internal IEnumerable<string> ParameterNames => conditions.Select(condition => condition.Parameter);
 
     /// <summary>When a trigger is set; taking the way uses it up.</summary>
-    public Transition On(string trigger)
+    public StateTransition On(string trigger)
     {
         triggers.Add(trigger);
         return If(trigger);
     }
 
-    public Transition If(string flag) => When(flag, value => value != 0);
+    public StateTransition If(string flag) => When(flag, value => value != 0);
 
-    public Transition Unless(string flag) => When(flag, value => value == 0);
+    public StateTransition Unless(string flag) => When(flag, value => value == 0);
 
-    public Transition If(string parameter, int equals) => When(parameter, value => value == equals);
+    public StateTransition If(string parameter, int equals) => When(parameter, value => value == equals);
 
-    public Transition Unless(string parameter, int equals) => When(parameter, value => value != equals);
+    public StateTransition Unless(string parameter, int equals) => When(parameter, value => value != equals);
 
-    public Transition Above(string parameter, float limit) => When(parameter, value => value > limit);
+    public StateTransition Above(string parameter, float limit) => When(parameter, value => value > limit);
 
-    public Transition Below(string parameter, float limit) => When(parameter, value => value < limit);
+    public StateTransition Below(string parameter, float limit) => When(parameter, value => value < limit);
 
     /// <summary>Not before the state has played this far. A looping state is left only as it passes the phase.</summary>
-    public Transition After(float phase = 1)
+    public StateTransition After(float phase = 1)
     {
         exitPhase = phase;
         return this;
     }
 
     /// <summary>Enters the target part of the way through.</summary>
-    public Transition StartingAt(float phase)
+    public StateTransition StartingAt(float phase)
     {
         StartPhase = phase;
         return this;
@@ -66,7 +66,7 @@ public sealed class Transition
         return true;
     }
 
-    private Transition When(string parameter, Func<float, bool> holds)
+    private StateTransition When(string parameter, Func<float, bool> holds)
     {
         conditions.Add((parameter, holds));
         return this;
