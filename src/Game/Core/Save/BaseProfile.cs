@@ -1,0 +1,116 @@
+using System.Diagnostics.CodeAnalysis;
+
+namespace Game.Core;
+
+/// <summary>The player's progress and settings: one preference of tagged JSON for each value, saved at once.</summary>
+public static partial class BaseProfile
+{
+    public const string SerializationPrefix = "v1_3_";
+    public const string ArrayLengthInteline = "Length";
+
+    /// <summary>Far more than the game ever stores; a larger count can only be damage.</summary>
+    private const int LongestArray = 10_000;
+
+    public static float SoundVolume
+    {
+        get => (float)ResolveValue(nameof(SystemSettingsList.SoundVolume), 1.0);
+        set => StoreValue((double)value, nameof(SystemSettingsList.SoundVolume));
+    }
+
+    public static float MusicVolume
+    {
+        get => ResolveValue(nameof(SystemSettingsList.MusicVolume), 1f);
+        set => StoreValue(value, nameof(SystemSettingsList.MusicVolume));
+    }
+
+    public static bool SkipTraining
+    {
+        get => ResolveValue(nameof(SkipTraining), false);
+        set => StoreValue(value, nameof(SkipTraining));
+    }
+
+    public static void StoreValue<T>(T value, string key)
+    {
+        Preferences.SetText(SerializationPrefix + key, DunmoSerializier.JSONSerialize(value));
+        Preferences.Flush();
+    }
+
+    /// <summary>The stored value. A missing or damaged one is replaced by the default, which is stored too.</summary>
+    public static T ResolveValue<T>(string key, T defaultValue)
+    {
+        if (TryRead<T>(key, out var value))
+            return value;
+        StoreValue(defaultValue, key);
+        return defaultValue;
+    }
+
+    public static T? ResolveValueWitoutDefault<T>(string key)
+    {
+        if (!TryRead<T>(key, out var value))
+            Log.Warning($"BaseProfile: Error loading value with key = {SerializationPrefix}{key}");
+        return value;
+    }
+
+    /// <exception cref="NullValueStoredExeption">No usable value is stored.</exception>
+    public static T GetValue<T>(string key) =>
+        TryRead<T>(key, out var value) ? value : throw new NullValueStoredExeption(key);
+
+    public static void ClearValue(string key) => Preferences.Delete(SerializationPrefix + key);
+
+    public static bool HasKey(string key) => Preferences.Has(SerializationPrefix + key);
+
+    public static void StoreArray<T>(IReadOnlyList<T> values, string key)
+    {
+        StoreValue(values.Count, key + ArrayLengthInteline);
+        for (var i = 0; i < values.Count; i++)
+            StoreValue(values[i], key + i);
+    }
+
+    /// <summary>The stored array; null, not an empty one, when its count is 0.</summary>
+    public static T?[]? ResolveArray<T>(string key)
+    {
+        var count = ArrayLength(key);
+        return count == 0 ? null : [.. Indices(count).Select(i => ResolveValueWitoutDefault<T>(key + i))];
+    }
+
+    public static void ClearArray(string key)
+    {
+        foreach (var i in Indices(ArrayLength(key)))
+            ClearValue(key + i);
+        StoreValue(0, key + ArrayLengthInteline);
+    }
+
+    public static T To<T>(IConvertible value)
+    {
+        var type = Nullable.GetUnderlyingType(typeof(T)) ?? typeof(T);
+        return (T)Convert.ChangeType(value, type);
+    }
+
+    /// <summary>Deletes every preference, not only the profile's.</summary>
+    public static void ClearProfile() => Preferences.DeleteAll();
+
+    private static int ArrayLength(string key) =>
+        ResolveValue(key + ArrayLengthInteline, 0) is var count and <= LongestArray ? count : 0;
+
+    private static IEnumerable<int> Indices(int count) => Enumerable.Range(0, Math.Max(0, count));
+
+    private static bool TryRead<T>(string key, [NotNullWhen(true)] out T? value)
+    {
+        value = default;
+        var text = Preferences.GetText(SerializationPrefix + key);
+        try
+        {
+            var stored = text.Length == 0 ? null : DunmoSerializier.JSONDeserialize(text);
+            if ((stored is IConvertible plain ? To<T>(plain) : stored) is not T usable)
+                return false;
+            value = usable;
+            return true;
+        }
+        catch (Exception failure) when (failure is FormatException or InvalidCastException or OverflowException)
+        {
+            return false;
+        }
+    }
+
+    public sealed class NullValueStoredExeption(string key) : Exception($"No usable value is stored under \"{key}\".");
+}

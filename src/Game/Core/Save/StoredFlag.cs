@@ -1,0 +1,15 @@
+namespace Game.Core;
+
+/// <summary>A yes or no kept as a plain preference integer. It reads as a <see cref="bool"/>.</summary>
+/// <param name="Default">The integer assumed while none is stored.</param>
+/// <param name="TrueAt">The one integer that means yes: 1 or 0.</param>
+public sealed record StoredFlag(string Key, int Default = 0, int TrueAt = 1)
+{
+    public bool Value
+    {
+        get => Preferences.GetInt(Key, Default) == TrueAt;
+        set => Preferences.SetInt(Key, value ? TrueAt : 1 - TrueAt);
+    }
+
+    public static implicit operator bool(StoredFlag flag) => flag.Value;
+}
