@@ -6,12 +6,14 @@ namespace Platform.Storage;
 /// </summary>
 public static class Preferences
 {
+    private static readonly RunLocal<PreferenceStore> OfRun = new(() => new PreferenceStore());
+
     /// <summary>What the player should be told about the profile on disk, if anything.</summary>
     public static string? Problem => Store.File?.Problem;
 
     public static IReadOnlyCollection<string> Keys => Store.Values.Keys;
 
-    private static PreferenceStore Store => World.Service<PreferenceStore>();
+    private static PreferenceStore Store => OfRun.Value;
 
     /// <summary>Takes the profile for this run now rather than on first use.</summary>
     /// <exception cref="ProfileInUseException">Another game has it.</exception>

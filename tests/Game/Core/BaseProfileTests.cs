@@ -1,0 +1,49 @@
+namespace Tests.Core;
+
+public sealed class BaseProfileTests : IDisposable
+{
+    private readonly TestWorld world = new();
+
+    public void Dispose() => world.Dispose();
+
+    [Theory]
+    [InlineData(null, 5)]
+    [InlineData("abc", 5)]
+    [InlineData("null", 5)]
+    [InlineData("""{"$content":"many","$type":"System.String"}""", 5)]
+    [InlineData("""{"$content":1E+30,"$type":"System.Double"}""", 5)]
+    [InlineData("""{"$content":[1],"$type":"System.Int32[]"}""", 5)]
+    [InlineData("""{"$content":2.5,"$type":"System.Double"}""", 2)]
+    [InlineData("""{"$content":true,"$type":"System.Boolean"}""", 1)]
+    public void A_stored_text_is_converted_or_replaced_by_the_default(string? stored, int expected)
+    {
+        if (stored is not null)
+            Preferences.SetText("v1_3_Level", stored);
+
+        Assert.Equal(expected, BaseProfile.ResolveValue("Level", 5));
+        Assert.Equal(expected, BaseProfile.GetValue<int>("Level"));
+    }
+
+    [Fact]
+    public void The_sound_volume_is_stored_widened()
+    {
+        BaseProfile.SoundVolume = 0.8f;
+        Assert.Equal(
+            """{"$content":0.800000011920929,"$type":"System.Double"}""",
+            Preferences.GetText("v1_3_SoundVolume")
+        );
+        Assert.Equal(0.8f, BaseProfile.SoundVolume);
+    }
+
+    [Fact]
+    public void An_array_reads_back_at_its_latest_length_and_as_nothing_when_cleared()
+    {
+        BaseProfile.StoreArray([1, 2, 3], "Ids");
+        BaseProfile.StoreArray([4, 5], "Ids");
+        Assert.Equal([4, 5], BaseProfile.ResolveArray<int>("Ids")!);
+
+        BaseProfile.ClearArray("Ids");
+        Assert.Null(BaseProfile.ResolveArray<int>("Ids"));
+        Assert.Throws<BaseProfile.NullValueStoredExeption>(() => BaseProfile.GetValue<int>("Ids0"));
+    }
+}
