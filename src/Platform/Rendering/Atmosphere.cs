@@ -16,6 +16,10 @@ public sealed class Atmosphere
     public Color GroundLight { get; set; } = Color.Hex(0x9A8F86);
     public Color Zenith { get; set; } = Color.Hex(0x3F8FE8);
     public bool HasShadows { get; set; } = true;
+
+    /// <summary>How far around the camera's subject moving things cast shadows, in metres. Less is sharper.</summary>
+    public float ShadowReach { get; set; } = 26;
+
     public bool HasFog { get; set; } = true;
 
     /// <summary>Also the colour of the sky at the horizon.</summary>

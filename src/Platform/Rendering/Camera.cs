@@ -42,6 +42,27 @@ public sealed class Camera : Component
 
     public float Aspect => PixelSize.X / PixelSize.Y;
 
+    /// <summary>From the world to the picture: x and y from -1 to 1, z from 0 at the near clip to 1 at the far one.</summary>
+    public Matrix4x4 ViewProjection
+    {
+        get
+        {
+            var view = Matrix4x4.CreateLookToLeftHanded(Node.Position, Node.Forward, Node.Up);
+            var size = HalfSizeAt(NearClip) * 2;
+            return view
+                * (
+                    IsOrthographic
+                        ? Matrix4x4.CreateOrthographicLeftHanded(size.X, size.Y, NearClip, FarClip)
+                        : Matrix4x4.CreatePerspectiveLeftHanded(size.X, size.Y, NearClip, FarClip)
+                );
+        }
+    }
+
+    /// <summary>The space it sees now. Keep the result to test many things against it.</summary>
+    public Frustum Frustum => new(ViewProjection);
+
+    internal SunShadows Shadows => field ??= new SunShadows();
+
     private bool IsMain => Enabled && !IsDestroyed && Node is { IsLive: true, Tag: MainTag };
 
     /// <summary>
@@ -70,6 +91,11 @@ public sealed class Camera : Component
     }
 
     public Ray ScreenToRay(Vector2 pixel) => ViewportToRay(pixel / PixelSize);
+
+    /// <summary>Has it drawn with the next picture even if it is disabled; its <see cref="Target"/> keeps the result.</summary>
+    public void RenderOnce() => Drawables.Current.DrawOnce(this);
+
+    private protected override void OnRunningChanged() => Drawables.Current.Update(this);
 
     private Vector2 HalfSizeAt(float depth) =>
         new Vector2(Aspect, 1)

@@ -3,12 +3,28 @@ namespace Platform.Rendering;
 /// <summary>Draws a mesh at its node. Renderers that share a mesh and a material are drawn together.</summary>
 public class MeshRenderer(Mesh? mesh = null) : Renderer
 {
-    public Mesh? Mesh { get; set; } = mesh;
+    public Mesh? Mesh
+    {
+        get;
+        set => Change(ref field, value);
+    } = mesh;
 
-    /// <summary>A promise that it never moves or changes, which lets it be merged with its neighbours.</summary>
+    /// <summary>A promise that it never moves, which lets it be merged with its neighbours until its look changes.</summary>
     public bool IsStatic { get; init; }
 
     public Vector2 TextureOffset { get; set; }
 
     public override Bounds Bounds => Mesh?.Bounds.Transformed(Node.Matrix) ?? Bounds.Empty;
+
+    internal StaticPiece? Piece { get; set; }
+
+    internal bool HasLeftItsCell { get; set; }
+
+    private protected sealed override void OnRunningChanged() => Drawables.Current.Update(this);
+
+    private protected sealed override void OnLookChanged()
+    {
+        if (Piece is not null)
+            Drawables.Current.Unmerge(this);
+    }
 }

@@ -12,4 +12,6 @@ public abstract class ScreenRenderer : Component
 
     /// <summary>Adds triangles in pixels. Never called without a window, so no rule may depend on it.</summary>
     public abstract void Draw(TriangleBatch batch);
+
+    private protected sealed override void OnRunningChanged() => Drawables.Current.Update(this);
 }

@@ -77,6 +77,9 @@ public abstract partial class Component
 
     internal bool IsOnNode => node is not null;
 
+    /// <summary>For the platform's own registries, which must not hang on a subclass calling its base's hooks.</summary>
+    private protected virtual void OnRunningChanged() { }
+
     internal void AttachTo(Node owner)
     {
         if (node is not null)
@@ -99,6 +102,7 @@ public abstract partial class Component
         if (IsRunning == (enabled && !isEnding && Node.IsLive))
             return;
         IsRunning = !IsRunning;
+        OnRunningChanged();
         if (IsRunning)
         {
             World.Current.Hooks.Enlist(this);

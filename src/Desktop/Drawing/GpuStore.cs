@@ -1,0 +1,103 @@
+namespace Desktop.Drawing;
+
+/// <summary>Makes the graphics card's copies of things when they are first drawn, and frees those no longer used.</summary>
+internal sealed class GpuStore
+{
+    private const int PicturesBetweenSweeps = 120;
+    private const int PicturesKeptUnused = 900;
+
+    private readonly Dictionary<object, GpuCopy> copies = [];
+    private readonly Dictionary<(int Width, int Height, bool IsMultisampled), Surface> workSurfaces = [];
+    private readonly Dictionary<(string, ShaderFeatures), Shader> shaders = [];
+
+    // A target's picture cannot be made again, so it is kept for as long as the game holds the target.
+    private readonly System.Runtime.CompilerServices.ConditionalWeakTable<RenderTarget, Surface> targets = [];
+    private readonly List<(WeakReference Owner, Surface Surface)> targetSurfaces = [];
+    private int picture;
+
+    public GpuMesh Of(Mesh mesh) => CopyOf(mesh, version: 0, static mesh => new GpuMesh(mesh));
+
+    public GpuMesh Of(StaticCell cell) => CopyOf(cell, cell.Version, static cell => new GpuMesh(cell));
+
+    public GpuTexture Of(Texture texture) =>
+        texture is RenderTarget target ? SurfaceOf(target).Texture! : CopyOf(texture, texture.Version, GpuTexture.Of);
+
+    /// <summary>Its version is left for whoever draws the map to set.</summary>
+    public Surface SurfaceOf(ShadowPass pass) => CopyOf(pass, version: null, static pass => Surface.ForShadows(pass.Resolution));
+
+    public Surface SurfaceOf(RenderTarget target)
+    {
+        if (targets.TryGetValue(target, out var surface))
+            return surface;
+        surface = Surface.Plain(target.Width, target.Height);
+        targets.Add(target, surface);
+        targetSurfaces.Add((new WeakReference(target), surface));
+        return surface;
+    }
+
+    /// <summary>A shared surface for a picture that is copied elsewhere as soon as it is finished.</summary>
+    public Surface WorkSurface(int width, int height, bool isMultisampled)
+    {
+        if (!workSurfaces.TryGetValue((width, height, isMultisampled), out var surface))
+            workSurfaces[(width, height, isMultisampled)] = surface = isMultisampled
+                ? Surface.Multisampled(width, height)
+                : Surface.Plain(width, height);
+        surface.LastUse = picture;
+        return surface;
+    }
+
+    /// <summary>Makes a shader the current one.</summary>
+    public Shader Use(string vertexFile, string fragmentFile, ShaderFeatures features = default)
+    {
+        if (!shaders.TryGetValue((fragmentFile, features), out var shader))
+            shaders[(fragmentFile, features)] = shader = new Shader(vertexFile, fragmentFile, features);
+        shader.Use();
+        return shader;
+    }
+
+    public void EndPicture()
+    {
+        // Dragging the window's edge asks for a new size with every picture.
+        FreeUnused(workSurfaces, picturesKept: 2);
+        if (++picture % PicturesBetweenSweeps != 0)
+            return;
+        FreeUnused(copies, PicturesKeptUnused);
+        for (var i = targetSurfaces.Count - 1; i >= 0; i--)
+        {
+            if (targetSurfaces[i].Owner.IsAlive)
+                continue;
+            targetSurfaces[i].Surface.Dispose();
+            targetSurfaces.RemoveAt(i);
+        }
+    }
+
+    /// <summary>Frees every copy that can be made again.</summary>
+    public void Empty() => FreeUnused(copies, picturesKept: -1);
+
+    private TCopy CopyOf<T, TCopy>(T original, int? version, Func<T, TCopy> make)
+        where T : class
+        where TCopy : GpuCopy
+    {
+        if (!copies.TryGetValue(original, out var copy) || (version is not null && copy.Version != version))
+        {
+            copy?.Dispose();
+            copies[original] = copy = make(original);
+            copy.Version = version ?? copy.Version;
+        }
+        copy.LastUse = picture;
+        return (TCopy)copy;
+    }
+
+    private void FreeUnused<TKey, TCopy>(Dictionary<TKey, TCopy> table, int picturesKept)
+        where TKey : notnull
+        where TCopy : GpuCopy
+    {
+        foreach (var (key, copy) in table)
+        {
+            if (picture - copy.LastUse <= picturesKept)
+                continue;
+            copy.Dispose();
+            table.Remove(key);
+        }
+    }
+}

@@ -1,0 +1,90 @@
+using System.Buffers;
+
+namespace Desktop.Drawing;
+
+/// <summary>A texture on the graphics card, where colours are always multiplied by their alpha.</summary>
+internal sealed unsafe class GpuTexture : GpuCopy
+{
+    private GpuTexture(int minFilter, int wrap)
+    {
+        Bind(TextureUnit.Scratch);
+        Gl.TexParameteri(Gl.Texture2D, Gl.TextureMinFilter, minFilter);
+        Gl.TexParameteri(Gl.Texture2D, Gl.TextureMagFilter, Gl.Linear);
+        Gl.TexParameteri(Gl.Texture2D, Gl.TextureWrapS, wrap);
+        Gl.TexParameteri(Gl.Texture2D, Gl.TextureWrapT, wrap);
+    }
+
+    public uint Name { get; } = Gl.Create(Gl.GenTextures);
+
+    public static GpuTexture Of(Texture texture)
+    {
+        var mipmapFilter = Gl.IsSoftware ? Gl.LinearMipmapNearest : Gl.LinearMipmapLinear;
+        var copy = new GpuTexture(texture.HasMipmaps ? mipmapFilter : Gl.Linear, texture.Repeats ? Gl.Repeat : Gl.ClampToEdge);
+        var pixels = ArrayPool<uint>.Shared.Rent(texture.Width * texture.Height);
+        for (var i = 0; i < texture.Pixels.Length; i++)
+            pixels[i] = Premultiplied(texture.Pixels[i]);
+        Fill(texture.Width, texture.Height, pixels);
+        ArrayPool<uint>.Shared.Return(pixels);
+        if (texture.HasMipmaps)
+            Gl.GenerateMipmap(Gl.Texture2D);
+        return copy;
+    }
+
+    /// <summary>A tiling square whose four channels are numbers, not a colour and its alpha.</summary>
+    public static GpuTexture OfData(uint[] texels, int size)
+    {
+        var texture = new GpuTexture(Gl.Linear, Gl.Repeat);
+        Fill(size, size, texels);
+        return texture;
+    }
+
+    public static GpuTexture Blank(int width, int height)
+    {
+        var texture = new GpuTexture(Gl.Linear, Gl.ClampToEdge);
+        Fill(width, height, pixels: null);
+        return texture;
+    }
+
+    /// <summary>Depths that a shader compares with rather than reads.</summary>
+    public static GpuTexture ForShadows(int size)
+    {
+        var texture = new GpuTexture(Gl.Linear, Gl.ClampToEdge);
+        Gl.TexImage2D(Gl.Texture2D, 0, Gl.DepthComponent16, size, size, 0, Gl.DepthComponent, Gl.UnsignedInt, null);
+        Gl.TexParameteri(Gl.Texture2D, Gl.TextureCompareMode, Gl.CompareRefToTexture);
+        return texture;
+    }
+
+    public void Bind(TextureUnit unit)
+    {
+        Gl.ActiveTexture(Gl.Texture0 + (int)unit);
+        Gl.BindTexture(Gl.Texture2D, Name);
+    }
+
+    public override void Dispose() => Gl.Delete(Gl.DeleteTextures, Name);
+
+    private static void Fill(int width, int height, uint[]? pixels)
+    {
+        fixed (uint* start = pixels)
+            Gl.TexImage2D(Gl.Texture2D, 0, Gl.Rgba8, width, height, 0, Gl.Rgba, Gl.UnsignedByte, start);
+    }
+
+    private static uint Premultiplied(uint pixel)
+    {
+        var alpha = pixel >> 24;
+        var redAndBlue = (pixel & 0xFF00FF) * (alpha + 1) >> 8 & 0xFF00FF;
+        var green = (pixel & 0xFF00) * (alpha + 1) >> 8 & 0xFF00;
+        return alpha << 24 | green | redAndBlue;
+    }
+}
+
+/// <summary>Each but the last feeds the shaders' sampler of the same name.</summary>
+internal enum TextureUnit
+{
+    Picture,
+    MovingShadows,
+    FixedShadows,
+    Noise,
+
+    /// <summary>Where textures are bound to be filled, so that no other binding is disturbed.</summary>
+    Scratch,
+}

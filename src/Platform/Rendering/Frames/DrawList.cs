@@ -1,0 +1,152 @@
+using System.Runtime.InteropServices;
+
+namespace Platform.Rendering;
+
+/// <summary>What one pass draws, in order. Its memory is reused from frame to frame.</summary>
+public sealed class DrawList
+{
+    private readonly List<DrawItem> items = [];
+    private readonly List<MeshCopy> copies = [];
+    private readonly List<Matrix4x4> bones = [];
+    private readonly List<IndexStretch> stretches = [];
+    private readonly List<(int Item, MeshCopy Copy)> ungrouped = [];
+    private readonly List<(float Distance, IndexStretch Stretch)> chosenPieces = [];
+    private readonly Dictionary<(Mesh, Material, Vector2, bool), int> itemOfGroup = [];
+
+    public ReadOnlySpan<DrawItem> Items => CollectionsMarshal.AsSpan(items);
+    public ReadOnlySpan<MeshCopy> Copies => CollectionsMarshal.AsSpan(copies);
+
+    /// <summary>Each from a skinned mesh's own space to the world.</summary>
+    public ReadOnlySpan<Matrix4x4> Bones => CollectionsMarshal.AsSpan(bones);
+
+    public ReadOnlySpan<IndexStretch> Stretches => CollectionsMarshal.AsSpan(stretches);
+    public TriangleBatch Triangles { get; } = new();
+
+    internal void Clear()
+    {
+        items.Clear();
+        copies.Clear();
+        bones.Clear();
+        stretches.Clear();
+        Triangles.Clear();
+    }
+
+    /// <summary>Adds the pieces of a cell that are in sight, nearest first.</summary>
+    internal void Add(StaticCell cell, in Sight sight)
+    {
+        chosenPieces.Clear();
+        foreach (var piece in cell.Pieces)
+            if (piece.IsShown && sight.Takes(piece.Bounds, piece.Radius, piece.DrawDistance, out var distance))
+                chosenPieces.Add((distance, new(piece.FirstIndex, piece.Mesh.Indices.Length)));
+        if (chosenPieces.Count == 0)
+            return;
+        chosenPieces.Sort(static (a, b) => a.Distance.CompareTo(b.Distance));
+        var item = new DrawItem(DrawKind.Merged, cell.Material, stretches.Count, chosenPieces.Count);
+        items.Add(item with { Cell = cell, Distance = chosenPieces[0].Distance });
+        foreach (var (_, stretch) in chosenPieces)
+            stretches.Add(stretch);
+    }
+
+    /// <summary>Adds a mesh whose order does not matter. <see cref="FinishSolids"/> must follow the last one.</summary>
+    internal void AddSolid(MeshRenderer renderer, float distance)
+    {
+        if (IsPosed(renderer))
+        {
+            AddSkinned((SkinnedRenderer)renderer, distance);
+            return;
+        }
+        var item = ItemForCopy(renderer, distance, out var copy);
+        var group = (item.Mesh!, item.Material, item.TextureOffset, item.IsMirrored);
+        if (itemOfGroup.TryGetValue(group, out var index))
+            items[index] = item with
+            {
+                Count = items[index].Count + 1,
+                Distance = MathF.Min(distance, items[index].Distance),
+            };
+        else
+        {
+            itemOfGroup[group] = index = items.Count;
+            items.Add(item);
+        }
+        ungrouped.Add((index, copy));
+    }
+
+    /// <summary>Puts the copies of each mesh side by side, and the near before the far, which they may hide.</summary>
+    internal void FinishSolids()
+    {
+        var all = CollectionsMarshal.AsSpan(items);
+        var end = 0;
+        foreach (ref var item in all)
+            if (item.Kind == DrawKind.Copies)
+                item = item with { First = end += item.Count };
+        CollectionsMarshal.SetCount(copies, end);
+        foreach (var (index, copy) in ungrouped)
+        {
+            all[index] = all[index] with { First = all[index].First - 1 };
+            copies[all[index].First] = copy;
+        }
+        ungrouped.Clear();
+        itemOfGroup.Clear();
+        all.Sort(static (a, b) => a.Distance.CompareTo(b.Distance));
+    }
+
+    /// <summary>Adds a mesh to be drawn after all so far, in the same call as the last if they are alike.</summary>
+    internal void Append(MeshRenderer renderer, float distance)
+    {
+        if (IsPosed(renderer))
+        {
+            AddSkinned((SkinnedRenderer)renderer, distance);
+            return;
+        }
+        Append(ItemForCopy(renderer, distance, out var copy));
+        copies.Add(copy);
+    }
+
+    internal void Append(BatchRenderer renderer, Camera camera)
+    {
+        var first = Triangles.Vertices.Length;
+        Triangles.Use(renderer.Material.Texture);
+        renderer.Draw(Triangles, camera);
+        if (Triangles.Vertices.Length > first)
+            Append(new DrawItem(DrawKind.Triangles, Material.Translucent, first, Triangles.Vertices.Length - first));
+    }
+
+    private static bool IsPosed(MeshRenderer renderer) => renderer is SkinnedRenderer { Mesh.Skin: not null };
+
+    private void Append(in DrawItem item)
+    {
+        if (items is [.., var last] && last with { First = item.First, Count = item.Count, Distance = item.Distance } == item)
+            items[^1] = last with { Count = last.Count + item.Count };
+        else
+            items.Add(item);
+    }
+
+    private DrawItem ItemForCopy(MeshRenderer renderer, float distance, out MeshCopy copy)
+    {
+        copy = new MeshCopy(renderer.Node.Matrix, renderer.Tint);
+        var scale = renderer.Node.Scale;
+        return new(DrawKind.Copies, renderer.Material, copies.Count, Count: 1)
+        {
+            Mesh = renderer.Mesh,
+            TextureOffset = renderer.TextureOffset,
+            IsMirrored = scale.X * scale.Y * scale.Z < 0,
+            Distance = distance,
+        };
+    }
+
+    private void AddSkinned(SkinnedRenderer renderer, float distance)
+    {
+        var bindPoses = renderer.Mesh!.Skin!.InverseBindPoses;
+        items.Add(
+            new(DrawKind.Skinned, renderer.Material, bones.Count, bindPoses.Length)
+            {
+                Mesh = renderer.Mesh,
+                Tint = renderer.Tint,
+                TextureOffset = renderer.TextureOffset,
+                Distance = distance,
+            }
+        );
+        for (var i = 0; i < bindPoses.Length; i++)
+            bones.Add(bindPoses[i] * renderer.Bones[i].Matrix);
+    }
+}

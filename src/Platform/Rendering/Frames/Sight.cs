@@ -1,0 +1,21 @@
+namespace Platform.Rendering;
+
+/// <summary>Decides what a pass draws.</summary>
+/// <param name="Eye">Where distances are measured from.</param>
+/// <param name="LeastRadiusPerMetre">Things smaller than this for their distance would be a speck, and are left out.</param>
+internal readonly record struct Sight(Frustum Frustum, LayerMask Mask, Vector3 Eye, float LeastRadiusPerMetre)
+{
+    public bool Takes(in Bounds bounds, float radius, float drawDistance, out float distance)
+    {
+        distance = Vector3.Distance(Eye, Vector3.ClampNative(Eye, bounds.Min, bounds.Max));
+        return distance <= drawDistance && radius >= distance * LeastRadiusPerMetre && Frustum.Touches(bounds);
+    }
+
+    public bool Takes(StaticCell cell) => Mask.Contains(cell.Layer) && Frustum.Touches(cell.Bounds);
+
+    public bool Takes(in PlacedMesh mesh, out float distance)
+    {
+        distance = 0;
+        return Mask.Contains(mesh.Layer) && Takes(mesh.Bounds, mesh.Radius, mesh.Renderer.DrawDistance, out distance);
+    }
+}
