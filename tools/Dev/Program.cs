@@ -1,5 +1,6 @@
 using System.CommandLine;
 using Dev;
+using Dev.Tour;
 
-var tools = new RootCommand("The developer's tools for Backflow.") { CheckCommand.Create() };
+var tools = new RootCommand("The developer's tools for Backflow.") { CheckCommand.Create(), TourCommand.Create() };
 return tools.Parse(args).Invoke();

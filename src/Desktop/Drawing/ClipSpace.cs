@@ -7,8 +7,10 @@ namespace Desktop.Drawing;
 /// </remarks>
 internal static class ClipSpace
 {
-    private static readonly Matrix4x4 StretchDepth = Matrix4x4.CreateScale(1, 1, 2) * Matrix4x4.CreateTranslation(0, 0, -1);
-    private static readonly Matrix4x4 ToUnitSquare = Matrix4x4.CreateScale(0.5f, 0.5f, 1) * Matrix4x4.CreateTranslation(0.5f, 0.5f, 0);
+    private static readonly Matrix4x4 StretchDepth =
+        Matrix4x4.CreateScale(1, 1, 2) * Matrix4x4.CreateTranslation(0, 0, -1);
+    private static readonly Matrix4x4 ToUnitSquare =
+        Matrix4x4.CreateScale(0.5f, 0.5f, 1) * Matrix4x4.CreateTranslation(0.5f, 0.5f, 0);
 
     public static Matrix4x4 ForDrawing(in Matrix4x4 viewProjection) => viewProjection * StretchDepth;
 

@@ -23,7 +23,8 @@ internal sealed class GpuStore
         texture is RenderTarget target ? SurfaceOf(target).Texture! : CopyOf(texture, texture.Version, GpuTexture.Of);
 
     /// <summary>Its version is left for whoever draws the map to set.</summary>
-    public Surface SurfaceOf(ShadowPass pass) => CopyOf(pass, version: null, static pass => Surface.ForShadows(pass.Resolution));
+    public Surface SurfaceOf(ShadowPass pass) =>
+        CopyOf(pass, version: null, static pass => Surface.ForShadows(pass.Resolution));
 
     public Surface SurfaceOf(RenderTarget target)
     {

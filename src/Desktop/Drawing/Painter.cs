@@ -60,7 +60,9 @@ internal sealed unsafe class Painter
         foreach (var view in views)
             DrawShadows(view);
         var isSmoothed = Graphics.ShaderDetail >= Graphics.DetailForFullLook;
-        var surface = isSmoothed ? store.WorkSurface(output.Width, output.Height, isMultisampled: !Gl.IsSoftware) : output;
+        var surface = isSmoothed
+            ? store.WorkSurface(output.Width, output.Height, isMultisampled: !Gl.IsSoftware)
+            : output;
         for (var i = 0; i < views.Length; i++)
             DrawView(views[i], surface, under: i == 0 ? Color.Black : null);
         if (isSmoothed)

@@ -24,7 +24,8 @@ internal struct ViewUniforms
     public Vector4 Up;
     public Vector4 Forward;
 
-    public static ViewUniforms Of(ShadowPass pass) => new() { ViewProjection = ClipSpace.ForDrawing(pass.ViewProjection) };
+    public static ViewUniforms Of(ShadowPass pass) =>
+        new() { ViewProjection = ClipSpace.ForDrawing(pass.ViewProjection) };
 
     public static ViewUniforms Of(View view)
     {

@@ -29,7 +29,7 @@ public abstract class Renderer : Component
     internal bool IsSeeThrough => Material.Blend != Blend.Opaque || Material.IgnoresDepth || Tint.A < 1;
 
     /// <summary>Its index in the <see cref="Roster{T}"/> that holds it.</summary>
-    internal int Place { get; set; }
+    internal int RosterIndex { get; set; }
 
     private protected virtual void OnLookChanged() { }
 

@@ -23,6 +23,9 @@ public sealed partial class World : IDisposable
 
     public static World Current => current ?? throw new InvalidOperationException("No world runs on this thread.");
 
+    /// <summary>As <see cref="Current"/>, or null.</summary>
+    public static World? OfThread => current;
+
     public WorldOptions Options { get; }
 
     /// <summary>Raised for every line of the <see cref="Log"/>, on the thread that wrote it.</summary>

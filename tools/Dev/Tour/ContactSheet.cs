@@ -56,18 +56,19 @@ public sealed class ContactSheet(Photographer photographer, string path, int col
         var rows = (tiles.Count + columns - 1) / columns;
         using var sheet = new SKBitmap(Math.Min(columns, tiles.Count) * tileWidth, rows * rowHeight);
         using var canvas = new SKCanvas(sheet);
-        using var font = new SKFont(SKTypeface.Default, size: 14);
+        using var typeface = SKTypeface.FromData(SKData.CreateCopy(FontFiles.Read("Inter-Medium.ttf")));
+        using var font = new SKFont(typeface, size: 14);
         using var ink = new SKPaint { Color = SKColors.White, IsAntialias = true };
         canvas.Clear(new SKColor(0x22, 0x26, 0x30));
         foreach (var (index, (label, picture)) in tiles.Index())
         {
             var place = SKRect.Create(index % columns * tileWidth, index / columns * rowHeight, tileWidth, tileHeight);
-            using var bitmap = Png.ToBitmap(picture);
-            using var image = SKImage.FromBitmap(bitmap);
-            canvas.DrawImage(image, place, new SKSamplingOptions(SKFilterMode.Linear));
+            using var image = SKImage.FromEncodedData(
+                Pictures.EncodePng(Pictures.Resize(picture, tileWidth, tileHeight))
+            );
+            canvas.DrawImage(image, place, SKSamplingOptions.Default);
             canvas.DrawText(label, place.MidX, place.Bottom + LabelHeight - 6, SKTextAlign.Center, font, ink);
         }
-        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
         using var file = File.Create(path);
         sheet.Encode(file, SKEncodedImageFormat.Png, quality: 100);
         Console.WriteLine(path);

@@ -19,7 +19,7 @@ public sealed class Photographer(Window window, string pathStart)
     public void Take(string name = "", Vector2? size = null)
     {
         var path = PathFor(name);
-        Png.Save(Capture(size), path);
+        File.WriteAllBytes(path, Pictures.EncodePng(Capture(size)));
         Console.WriteLine($"{path} ({Window.Counts.Calls} calls, {Window.Counts.Triangles} triangles)");
     }
 
@@ -27,7 +27,9 @@ public sealed class Photographer(Window window, string pathStart)
     public Camera Look(Vector3 from, Vector3 at, float fieldOfView = 60)
     {
         if (freeCamera is null or { IsDestroyed: true })
-            freeCamera = Scene.Active.Add("Free camera").Add(new Camera { Enabled = false, Mask = ~(Layers.MiniMap | Layers.FarCity) });
+            freeCamera = Scene
+                .Active.Add("Free camera")
+                .Add(new Camera { Enabled = false, Mask = ~(Layers.MiniMap | Layers.FarCity) });
         freeCamera.Node.Position = from;
         freeCamera.Node.LookAt(at);
         freeCamera.FieldOfView = fieldOfView;
@@ -45,7 +47,11 @@ public sealed class Photographer(Window window, string pathStart)
     {
         var usualSize = Screen.Size;
         Resize(size ?? usualSize);
-        var picture = Window.Photograph(scale: 1, freeCamera is { IsDestroyed: false } ? freeCamera : null, ShowsOverlay);
+        var picture = Window.Photograph(
+            scale: 1,
+            freeCamera is { IsDestroyed: false } ? freeCamera : null,
+            ShowsOverlay
+        );
         Resize(usualSize);
         return picture;
     }

@@ -14,7 +14,9 @@ public static class Studio
         model
             .GetAllInChildren<MeshRenderer>()
             .Where(renderer => renderer is { Enabled: true, Mesh: not null })
-            .Select(renderer => renderer is SkinnedRenderer { Mesh.Skin: not null } skinned ? PosedBounds(skinned) : renderer.Bounds)
+            .Select(renderer =>
+                renderer is SkinnedRenderer { Mesh.Skin: not null } skinned ? PosedBounds(skinned) : renderer.Bounds
+            )
             .Aggregate(Bounds.Empty, (all, bounds) => all.Including(bounds));
 
     /// <summary>Points the free camera at a box and returns the floor that was put under it.</summary>
@@ -23,8 +25,13 @@ public static class Studio
         if (subject.IsEmpty)
             subject = Bounds.Around(Vector3.Up, new Vector3(2));
         var turn = Quaternion.Euler(pitch, yaw + 180, 0);
-        var seen = Bounds.Around(default, subject.Size).Transformed(Matrix4x4.CreateFromQuaternion(turn.Inverted)).Extents;
-        var distance = MathF.Max(seen.Y, seen.X / aspect) * Margin / MathF.Tan(FieldOfView / 2 * Scalar.DegreesToRadians) + seen.Z / 2;
+        var seen = Bounds
+            .Around(default, subject.Size)
+            .Transformed(Matrix4x4.CreateFromQuaternion(turn.Inverted))
+            .Extents;
+        var distance =
+            MathF.Max(seen.Y, seen.X / aspect) * Margin / MathF.Tan(FieldOfView / 2 * Scalar.DegreesToRadians)
+            + seen.Z / 2;
 
         var camera = photographer.Look(subject.Center - turn.Forward * distance, subject.Center, FieldOfView);
         (camera.NearClip, camera.FarClip) = (MathF.Min(distance / 20, 10), distance * 10);
@@ -48,8 +55,8 @@ public static class Studio
     {
         var (mesh, skin) = (renderer.Mesh!, renderer.Mesh!.Skin!);
         var poses = skin.InverseBindPoses.Select((bindPose, i) => bindPose * renderer.Bones[i].Matrix).ToArray();
-        return skin.Weights
-            .Select((weight, i) => Vector3.Transform(mesh.Vertices[i].Position, poses[weight.First]))
+        return skin
+            .Weights.Select((weight, i) => Vector3.Transform(mesh.Vertices[i].Position, poses[weight.First]))
             .Aggregate(Bounds.Empty, (bounds, point) => bounds.Including(point));
     }
 

@@ -1,3 +1,4 @@
+using System.CommandLine;
 using System.Reflection;
 using Desktop;
 
@@ -6,15 +7,26 @@ namespace Dev.Tour;
 /// <summary>Plays to named moments and writes pictures of them.</summary>
 public static class TourCommand
 {
-    /// <param name="prefixes">The starts of the names of the moments to visit; none for all.</param>
-    public static int Run(string folder, string[] prefixes)
+    public static Command Create()
+    {
+        var folder = new Argument<string>("DIR") { Description = "Where the pictures go." };
+        var names = new Argument<string[]>("NAME") { Description = "Visits only the moments whose names start so." };
+        var command = new Command("tour", "Plays to named moments and writes a picture of each.") { folder, names };
+        command.SetAction(parsed => Run(parsed.GetRequiredValue(folder), parsed.GetValue(names) ?? []));
+        return command;
+    }
+
+    private static int Run(string folder, string[] prefixes)
     {
         var moments = FindMoments();
         if (prefixes.FirstOrDefault(prefix => !moments.Exists(moment => moment.Name.StartsWith(prefix))) is { } unknown)
         {
-            Console.Error.WriteLine($"No moment starts with \"{unknown}\". There are: {string.Join(' ', moments.Select(moment => moment.Name))}");
+            Console.Error.WriteLine(
+                $"No moment starts with \"{unknown}\". There are: {string.Join(' ', moments.Select(moment => moment.Name))}"
+            );
             return 1;
         }
+        Directory.CreateDirectory(folder);
         using var window = new Window(isHidden: true);
         var failures = moments
             .Where(moment => prefixes.Length == 0 || prefixes.Any(moment.Name.StartsWith))
@@ -36,6 +48,7 @@ public static class TourCommand
         }
         finally
         {
+            World.OfThread?.Dispose();
             window.FreeCopies();
         }
     }

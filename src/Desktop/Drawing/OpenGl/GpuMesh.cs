@@ -38,7 +38,13 @@ internal sealed unsafe class GpuMesh : GpuCopy
         Gl.BindBuffer(Gl.ArrayBuffer, buffer);
         for (var i = 0; i < CopyInputs; i++)
         {
-            Gl.Attribute(FirstCopyInput + i, 4, Gl.Float, sizeof(MeshCopy), first * sizeof(MeshCopy) + i * sizeof(Vector4));
+            Gl.Attribute(
+                FirstCopyInput + i,
+                4,
+                Gl.Float,
+                sizeof(MeshCopy),
+                first * sizeof(MeshCopy) + i * sizeof(Vector4)
+            );
             Gl.VertexAttribDivisor(FirstCopyInput + i, 1);
         }
     }

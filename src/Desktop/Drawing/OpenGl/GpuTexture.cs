@@ -19,7 +19,10 @@ internal sealed unsafe class GpuTexture : GpuCopy
     public static GpuTexture Of(Texture texture)
     {
         var mipmapFilter = Gl.IsSoftware ? Gl.LinearMipmapNearest : Gl.LinearMipmapLinear;
-        var copy = new GpuTexture(texture.HasMipmaps ? mipmapFilter : Gl.Linear, texture.Repeats ? Gl.Repeat : Gl.ClampToEdge);
+        var copy = new GpuTexture(
+            texture.HasMipmaps ? mipmapFilter : Gl.Linear,
+            texture.Repeats ? Gl.Repeat : Gl.ClampToEdge
+        );
         var pixels = ArrayPool<uint>.Shared.Rent(texture.Width * texture.Height);
         for (var i = 0; i < texture.Pixels.Length; i++)
             pixels[i] = Premultiplied(texture.Pixels[i]);

@@ -15,9 +15,13 @@ internal sealed unsafe class Shader
     public Shader(string vertexFile, string fragmentFile, ShaderFeatures features)
     {
         var switches = Enum.GetValues<ShaderFeatures>()
-            .Select(feature => $"#define {feature.ToString().ToUpperInvariant()} {(features.HasFlag(feature) ? 1 : 0)}\n");
-        var head = $"#version 330 core\n{string.Concat(switches)}#define MAX_BONES {Skin.MaxBones}\n{Read("view.glsl")}\n#line 1\n";
-        var log = Compile(Gl.VertexShader, head + Read(vertexFile)) + Compile(Gl.FragmentShader, head + Read(fragmentFile));
+            .Select(feature =>
+                $"#define {feature.ToString().ToUpperInvariant()} {(features.HasFlag(feature) ? 1 : 0)}\n"
+            );
+        var head =
+            $"#version 330 core\n{string.Concat(switches)}#define MAX_BONES {Skin.MaxBones}\n{Read("view.glsl")}\n#line 1\n";
+        var log =
+            Compile(Gl.VertexShader, head + Read(vertexFile)) + Compile(Gl.FragmentShader, head + Read(fragmentFile));
         Link($"{vertexFile} and {fragmentFile} ({features}): {log}");
 
         Use();

@@ -115,7 +115,10 @@ public sealed class DrawList
 
     private void Append(in DrawItem item)
     {
-        if (items is [.., var last] && last with { First = item.First, Count = item.Count, Distance = item.Distance } == item)
+        if (
+            items is [.., var last]
+            && last with { First = item.First, Count = item.Count, Distance = item.Distance } == item
+        )
             items[^1] = last with { Count = last.Count + item.Count };
         else
             items.Add(item);

@@ -59,7 +59,9 @@ public sealed class Frame
 
         // A camera that clears the screen hides all before it.
         var firstOnScreen = cameras.FindIndex(static camera => camera.Target is null);
-        var lastClearing = cameras.FindLastIndex(static camera => camera is { Target: null, Clear: not ClearMode.DepthOnly });
+        var lastClearing = cameras.FindLastIndex(static camera =>
+            camera is { Target: null, Clear: not ClearMode.DepthOnly }
+        );
         if (lastClearing > firstOnScreen)
             cameras.RemoveRange(firstOnScreen, lastClearing - firstOnScreen);
     }

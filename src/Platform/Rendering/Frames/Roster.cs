@@ -12,16 +12,16 @@ internal sealed class Roster<T>
 
     public void Set(T renderer, bool isMember)
     {
-        if (isMember == (renderer.Place < members.Count && members[renderer.Place] == renderer))
+        if (isMember == (renderer.RosterIndex < members.Count && members[renderer.RosterIndex] == renderer))
             return;
         if (isMember)
         {
-            renderer.Place = members.Count;
+            renderer.RosterIndex = members.Count;
             members.Add(renderer);
             return;
         }
         var last = members[^1];
-        members[last.Place = renderer.Place] = last;
+        members[last.RosterIndex = renderer.RosterIndex] = last;
         members.RemoveAt(members.Count - 1);
     }
 }

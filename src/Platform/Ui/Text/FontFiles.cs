@@ -3,7 +3,7 @@ using System.Reflection;
 namespace Platform.Ui;
 
 /// <summary>Takes the Inter font files out of the package that the build embeds.</summary>
-internal static class FontFiles
+public static class FontFiles
 {
     private static readonly Lazy<Assembly> Package = new(() =>
     {
