@@ -1,0 +1,57 @@
+using Content.Screens;
+
+namespace Content.Scenes;
+
+/// <summary>
+/// The city with everything that plays in it, in both modes. Each area of the game adds its part in the partial file
+/// named after it. No hook runs until all is built, so a step may link to whatever an earlier one made.
+/// </summary>
+public sealed partial class GameScene
+{
+    public static readonly ScenePlan Plan = Named(Constants.Scenes.Game);
+
+    private readonly Scene scene;
+
+    /// <summary>The one root of the city, the managers, the hero and everything that the pools lend out.</summary>
+    private readonly Node world;
+    private readonly Node managers;
+    private readonly Hud hud;
+
+    private GameScene(Scene scene)
+    {
+        this.scene = scene;
+        world = scene.Add("World");
+        managers = world.Child("Managers");
+        hud = new Hud(scene);
+    }
+
+    private static bool IsRobotMode => GameMaster.GameMode == EGameMode.Transformer;
+
+    private static ScenePlan Named(Constants.Scenes name) => new($"{name}", scene => new GameScene(scene).Build());
+
+    private void Build()
+    {
+        AddCoreServices();
+
+        // The place, and the hero in it.
+
+        // Who else is about.
+
+        // What there is to do and to earn.
+
+        // What looks over all the rest.
+        AddStash();
+    }
+
+    /// <summary>Puts a manager on a node of its own, named after it.</summary>
+    private T AddManager<T>(T manager)
+        where T : Component => managers.Child(typeof(T).Name).Add(manager);
+
+    /// <summary>A component that an earlier step has added anywhere in the scene.</summary>
+    private T Earlier<T>()
+        where T : class =>
+        scene
+            .Roots.Select(root => root.GetInChildren<T>(includeInactive: true))
+            .FirstOrDefault(found => found is not null)
+        ?? throw new InvalidOperationException($"No {typeof(T).Name} has been added to the scene yet.");
+}

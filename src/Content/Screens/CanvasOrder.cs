@@ -1,0 +1,17 @@
+namespace Content.Screens;
+
+/// <summary>The sort orders of the game's canvases, from the bottom up.</summary>
+public static class CanvasOrder
+{
+    public const int Hud = 0;
+    public const int Tutorial = 10;
+    public const int Popups = 20;
+
+    /// <summary>Black screens and the quality switch's waiting page.</summary>
+    public const int Curtain = 30;
+
+    /// <summary>The menus, which outlast their scene and also bring the notices during play.</summary>
+    public const int FrontEnd = 40;
+    public const int Splash = 50;
+    public const int AgeGate = 60;
+}

@@ -1,0 +1,29 @@
+using Content.Scenes;
+
+namespace Dev;
+
+public sealed partial class Driver
+{
+    /// <summary>Starts straight in the city, on the profile of a player who has been through the introductions.</summary>
+    /// <param name="arrange">Stores anything more that the profile should hold.</param>
+    public static Driver InCity(int seed = 1, Action? arrange = null, bool robot = false, bool dev = false) =>
+        Start(
+            seed,
+            () =>
+            {
+                ABTestConfigure.IsTransformerGameMode.Value = robot;
+                SkipIntroductions();
+                arrange?.Invoke();
+            },
+            GameScene.Plan,
+            dev
+        );
+
+    /// <summary>Quits, and starts again in the city on the same profile.</summary>
+    public void RestartInCity(TimeSpan later = default) => Restart(later, GameScene.Plan);
+
+    private static void SkipIntroductions()
+    {
+        ABTestConfigure.EnablePlane.Value = false;
+    }
+}
