@@ -1,0 +1,59 @@
+namespace Platform.Audio;
+
+/// <summary>
+/// A sound on its way through the mixer. The game's thread writes the properties and the mixer's glides after them;
+/// each is a single word, so neither ever waits for the other.
+/// </summary>
+internal sealed class Channel(Mixer mixer, Sound sound, double startSeconds, Vector2 startGains, float startPitch)
+{
+    /// <summary>The share of the way to a new gain or pitch covered per sample: a time constant of 6 ms.</summary>
+    private const float Glide = 1 / (0.006f * Sound.SampleRate);
+
+    private const float Faded = 1e-4f;
+
+    private double cursor = startSeconds * Sound.SampleRate;
+    private float speed = startPitch;
+    private volatile bool isReleased;
+
+    // From its very start a sound keeps its attack; anywhere else it must fade in, or it would click.
+    private Vector2 gains = startSeconds == 0 && !sound.IsSeamless ? startGains : Vector2.Zero;
+
+    public Mixer Mixer => mixer;
+    public float Left { get; set; } = startGains.X;
+    public float Right { get; set; } = startGains.Y;
+    public float Pitch { get; set; } = startPitch;
+    public bool Loops { get; set; }
+
+    /// <summary>Fades the channel out for good.</summary>
+    public void Release() => isReleased = true;
+
+    /// <summary>Adds the channel's next frames to a mix, and says whether it has any more.</summary>
+    public bool AddTo(Span<Vector2> mix)
+    {
+        var samples = sound.Samples;
+        var (stride, right) = (sound.Channels, sound.Channels - 1);
+        var frames = samples.Length / stride;
+        var (target, pitch, loops) = (isReleased ? Vector2.Zero : new(Left, Right), Pitch, Loops);
+        foreach (ref var output in mix)
+        {
+            if (cursor >= frames)
+            {
+                if (!loops)
+                    return false;
+                cursor %= frames;
+            }
+            var frame = (int)cursor;
+            var (here, next) = (frame * stride, frame + 1 < frames ? (frame + 1) * stride : 0);
+            var sample = Vector2.Lerp(
+                new(samples[here], samples[here + right]),
+                new(samples[next], samples[next + right]),
+                (float)(cursor - frame)
+            );
+            gains += (target - gains) * Glide;
+            speed += (pitch - speed) * Glide;
+            output += sample * gains * (1f / short.MaxValue);
+            cursor += speed;
+        }
+        return !isReleased || gains.X + gains.Y > Faded;
+    }
+}
