@@ -17,12 +17,16 @@ public sealed record Sweep
     private double WobbleHertz { get; init; }
     private double WobbleDepth { get; init; }
 
-    public static implicit operator Sweep(double value) => new([value]);
+    public static implicit operator Sweep(double value) => Through([value]);
 
     public static Sweep Through(ReadOnlySpan<double> points) => new(points.ToArray());
 
     /// <summary>Glides for some seconds only, then stays: the falling pitch of anything that is struck.</summary>
-    public static Sweep Glide(double from, double to, double seconds) => new([from, to]) { GlideSeconds = seconds };
+    public static Sweep Glide(double from, double to, double seconds) =>
+        Through([from, to]) with
+        {
+            GlideSeconds = seconds,
+        };
 
     /// <summary>Swings around a value by a share of it.</summary>
     public static Sweep Wobble(Sweep around, double hertz, double depth) =>
