@@ -59,7 +59,8 @@ public sealed class Canvas : ScreenRenderer
     internal bool IsAbove(Canvas other) =>
         (Behind is null, SortOrder, Serial).CompareTo((other.Behind is null, other.SortOrder, other.Serial)) > 0;
 
-    internal void FitScreen()
+    /// <summary>A running canvas does this by itself.</summary>
+    public void FitScreen()
     {
         if (!IsOnNode)
             return;

@@ -97,6 +97,9 @@ public sealed class Widget : Component, INodeWatcher
         }
     }
 
+    /// <summary>Says that it is meant to wait or reach beyond the screen, as a box that slides in does.</summary>
+    public bool MayLeaveScreen { get; set; }
+
     /// <summary>In the node's own space, whose origin is the pivot.</summary>
     public Rect Rect
     {

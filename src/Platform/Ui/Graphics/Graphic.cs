@@ -23,6 +23,23 @@ public abstract class Graphic : WidgetPart
         set => fade = (value, value, 0, 0, false);
     }
 
+    /// <summary>Whether any of it is drawn on the screen, though perhaps under something else.</summary>
+    public bool IsVisible
+    {
+        get
+        {
+            var coat = new Coat(Color, Shade.Plain, Matrix3x2.Identity, Screen.Area);
+            var node = Node;
+            for (; node is not null && node.Get<Canvas>() is null; node = node.Parent)
+                coat = coat.On(node);
+            if (!IsRunning || node?.Get<Canvas>() is not { IsRunning: true })
+                return false;
+            coat = coat.On(node);
+            return coat.Tint.A * RenderAlpha > 0
+                && coat.Clip?.Intersection(Widget.ScreenRect) is { Width: > 0, Height: > 0 };
+        }
+    }
+
     /// <summary>Takes <see cref="RenderAlpha"/> to a value. The fade goes on while the node is switched off.</summary>
     public void CrossFade(float alpha, float seconds, bool unscaled = false) =>
         fade = (RenderAlpha, alpha, Now(unscaled), seconds, unscaled);

@@ -1,0 +1,87 @@
+namespace Content.Screens;
+
+/// <summary>The theme's scrolling lists. Rows go into the node of their <c>Content</c>, at "Viewport/Content".</summary>
+public static class Lists
+{
+    private const float Padding = 10;
+    private const float Gutter = 12;
+
+    extension(Node parent)
+    {
+        /// <summary>Rows of their own height and the list's width, in a well.</summary>
+        public ScrollList List(string name, Place place, float gap = 8) =>
+            parent.Scrolling(
+                name,
+                place,
+                new StackLayout
+                {
+                    Orientation = Orientation.Vertical,
+                    Gap = gap,
+                    Padding = new(Padding, Padding, Padding + Gutter, Padding),
+                    Stretches = true,
+                    Hugs = true,
+                }
+            );
+
+        public ScrollList GridList(string name, Place place, Vector2 cell, float gap = 10) =>
+            parent.Scrolling(
+                name,
+                place,
+                new GridLayout
+                {
+                    Cell = cell,
+                    Gap = new(gap),
+                    Padding = new(Padding, Padding, Padding + Gutter, Padding),
+                    Hugs = true,
+                }
+            );
+
+        /// <summary>Cards side by side that slide sideways, with no plate behind them.</summary>
+        public ScrollList Shelf(string name, Place place, float gap = 12)
+        {
+            var list = parent.TouchArea(name, place);
+            return list.Add(
+                new ScrollList { Content = list.SidewaysContent(gap), Orientation = Orientation.Horizontal }
+            );
+        }
+
+        /// <summary>A shelf that snaps a card to its middle.</summary>
+        public Pager Carousel(string name, Place place, float gap = 16)
+        {
+            var list = parent.TouchArea(name, place);
+            return list.Add(new Pager { Content = list.SidewaysContent(gap) });
+        }
+
+        private ScrollList Scrolling(string name, Place place, Layout layout)
+        {
+            var list = parent.Panel(name, place, Plates.Well);
+            var content = list.Viewport(new(0, 3), Dock.TopStrip(0).About(Anchor.Top)).Add(layout).Widget;
+            var rail = list.Ornament(Plates.Pill, Dock.RightStrip(8, x: 7, ends: 12), Colors.Ink.WithAlpha(0.7f))
+                .Named("Scrollbar")
+                .Node;
+            return list.Add(
+                new ScrollList
+                {
+                    Content = content,
+                    Thumb = rail.Ornament(Plates.Pill, Dock.Fill(), Colors.Muted).Widget,
+                }
+            );
+        }
+
+        private Widget SidewaysContent(float gap) =>
+            parent
+                .Viewport(default, Dock.LeftStrip(0).About(Anchor.Left))
+                .Add(
+                    new StackLayout
+                    {
+                        Gap = gap,
+                        Padding = new(Padding, 0),
+                        Hugs = true,
+                    }
+                )
+                .Widget;
+
+        private Node Viewport(Edges margin, Place content) =>
+            parent.Area("Viewport", Dock.Fill(margin)).Add<Clipper>().Node.Area("Content", content);
+    }
+}
