@@ -25,10 +25,7 @@ public static class Frames
         {
             var page = parent.Area(name);
             if (!showsWorld)
-            {
-                page.Backdrop(Colors.Night);
-                page.Ornament(Plates.Wallpaper, Dock.Fill(-24));
-            }
+                page.Backdrop(Color.White).Sprite = Plates.Wallpaper;
             var body = page.Area("Body", Dock.Fill(new(24, 96, 24, 20)));
             var header = page.Ornament(null, Dock.TopStrip(80), Colors.Ink.WithAlpha(0.55f)).Named("Header").Node;
             header.Ornament(null, Dock.BottomStrip(3, y: -3), Colors.Cyan.WithAlpha(0.35f));

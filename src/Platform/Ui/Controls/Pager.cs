@@ -24,6 +24,8 @@ public sealed class Pager : ScrollList
 
     private protected override (float Min, float Max) Range => (OffsetOfPage(0), OffsetOfPage(PageCount - 1));
 
+    private protected override float RestingOffset => OffsetOfPage(Math.Min(Page, PageCount - 1));
+
     public void GoTo(int page, bool atOnce = false)
     {
         page = Math.Clamp(page, 0, Math.Max(0, PageCount - 1));
@@ -38,14 +40,8 @@ public sealed class Pager : ScrollList
 
     public override void OnWheel(float notches) => GoTo(Page - Math.Sign(notches));
 
-    protected override void OnEnable()
-    {
-        base.OnEnable();
-        GoTo(Page, atOnce: true);
-    }
-
-    private protected override void OnLetGo(float restingOffset) =>
-        GoTo(Enumerable.Range(0, Math.Max(1, PageCount)).MinBy(page => MathF.Abs(OffsetOfPage(page) - restingOffset)));
+    private protected override void OnLetGo(float coastsTo) =>
+        GoTo(Enumerable.Range(0, Math.Max(1, PageCount)).MinBy(page => MathF.Abs(OffsetOfPage(page) - coastsTo)));
 
     private float OffsetOfPage(int page)
     {

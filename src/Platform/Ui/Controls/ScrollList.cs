@@ -49,6 +49,9 @@ public class ScrollList : WidgetPart, IPointerDrag, IPointerWheel, IMoving
     private protected virtual (float Min, float Max) Range =>
         (0, MathF.Max(0, Content.Size[Along] - Viewport.Size[Along]));
 
+    /// <summary>Applied in every idle frame, which keeps the list in place when its content or the window changes.</summary>
+    private protected virtual float RestingOffset => Offset;
+
     private float Sense => Orientation == Orientation.Vertical ? 1 : -1;
 
     /// <summary>Brings something of the content as near to the middle of the view as it can come.</summary>
@@ -83,15 +86,17 @@ public class ScrollList : WidgetPart, IPointerDrag, IPointerWheel, IMoving
             return false;
         if (target is { } goal && MathF.Abs(Clamp(goal) - Offset) < 0.5f)
             Offset = goal;
-        // Sliding even when at rest keeps the list in range when its content shrinks.
-        SlideTo(Scalar.Mix(Offset, target ?? Offset, 1 - MathF.Exp(-GlideRate * seconds)));
+        if (target is { } aim)
+            SlideTo(Scalar.Mix(Offset, aim, 1 - MathF.Exp(-GlideRate * seconds)));
+        else if (!IsDragging)
+            SlideTo(RestingOffset);
         ShowThumb();
         return true;
     }
 
     protected override void OnEnable() => Motions.Start(this);
 
-    private protected virtual void OnLetGo(float restingOffset) => GlideTo(restingOffset);
+    private protected virtual void OnLetGo(float coastsTo) => GlideTo(coastsTo);
 
     private protected void GlideTo(float offset, bool atOnce = false)
     {

@@ -9,21 +9,21 @@ namespace Platform.Ui;
 internal sealed class Atlas
 {
     private const int Side = 2048;
-    private const int LargestSprite = 1000;
-
-    /// <summary>Beyond this many pages they are wiped between frames, and refill with what is still shown.</summary>
-    private const int PageBudget = 2;
 
     private readonly List<Texture> pages = [];
     private readonly List<(int Page, int X, int Y, int Height)> shelves = [];
     private readonly Dictionary<(Sprite, int Width, int Height, Shade), Patch> sprites = [];
     private readonly Dictionary<GlyphImage, (Patch, Rect)> glyphs = [];
     private (int Page, int Y) free;
+    private Vector2 screenSize;
+
+    /// <summary>The last page that one picture needed just after a wipe; null until that is known.</summary>
+    private int? neededPage;
 
     public Atlas()
     {
         Wipe();
-        World.At(Stage.Layout, WipeIfOverBudget);
+        World.At(Stage.Layout, WipeIfSpilt);
     }
 
     public static Atlas Current => World.Service<Atlas>();
@@ -37,7 +37,7 @@ internal sealed class Atlas
             return White;
         if (sprite.Texture is { } texture)
             return new(texture, Rect.Unit);
-        var key = (sprite, Stepped(pixels.X), Stepped(pixels.Y), shade);
+        var key = (sprite, Stepped(pixels.X, sprite), Stepped(pixels.Y, sprite), shade);
         return sprites.TryGetValue(key, out var patch)
             ? patch
             : sprites[key] = Add(sprite, key.Item2, key.Item3, shade);
@@ -48,11 +48,19 @@ internal sealed class Atlas
         glyphs.TryGetValue(glyph, out var known) ? known : glyphs[glyph] = Add(glyph);
 
     /// <summary>Large sizes go in steps, so that a growing widget is not drawn anew in every frame.</summary>
-    private static int Stepped(float pixels) =>
-        Math.Clamp(pixels <= 192 ? Scalar.RoundToInt(pixels) : Scalar.CeilToInt(pixels / 32) * 32, 1, LargestSprite);
+    private static int Stepped(float pixels, Sprite sprite) =>
+        Math.Clamp(
+            pixels <= 192 ? Scalar.RoundToInt(pixels) : Scalar.CeilToInt(pixels / 32) * 32,
+            1,
+            sprite.MostPixels
+        );
 
-    private Patch Add(Sprite sprite, int width, int height, Shade shade) =>
-        Add(width, height, canvas => sprite.Draw(canvas, width, height), shade);
+    private Patch Add(Sprite sprite, int width, int height, Shade shade)
+    {
+        var patch = Add(width, height, canvas => sprite.Draw(canvas, width, height), shade);
+        // One that is about to be stretched would fade into the clear pixels round it.
+        return Math.Max(width, height) < sprite.MostPixels ? patch : patch with { Uv = patch.Uv.Grown(-0.5f / Side) };
+    }
 
     private (Patch, Rect) Add(GlyphImage glyph)
     {
@@ -99,7 +107,9 @@ internal sealed class Atlas
     private (Texture Page, int X, int Y) Reserve(int width, int height)
     {
         var shelfHeight = (height + 7) / 8 * 8;
-        var index = shelves.FindIndex(shelf => shelf.Height == shelfHeight && shelf.X + width <= Side);
+        var index = shelves.FindIndex(shelf =>
+            shelf.Height >= shelfHeight && shelf.Height <= shelfHeight * 3 / 2 && shelf.X + width <= Side
+        );
         if (index < 0)
         {
             if (free.Y + shelfHeight > Side)
@@ -115,9 +125,15 @@ internal sealed class Atlas
         return (pages[found.Page], found.X, found.Y);
     }
 
-    private void WipeIfOverBudget()
+    /// <summary>
+    /// Pictures that are no longer shown push new ones onto further pages, and a screen that is spread over pages takes
+    /// many calls to draw. After a wipe only what is still shown comes back.
+    /// </summary>
+    private void WipeIfSpilt()
     {
-        if (free.Page >= PageBudget)
+        if (sprites.Count + glyphs.Count > 0)
+            neededPage ??= free.Page;
+        if (free.Page > neededPage || screenSize != Screen.Size)
             Wipe();
     }
 
@@ -126,7 +142,7 @@ internal sealed class Atlas
         shelves.Clear();
         sprites.Clear();
         glyphs.Clear();
-        free = default;
+        (free, neededPage, screenSize) = (default, null, Screen.Size);
         White = Add(4, 4, canvas => canvas.DrawColor(SKColors.White)).Part(new(0.5f, 0.5f, 0, 0));
     }
 }

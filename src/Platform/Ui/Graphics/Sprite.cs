@@ -25,6 +25,9 @@ public sealed class Sprite
     /// <summary>The margins that do not stretch.</summary>
     public Edges Border { get; init; }
 
+    /// <summary>Beyond this width or height it is stretched rather than drawn finer; a soft glow needs few.</summary>
+    public int MostPixels { get; init; } = 768;
+
     public bool IsSliced => Border != default;
 
     /// <summary>Draws it into a texture of its own, for a material.</summary>

@@ -1,6 +1,6 @@
 namespace Platform.Ui;
 
-/// <summary>A text in the world, centred on its node and coloured by its tint. It reads the tags of a <see cref="Label"/>.</summary>
+/// <summary>A text in the world, centred on its node. It reads the tags of a <see cref="Label"/>.</summary>
 public sealed class WorldText : Sign
 {
     private readonly TextBlock block = new();
@@ -8,6 +8,9 @@ public sealed class WorldText : Sign
 
     public string Text { get; set; } = "";
     public TextStyle Style { get; set; } = TextStyle.Plain;
+
+    /// <summary>Colours the letters alone; the tint takes in their outline and icons too.</summary>
+    public Color Color { get; set; } = Color.White;
 
     /// <summary>The style's size in metres.</summary>
     public float Height { get; set; } = 0.4f;
@@ -23,6 +26,6 @@ public sealed class WorldText : Sign
             block.Break(float.PositiveInfinity);
         }
         surface.Measure(Height / Style.Size, Style.Size);
-        block.Paint(surface, default, Anchor.Center, Color.White);
+        block.Paint(surface, default, Anchor.Center, Color);
     }
 }

@@ -36,9 +36,10 @@ public static partial class Icons
     ]);
 
     public static readonly Sprite Rope = Icon([
-        Line(Gold, 4.5f, "M30 35C18 45 34 56 20 56Q8 56 9 45"),
-        Line(Paper, 5.5f, "M32 5V34M16 21Q17 6 32 6T48 21").Turned(40),
-        Dot(Paper, 29, 35, 4).Rimmed,
+        Line(Gold, 4.5f, "M23 41C10 44 6 56 17 56S30 50 40 56"),
+        Line(Paper, 5, "M32 12V42M20 27Q10 17 19 11T32 16Q36 5 45 11T44 27").Turned(40),
+        Fill(Paper, "M27 12L32 1L37 12Z").Turned(40),
+        Dot(Orange, 25, 40, 4).Rimmed,
     ]);
 
     public static readonly Sprite Fist = Icon([

@@ -50,7 +50,7 @@ public static partial class Icons
     ]);
 
     public static readonly Sprite Plane = Icon([
-        Fill(Blue, "M32 18L58 36V41L32 35L6 41V36ZM32 47L43 56V59L32 56L21 59V56Z").Turned(45),
+        Fill(Blue, "M32 17L56 33V38L32 33L8 38V33ZM32 45L41 53V56L32 54L23 56V53Z").Turned(45),
         Fill(Paper, "M32 2Q38 6 37 22L35 54H29L27 22Q26 6 32 2Z").Turned(45).Rimmed,
     ]);
 

@@ -95,10 +95,10 @@ public static class Plates
             + Frame(1.2f, 1.2f, 61.6f, 61.6f, 30.8f, 2.2f, White.WithAlpha(0.9f))
     );
 
-    public static readonly Sprite Glow = Whole(64, Halo(64, White, White.WithAlpha(0)) + Haloed("M0 0H64V64H0Z"));
+    public static readonly Sprite Glow = Soft(64, Halo(64, White, White.WithAlpha(0)) + Haloed("M0 0H64V64H0Z"));
 
     /// <summary>Clear in the middle and solid at the corners, for the edges of the screen.</summary>
-    public static readonly Sprite Vignette = Whole(
+    public static readonly Sprite Vignette = Soft(
         64,
         Halo(64, White.WithAlpha(0), White, from: 0.5f, reach: 0.72f) + Haloed("M0 0H64V64H0Z")
     );
@@ -115,10 +115,10 @@ public static class Plates
     );
 
     /// <summary>Solid at the top and clear at the bottom.</summary>
-    public static readonly Sprite Fade = Whole(64, Box(0, 0, 64, 64, 0, White, White.WithAlpha(0)));
+    public static readonly Sprite Fade = Soft(64, Box(0, 0, 64, 64, 0, White, White.WithAlpha(0)));
 
     /// <summary>What a full screen without a view of the world stands on.</summary>
-    public static readonly Sprite Wallpaper = Whole(
+    public static readonly Sprite Wallpaper = Soft(
         64,
         Halo(64, Color.Hex(0x2F8FF0), Color.Hex(0x1A2578), reach: 0.75f) + Haloed("M0 0H64V64H0Z")
     );
@@ -164,4 +164,7 @@ public static class Plates
 
     private static Sprite Whole(float side, string shapes, [CallerMemberName] string name = "") =>
         new(name, new(side), shapes);
+
+    private static Sprite Soft(float side, string shapes, [CallerMemberName] string name = "") =>
+        new(name, new(side), shapes) { MostPixels = 192 };
 }

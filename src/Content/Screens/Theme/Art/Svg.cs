@@ -14,7 +14,7 @@ internal static class Svg
     public static string Gradient(string id, Color top, Color bottom, float from, float to) =>
         $"""<linearGradient id="{id}" gradientUnits="userSpaceOnUse" x1="0" y1="{from}" x2="0" y2="{to}">{Stop(0, top)}{Stop(1, bottom)}</linearGradient>""";
 
-    /// <summary>Fills a square with a blend from a share of the way out to its sides.</summary>
+    /// <summary>Defines the paint <c>url(#halo)</c>, which blends outwards from the middle of a square.</summary>
     public static string Halo(float side, Color inner, Color outer, float from = 0, float reach = 0.5f) =>
         $"""<radialGradient id="halo" gradientUnits="userSpaceOnUse" cx="{side / 2}" cy="{side / 2}" r="{side * reach}">{Stop(from, inner)}{Stop(1, outer)}</radialGradient>""";
 

@@ -17,7 +17,7 @@ public sealed class Tone(string name, Color color)
     public static readonly Tone Advert = new(nameof(Advert), Colors.Purple);
 
     /// <summary>Stays in the background, as a tab that is not chosen.</summary>
-    public static readonly Tone Quiet = new(nameof(Quiet), Color.Hex(0x44589F));
+    public static readonly Tone Quiet = new(nameof(Quiet), Color.Hex(0x2B47B5));
 
     public static readonly Tone Paper = new(nameof(Paper), Colors.Paper);
 
