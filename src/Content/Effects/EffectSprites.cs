@@ -66,7 +66,7 @@ public static class EffectSprites
         {
             var distance = Vector2.Distance(point, center) - radius;
             var lit = Cover((Vector2.Distance(point, center + new Vector2(-0.1f, 0.16f)) - radius * 1.02f) / 3);
-            shade = float.Lerp(shade, 0.8f + 0.14f * lit + 0.08f * point.Y, Cover(distance));
+            shade = float.Lerp(shade, 0.85f + 0.12f * lit + 0.06f * point.Y, Cover(distance));
             outside = MathF.Min(outside, distance);
         }
         return Solid(outside, shade);
@@ -83,7 +83,7 @@ public static class EffectSprites
     {
         var sway = 0.13f * MathF.Sin(point.Y * 4.5f) * (point.Y + 1) / 2;
         var outside = Teardrop(new(point.X + sway, point.Y), radius: 0.56f);
-        return Solid(outside, 0.88f + 0.12f * Cover((outside + 0.2f) / 3));
+        return Solid(outside, 0.96f + 0.04f * Cover((outside + 0.2f) / 3));
     }
 
     private static Color PaintDroplet(Vector2 point) =>
@@ -117,7 +117,7 @@ public static class EffectSprites
             var share = Scalar.Clamp01(Vector2.Dot(point - from, along) / along.LengthSquared());
             distance = MathF.Min(distance, Vector2.Distance(point, from + along * share));
         }
-        var width = 0.075f * Taper(point.Y, widestAt: 0);
+        var width = 0.05f * MathF.Max(0, Taper(point.Y, widestAt: 0));
         return Grey(1, MathF.Max(Cover(distance - width), 0.4f * Ease.In.At(1 - distance / (width * 5 + Edge))));
     }
 

@@ -28,16 +28,17 @@ internal static class Funnel
         {
             var portal = i < corridor.Count ? corridor[i].Narrowed : new Portal(goal, goal, null!);
             var (newLeft, newRight) = (portal.Left - apex, portal.Right - apex);
-            if (Vector2.Cross(left, newRight) > 0)
-                return BendAt(leftAt, left, out next);
-            if (Vector2.Cross(right, newLeft) < 0)
-                return BendAt(rightAt, right, out next);
-            // A portal in line with the apex has been reached already, and hides nothing.
-            if (Vector2.Cross(newRight, newLeft) <= 0 && left == Vector2.Zero)
+            // A portal that the apex lies on hides nothing.
+            if (Vector2.Cross(newRight, newLeft) == 0 && Vector2.Dot(newRight, newLeft) <= 0)
                 continue;
-            if (Vector2.Cross(left, newLeft) <= 0)
+            var (narrowsLeft, narrowsRight) = (Vector2.Cross(left, newLeft) <= 0, Vector2.Cross(right, newRight) >= 0);
+            if (narrowsRight && Vector2.Cross(left, newRight) > 0)
+                return BendAt(leftAt, left, out next);
+            if (narrowsLeft && Vector2.Cross(right, newLeft) < 0)
+                return BendAt(rightAt, right, out next);
+            if (narrowsLeft)
                 (left, leftAt) = (newLeft, i);
-            if (Vector2.Cross(right, newRight) >= 0)
+            if (narrowsRight)
                 (right, rightAt) = (newRight, i);
         }
         return null;

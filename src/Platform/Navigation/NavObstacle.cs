@@ -7,6 +7,12 @@ public sealed class NavObstacle : Component
     /// <summary>How far outside the box, besides their radius, agents aim when they go round it.</summary>
     private const float Margin = 0.2f;
 
+    /// <summary>How far a way may cut into an agent's radius and still count as clear.</summary>
+    private const float Graze = 0.05f;
+
+    /// <summary>Added to the length of a way round that a wall cuts off.</summary>
+    private const float BlockedPenalty = 1000;
+
     private Vector3 middle;
     private Vector3 half;
     private Vector2 forward;
@@ -51,7 +57,6 @@ public sealed class NavObstacle : Component
     /// <summary>The corner to make for, if the box is in the way: that of the shorter side which has ground.</summary>
     internal Vector2? Detour(NavPoint walker, Vector2 target, float radius)
     {
-        const float Graze = 0.05f;
         var (from, to) = (PushOut(walker.Plan, radius), PushOut(target, radius));
         if (!Crosses(ToLocal(from), ToLocal(to), half.XZ + new Vector2(radius - Graze)))
             return null;
@@ -61,7 +66,7 @@ public sealed class NavObstacle : Component
             var (first, last) = (Outermost(from, to, side, radius), Outermost(to, from, -side, radius));
             var length = Vector2.Distance(from, first) + Vector2.Distance(first, last) + Vector2.Distance(last, to);
             var shortfall = Vector2.Distance(walker.Slide(first).Slide(last).Plan, last);
-            length += shortfall > Margin ? 1000 : 0;
+            length += shortfall > Margin ? BlockedPenalty : 0;
             if (length < shortest)
                 (best, shortest) = (first, length);
         }
@@ -75,22 +80,22 @@ public sealed class NavObstacle : Component
             && MathF.Abs(Vector2.Cross(reach, center)) < extents.X * MathF.Abs(reach.Y) + extents.Y * MathF.Abs(reach.X);
     }
 
-    /// <summary>The corner that lies furthest to one side as seen on the way, leaving out one that has been reached.</summary>
+    /// <summary>A point just outside the corner that lies furthest to one side, as seen on the way.</summary>
     private Vector2 Outermost(Vector2 from, Vector2 to, int side, float radius)
     {
-        var extents = half.XZ + new Vector2(radius + Margin);
-        var (outermost, widest) = (to, 0f);
-        for (var i = 0; i < 4; i++)
+        var (outermost, widest) = (0, float.MinValue);
+        for (var corner = 0; corner < 4; corner++)
         {
-            var corner = middle.XZ + Right * (i < 2 ? extents.X : -extents.X) + forward * (i % 2 == 0 ? extents.Y : -extents.Y);
-            var (way, sight) = (to - from, corner - from);
+            var (way, sight) = (to - from, Corner(corner, radius - Graze) - from);
             var angle = side * MathF.Atan2(Vector2.Cross(way, sight), Vector2.Dot(way, sight));
-            var isReached = sight.Length() < 2 * Margin;
-            if (angle > widest && !isReached && !Crosses(ToLocal(from), ToLocal(corner), half.XZ))
+            if (angle > widest)
                 (outermost, widest) = (corner, angle);
         }
-        return outermost;
+        return Corner(outermost, radius + Margin);
     }
+
+    private Vector2 Corner(int index, float margin) =>
+        middle.XZ + Right * (half.X + margin) * (index < 2 ? 1 : -1) + forward * (half.Z + margin) * (index % 2 == 0 ? 1 : -1);
 
     private Vector2 ToLocal(Vector2 point) =>
         new(Vector2.Dot(point - middle.XZ, Right), Vector2.Dot(point - middle.XZ, forward));

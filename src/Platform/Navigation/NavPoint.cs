@@ -13,10 +13,10 @@ public readonly struct NavPoint
 
     public bool IsConnectedTo(NavPoint other) => Cell.Island == other.Cell.Island;
 
-    /// <summary>Whether one can walk straight to another point. With <paramref name="dry"/>, without wading in.</summary>
+    /// <summary>Whether one can walk straight to another point. With <paramref name="dry"/>, without needless wading.</summary>
     internal bool Sees(NavPoint other, bool dry = false)
     {
-        var end = Towards(other.Plan, dry);
+        var end = Towards(other.Plan, dry && other.Area != NavArea.Water);
         return Vector2.DistanceSquared(end.Plan, other.Plan) < 1e-4f
             && (end.Cell == other.Cell || MathF.Abs(end.Position.Y - other.Position.Y) < NavGrid.Headroom / 2);
     }

@@ -38,6 +38,12 @@ public sealed partial class ParticleEmitter
         var age = time - particle.Birth;
         var (center, velocity, width, length) = Place(look, particle);
         var (right, up) = Axes(look.Facing, eye, center, velocity, particle.Frame);
+        if (look.Facing == ParticleFacing.Camera)
+        {
+            // Drawn at the near side of the ball it stands for, and as much smaller, so that the ground cuts no edge in it.
+            var nearer = MathF.Max(0.5f, 1 - width / 2 / (Vector3.Distance(center, eye.Position) + 0.01f));
+            (center, width, length) = (Vector3.Lerp(eye.Position, center, nearer), width * nearer, length * nearer);
+        }
         var (sin, cos) = MathF.SinCos((particle.Angle + particle.Spin * age) * Scalar.DegreesToRadians);
         (right, up) = ((right * cos - up * sin) * (width / 2), (up * cos + right * sin) * (length / 2));
 

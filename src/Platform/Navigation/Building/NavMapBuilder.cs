@@ -1,7 +1,7 @@
 namespace Platform.Navigation;
 
 /// <summary>Gathers solid shapes and bodies of water, in the world's space, and works out where one can walk on them.</summary>
-public sealed partial class NavMapBuilder
+public sealed class NavMapBuilder
 {
     private readonly List<Slab> slabs = [];
 
