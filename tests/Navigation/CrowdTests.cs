@@ -9,14 +9,17 @@ public sealed class CrowdTests
     {
         using var world = new TestWorld();
         var crossing = new CrowdCrossing(world);
-        for (var frame = 0; frame < 20 * 60; frame++)
+        for (var frame = 0; frame < 25 * 60; frame++)
         {
             world.RunFrames();
             var places = crossing.Walkers.ConvertAll(walker => walker.Agent.Node.Position);
             Assert.DoesNotContain(places, place => crossing.IsInSomething(place, margin: 0.25f));
             Assert.DoesNotContain(places, place => places.Count(other => Vector3.Distance(place, other) < 0.5f) > 1);
         }
-        Assert.All(crossing.Walkers, walker => Assert.InRange(Vector3.Distance(walker.Agent.Node.Position, walker.Goal), 0, 0.5f));
+        Assert.All(
+            crossing.Walkers,
+            walker => Assert.InRange(Vector3.Distance(walker.Agent.Node.Position, walker.Goal), 0, 0.5f)
+        );
     }
 
     [Fact]

@@ -30,7 +30,15 @@ public sealed class PathTests : IDisposable
     [InlineData("in the air", 8, 60, 0, PathStatus.Complete, 0, 0)]
     [InlineData("on the roof", 3, 10, 0, PathStatus.Partial, 0, 2.5f)]
     [InlineData("out at sea", 300, -1, 0, PathStatus.Complete, -2.1f, 238.5f)]
-    public void A_path_ends_on_the_nearest_ground_that_can_be_reached(string where, float x, float y, float z, PathStatus status, float height, float shortBy)
+    public void A_path_ends_on_the_nearest_ground_that_can_be_reached(
+        string where,
+        float x,
+        float y,
+        float z,
+        PathStatus status,
+        float height,
+        float shortBy
+    )
     {
         Assert.True(Navigator.FindPath(new(0, 0, 20), new(x, y, z), path), where);
         var end = path[path.Count - 1];
@@ -44,7 +52,16 @@ public sealed class PathTests : IDisposable
     {
         var (rng, builder) = (new Rng(5), new NavMapBuilder().Box(new(500, -0.5f, 0), new(200, 1, 200)));
         Vector3 Anywhere() => new(rng.Range(410f, 590f), 0, rng.Range(-90f, 90f));
-        var boxes = Enumerable.Range(0, 250).Select(i => (At: Anywhere(), Size: new Vector3(i % 5 == 0 ? 9 : 1, 6, 1 + i % 4), Turn: Quaternion.Euler(0, i % 2 * i, 0))).ToList();
+        var boxes = Enumerable
+            .Range(0, 250)
+            .Select(i =>
+                (
+                    At: Anywhere(),
+                    Size: new Vector3(i % 5 == 0 ? 9 : 1, 6, 1 + i % 4),
+                    Turn: Quaternion.Euler(0, i % 2 * i, 0)
+                )
+            )
+            .ToList();
         boxes.ForEach(box => builder.Box(box.At, box.Size, box.Turn));
         world.Add().Add(new NavGround(builder.Build()));
 
@@ -55,7 +72,11 @@ public sealed class PathTests : IDisposable
             (walked, direct) = (walked + path.Length, direct + Vector3.Distance(path[0], path[path.Count - 1]));
             for (var i = 1; i < path.Count; i++)
             for (var at = path[i - 1]; at != path[i]; at = Vector3.MoveTowards(at, path[i], 0.4f))
-                if (boxes.Exists(box => Bounds.Around(default, box.Size).Grown(0.3f).Contains(box.Turn.Inverted * (at - box.At))))
+                if (
+                    boxes.Exists(box =>
+                        Bounds.Around(default, box.Size).Grown(0.3f).Contains(box.Turn.Inverted * (at - box.At))
+                    )
+                )
                     Assert.Fail($"Trip {trip} passes through {at}.");
         }
         Assert.InRange(walked / direct, 1, 1.06f);

@@ -30,7 +30,12 @@ public static class StockEffects
         }
     );
 
-    public static readonly ParticleEffect ThinSmoke = Smoke(Color.Hex(0xF4F4F8, 0.6f), rate: 9, size: 0.75f, life: 1.4f);
+    public static readonly ParticleEffect ThinSmoke = Smoke(
+        Color.Hex(0xF4F4F8, 0.6f),
+        rate: 9,
+        size: 0.75f,
+        life: 1.4f
+    );
     public static readonly ParticleEffect GreySmoke = Smoke(
         Color.Hex(0xA3A2AD, 0.85f),
         rate: 10,
@@ -43,7 +48,9 @@ public static class StockEffects
         Glow with
         {
             Rate = 6,
-            Life = 0.5f, Size = 2, Shape = SpawnShape.Point.Moved(Vector3.Up * 0.6f),
+            Life = 0.5f,
+            Size = 2,
+            Shape = SpawnShape.Point.Moved(Vector3.Up * 0.6f),
             Color = Pulse(FlameOrange.WithAlpha(0.3f)),
         },
         Flames with
@@ -75,14 +82,19 @@ public static class StockEffects
         },
         Puffs with
         {
-            Burst = 26, Shape = SpawnShape.Ring(1, rise: 0.12f),
+            Burst = 26,
+            Shape = SpawnShape.Ring(1, rise: 0.12f),
             Speed = (9, 13),
             Drag = 3.5f,
-            Life = (0.6f, 0.9f), Size = (1.4f, 2.1f), Color = ColorRamp.Fading(Dust, from: 0.3f),
+            Life = (0.6f, 0.9f),
+            Size = (1.4f, 2.1f),
+            Color = ColorRamp.Fading(Dust, from: 0.3f),
         },
         Blast(count: 16, speed: 13, size: 3.5f, life: 1.9f, new((0, FlameRed), (0.16f, Soot), (1, Soot.Lighter(0.3f)))),
         Blast(
-            count: 16, speed: 12, size: 3.3f,
+            count: 16,
+            speed: 12,
+            size: 3.3f,
             life: 0.8f,
             new((0, FlameYellow), (0.25f, FlameOrange), (0.7f, FlameRed))
         ),
@@ -100,12 +112,18 @@ public static class StockEffects
             Shape = SpawnShape.Fountain(85),
             Life = (0.5f, 0.9f),
         },
-        Flash with { Size = 7, Shape = SpawnShape.Point.Moved(Vector3.Up * 1.6f),
+        Flash with
+        {
+            Size = 7,
+            Shape = SpawnShape.Point.Moved(Vector3.Up * 1.6f),
             Color = WhiteHot,
         },
         Glow with
         {
-            Size = 9, Life = 0.3f, Shape = SpawnShape.Point.Moved(Vector3.Up * 2), Color = ColorRamp.Fading(FlameOrange.WithAlpha(0.6f)),
+            Size = 9,
+            Life = 0.3f,
+            Shape = SpawnShape.Point.Moved(Vector3.Up * 2),
+            Color = ColorRamp.Fading(FlameOrange.WithAlpha(0.6f)),
         }
     );
 
@@ -118,7 +136,8 @@ public static class StockEffects
             Drag = 5,
             Gravity = -1,
             Life = (0.4f, 0.7f),
-            Size = (0.35f, 0.6f), Color = ColorRamp.Fading(Dust, from: 0.3f),
+            Size = (0.35f, 0.6f),
+            Color = ColorRamp.Fading(Dust, from: 0.3f),
         }
     );
 

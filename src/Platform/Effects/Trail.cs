@@ -40,7 +40,7 @@ public sealed class Trail : RunningEffect
             var age = Scalar.Fraction(0, Seconds, time - marks[i].Time);
             var (before, after) = (marks[Math.Max(i - 1, 0)], marks[Math.Min(i + 1, marks.Count - 1)]);
             var width = i == marks.Count - 1 ? 0 : Width * (1 - age);
- ribbon.Add(before.Position, marks[i].Position, after.Position, width, Color.At(age) * Tint);
+            ribbon.Add(before.Position, marks[i].Position, after.Position, width, Color.At(age) * Tint);
         }
     }
 

@@ -67,7 +67,8 @@ internal sealed class CorridorSearch
                 if (next.Stamp == stamp && next.IsClosed)
                     continue;
                 var entry = portal.Crossing(visit.Entry, goal.Plan);
-                var cost = visit.Cost + Vector2.Distance(visit.Entry, entry) * (cell.Area == NavArea.Water ? WaterCost : 1);
+                var cost =
+                    visit.Cost + Vector2.Distance(visit.Entry, entry) * (cell.Area == NavArea.Water ? WaterCost : 1);
                 var left = Vector2.Distance(entry, goal.Plan);
                 if (next.Stamp == stamp && next.Cost + Vector2.Distance(next.Entry, goal.Plan) <= cost + left)
                     continue;

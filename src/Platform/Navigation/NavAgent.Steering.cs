@@ -115,7 +115,8 @@ public sealed partial class NavAgent
             return false;
         var offset = there.Plan - here.Plan;
         // Two that were put on the same spot part along x.
-        direction = offset.Normalized == Vector2.Zero ? Vector2.UnitX * Math.Sign(other.Serial - Serial) : offset.Normalized;
+        direction =
+            offset.Normalized == Vector2.Zero ? Vector2.UnitX * Math.Sign(other.Serial - Serial) : offset.Normalized;
         gap = offset.Length() - Radius - other.Radius;
         return other != this && MathF.Abs(other.Node.Position.Y - Node.Position.Y) < NavGrid.Headroom;
     }

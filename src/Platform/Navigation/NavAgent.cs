@@ -49,7 +49,9 @@ public sealed partial class NavAgent : Component
 
     /// <summary>Along the path; 0 without one.</summary>
     public float RemainingDistance =>
-        Locate() is { } here && HasPath ? Vector2.Distance(here.Plan, path.Corners[corner].Plan) + path.LengthFrom(corner) : 0;
+        Locate() is { } here && HasPath
+            ? Vector2.Distance(here.Plan, path.Corners[corner].Plan) + path.LengthFrom(corner)
+            : 0;
 
     /// <summary>The point it makes straight for: the next corner of its path, or of an obstacle in the way.</summary>
     public Vector3 SteeringTarget => Locate() is { } here && HasPath ? Aim(here) : Node.Position;

@@ -51,7 +51,12 @@ public sealed class NavObstacle : Component
         var depth = half.XZ + new Vector2(radius) - Vector2.Abs(local);
         if (depth.X <= 0 || depth.Y <= 0)
             return point;
-        return point + (depth.X < depth.Y ? Right * float.CopySign(depth.X, local.X) : forward * float.CopySign(depth.Y, local.Y));
+        return point
+            + (
+                depth.X < depth.Y
+                    ? Right * float.CopySign(depth.X, local.X)
+                    : forward * float.CopySign(depth.Y, local.Y)
+            );
     }
 
     /// <summary>The corner to make for, if the box is in the way: that of the shorter side which has ground.</summary>
@@ -77,7 +82,8 @@ public sealed class NavObstacle : Component
     {
         var (center, reach) = ((from + to) / 2, (to - from) / 2);
         return Vector2.LessThanAll(Vector2.Abs(center), extents + Vector2.Abs(reach))
-            && MathF.Abs(Vector2.Cross(reach, center)) < extents.X * MathF.Abs(reach.Y) + extents.Y * MathF.Abs(reach.X);
+            && MathF.Abs(Vector2.Cross(reach, center))
+                < extents.X * MathF.Abs(reach.Y) + extents.Y * MathF.Abs(reach.X);
     }
 
     /// <summary>A point just outside the corner that lies furthest to one side, as seen on the way.</summary>
@@ -95,7 +101,9 @@ public sealed class NavObstacle : Component
     }
 
     private Vector2 Corner(int index, float margin) =>
-        middle.XZ + Right * (half.X + margin) * (index < 2 ? 1 : -1) + forward * (half.Z + margin) * (index % 2 == 0 ? 1 : -1);
+        middle.XZ
+        + Right * (half.X + margin) * (index < 2 ? 1 : -1)
+        + forward * (half.Z + margin) * (index % 2 == 0 ? 1 : -1);
 
     private Vector2 ToLocal(Vector2 point) =>
         new(Vector2.Dot(point - middle.XZ, Right), Vector2.Dot(point - middle.XZ, forward));

@@ -51,7 +51,10 @@ public readonly struct NavPoint
     private static NavCell? CellBeyond(NavCell cell, Vector2 exit, Vector2 way)
     {
         foreach (ref readonly var portal in cell.Portals.AsSpan())
-            if (Vector2.DistanceSquared(portal.Nearest(exit), exit) < 1e-7f && Vector2.Cross(portal.Right - portal.Left, way) > 0)
+            if (
+                Vector2.DistanceSquared(portal.Nearest(exit), exit) < 1e-7f
+                && Vector2.Cross(portal.Right - portal.Left, way) > 0
+            )
                 return portal.To;
         return null;
     }

@@ -15,7 +15,11 @@ internal sealed class CellGrower(TileFloors floors)
         for (var stride = NavGrid.TileColumns / 2; stride >= 1; stride /= 2)
         for (var z = stride; z <= NavGrid.TileColumns; z += stride)
         for (var x = stride; x <= NavGrid.TileColumns; x += stride)
-        for (int level = 0, floor = z * Side + x; level < floors.LevelsAt(z * Side + x); level++, floor += TileFloors.Area)
+        for (
+            int level = 0, floor = z * Side + x;
+            level < floors.LevelsAt(z * Side + x);
+            level++, floor += TileFloors.Area
+        )
             if (isFree[floor])
                 cells.Add(Grow(floor));
         return cells;

@@ -12,10 +12,18 @@ public sealed class NavMapBuilder
         var bottom = center.Y - halves.Sum(half => MathF.Abs(half.Y));
         for (var axis = 0; axis < 3; axis++)
         {
-            var (up, u, v) = (halves[axis] * Scalar.Sign(halves[axis].Y), halves[(axis + 1) % 3], halves[(axis + 2) % 3]);
+            var (up, u, v) = (
+                halves[axis] * Scalar.Sign(halves[axis].Y),
+                halves[(axis + 1) % 3],
+                halves[(axis + 2) % 3]
+            );
             var top = center + up;
             if (up.Normalized.Y > 0.01f)
-                AddFace([top - u - v, top - u + v, top + u + v, top + u - v], 2 * up.Length() / up.Normalized.Y, bottom);
+                AddFace(
+                    [top - u - v, top - u + v, top + u + v, top + u - v],
+                    2 * up.Length() / up.Normalized.Y,
+                    bottom
+                );
         }
         return this;
     }

@@ -41,7 +41,8 @@ internal sealed class TileFloors
         for (var column = 0; column < Area; column++)
         for (int level = 0, floor = column; level < levels[column]; level++, floor += Area)
         {
-            var isOpen = level + 1 == levels[column] || stretches[floor + Area].Bottom - HeightOf(floor) >= NavGrid.Headroom;
+            var isOpen =
+                level + 1 == levels[column] || stretches[floor + Area].Bottom - HeightOf(floor) >= NavGrid.Headroom;
             isFloor[floor] = isOpen && stretches[floor].IsLevel && DepthOver(floor) <= NavGrid.WadingDepth;
         }
     }

@@ -41,7 +41,9 @@ public sealed class CrowdCrossing
         Buildings
             .Append((parked.Node.Position, ParkedSize, parked.Node.EulerAngles.Y))
             .Any(box =>
-                Rect.Around(default, box.Item2.XZ).Grown(margin).Contains((Quaternion.Euler(0, -box.Item3, 0) * (point - box.Item1)).XZ)
+                Rect.Around(default, box.Item2.XZ)
+                    .Grown(margin)
+                    .Contains((Quaternion.Euler(0, -box.Item3, 0) * (point - box.Item1)).XZ)
             );
 
     [Moment("navigation-crowd")]
@@ -60,13 +62,17 @@ public sealed class CrowdCrossing
 
     private void Dress(TestWorld world)
     {
-        world.Add().Show(MeshBuilder.Make(m =>
-        {
-            m.Block(new(0, -0.5f, 0), new(60, 1, 60), Palette.Pavement);
-            foreach (var (center, size, yaw) in Buildings)
-                using (m.At(center, new Vector3(0, yaw, 0)))
-                    m.Box(default, size, Palette.Peach, bevel: 0.15f);
-        }));
+        world
+            .Add()
+            .Show(
+                MeshBuilder.Make(m =>
+                {
+                    m.Block(new(0, -0.5f, 0), new(60, 1, 60), Palette.Pavement);
+                    foreach (var (center, size, yaw) in Buildings)
+                        using (m.At(center, new Vector3(0, yaw, 0)))
+                            m.Box(default, size, Palette.Peach, bevel: 0.15f);
+                })
+            );
         parked.Node.Show(MeshBuilder.Make(m => m.Box(default, ParkedSize, Palette.CabYellow, bevel: 0.2f)));
         var pawn = MeshBuilder.Make(m => m.Capsule(new(0, 0.4f, 0), new(0, 1.4f, 0), 0.4f, Palette.White));
         foreach (var (agent, goal) in Walkers)

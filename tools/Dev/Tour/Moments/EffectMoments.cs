@@ -60,9 +60,28 @@ internal static class EffectMoments
 
     private static void ShowLineAndTrail(TestWorld world)
     {
-        var line = world.Add().Add(new WorldLine { Sprite = EffectSprites.Beam, Width = 0.2f, Progress = 0.8f, Color = Palette.Red });
+        var line = world
+            .Add()
+            .Add(
+                new WorldLine
+                {
+                    Sprite = EffectSprites.Beam,
+                    Width = 0.2f,
+                    Progress = 0.8f,
+                    Color = Palette.Red,
+                }
+            );
         line.SetPoints(new(0, 0.3f, -2), new(0, 1, -1), new(0, 0.3f, 0), new(0, 1, 1), new(0, 0.3f, 2));
-        var trail = world.Add(at: new(0, 1.5f, -2)).Add(new Trail { Sprite = EffectSprites.Beam, Width = 0.4f, Seconds = 1 });
+        var trail = world
+            .Add(at: new(0, 1.5f, -2))
+            .Add(
+                new Trail
+                {
+                    Sprite = EffectSprites.Beam,
+                    Width = 0.4f,
+                    Seconds = 1,
+                }
+            );
         Tween.Jump(trail.Node, new(0, 1.5f, 2), height: 1.5f, hops: 1, seconds: 1);
         world.Wait(0.9f);
     }
@@ -74,12 +93,16 @@ internal static class EffectMoments
     private static TestWorld OnAStreet()
     {
         var world = new TestWorld();
-        world.Add().Show(MeshBuilder.Make(m =>
-        {
-            m.Block(new(0, -0.5f, 0), new(200, 1, 200), Palette.Asphalt);
-            m.Block(new(-8, 0, 50), new(14, 0.02f, 100), Palette.Pavement);
-            m.Block(new(-20, 6, 0), new(10, 12, 100), Palette.Cream);
-        }));
+        world
+            .Add()
+            .Show(
+                MeshBuilder.Make(m =>
+                {
+                    m.Block(new(0, -0.5f, 0), new(200, 1, 200), Palette.Asphalt);
+                    m.Block(new(-8, 0, 50), new(14, 0.02f, 100), Palette.Pavement);
+                    m.Block(new(-20, 6, 0), new(10, 12, 100), Palette.Cream);
+                })
+            );
         return world;
     }
 }
