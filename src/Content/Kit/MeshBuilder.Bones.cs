@@ -18,6 +18,14 @@ public sealed partial class MeshBuilder
         return Enter(state with { Binding = at => Weigh(from, to, share(at)) });
     }
 
+    /// <summary>As <see cref="Between"/>, for a shape such as a skirt whose left half follows the opposite bone.</summary>
+    public Scope BetweenSides(string middle, string right, Func<Vector3, float> share)
+    {
+        var (from, toRight) = (BoneIndex(middle), (byte)Bones.IndexOf(right));
+        var toLeft = (byte)Bones.IndexOf(Armature.Opposite(right));
+        return Enter(state with { Binding = at => Weigh(from, at.X < 0 ? toLeft : toRight, share(at)) });
+    }
+
     /// <summary>
     /// Shapes follow a chain of bones such as a limb, and bend over <paramref name="softness"/> metres on either side
     /// of each joint.

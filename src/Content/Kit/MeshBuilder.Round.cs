@@ -100,7 +100,11 @@ public sealed partial class MeshBuilder
     }
 
     /// <summary>A pipe along a path, which narrows evenly to <paramref name="endRadius"/> if that is given.</summary>
-    public void Tube(ReadOnlySpan<Vector3> path, float radius, Paint paint, int sides = 8, float? endRadius = null)
+    public void Tube(ReadOnlySpan<Vector3> path, float radius, Paint paint, int sides = 8, float? endRadius = null) =>
+        Tube(path, Curve.Ramp(radius, endRadius ?? radius), paint, sides);
+
+    /// <summary>A pipe whose radius follows a curve, from time 0 at its start to 1 at its end.</summary>
+    public void Tube(ReadOnlySpan<Vector3> path, Curve radius, Paint paint, int sides = 8)
     {
         var unit = Outlines.Oval(Vector2.One, SidesFor(sides));
         var rings = new Vector3[path.Length][];
@@ -108,15 +112,21 @@ public sealed partial class MeshBuilder
         for (var i = 0; i < rings.Length; i++)
         {
             var at = path[i];
-            var heading =
-                (at - path[Math.Max(0, i - 1)]).Normalized + (path[Math.Min(i + 1, rings.Length - 1)] - at).Normalized;
+            var heading = (at - path[Math.Max(0, i - 1)]).Normalized + (path[Math.Min(i + 1, rings.Length - 1)] - at).Normalized;
             // Carried along by the least turn, so that the pipe never twists.
             frame = Quaternion.FromTo(frame.Forward, heading) * frame;
-            var size = float.Lerp(radius, endRadius ?? radius, i / (rings.Length - 1f));
+            var size = radius.At(i / (rings.Length - 1f));
             rings[i] = Array.ConvertAll(unit, point => at + frame * new Vector3(point * size, 0));
         }
         using (RoundUnlessFaceted())
             Loft(rings, paint);
+    }
+
+    /// <summary>A curved shape that swells and then runs to a point: a lock of hair, a horn, a tail.</summary>
+    public void Tuft(Vector3 root, Vector3 pull, Vector3 tip, float radius, Paint paint)
+    {
+        var swell = new Curve((0, radius * 0.6f), (0.2f, radius * 0.95f), (0.4f, radius), (0.7f, radius * 0.68f), (1, 0));
+        Tube(Bend(root, pull, tip, SidesFor(5)), swell, paint, sides: 7);
     }
 
     /// <summary>Points along a curve between two ends that is drawn towards <paramref name="pull"/>, for a tube.</summary>

@@ -39,6 +39,9 @@ public sealed partial class MeshBuilder(Armature? armature = null)
     public static Lazy<Mesh> Lazy(Action<MeshBuilder> model, Armature? armature = null) =>
         new(() => Make(model, armature));
 
+    /// <summary>How many sides a shape that asks for so many gets at this <see cref="Detail"/>.</summary>
+    public int SidesFor(int wanted) => Math.Max(Math.Min(wanted, 4), Scalar.RoundToInt(wanted * Detail));
+
     public Mesh Build() => new([.. vertices], [.. indices], armature?.SkinWith([.. weights]));
 
     /// <summary>Moves the origin, turns about it by Euler angles, and scales.</summary>
@@ -117,8 +120,6 @@ public sealed partial class MeshBuilder(Armature? armature = null)
     }
 
     private static float Cosine(float degrees) => MathF.Cos(degrees * Scalar.DegreesToRadians);
-
-    private int SidesFor(int wanted) => Math.Max(Math.Min(wanted, 4), Scalar.RoundToInt(wanted * Detail));
 
     private Scope Transformed(in Matrix4x4 local)
     {

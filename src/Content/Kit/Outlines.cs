@@ -19,6 +19,12 @@ public static class Outlines
             MathF.Abs(value) < 1e-5f ? 0 : MathF.CopySign(MathF.Pow(MathF.Abs(value), 1 - squareness), value);
     }
 
+    public static Vector2[] Rectangle(float left, float bottom, float right, float top) =>
+        [new(left, bottom), new(right, bottom), new(right, top), new(left, top)];
+
+    public static Vector2[] Moved(this Vector2[] outline, float x, float y) =>
+        Array.ConvertAll(outline, point => point + new Vector2(x, y));
+
     /// <summary>A star with one point straight up.</summary>
     public static Vector2[] Star(int points, float outer, float inner) =>
         [

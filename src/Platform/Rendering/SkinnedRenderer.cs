@@ -6,7 +6,12 @@ public sealed class SkinnedRenderer(Mesh? mesh, Node[] bones) : MeshRenderer(mes
 {
     public IReadOnlyList<Node> Bones => bones;
 
-    /// <summary>Wide enough for any pose: the mesh's whole diagonal in every direction from the first bone.</summary>
+    /// <summary>The bone that the rest of the body stays near, however far a fall or a seat takes it from the root.</summary>
+    public Node Anchor { get; init; } = bones[0];
+
+    /// <summary>How far from the anchor any pose can take the mesh; by default its whole diagonal.</summary>
+    public float? Reach { get; init; }
+
     public override Bounds Bounds =>
-        Mesh is null ? Bounds.Empty : Bounds.Around(bones[0].Position, bones[0].Scale * Mesh.Bounds.Size.Length() * 2);
+        Mesh is null ? Bounds.Empty : Bounds.Around(Anchor.Position, Anchor.Scale * (Reach ?? Mesh.Bounds.Size.Length()) * 2);
 }
