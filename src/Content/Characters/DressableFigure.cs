@@ -27,7 +27,10 @@ public sealed class DressableFigure : Figure
             (SkinSlot.LeftToe, left.Toe, new(0, 0.03f, 0.04f)),
             (SkinSlot.RightToe, right.Toe, new(0, 0.03f, 0.04f)),
         ];
-        Points = points.ToDictionary(point => point.Slot, point => this[point.Bone].Child($"{point.Slot}Placeholder", point.Offset));
+        Points = points.ToDictionary(
+            point => point.Slot,
+            point => this[point.Bone].Child($"{point.Slot}Placeholder", point.Offset)
+        );
         Hook = RightGrip.Child("HookPlaceHolder");
         Eyes = this[Skeleton.Head].Child("Eyes", Points[SkinSlot.Glass].LocalPosition);
     }

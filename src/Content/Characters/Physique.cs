@@ -5,15 +5,80 @@ namespace Content.Characters;
 /// <summary>The build of a body, which clothes are cut to. Widths are from the middle, in metres.</summary>
 public sealed class Physique
 {
-    public static readonly Physique Athletic = new(shoulders: 0.28f, chest: 0.245f, waist: 0.17f, hips: 0.195f, limbs: 1.06f, jaw: 0.118f);
-    public static readonly Physique Average = new(shoulders: 0.265f, chest: 0.215f, waist: 0.185f, hips: 0.195f, limbs: 0.97f, jaw: 0.11f);
-    public static readonly Physique Lanky = new(shoulders: 0.245f, chest: 0.19f, waist: 0.16f, hips: 0.18f, limbs: 0.85f, jaw: 0.092f);
-    public static readonly Physique Stout = new(shoulders: 0.31f, chest: 0.255f, waist: 0.255f, hips: 0.235f, limbs: 1.12f, jaw: 0.135f, belly: 0.05f);
-    public static readonly Physique Burly = new(shoulders: 0.34f, chest: 0.3f, waist: 0.215f, hips: 0.22f, limbs: 1.28f, jaw: 0.135f, belly: 0.015f, bust: 0.02f);
-    public static readonly Physique Slender = new(shoulders: 0.23f, chest: 0.18f, waist: 0.135f, hips: 0.195f, limbs: 0.8f, jaw: 0.085f, belly: -0.01f, bust: 0.018f);
-    public static readonly Physique Curvy = new(shoulders: 0.26f, chest: 0.21f, waist: 0.18f, hips: 0.23f, limbs: 0.95f, jaw: 0.105f, belly: 0.008f, bust: 0.026f);
+    public static readonly Physique Athletic = new(
+        shoulders: 0.28f,
+        chest: 0.245f,
+        waist: 0.17f,
+        hips: 0.195f,
+        limbs: 1.06f,
+        jaw: 0.118f
+    );
+    public static readonly Physique Average = new(
+        shoulders: 0.265f,
+        chest: 0.215f,
+        waist: 0.185f,
+        hips: 0.195f,
+        limbs: 0.97f,
+        jaw: 0.11f
+    );
+    public static readonly Physique Lanky = new(
+        shoulders: 0.245f,
+        chest: 0.19f,
+        waist: 0.16f,
+        hips: 0.18f,
+        limbs: 0.85f,
+        jaw: 0.092f
+    );
+    public static readonly Physique Stout = new(
+        shoulders: 0.31f,
+        chest: 0.255f,
+        waist: 0.255f,
+        hips: 0.235f,
+        limbs: 1.12f,
+        jaw: 0.135f,
+        belly: 0.05f
+    );
+    public static readonly Physique Burly = new(
+        shoulders: 0.34f,
+        chest: 0.3f,
+        waist: 0.215f,
+        hips: 0.22f,
+        limbs: 1.28f,
+        jaw: 0.135f,
+        belly: 0.015f,
+        bust: 0.02f
+    );
+    public static readonly Physique Slender = new(
+        shoulders: 0.23f,
+        chest: 0.18f,
+        waist: 0.135f,
+        hips: 0.195f,
+        limbs: 0.8f,
+        jaw: 0.085f,
+        belly: -0.01f,
+        bust: 0.018f
+    );
+    public static readonly Physique Curvy = new(
+        shoulders: 0.26f,
+        chest: 0.21f,
+        waist: 0.18f,
+        hips: 0.23f,
+        limbs: 0.95f,
+        jaw: 0.105f,
+        belly: 0.008f,
+        bust: 0.026f
+    );
 
-    private Physique(float shoulders, float chest, float waist, float hips, float limbs, float jaw, float belly = 0, float bust = 0)
+    private Physique(
+        float shoulders,
+        float chest,
+        float waist,
+        float hips,
+        float limbs,
+        float jaw,
+        float belly = 0,
+        float bust = 0
+    )
     {
         (Shoulders, Limbs) = (shoulders, limbs);
         Bones = Skeleton.WithShoulders(shoulders);
@@ -33,9 +98,30 @@ public sealed class Physique
             sides: 15,
             squareness: 0.22f
         );
-        Arm = Limb(shoulders, limbs, (0.93f, 0.046f), (1.15f, 0.069f), (1.21f, 0.064f), (1.27f, 0.068f), (1.42f, 0.08f), (1.52f, 0.086f), (1.575f, 0.06f), (1.596f, 0));
+        Arm = Limb(
+            shoulders,
+            limbs,
+            (0.93f, 0.046f),
+            (1.15f, 0.069f),
+            (1.21f, 0.064f),
+            (1.27f, 0.068f),
+            (1.42f, 0.08f),
+            (1.52f, 0.086f),
+            (1.575f, 0.06f),
+            (1.596f, 0)
+        );
         var legs = (limbs + hips / 0.195f) / 2;
-        Leg = Limb(0.11f, legs, (0.1f, 0.054f), (0.42f, 0.082f), (0.55f, 0.077f), (0.62f, 0.083f), (0.87f, 0.104f), (0.99f, 0.096f), (1.05f, 0.04f));
+        Leg = Limb(
+            0.11f,
+            legs,
+            (0.1f, 0.054f),
+            (0.42f, 0.082f),
+            (0.55f, 0.077f),
+            (0.62f, 0.083f),
+            (0.87f, 0.104f),
+            (0.99f, 0.096f),
+            (1.05f, 0.04f)
+        );
         Skull = new(
             [
                 new(1.648f, 0, 0, 0.05f),
@@ -70,5 +156,15 @@ public sealed class Physique
     public Contour Leg { get; }
 
     private static Contour Limb(float x, float thickness, params (float Y, float Radius)[] rings) =>
-        new([.. rings.Select(ring => new Section(ring.Y, ring.Radius * thickness, ring.Radius * thickness * 1.06f, X: x))], sides: 9);
+        new(
+            [
+                .. rings.Select(ring => new Slice(
+                    ring.Y,
+                    ring.Radius * thickness,
+                    ring.Radius * thickness * 1.06f,
+                    X: x
+                )),
+            ],
+            sides: 9
+        );
 }

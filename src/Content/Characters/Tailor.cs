@@ -34,7 +34,8 @@ public sealed class Tailor(Physique physique, Color skin, float detail)
     public void On(SkinSlot slot, string bone, Action<MeshBuilder> model) => Add(slot, mesh => mesh.On(bone), model);
 
     /// <summary>Models something on a bone of the right side, and mirrors it to the left.</summary>
-    public void OnBoth(SkinSlot slot, string bone, Action<MeshBuilder> model) => AddPair(slot, mesh => mesh.On(bone), model);
+    public void OnBoth(SkinSlot slot, string bone, Action<MeshBuilder> model) =>
+        AddPair(slot, mesh => mesh.On(bone), model);
 
     /// <summary>Models something that bends with the back.</summary>
     public void OnTorso(Action<MeshBuilder> model, SkinSlot slot = SkinSlot.Body) =>
@@ -42,11 +43,19 @@ public sealed class Tailor(Physique physique, Color skin, float detail)
 
     /// <summary>Models something that hangs from the hips and is pushed aside by the legs.</summary>
     public void OnLap(Action<MeshBuilder> model, SkinSlot slot = SkinSlot.Thighs) =>
-        Add(slot, mesh => mesh.BetweenSides(Skeleton.Hips, Right.Thigh, at => Scalar.Fraction(1.04f, 0.74f, at.Y) * 0.9f), model);
+        Add(
+            slot,
+            mesh => mesh.BetweenSides(Skeleton.Hips, Right.Thigh, at => Scalar.Fraction(1.04f, 0.74f, at.Y) * 0.9f),
+            model
+        );
 
     /// <summary>Models a right shoe, which bends at the toes, and mirrors it.</summary>
     public void OnFeet(Action<MeshBuilder> model) =>
-        AddPair(SkinSlot.Foots, mesh => mesh.Between(Right.Foot, Right.Toe, at => Scalar.Fraction(0.1f, 0.18f, at.Z)), model);
+        AddPair(
+            SkinSlot.Foots,
+            mesh => mesh.Between(Right.Foot, Right.Toe, at => Scalar.Fraction(0.1f, 0.18f, at.Z)),
+            model
+        );
 
     public void Torso(float from, float to, Paint paint, float margin = 0, SkinSlot slot = SkinSlot.Body) =>
         OnTorso(mesh => physique.Torso.Wrap(mesh, from, to, paint, margin), slot);
@@ -87,7 +96,11 @@ public sealed class Tailor(Physique physique, Color skin, float detail)
     {
         string[] chain = limb == physique.Arm ? [Right.UpperArm, Right.Forearm] : [Right.Thigh, Right.Shin];
         if (from < to)
-            AddPair(slot, mesh => mesh.Along(JointSoftness, chain), mesh => limb.Wrap(mesh, from, MathF.Min(to, limb.Top), paint, margin));
+            AddPair(
+                slot,
+                mesh => mesh.Along(JointSoftness, chain),
+                mesh => limb.Wrap(mesh, from, MathF.Min(to, limb.Top), paint, margin)
+            );
     }
 
     private void AddPair(SkinSlot slot, Func<MeshBuilder, MeshBuilder.Scope> bind, Action<MeshBuilder> model)

@@ -1,20 +1,20 @@
 namespace Content.Kit;
 
 /// <summary>A lofted form, such as a torso, that layers are wrapped round and patches are laid on.</summary>
-/// <param name="sections">From the lowest to the highest.</param>
-public sealed class Contour(Section[] sections, int sides = 12, float squareness = 0)
+/// <param name="slices">From the lowest to the highest.</param>
+public sealed class Contour(Slice[] slices, int sides = 12, float squareness = 0)
 {
     private const float SameHeight = 0.004f;
 
-    public float Bottom => sections[0].Y;
-    public float Top => sections[^1].Y;
+    public float Bottom => slices[0].Y;
+    public float Top => slices[^1].Y;
 
     /// <summary>The slice at a height; beyond the ends it keeps their size.</summary>
-    public Section At(float y)
+    public Slice At(float y)
     {
-        var above = Math.Max(1, y > Top ? sections.Length - 1 : Array.FindIndex(sections, section => section.Y >= y));
-        var (from, to) = (sections[above - 1], sections[above]);
-        return Section.Mix(from, to, Scalar.Fraction(from.Y, to.Y, y)) with { Y = y };
+        var above = Math.Max(1, y > Top ? slices.Length - 1 : Array.FindIndex(slices, slice => slice.Y >= y));
+        var (from, to) = (slices[above - 1], slices[above]);
+        return Slice.Mix(from, to, Scalar.Fraction(from.Y, to.Y, y)) with { Y = y };
     }
 
     /// <summary>The middle of the surface that faces +z.</summary>
@@ -25,9 +25,11 @@ public sealed class Contour(Section[] sections, int sides = 12, float squareness
     /// <summary>Covers the form between two heights, <paramref name="margin"/> above its surface.</summary>
     public void Wrap(MeshBuilder mesh, float from, float to, Paint paint, float margin = 0)
     {
-        var slices = Heights([from, to]).Select(At).Select(slice => slice.Width > 0 ? slice.Grown(margin) : slice with { Y = slice.Y + margin });
+        var layer = Heights([from, to])
+            .Select(At)
+            .Select(slice => slice.Width > 0 ? slice.Grown(margin) : slice with { Y = slice.Y + margin });
         using (mesh.Creased(75))
-            mesh.Loft([.. slices], paint, sides, squareness, capped: margin > 0);
+            mesh.Loft([.. layer], paint, sides, squareness, capped: margin > 0);
     }
 
     /// <summary>Lays a convex outline in (x, y) on the front or the back, bent to lie <paramref name="lift"/> above it.</summary>
@@ -43,12 +45,15 @@ public sealed class Contour(Section[] sections, int sides = 12, float squareness
         {
             var slice = At(y).Grown(lift);
             var (left, right) = Across(outline, y);
-            return Array.ConvertAll(edge, corner =>
-            {
-                var x = Scalar.Clamp(slice.X + corner.X * slice.Width, left, right);
-                var depth = DepthAt(edge, (x - slice.X) / slice.Width) * slice.Depth;
-                return new Vector3(x, y, slice.Z + (onBack ? -depth : depth));
-            });
+            return Array.ConvertAll(
+                edge,
+                corner =>
+                {
+                    var x = Scalar.Clamp(slice.X + corner.X * slice.Width, left, right);
+                    var depth = DepthAt(edge, (x - slice.X) / slice.Width) * slice.Depth;
+                    return new Vector3(x, y, slice.Z + (onBack ? -depth : depth));
+                }
+            );
         }
     }
 
@@ -75,10 +80,10 @@ public sealed class Contour(Section[] sections, int sides = 12, float squareness
         return (left, right);
     }
 
-    /// <summary>The given heights and those of the sections between them, rising.</summary>
+    /// <summary>The given heights and those of the slices between them, rising.</summary>
     private IEnumerable<float> Heights(float[] wanted)
     {
-        var between = sections.Select(section => section.Y).Where(y => y > wanted.Min() && y < wanted.Max());
+        var between = slices.Select(slice => slice.Y).Where(y => y > wanted.Min() && y < wanted.Max());
         var apart = between.Where(y => wanted.All(other => MathF.Abs(other - y) > SameHeight));
         return wanted.DistinctBy(y => MathF.Round(y, 4)).Concat(apart).Order();
     }

@@ -1,11 +1,13 @@
+using System.Runtime.CompilerServices;
+
 namespace Content.Kit;
 
 /// <summary>A level, oval slice of a lofted shape.</summary>
 /// <param name="Width">Half its size in x.</param>
 /// <param name="Depth">Half its size in z.</param>
-public readonly record struct Section(float Y, float Width, float Depth, float Z = 0, float X = 0)
+public readonly record struct Slice(float Y, float Width, float Depth, float Z = 0, float X = 0)
 {
-    public static Section Mix(Section from, Section to, float t) =>
+    public static Slice Mix(Slice from, Slice to, float t) =>
         new(
             Scalar.Mix(from.Y, to.Y, t),
             Scalar.Mix(from.Width, to.Width, t),
@@ -14,7 +16,7 @@ public readonly record struct Section(float Y, float Width, float Depth, float Z
             Scalar.Mix(from.X, to.X, t)
         );
 
-    public Section Grown(float margin) => this with { Width = Width + margin, Depth = Depth + margin };
+    public Slice Grown(float margin) => this with { Width = Width + margin, Depth = Depth + margin };
 }
 
 // Shapes made by stretching a surface over a row of rings.
@@ -22,19 +24,14 @@ public sealed partial class MeshBuilder
 {
     /// <summary>A shape through oval slices stacked along y, in either order.</summary>
     /// <param name="squareness">0 for elliptical slices, rising towards 1 for rectangular ones.</param>
-    public void Loft(
-        ReadOnlySpan<Section> sections,
-        Paint paint,
-        int sides = 12,
-        float squareness = 0,
-        bool capped = true
-    )
+    [OverloadResolutionPriority(1)]
+    public void Loft(ReadOnlySpan<Slice> slices, Paint paint, int sides = 12, float squareness = 0, bool capped = true)
     {
         var unit = Outlines.Oval(Vector2.One, SidesFor(sides), squareness);
-        var rings = new Vector3[sections.Length][];
+        var rings = new Vector3[slices.Length][];
         for (var i = 0; i < rings.Length; i++)
         {
-            var (y, width, depth, z, x) = sections[i];
+            var (y, width, depth, z, x) = slices[i];
             rings[i] = Array.ConvertAll(unit, point => new Vector3(x + point.X * width, y, z + point.Y * depth));
         }
         Loft(rings, paint, capped);

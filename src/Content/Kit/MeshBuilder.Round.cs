@@ -112,7 +112,8 @@ public sealed partial class MeshBuilder
         for (var i = 0; i < rings.Length; i++)
         {
             var at = path[i];
-            var heading = (at - path[Math.Max(0, i - 1)]).Normalized + (path[Math.Min(i + 1, rings.Length - 1)] - at).Normalized;
+            var heading =
+                (at - path[Math.Max(0, i - 1)]).Normalized + (path[Math.Min(i + 1, rings.Length - 1)] - at).Normalized;
             // Carried along by the least turn, so that the pipe never twists.
             frame = Quaternion.FromTo(frame.Forward, heading) * frame;
             var size = radius.At(i / (rings.Length - 1f));
@@ -125,7 +126,13 @@ public sealed partial class MeshBuilder
     /// <summary>A curved shape that swells and then runs to a point: a lock of hair, a horn, a tail.</summary>
     public void Tuft(Vector3 root, Vector3 pull, Vector3 tip, float radius, Paint paint)
     {
-        var swell = new Curve((0, radius * 0.6f), (0.2f, radius * 0.95f), (0.4f, radius), (0.7f, radius * 0.68f), (1, 0));
+        var swell = new Curve(
+            (0, radius * 0.6f),
+            (0.2f, radius * 0.95f),
+            (0.4f, radius),
+            (0.7f, radius * 0.68f),
+            (1, 0)
+        );
         Tube(Bend(root, pull, tip, SidesFor(5)), swell, paint, sides: 7);
     }
 

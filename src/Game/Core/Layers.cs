@@ -37,6 +37,9 @@ public static class Layers
     public static readonly Layer FarCity = new(18);
     public static readonly Layer MiniMap = new(21);
 
+    /// <summary>Models that stand out of sight for a moment to have their picture taken.</summary>
+    public static readonly Layer Portrait = new(31);
+
     /// <summary>Everything solid that never moves.</summary>
     public static readonly LayerMask Static = Terrain | SimpleStaticObject | ComplexStaticObject;
 }

@@ -16,6 +16,10 @@ public class MeshRenderer(Mesh? mesh = null) : Renderer
 
     public override Bounds Bounds => Mesh?.Bounds.Transformed(Node.Matrix) ?? Bounds.Empty;
 
+    /// <summary>Where each vertex is in the world now. Too slow for every frame; it is for framing a picture.</summary>
+    public virtual IEnumerable<Vector3> PosedVertices() =>
+        Mesh?.Vertices.ToArray().Select(vertex => Node.ToWorldPoint(vertex.Position)) ?? [];
+
     internal StaticPiece? Piece { get; set; }
 
     internal bool HasLeftItsCell { get; set; }

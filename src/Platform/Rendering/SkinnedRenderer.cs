@@ -13,5 +13,15 @@ public sealed class SkinnedRenderer(Mesh? mesh, Node[] bones) : MeshRenderer(mes
     public float? Reach { get; init; }
 
     public override Bounds Bounds =>
-        Mesh is null ? Bounds.Empty : Bounds.Around(Anchor.Position, Anchor.Scale * (Reach ?? Mesh.Bounds.Size.Length()) * 2);
+        Mesh is null
+            ? Bounds.Empty
+            : Bounds.Around(Anchor.Position, Anchor.Scale * (Reach ?? Mesh.Bounds.Size.Length()) * 2);
+
+    public override IEnumerable<Vector3> PosedVertices()
+    {
+        if (Mesh is not { Skin: { } skin } mesh)
+            return base.PosedVertices();
+        var poses = skin.InverseBindPoses.Select((bindPose, i) => bindPose * bones[i].Matrix).ToArray();
+        return skin.Weights.Select((weight, i) => Vector3.Transform(mesh.Vertices[i].Position, poses[weight.First]));
+    }
 }

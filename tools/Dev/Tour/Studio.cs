@@ -14,10 +14,8 @@ public static class Studio
         model
             .GetAllInChildren<MeshRenderer>()
             .Where(renderer => renderer is { Enabled: true, Mesh: not null })
-            .Select(renderer =>
-                renderer is SkinnedRenderer { Mesh.Skin: not null } skinned ? PosedBounds(skinned) : renderer.Bounds
-            )
-            .Aggregate(Bounds.Empty, (all, bounds) => all.Including(bounds));
+            .SelectMany(renderer => renderer.PosedVertices())
+            .Aggregate(Bounds.Empty, (bounds, point) => bounds.Including(point));
 
     /// <summary>Points the free camera at a box and returns the floor that was put under it.</summary>
     public static Node SetUp(Photographer photographer, Bounds subject, float yaw, float pitch, float aspect)
@@ -49,15 +47,6 @@ public static class Studio
         floor.LocalScale = new Vector3(distance * 5);
         floor.Add(new MeshRenderer(Floor) { Material = Material.Lit with { CastsShadow = false } });
         return floor;
-    }
-
-    private static Bounds PosedBounds(SkinnedRenderer renderer)
-    {
-        var (mesh, skin) = (renderer.Mesh!, renderer.Mesh!.Skin!);
-        var poses = skin.InverseBindPoses.Select((bindPose, i) => bindPose * renderer.Bones[i].Matrix).ToArray();
-        return skin
-            .Weights.Select((weight, i) => Vector3.Transform(mesh.Vertices[i].Position, poses[weight.First]))
-            .Aggregate(Bounds.Empty, (bounds, point) => bounds.Including(point));
     }
 
     private static Mesh MakeFloor(Color color)

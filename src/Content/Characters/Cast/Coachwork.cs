@@ -25,23 +25,57 @@ internal sealed record Coachwork(Color Body, Color Trim, Color Light, float Bulk
         Hands.Gloves(Slate, size: 1.15f)(tailor);
         Limb(SkinSlot.Thighs, Right.Thigh, Thigh);
         Limb(SkinSlot.Shins, Right.Shin, Shin);
-        Limb(SkinSlot.Foots, Right.Foot, mesh => mesh.Box(new(0.01f, -0.055f, 0.015f), new(0.18f, 0.13f, 0.25f), Frame, 0.025f, taper: new(0.85f, 0.75f)));
-        Limb(SkinSlot.Foots, Right.Toe, mesh => mesh.Box(new(0.01f, 0.025f, 0.04f), new(0.19f, 0.11f, 0.17f), Trim.Glossy, 0.025f, taper: new(0.85f, 0.6f), lean: new(0, -0.035f)));
+        Limb(
+            SkinSlot.Foots,
+            Right.Foot,
+            mesh =>
+                mesh.Box(new(0.01f, -0.055f, 0.015f), new(0.18f, 0.13f, 0.25f), Frame, 0.025f, taper: new(0.85f, 0.75f))
+        );
+        Limb(
+            SkinSlot.Foots,
+            Right.Toe,
+            mesh =>
+                mesh.Box(
+                    new(0.01f, 0.025f, 0.04f),
+                    new(0.19f, 0.11f, 0.17f),
+                    Trim.Glossy,
+                    0.025f,
+                    taper: new(0.85f, 0.6f),
+                    lean: new(0, -0.035f)
+                )
+        );
 
         // Models about the bone's own joint.
         void Limb(SkinSlot slot, string bone, Action<MeshBuilder> model) =>
-            tailor.OnBoth(slot, bone, mesh =>
-            {
-                using (mesh.At(tailor.Physique.Bones[bone]))
-                using (mesh.Scaled(new(Bulk, 1, Bulk)))
-                    model(mesh);
-            });
+            tailor.OnBoth(
+                slot,
+                bone,
+                mesh =>
+                {
+                    using (mesh.At(tailor.Physique.Bones[bone]))
+                    using (mesh.Scaled(new(Bulk, 1, Bulk)))
+                        model(mesh);
+                }
+            );
     }
 
     private static void Wheel(MeshBuilder mesh, Vector3 center, float radius, Color hub)
     {
         using var axle = mesh.At(center, new Vector3(0, 0, -90), radius);
-        mesh.Lathe(default, [new(0, -0.3f), new(0.85f, -0.3f), new(1, -0.18f), new(1, 0.18f), new(0.85f, 0.3f), new(0.62f, 0.3f), new(0.58f, 0.18f), new(0, 0.18f)], Rubber);
+        mesh.Lathe(
+            default,
+            [
+                new(0, -0.3f),
+                new(0.85f, -0.3f),
+                new(1, -0.18f),
+                new(1, 0.18f),
+                new(0.85f, 0.3f),
+                new(0.62f, 0.3f),
+                new(0.58f, 0.18f),
+                new(0, 0.18f),
+            ],
+            Rubber
+        );
         mesh.Prism(Outlines.Star(5, 0.62f, 0.24f), 0.18f, 0.27f, Silver.Metallic);
         mesh.Dome(new(0, 0.26f, 0), new(0.2f, 0.1f, 0.2f), hub.Glowing, 6);
     }
@@ -61,7 +95,12 @@ internal sealed record Coachwork(Color Body, Color Trim, Color Light, float Bulk
         mesh.Box(new(0, 1.735f, 0.105f), new(0.15f, 0.12f, 0.12f), Silver.Metallic, 0.022f, taper: new(1.5f, 1.1f));
         foreach (var _ in mesh.BothSides())
         {
-            mesh.Extrude(new(0, 1.845f, 0.15f), [new(0.025f, -0.022f), new(0.085f, -0.022f), new(0.1f, 0.03f), new(0.025f, 0.008f)], 0.008f, Light.Glowing);
+            mesh.Extrude(
+                new(0, 1.845f, 0.15f),
+                [new(0.025f, -0.022f), new(0.085f, -0.022f), new(0.1f, 0.03f), new(0.025f, 0.008f)],
+                0.008f,
+                Light.Glowing
+            );
             mesh.Box(new(0.022f, 1.735f, 0.167f), new(0.016f, 0.055f, 0.01f), Ink);
         }
     }
@@ -69,7 +108,22 @@ internal sealed record Coachwork(Color Body, Color Trim, Color Light, float Bulk
     /// <summary>The car's nose is the chest, and its rear window and tail lights are the back.</summary>
     private void Bonnet(MeshBuilder mesh, float half)
     {
-        mesh.Profile(default, [new(-0.13f, 1.29f), new(0.2f, 1.29f), new(0.235f, 1.36f), new(0.225f, 1.47f), new(0.07f, 1.6f), new(-0.12f, 1.62f), new(-0.17f, 1.5f), new(-0.17f, 1.34f)], half * 2, Panel, 0.03f);
+        mesh.Profile(
+            default,
+            [
+                new(-0.13f, 1.29f),
+                new(0.2f, 1.29f),
+                new(0.235f, 1.36f),
+                new(0.225f, 1.47f),
+                new(0.07f, 1.6f),
+                new(-0.12f, 1.62f),
+                new(-0.17f, 1.5f),
+                new(-0.17f, 1.34f),
+            ],
+            half * 2,
+            Panel,
+            0.03f
+        );
         mesh.Box(new(0, 1.3f, 0.19f), new(half * 2 + 0.03f, 0.06f, 0.13f), Silver.Metallic, 0.022f);
         mesh.Box(new(0, 1.4f, 0.225f), new(half * 0.8f, 0.095f, 0.03f), Ink, 0.01f);
         for (var y = 1.375f; y < 1.44f; y += 0.025f)
@@ -109,8 +163,19 @@ internal sealed record Coachwork(Color Body, Color Trim, Color Light, float Bulk
     {
         mesh.Sphere(default, 0.068f, Frame, 8);
         mesh.Box(new(0.005f, -0.145f, 0), new(0.125f, 0.23f, 0.135f), Panel, 0.03f, taper: new(1.2f, 1.25f));
-        mesh.Profile(new(0.085f, 0, 0), [new(-0.08f, -0.23f), new(0.08f, -0.23f), new(0.09f, -0.07f), new(0.02f, 0.04f), new(-0.09f, 0.04f)], 0.025f, Trim.Glossy, 0.008f);
-        mesh.Profile(new(0.097f, 0, 0), [new(-0.07f, -0.07f), new(0.065f, -0.07f), new(0.01f, 0.02f), new(-0.07f, 0.02f)], 0.006f, DarkGlass.Glassy);
+        mesh.Profile(
+            new(0.085f, 0, 0),
+            [new(-0.08f, -0.23f), new(0.08f, -0.23f), new(0.09f, -0.07f), new(0.02f, 0.04f), new(-0.09f, 0.04f)],
+            0.025f,
+            Trim.Glossy,
+            0.008f
+        );
+        mesh.Profile(
+            new(0.097f, 0, 0),
+            [new(-0.07f, -0.07f), new(0.065f, -0.07f), new(0.01f, 0.02f), new(-0.07f, 0.02f)],
+            0.006f,
+            DarkGlass.Glassy
+        );
         mesh.Box(new(0.1f, -0.105f, -0.04f), new(0.012f, 0.014f, 0.045f), Ink);
     }
 
@@ -118,7 +183,14 @@ internal sealed record Coachwork(Color Body, Color Trim, Color Light, float Bulk
     {
         mesh.Sphere(default, 0.09f, Frame, 8);
         mesh.Box(new(0.005f, -0.22f, 0), new(0.135f, 0.36f, 0.15f), Silver.Metallic, 0.035f, taper: new(1.25f, 1.25f));
-        mesh.Box(new(0.005f, -0.2f, 0.08f), new(0.09f, 0.22f, 0.04f), Panel, 0.015f, taper: new(1.3f, 1), lean: new(0, 0.012f));
+        mesh.Box(
+            new(0.005f, -0.2f, 0.08f),
+            new(0.09f, 0.22f, 0.04f),
+            Panel,
+            0.015f,
+            taper: new(1.3f, 1),
+            lean: new(0, 0.012f)
+        );
     }
 
     private void Shin(MeshBuilder mesh)

@@ -7,114 +7,230 @@ namespace Content.Characters;
 /// <summary>The pieces that give each hero, and its robot, an outline of its own.</summary>
 public static class Emblems
 {
-    private static readonly Vector2[] Bolt = [new(-0.25f, -1), new(0.55f, 0.2f), new(0.1f, 0.2f), new(0.4f, 1), new(-0.2f, 1), new(-0.55f, -0.15f), new(-0.1f, -0.15f)];
+    private static readonly Vector2[] Bolt =
+    [
+        new(-0.25f, -1),
+        new(0.55f, 0.2f),
+        new(0.1f, 0.2f),
+        new(0.4f, 1),
+        new(-0.2f, 1),
+        new(-0.55f, -0.15f),
+        new(-0.1f, -0.15f),
+    ];
 
     public static Garment StormHair =>
-        Hair.Locks(Cyan, 0.062f,
+        Hair.Locks(
+            Cyan,
+            0.062f,
             [new(0, 1.96f, 0.1f), new(0.01f, 2.06f, 0.24f), new(0.04f, 2.18f, 0.13f)],
             [new(0.06f, 1.97f, 0.07f), new(0.1f, 2.09f, 0.1f), new(0.15f, 2.15f, -0.02f)],
             [new(-0.06f, 1.97f, 0.07f), new(-0.1f, 2.09f, 0.11f), new(-0.12f, 2.14f, -0.02f)],
             [new(0, 1.98f, 0.03f), new(0, 2.14f, 0.03f), new(0.02f, 2.2f, -0.12f)],
             [new(0.04f, 1.97f, -0.04f), new(0.06f, 2.08f, -0.1f), new(0.08f, 2.09f, -0.23f)],
             [new(-0.04f, 1.97f, -0.04f), new(-0.06f, 2.07f, -0.1f), new(-0.07f, 2.08f, -0.23f)],
-            [new(0, 1.92f, -0.1f), new(0, 1.96f, -0.19f), new(0, 1.95f, -0.28f)]);
+            [new(0, 1.92f, -0.1f), new(0, 1.96f, -0.19f), new(0, 1.95f, -0.28f)]
+        );
 
     public static Garment ChestBolt =>
-        tailor => tailor.OnTorso(mesh =>
-        {
-            using (mesh.At(tailor.Physique.Torso.Front(1.4f) + new Vector3(0, 0, 0.004f), scale: 0.095f))
-                mesh.Extrude(default, Bolt, 0.4f, Yellow.Glowing);
-        });
+        tailor =>
+            tailor.OnTorso(mesh =>
+            {
+                using (mesh.At(tailor.Physique.Torso.Front(1.4f) + new Vector3(0, 0, 0.004f), scale: 0.095f))
+                    mesh.Extrude(default, Bolt, 0.4f, Yellow.Glowing);
+            });
 
     public static Garment Guitar =>
-        Gear.OnBack(1.3f, mesh =>
-        {
-            using var slung = mesh.At(new(-0.04f, -0.04f, -0.06f), new Vector3(0, 0, -32));
-            Vector2[] body = [new(-0.17f, -0.27f), new(0, -0.17f), new(0.19f, -0.22f), new(0.1f, -0.02f), new(0.15f, 0.17f), new(0, 0.09f), new(-0.13f, 0.13f), new(-0.09f, -0.03f)];
-            mesh.Extrude(default, body, 0.055f, Yellow.Glossy, 0.014f);
-            mesh.Box(new(0, -0.06f, -0.028f), new(0.1f, 0.12f, 0.014f), Magenta, 0.005f);
-            mesh.Box(new(0, 0.27f, -0.015f), new(0.055f, 0.5f, 0.04f), Ink, 0.01f);
-            mesh.Box(new(0, 0.21f, -0.037f), new(0.018f, 0.6f, 0.006f), Cyan.Glowing);
-            mesh.Extrude(new(0, 0.51f, -0.015f), [new(-0.035f, 0), new(0.05f, 0), new(0.06f, 0.06f), new(-0.05f, 0.16f)], 0.04f, Yellow.Glossy, 0.008f);
-        });
+        Gear.OnBack(
+            1.3f,
+            mesh =>
+            {
+                using var slung = mesh.At(new(-0.04f, -0.04f, -0.06f), new Vector3(0, 0, -32));
+                Vector2[] body =
+                [
+                    new(-0.17f, -0.27f),
+                    new(0, -0.17f),
+                    new(0.19f, -0.22f),
+                    new(0.1f, -0.02f),
+                    new(0.15f, 0.17f),
+                    new(0, 0.09f),
+                    new(-0.13f, 0.13f),
+                    new(-0.09f, -0.03f),
+                ];
+                mesh.Extrude(default, body, 0.055f, Yellow.Glossy, 0.014f);
+                mesh.Box(new(0, -0.06f, -0.028f), new(0.1f, 0.12f, 0.014f), Magenta, 0.005f);
+                mesh.Box(new(0, 0.27f, -0.015f), new(0.055f, 0.5f, 0.04f), Ink, 0.01f);
+                mesh.Box(new(0, 0.21f, -0.037f), new(0.018f, 0.6f, 0.006f), Cyan.Glowing);
+                mesh.Extrude(
+                    new(0, 0.51f, -0.015f),
+                    [new(-0.035f, 0), new(0.05f, 0), new(0.06f, 0.06f), new(-0.05f, 0.16f)],
+                    0.04f,
+                    Yellow.Glossy,
+                    0.008f
+                );
+            }
+        );
 
     public static Garment Topknot =>
-        Hair.Locks(Cream, 0.05f,
+        Hair.Locks(
+            Cream,
+            0.05f,
             [new(0, 2.04f, -0.06f), new(0, 2.26f, -0.2f), new(0, 1.9f, -0.29f)],
             [new(0.01f, 2.04f, -0.06f), new(0.09f, 2.21f, -0.17f), new(0.1f, 1.94f, -0.25f)],
-            [new(-0.01f, 2.04f, -0.06f), new(-0.09f, 2.21f, -0.17f), new(-0.1f, 1.94f, -0.25f)])
-        + (tailor => tailor.OnHead(mesh => mesh.Cylinder(new(0, 1.99f, -0.04f), new(0, 2.07f, -0.08f), 0.056f, Gold.Metallic, bevel: 0.01f)));
+            [new(-0.01f, 2.04f, -0.06f), new(-0.09f, 2.21f, -0.17f), new(-0.1f, 1.94f, -0.25f)]
+        )
+        + (
+            tailor =>
+                tailor.OnHead(mesh =>
+                    mesh.Cylinder(new(0, 1.99f, -0.04f), new(0, 2.07f, -0.08f), 0.056f, Gold.Metallic, bevel: 0.01f)
+                )
+        );
 
     public static Garment SunRing =>
-        Gear.OnBack(1.42f, mesh =>
-        {
-            using var raised = mesh.At(new(0, 0.03f, -0.06f));
-            mesh.Torus(default, 0.2f, 0.026f, Gold.Metallic, Vector3.Forward, 18);
-            mesh.Cylinder(new(0, 0, 0.05f), new(0, 0, -0.025f), 0.075f, Yellow.Glowing, bevel: 0.015f);
-            foreach (var ray in mesh.Around(8, Vector3.Forward))
-                mesh.Extrude(default, Outlines.Symmetric(new(0, 0.06f), new(0.036f, 0.21f), new(0, ray % 2 == 0 ? 0.31f : 0.39f)), 0.02f, ray % 2 == 0 ? Orange.Glossy : Gold.Metallic);
-        });
+        Gear.OnBack(
+            1.42f,
+            mesh =>
+            {
+                using var raised = mesh.At(new(0, 0.03f, -0.06f));
+                mesh.Torus(default, 0.2f, 0.026f, Gold.Metallic, Vector3.Forward, 18);
+                mesh.Cylinder(new(0, 0, 0.05f), new(0, 0, -0.025f), 0.075f, Yellow.Glowing, bevel: 0.015f);
+                foreach (var ray in mesh.Around(8, Vector3.Forward))
+                    mesh.Extrude(
+                        default,
+                        Outlines.Symmetric(new(0, 0.06f), new(0.036f, 0.21f), new(0, ray % 2 == 0 ? 0.31f : 0.39f)),
+                        0.02f,
+                        ray % 2 == 0 ? Orange.Glossy : Gold.Metallic
+                    );
+            }
+        );
 
     public static Garment Goggles =>
         tailor =>
         {
             tailor.OnHead(mesh => tailor.Physique.Skull.Wrap(mesh, 1.92f, 1.955f, Brown, 0.01f));
-            tailor.OnBoth(SkinSlot.Head, Skeleton.Head, mesh =>
-            {
-                using var lens = mesh.At(new(0.06f, 1.955f, 0.125f), new Vector3(-28, 14, 0));
-                mesh.Cylinder(default, new(0, 0, 0.06f), 0.052f, Copper.Metallic, bevel: 0.008f);
-                mesh.Ellipsoid(new(0, 0, 0.058f), new(0.038f, 0.038f, 0.012f), Cyan.Glassy);
-            });
+            tailor.OnBoth(
+                SkinSlot.Head,
+                Skeleton.Head,
+                mesh =>
+                {
+                    using var lens = mesh.At(new(0.06f, 1.955f, 0.125f), new Vector3(-28, 14, 0));
+                    mesh.Cylinder(default, new(0, 0, 0.06f), 0.052f, Copper.Metallic, bevel: 0.008f);
+                    mesh.Ellipsoid(new(0, 0, 0.058f), new(0.038f, 0.038f, 0.012f), Cyan.Glassy);
+                }
+            );
         };
 
     public static Garment Firebox =>
-        tailor => tailor.On(SkinSlot.ExternalBody, Skeleton.Chest, mesh =>
-        {
-            using var door = mesh.At(tailor.Physique.Torso.Front(1.36f) + new Vector3(0, 0, 0.02f), new Vector3(8, 0, 0));
-            mesh.Box(default, new(0.28f, 0.19f, 0.08f), Gunmetal.Metallic, 0.025f);
-            for (var x = -0.081f; x < 0.1f; x += 0.054f)
-                mesh.Box(new(x, 0, 0.04f), new(0.03f, 0.115f, 0.01f), Red.Glowing.UpTo(Yellow));
-        });
+        tailor =>
+            tailor.On(
+                SkinSlot.ExternalBody,
+                Skeleton.Chest,
+                mesh =>
+                {
+                    using var door = mesh.At(
+                        tailor.Physique.Torso.Front(1.36f) + new Vector3(0, 0, 0.02f),
+                        new Vector3(8, 0, 0)
+                    );
+                    mesh.Box(default, new(0.28f, 0.19f, 0.08f), Gunmetal.Metallic, 0.025f);
+                    for (var x = -0.081f; x < 0.1f; x += 0.054f)
+                        mesh.Box(new(x, 0, 0.04f), new(0.03f, 0.115f, 0.01f), Red.Glowing.UpTo(Yellow));
+                }
+            );
 
     public static Garment Boilers =>
-        Gear.OnBack(1.38f, mesh =>
-        {
-            mesh.Box(new(0, 0, -0.05f), new(0.2f, 0.3f, 0.12f), Gunmetal.Metallic, 0.025f);
-            foreach (var _ in mesh.BothSides())
+        Gear.OnBack(
+            1.38f,
+            mesh =>
             {
-                mesh.Capsule(new(0.14f, -0.13f, -0.1f), new(0.14f, 0.13f, -0.1f), 0.095f, Copper.Metallic);
-                mesh.Cylinder(new(0.14f, -0.035f, -0.1f), new(0.14f, 0.035f, -0.1f), 0.1f, Yellow.Glowing);
-                mesh.Tube(MeshBuilder.Bend(new(0.14f, 0.18f, -0.1f), new(0.15f, 0.36f, -0.08f), new(0.24f, 0.44f, -0.13f), 4), 0.036f, Steel.Metallic, endRadius: 0.052f);
+                mesh.Box(new(0, 0, -0.05f), new(0.2f, 0.3f, 0.12f), Gunmetal.Metallic, 0.025f);
+                foreach (var _ in mesh.BothSides())
+                {
+                    mesh.Capsule(new(0.14f, -0.13f, -0.1f), new(0.14f, 0.13f, -0.1f), 0.095f, Copper.Metallic);
+                    mesh.Cylinder(new(0.14f, -0.035f, -0.1f), new(0.14f, 0.035f, -0.1f), 0.1f, Yellow.Glowing);
+                    mesh.Tube(
+                        MeshBuilder.Bend(
+                            new(0.14f, 0.18f, -0.1f),
+                            new(0.15f, 0.36f, -0.08f),
+                            new(0.24f, 0.44f, -0.13f),
+                            4
+                        ),
+                        0.036f,
+                        Steel.Metallic,
+                        endRadius: 0.052f
+                    );
+                }
             }
-        });
+        );
 
     /// <summary>A collar of fur.</summary>
     public static Garment Ruff =>
-        tailor => tailor.On(SkinSlot.ExternalBody, Skeleton.Chest, mesh =>
-        {
-            using var neck = mesh.At(new(0, 1.61f, -0.015f), new Vector3(10, 0, 0));
-            using var wide = mesh.Scaled(new(1.2f, 1, 0.92f));
-            foreach (var _ in mesh.Around(11))
-                mesh.Tuft(new(0, 0, 0.07f), new(0, 0.04f, 0.18f), new(0, -0.075f, 0.235f), 0.055f, Silver.UpTo(White));
-        });
+        tailor =>
+            tailor.On(
+                SkinSlot.ExternalBody,
+                Skeleton.Chest,
+                mesh =>
+                {
+                    using var neck = mesh.At(new(0, 1.61f, -0.015f), new Vector3(10, 0, 0));
+                    using var wide = mesh.Scaled(new(1.2f, 1, 0.92f));
+                    foreach (var _ in mesh.Around(11))
+                        mesh.Tuft(
+                            new(0, 0, 0.07f),
+                            new(0, 0.04f, 0.18f),
+                            new(0, -0.075f, 0.235f),
+                            0.055f,
+                            Silver.UpTo(White)
+                        );
+                }
+            );
 
     public static Garment Claws =>
-        tailor => tailor.OnBoth(SkinSlot.Hands, Skeleton.Right.Hand, mesh =>
-        {
-            using var wrist = mesh.At(tailor.Physique.Bones[Skeleton.Right.Hand]);
-            foreach (var z in new[] { -0.03f, 0.03f })
-                mesh.Tuft(new(0.04f, -0.03f, z), new(0.1f, -0.19f, z * 1.3f), new(-0.01f, -0.29f, z * 1.6f), 0.02f, Pink.Glowing.UpTo(White));
-        });
+        tailor =>
+            tailor.OnBoth(
+                SkinSlot.Hands,
+                Skeleton.Right.Hand,
+                mesh =>
+                {
+                    using var wrist = mesh.At(tailor.Physique.Bones[Skeleton.Right.Hand]);
+                    foreach (var z in new[] { -0.03f, 0.03f })
+                        mesh.Tuft(
+                            new(0.04f, -0.03f, z),
+                            new(0.1f, -0.19f, z * 1.3f),
+                            new(-0.01f, -0.29f, z * 1.6f),
+                            0.02f,
+                            Pink.Glowing.UpTo(White)
+                        );
+                }
+            );
 
     public static Garment WolfEars(Paint paint) =>
-        tailor => tailor.OnBoth(SkinSlot.Head, Skeleton.Head, mesh =>
-        {
-            using var ear = mesh.At(new(0.105f, 1.98f, 0), new Vector3(0, 14, -18));
-            mesh.Loft([new(0, 0.065f, 0.04f), new(0.08f, 0.06f, 0.034f), new(0.2f, 0, 0)], paint, 8);
-            mesh.Extrude(new(0, 0.03f, 0.028f), Outlines.Symmetric(new(0.036f, 0), new(0.032f, 0.05f), new(0, 0.12f)), 0.02f, Pink);
-        });
+        tailor =>
+            tailor.OnBoth(
+                SkinSlot.Head,
+                Skeleton.Head,
+                mesh =>
+                {
+                    using var ear = mesh.At(new(0.105f, 1.98f, 0), new Vector3(0, 14, -18));
+                    mesh.Loft([new(0, 0.065f, 0.04f), new(0.08f, 0.06f, 0.034f), new(0.2f, 0, 0)], paint, 8);
+                    mesh.Extrude(
+                        new(0, 0.03f, 0.028f),
+                        Outlines.Symmetric(new(0.036f, 0), new(0.032f, 0.05f), new(0, 0.12f)),
+                        0.02f,
+                        Pink
+                    );
+                }
+            );
 
     public static Garment Tail(Color color) =>
-        tailor => tailor.On(SkinSlot.ExternalBody, Skeleton.Hips, mesh =>
-            mesh.Tuft(new(0, 1.04f, -0.12f), new(0, 1.02f, -0.38f), new(0, 0.6f, -0.44f), 0.095f, White.UpTo(color)));
+        tailor =>
+            tailor.On(
+                SkinSlot.ExternalBody,
+                Skeleton.Hips,
+                mesh =>
+                    mesh.Tuft(
+                        new(0, 1.04f, -0.12f),
+                        new(0, 1.02f, -0.38f),
+                        new(0, 0.6f, -0.44f),
+                        0.095f,
+                        White.UpTo(color)
+                    )
+            );
 }

@@ -8,34 +8,90 @@ public static class Heroes
 {
     /// <summary>A rock guitarist who throws lightning, spins webs of current and echoes into copies of himself.</summary>
     public static readonly Look Veltrix = new(
-        "Veltrix", Physique.Athletic, SkinWarm,
-        Heads.Face(Mood.Cocky, Plum, Teal), Hair.Cropped(Plum), Emblems.StormHair,
-        Tops.Jacket(Purple, Ink, Tops.RolledSleeves, gap: 0.07f), Tops.Collar(Cyan, height: 0.11f), Emblems.ChestBolt,
-        Gear.Pauldron(Ink.Glossy, Cyan.Glowing, 0.112f), Gear.Bracers(Ink.Glossy, Cyan.Glowing, 0.014f), Hands.Gloves(Ink, isFingerless: true),
-        Bottoms.Trousers(Charcoal), Bottoms.Belt(Magenta, Yellow), Bottoms.KneePads(Purple.Glossy), Shoes.Boots(White, 0.34f, Cyan), Emblems.Guitar);
+        "Veltrix",
+        Physique.Athletic,
+        SkinWarm,
+        Heads.Face(Mood.Cocky, Plum, Teal),
+        Hair.Cropped(Plum),
+        Emblems.StormHair,
+        Tops.Jacket(Purple, Ink, Tops.RolledSleeves, gap: 0.07f),
+        Tops.Collar(Cyan, height: 0.11f),
+        Emblems.ChestBolt,
+        Gear.Pauldron(Ink.Glossy, Cyan.Glowing, 0.112f),
+        Gear.Bracers(Ink.Glossy, Cyan.Glowing, 0.014f),
+        Hands.Gloves(Ink, isFingerless: true),
+        Bottoms.Trousers(Charcoal),
+        Bottoms.Belt(Magenta, Yellow),
+        Bottoms.KneePads(Purple.Glossy),
+        Shoes.Boots(White, 0.34f, Cyan),
+        Emblems.Guitar
+    );
 
     /// <summary>A lancer of the sun, who fights with blades, bolts and a spear of light.</summary>
     public static readonly Look Quellan = new(
-        "Quellan", Physique.Athletic, SkinDeep,
-        Heads.Face(Mood.Stern, Cream, Gold), Hair.Cropped(Cream), Emblems.Topknot, Hats.Band(Gold.Metallic),
-        Tops.Trunk(Teal, isTucked: true), Tops.Sleeves(Teal, Tops.NoSleeves), Tops.Collar(Gold.Metallic, height: 0.07f), Gear.Sash(Cream, 0.1f),
-        Gear.Pauldron(Gold.Metallic, Petrol, 0.13f, isPair: false), Gear.Bracers(Gold.Metallic, Petrol, 0.016f), Hands.Bare,
-        Bottoms.Trousers(Cream), Bottoms.Flare(Teal, 0.8f), Bottoms.Belt(Coral, Gold), Shoes.Boots(Petrol, 0.44f, Gold.Metallic), Emblems.SunRing);
+        "Quellan",
+        Physique.Athletic,
+        SkinDeep,
+        Heads.Face(Mood.Stern, Cream, Gold),
+        Hair.Cropped(Cream),
+        Emblems.Topknot,
+        Hats.Band(Gold.Metallic),
+        Tops.Trunk(Teal, isTucked: true),
+        Tops.Sleeves(Teal, Tops.NoSleeves),
+        Tops.Collar(Gold.Metallic, height: 0.07f),
+        Gear.Sash(Cream, 0.1f),
+        Gear.Pauldron(Gold.Metallic, Petrol, 0.13f, isPair: false),
+        Gear.Bracers(Gold.Metallic, Petrol, 0.016f),
+        Hands.Bare,
+        Bottoms.Trousers(Cream),
+        Bottoms.Flare(Teal, 0.8f),
+        Bottoms.Belt(Coral, Gold),
+        Shoes.Boots(Petrol, 0.44f, Gold.Metallic),
+        Emblems.SunRing
+    );
 
     /// <summary>A foundryman whose furnace feeds his beams and his shield.</summary>
     public static readonly Look Durnhal = new(
-        "Durnhal", Physique.Burly, SkinFair,
-        Heads.Face(Mood.Stern, Rust, Blue), Heads.Beard(Rust, length: 0.11f), Emblems.Goggles,
-        Tops.Trunk(Gunmetal, isTucked: true), Tops.Sleeves(Gunmetal, Tops.ShortSleeves), Tops.Vest(Orange, Gunmetal), Emblems.Firebox,
-        Gear.Pauldron(Orange.Glossy, Cloud, 0.155f), Gear.Bracers(Orange.Glossy, Yellow.Glowing, 0.036f), Hands.Gloves(Gunmetal, size: 1.2f),
-        Bottoms.Trousers(Slate), Bottoms.Belt(Brown, Gold), Bottoms.Pockets(Brown), Bottoms.KneePads(Orange.Glossy), Shoes.Boots(Gunmetal, 0.36f, Orange), Emblems.Boilers);
+        "Durnhal",
+        Physique.Burly,
+        SkinFair,
+        Heads.Face(Mood.Stern, Rust, Blue),
+        Heads.Beard(Rust, length: 0.11f),
+        Emblems.Goggles,
+        Tops.Trunk(Gunmetal, isTucked: true),
+        Tops.Sleeves(Gunmetal, Tops.ShortSleeves),
+        Tops.Vest(Orange, Gunmetal),
+        Emblems.Firebox,
+        Gear.Pauldron(Orange.Glossy, Cloud, 0.155f),
+        Gear.Bracers(Orange.Glossy, Yellow.Glowing, 0.036f),
+        Hands.Gloves(Gunmetal, size: 1.2f),
+        Bottoms.Trousers(Slate),
+        Bottoms.Belt(Brown, Gold),
+        Bottoms.Pockets(Brown),
+        Bottoms.KneePads(Orange.Glossy),
+        Shoes.Boots(Gunmetal, 0.36f, Orange),
+        Emblems.Boilers
+    );
 
     /// <summary>A huntress in a wolf's hood, who fights with claws.</summary>
     public static readonly Look LadyWolf = new(
-        "LadyWolf", Physique.Slender, SkinOlive,
-        Heads.Face(Mood.Cocky, Charcoal, Gold, Maroon), Hair.Bob(Cloud), Emblems.WolfEars(Slate), Emblems.Ruff,
-        Tops.Jacket(Red, Charcoal, Tops.NoSleeves, gap: 0.045f), Gear.Bracers(Slate.Glossy, White, 0.02f), Hands.Gloves(Charcoal), Emblems.Claws,
-        Bottoms.Trousers(Charcoal), Bottoms.Belt(Brown), Bottoms.KneePads(Silver.Metallic), Shoes.Boots(Maroon, 0.43f, White), Emblems.Tail(Slate));
+        "LadyWolf",
+        Physique.Slender,
+        SkinOlive,
+        Heads.Face(Mood.Cocky, Charcoal, Gold, Maroon),
+        Hair.Bob(Cloud),
+        Emblems.WolfEars(Slate),
+        Emblems.Ruff,
+        Tops.Jacket(Red, Charcoal, Tops.NoSleeves, gap: 0.045f),
+        Gear.Bracers(Slate.Glossy, White, 0.02f),
+        Hands.Gloves(Charcoal),
+        Emblems.Claws,
+        Bottoms.Trousers(Charcoal),
+        Bottoms.Belt(Brown),
+        Bottoms.KneePads(Silver.Metallic),
+        Shoes.Boots(Maroon, 0.43f, White),
+        Emblems.Tail(Slate)
+    );
 
     /// <summary>In the order of their ids.</summary>
     public static readonly IReadOnlyList<Look> All = [Veltrix, Quellan, Durnhal, LadyWolf];

@@ -7,37 +7,83 @@ namespace Content.Characters;
 /// <summary>The heroes' robot counterparts, each wearing the car that it folds into.</summary>
 public static class Robots
 {
-    public static readonly Look Veltrix = Robot("VeltrixRobot", Physique.Athletic, new(Purple, Yellow, Cyan, Bulk: 1), Hair.Mohawk(Cyan, 0.17f), Spoiler(Yellow));
-    public static readonly Look Quellan = Robot("QuellanRobot", Physique.Athletic, new(Teal, Gold, Yellow, Bulk: 1), Horns(Gold), Emblems.SunRing);
-    public static readonly Look Durnhal = Robot("DurnhalRobot", Physique.Burly, new(Orange, Cloud, Yellow, Bulk: 1.25f), Beacons, Emblems.Boilers);
-    public static readonly Look LadyWolf = Robot("LadyWolfRobot", Physique.Average, new(Red, White, Pink, Bulk: 0.86f), Emblems.WolfEars(White.Glossy), Emblems.Claws, Emblems.Tail(Steel));
+    public static readonly Look Veltrix = Robot(
+        "VeltrixRobot",
+        Physique.Athletic,
+        new(Purple, Yellow, Cyan, Bulk: 1),
+        Hair.Mohawk(Cyan, 0.17f),
+        Spoiler(Yellow)
+    );
+    public static readonly Look Quellan = Robot(
+        "QuellanRobot",
+        Physique.Athletic,
+        new(Teal, Gold, Yellow, Bulk: 1),
+        Horns(Gold),
+        Emblems.SunRing
+    );
+    public static readonly Look Durnhal = Robot(
+        "DurnhalRobot",
+        Physique.Burly,
+        new(Orange, Cloud, Yellow, Bulk: 1.25f),
+        Beacons,
+        Emblems.Boilers
+    );
+    public static readonly Look LadyWolf = Robot(
+        "LadyWolfRobot",
+        Physique.Average,
+        new(Red, White, Pink, Bulk: 0.86f),
+        Emblems.WolfEars(White.Glossy),
+        Emblems.Claws,
+        Emblems.Tail(Steel)
+    );
 
     /// <summary>In the order of the heroes' ids.</summary>
     public static readonly IReadOnlyList<Look> All = [Veltrix, Quellan, Durnhal, LadyWolf];
 
     private static Garment Beacons =>
-        tailor => tailor.OnHead(mesh =>
-        {
-            mesh.Box(new(0, 2.01f, 0.03f), new(0.3f, 0.04f, 0.1f), Gunmetal, 0.012f);
-            for (var x = -0.1f; x < 0.11f; x += 0.1f)
-                mesh.Box(new(x, 2.05f, 0.03f), new(0.08f, 0.06f, 0.08f), Gold.Glowing, 0.018f);
-        });
+        tailor =>
+            tailor.OnHead(mesh =>
+            {
+                mesh.Box(new(0, 2.01f, 0.03f), new(0.3f, 0.04f, 0.1f), Gunmetal, 0.012f);
+                for (var x = -0.1f; x < 0.11f; x += 0.1f)
+                    mesh.Box(new(x, 2.05f, 0.03f), new(0.08f, 0.06f, 0.08f), Gold.Glowing, 0.018f);
+            });
 
     private static Look Robot(string name, Physique physique, Coachwork coachwork, params Garment[] extras) =>
         new(name, physique, Steel, [coachwork.Fit, .. extras]);
 
     private static Garment Spoiler(Color color) =>
-        Gear.OnBack(1.5f, mesh =>
-        {
-            mesh.Box(new(0, 0.26f, -0.17f), new(0.78f, 0.03f, 0.17f), color.Glossy, 0.012f);
-            foreach (var _ in mesh.BothSides())
+        Gear.OnBack(
+            1.5f,
+            mesh =>
             {
-                mesh.Beam(new(0.17f, 0, -0.03f), new(0.22f, 0.26f, -0.17f), new(0.025f, 0.07f), Gunmetal);
-                mesh.Box(new(0.39f, 0.28f, -0.18f), new(0.025f, 0.13f, 0.2f), Purple.Glossy, 0.01f, lean: new(0.02f, -0.04f));
+                mesh.Box(new(0, 0.26f, -0.17f), new(0.78f, 0.03f, 0.17f), color.Glossy, 0.012f);
+                foreach (var _ in mesh.BothSides())
+                {
+                    mesh.Beam(new(0.17f, 0, -0.03f), new(0.22f, 0.26f, -0.17f), new(0.025f, 0.07f), Gunmetal);
+                    mesh.Box(
+                        new(0.39f, 0.28f, -0.18f),
+                        new(0.025f, 0.13f, 0.2f),
+                        Purple.Glossy,
+                        0.01f,
+                        lean: new(0.02f, -0.04f)
+                    );
+                }
             }
-        });
+        );
 
     private static Garment Horns(Color color) =>
-        tailor => tailor.OnBoth(SkinSlot.Head, Skeleton.Head, mesh =>
-            mesh.Tuft(new(0.14f, 1.88f, 0.02f), new(0.27f, 1.98f, 0), new(0.15f, 2.2f, -0.04f), 0.04f, color.Metallic));
+        tailor =>
+            tailor.OnBoth(
+                SkinSlot.Head,
+                Skeleton.Head,
+                mesh =>
+                    mesh.Tuft(
+                        new(0.14f, 1.88f, 0.02f),
+                        new(0.27f, 1.98f, 0),
+                        new(0.15f, 2.2f, -0.04f),
+                        0.04f,
+                        color.Metallic
+                    )
+            );
 }

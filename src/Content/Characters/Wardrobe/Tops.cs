@@ -19,7 +19,9 @@ public static class Tops
     private const float Neckline = 1.625f;
 
     public static Garment Tee(Color color, float sleeves = ShortSleeves, bool isTucked = false) =>
-        Trunk(color, isTucked) + Sleeves(color, sleeves) + (tailor => tailor.Front(Outlines.Oval(new(0.08f, 0.06f), 8).Moved(0, 1.565f), tailor.Skin, Cloth + 0.004f));
+        Trunk(color, isTucked)
+        + Sleeves(color, sleeves)
+        + (tailor => tailor.Front(Outlines.Oval(new(0.08f, 0.06f), 8).Moved(0, 1.565f), tailor.Skin, Cloth + 0.004f));
 
     public static Garment Stripes(Color color) =>
         tailor =>
@@ -40,39 +42,67 @@ public static class Tops
         Trunk(color, isTucked)
         + Sleeves(color, sleeves, color.Lighter(0.3f))
         + Collar(color.Lighter(0.3f))
-        + (tailor => tailor.Front(Outlines.Rectangle(-0.012f, Tailor.Waist, 0.012f, 1.58f), color.Darker(0.2f), Cloth + 0.004f));
+        + (
+            tailor =>
+                tailor.Front(
+                    Outlines.Rectangle(-0.012f, Tailor.Waist, 0.012f, 1.58f),
+                    color.Darker(0.2f),
+                    Cloth + 0.004f
+                )
+        );
 
     /// <summary>An open jacket with lapels, over a shirt.</summary>
     public static Garment Jacket(Color color, Color shirt, float sleeves = LongSleeves, float gap = 0.055f) =>
         Trunk(color, isTucked: false)
         + Sleeves(color, sleeves, color.Darker(0.25f))
         + Collar(color.Darker(0.15f))
-        + (tailor =>
-        {
-            var bottom = gap > 0 ? Hem : 1.24f;
-            tailor.Front([new(-gap, bottom), new(gap, bottom), new(0.085f, 1.6f), new(-0.085f, 1.6f)], shirt, Cloth + 0.004f);
-            foreach (var side in Skeleton.Sides.Select(side => side.Sign))
-                tailor.Front([new(side * gap, 1.24f), new(side * 0.14f, 1.5f), new(side * 0.075f, 1.59f)], color.Lighter(0.14f), Cloth + 0.011f);
-        });
+        + (
+            tailor =>
+            {
+                var bottom = gap > 0 ? Hem : 1.24f;
+                tailor.Front(
+                    [new(-gap, bottom), new(gap, bottom), new(0.085f, 1.6f), new(-0.085f, 1.6f)],
+                    shirt,
+                    Cloth + 0.004f
+                );
+                foreach (var side in Skeleton.Sides.Select(side => side.Sign))
+                    tailor.Front(
+                        [new(side * gap, 1.24f), new(side * 0.14f, 1.5f), new(side * 0.075f, 1.59f)],
+                        color.Lighter(0.14f),
+                        Cloth + 0.011f
+                    );
+            }
+        );
 
     public static Garment Hoodie(Color color) =>
         Trunk(color, isTucked: false)
         + Sleeves(color, LongSleeves, color.Darker(0.25f))
-        + (tailor =>
-        {
-            tailor.Front([new(-0.12f, 1.08f), new(0.12f, 1.08f), new(0.08f, 1.21f), new(-0.08f, 1.21f)], color.Darker(0.2f), Cloth + 0.006f);
-            foreach (var x in new[] { -0.045f, 0.045f })
-                tailor.Front(Outlines.Rectangle(x - 0.007f, 1.42f, x + 0.007f, 1.58f), Palette.White, Cloth + 0.006f);
-            tailor.OnTorso(mesh =>
+        + (
+            tailor =>
             {
-                using (mesh.At(new(0, 1.625f, -0.03f), new Vector3(18, 0, 0)))
-                    mesh.Torus(default, 0.115f, 0.045f, color.Darker(0.12f), sides: 12);
-                mesh.Ellipsoid(tailor.Physique.Torso.Back(1.55f), new(0.13f, 0.11f, 0.07f), color.Darker(0.12f), 9);
-            });
-        });
+                tailor.Front(
+                    [new(-0.12f, 1.08f), new(0.12f, 1.08f), new(0.08f, 1.21f), new(-0.08f, 1.21f)],
+                    color.Darker(0.2f),
+                    Cloth + 0.006f
+                );
+                foreach (var x in new[] { -0.045f, 0.045f })
+                    tailor.Front(
+                        Outlines.Rectangle(x - 0.007f, 1.42f, x + 0.007f, 1.58f),
+                        Palette.White,
+                        Cloth + 0.006f
+                    );
+                tailor.OnTorso(mesh =>
+                {
+                    using (mesh.At(new(0, 1.625f, -0.03f), new Vector3(18, 0, 0)))
+                        mesh.Torus(default, 0.115f, 0.045f, color.Darker(0.12f), sides: 12);
+                    mesh.Ellipsoid(tailor.Physique.Torso.Back(1.55f), new(0.13f, 0.11f, 0.07f), color.Darker(0.12f), 9);
+                });
+            }
+        );
 
     public static Garment Trunk(Color color, bool isTucked) =>
-        tailor => tailor.Torso(isTucked ? Tailor.Waist : Hem, Neckline, color.Darker(0.1f).UpTo(color.Lighter(0.05f)), Cloth);
+        tailor =>
+            tailor.Torso(isTucked ? Tailor.Waist : Hem, Neckline, color.Darker(0.1f).UpTo(color.Lighter(0.05f)), Cloth);
 
     /// <summary>Sleeves down to a height, and bare arms below it.</summary>
     public static Garment Sleeves(Color color, float end, Color? cuff = null) =>
@@ -90,12 +120,28 @@ public static class Tops
             {
                 var radius = 0.058f + 0.04f * tailor.Physique.Limbs;
                 var arc = MeshBuilder.Arc(1, 115, 425, mesh.SidesFor(10));
-                Vector3[] Row(float size, float y) => [.. arc.Select(point => new Vector3(-point.X * size, y - MathF.Max(0, point.Y) * 0.045f, point.Y * size * 1.08f))];
-                mesh.Sheet([Row(radius + 0.025f, 1.608f), Row(radius + MathF.Max(0, height - 0.055f) * 0.9f, 1.61f + height)], paint, paint.Darker(0.25f));
+                Vector3[] Row(float size, float y) =>
+                    [
+                        .. arc.Select(point => new Vector3(
+                            -point.X * size,
+                            y - MathF.Max(0, point.Y) * 0.045f,
+                            point.Y * size * 1.08f
+                        )),
+                    ];
+                mesh.Sheet(
+                    [Row(radius + 0.025f, 1.608f), Row(radius + MathF.Max(0, height - 0.055f) * 0.9f, 1.61f + height)],
+                    paint,
+                    paint.Darker(0.25f)
+                );
             });
 
     public static Garment Tie(Color color) =>
-        tailor => tailor.Front(Outlines.Symmetric(new(0, 1.26f), new(0.032f, 1.31f), new(0.016f, 1.59f)), color, Cloth + 0.008f);
+        tailor =>
+            tailor.Front(
+                Outlines.Symmetric(new(0, 1.26f), new(0.032f, 1.31f), new(0.016f, 1.59f)),
+                color,
+                Cloth + 0.008f
+            );
 
     /// <summary>A thick vest worn over the top, with a band round it.</summary>
     public static Garment Vest(Color color, Paint band) =>

@@ -19,6 +19,20 @@ public sealed class Frame
     /// <param name="only">A camera to draw in place of all that draw to the screen.</param>
     public void Describe(Camera? only = null)
     {
+        var darkroom = World.Service<Darkroom>();
+        darkroom.ClearStages();
+        DescribeWorld(only);
+        if (!darkroom.StageNewSnapshots(this))
+            return;
+        // The first description has used up the requests of the cameras that draw only once.
+        foreach (var camera in cameras)
+            if (camera != only)
+                camera.RenderOnce();
+        DescribeWorld(only);
+    }
+
+    private void DescribeWorld(Camera? only)
+    {
         var drawables = Drawables.Current;
         drawables.MergeStatics();
         ChooseCameras(drawables, only);

@@ -1,4 +1,4 @@
 namespace Platform.Rendering;
 
 /// <summary>A texture that a <see cref="Camera"/> draws into. Its pixels live on the graphics card only.</summary>
-public sealed class RenderTarget(int width, int height) : Texture(width, height, []);
+public class RenderTarget(int width, int height) : Texture(width, height, []);

@@ -1,0 +1,11 @@
+namespace Platform.Rendering;
+
+/// <summary>
+/// A picture of something in 3-D for the screen's widgets. It is taken when it is first drawn, so a run without a
+/// window never builds its subject.
+/// </summary>
+/// <param name="setStage">Puts the subject under the given node, within a few metres of it, and returns a camera there.</param>
+public sealed class Snapshot(int width, int height, Func<Node, Camera> setStage) : RenderTarget(width, height)
+{
+    internal Func<Node, Camera> SetStage => setStage;
+}
