@@ -1,6 +1,7 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 using Desktop.Drawing;
 using Raylib_cs;
-using Camera = Platform.Rendering.Camera;
 
 namespace Desktop;
 
@@ -11,11 +12,14 @@ public sealed unsafe class Window : IDisposable
     private readonly Frame frame = new();
     private Surface? screen;
 
-    /// <exception cref="CannotStartException">There is no display, or it has no OpenGL 3.3.</exception>
+    /// <summary>Ends the program with one line if there is no display, or it has no OpenGL 3.3.</summary>
     public Window(bool isHidden = false)
     {
-        Raylib.SetTraceLogLevel(TraceLogLevel.None);
-        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | (isHidden ? ConfigFlags.HiddenWindow : 0));
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        Raylib.SetTraceLogCallback(&OnRaylibWarning);
+        Raylib.SetConfigFlags(
+            ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow | (isHidden ? ConfigFlags.HiddenWindow : ConfigFlags.VSyncHint)
+        );
         Raylib.InitWindow((int)Screen.StartingSize.X, (int)Screen.StartingSize.Y, Application.Name);
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetWindowMinSize(320, 180);
@@ -24,7 +28,9 @@ public sealed unsafe class Window : IDisposable
 
     public DrawCounts Counts => painter.Counts;
 
-    /// <summary>Draws the world and puts the picture on the screen.</summary>
+    public Vector2 Size => new(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+
+    /// <summary>Draws the world, puts the picture on the screen and takes the screenshots asked for.</summary>
     public void Show()
     {
         var (width, height) = (Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
@@ -33,6 +39,8 @@ public sealed unsafe class Window : IDisposable
         frame.Describe();
         painter.Draw(frame, screen);
         Raylib.SwapScreenBuffer();
+        while (Graphics.PendingScreenshots.TryDequeue(out var request))
+            SaveScreenshot(request.Path, request.Scale);
     }
 
     /// <summary>Draws the world off the screen, at a multiple of <see cref="Screen.Size"/>.</summary>
@@ -52,4 +60,32 @@ public sealed unsafe class Window : IDisposable
     public void FreeCopies() => painter.FreeCopies();
 
     public void Dispose() => Raylib.CloseWindow();
+
+    /// <summary>Raylib goes on after failing to open a window, and crashes; its warning is our one chance to leave.</summary>
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    private static void OnRaylibWarning(int level, sbyte* format, sbyte* arguments)
+    {
+        var lack = new string(format) switch
+        {
+            "GLFW: Failed to initialize GLFW" or "GLFW: Failed to get primary monitor" => "a display, and found none",
+            "GLFW: Failed to initialize Window" => "OpenGL 3.3, which this display does not offer",
+            _ => null,
+        };
+        if (lack is null)
+            return;
+        Console.Error.WriteLine($"{Application.Name} needs {lack}.");
+        Environment.Exit(1);
+    }
+
+    private void SaveScreenshot(string path, int scale)
+    {
+        try
+        {
+            File.WriteAllBytes(path, Pictures.EncodePng(Photograph(scale)));
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"The screenshot could not be saved: {failure.Message}");
+        }
+    }
 }

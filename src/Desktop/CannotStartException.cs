@@ -1,4 +1,0 @@
-namespace Desktop;
-
-/// <summary>Something about the machine keeps the game from starting. The message is one line for the player.</summary>
-public sealed class CannotStartException(string message) : Exception(message);

@@ -1,0 +1,107 @@
+using System.Collections.Concurrent;
+using System.Diagnostics;
+
+namespace Dev.Smoke;
+
+/// <summary>The shipped program in a process of its own, seen and handled from outside as a player would.</summary>
+internal sealed class RunningGame : IDisposable
+{
+    private const int PatienceSeconds = 90;
+
+    private readonly ConcurrentQueue<string> output = [];
+    private readonly Process process;
+    private readonly bool ownsProfile;
+
+    public RunningGame(string? profile = null, (string Name, string Value)? environment = null)
+    {
+        ownsProfile = profile is null;
+        Profile = profile ?? Directory.CreateTempSubdirectory("backflow-smoke-").FullName;
+        var start = new ProcessStartInfo("dotnet", [typeof(Desktop.Window).Assembly.Location, "--profile", Profile, "--dev"])
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        };
+        if (environment is var (name, value))
+            start.Environment[name] = value;
+        process = Process.Start(start)!;
+        process.OutputDataReceived += Record;
+        process.ErrorDataReceived += Record;
+        process.BeginOutputReadLine();
+        process.BeginErrorReadLine();
+    }
+
+    public string Profile { get; }
+
+    private string WindowId => field ??= RunTool("xdotool", "search", "--name", $"^{Application.Name}$").Trim();
+
+    public bool HasLogged(string text) => output.Any(line => line.Contains(text));
+
+    /// <summary>The pixels that the display shows in the game's window.</summary>
+    public uint[] Look(float afterSeconds = 0)
+    {
+        Thread.Sleep(TimeSpan.FromSeconds(afterSeconds));
+        return X11Picture.Take(nuint.Parse(WindowId), Screen.StartingSize);
+    }
+
+    /// <summary>Presses and releases at once, well within one frame.</summary>
+    public void Tap(string key)
+    {
+        RunTool("xdotool", "windowfocus", "--sync", WindowId);
+        RunTool("xdotool", "key", "--delay", "0", key);
+    }
+
+    public void WaitUntil(Func<bool> condition, string deed, int seconds = PatienceSeconds)
+    {
+        for (var clock = Stopwatch.StartNew(); !condition(); Thread.Sleep(50))
+            if (process.HasExited || clock.Elapsed.TotalSeconds > seconds)
+                throw Failure($"did not {deed}");
+    }
+
+    public void Quit()
+    {
+        RunTool("sh", "-c", $"kill -TERM {process.Id}");
+        if (WaitForExit() != 0)
+            throw Failure($"ended with the code {process.ExitCode}");
+        if (HasLogged($"{LogLevel.Error}:"))
+            throw Failure("logged an error");
+    }
+
+    public void ExpectRefusal(string reason)
+    {
+        if (WaitForExit() != 1 || output.Count != 1 || !HasLogged(reason))
+            throw Failure($"did not refuse to start with one line saying \"{reason}\"");
+    }
+
+    public void Dispose()
+    {
+        process.Kill();
+        process.WaitForExit();
+        process.Dispose();
+        if (ownsProfile)
+            Directory.Delete(Profile, recursive: true);
+    }
+
+    private string RunTool(string tool, params string[] arguments)
+    {
+        using var run = Process.Start(new ProcessStartInfo(tool, arguments) { RedirectStandardOutput = true })!;
+        var answer = run.StandardOutput.ReadToEnd();
+        run.WaitForExit();
+        return run.ExitCode == 0 ? answer : throw Failure($"was out of reach of {tool} {string.Join(' ', arguments)}");
+    }
+
+    private int WaitForExit()
+    {
+        if (!process.WaitForExit(TimeSpan.FromSeconds(PatienceSeconds)))
+            throw Failure("did not end");
+        process.WaitForExit(); // Only this form waits for the last of the output.
+        return process.ExitCode;
+    }
+
+    private void Record(object sender, DataReceivedEventArgs line)
+    {
+        if (line.Data is not null)
+            output.Enqueue(line.Data);
+    }
+
+    private PlayFailure Failure(string what) => new($"The game {what}. It wrote:\n{string.Join('\n', output)}");
+}
