@@ -6,18 +6,29 @@ namespace Desktop;
 /// <summary>What the command line asks for.</summary>
 /// <param name="IsRobotMode">Null keeps the stored game mode.</param>
 /// <param name="Settings">Plain preferences to store before the game starts.</param>
-internal sealed record Options(bool? IsRobotMode, string ProfileFolder, (string Key, int Value)[] Settings, bool IsDevelopment)
+internal sealed record Options(
+    bool? IsRobotMode,
+    string ProfileFolder,
+    (string Key, int Value)[] Settings,
+    bool IsDevelopment
+)
 {
     private static string UsualProfileFolder =>
         Path.Combine(
-            Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+            Environment.GetFolderPath(
+                Environment.SpecialFolder.LocalApplicationData,
+                Environment.SpecialFolderOption.DoNotVerify
+            ),
             Application.Name
         );
 
     /// <summary>Runs <paramref name="play"/> unless help was asked for or the line is wrong. Returns the exit code.</summary>
     public static int Parse(string[] arguments, Func<Options, int> play)
     {
-        var mode = new Option<string>("--mode") { Description = "Stores the game mode." }.AcceptOnlyFromAmong("waves", "robot");
+        var mode = new Option<string>("--mode") { Description = "Stores the game mode." }.AcceptOnlyFromAmong(
+            "waves",
+            "robot"
+        );
         var profile = new Option<string>("--profile")
         {
             Description = "Where progress and settings are kept.",

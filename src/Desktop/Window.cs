@@ -8,6 +8,10 @@ namespace Desktop;
 /// <summary>The game's one window, which draws whatever world runs on its thread.</summary>
 public sealed unsafe class Window : IDisposable
 {
+    private const string NoOpenGl = "GLFW: Error: 65542";
+    private const string NoSuchVersion = "GLFW: Error: 65543";
+    private const string NoSuchPixelFormat = "GLFW: Error: 65545";
+
     private readonly Painter painter;
     private readonly Frame frame = new();
     private Surface? screen;
@@ -18,9 +22,12 @@ public sealed unsafe class Window : IDisposable
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetTraceLogCallback(&OnRaylibWarning);
         Raylib.SetConfigFlags(
-            ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow | (isHidden ? ConfigFlags.HiddenWindow : ConfigFlags.VSyncHint)
+            ConfigFlags.ResizableWindow
+                | ConfigFlags.AlwaysRunWindow
+                | (isHidden ? ConfigFlags.HiddenWindow : ConfigFlags.VSyncHint)
         );
         Raylib.InitWindow((int)Screen.StartingSize.X, (int)Screen.StartingSize.Y, Application.Name);
+        Raylib.SetTraceLogLevel(TraceLogLevel.None);
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetWindowMinSize(320, 180);
         painter = new Painter();
@@ -65,10 +72,11 @@ public sealed unsafe class Window : IDisposable
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static void OnRaylibWarning(int level, sbyte* format, sbyte* arguments)
     {
-        var lack = new string(format) switch
+        var lack = Logging.GetLogMessage((nint)format, (nint)arguments).Split(" Description:")[0] switch
         {
             "GLFW: Failed to initialize GLFW" or "GLFW: Failed to get primary monitor" => "a display, and found none",
-            "GLFW: Failed to initialize Window" => "OpenGL 3.3, which this display does not offer",
+            NoOpenGl or NoSuchVersion or NoSuchPixelFormat or "GLFW: Failed to initialize Window" =>
+                "OpenGL 3.3, which this display does not offer",
             _ => null,
         };
         if (lack is null)

@@ -28,7 +28,9 @@ public static class CrateYard
 
         var (groundSize, ramSize) = (new Vector3(2000, 2, 2000), new Vector3(4, 2, 2.5f));
         var ground = scene.Add("Ground", at: Vector3.Down);
-        ground.Add(new MeshRenderer(MeshBuilder.Make(m => m.Block(default, groundSize, Palette.Grass))) { IsStatic = true });
+        ground.Add(
+            new MeshRenderer(MeshBuilder.Make(m => m.Block(default, groundSize, Palette.Grass))) { IsStatic = true }
+        );
 
         for (var row = 0; row < Rows; row++)
         for (var column = 0; column < Rows - row; column++)

@@ -27,7 +27,11 @@ internal static unsafe partial class X11Clicks
     [UnmanagedCallersOnly]
     private static int NotePress(nint display, XEvent* waiting, int* countAndButtons)
     {
-        if (waiting->Type == ButtonPress && waiting->Button is >= 1 and <= ButtonCount && countAndButtons[0] < MostClicks)
+        if (
+            waiting->Type == ButtonPress
+            && waiting->Button is >= 1 and <= ButtonCount
+            && countAndButtons[0] < MostClicks
+        )
             countAndButtons[++countAndButtons[0]] = waiting->Button - 1;
         return 0;
     }
@@ -36,7 +40,12 @@ internal static unsafe partial class X11Clicks
     private static partial nint glXGetCurrentDisplay();
 
     [LibraryImport("libX11.so.6")]
-    private static partial int XCheckIfEvent(nint display, out XEvent found, delegate* unmanaged<nint, XEvent*, int*, int> accepts, int* state);
+    private static partial int XCheckIfEvent(
+        nint display,
+        out XEvent found,
+        delegate* unmanaged<nint, XEvent*, int*, int> accepts,
+        int* state
+    );
 
     [StructLayout(LayoutKind.Explicit, Size = 192)]
     private readonly struct XEvent

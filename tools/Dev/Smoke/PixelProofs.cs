@@ -28,7 +28,8 @@ internal static class PixelProofs
         LaterCamerasDrawOverEarlierOnes(window);
     }
 
-    public static float Difference(Color a, Color b) => MathF.Max(MathF.Abs(a.R - b.R), MathF.Max(MathF.Abs(a.G - b.G), MathF.Abs(a.B - b.B)));
+    public static float Difference(Color a, Color b) =>
+        MathF.Max(MathF.Abs(a.R - b.R), MathF.Max(MathF.Abs(a.G - b.G), MathF.Abs(a.B - b.B)));
 
     private static void ThingsComeOutUnmirrored(Window window)
     {
@@ -72,7 +73,15 @@ internal static class PixelProofs
     private static Camera AddCameraAbove(TestWorld world) =>
         world
             .Add(at: new(0, 10, 0), angles: new(90, 0, 0))
-            .Add(new Camera { IsOrthographic = true, OrthographicSize = 5, Clear = ClearMode.SolidColor, Background = Grey });
+            .Add(
+                new Camera
+                {
+                    IsOrthographic = true,
+                    OrthographicSize = 5,
+                    Clear = ClearMode.SolidColor,
+                    Background = Grey,
+                }
+            );
 
     private static Node AddFigure(TestWorld world, Vector3 at) => world.Add(at: at).Show(Figure, Material.Unlit).Node;
 
@@ -100,6 +109,7 @@ internal static class PixelProofs
             batch.Quad(Corner(0, 0), Corner(0, 1), Corner(1, 1), Corner(1, 0));
         }
 
-        private static BatchVertex Corner(float x, float y) => new(new(x * Screen.Width, y * Screen.Height, 0), new(x, y), Color.White.Packed);
+        private static BatchVertex Corner(float x, float y) =>
+            new(new(x * Screen.Width, y * Screen.Height, 0), new(x, y), Color.White.Packed);
     }
 }

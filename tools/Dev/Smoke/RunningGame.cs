@@ -16,7 +16,10 @@ internal sealed class RunningGame : IDisposable
     {
         ownsProfile = profile is null;
         Profile = profile ?? Directory.CreateTempSubdirectory("backflow-smoke-").FullName;
-        var start = new ProcessStartInfo("dotnet", [typeof(Desktop.Window).Assembly.Location, "--profile", Profile, "--dev"])
+        var start = new ProcessStartInfo(
+            "dotnet",
+            [typeof(Desktop.Window).Assembly.Location, "--profile", Profile, "--dev"]
+        )
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,

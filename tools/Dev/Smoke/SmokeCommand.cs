@@ -68,5 +68,9 @@ public static class SmokeCommand
 
     /// <summary>The share of pixels that differ plainly.</summary>
     private static float Change(uint[] before, uint[] after) =>
-        (float)before.Zip(after).Count(pair => PixelProofs.Difference(Color.Unpack(pair.First), Color.Unpack(pair.Second)) > 0.15f) / before.Length;
+        (float)
+            before
+                .Zip(after)
+                .Count(pair => PixelProofs.Difference(Color.Unpack(pair.First), Color.Unpack(pair.Second)) > 0.15f)
+        / before.Length;
 }

@@ -24,7 +24,16 @@ internal static unsafe partial class X11Picture
     private static partial nint XOpenDisplay(nint name);
 
     [LibraryImport(Library)]
-    private static partial XImage* XGetImage(nint display, nuint window, int x, int y, int width, int height, nuint planes, int format);
+    private static partial XImage* XGetImage(
+        nint display,
+        nuint window,
+        int x,
+        int y,
+        int width,
+        int height,
+        nuint planes,
+        int format
+    );
 
     [LibraryImport(Library)]
     private static partial void XDestroyImage(XImage* image);
