@@ -22,7 +22,7 @@ public static class SoundLibrary
         ),
     ];
 
-    public static readonly Sound[] Music = [.. DefinedIn(typeof(Score), typeof(RadioTracks))];
+    public static readonly Sound[] Music = [.. DefinedIn(typeof(Score), typeof(RadioStations))];
 
     public static IEnumerable<Sound> All => Effects.Concat(Music);
 

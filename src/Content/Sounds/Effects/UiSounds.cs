@@ -28,6 +28,11 @@ public static class UiSounds
         Whoosh([700, 2400], 0.15) * 0.5 + Sparkle("G5 D6", 0.06, ring: 0.25).At(0.06)
     ).ToSound(Levels.Handling, "ui_character_select");
 
+    /// <summary>Has no pitch, since it sounds over the first bar of whichever tune the menu plays.</summary>
+    public static readonly Sound MenuArrival = (Whoosh([300, 2600], 0.5, peak: 0.85) * 0.6 + Slam(0.8).At(0.45))
+        .Reverb(1)
+        .ToSound(Levels.Handling);
+
     public static readonly Sound Purchase = (
         Clack(900) * 0.6 + Coins(0.35).At(0.05) * 0.5 + Sparkle("E6 C7", 0.07, ring: 0.6).At(0.09)
     ).ToSound(Levels.Jingle - 2);

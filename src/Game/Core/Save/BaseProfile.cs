@@ -23,6 +23,13 @@ public static partial class BaseProfile
         set => StoreValue(value, nameof(SystemSettingsList.MusicVolume));
     }
 
+    /// <summary>Whether the first run's performance test has been made.</summary>
+    public static bool PerformanceDetected
+    {
+        get => ResolveValue(nameof(SystemSettingsList.PerformanceDetected), false);
+        set => StoreValue(value, nameof(SystemSettingsList.PerformanceDetected));
+    }
+
     public static bool SkipTraining
     {
         get => ResolveValue(nameof(SkipTraining), false);
