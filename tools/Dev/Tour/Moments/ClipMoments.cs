@@ -1,0 +1,56 @@
+using System.Reflection;
+using Content.Characters;
+using Content.Clips;
+
+namespace Dev.Tour;
+
+public static class ClipMoments
+{
+    /// <summary>Names a class of clips, such as "Ground", to picture that one alone.</summary>
+    private const string FilterVariable = "CLIPS";
+    private const int Frames = 8;
+    private const int StripsPerSheet = 5;
+
+    /// <summary>A strip for every humanoid clip in a public static field of the content, alone or in an array.</summary>
+    [Moment("clips")]
+    public static void Strips(Photographer photo)
+    {
+        using var world = new TestWorld();
+        var figure = world.Add(node => People.Trial.Build(node));
+        var filter = Environment.GetEnvironmentVariable(FilterVariable) ?? "";
+        foreach (var owner in typeof(Take).Assembly.GetExportedTypes().Where(type => type.Name.StartsWith(filter)))
+        foreach (var (page, clips) in ClipsOf(owner).Chunk(StripsPerSheet).Index())
+        {
+            using var sheet = photo.Sheet($"{owner.Name}-{page + 1}", Frames, tileWidth: 240, tileHeight: 260);
+            foreach (var clip in clips)
+                AddStrip(sheet, figure, clip);
+        }
+    }
+
+    private static IEnumerable<Clip> ClipsOf(Type owner) =>
+        owner
+            .GetFields(BindingFlags.Public | BindingFlags.Static)
+            .SelectMany(field =>
+                field.FieldType == typeof(Clip) ? [(Clip)field.GetValue(null)!]
+                : field.FieldType == typeof(Clip[]) ? (Clip[])field.GetValue(null)!
+                : []
+            )
+            .Where(clip => clip.LegLength > 0);
+
+    private static void AddStrip(ContactSheet sheet, Node figure, Clip clip)
+    {
+        var phases = Enumerable.Range(0, Frames).Select(frame => frame / (clip.Loops ? Frames : Frames - 1f)).ToList();
+        var stage = Bounds.Around(Vector3.Up, new(1, 2, 1));
+        foreach (var phase in phases)
+        {
+            clip.Pose(figure, phase);
+            stage = stage.Including(Studio.BoundsOf(figure));
+        }
+        foreach (var phase in phases)
+        {
+            clip.Pose(figure, phase);
+            // The stage is kept on the floor, so that a foot which sinks in is seen to.
+            sheet.AddView($"{clip.Name} {phase:0.00}", stage with { Min = stage.Min with { Y = 0 } }, yaw: 62, pitch: 6);
+        }
+    }
+}
