@@ -28,9 +28,9 @@ public static class AirClips
         .Arms(forward: 15, outward: 60, elbow: 30);
 
     /// <summary>Down on one knee with a fist on the ground.</summary>
-    private static readonly Pose ThreePoint = Pose.Rest.Hips(y: -0.6f, z: -0.12f)
-        .Tilt(pitch: 46, yaw: -8)
-        .Trunk(bend: 32, twist: -20)
+    private static readonly Pose ThreePoint = Pose.Rest.Hips(y: -0.52f, z: -0.12f)
+        .Tilt(pitch: 44, yaw: -8)
+        .Trunk(bend: 30, twist: -20)
         .Gaze(nod: 55)
         .Shrug(Right, forward: 15)
         .Hand(Right, new(0.16f, 0.14f, 0.42f), elbow: new(1, 0, -0.6f), aim: Vector3.Down, thumb: Vector3.Left)
@@ -71,7 +71,7 @@ public static class AirClips
 
     public static readonly Clip HeroLand = Keys(
             (0, ThreePoint.Hips(y: -0.3f, z: -0.12f).Tilt(pitch: 20).Trunk(bend: 8).Gaze(nod: 30).Arm(Right, 60, 40, 100)),
-            (0.08f, ThreePoint.Hips(y: -0.64f, z: -0.12f), Ease.In),
+            (0.08f, ThreePoint.Hips(y: -0.55f, z: -0.12f), Ease.In),
             (0.3f, ThreePoint),
             (0.52f, ThreePoint.Gaze(nod: 10).Arm(Left, forward: -30, outward: 40, elbow: 25)),
             (0.76f, Poses.Squat.Foot(Left, -0.34f, 0.16f, yaw: -24).Arms(forward: 8, outward: 20, elbow: 45)),

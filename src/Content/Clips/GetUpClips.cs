@@ -30,12 +30,12 @@ public static class GetUpClips
 
     private static readonly Pose Prone = Poses.OnChest;
 
-    private static readonly Pose PushingUp = Prone.Hips(y: -0.72f, z: -0.03f)
+    private static readonly Pose PushingUp = Prone.Hips(y: -0.68f, z: 0)
         .Tilt(pitch: 72)
         .Trunk(bend: -10)
         .Head(nod: 4)
         .Hands(new(0.42f, 0.07f, 0.56f), elbow: new(0.7f, 0.2f, -1))
-        .Both((pose, side) => pose.Foot(side, side.Sign * 0.17f, -0.9f, heel: 72, knee: new(0, -1, 0.4f)));
+        .Both((pose, side) => pose.Foot(side, side.Sign * 0.17f, -0.96f, heel: 72, knee: new(0, -1, 0.4f)));
 
     private static readonly Pose Kneeling = PushingUp.Hips(y: -0.5f, z: -0.22f)
         .Tilt(pitch: 66)
@@ -43,7 +43,7 @@ public static class GetUpClips
         .Head(nod: -22)
         .Hands(new(0.4f, 0.08f, 0.4f), elbow: new(0.7f, 0.2f, -1))
         .Foot(Left, -0.18f, 0.05f, yaw: -9)
-        .Foot(Right, 0.17f, -0.9f, heel: 72, knee: new(0, -1, 0.6f));
+        .Foot(Right, 0.17f, -0.96f, heel: 72, knee: new(0, -1, 0.6f));
 
     public static readonly Clip FromBack = Keys(
             (0, Supine),
@@ -72,7 +72,7 @@ public static class GetUpClips
         {
             machine.State("Lying");
             foreach (var clip in (Clip[])[FromBack, FromChest])
-                machine.AnyTo(machine.State(clip), fade: 0, orItself: false).If(clip.Name);
+                machine.AnyTo(machine.State(clip), fade: 0).If(clip.Name);
         }
     );
 }

@@ -11,7 +11,7 @@ public static class GroundClips
 
     /// <summary>Two breaths, and the weight shifts from foot to foot.</summary>
     public static readonly Clip Idle = new Take(t =>
-        Poses.Stand.Hips(y: -0.026f + 0.006f * Wave(t, 2), x: 0.028f * Wave(t))
+        Poses.Stand.Hips(y: -0.018f + 0.004f * Wave(t, 2), x: 0.028f * Wave(t))
             .Tilt(pitch: 2, yaw: 6 + 2 * Wave(t, lag: 0.1f), lean: -2.5f * Wave(t))
             .Trunk(bend: -3 - 2 * Wave(t, 2), twist: -4, lean: 3.5f * Wave(t, lag: 0.04f))
             .Gaze(nod: 1 - Wave(t, 2, lag: 0.1f), turn: 6 * Wave(t, lag: 0.3f))

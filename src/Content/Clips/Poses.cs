@@ -6,7 +6,7 @@ namespace Content.Clips;
 public static class Poses
 {
     /// <summary>At ease, with the left foot a little ahead.</summary>
-    public static readonly Pose Stand = Pose.Rest.Hips(y: -0.02f)
+    public static readonly Pose Stand = Pose.Rest.Hips(y: -0.012f)
         .Tilt(pitch: 2, yaw: 6)
         .Trunk(bend: -3, twist: -4)
         .Gaze(nod: 1)
@@ -23,8 +23,8 @@ public static class Poses
     public static readonly Pose Crouch = Stand.Hips(y: -0.48f, z: -0.14f)
         .Tilt(pitch: 30, yaw: 12)
         .Trunk(bend: 22, twist: -10)
-        .Arm(Left, forward: 45, outward: 24, elbow: 65, twist: 25)
-        .Arm(Right, forward: 18, outward: 22, elbow: 75, twist: 20)
+        .Arm(Left, forward: 66, outward: 26, elbow: 70, twist: 25)
+        .Arm(Right, forward: 32, outward: 30, elbow: 92, twist: 20)
         .Foot(Left, -0.2f, 0.16f, yaw: -10)
         .Foot(Right, 0.19f, -0.24f, heel: 38, yaw: 14);
 

@@ -26,15 +26,18 @@ public sealed record Gait
     public float FeetApart { get; init; } = 0.22f;
 
     /// <summary>How far behind the hips the middle of a step lies.</summary>
-    public float Trail { get; init; } = 0.05f;
+    public float Trail { get; init; } = 0.02f;
 
     public float FootLift { get; init; } = 0.07f;
+
+    /// <summary>How much further a foot flies out, behind and then ahead, while it is in the air.</summary>
+    public float Fling { get; init; }
 
     /// <summary>Degrees that the toes are up as a foot lands, and that the heel is up as it leaves.</summary>
     public (float Landing, float Leaving) FootRoll { get; init; } = (20, 45);
 
     /// <summary>How far the hips are below their height at rest, on average.</summary>
-    public float Sink { get; init; } = 0.05f;
+    public float Sink { get; init; } = 0.038f;
 
     public float Bob { get; init; } = 0.025f;
 
@@ -126,7 +129,8 @@ public sealed record Gait
         );
         // The heel kicks up early behind, and the foot comes in flat.
         var lift = FootLift * MathF.Max(0, MathF.Sin(MathF.PI * MathF.Pow(t, IsBackwards ? 1 : 0.8f)));
-        return (way.X, lift + 0.001f, way.Y);
+        var fling = Fling > 0 ? Fling / Stride.Length() * Take.Wave(t) * Take.Wave(t, times: 0.5f) : 0;
+        return (way.X - fling, lift + 0.001f, way.Y);
     }
 
     private (float First, float Last) RollEnds =>

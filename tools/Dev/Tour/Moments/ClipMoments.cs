@@ -16,7 +16,7 @@ public static class ClipMoments
     public static void Strips(Photographer photo)
     {
         using var world = new TestWorld();
-        var figure = world.Add(node => People.Trial.Build(node));
+        var figure = world.Add(node => Heroes.Veltrix.Build(node));
         var filter = Environment.GetEnvironmentVariable(FilterVariable) ?? "";
         foreach (var owner in typeof(Take).Assembly.GetExportedTypes().Where(type => type.Name.StartsWith(filter)))
         foreach (var (page, clips) in ClipsOf(owner).Chunk(StripsPerSheet).Index())
