@@ -6,7 +6,8 @@ namespace Content.Clips;
 /// <summary>Jumping, falling, landing and flying. The body is moved by physics meanwhile.</summary>
 public static class AirClips
 {
-    private static readonly Pose Launch = Pose.Rest.Tilt(pitch: 4, yaw: 8)
+    private static readonly Pose Launch = Pose
+        .Rest.Tilt(pitch: 4, yaw: 8)
         .Trunk(bend: -10, twist: -18)
         .Gaze(nod: -12)
         .Arm(Right, forward: 125, outward: 14, elbow: 55)
@@ -14,7 +15,8 @@ public static class AirClips
         .Leg(Left, forward: 85, knee: 105, point: 25)
         .Leg(Right, forward: -16, knee: 10, point: 55);
 
-    private static readonly Pose Apex = Pose.Rest.Tilt(pitch: 8)
+    private static readonly Pose Apex = Pose
+        .Rest.Tilt(pitch: 8)
         .Trunk(bend: 14, twist: -6)
         .Gaze(nod: 8)
         .Arm(Right, forward: 40, outward: 58, elbow: 55)
@@ -22,13 +24,15 @@ public static class AirClips
         .Leg(Left, forward: 88, knee: 112, outward: 8, point: 25)
         .Leg(Right, forward: 42, knee: 108, outward: 8, point: 40);
 
-    private static readonly Pose Touchdown = Poses.Stand.Hips(y: -0.06f, z: -0.02f)
+    private static readonly Pose Touchdown = Poses
+        .Stand.Hips(y: -0.06f, z: -0.02f)
         .Tilt(pitch: 8)
         .Gaze(nod: 12)
         .Arms(forward: 15, outward: 60, elbow: 30);
 
     /// <summary>Down on one knee with a fist on the ground.</summary>
-    private static readonly Pose ThreePoint = Pose.Rest.Hips(y: -0.52f, z: -0.12f)
+    private static readonly Pose ThreePoint = Pose
+        .Rest.Hips(y: -0.52f, z: -0.12f)
         .Tilt(pitch: 44, yaw: -8)
         .Trunk(bend: 30, twist: -20)
         .Gaze(nod: 55)
@@ -54,10 +58,23 @@ public static class AirClips
         Pose.Rest.Tilt(pitch: 10, yaw: 5 * Wave(t), lean: 2 * Wave(t, lag: 0.2f))
             .Trunk(bend: 4, twist: -9 * Wave(t))
             .Gaze(nod: 20)
-            .Both((pose, side) =>
-                pose.Shrug(side, up: 9)
-                    .Arm(side, 20 + side.Sign * 22 * Wave(t), 82 + side.Sign * 12 * Wave(t, lag: 0.25f), 38, twist: -45)
-                    .Leg(side, 30 - side.Sign * 20 * Wave(t), 50 - side.Sign * 24 * Wave(t, lag: -0.12f), outward: 9, point: 28)
+            .Both(
+                (pose, side) =>
+                    pose.Shrug(side, up: 9)
+                        .Arm(
+                            side,
+                            20 + side.Sign * 22 * Wave(t),
+                            82 + side.Sign * 12 * Wave(t, lag: 0.25f),
+                            38,
+                            twist: -45
+                        )
+                        .Leg(
+                            side,
+                            30 - side.Sign * 20 * Wave(t),
+                            50 - side.Sign * 24 * Wave(t, lag: -0.12f),
+                            outward: 9,
+                            point: 28
+                        )
             )
     ).Looped("Fall", 1.1f);
 
@@ -70,7 +87,15 @@ public static class AirClips
         .Once("Land", 0.5f);
 
     public static readonly Clip HeroLand = Keys(
-            (0, ThreePoint.Hips(y: -0.3f, z: -0.12f).Tilt(pitch: 20).Trunk(bend: 8).Gaze(nod: 30).Arm(Right, 60, 40, 100)),
+            (
+                0,
+                ThreePoint
+                    .Hips(y: -0.3f, z: -0.12f)
+                    .Tilt(pitch: 20)
+                    .Trunk(bend: 8)
+                    .Gaze(nod: 30)
+                    .Arm(Right, 60, 40, 100)
+            ),
             (0.08f, ThreePoint.Hips(y: -0.55f, z: -0.12f), Ease.In),
             (0.3f, ThreePoint),
             (0.52f, ThreePoint.Gaze(nod: 10).Arm(Left, forward: -30, outward: 40, elbow: 25)),
@@ -84,9 +109,16 @@ public static class AirClips
         Pose.Rest.Tilt(pitch: 70 + 2 * Wave(t, 2), lean: 4 * Wave(t))
             .Trunk(bend: -20, twist: 5 * Wave(t, lag: 0.1f))
             .Gaze(nod: 18)
-            .Both((pose, side) =>
-                pose.Arm(side, -12 + 2 * Wave(t, 5), 78 + side.Sign * 5 * Wave(t, lag: 0.1f), 16 + 3 * Wave(t, 7))
-                    .Leg(side, -6 + side.Sign * 4 * Wave(t, 2), 28 + side.Sign * 10 * Wave(t, 2, lag: 0.2f), outward: 13, point: 50)
+            .Both(
+                (pose, side) =>
+                    pose.Arm(side, -12 + 2 * Wave(t, 5), 78 + side.Sign * 5 * Wave(t, lag: 0.1f), 16 + 3 * Wave(t, 7))
+                        .Leg(
+                            side,
+                            -6 + side.Sign * 4 * Wave(t, 2),
+                            28 + side.Sign * 10 * Wave(t, 2, lag: 0.2f),
+                            outward: 13,
+                            point: 50
+                        )
             )
     ).Looped("Glide", 2);
 
@@ -107,10 +139,17 @@ public static class AirClips
             .Tilt(pitch: 86)
             .Trunk(bend: -16, twist: 5 * Wave(t, lag: 0.2f))
             .Gaze(nod: 14)
-            .Both((pose, side) =>
-                pose.Arm(side, -14 + 1.5f * Wave(t, 5), 24 + 2 * Wave(t, 3), elbow: 8)
-                    .Wrist(side, curl: -30)
-                    .Leg(side, -2 + side.Sign * 3 * Wave(t, 3), 14 - side.Sign * (8 + 4 * Wave(t, 3, lag: 0.2f)), outward: 1, point: 60)
+            .Both(
+                (pose, side) =>
+                    pose.Arm(side, -14 + 1.5f * Wave(t, 5), 24 + 2 * Wave(t, 3), elbow: 8)
+                        .Wrist(side, curl: -30)
+                        .Leg(
+                            side,
+                            -2 + side.Sign * 3 * Wave(t, 3),
+                            14 - side.Sign * (8 + 4 * Wave(t, 3, lag: 0.2f)),
+                            outward: 1,
+                            point: 60
+                        )
             )
     ).Looped("FlyFast", 1.4f);
 
@@ -120,8 +159,17 @@ public static class AirClips
                 .Tilt(pitch + 3 + 1.5f * Wave(t, lag: 0.2f), yaw: 6, lean)
                 .Trunk(bend: -8 - pitch * 0.2f, twist: -6, lean: -lean * 0.4f)
                 .Gaze(nod: 4)
-                .Arms(forward: -10 - pitch * 0.4f, outward: 26 - 5 * Wave(t, lag: 0.15f), elbow: 34 - 5 * Wave(t, lag: 0.25f))
-                .Leg(Left, forward: 42 - pitch * 0.5f + 4 * Wave(t, lag: 0.2f), knee: 78 + 6 * Wave(t, lag: 0.3f), point: 45)
+                .Arms(
+                    forward: -10 - pitch * 0.4f,
+                    outward: 26 - 5 * Wave(t, lag: 0.15f),
+                    elbow: 34 - 5 * Wave(t, lag: 0.25f)
+                )
+                .Leg(
+                    Left,
+                    forward: 42 - pitch * 0.5f + 4 * Wave(t, lag: 0.2f),
+                    knee: 78 + 6 * Wave(t, lag: 0.3f),
+                    point: 45
+                )
                 .Leg(Right, forward: 3 * Wave(t, lag: 0.25f), knee: 14 + 5 * Wave(t, lag: 0.35f), outward: 1, point: 55)
         );
 }

@@ -13,19 +13,25 @@ public static class ClimbClips
     private const float Speed = 3;
     private const float CrawlSeconds = 0.5f;
 
-    private static readonly Pose Cling = Pose.Rest.Hips(y: -0.06f, z: -0.02f)
+    private static readonly Pose Cling = Pose
+        .Rest.Hips(y: -0.06f, z: -0.02f)
         .Tilt(pitch: 6)
         .Trunk(bend: 2)
         .Gaze(nod: -22)
-        .Both((pose, side) => Toehold(Handhold(pose, side, new(0, -side.Sign * 0.13f, 0)), side, new(0, side.Sign * 0.12f, 0)));
+        .Both(
+            (pose, side) =>
+                Toehold(Handhold(pose, side, new(0, -side.Sign * 0.13f, 0)), side, new(0, side.Sign * 0.12f, 0))
+        );
 
-    private static readonly Pose Perch = Poses.Squat.Hips(y: -0.46f, z: -0.14f)
+    private static readonly Pose Perch = Poses
+        .Squat.Hips(y: -0.46f, z: -0.14f)
         .Tilt(pitch: 38)
         .Trunk(bend: 22)
         .Arms(forward: 40, outward: 26, elbow: 35);
 
     public static readonly Clip WallIdle = new Take(t =>
-        Cling.Hips(y: -0.07f + 0.015f * Wave(t, 2), z: -0.02f, x: 0.025f * Wave(t))
+        Cling
+            .Hips(y: -0.07f + 0.015f * Wave(t, 2), z: -0.02f, x: 0.025f * Wave(t))
             .Trunk(bend: 2 - 2 * Wave(t, 2), lean: -2 * Wave(t))
             .Gaze(nod: -16, turn: 28 * Wave(t, lag: 0.1f))
     ).Idling("WallIdle", 3.6f);
@@ -38,10 +44,19 @@ public static class ClimbClips
     /// <summary>A back flip off the wall, whose root motion carries the body clear.</summary>
     public static readonly Clip WallJump = Keys(
             (0, Cling),
-            (0.2f, Pose.Rest.Tilt(pitch: -42).Trunk(bend: -22).Head(nod: -25).Arms(160, 25, 20).Legs(12, 18, point: 45)),
+            (
+                0.2f,
+                Pose.Rest.Tilt(pitch: -42).Trunk(bend: -22).Head(nod: -25).Arms(160, 25, 20).Legs(12, 18, point: 45)
+            ),
             (0.45f, Poses.Tuck.Tilt(pitch: -170)),
             (0.7f, Poses.Tuck.Tilt(pitch: -295)),
-            (1, Pose.Rest.Tilt(pitch: -350).Head(nod: 10).Arms(20, 75, 38, twist: -40).Legs(30, 50, outward: 9, point: 28))
+            (
+                1,
+                Pose.Rest.Tilt(pitch: -350)
+                    .Head(nod: 10)
+                    .Arms(20, 75, 38, twist: -40)
+                    .Legs(30, 50, outward: 9, point: 28)
+            )
         )
         .Once("WallJump", 0.75f)
         .Travel(t => new(0, 1.2f * t * (3.2f - 2.8f * t), -2.6f * t));
@@ -59,8 +74,27 @@ public static class ClimbClips
     public static readonly Clip VaultLow = Keys(
             (0, Poses.Stand),
             (0.15f, Poses.Squat.Hips(y: -0.2f, z: -0.04f)),
-            (0.32f, Pose.Rest.Hips(y: -0.12f).Tilt(pitch: 20, lean: -14).Trunk(bend: 12).Gaze(nod: 12).Arm(Left, 55, 14, 12).Arm(Right, 20, 55, 40).Leg(Left, 95, 115).Leg(Right, 5, 40, point: 50)),
-            (0.52f, Poses.Tuck.Hips(y: -0.36f).Tilt(pitch: 12, yaw: -15, lean: -38).Trunk(bend: 26).Gaze(nod: 10).Hand(Left, new(-0.5f, 0.3f, 0.25f)).Arm(Right, 10, 85, 25)),
+            (
+                0.32f,
+                Pose.Rest.Hips(y: -0.12f)
+                    .Tilt(pitch: 20, lean: -14)
+                    .Trunk(bend: 12)
+                    .Gaze(nod: 12)
+                    .Arm(Left, 55, 14, 12)
+                    .Arm(Right, 20, 55, 40)
+                    .Leg(Left, 95, 115)
+                    .Leg(Right, 5, 40, point: 50)
+            ),
+            (
+                0.52f,
+                Poses
+                    .Tuck.Hips(y: -0.36f)
+                    .Tilt(pitch: 12, yaw: -15, lean: -38)
+                    .Trunk(bend: 26)
+                    .Gaze(nod: 10)
+                    .Hand(Left, new(-0.5f, 0.3f, 0.25f))
+                    .Arm(Right, 10, 85, 25)
+            ),
             (0.74f, Poses.Squat.Arms(forward: 25, outward: 38, elbow: 40)),
             (1, Poses.Stand)
         )
@@ -72,8 +106,24 @@ public static class ClimbClips
     public static readonly Clip VaultMedium = Keys(
             (0, Poses.Stand),
             (0.15f, Poses.Squat),
-            (0.3f, Pose.Rest.Hips(y: -0.1f).Tilt(pitch: 22).Trunk(bend: -6).Gaze().Arms(125, 16, 18).Legs(-4, 16, point: 55)),
-            (0.46f, Pose.Rest.Hips(y: -0.4f, z: -0.3f).Tilt(pitch: 58).Trunk(bend: 16).Gaze(nod: 18).Hands(new(0.34f, 0.25f, 0.3f)).Legs(70, 100, outward: 8, point: 40)),
+            (
+                0.3f,
+                Pose.Rest.Hips(y: -0.1f)
+                    .Tilt(pitch: 22)
+                    .Trunk(bend: -6)
+                    .Gaze()
+                    .Arms(125, 16, 18)
+                    .Legs(-4, 16, point: 55)
+            ),
+            (
+                0.46f,
+                Pose.Rest.Hips(y: -0.4f, z: -0.3f)
+                    .Tilt(pitch: 58)
+                    .Trunk(bend: 16)
+                    .Gaze(nod: 18)
+                    .Hands(new(0.34f, 0.25f, 0.3f))
+                    .Legs(70, 100, outward: 8, point: 40)
+            ),
             (0.64f, Perch.Trunk(bend: 34).Hands(new(0.36f, 0.22f, 0.28f))),
             (1, Poses.Stand)
         )
@@ -86,16 +136,19 @@ public static class ClimbClips
     {
         var stride = way * Speed * CrawlSeconds;
         return new Take(t =>
-            Cling.Travelled(0, stride.X * t, stride.Y * t)
+            Cling
+                .Travelled(0, stride.X * t, stride.Y * t)
                 .Hips(y: -0.04f + 0.025f * Wave(t, 2), z: -0.02f, x: 0.04f * Wave(t, lag: -0.15f))
                 .Tilt(pitch: 6, lean: way.X * 8 + way.Y * 8 * Wave(t, lag: -0.25f))
                 .Trunk(bend: 2, lean: -way.Y * 18 * Wave(t, lag: -0.25f))
                 .Gaze(nod: -32 * way.Y, turn: 50 * way.X)
-                .Both((pose, side) =>
-                {
-                    var lag = side == Left ? 0.5f : 0;
-                    return Toehold(Handhold(pose, side, Hold(t, lag)), side, Hold(t, lag + 0.5f));
-                })
+                .Both(
+                    (pose, side) =>
+                    {
+                        var lag = side == Left ? 0.5f : 0;
+                        return Toehold(Handhold(pose, side, Hold(t, lag)), side, Hold(t, lag + 0.5f));
+                    }
+                )
         ).Looped(name, CrawlSeconds);
 
         Vector3 Hold(float t, float lag)

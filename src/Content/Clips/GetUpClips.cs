@@ -8,21 +8,24 @@ public static class GetUpClips
 {
     private static readonly Pose Supine = Poses.OnBack.Hips(y: -0.87f, z: -0.45f);
 
-    private static readonly Pose SittingUp = Poses.Stand.Hips(y: -0.86f, z: -0.45f)
+    private static readonly Pose SittingUp = Poses
+        .Stand.Hips(y: -0.86f, z: -0.45f)
         .Tilt(pitch: -48)
         .Trunk(bend: 34, twist: 8)
         .Gaze(nod: 16)
         .Hands(new(0.38f, 0.08f, -0.72f), elbow: new(0.4f, 0, -1))
         .Foot(Right, 0.2f, 0.2f, heel: -30, yaw: 14, knee: Vector3.Up);
 
-    private static readonly Pose Heaving = Poses.Stand.Hips(y: -0.7f, z: -0.34f, x: 0.05f)
+    private static readonly Pose Heaving = Poses
+        .Stand.Hips(y: -0.7f, z: -0.34f, x: 0.05f)
         .Tilt(pitch: 2, yaw: 16, lean: 14)
         .Trunk(bend: 42, twist: 8)
         .Gaze(nod: 16)
         .Arm(Left, forward: 85, outward: 14, elbow: 30)
         .Hand(Right, new(0.46f, 0.2f, -0.42f));
 
-    private static readonly Pose Rising = Poses.Squat.Hips(y: -0.42f, z: -0.17f)
+    private static readonly Pose Rising = Poses
+        .Squat.Hips(y: -0.42f, z: -0.17f)
         .Tilt(pitch: 36)
         .Trunk(bend: 24)
         .Gaze(nod: 22)
@@ -30,14 +33,16 @@ public static class GetUpClips
 
     private static readonly Pose Prone = Poses.OnChest;
 
-    private static readonly Pose PushingUp = Prone.Hips(y: -0.68f, z: 0)
+    private static readonly Pose PushingUp = Prone
+        .Hips(y: -0.68f, z: 0)
         .Tilt(pitch: 72)
         .Trunk(bend: -10)
         .Head(nod: 4)
         .Hands(new(0.42f, 0.07f, 0.56f), elbow: new(0.7f, 0.2f, -1))
         .Both((pose, side) => pose.Foot(side, side.Sign * 0.17f, -0.96f, heel: 72, knee: new(0, -1, 0.4f)));
 
-    private static readonly Pose Kneeling = PushingUp.Hips(y: -0.5f, z: -0.22f)
+    private static readonly Pose Kneeling = PushingUp
+        .Hips(y: -0.5f, z: -0.22f)
         .Tilt(pitch: 66)
         .Trunk(bend: 22)
         .Head(nod: -22)

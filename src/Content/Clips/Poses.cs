@@ -6,7 +6,8 @@ namespace Content.Clips;
 public static class Poses
 {
     /// <summary>At ease, with the left foot a little ahead.</summary>
-    public static readonly Pose Stand = Pose.Rest.Hips(y: -0.012f)
+    public static readonly Pose Stand = Pose
+        .Rest.Hips(y: -0.012f)
         .Tilt(pitch: 2, yaw: 6)
         .Trunk(bend: -3, twist: -4)
         .Gaze(nod: 1)
@@ -14,13 +15,15 @@ public static class Poses
         .Feet(apart: 0.36f, stagger: 0.1f);
 
     /// <summary>Knees bent and arms drawn back, to spring from or to take a landing.</summary>
-    public static readonly Pose Squat = Stand.Hips(y: -0.3f, z: -0.12f)
+    public static readonly Pose Squat = Stand
+        .Hips(y: -0.3f, z: -0.12f)
         .Tilt(pitch: 26)
         .Trunk(bend: 14)
         .Gaze(nod: 8)
         .Arms(forward: -25, outward: 20, elbow: 35);
 
-    public static readonly Pose Crouch = Stand.Hips(y: -0.48f, z: -0.14f)
+    public static readonly Pose Crouch = Stand
+        .Hips(y: -0.48f, z: -0.14f)
         .Tilt(pitch: 30, yaw: 12)
         .Trunk(bend: 22, twist: -10)
         .Arm(Left, forward: 66, outward: 26, elbow: 70, twist: 25)
@@ -29,26 +32,30 @@ public static class Poses
         .Foot(Right, 0.19f, -0.24f, heel: 38, yaw: 14);
 
     /// <summary>In the air, rolled into a ball.</summary>
-    public static readonly Pose Tuck = Pose.Rest.Trunk(bend: 38)
+    public static readonly Pose Tuck = Pose
+        .Rest.Trunk(bend: 38)
         .Head(nod: 15)
         .Arms(forward: 45, outward: 22, elbow: 70, twist: 35)
         .Legs(forward: 105, knee: 125, outward: 9, point: 30);
 
-    public static readonly Pose OnBack = Pose.Rest.Hips(y: -0.87f)
+    public static readonly Pose OnBack = Pose
+        .Rest.Hips(y: -0.87f)
         .Tilt(pitch: -90)
         .Head(nod: 6, turn: 18)
         .Arms(forward: -6, outward: 28, elbow: 16)
         .Leg(Left, forward: 6, knee: 16, outward: 7, point: 30, twist: 20)
         .Leg(Right, forward: -2, knee: 2, outward: 6, point: 30, twist: 20);
 
-    public static readonly Pose OnChest = Pose.Rest.Hips(y: -0.86f)
+    public static readonly Pose OnChest = Pose
+        .Rest.Hips(y: -0.86f)
         .Tilt(pitch: 90)
         .Head(nod: -14, turn: 55)
         .Hands(new(0.45f, 0.06f, 0.58f), elbow: new(1, 0.35f, -0.6f))
         .Legs(forward: 5, knee: 8, outward: 6, point: 60);
 
     /// <summary>A pistol held out ahead in both hands.</summary>
-    public static readonly Pose Aim = Stand.Tilt()
+    public static readonly Pose Aim = Stand
+        .Tilt()
         .Trunk(bend: 5, twist: 4)
         .Gaze(nod: 4, lean: 5)
         .Shrug(Right, up: 4, forward: 12)

@@ -6,13 +6,15 @@ namespace Content.Clips;
 /// <summary>The rope, which leaves the right hand.</summary>
 public static class RopeClips
 {
-    private static readonly Pose Cocked = Poses.Stand.Hips(y: -0.08f, z: -0.04f)
+    private static readonly Pose Cocked = Poses
+        .Stand.Hips(y: -0.08f, z: -0.04f)
         .Tilt(yaw: 16)
         .Trunk(bend: -4, twist: 22)
         .Arm(Right, forward: 25, outward: 42, elbow: 125)
         .Arm(Left, forward: 45, outward: 15, elbow: 45);
 
-    private static readonly Pose Cast = Poses.Stand.Hips(y: -0.1f, z: 0.05f)
+    private static readonly Pose Cast = Poses
+        .Stand.Hips(y: -0.1f, z: 0.05f)
         .Tilt(pitch: 5, yaw: -12)
         .Trunk(bend: 3, twist: -26)
         .Gaze(nod: -8)
@@ -20,9 +22,13 @@ public static class RopeClips
         .Arm(Right, forward: 112, outward: 26, elbow: 4)
         .Arm(Left, forward: -32, outward: 22, elbow: 70);
 
-    private static readonly Pose Gripping = Cast.Hand(Right, new(0.1f, 1.36f, 0.62f)).Hand(Left, new(-0.02f, 1.3f, 0.4f));
+    private static readonly Pose Gripping = Cast.Tilt(pitch: 10)
+        .Trunk(bend: 10)
+        .Hand(Right, new(0.08f, 1.34f, 0.66f))
+        .Hand(Left, new(-0.04f, 1.3f, 0.56f));
 
-    private static readonly Pose Heaving = Poses.Stand.Hips(y: -0.24f, z: -0.24f)
+    private static readonly Pose Heaving = Poses
+        .Stand.Hips(y: -0.24f, z: -0.24f)
         .Tilt(pitch: -10, yaw: 32)
         .Trunk(bend: -8, twist: 26)
         .Hand(Right, new(0.36f, 1.02f, -0.36f))
@@ -66,7 +72,8 @@ public static class RopeClips
         .Once("RopeFail", 0.9f);
 
     private static Pose Puzzled(float curl) =>
-        Poses.Stand.Trunk(bend: 5, twist: -6)
+        Poses
+            .Stand.Trunk(bend: 5, twist: -6)
             .Gaze(nod: 22, turn: 10, lean: -8)
             .Arm(Right, forward: 32, outward: 14, elbow: 92 + curl * 0.3f, twist: 28)
             .Wrist(Right, curl: curl);

@@ -15,10 +15,17 @@ public static class SwimClips
             .Tilt(pitch: 12)
             .Trunk(bend: 2, twist: 3 * Wave(t))
             .Gaze(nod: -6)
-            .Both((pose, side) =>
-                pose.Arm(side, 66, 44 + 22 * Wave(t), 38 - 22 * Wave(t, lag: 0.12f), twist: 65)
-                    .Wrist(side, roll: 25 * Wave(t, lag: -0.25f))
-                    .Leg(side, 42 + side.Sign * 22 * Wave(t), 66 + side.Sign * 32 * Wave(t, lag: -0.15f), outward: 14, point: 25)
+            .Both(
+                (pose, side) =>
+                    pose.Arm(side, 66, 44 + 22 * Wave(t), 38 - 22 * Wave(t, lag: 0.12f), twist: 65)
+                        .Wrist(side, roll: 25 * Wave(t, lag: -0.25f))
+                        .Leg(
+                            side,
+                            42 + side.Sign * 22 * Wave(t),
+                            66 + side.Sign * 32 * Wave(t, lag: -0.15f),
+                            outward: 14,
+                            point: 25
+                        )
             )
     ).Idling("SwimIdle", 1.6f);
 
@@ -29,9 +36,15 @@ public static class SwimClips
             .Tilt(pitch: 80)
             .Trunk(bend: -10, twist: 34 * Wave(t, lag: 0.5f))
             .Gaze(nod: 28, turn: 16 * Wave(t, lag: 0.5f))
-            .Both((pose, side) =>
-                Pull(pose, side, Scalar.Repeat(t + (side == Left ? 0.5f : 0), 1))
-                    .Leg(side, 6 + side.Sign * 15 * Wave(t, 3), 22 + side.Sign * 18 * Wave(t, 3, lag: -0.2f), point: 60)
+            .Both(
+                (pose, side) =>
+                    Pull(pose, side, Scalar.Repeat(t + (side == Left ? 0.5f : 0), 1))
+                        .Leg(
+                            side,
+                            6 + side.Sign * 15 * Wave(t, 3),
+                            22 + side.Sign * 18 * Wave(t, 3, lag: -0.2f),
+                            point: 60
+                        )
             )
     ).Looped("SwimStroke", StrokeSeconds);
 

@@ -7,8 +7,18 @@ public sealed class LocomotionTests : IDisposable
 {
     private static readonly Clip[] OnTheGround =
     [
-        GroundClips.Idle, GroundClips.Walk, GroundClips.Run, GroundClips.Sprint, GroundClips.Stroll, GroundClips.Panic,
-        GroundClips.CrouchIdle, GroundClips.CrouchWalk, .. GroundClips.Strafes, AirClips.Land, AirClips.HeroLand, RopeClips.Drag,
+        GroundClips.Idle,
+        GroundClips.Walk,
+        GroundClips.Run,
+        GroundClips.Sprint,
+        GroundClips.Stroll,
+        GroundClips.Panic,
+        GroundClips.CrouchIdle,
+        GroundClips.CrouchWalk,
+        .. GroundClips.Strafes,
+        AirClips.Land,
+        AirClips.HeroLand,
+        RopeClips.Drag,
     ];
 
     private readonly TestWorld world = new();
@@ -98,7 +108,10 @@ public sealed class LocomotionTests : IDisposable
             world.RunFrames();
             foreach (var (index, toe) in toes.Index())
             {
-                Assert.True(toe.Position.Y > downAt - 0.015f * size, $"{toe.Name} sinks to {toe.Position.Y} in frame {frame}");
+                Assert.True(
+                    toe.Position.Y > downAt - 0.015f * size,
+                    $"{toe.Name} sinks to {toe.Position.Y} in frame {frame}"
+                );
                 landedAt[index] = toe.Position.Y < downAt + Tolerance ? landedAt[index] ?? toe.Position : null;
                 if (landedAt[index] is not { } spot)
                     continue;

@@ -63,7 +63,9 @@ public sealed class AnimatorTests : IDisposable
     [InlineData(false, -1, "Last First")]
     public void Events_are_raised_once_a_pass_in_either_direction(bool loops, float speed, string expected)
     {
-        var clip = new Clip("Swing", 1) { Loops = loops }.Event(0.9f, "Last").Event(0, "First");
+        var clip = new Clip("Swing", 1) { Loops = loops }
+            .Event(0.9f, "Last")
+            .Event(0, "First");
         var animator = Add(machine => machine.State(clip).Speed(speed));
         animator.Advance(0.1f);
         animator.Advance(2.1f);
@@ -74,7 +76,10 @@ public sealed class AnimatorTests : IDisposable
     public void An_event_may_switch_its_own_node_off_and_the_animator_then_starts_over()
     {
         var animator = Add(machine =>
-            machine.State(At(0, "Idle")).To(machine.State(At(1, "Dead").Event(0.5f, "Vanish").Event(0.5f, "Last"))).If("Die")
+            machine
+                .State(At(0, "Idle"))
+                .To(machine.State(At(1, "Dead").Event(0.5f, "Vanish").Event(0.5f, "Last")))
+                .If("Die")
         );
         animator.SetBool("Die", true);
         world.Wait(1);
@@ -119,7 +124,9 @@ public sealed class AnimatorTests : IDisposable
     [Fact]
     public void A_panel_animates_while_paused_and_what_a_state_leaves_out_returns_to_rest()
     {
-        var hidden = At(1, "Hidden").Set<Receiver>("", nameof(Receiver.Alpha), Ease.Linear, (0, 0f)).Show("Lever", (0, false));
+        var hidden = At(1, "Hidden")
+            .Set<Receiver>("", nameof(Receiver.Alpha), Ease.Linear, (0, 0f))
+            .Show("Lever", (0, false));
         var animator = Add(machine => machine.State(hidden).To(machine.State("Shown")).If("Open"));
         animator.UsesUnscaledTime = true;
         Clock.Scale = 0;
@@ -158,7 +165,9 @@ public sealed class AnimatorTests : IDisposable
     {
         var node = world.Add();
         var lever = node.Child("Lever");
-        var player = node.Add(new ClipPlayer { Clips = [new Clip("Grow", 0.25f).Scale("Lever", Ease.Out, (0, 1), (1, 2))] });
+        var player = node.Add(
+            new ClipPlayer { Clips = [new Clip("Grow", 0.25f).Scale("Lever", Ease.Out, (0, 1), (1, 2))] }
+        );
         player.Play("Grow");
         world.Wait(0.3f);
         Assert.Equal((false, 2), (player.IsPlaying(), lever.LocalScale.X));
@@ -184,7 +193,8 @@ public sealed class AnimatorTests : IDisposable
 
     private static Clip At(float x, string name) => new Clip(name, 1).Move("Lever", _ => new(x, 0, 0));
 
-    private static Clip Going(Vector3 way) => new Clip($"Going {way}", 0.7f) { Loops = true }.Travel(t => way * 2.8f * t);
+    private static Clip Going(Vector3 way) =>
+        new Clip($"Going {way}", 0.7f) { Loops = true }.Travel(t => way * 2.8f * t);
 
     private static float Lever(Animator animator) => animator.Node.Require("Lever").LocalPosition.X;
 

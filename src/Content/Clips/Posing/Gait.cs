@@ -79,7 +79,8 @@ public sealed record Gait
         var nod = Take.Wave(phase, times: 2, lag: Contact > 0.5f ? 0.35f : -0.1f);
         var (travelled, hipsYaw) = (Stride * phase, Lane * 0.62f);
 
-        return Pose.Rest.Travelled(travelled.Z, travelled.X)
+        return Pose
+            .Rest.Travelled(travelled.Z, travelled.X)
             .Hips(y: rise * Bob - Sink, x: weight * Sway, z: -Lean * 0.002f)
             .Tilt(Lean * 0.55f, hipsYaw + stride * Twist, lean: -weight * 3.5f)
             .Trunk(Lean * 0.45f + nod * Bob * 55, -hipsYaw - stride * Twist * 2.2f + Spin * 0.1f, lean: weight * 4.5f)
@@ -91,8 +92,18 @@ public sealed record Gait
     {
         var sign = side.Sign * (IsBackwards ? -1 : 1);
         // Elbow and wrist each trail the joint above them.
-        var (upper, lower, hand) = (sign * Take.Wave(phase), sign * Take.Wave(phase, lag: 0.07f), sign * Take.Wave(phase, lag: 0.2f));
-        return pose.Arm(side, Arms.Middle + upper * Arms.Swing, ArmsOut - upper * 2, Elbows.Middle + lower * Elbows.Swing, 12 + upper * 10)
+        var (upper, lower, hand) = (
+            sign * Take.Wave(phase),
+            sign * Take.Wave(phase, lag: 0.07f),
+            sign * Take.Wave(phase, lag: 0.2f)
+        );
+        return pose.Arm(
+                side,
+                Arms.Middle + upper * Arms.Swing,
+                ArmsOut - upper * 2,
+                Elbows.Middle + lower * Elbows.Swing,
+                12 + upper * 10
+            )
             .Wrist(side, cock: hand * 9)
             .Shrug(side, forward: upper * Twist * 0.6f);
     }
@@ -100,9 +111,11 @@ public sealed record Gait
     private Pose Step(Pose pose, Side side, float phase, Vector3 travelled)
     {
         var sinceLanding = Scalar.Repeat(phase + Contact / 2 + (side == Left ? 0.5f : 0), 1);
-        var (ahead, lift, heel) = sinceLanding < Contact ? Bear(sinceLanding / Contact) : Swing((sinceLanding - Contact) / (1 - Contact));
+        var (ahead, lift, heel) =
+            sinceLanding < Contact ? Bear(sinceLanding / Contact) : Swing((sinceLanding - Contact) / (1 - Contact));
         var spun = ahead * Spin * Seconds;
-        var home = Quaternion.Euler(0, Lane + spun, 0) * new Vector3(side.Sign * FeetApart / 2, 0, IsBackwards ? 0 : -Trail);
+        var home =
+            Quaternion.Euler(0, Lane + spun, 0) * new Vector3(side.Sign * FeetApart / 2, 0, IsBackwards ? 0 : -Trail);
         var at = travelled + home + Stride * ahead;
         return pose.Foot(side, at.X, at.Z, lift, heel, yaw: Lane * 0.8f + spun + side.Sign * 5);
     }

@@ -26,9 +26,16 @@ internal sealed class KeyPath
         var pose = Pose.From(index =>
             to.Arrival is { } ease
                 ? Vector4.Lerp(from.Pose[index], to.Pose[index], ease.At(share))
-                : Hermite(from.Pose[index], Slope(next - 1, index) * span, to.Pose[index], Slope(next, index) * span, share)
+                : Hermite(
+                    from.Pose[index],
+                    Slope(next - 1, index) * span,
+                    to.Pose[index],
+                    Slope(next, index) * span,
+                    share
+                )
         );
-        return Limb.All.Where(limb => limb.IsLeg)
+        return Limb
+            .All.Where(limb => limb.IsLeg)
             .Aggregate(pose, (stepped, leg) => LiftIfStepping(stepped, leg, from.Pose, to.Pose));
     }
 

@@ -12,7 +12,8 @@ public sealed partial class Pose
     {
         get
         {
-            Vector4 place = new(-1, 1, 1, 1), turn = new(1, -1, -1, 1);
+            Vector4 place = new(-1, 1, 1, 1),
+                turn = new(1, -1, -1, 1);
             var mirrored = Array.ConvertAll(values, value => value * turn);
             foreach (var index in (int[])[Body.Root, Body.HipsShift])
                 mirrored[index] = values[index] * place;
@@ -51,7 +52,8 @@ public sealed partial class Pose
 
     /// <summary>The same pose with each rotation written on the side nearer to another pose's, so that they mix.</summary>
     internal Pose AlignedWith(Pose other) =>
-        Limb.All.SelectMany(limb => limb.Rotations)
+        Limb
+            .All.SelectMany(limb => limb.Rotations)
             .Where(index => Vector4.Dot(values[index], other[index]) < 0)
             .Aggregate(this, (pose, index) => pose.With(index, -values[index]));
 

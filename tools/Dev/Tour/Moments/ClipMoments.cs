@@ -16,12 +16,12 @@ public static class ClipMoments
     public static void Strips(Photographer photo)
     {
         using var world = new TestWorld();
-        var figure = world.Add(node => Heroes.Veltrix.Build(node));
+        var figure = world.Add(node => People.Dancer.Build(node));
         var filter = Environment.GetEnvironmentVariable(FilterVariable) ?? "";
         foreach (var owner in typeof(Take).Assembly.GetExportedTypes().Where(type => type.Name.StartsWith(filter)))
         foreach (var (page, clips) in ClipsOf(owner).Chunk(StripsPerSheet).Index())
         {
-            using var sheet = photo.Sheet($"{owner.Name}-{page + 1}", Frames, tileWidth: 240, tileHeight: 260);
+            using var sheet = photo.Sheet($"{owner.Name}-{page + 1}", Frames + 2, tileWidth: 200, tileHeight: 260);
             foreach (var clip in clips)
                 AddStrip(sheet, figure, clip);
         }
@@ -46,11 +46,18 @@ public static class ClipMoments
             clip.Pose(figure, phase);
             stage = stage.Including(Studio.BoundsOf(figure));
         }
+        // The stage is kept on the floor, so that a foot which sinks in is seen to.
+        stage = stage with
+        {
+            Min = stage.Min with { Y = 0 },
+        };
         foreach (var phase in phases)
         {
             clip.Pose(figure, phase);
-            // The stage is kept on the floor, so that a foot which sinks in is seen to.
-            sheet.AddView($"{clip.Name} {phase:0.00}", stage with { Min = stage.Min with { Y = 0 } }, yaw: 62, pitch: 6);
+            sheet.AddView($"{clip.Name} {phase:0.00}", stage, yaw: 75, pitch: 6);
         }
+        clip.Pose(figure, phases[2]);
+        sheet.AddView("front", stage, yaw: 0, pitch: 6);
+        sheet.AddView("as the player sees it", stage, yaw: 180, pitch: 15);
     }
 }
