@@ -5,7 +5,10 @@ public sealed partial class NavAgent
     /// <summary>Every so many frames it looks whether it can cut a corner or has lost its way.</summary>
     private const int FramesBetweenLooks = 12;
 
-    private const float CornerReached = 0.25f;
+    /// <summary>Less than a corner keeps from the edge: from any further off, the edge could catch it.</summary>
+    private const float CornerReached = 0.03f;
+
+    private const float CornerOvershot = 0.5f;
     private const float CornerNear = 1.5f;
     private const float ObstacleLookAhead = 10;
 
@@ -31,19 +34,18 @@ public sealed partial class NavAgent
     private void KeepToPath(NavPoint here)
     {
         var looks = (Clock.FrameCount + Node.Id) % FramesBetweenLooks == 0;
+        if (looks && !here.Sees(path.Corners[corner]))
+            Replan();
         while (corner + 1 < path.Count && IsDoneWithCorner(here, looks))
             corner++;
-        // Pushed a little behind a corner, it slides free by itself.
-        var aim = path.Corners[corner];
-        if (looks && !here.Sees(aim) && !here.Slide(Vector2.Lerp(here.Plan, aim.Plan, 0.02f)).Sees(aim))
-            Replan();
     }
 
     private bool IsDoneWithCorner(NavPoint here, bool looks)
     {
         var point = path.Corners[corner].Plan;
         var distance = Vector2.Distance(here.Plan, point);
-        return distance < CornerReached
+        var isPast = Vector2.Dot(here.Plan - point, point - path.Corners[corner - 1].Plan) > 0;
+        return distance < (isPast ? CornerOvershot : CornerReached)
             || ((looks || distance < CornerNear) && here.Sees(path.Corners[corner + 1], dry: true))
             || (distance < ObstacleLookAhead && OutOfObstacles(here, point, ObstacleLookAhead) != point);
     }

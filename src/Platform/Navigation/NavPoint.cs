@@ -30,7 +30,10 @@ public readonly struct NavPoint
             var side = new Vector2(way.X > 0 ? cell.Max.X : cell.Min.X, way.Y > 0 ? cell.Max.Y : cell.Min.Y);
             var shareX = way.X == 0 ? float.MaxValue : (side.X - Plan.X) / way.X;
             var shareZ = way.Y == 0 ? float.MaxValue : (side.Y - Plan.Y) / way.Y;
-            var exit = cell.Nearest(Plan + way * MathF.Min(shareX, shareZ));
+            var share = MathF.Min(shareX, shareZ);
+            if (share > 1)
+                break;
+            var exit = cell.Nearest(Plan + way * share);
             var next = CellBeyond(cell, exit, way);
             if (next is null || (dry && next.Area > cell.Area))
                 return new(cell, exit);
@@ -43,9 +46,21 @@ public readonly struct NavPoint
     internal NavPoint Slide(Vector2 target)
     {
         var reached = Towards(target);
-        if (reached.Plan != target)
-            reached = reached.Towards(reached.Plan with { X = target.X });
-        return reached.Plan == target ? reached : reached.Towards(reached.Plan with { Y = target.Y });
+        if (reached.Plan == target)
+            return reached;
+        reached = reached.Towards(reached.Plan with { X = target.X });
+        reached = reached.Towards(reached.Plan with { Y = target.Y });
+        var isCaught = Vector2.Distance(Plan, reached.Plan) < Vector2.Distance(Plan, target) / 100;
+        return isCaught ? SlipPast(target, side: 1) ?? SlipPast(target, side: -1) ?? reached : reached;
+    }
+
+    /// <summary>A walk in line with an edge can catch on its very corner, by less than rounding could ever undo.</summary>
+    private NavPoint? SlipPast(Vector2 target, int side)
+    {
+        var way = (target - Plan).Normalized;
+        var aside = new Vector2(way.Y, -way.X) * (side * 0.01f);
+        var reached = Towards(Plan + aside).Towards(target + aside);
+        return reached.Plan == target + aside ? reached : null;
     }
 
     private static NavCell? CellBeyond(NavCell cell, Vector2 exit, Vector2 way)
