@@ -1,58 +1,73 @@
 namespace Desktop.Drawing;
 
-/// <summary>
-/// The tiling picture behind clouds and waves: red is the clouds' thickness, green the same a step towards their lit
-/// side, and blue and alpha the slopes of ripples.
-/// </summary>
+/// <summary>The tiling picture behind clouds and waves: red is the clouds' thickness, blue and alpha are ripples' slopes.</summary>
 internal static class SkyNoise
 {
-    public const int Size = 256;
+    public const int Size = 512;
 
-    private const int Octaves = 4;
     private const int CloudsAcross = 6;
+    private const int PuffsPerCloud = 16;
     private const int RipplesAcross = 16;
-    private const float LitSideStep = 0.012f;
 
     public static uint[] Paint()
     {
+        var rng = new Rng(11);
+        var thickness = HeapClouds(rng);
+        var corners = new Vector2[RipplesAcross, RipplesAcross];
+        for (var i = 0; i < corners.Length; i++)
+            corners[i / RipplesAcross, i % RipplesAcross] = new(rng.Range(0f, 1f), rng.Range(0f, 1f));
+
         var pixels = new uint[Size * Size];
-        Parallel.For(0, pixels.Length, i => pixels[i] = At(new Vector2(i % Size, i / Size) / Size).Packed);
+        Parallel.For(0, Size, y =>
+        {
+            for (var x = 0; x < Size; x++)
+            {
+                var slope = Ripple(corners, new Vector2(x, y) * RipplesAcross / Size);
+                pixels[y * Size + x] = new Color(MathF.Sqrt(thickness[y * Size + x]), 0, slope.X, slope.Y).Packed;
+            }
+        });
         return pixels;
     }
 
-    private static Color At(Vector2 place) =>
-        new(
-            Clouds(place),
-            Clouds(place - new Vector2(LitSideStep)),
-            Tiled(place, RipplesAcross),
-            Tiled(place + new Vector2(0.37f, 0.61f), RipplesAcross)
-        );
-
-    private static float Clouds(Vector2 place)
+    /// <summary>Each cloud is a heap of round puffs, the large ones in the middle.</summary>
+    private static float[] HeapClouds(Rng rng)
     {
-        var sum = 0.5f;
-        for (var octave = 0; octave < Octaves; octave++)
-            sum += (Tiled(place, CloudsAcross << octave) - 0.5f) * 0.75f * MathF.Pow(0.45f, octave);
-        return sum;
+        const float Cell = (float)Size / CloudsAcross;
+        var thickness = new float[Size * Size];
+        for (var cloud = 0; cloud < CloudsAcross * CloudsAcross; cloud++)
+        {
+            var center = (new Vector2(cloud % CloudsAcross, cloud / CloudsAcross) + Scatter(rng) * 0.4f) * Cell;
+            var size = Cell * rng.Range(0.1f, 0.36f);
+            for (var puff = 0; puff < PuffsPerCloud; puff++)
+            {
+                var offset = Scatter(rng);
+                AddPuff(thickness, center + offset * new Vector2(1, 0.65f) * size, size * (0.8f - 0.35f * offset.Length()));
+            }
+        }
+        return thickness;
     }
 
-    /// <summary>Smooth noise from 0 to 1 that repeats with every whole unit.</summary>
-    private static float Tiled(Vector2 place, int cells)
+    private static Vector2 Scatter(Rng rng) => new(rng.Range(-1f, 1f), rng.Range(-1f, 1f));
+
+    private static void AddPuff(float[] thickness, Vector2 center, float radius)
     {
-        place = (place + Vector2.One) * cells;
+        for (var y = (int)(center.Y - radius) - 1; y <= center.Y + radius; y++)
+        for (var x = (int)(center.X - radius) - 1; x <= center.X + radius; x++)
+        {
+            var height = MathF.Max(0, 1 - Vector2.DistanceSquared(new(x, y), center) / (radius * radius));
+            thickness[(y + Size) % Size * Size + (x + Size) % Size] += height * height * height * 0.4f;
+        }
+    }
+
+    private static Vector2 Ripple(Vector2[,] corners, Vector2 place)
+    {
         var (x, y) = ((int)place.X, (int)place.Y);
+        var (nextX, nextY) = ((x + 1) % RipplesAcross, (y + 1) % RipplesAcross);
         var across = Scalar.SmoothStep(place.X - x);
-        return Scalar.Mix(
-            Scalar.Mix(Corner(x, y), Corner(x + 1, y), across),
-            Scalar.Mix(Corner(x, y + 1), Corner(x + 1, y + 1), across),
+        return Vector2.Lerp(
+            Vector2.Lerp(corners[x, y], corners[nextX, y], across),
+            Vector2.Lerp(corners[x, nextY], corners[nextX, nextY], across),
             Scalar.SmoothStep(place.Y - y)
         );
-
-        float Corner(int column, int row)
-        {
-            var hash = (uint)(column % cells * 7919 + row % cells * 104729 + cells) * 0x9E3779B1;
-            hash = (hash ^ hash >> 15) * 0x85EBCA6B;
-            return (hash >> 16) / 65535f;
-        }
     }
 }

@@ -27,18 +27,22 @@ out vec3 vInShade;
 out vec3 vNormal;
 #endif
 
-const float AMBIENT = 0.80;
-const float SUN = 0.78;
+const float AMBIENT = 0.78;
+const float SUN = 0.74;
+
+// Sunlight that walls and streets throw back, which keeps shade bright and colours in it true.
+const vec3 BOUNCE = vec3(0.17, 0.14, 0.13);
 
 void light(vec3 color, vec3 normal, vec3 fromEye, out vec3 inSun, out vec3 inShade)
 {
     // Lights add as their squares, which is close enough to linear light.
     vec3 ambient = mix(groundLight.rgb, skyLight.rgb, normal.y * 0.35 + 0.65);
-    ambient = ambient * ambient * (AMBIENT + 0.10 * normal.y + 0.07 * normal.x);
+    ambient *= ambient;
+    ambient = ambient * (AMBIENT + 0.09 * normal.x) + BOUNCE * sunColor.rgb * (1.0 - 0.3 * normal.y);
     float facing = saturate(dot(normal, toSun.xyz));
     facing *= 1.6 - 0.6 * facing;
-    inShade = color * sqrt(ambient + 0.06);
-    inSun = color * sqrt(ambient + 0.06 + sunColor.rgb * sunColor.rgb * (SUN * facing));
+    inShade = color * sqrt(ambient);
+    inSun = color * sqrt(ambient * (1.0 - 0.2 * facing) + sunColor.rgb * sunColor.rgb * (SUN * facing));
 
     vec3 ray = normalize(fromEye);
     vec3 mirrored = reflect(ray, normal);

@@ -19,10 +19,12 @@ void main()
     color += saturate((sunward - 0.9992) * 6000.0);
 
     // The clouds lie on a shallow dome, so that they flatten towards the horizon.
-    vec2 place = ray.xz / (abs(ray.y) + 0.22) * 0.17 + time * vec2(0.001, 0.0005);
-    vec2 thickness = texture(uNoise, place).rg;
-    float cover = smoothstep(0.585, 0.635, thickness.r) * saturate(ray.y * 7.0 - 0.15);
-    float lit = saturate(0.95 + (thickness.r - thickness.g) * 5.0 - (thickness.r - 0.6) * 1.6);
-    vec3 cloud = mix(mix(skyLight.rgb, fogColor.rgb, 0.6), mix(sunColor.rgb, vec3(1.0), 0.7), lit);
+    vec2 place = ray.xz / (abs(ray.y) + 0.35) * 0.27 + time * vec2(0.001, 0.0005);
+    float thickness = texture(uNoise, place).r;
+    // A cloud's side that is lower in the picture is its underside: there, it is thicker a little higher up.
+    float above = texture(uNoise, place - ray.xz * 0.011).r;
+    float cover = smoothstep(0.2, 0.32, thickness) * saturate(ray.y * 9.0 - 0.2);
+    float lit = 1.0 - smoothstep(-0.08, 0.4, above - thickness * 0.75);
+    vec3 cloud = mix(mix(skyLight.rgb, fogColor.rgb, 0.7), mix(sunColor.rgb, vec3(1.0), 0.8), lit);
     pixel = vec4(mix(color, cloud, cover * 0.95), 1.0);
 }

@@ -1,0 +1,141 @@
+using Content.Kit;
+
+namespace Tests.Rendering;
+
+public sealed class FrameTests : IDisposable
+{
+    private static readonly Mesh Cube = MeshBuilder.Make(m => m.Block(default, Vector3.One, Color.White));
+
+    private readonly TestWorld world = new();
+    private readonly Frame frame = new();
+    private readonly Camera camera;
+
+    public FrameTests() => camera = world.Add().Add(new Camera { FarClip = 900 });
+
+    public void Dispose() => world.Dispose();
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Only_what_can_be_seen_is_drawn_and_alike_things_in_one_call(bool isStatic)
+    {
+        AddCube(10, isStatic);
+        AddCube(20, isStatic);
+        AddCube(-10, isStatic);
+        AddCube(800, isStatic);
+        AddCube(30, isStatic).DrawDistance = 25;
+        AddCube(12, isStatic).Enabled = false;
+        AddCube(14, isStatic).Node.Layer = Layers.MiniMap;
+        camera.Mask = ~Layers.MiniMap;
+
+        Assert.Equal(2, Assert.Single(Describe().Solids.Items.ToArray()).Count);
+    }
+
+    [Fact]
+    public void A_merged_mesh_can_be_switched_without_a_new_merge_and_leaves_its_cell_to_fade()
+    {
+        var (near, far) = (AddCube(10, isStatic: true), AddCube(20, isStatic: true));
+        var cell = Describe().Solids.Items[0].Cell!;
+        var version = cell.Version;
+
+        near.Node.Active = false;
+        Assert.Equal(1, Describe().Solids.Items[0].Count);
+        near.Node.Active = true;
+        Assert.Equal(2, Describe().Solids.Items[0].Count);
+        Assert.Equal(version, cell.Version);
+
+        far.Tint = Color.White.WithAlpha(0.5f);
+        Assert.Equal(1, Describe().Solids.Items[0].Count);
+        Assert.Equal(far.Tint, Describe().SeeThrough.Copies[0].Tint);
+
+        near.Node.Active = false;
+        Assert.Empty(Describe().Solids.Items.ToArray());
+        near.Node.Active = true;
+        Assert.Single(Describe().Solids.Items.ToArray());
+    }
+
+    [Fact]
+    public void See_through_things_go_by_order_and_then_from_far_to_near()
+    {
+        foreach (var (z, order) in new[] { (10, 0), (40, 1), (30, 0), (5, -1), (20, 0) })
+        {
+            var cube = AddCube(z);
+            (cube.Material, cube.SortOrder) = (Material.Translucent, order);
+        }
+
+        Assert.Equal([5, 30, 20, 10, 40], Describe().SeeThrough.Copies.ToArray().Select(copy => copy.Matrix.M43));
+    }
+
+    [Fact]
+    public void Things_out_of_view_cast_shadows_into_it_and_fixed_shadows_are_kept_until_the_camera_has_gone_some_way()
+    {
+        AddCube(10, isStatic: true);
+        AddCube(5).Node.Position -= Atmosphere.Current.SunDirection * 20;
+        var shadows = Describe().Shadows!;
+        var version = shadows.Fixed.Version;
+        Assert.Empty(frame.Views[0].Solids.Copies.ToArray());
+        Assert.Single(shadows.Moving.Casters.Copies.ToArray());
+
+        camera.Node.Position = new(0, 0, -5);
+        Describe();
+        Assert.Equal(version, shadows.Fixed.Version);
+        camera.Node.Position = new(0, 0, -50);
+        Describe();
+        Assert.NotEqual(version, shadows.Fixed.Version);
+    }
+
+    [Fact]
+    public void Targets_come_first_a_single_render_happens_once_and_hidden_cameras_are_skipped()
+    {
+        var over = world.Add().Add(new Camera { Depth = 1, Clear = ClearMode.DepthOnly, FarClip = 100 });
+        var map = world.Add().Add(new Camera { Depth = 5, Target = new(8, 8), Enabled = false });
+        world.Add().Add(new Camera { Depth = -2 });
+
+        map.RenderOnce();
+        frame.Describe();
+        Assert.Equal([map, camera, over], frame.Views.ToArray().Select(view => view.Camera));
+        Assert.Equal(frame.Views[1].Fog, frame.Views[2].Fog);
+        frame.Describe();
+        Assert.Equal([camera, over], frame.Views.ToArray().Select(view => view.Camera));
+    }
+
+    [Fact]
+    public void Watched_spheres_report_each_change_of_view_once()
+    {
+        var changes = new List<(int, bool)>();
+        var watch = new SphereWatch(camera, [(new(0, 0, 10), 1), (new(0, 0, -10), 1), (new(0, 0, -10), 15)]);
+        watch.Changed.Add(changes.Add);
+
+        world.RunFrames(2);
+        camera.Node.EulerAngles = new(0, 180, 0);
+        world.RunFrames(2);
+        watch.Dispose();
+        camera.Node.EulerAngles = default;
+        world.RunFrames();
+
+        Assert.Equal([(0, true), (2, true), (0, false), (1, true)], changes);
+    }
+
+    [Fact]
+    public void Describing_a_frame_allocates_nothing()
+    {
+        for (var i = 0; i < 30; i++)
+            AddCube(5 + i, isStatic: i % 3 == 0).Tint = Color.White.WithAlpha(i % 2 == 0 ? 1 : 0.5f);
+        Describe();
+        Describe();
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Describe();
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
+    private MeshRenderer AddCube(float z, bool isStatic = false) =>
+        world.Add(at: new(0, 0, z)).Add(new MeshRenderer(Cube) { IsStatic = isStatic });
+
+    private View Describe()
+    {
+        frame.Describe();
+        return frame.Views[0];
+    }
+}
