@@ -18,14 +18,18 @@ internal static class SkyNoise
             corners[i / RipplesAcross, i % RipplesAcross] = new(rng.Range(0f, 1f), rng.Range(0f, 1f));
 
         var pixels = new uint[Size * Size];
-        Parallel.For(0, Size, y =>
-        {
-            for (var x = 0; x < Size; x++)
+        Parallel.For(
+            0,
+            Size,
+            y =>
             {
-                var slope = Ripple(corners, new Vector2(x, y) * RipplesAcross / Size);
-                pixels[y * Size + x] = new Color(MathF.Sqrt(thickness[y * Size + x]), 0, slope.X, slope.Y).Packed;
+                for (var x = 0; x < Size; x++)
+                {
+                    var slope = Ripple(corners, new Vector2(x, y) * RipplesAcross / Size);
+                    pixels[y * Size + x] = new Color(MathF.Sqrt(thickness[y * Size + x]), 0, slope.X, slope.Y).Packed;
+                }
             }
-        });
+        );
         return pixels;
     }
 
@@ -41,7 +45,11 @@ internal static class SkyNoise
             for (var puff = 0; puff < PuffsPerCloud; puff++)
             {
                 var offset = Scatter(rng);
-                AddPuff(thickness, center + offset * new Vector2(1, 0.65f) * size, size * (0.8f - 0.35f * offset.Length()));
+                AddPuff(
+                    thickness,
+                    center + offset * new Vector2(1, 0.65f) * size,
+                    size * (0.8f - 0.35f * offset.Length())
+                );
             }
         }
         return thickness;

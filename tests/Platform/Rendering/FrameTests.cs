@@ -87,8 +87,26 @@ public sealed class FrameTests : IDisposable
     [Fact]
     public void Targets_come_first_a_single_render_happens_once_and_hidden_cameras_are_skipped()
     {
-        var over = world.Add().Add(new Camera { Depth = 1, Clear = ClearMode.DepthOnly, FarClip = 100 });
-        var map = world.Add().Add(new Camera { Depth = 5, Target = new(8, 8), Enabled = false });
+        var over = world
+            .Add()
+            .Add(
+                new Camera
+                {
+                    Depth = 1,
+                    Clear = ClearMode.DepthOnly,
+                    FarClip = 100,
+                }
+            );
+        var map = world
+            .Add()
+            .Add(
+                new Camera
+                {
+                    Depth = 5,
+                    Target = new(8, 8),
+                    Enabled = false,
+                }
+            );
         world.Add().Add(new Camera { Depth = -2 });
 
         map.RenderOnce();
