@@ -80,6 +80,9 @@ public abstract partial class Component
     /// <summary>For the platform's own registries, which must not hang on a subclass calling its base's hooks.</summary>
     private protected virtual void OnRunningChanged() { }
 
+    /// <summary>Runs when the component is put on its node, which may be long before that is live.</summary>
+    private protected virtual void OnAttach() { }
+
     internal void AttachTo(Node owner)
     {
         if (node is not null)
@@ -87,6 +90,7 @@ public abstract partial class Component
         node = owner;
         Serial = World.Current.NextId();
         World.Current.Components.Add(this);
+        OnAttach();
     }
 
     /// <summary>Brings the hooks in line with the switches. Each hook may throw those again, so they are re-read.</summary>

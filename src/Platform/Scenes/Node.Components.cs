@@ -9,6 +9,9 @@ public sealed partial class Node
     /// <summary>A snapshot, in the order of adding: it is safe to walk while components come and go.</summary>
     public ReadOnlySpan<Component> Components => components;
 
+    /// <summary>Another object whenever a component has come or gone, for those who cache what they found here.</summary>
+    internal object ComponentsVersion => components;
+
     /// <summary>Puts a new component on the node. On a live node its creation and enable hooks run at once.</summary>
     public T Add<T>(T component)
         where T : Component

@@ -1,0 +1,127 @@
+using Jitter2.Collision;
+using Jitter2.LinearMath;
+
+namespace Platform.Physics;
+
+/// <summary>
+/// Where every running collider is. Those that change put themselves in line, and the line is worked off before each
+/// step and each query, so that colliders at rest cost nothing.
+/// </summary>
+internal sealed class ColliderTree
+{
+    /// <summary>Shapes nearer than this, in metres, are looked at as a pair.</summary>
+    private const float Margin = 0.02f;
+
+    private readonly DynamicTree tree;
+    private readonly List<Collider> changed = [];
+    private readonly List<Piece> found = [];
+    private readonly Stack<int> branches = [];
+    private bool isMatrixChanged;
+
+    public ColliderTree() => tree = new DynamicTree(MayMeet);
+
+    /// <summary>The rows of the <see cref="LayerMatrix"/>.</summary>
+    public LayerMask[] MetBy { get; } = [.. Enumerable.Repeat(LayerMask.All, 32)];
+
+    /// <summary>Counts the calls of <see cref="VisitPairs"/>.</summary>
+    public int Round { get; private set; }
+
+    public void Enqueue(Collider collider) => changed.Add(collider);
+
+    public void NoteNewMatrix() => isMatrixChanged = true;
+
+    public void CatchUp()
+    {
+        foreach (var collider in changed)
+            collider.CatchUp();
+        changed.Clear();
+    }
+
+    public void Add(Piece piece, in ConvexShape shape)
+    {
+        var collider = piece.Collider;
+        (piece.Body, piece.Layer, piece.IsTrigger) = (collider.Owner, collider.Node.Layer, collider.IsTrigger);
+        (piece.Shape, piece.MovedInRound) = (shape, Round);
+        piece.WorldBoundingBox = BoxAround(shape.Bounds);
+        tree.AddProxy(piece, active: false);
+        if (piece is { IsTrigger: false, Body: { } body })
+            body.Solids.Add(piece);
+    }
+
+    public void Remove(Piece piece)
+    {
+        tree.RemoveProxy(piece);
+        piece.Body?.Solids.Remove(piece);
+    }
+
+    public void Move(Piece piece, in ConvexShape shape)
+    {
+        if (piece.Shape == shape)
+            return;
+        (piece.Shape, piece.MovedInRound) = (shape, Round);
+        Stretch(piece, Vector3.Zero);
+    }
+
+    /// <summary>Makes the piece meet all that lies along a motion, until it next moves.</summary>
+    public void Stretch(Piece piece, Vector3 motion)
+    {
+        var bounds = piece.Shape.Bounds;
+        piece.WorldBoundingBox = BoxAround(bounds.Including(new Bounds(bounds.Min + motion, bounds.Max + motion)));
+        if (!tree.Nodes[piece.NodePtr].ExpandedBox.Contains(piece.WorldBoundingBox))
+            tree.Update(piece);
+    }
+
+    /// <summary>Visits the pairs whose bounds overlap, whose layers meet, and which are not of one body or both static.</summary>
+    public void VisitPairs(Action<IDynamicTreeProxy, IDynamicTreeProxy> visit)
+    {
+        // Setting the filter makes the tree find all its pairs anew.
+        if (isMatrixChanged)
+            tree.Filter = (a, b) => MayMeet(a, b);
+        isMatrixChanged = false;
+        tree.Update(multiThread: false, Clock.Step);
+        tree.EnumerateOverlaps(visit, multiThread: false);
+        Round++;
+    }
+
+    /// <summary>The pieces that a box may touch on its way along a ray. The list lasts until the next search.</summary>
+    public List<Piece> Along(in Ray ray, float length, Vector3 extents, LayerMask layers, bool triggers)
+    {
+        CatchUp();
+        found.Clear();
+        var nodes = tree.Nodes;
+        var origin = ray.Origin;
+
+        // A tiny rate in place of none keeps infinity times zero out of the slab test.
+        var isLevel = Vector3.LessThan(Vector3.Abs(ray.Direction), new Vector3(1e-12f));
+        var perMetre = Vector3.One / Vector3.ConditionalSelect(isLevel, new Vector3(1e-12f), ray.Direction);
+        if (tree.Root != DynamicTree.NullNode)
+            branches.Push(tree.Root);
+        while (branches.TryPop(out var index))
+        {
+            ref readonly var node = ref nodes[index];
+            var toMin = ((Vector3)node.ExpandedBox.Min - extents - origin) * perMetre;
+            var toMax = ((Vector3)node.ExpandedBox.Max + extents - origin) * perMetre;
+            var (enter, leave) = (Vector3.MinNative(toMin, toMax), Vector3.MaxNative(toMin, toMax));
+            var first = float.MaxNative(float.MaxNative(enter.X, enter.Y), float.MaxNative(enter.Z, 0));
+            if (first > leave.X || first > leave.Y || first > leave.Z || first > length)
+                continue;
+            if (node.Proxy is not Piece piece)
+            {
+                branches.Push(node.Left);
+                branches.Push(node.Right);
+            }
+            else if (layers.Contains(piece.Layer) && (triggers || !piece.IsTrigger))
+                found.Add(piece);
+        }
+        return found;
+    }
+
+    private static JBoundingBox BoxAround(Bounds bounds) =>
+        new(bounds.Min - new Vector3(Margin), bounds.Max + new Vector3(Margin));
+
+    private bool MayMeet(IDynamicTreeProxy first, IDynamicTreeProxy second)
+    {
+        var (a, b) = ((Piece)first, (Piece)second);
+        return a.Body != b.Body && MetBy[a.Layer.Index].Contains(b.Layer);
+    }
+}

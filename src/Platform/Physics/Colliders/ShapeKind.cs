@@ -1,0 +1,9 @@
+namespace Platform.Physics;
+
+public enum ShapeKind
+{
+    Box,
+    Sphere,
+    Capsule,
+    Triangle,
+}

@@ -1,0 +1,36 @@
+namespace Platform.Physics;
+
+/// <summary>
+/// Finds the colliders on some layers that reach into a shape, as their nodes stand at this moment, triggers too unless
+/// told not to. They come oldest first. Only <see cref="Sphere"/> allocates.
+/// </summary>
+public static class Overlap
+{
+    private static readonly RunLocal<List<Collider>> Scratch = new(() => []);
+
+    public static bool Any(in ConvexShape shape, LayerMask layers, bool triggers = true) =>
+        All(shape, layers, Scratch.Value, triggers).Count > 0;
+
+    /// <summary>Fills a buffer with as many colliders as fit, and returns how many that was.</summary>
+    public static int All(in ConvexShape shape, LayerMask layers, Span<Collider> found, bool triggers = true) =>
+        All(shape, layers, Scratch.Value, triggers).CopyWhatFits(found);
+
+    /// <summary>Replaces what a list holds with the colliders, and returns it.</summary>
+    public static List<Collider> All(in ConvexShape shape, LayerMask layers, List<Collider> found, bool triggers = true)
+    {
+        found.Clear();
+        var extents = shape.Bounds.Extents;
+        if (!(shape.Center + extents).IsNumber)
+            return found;
+        var inPlace = new Ray(shape.Center, Vector3.Up);
+        foreach (var piece in World.Service<Simulation>().Colliders.Along(inPlace, 0, extents, layers, triggers))
+            if (!found.Contains(piece.Collider) && Gap.IsClosed(shape, piece.Shape))
+                found.Add(piece.Collider);
+        found.Sort(static (a, b) => a.Serial.CompareTo(b.Serial));
+        return found;
+    }
+
+    /// <summary>The colliders in a ball, in a list of the caller's own, which a nested search leaves alone.</summary>
+    public static List<Collider> Sphere(Vector3 center, float radius, LayerMask layers, bool triggers = true) =>
+        All(ConvexShape.Sphere(center, radius), layers, new List<Collider>(), triggers);
+}
