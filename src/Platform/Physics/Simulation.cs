@@ -12,12 +12,12 @@ internal sealed class Simulation : IDisposable
     private readonly List<Body> bodies = [];
     private readonly List<RigidBody> shovers = [];
     private readonly ContactFinder finder;
-    private readonly Touches touches = new();
+    private readonly Meetings meetings = new();
     private bool isSorted;
 
     public Simulation()
     {
-        finder = new ContactFinder(this, touches);
+        finder = new ContactFinder(this, meetings);
         Solver.PostSubStep += _ => finder.CollectImpulses();
         World.At(Stage.BeforePhysicsStep, RestoreTruePoses);
         World.At(Stage.Physics, Step);
@@ -82,7 +82,7 @@ internal sealed class Simulation : IDisposable
         shovers.Clear();
         foreach (var body in bodies)
             body.FinishStep();
-        touches.Deliver();
+        meetings.Deliver();
     }
 
     private void LookAhead(Body body)

@@ -51,7 +51,7 @@ public abstract class Collider : Component, INodeWatcher
     /// <summary>The <see cref="Body"/> as of the tree's last catching up.</summary>
     internal Body? Owner { get; private set; }
 
-    /// <summary>Rises whenever the collider is switched off, which ends its touches without a word.</summary>
+    /// <summary>Rises whenever the collider is switched off, which ends its meetings without a word.</summary>
     internal int Life { get; private set; }
 
     internal bool HasSolverContacts { get; set; }

@@ -7,14 +7,14 @@ namespace Platform.Physics;
 internal sealed class ContactFinder
 {
     private readonly Simulation simulation;
-    private readonly Touches touches;
+    private readonly Meetings meetings;
     private readonly Action<IDynamicTreeProxy, IDynamicTreeProxy> visit;
     private readonly Manifold manifold = new();
-    private readonly List<(Touch Touch, Arbiter Arbiter)> heard = [];
+    private readonly List<(Meeting Meeting, Arbiter Arbiter)> heard = [];
 
-    public ContactFinder(Simulation simulation, Touches touches)
+    public ContactFinder(Simulation simulation, Meetings meetings)
     {
-        (this.simulation, this.touches) = (simulation, touches);
+        (this.simulation, this.meetings) = (simulation, meetings);
         visit = (a, b) => Visit((Piece)a, (Piece)b);
     }
 
@@ -23,12 +23,12 @@ internal sealed class ContactFinder
     /// <summary>Must run straight after the solve: by the end of its step the solver has dropped broken contacts.</summary>
     public void CollectImpulses()
     {
-        foreach (var (touch, arbiter) in heard)
+        foreach (var (meeting, arbiter) in heard)
         {
             var impulse = SolverContacts.ImpulseOnFirst(arbiter);
-            touch.Impulse += impulse;
+            meeting.Impulse += impulse;
             if (impulse != Vector3.Zero)
-                touch.Reach(TouchState.Touching);
+                meeting.Reach(Closeness.Touching);
         }
         heard.Clear();
     }
@@ -47,7 +47,7 @@ internal sealed class ContactFinder
         if (a.IsTrigger || b.IsTrigger)
         {
             if (HasListener(a, b, Interest.Triggers) && Gap.IsClosed(a.Shape, b.Shape))
-                touches.Of(first.Collider, second.Collider, isTrigger: true).Reach(TouchState.Touching);
+                meetings.Of(first.Collider, second.Collider, isTrigger: true).Reach(Closeness.Touching);
         }
         else if (first.Body is { IsDynamic: true } firstBody)
             VisitSolids(firstBody, first, second);
@@ -65,15 +65,15 @@ internal sealed class ContactFinder
             : other.MovedInRound == simulation.Colliders.Round;
         if (body.IsSleeping && !isOtherAstir)
         {
-            if (touches.Find(first.Collider, second.Collider) is { State: TouchState.Apart } resting)
-                resting.State = TouchState.Resting;
+            if (meetings.Find(first.Collider, second.Collider) is { State: Closeness.Apart } resting)
+                resting.State = Closeness.Resting;
             return;
         }
 
         other.Body?.FollowNode();
         var velocity = VelocityOf(mover) - VelocityOf(other);
         manifold.Build(mover, other, velocity * Clock.Step);
-        if (manifold.State == TouchState.Apart)
+        if (manifold.State == Closeness.Apart)
             return;
         if (body.IsSleeping && other.Body is not { IsDynamic: true })
             body.WakeUp();
@@ -81,25 +81,25 @@ internal sealed class ContactFinder
             ? SolverContacts.Register(simulation.Solver, mover, other, manifold.Points)
             : null;
         if (HasListener(mover, other, Interest.Contacts))
-            Record(touches.Of(first.Collider, second.Collider, isTrigger: false), mover, other, velocity, arbiter);
+            Record(meetings.Of(first.Collider, second.Collider, isTrigger: false), mover, other, velocity, arbiter);
     }
 
-    private void Record(Touch touch, Piece mover, Piece other, Vector3 velocity, Arbiter? arbiter)
+    private void Record(Meeting meeting, Piece mover, Piece other, Vector3 velocity, Arbiter? arbiter)
     {
-        var sign = touch.First == mover.Collider ? 1 : -1;
-        touch.Reach(manifold.State);
-        touch.RelativeVelocity = -velocity * sign;
+        var sign = meeting.First == mover.Collider ? 1 : -1;
+        meeting.Reach(manifold.State);
+        meeting.RelativeVelocity = -velocity * sign;
         foreach (var point in manifold.Points)
-            touch.Add(new ContactPoint(point.OnSecond, point.Normal * sign));
+            meeting.Add(new ContactPoint(point.OnSecond, point.Normal * sign));
         if (arbiter is null)
             return;
-        heard.Add((touch, arbiter));
-        if (touch.HasBegun)
+        heard.Add((meeting, arbiter));
+        if (meeting.HasBegun)
             return;
 
         var middle = manifold.Middle;
         var approach = MathF.Max(0, -Vector3.Dot(velocity, middle.Normal));
         var mobility = Mobility(mover.Body, middle) + Mobility(other.Body, middle);
-        touch.StoppingImpulse = middle.Normal * (sign * approach / mobility);
+        meeting.StoppingImpulse = middle.Normal * (sign * approach / mobility);
     }
 }

@@ -9,7 +9,7 @@ namespace Platform.Physics;
 /// </summary>
 internal sealed class Manifold
 {
-    /// <summary>Gaps below these, in metres, begin a touch and keep one going.</summary>
+    /// <summary>Gaps below these, in metres, begin a meeting and keep one going.</summary>
     private const float TouchingWidth = 0.002f;
     private const float NearWidth = 0.03f;
 
@@ -19,7 +19,7 @@ internal sealed class Manifold
     /// <summary>The sine of the angle to a surface below which a capsule lies along it.</summary>
     private const float LyingSine = 0.2f;
 
-    public TouchState State { get; private set; }
+    public Closeness State { get; private set; }
 
     /// <summary>Whether the points are for the solver, and not only for listeners.</summary>
     public bool IsSolid { get; private set; }
@@ -42,7 +42,7 @@ internal sealed class Manifold
     public void Build(Piece mover, Piece other, Vector3 motion)
     {
         Points.Clear();
-        (State, IsSolid) = (TouchState.Apart, false);
+        (State, IsSolid) = (Closeness.Apart, false);
         ref readonly var ground = ref other.Shape;
         if (ground.Kind == ShapeKind.Triangle && Vector3.Dot(mover.Shape.Center - ground.Center, ground.Normal) < 0)
             return;
@@ -52,7 +52,7 @@ internal sealed class Manifold
             AddTouching(mover, other, gap, motion);
         else if (!TryAddComing(mover, other, gap, motion) && gap.Width <= NearWidth)
         {
-            State = TouchState.Near;
+            State = Closeness.Near;
             Points.Add(gap);
         }
     }
@@ -61,7 +61,7 @@ internal sealed class Manifold
     {
         if (Gliding.SurfaceAt(mover, mover.Shape, other, gap, motion) is { } surface)
             gap = Gliding.Onto(surface, mover.Shape, gap);
-        (State, IsSolid) = (TouchState.Touching, true);
+        (State, IsSolid) = (Closeness.Touching, true);
         Spread(mover.Shape, other.Shape, gap, Vector3.Zero);
     }
 
@@ -78,7 +78,7 @@ internal sealed class Manifold
                 return false;
             impact = Gliding.Onto(surface, arrived, impact);
         }
-        (State, IsSolid) = (TouchState.Near, true);
+        (State, IsSolid) = (Closeness.Near, true);
         Spread(arrived, other.Shape, impact, motion * time);
         return true;
     }

@@ -1,7 +1,7 @@
 namespace Platform.Physics;
 
 /// <summary>Two colliders that touch or overlap and have a listener. The vectors are as the first of them sees them.</summary>
-internal sealed class Touch
+internal sealed class Meeting
 {
     private const int MostPoints = 8;
 
@@ -18,7 +18,7 @@ internal sealed class Touch
     /// <summary>Whether the listeners have been told of its start.</summary>
     public bool HasBegun { get; set; }
 
-    public TouchState State { get; set; }
+    public Closeness State { get; set; }
 
     public Vector3 RelativeVelocity { get; set; }
 
@@ -27,21 +27,21 @@ internal sealed class Touch
     /// <summary>The impulse that would end the approach, which the solver may spread over two steps.</summary>
     public Vector3 StoppingImpulse { get; set; }
 
-    /// <summary>Whether neither collider has been switched off since the touch began.</summary>
+    /// <summary>Whether neither collider has been switched off since the meeting began.</summary>
     public bool IsIntact => IsLive(First) && IsLive(Second);
 
     public void Begin(Collider first, Collider second, bool isTrigger)
     {
         (First, Second, IsTrigger, lives) = (first, second, isTrigger, (first.Life, second.Life));
-        (HasBegun, State) = (false, TouchState.Apart);
+        (HasBegun, State) = (false, Closeness.Apart);
     }
 
     public bool IsLive(Collider side) => side.Life == (side == First ? lives.First : lives.Second);
 
     /// <summary>Notes what one pair of the colliders' pieces does in this step. The closest pair counts.</summary>
-    public void Reach(TouchState state)
+    public void Reach(Closeness state)
     {
-        if (State <= TouchState.Resting)
+        if (State <= Closeness.Resting)
         {
             points.Clear();
             Impulse = StoppingImpulse = Vector3.Zero;
