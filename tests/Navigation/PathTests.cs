@@ -117,9 +117,19 @@ public sealed class PathTests : IDisposable
     {
         var agent = world.Add(at: new(400, 6, 400)).Add<NavAgent>();
         Assert.False(agent.SetDestination(new(405, 6, 400)));
-        var arena = world.Add().Add(new NavGround(new NavMapBuilder().Box(new(400, 5, 400), new(30, 2, 30)).Build()));
-        Assert.True(agent.SetDestination(new(405, 6, 400)));
-        arena.Node.Active = false;
+        var arena = world.Add(
+            node =>
+            {
+                node.Add(new NavGround(Layers.Default));
+                node.Add(new BoxCollider { Size = new(30, 2, 30) });
+                node.Child("Pillar", at: new(3, 3, 0)).Add(new CapsuleCollider { Height = 6 });
+                node.Add(new BoxCollider { Size = new(20, 9, 20), IsTrigger = true });
+            },
+            at: new(400, 5, 400)
+        );
+        Assert.True(agent.SetDestination(new(406, 6, 400)));
+        Assert.InRange(agent.RemainingDistance, 6.2f, 7);
+        arena.Active = false;
         Assert.Equal((false, PathStatus.Invalid), (agent.IsOnGround, agent.Status));
     }
 }

@@ -2,11 +2,17 @@ namespace Platform.Navigation;
 
 /// <summary>Lets agents walk on a map for as long as it is running. No path leads from one ground to another.</summary>
 [RunOrder(RunOrderAttribute.Platform)]
-public sealed class NavGround(NavMap map) : Component
+public sealed class NavGround : Component
 {
-    public NavMap Map => map;
+    private readonly Lazy<NavMap> map;
 
-    protected override void OnEnable() => World.Service<NavWorld>().Add(Map);
+    /// <summary>For a map that is large enough to be worth sharing.</summary>
+    public NavGround(NavMap shared) => map = new(shared);
 
-    protected override void OnDisable() => World.Service<NavWorld>().Remove(Map);
+    /// <summary>Makes its own map from the fixed colliders below its node, as they stand when it first runs.</summary>
+    public NavGround(LayerMask solid) => map = new(() => new NavMapBuilder().Colliders(Node, solid).Build());
+
+    protected override void OnEnable() => World.Service<NavWorld>().Add(map.Value);
+
+    protected override void OnDisable() => World.Service<NavWorld>().Remove(map.Value);
 }

@@ -35,6 +35,24 @@ public sealed class NavMapBuilder
         return this;
     }
 
+    /// <summary>The solid colliders of a tree that are on some layers and have no body. Round ones count as boxes.</summary>
+    public NavMapBuilder Colliders(Node root, LayerMask layers)
+    {
+        var shapes =
+            from collider in root.GetAllInChildren<Collider>()
+            where collider is { Enabled: true, IsTrigger: false, Body: null } && layers.Contains(collider.Node.Layer)
+            from index in Enumerable.Range(0, collider.ShapeCount)
+            select collider.Shape(index);
+        foreach (var shape in shapes)
+        {
+            if (shape.Kind == ShapeKind.Triangle)
+                Triangle(shape.Corners.A, shape.Corners.B, shape.Corners.C);
+            else
+                Box(shape.Center, (shape.HalfSize + new Vector3(shape.Radius)) * 2, shape.Rotation);
+        }
+        return this;
+    }
+
     /// <summary>Ground under the top of this box is <see cref="NavArea.Water"/> as far as one can wade.</summary>
     public NavMapBuilder Water(Bounds water)
     {
