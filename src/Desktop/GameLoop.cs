@@ -4,7 +4,7 @@ using Raylib_cs;
 namespace Desktop;
 
 /// <summary>Plays the current world in a window, in real time, until the player or the system ends it.</summary>
-internal sealed class GameLoop(Window window)
+internal sealed class GameLoop(Window window, Mixer? mixer)
 {
     private static readonly TimeSpan MinimisedNap = TimeSpan.FromMilliseconds(50);
 
@@ -42,6 +42,7 @@ internal sealed class GameLoop(Window window)
         bool isMinimised = Raylib.IsWindowMinimized();
         if (isMinimised ? !Application.IsPaused : hasPausedGame)
             Application.SetPaused(hasPausedGame = isMinimised);
+        mixer?.IsHeld = isMinimised;
         return isMinimised;
     }
 

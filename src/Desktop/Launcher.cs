@@ -1,5 +1,6 @@
 using System.Security.Cryptography;
 using Content.Scenes;
+using Content.Sounds;
 using Game.Core;
 
 namespace Desktop;
@@ -31,9 +32,13 @@ internal static class Launcher
         }
 
         using var window = new Window();
+        using var speakers = SoundDevice.Open();
+        if (speakers is not null)
+            Task.Run(SoundLibrary.Prepare);
+        SoundSystem.Output = speakers?.Mixer;
         Store(options);
         Scene.Load(0);
-        new GameLoop(window).Run();
+        new GameLoop(window, speakers?.Mixer).Run();
         return 0;
     }
 

@@ -30,10 +30,13 @@ internal sealed class Channel(Mixer mixer, Sound sound, double startSeconds, Vec
     /// <summary>Adds the channel's next frames to a mix, and says whether it has any more.</summary>
     public bool AddTo(Span<Vector2> mix)
     {
+        var isFading = isReleased || mixer.IsHeld;
+        if (isFading && gains.X + gains.Y < Faded)
+            return !isReleased;
         var samples = sound.Samples;
         var (stride, right) = (sound.Channels, sound.Channels - 1);
         var frames = samples.Length / stride;
-        var (target, pitch, loops) = (isReleased ? Vector2.Zero : new(Left, Right), Pitch, Loops);
+        var (target, pitch, loops) = (isFading ? Vector2.Zero : new(Left, Right), Pitch, Loops);
         foreach (ref var output in mix)
         {
             if (cursor >= frames)
@@ -54,6 +57,6 @@ internal sealed class Channel(Mixer mixer, Sound sound, double startSeconds, Vec
             output += sample * gains * (1f / short.MaxValue);
             cursor += speed;
         }
-        return !isReleased || gains.X + gains.Y > Faded;
+        return true;
     }
 }

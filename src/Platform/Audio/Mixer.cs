@@ -18,6 +18,9 @@ public sealed class Mixer
     /// <summary>Whether the game waits for a sound to be rendered; otherwise the sound joins in once it is ready.</summary>
     public bool WaitsForSamples { get; init; }
 
+    /// <summary>Fades everything out and holds it where it is, for a time in which no frames are played.</summary>
+    public bool IsHeld { get; set; }
+
     /// <summary>Fills a buffer with the next frames: x is the left sample and y the right.</summary>
     public void Render(Span<Vector2> frames)
     {

@@ -44,7 +44,7 @@ public sealed class Sound
         void RenderAll()
         {
             foreach (var sound in sounds)
-                _ = sound.samples.Value;
+                Guard.Run(static sound => _ = sound.samples.Value, sound);
         }
     }
 

@@ -42,6 +42,17 @@ public sealed class Photographer(Window window, string pathStart)
     public ContactSheet Sheet(string name = "", int columns = 6, int tileWidth = 320, int tileHeight = 320) =>
         new(this, PathFor(name), columns, tileWidth, tileHeight);
 
+    /// <summary>Writes all that is heard while <paramref name="play"/> runs as MOMENT-NAME.wav.</summary>
+    public void Record(string name, Action play)
+    {
+        using var recorder = new SoundRecorder();
+        play();
+        recorder.Save(SoundPathFor(name));
+    }
+
+    /// <summary>Writes one sound as MOMENT-NAME.wav.</summary>
+    public void Record(Sound sound) => WavFile.Write(SoundPathFor(sound.Name), sound.Samples, sound.Channels);
+
     /// <summary>The picture as it would be written, for a moment that checks pixels.</summary>
     public Texture Capture(Vector2? size = null)
     {
@@ -68,6 +79,8 @@ public sealed class Photographer(Window window, string pathStart)
         world.RunFrame(0);
         world.IsSuspended = wasSuspended;
     }
+
+    private string SoundPathFor(string name) => Path.ChangeExtension(PathFor(name), "wav");
 
     private string PathFor(string name) => name == "" ? $"{pathStart}.png" : $"{pathStart}-{name}.png";
 }

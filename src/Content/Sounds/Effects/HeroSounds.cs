@@ -92,7 +92,7 @@ public static class HeroSounds
     /// <summary>What the heroes on show in the menu have to say.</summary>
     public static readonly Sound[] TarnexVoices = Takes(
         Levels.Voice,
-        ["redi tu rol", "lets muv aut"],
+        ["redi tu rol", "lets gou nau"],
         line => Machine(Say(line, [125, 140, 95], 1.1, throat: 0.92)),
         "TarnexVoice"
     );

@@ -9,9 +9,6 @@ public sealed class AmbientSoundPoint : Component
     /// <summary>The share of the switching distance beyond which the zone fades down.</summary>
     private const float MuteLerpSensitivity = 0.9f;
 
-    /// <summary>How far beyond the switching distance a box's trigger is still on, in metres.</summary>
-    private const float SwithOfset = 20;
-
     private const float SetUpDelay = 0.5f;
     private const float DetectionPeriod = 0.5f;
     private const float FadeTolerance = 0.001f;
@@ -61,7 +58,6 @@ public sealed class AmbientSoundPoint : Component
     private void SetUp()
     {
         ambientSoundPoints = Node.GetAllInChildren<AmbientSoundPoint>();
-        Node.Layer = Layers.AmbiantSound;
         foreach (var (index, point) in AmbientPoints.Index())
             GiveEmitter(point, $"{Node.Name}_{index}");
         if (CurrZoneType == ZoneType.Box)
@@ -91,7 +87,7 @@ public sealed class AmbientSoundPoint : Component
         }
         var distance = Vector3.Distance(Node.Position, player.Position);
         if (CurrZoneType == ZoneType.Box)
-            DetectBox(distance);
+            DetectBox(player.Position);
         else if (!IsPlaing && distance < SwitchingDistance)
             StartSources();
         else if (IsPlaing && distance > SwitchingDistance)
@@ -99,11 +95,10 @@ public sealed class AmbientSoundPoint : Component
         muting = distance > MuteLerpSensitivity * SwitchingDistance || IsInnerZonePlaying();
     }
 
-    private void DetectBox(float distance)
+    // By position, since a trigger would be set off by any passer-by and would lose a hero who gets into a car.
+    private void DetectBox(Vector3 position)
     {
-        var isInside =
-            distance < SwitchingDistance + SwithOfset
-            && Bounds.Around(Vector3.Zero, BoxRect).Contains(Node.ToLocalPoint(player!.Position));
+        var isInside = Bounds.Around(Vector3.Zero, BoxRect).Contains(Node.ToLocalPoint(position));
         if (isInside && !IsPlaing)
             StartSources();
         else if (!isInside && IsPlaing)

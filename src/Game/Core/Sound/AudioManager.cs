@@ -47,5 +47,11 @@ public sealed class AudioManager : Component
     {
         if (!Sole<AudioManager>.TryRegister(this))
             Node.Destroy();
+        else
+            Control.SoundWanted.Add(PlayForControl);
     }
+
+    protected override void OnDestroy() => Control.SoundWanted.Remove(PlayForControl);
+
+    private void PlayForControl(string name) => PlayOneShot(name);
 }
