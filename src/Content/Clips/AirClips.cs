@@ -55,23 +55,16 @@ public static class AirClips
     public static readonly Clip JumpOffLeftFoot = Leap.Mirrored.Once("JumpOffLeftFoot", 0.75f);
 
     public static readonly Clip Fall = new Take(t =>
-        Pose.Rest.Tilt(pitch: 10, yaw: 5 * Wave(t), lean: 2 * Wave(t, lag: 0.2f))
+        Pose.Rest.Tilt(pitch: 10, yaw: 5 * Wave(t), lean: 5 * Wave(t, lag: 0.2f))
             .Trunk(bend: 4, twist: -9 * Wave(t))
             .Gaze(nod: 20)
             .Both(
                 (pose, side) =>
                     pose.Shrug(side, up: 9)
-                        .Arm(
-                            side,
-                            20 + side.Sign * 22 * Wave(t),
-                            82 + side.Sign * 12 * Wave(t, lag: 0.25f),
-                            38,
-                            twist: -45
-                        )
+                        .Arm(side, 48 + side.Sign * 55 * Wave(t), 50 + side.Sign * 14 * Wave(t, lag: -0.25f), 62 + side.Sign * 18 * Wave(t, lag: 0.15f), twist: -25)
                         .Leg(
                             side,
-                            30 - side.Sign * 20 * Wave(t),
-                            50 - side.Sign * 24 * Wave(t, lag: -0.12f),
+                            42 - side.Sign * 26 * Wave(t), 66 - side.Sign * 32 * Wave(t, lag: -0.12f),
                             outward: 9,
                             point: 28
                         )

@@ -14,13 +14,13 @@ public static class ClimbClips
     private const float CrawlSeconds = 0.5f;
 
     private static readonly Pose Cling = Pose
-        .Rest.Hips(y: -0.06f, z: -0.02f)
-        .Tilt(pitch: 6)
+        .Rest.Hips(y: -0.06f, z: -0.08f)
+        .Tilt(pitch: 12)
         .Trunk(bend: 2)
         .Gaze(nod: -22)
         .Both(
             (pose, side) =>
-                Toehold(Handhold(pose, side, new(0, -side.Sign * 0.13f, 0)), side, new(0, side.Sign * 0.12f, 0))
+                Toehold(Handhold(pose, side, new(0, -side.Sign * 0.15f, 0)), side, new(0, side.Sign * 0.17f, 0))
         );
 
     private static readonly Pose Perch = Poses
@@ -31,7 +31,7 @@ public static class ClimbClips
 
     public static readonly Clip WallIdle = new Take(t =>
         Cling
-            .Hips(y: -0.07f + 0.015f * Wave(t, 2), z: -0.02f, x: 0.025f * Wave(t))
+            .Hips(y: -0.07f + 0.015f * Wave(t, 2), z: -0.08f, x: 0.025f * Wave(t))
             .Trunk(bend: 2 - 2 * Wave(t, 2), lean: -2 * Wave(t))
             .Gaze(nod: -16, turn: 28 * Wave(t, lag: 0.1f))
     ).Idling("WallIdle", 3.6f);
@@ -138,8 +138,8 @@ public static class ClimbClips
         return new Take(t =>
             Cling
                 .Travelled(0, stride.X * t, stride.Y * t)
-                .Hips(y: -0.04f + 0.025f * Wave(t, 2), z: -0.02f, x: 0.04f * Wave(t, lag: -0.15f))
-                .Tilt(pitch: 6, lean: way.X * 8 + way.Y * 8 * Wave(t, lag: -0.25f))
+                .Hips(y: -0.04f + 0.025f * Wave(t, 2), z: -0.08f, x: 0.04f * Wave(t, lag: -0.15f))
+                .Tilt(pitch: 12, lean: way.X * 8 + way.Y * 8 * Wave(t, lag: -0.25f))
                 .Trunk(bend: 2, lean: -way.Y * 18 * Wave(t, lag: -0.25f))
                 .Gaze(nod: -32 * way.Y, turn: 50 * way.X)
                 .Both(
@@ -164,7 +164,7 @@ public static class ClimbClips
         pose.Shrug(side, up: 8)
             .Hand(
                 side,
-                new Vector3(side.Sign * 0.4f, 1.62f, WallDistance - 0.06f) + shift,
+                new Vector3(side.Sign * 0.38f, 1.7f, WallDistance - 0.06f) + shift,
                 elbow: new(side.Sign, -0.7f, -0.5f),
                 aim: new(0, 1, 0.15f),
                 thumb: Vector3.Left * side.Sign
@@ -173,11 +173,11 @@ public static class ClimbClips
     private static Pose Toehold(Pose pose, Side side, Vector3 shift) =>
         pose.Foot(
             side,
-            side.Sign * 0.25f + shift.X,
+            side.Sign * 0.23f + shift.X,
             WallDistance - 0.22f + shift.Z,
-            y: 0.34f + shift.Y,
+            y: 0.28f + shift.Y,
             heel: -18,
-            yaw: side.Sign * 32,
-            knee: new(side.Sign, 0.4f, 0.6f)
+            yaw: side.Sign * 22,
+            knee: new(side.Sign * 0.65f, 0.4f, 1)
         );
 }

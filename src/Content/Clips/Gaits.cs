@@ -20,7 +20,7 @@ public static class Gaits
         Twist = 6,
         Arms = (-3, 17),
         Elbows = (17, 9),
-        ArmsOut = 9,
+        ArmsOut = 13,
     };
 
     public static readonly Gait Run = new()
@@ -40,7 +40,7 @@ public static class Gaits
         Twist = 10,
         Arms = (-8, 44),
         Elbows = (86, 18),
-        ArmsOut = 15,
+        ArmsOut = 24,
     };
 
     public static readonly Gait Sprint = Run with
@@ -127,7 +127,6 @@ public static class Gaits
         Lean = 1,
         Twist = 3,
         Arms = (-4, 7),
-        Elbows = (24, 4),
-        ArmsOut = 13,
+        Elbows = (24, 4), ArmsOut = 17,
     };
 }

@@ -70,14 +70,14 @@ public static class GetUpClips
         )
         .Once("GetUpFromChest", 1.7f);
 
-    /// <summary>For a ragdoll: it holds still until one of the flags, named as the clips are, is set.</summary>
+    /// <summary>For a ragdoll. Setting the flag named after a clip starts it, even if it was cut short before.</summary>
     public static readonly AnimationMachine Machine = new(
         "GetUp",
         machine =>
         {
             machine.State("Lying");
             foreach (var clip in (Clip[])[FromBack, FromChest])
-                machine.AnyTo(machine.State(clip), fade: 0).If(clip.Name);
+                machine.AnyTo(machine.State(clip), fade: 0, orItself: true).On(clip.Name);
         }
     );
 }

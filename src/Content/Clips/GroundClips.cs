@@ -18,8 +18,8 @@ public static class GroundClips
             .Gaze(nod: 1 - Wave(t, 2, lag: 0.1f), turn: 6 * Wave(t, lag: 0.3f))
             .Both(
                 (pose, side) =>
-                    pose.Shrug(side, up: 2 * Wave(t, 2, lag: 0.05f))
-                        .Arm(side, -5, 12 + Wave(t, 2, lag: 0.15f), 22 + 3 * Wave(t, 2, lag: 0.2f), twist: 14)
+                    pose.Shrug(side, up: -5 + 2 * Wave(t, 2, lag: 0.05f))
+                        .Arm(side, -5, 17 + Wave(t, 2, lag: 0.15f), 22 + 3 * Wave(t, 2, lag: 0.2f), twist: 14)
             )
     ).Idling("Idle", 5);
 

@@ -13,7 +13,7 @@ public static class RopeClips
         .Arm(Right, forward: 25, outward: 42, elbow: 125)
         .Arm(Left, forward: 45, outward: 15, elbow: 45);
 
-    private static readonly Pose Cast = Poses
+    private static readonly Pose Thrown = Poses
         .Stand.Hips(y: -0.1f, z: 0.05f)
         .Tilt(pitch: 5, yaw: -12)
         .Trunk(bend: 3, twist: -26)
@@ -22,7 +22,7 @@ public static class RopeClips
         .Arm(Right, forward: 112, outward: 26, elbow: 4)
         .Arm(Left, forward: -32, outward: 22, elbow: 70);
 
-    private static readonly Pose Gripping = Cast.Tilt(pitch: 10)
+    private static readonly Pose Gripping = Thrown.Tilt(pitch: 10)
         .Trunk(bend: 10)
         .Hand(Right, new(0.08f, 1.34f, 0.66f))
         .Hand(Left, new(-0.04f, 1.3f, 0.56f));
@@ -35,7 +35,7 @@ public static class RopeClips
         .Hand(Left, new(0.18f, 1.06f, -0.02f))
         .Foot(Right, 0.26f, -0.5f, yaw: 45);
 
-    public static readonly Clip Shoot = Keys((0, Poses.Stand), (0.3f, Cocked), (0.62f, Cast, Ease.OutBack), (1, Cast))
+    public static readonly Clip Shoot = Keys((0, Poses.Stand), (0.3f, Cocked), (0.62f, Thrown, Ease.OutBack), (1, Thrown))
         .Once("RopeShoot", 0.36f);
 
     /// <summary>Hauled along by the arm, with the legs trailing.</summary>
@@ -52,7 +52,7 @@ public static class RopeClips
 
     /// <summary>Takes hold with both hands and yanks.</summary>
     public static readonly Clip Drag = Keys(
-            (0, Cast),
+            (0, Thrown),
             (0.24f, Gripping),
             (0.46f, Heaving, Ease.In),
             (0.62f, Heaving.Trunk(bend: -12, twist: 34)),
@@ -62,8 +62,8 @@ public static class RopeClips
 
     /// <summary>The rope found nothing: a puzzled look at the wrist, and a shake.</summary>
     public static readonly Clip Fail = Keys(
-            (0, Cast),
-            (0.22f, Cast.Arm(Right, forward: 96, outward: 24, elbow: 14)),
+            (0, Thrown),
+            (0.22f, Thrown.Arm(Right, forward: 96, outward: 24, elbow: 14)),
             (0.45f, Puzzled(curl: 25)),
             (0.56f, Puzzled(curl: -30)),
             (0.67f, Puzzled(curl: 30)),

@@ -20,24 +20,25 @@ public abstract class Animated : Component
     protected override void OnEnable()
     {
         if (!isListed)
-            World.Service<Cast>().Add(this);
+            World.Service<Troupe>().Members.Add(this);
         isListed = true;
     }
 
-    private sealed class Cast : List<Animated>
+    private sealed class Troupe
     {
-        public Cast() => World.At(Stage.Animation, AdvanceAll);
+        public Troupe() => World.At(Stage.Animation, AdvanceAll);
+
+        public List<Animated> Members { get; } = [];
 
         private void AdvanceAll()
         {
             // By index: an event may bring more to life, and those are posed before they are first drawn.
-            for (var i = 0; i < Count; i++)
-                if (this[i].IsRunning)
-                    Guard.Run(
-                        static it => it.Advance(it.UsesUnscaledTime ? Clock.UnscaledDelta : Clock.Delta),
-                        this[i]
-                    );
-            RemoveAll(static it => !(it.isListed = it.IsRunning));
+            for (var i = 0; i < Members.Count; i++)
+                if (Members[i].IsRunning)
+                    Guard.Run(static it => it.Advance(it.UsesUnscaledTime ? Clock.UnscaledDelta : Clock.Delta), Members[i]);
+            foreach (var member in Members)
+                member.isListed = member.IsRunning;
+            Members.RemoveAll(static member => !member.isListed);
         }
     }
 }

@@ -33,6 +33,27 @@ public sealed class LocomotionTests : IDisposable
         AssertFeetHold(AddFigure(AnimationMachine.Of(OnTheGround.Single(clip => clip.Name == name))), size: 1);
 
     [Fact]
+    public void Knees_and_wrists_stay_above_the_ground_and_no_bone_flips_between_frames()
+    {
+        var bones = Skeleton.Standard.Grow(world.Add());
+        var joints = bones.Where(bone => bone.Name.StartsWith("shin") || bone.Name.StartsWith("hand")).ToList();
+        Clip[] clips = [.. OnTheGround, GetUpClips.FromBack, GetUpClips.FromChest, ClimbClips.WallUp, ClimbClips.WallLeft, ClimbClips.PullUp, ClimbClips.VaultLow, ClimbClips.VaultMedium, SwimClips.Stroke];
+        var faults = new HashSet<string>();
+        foreach (var clip in clips)
+        {
+            clip.Pose(bones[0], 0);
+            for (var step = 1; step <= clip.Steps; step++)
+            {
+                var before = Array.ConvertAll(bones, bone => bone.LocalRotation);
+                clip.Pose(bones[0], (float)step / clip.Steps);
+                faults.UnionWith(joints.Where(joint => joint.Position.Y < 0.03f).Select(joint => $"{clip}: {joint.Name} sinks"));
+                faults.UnionWith(bones.Where((bone, i) => Quaternion.Angle(before[i], bone.LocalRotation) > 50).Select(bone => $"{clip}: {bone.Name} flips"));
+            }
+        }
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
+    }
+
+    [Fact]
     public void A_larger_figure_takes_longer_steps_whether_it_is_scaled_or_built_so()
     {
         const float Size = 1.5f;

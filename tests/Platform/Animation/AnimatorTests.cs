@@ -161,6 +161,26 @@ public sealed class AnimatorTests : IDisposable
     }
 
     [Fact]
+    public void A_far_figure_is_posed_less_often_but_travels_and_raises_events_all_the_same()
+    {
+        var camera = world.Add("Camera", at: new(0, 0, -100));
+        camera.Tag = Camera.MainTag;
+        camera.Add<Camera>();
+        var animator = Add(AnimationMachine.Of(Going(Vector3.Forward).Move("Lever", t => new(t, 0, 0)).Event(0.5f, "Last")));
+        (animator.AppliesRootMotion, animator.FullRateDistance) = (true, 50);
+        var poses = new HashSet<float>();
+        for (var frame = 0; frame < 40; frame++)
+        {
+            world.RunFrames();
+            poses.Add(Lever(animator));
+        }
+
+        Assert.InRange(poses.Count, 10, 11);
+        Assert.Equal(4 * 40 / 60f, animator.Node.Position.Z, 0.01f);
+        Assert.Equal(["Last"], calls);
+    }
+
+    [Fact]
     public void A_clip_player_ends_on_its_last_pose()
     {
         var node = world.Add();

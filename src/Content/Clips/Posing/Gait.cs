@@ -56,7 +56,7 @@ public sealed record Gait
     /// <inheritdoc cref="Arms"/>
     public (float Middle, float Swing) Elbows { get; init; } = (26, 14);
 
-    public float ArmsOut { get; init; } = 11;
+    public float ArmsOut { get; init; } = 15;
 
     public Take Take => new(PoseAt);
 
@@ -100,12 +100,12 @@ public sealed record Gait
         return pose.Arm(
                 side,
                 Arms.Middle + upper * Arms.Swing,
-                ArmsOut - upper * 2,
+                ArmsOut + upper * 2,
                 Elbows.Middle + lower * Elbows.Swing,
                 12 + upper * 10
             )
             .Wrist(side, cock: hand * 9)
-            .Shrug(side, forward: upper * Twist * 0.6f);
+            .Shrug(side, up: -4, forward: upper * Twist * 0.6f);
     }
 
     private Pose Step(Pose pose, Side side, float phase, Vector3 travelled)

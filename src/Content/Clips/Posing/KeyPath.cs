@@ -1,3 +1,5 @@
+using Content.Characters;
+
 namespace Content.Clips;
 
 /// <summary>The poses between keys. No value overshoots, so whatever two keys agree on stands quite still.</summary>
@@ -54,7 +56,7 @@ internal sealed class KeyPath
 
     private static Vector3 BallOf(Pose pose, Limb leg)
     {
-        var toBall = Characters.Skeleton.Standard[leg.Side.Toe] - Characters.Skeleton.Standard[leg.Side.Foot];
+        var toBall = Skeleton.Standard[leg.Side.Toe] - Skeleton.Standard[leg.Side.Foot];
         return (pose[leg.Pin].AsVector3() + Vector4.Normalize(pose[leg.PinTurn]).AsQuaternion() * toBall).Flat;
     }
 

@@ -30,7 +30,7 @@ internal sealed class Rig
         root = newRoot;
         Humanoid.Bind(root);
         foreach (var slot in slots)
-            slot.Bind(Find(root, slot.Channel.Node) ?? (isSameRoot ? slot.Node.OrNull() : null));
+            slot.Bind(NodeOf(slot.Channel) ?? (isSameRoot ? slot.Node.OrNull() : null));
     }
 
     /// <summary>Stops writing to everything until a clip drives it again.</summary>
@@ -97,6 +97,8 @@ internal sealed class Rig
         return null;
     }
 
+    private Node? NodeOf(Channel channel) => Humanoid.Named(channel.Node) ?? Find(root, channel.Node);
+
     private void HandHipTurnToSpine()
     {
         if (LayerTurnOf(BoneRole.Hips) is not { } hips)
@@ -129,7 +131,7 @@ internal sealed class Rig
         if (byChannel.TryGetValue(channel, out var slot))
             return slot;
         slots.Add(byChannel[channel] = slot = new Slot(channel));
-        if (!slot.Bind(Humanoid.Named(channel.Node) ?? Find(root, channel.Node)))
+        if (!slot.Bind(NodeOf(channel)))
             Log.Missing($"node for {clip}", channel.ToString(), root);
         return slot;
     }

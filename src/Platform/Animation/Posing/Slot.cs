@@ -28,7 +28,7 @@ internal sealed class Slot(Channel channel)
     {
         isDriven = false;
         if (node != Node)
-            Node = node is not null && Read(node) is { } value ? Remember(node, value) : null;
+            (Node, rest) = node is not null && Read(node) is { } value ? (node, value) : (null, default);
         Value = rest;
         return Node is not null;
     }
@@ -78,11 +78,7 @@ internal sealed class Slot(Channel channel)
         }
     }
 
-    private Node Remember(Node node, Vector4 value)
-    {
-        rest = value;
-        return node;
-    }
+    
 
     private Vector4? Read(Node node) =>
         kind switch

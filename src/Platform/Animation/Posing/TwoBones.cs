@@ -30,8 +30,9 @@ public static class TwoBones
     public static void Reach(Node upper, Node lower, Node tip, Vector3 target, Vector3 bend)
     {
         var root = upper.Position;
-        var lengths = (Vector3.Distance(root, lower.Position), Vector3.Distance(lower.Position, tip.Position));
-        var (joint, end) = Solve(root, target, lengths.Item1, lengths.Item2, bend);
+        var upperLength = Vector3.Distance(root, lower.Position);
+var lowerLength = Vector3.Distance(lower.Position, tip.Position);
+        var (joint, end) = Solve(root, target, upperLength, lowerLength, bend);
         upper.Rotation = Quaternion.FromTo(lower.Position - root, joint - root) * upper.Rotation;
         lower.Rotation = Quaternion.FromTo(tip.Position - joint, end - joint) * lower.Rotation;
     }
