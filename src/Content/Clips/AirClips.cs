@@ -61,10 +61,17 @@ public static class AirClips
             .Both(
                 (pose, side) =>
                     pose.Shrug(side, up: 9)
-                        .Arm(side, 48 + side.Sign * 55 * Wave(t), 50 + side.Sign * 14 * Wave(t, lag: -0.25f), 62 + side.Sign * 18 * Wave(t, lag: 0.15f), twist: -25)
+                        .Arm(
+                            side,
+                            48 + side.Sign * 55 * Wave(t),
+                            50 + side.Sign * 14 * Wave(t, lag: -0.25f),
+                            62 + side.Sign * 18 * Wave(t, lag: 0.15f),
+                            twist: -25
+                        )
                         .Leg(
                             side,
-                            42 - side.Sign * 26 * Wave(t), 66 - side.Sign * 32 * Wave(t, lag: -0.12f),
+                            42 - side.Sign * 26 * Wave(t),
+                            66 - side.Sign * 32 * Wave(t, lag: -0.12f),
                             outward: 9,
                             point: 28
                         )

@@ -127,6 +127,7 @@ public static class Gaits
         Lean = 1,
         Twist = 3,
         Arms = (-4, 7),
-        Elbows = (24, 4), ArmsOut = 17,
+        Elbows = (24, 4),
+        ArmsOut = 17,
     };
 }

@@ -6,14 +6,16 @@ namespace Content.Clips;
 /// <summary>From lying on the ground to standing over the root.</summary>
 public static class GetUpClips
 {
-    private static readonly Pose Supine = Poses.OnBack.Hips(y: -0.87f, z: -0.45f);
+    private static readonly Pose Supine = Poses
+        .OnBack.Hips(y: -0.87f, z: -0.45f)
+        .Hands(new(0.48f, 0.08f, -0.52f), elbow: new(1, 0.1f, -0.5f));
 
     private static readonly Pose SittingUp = Poses
         .Stand.Hips(y: -0.86f, z: -0.45f)
         .Tilt(pitch: -48)
         .Trunk(bend: 34, twist: 8)
         .Gaze(nod: 16)
-        .Hands(new(0.38f, 0.08f, -0.72f), elbow: new(0.4f, 0, -1))
+        .Hands(new(0.46f, 0.08f, -0.6f), elbow: new(0.6f, 0.1f, -1))
         .Foot(Right, 0.2f, 0.2f, heel: -30, yaw: 14, knee: Vector3.Up);
 
     private static readonly Pose Heaving = Poses
@@ -41,6 +43,12 @@ public static class GetUpClips
         .Hands(new(0.42f, 0.07f, 0.56f), elbow: new(0.7f, 0.2f, -1))
         .Both((pose, side) => pose.Foot(side, side.Sign * 0.17f, -0.96f, heel: 72, knee: new(0, -1, 0.4f)));
 
+    private static readonly Pose DrawingKneeUp = PushingUp
+        .Hips(y: -0.48f, z: -0.12f)
+        .Tilt(pitch: 76)
+        .Trunk(bend: 10)
+        .Foot(Left, -0.28f, -0.56f, y: 0.08f, heel: 60, knee: new(-0.8f, -0.3f, 1));
+
     private static readonly Pose Kneeling = PushingUp
         .Hips(y: -0.5f, z: -0.22f)
         .Tilt(pitch: 66)
@@ -63,9 +71,10 @@ public static class GetUpClips
     public static readonly Clip FromChest = Keys(
             (0, Prone),
             (0.1f, Prone.Head(nod: -25, turn: 15)),
-            (0.3f, PushingUp),
-            (0.52f, Kneeling),
-            (0.75f, Rising),
+            (0.28f, PushingUp),
+            (0.43f, DrawingKneeUp),
+            (0.56f, Kneeling),
+            (0.77f, Rising),
             (1, Poses.Stand)
         )
         .Once("GetUpFromChest", 1.7f);

@@ -11,7 +11,8 @@ public static class Poses
         .Tilt(pitch: 2, yaw: 6)
         .Trunk(bend: -3, twist: -4)
         .Gaze(nod: 1)
-        .Both((pose, side) => pose.Shrug(side, up: -5)).Arms(forward: -5, outward: 17, elbow: 22, twist: 14)
+        .Both((pose, side) => pose.Shrug(side, up: -5))
+        .Arms(forward: -5, outward: 17, elbow: 22, twist: 14)
         .Feet(apart: 0.36f, stagger: 0.1f);
 
     /// <summary>Knees bent and arms drawn back, to spring from or to take a landing.</summary>

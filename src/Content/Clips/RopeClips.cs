@@ -22,7 +22,8 @@ public static class RopeClips
         .Arm(Right, forward: 112, outward: 26, elbow: 4)
         .Arm(Left, forward: -32, outward: 22, elbow: 70);
 
-    private static readonly Pose Gripping = Thrown.Tilt(pitch: 10)
+    private static readonly Pose Gripping = Thrown
+        .Tilt(pitch: 10)
         .Trunk(bend: 10)
         .Hand(Right, new(0.08f, 1.34f, 0.66f))
         .Hand(Left, new(-0.04f, 1.3f, 0.56f));
@@ -35,7 +36,12 @@ public static class RopeClips
         .Hand(Left, new(0.18f, 1.06f, -0.02f))
         .Foot(Right, 0.26f, -0.5f, yaw: 45);
 
-    public static readonly Clip Shoot = Keys((0, Poses.Stand), (0.3f, Cocked), (0.62f, Thrown, Ease.OutBack), (1, Thrown))
+    public static readonly Clip Shoot = Keys(
+            (0, Poses.Stand),
+            (0.3f, Cocked),
+            (0.62f, Thrown, Ease.OutBack),
+            (1, Thrown)
+        )
         .Once("RopeShoot", 0.36f);
 
     /// <summary>Hauled along by the arm, with the legs trailing.</summary>

@@ -35,7 +35,10 @@ public abstract class Animated : Component
             // By index: an event may bring more to life, and those are posed before they are first drawn.
             for (var i = 0; i < Members.Count; i++)
                 if (Members[i].IsRunning)
-                    Guard.Run(static it => it.Advance(it.UsesUnscaledTime ? Clock.UnscaledDelta : Clock.Delta), Members[i]);
+                    Guard.Run(
+                        static it => it.Advance(it.UsesUnscaledTime ? Clock.UnscaledDelta : Clock.Delta),
+                        Members[i]
+                    );
             foreach (var member in Members)
                 member.isListed = member.IsRunning;
             Members.RemoveAll(static member => !member.isListed);

@@ -37,7 +37,18 @@ public sealed class LocomotionTests : IDisposable
     {
         var bones = Skeleton.Standard.Grow(world.Add());
         var joints = bones.Where(bone => bone.Name.StartsWith("shin") || bone.Name.StartsWith("hand")).ToList();
-        Clip[] clips = [.. OnTheGround, GetUpClips.FromBack, GetUpClips.FromChest, ClimbClips.WallUp, ClimbClips.WallLeft, ClimbClips.PullUp, ClimbClips.VaultLow, ClimbClips.VaultMedium, SwimClips.Stroke];
+        Clip[] clips =
+        [
+            .. OnTheGround,
+            GetUpClips.FromBack,
+            GetUpClips.FromChest,
+            ClimbClips.WallUp,
+            ClimbClips.WallLeft,
+            ClimbClips.PullUp,
+            ClimbClips.VaultLow,
+            ClimbClips.VaultMedium,
+            SwimClips.Stroke,
+        ];
         var faults = new HashSet<string>();
         foreach (var clip in clips)
         {
@@ -46,8 +57,14 @@ public sealed class LocomotionTests : IDisposable
             {
                 var before = Array.ConvertAll(bones, bone => bone.LocalRotation);
                 clip.Pose(bones[0], (float)step / clip.Steps);
-                faults.UnionWith(joints.Where(joint => joint.Position.Y < 0.03f).Select(joint => $"{clip}: {joint.Name} sinks"));
-                faults.UnionWith(bones.Where((bone, i) => Quaternion.Angle(before[i], bone.LocalRotation) > 50).Select(bone => $"{clip}: {bone.Name} flips"));
+                faults.UnionWith(
+                    joints.Where(joint => joint.Position.Y < 0.03f).Select(joint => $"{clip}: {joint.Name} sinks")
+                );
+                faults.UnionWith(
+                    bones
+                        .Where((bone, i) => Quaternion.Angle(before[i], bone.LocalRotation) > 50)
+                        .Select(bone => $"{clip}: {bone.Name} flips")
+                );
             }
         }
         Assert.True(faults.Count == 0, string.Join('\n', faults));

@@ -166,7 +166,9 @@ public sealed class AnimatorTests : IDisposable
         var camera = world.Add("Camera", at: new(0, 0, -100));
         camera.Tag = Camera.MainTag;
         camera.Add<Camera>();
-        var animator = Add(AnimationMachine.Of(Going(Vector3.Forward).Move("Lever", t => new(t, 0, 0)).Event(0.5f, "Last")));
+        var animator = Add(
+            AnimationMachine.Of(Going(Vector3.Forward).Move("Lever", t => new(t, 0, 0)).Event(0.5f, "Last"))
+        );
         (animator.AppliesRootMotion, animator.FullRateDistance) = (true, 50);
         var poses = new HashSet<float>();
         for (var frame = 0; frame < 40; frame++)

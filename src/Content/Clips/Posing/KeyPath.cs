@@ -36,13 +36,23 @@ internal sealed class KeyPath
                     share
                 )
         );
-        return Limb
-            .All.Where(limb => limb.IsLeg)
-            .Aggregate(pose, (stepped, leg) => LiftIfStepping(stepped, leg, from.Pose, to.Pose));
+        foreach (var limb in Limb.All)
+            pose = limb.IsLeg
+                ? LiftIfStepping(pose, limb, from.Pose, to.Pose)
+                : SwingUnlessHeld(pose, limb, from.Pose, to.Pose);
+        return pose;
     }
 
     public static Vector4 Hermite(Vector4 from, Vector4 leaving, Vector4 to, Vector4 arriving, float t) =>
         Vector4.Lerp(from, to, Scalar.SmoothStep(t)) + (leaving * (1 - t) - arriving * t) * (t * (1 - t));
+
+    /// <summary>An arm keeps to a pin only between two keys that both pin it. Otherwise it swings in an arc.</summary>
+    private static Pose SwingUnlessHeld(Pose pose, Limb arm, Pose from, Pose to)
+    {
+        foreach (var index in (int[])[arm.Pin, arm.Bend])
+            pose = pose.With(index, pose[index] with { W = MathF.Min(from[index].W, to[index].W) });
+        return pose;
+    }
 
     private static Pose LiftIfStepping(Pose pose, Limb leg, Pose from, Pose to)
     {

@@ -78,8 +78,6 @@ internal sealed class Slot(Channel channel)
         }
     }
 
-    
-
     private Vector4? Read(Node node) =>
         kind switch
         {

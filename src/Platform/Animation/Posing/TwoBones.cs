@@ -31,7 +31,7 @@ public static class TwoBones
     {
         var root = upper.Position;
         var upperLength = Vector3.Distance(root, lower.Position);
-var lowerLength = Vector3.Distance(lower.Position, tip.Position);
+        var lowerLength = Vector3.Distance(lower.Position, tip.Position);
         var (joint, end) = Solve(root, target, upperLength, lowerLength, bend);
         upper.Rotation = Quaternion.FromTo(lower.Position - root, joint - root) * upper.Rotation;
         lower.Rotation = Quaternion.FromTo(tip.Position - joint, end - joint) * lower.Rotation;
