@@ -1,0 +1,66 @@
+namespace Content.City;
+
+/// <summary>The sheds and yards behind the docks.</summary>
+internal static class Warehouses
+{
+    private static readonly (string Name, Color Paint)[] Firms =
+    [
+        ("BARNACLE FREIGHT", Palette.Denim.Lighter(0.15f)),
+        ("COD & SONS", Palette.Rust.Lighter(0.1f)),
+        ("KEEL SUPPLY", Palette.Teal.Darker(0.1f)),
+        ("NORTH NET WORKS", Palette.Mustard),
+    ];
+
+    public static void Build(Mason city, Block block)
+    {
+        var ground = city.On(block);
+        city.Pave(block, Surface.Soil, Palette.Concrete.Darker(0.08f));
+        if (!block.Streets.All(street => street.IsStraight))
+        {
+            BuildTankFarm(ground);
+            return;
+        }
+        foreach (var (i, lot) in ground.At(0, 0, 90).Bays(block.Area.Height, 42).Index())
+            BuildShed(lot.At(0, 0, i % 2 * 180), Firms[(i + (int)MathF.Abs(block.Area.Center.Y)) % Firms.Length]);
+    }
+
+    private static void BuildShed(Mason lot, (string Name, Color Paint) firm)
+    {
+        const float height = 8.5f;
+        var size = new Vector2(26, 38);
+        var shed = lot.At(-4, -4);
+        shed.In(Surface.Ribs).Mass(default, size.AtHeight(height), firm.Paint, Faces.Walls);
+        shed.In(Surface.Bricks).Box(default, (size + new Vector2(0.1f)).AtHeight(1.4f), Palette.Brick.Darker(0.25f).UpTo(Palette.Brick), Faces.Walls);
+        shed.Up(height).At(0, 0, 90).PitchedRoof(new(size.Y, size.X), 4, Palette.Silver, firm.Paint, eaves: 0.8f);
+        foreach (var (side, (wall, length)) in shed.Walls(size).Index())
+        {
+            if (side % 2 == 1)
+            {
+                wall.Up(4.6f).Windows(length, 1, new(3, 3), spacing: 3.6f);
+                continue;
+            }
+            wall.Board(new(firm.Name, Palette.Cream, firm.Paint.Darker(0.45f)), 6.6f, 13);
+            foreach (var bay in wall.Bays(length - 2, 8))
+            {
+                bay.Hang(new Door(DoorStyle.Roller, Palette.Cloud), 0, 5.5f, 5, proud: 0.12f);
+                bay.Ledge(6.2f, 5, 0.3f, 1, Palette.Gold);
+            }
+        }
+        var yard = lot.At(14, 0);
+        Cargo.Stack(yard.At(0, -10), 2);
+        Cargo.Stack(yard.At(0, 4), 1);
+        Cargo.Clutter(lot.At(12, 19));
+    }
+
+    private static void BuildTankFarm(Mason ground)
+    {
+        foreach (var (at, band) in new[] { (new Vector2(-14, -16), Palette.Red), (new(9, -16), Palette.Blue), (new(-14, 8), Palette.Gold) })
+        {
+            var tank = ground.At(at);
+            tank.Form(mesh => mesh.Lathe(default, [new(8.5f, 0), new(8.5f, 11), new(5, 12.2f), new(0, 12.6f)], Palette.Silver.UpTo(Palette.White), 16));
+            tank.Draw(mesh => mesh.Lathe(default, [new(8.58f, 7.5f), new(8.58f, 9.3f)], band, 16));
+            tank.Draw(mesh => mesh.Tube([new(6, 0, 6.8f), new(6, 11.4f, 6.8f), new(3, 12.8f, 3.4f)], 0.3f, Palette.Slate, 5));
+        }
+        Cargo.Clutter(ground.At(3, 1));
+    }
+}

@@ -1,0 +1,90 @@
+namespace Content.City;
+
+/// <summary>Lines the streets with lamps, trees, seats and parking bays, and sets up the traffic lights.</summary>
+internal static class Furnishing
+{
+    private const float Spacing = 8;
+    private const float ClearOfJunction = 16;
+    private const float BayLength = 6.5f;
+
+    private static readonly PropKind[] Odds =
+    [
+        PropKind.Bench,
+        PropKind.Bench,
+        PropKind.Bin,
+        PropKind.Bin,
+        PropKind.Hydrant,
+        PropKind.PostBox,
+    ];
+
+    public static void Build(Mason city, StreetNetwork network)
+    {
+        foreach (var block in network.Blocks)
+        foreach (var street in block.Streets)
+            Furnish(city, street, Layout.DistrictAt(street.At(street.Length / 2, 25).Point.AtHeight(0)));
+        foreach (var junction in network.Junctions.Where(junction => junction.Count() == 4))
+            if (Layout.DistrictAt(junction.Key.AtHeight(0)) is District.Downtown or District.Market)
+                foreach (var street in junction)
+                    SetUpLight(city.At(street.At(Layout.StopLine, 0).Point, street.Leaving.Heading + 180));
+    }
+
+    private static void Furnish(Mason city, Street street, District district)
+    {
+        var pavement = city.Up(Layout.KerbHeight);
+        var length = street.Length - 2 * ClearOfJunction;
+        var slots = Scalar.RoundToInt(length / Spacing);
+        var tree = TreeOf(district, city.Rng);
+        for (var slot = 0; slot <= slots; slot++)
+        {
+            var spot = pavement.Beside(street, ClearOfJunction + length * slot / slots, Layout.FurnitureLine).At(0, 0, -90);
+            if (!IsFree(spot))
+                continue;
+            if (slot % 4 == 0)
+                spot.Prop(district is District.Downtown or District.Harbour ? PropKind.Lamp : PropKind.Lantern);
+            else if (slot % 4 == 2 && tree is not null)
+                PlantInPit(spot, tree);
+            else if (slot == slots && city.Rng.Chance(0.4f))
+                spot.At(0, 0, -90).Prop(PropKind.RoadSign);
+            else if (city.Rng.Chance(0.3f))
+                spot.At(0, 0, 180).Prop(city.Rng.Pick(Odds));
+        }
+        city.Marks.Pavements.Add(pavement.Beside(street, street.Length / 2, Layout.WalkLine).At(0, 0, -90).Place);
+        if (street.IsStraight && city.Rng.Chance(0.5f))
+            for (var bay = 0; bay < 3; bay++)
+                MarkBay(city.Beside(street, 25 + bay * BayLength, Layout.ParkingLine));
+    }
+
+    private static bool IsFree(Mason spot) =>
+        spot.Marks.KeptClear.TrueForAll(kept => Vector2.Distance(kept.Center, spot.Place.Position.XZ) > kept.Radius);
+
+    private static TreeKind? TreeOf(District district, Rng rng) =>
+        district switch
+        {
+            District.Downtown => rng.Pick([TreeKind.Poplar, TreeKind.Lime]),
+            District.Market => rng.Pick([TreeKind.Lime, TreeKind.Cherry]),
+            District.Seafront => TreeKind.Palm,
+            District.Harbour => null,
+            _ => rng.Pick(TreeKind.Broadleaves),
+        };
+
+    private static void PlantInPit(Mason spot, TreeKind tree)
+    {
+        spot.Near.At(0, -0.15f).Lay(1.6f, 1.3f, Palette.Brown);
+        spot.At(0, -0.15f).Plant(tree, 0.9f);
+    }
+
+    private static void MarkBay(Mason bay)
+    {
+        if (!IsFree(bay))
+            return;
+        bay.Marks.ParkingBays.Add(bay.Place);
+        foreach (var end in new[] { -1, 1 })
+            bay.Near.At(0, end * (BayLength / 2 - 0.035f)).Lay(2.5f, 0.07f, Palette.Cloud);
+    }
+
+    private static void SetUpLight(Mason stopLine)
+    {
+        stopLine.Marks.TrafficLights.Add(new(stopLine.Place, MathF.Abs(stopLine.Place.Forward.Z) > 0.5f));
+        stopLine.At(Layout.FurnitureLine, 0).Pole(0.3f, TrafficLightModel.Height);
+    }
+}

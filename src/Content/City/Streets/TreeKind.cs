@@ -1,0 +1,108 @@
+namespace Content.City;
+
+/// <summary>A kind of tree: the shape that is seen from afar, and what is added to it from nearby.</summary>
+internal sealed record TreeKind(Mesh Outline, Mesh Detail)
+{
+    public const float TrunkWidth = 0.45f;
+    public const float TrunkHeight = 3.5f;
+
+    public static readonly TreeKind Lime = Leafy(Palette.Leaf.Darker(0.1f), Palette.Lime);
+    public static readonly TreeKind Oak = Leafy(Palette.Forest, Palette.Grass);
+    public static readonly TreeKind Cherry = Leafy(Palette.Pink.Darker(0.08f), Palette.Pink.Lighter(0.55f));
+    public static readonly TreeKind Maple = Leafy(Palette.Terracotta, Palette.Gold);
+
+    public static readonly TreeKind Poplar = Make(
+        mesh =>
+        {
+            Trunk(mesh, 2.4f);
+            Vector2[] crown = [new(0, 1.9f), new(1.25f, 3), new(1.35f, 5), new(0.8f, 7.2f), new(0, 8.8f)];
+            mesh.Lathe(default, crown, Palette.Forest.UpTo(Palette.Lime), 6);
+        },
+        Roots
+    );
+
+    public static readonly TreeKind Pine = Make(
+        mesh =>
+        {
+            Trunk(mesh, 2.4f);
+            Vector2[] boughs = [new(0, 2.1f), new(2.6f, 2), new(1.1f, 4.3f), new(2, 4.2f), new(0.7f, 6.3f), new(1.3f, 6.2f), new(0, 8.8f)];
+            mesh.Lathe(default, boughs, Palette.Forest.UpTo(Palette.Green), 6);
+        },
+        Roots
+    );
+
+    public static readonly TreeKind Palm = Make(
+        mesh =>
+        {
+            mesh.Tube(MeshBuilder.Bend(default, new(-0.2f, 4, 0), PalmTop, 3), 0.27f, Palette.Wood.UpTo(Palette.Tan), 4, 0.16f);
+            Fronds(mesh, 6, 0, 0.5f);
+        },
+        mesh =>
+        {
+            Fronds(mesh, 5, 30, 1.3f);
+            using (mesh.At(PalmTop))
+                foreach (var _ in mesh.Around(3))
+                    mesh.Sphere(new(0.25f, -0.25f, 0), 0.22f, Palette.Brown, 4);
+        }
+    );
+
+    public static readonly TreeKind[] Broadleaves = [Lime, Lime, Oak, Oak, Cherry, Maple];
+
+    public static readonly Mesh Bush = Faceted(mesh =>
+    {
+        mesh.Dome(default, new(0.9f, 1.1f, 0.9f), Palette.Forest.UpTo(Palette.Grass), 8);
+        mesh.Dome(new(0.7f, 0, 0.3f), new(0.6f, 0.7f, 0.6f), Palette.Forest.UpTo(Palette.Lime), 6);
+    });
+
+    public static readonly Mesh Rock = Faceted(mesh =>
+        mesh.Ellipsoid(new(0, 0.2f, 0), new(1.3f, 0.85f, 1), Palette.Slate.UpTo(Palette.Concrete), 5)
+    );
+
+    private static Vector3 PalmTop => new(0.9f, 7, 0);
+
+    private static Mesh Faceted(Action<MeshBuilder> model) =>
+        MeshBuilder.Make(mesh =>
+        {
+            using (mesh.Faceted())
+                model(mesh);
+        });
+
+    private static TreeKind Make(Action<MeshBuilder> outline, Action<MeshBuilder> detail) =>
+        new(Faceted(outline), Faceted(detail));
+
+    private static TreeKind Leafy(Color shade, Color light) =>
+        Make(
+            mesh =>
+            {
+                Trunk(mesh, TrunkHeight);
+                mesh.Ellipsoid(new(0, 5.1f, 0), new(2.25f, 2, 2.25f), shade.UpTo(light), 7);
+            },
+            mesh =>
+            {
+                Roots(mesh);
+                foreach (var i in mesh.Around(3))
+                    using (mesh.At(new(1.55f, 4.1f + i * 0.5f, 0), new Vector3(20, 0, 25 * i)))
+                        mesh.Sphere(default, 1.4f - i * 0.1f, shade.UpTo(Color.Mix(shade, light, 0.8f)), 6);
+            }
+        );
+
+    private static void Trunk(MeshBuilder mesh, float height) =>
+        mesh.Lathe(default, [new(0.28f, -0.3f), new(0.19f, height)], Palette.Brown.UpTo(Palette.Wood), 5);
+
+    private static void Roots(MeshBuilder mesh) =>
+        mesh.Lathe(default, [new(0.48f, 0), new(0.22f, 0.5f)], Palette.Cocoa.UpTo(Palette.Brown), 5);
+
+    private static void Fronds(MeshBuilder mesh, int count, float turn, float rise)
+    {
+        using var crown = mesh.At(PalmTop, new Vector3(0, turn, 0));
+        foreach (var _ in mesh.Around(count))
+        {
+            Vector3 left = new(-0.6f, rise, 1.6f), right = new(0.6f, rise, 1.6f), tip = new(0, rise * 1.5f - 1.6f, 3.4f);
+            foreach (var end in new[] { Vector3.Zero, tip })
+            {
+                mesh.Triangle(end, left, right, end == tip ? Palette.Leaf : Palette.Grass);
+                mesh.Triangle(end, right, left, end == tip ? Palette.Grass : Palette.Leaf);
+            }
+        }
+    }
+}
