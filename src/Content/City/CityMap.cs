@@ -1,3 +1,4 @@
+using Content.Kit;
 using SkiaSharp;
 
 namespace Content.City;
@@ -17,7 +18,9 @@ public static class CityMap
 
     internal static Texture Paint(IEnumerable<Batch> batches)
     {
-        var faces = batches.Where(batch => float.IsInfinity(batch.DrawDistance)).SelectMany(batch => FacesSeenFromAbove(batch.Mesh));
+        var faces = batches
+            .Where(batch => float.IsInfinity(batch.DrawDistance))
+            .SelectMany(batch => FacesSeenFromAbove(batch.Mesh));
         Vertex[] corners = [.. faces.OrderBy(face => face.Max(corner => corner.Position.Y)).SelectMany(face => face)];
 
         using var large = SKSurface.Create(new SKImageInfo(Pixels * Oversampling, Pixels * Oversampling));
@@ -30,7 +33,12 @@ public static class CityMap
             white
         );
         using var image = large.Snapshot();
-        return Painting.Make(Pixels, Pixels, canvas => canvas.DrawImage(image, new SKRect(0, 0, Pixels, Pixels), new SKSamplingOptions(SKFilterMode.Linear)));
+        return Painting.Make(
+            Pixels,
+            Pixels,
+            canvas =>
+                canvas.DrawImage(image, new SKRect(0, 0, Pixels, Pixels), new SKSamplingOptions(SKFilterMode.Linear))
+        );
     }
 
     private static List<Vertex[]> FacesSeenFromAbove(Mesh mesh)
@@ -38,8 +46,13 @@ public static class CityMap
         var faces = new List<Vertex[]>();
         for (var i = 0; i < mesh.Indices.Length; i += 3)
         {
-            Vertex a = mesh.Vertices[mesh.Indices[i]], b = mesh.Vertices[mesh.Indices[i + 1]], c = mesh.Vertices[mesh.Indices[i + 2]];
-            if (a.Normal.Y > 0.1f && MathF.Min(a.Position.Y, MathF.Min(b.Position.Y, c.Position.Y)) >= Layout.SeaLevel - 0.01f)
+            Vertex a = mesh.Vertices[mesh.Indices[i]],
+                b = mesh.Vertices[mesh.Indices[i + 1]],
+                c = mesh.Vertices[mesh.Indices[i + 2]];
+            if (
+                a.Normal.Y > 0.1f
+                && MathF.Min(a.Position.Y, MathF.Min(b.Position.Y, c.Position.Y)) >= CityLayout.SeaLevel - 0.01f
+            )
                 faces.Add([a, b, c]);
         }
         return faces;
@@ -47,7 +60,9 @@ public static class CityMap
 
     private static SKColor Shade(Vertex corner)
     {
-        var color = Color.Unpack(corner.Color).Darker(0.4f * Scalar.Clamp01(ToLight.Y - Vector3.Dot(corner.Normal, ToLight)));
+        var color = Color
+            .Unpack(corner.Color)
+            .Darker(0.4f * Scalar.Clamp01(ToLight.Y - Vector3.Dot(corner.Normal, ToLight)));
         return (SKColor)new SKColorF(color.R, color.G, color.B);
     }
 }

@@ -1,7 +1,9 @@
+using Content.Kit;
+
 namespace Content.City;
 
 /// <summary>
-/// Everything about the city as plain data, built once from the <see cref="Layout"/> and shared by all worlds. Named
+/// Everything about the city as plain data, built once from the <see cref="CityLayout"/> and shared by all worlds. Named
 /// spots are in <see cref="Places"/>, and <see cref="CityScene"/> puts it all into a scene.
 /// </summary>
 public sealed class CityPlan
@@ -17,14 +19,14 @@ public sealed class CityPlan
         Marks = works.Marks;
         Roads.SketchSidewalks(Marks.Sidewalks, network);
         foreach (var block in network.Blocks.Where(block => block != network.Shore))
-            Layout.UseOf(block.Label!).Build(city, block);
+            CityLayout.UseOf(block.Label!).Build(city, block);
         Roads.Build(city, network);
         Coast.Build(city, network.Shore);
         Docks.Build(city);
         Furnishing.Build(city, network);
 
         RoadGraph = Roads.RoadGraph(network);
-        SidewalkGraph = Marks.Sidewalks.Finish(Layout.KerbHeight, (_, _) => 5);
+        SidewalkGraph = Marks.Sidewalks.Finish(CityLayout.KerbHeight, (_, _) => 5);
         (Solids, Shells, Batches) = (works.Solids, works.FinishShells(), works.FinishBatches());
         map = new(() => CityMap.Paint(Batches));
     }

@@ -1,3 +1,5 @@
+using Content.Kit;
+
 namespace Content.City;
 
 /// <summary>Packs pictures onto shelves of one texture as they are asked for.</summary>

@@ -1,3 +1,4 @@
+using Content.Kit;
 using SkiaSharp;
 
 namespace Content.City;
@@ -5,6 +6,10 @@ namespace Content.City;
 /// <summary>The few strokes that the city's pictures are painted with.</summary>
 internal static class Brushes
 {
+    private static readonly SKTypeface Lettering = SKTypeface.FromData(
+        SKData.CreateCopy(FontFiles.Read("Inter-Bold.ttf"))
+    );
+
     extension(SKCanvas canvas)
     {
         public void Box(float x, float y, float width, float height, Color color, float corner = 0)
@@ -48,7 +53,7 @@ internal static class Brushes
         /// <summary>One line of capitals, centred on a point and narrowed if it must be.</summary>
         public void Letter(string text, Vector2 center, float size, float maxWidth, Color color)
         {
-            using var font = new SKFont(SKTypeface.Default, size);
+            using var font = new SKFont(Lettering, size);
             using var fill = Painting.Fill(color);
             font.ScaleX = MathF.Min(1, maxWidth / font.MeasureText(text));
             canvas.DrawText(text, center.X, center.Y + size * 0.365f, SKTextAlign.Center, font, fill);

@@ -1,3 +1,4 @@
+using Content.Kit;
 using SkiaSharp;
 
 namespace Content.City;
@@ -35,7 +36,13 @@ internal sealed record Display(Wares Wares) : Picture(192, 120)
         for (var i = 0; i < 3; i++)
         {
             var x = 36 + i * 60;
-            canvas.Shape(Palette.LampLight.WithAlpha(0.25f), new(x - 5, 16), new(x + 5, 16), new(x + 32, 120), new(x - 32, 120));
+            canvas.Shape(
+                Palette.LampLight.WithAlpha(0.25f),
+                new(x - 5, 16),
+                new(x + 5, 16),
+                new(x + 32, 120),
+                new(x - 32, 120)
+            );
             canvas.Box(x - 7, 10, 14, 7, Palette.LampLight, 3);
             PaintWares(canvas, rng, x);
         }
@@ -63,7 +70,15 @@ internal sealed record Display(Wares Wares) : Picture(192, 120)
             case Wares.Clothes:
                 canvas.Box(x - 1.5f, 40, 3, 76, Palette.Cloud);
                 canvas.Disc(x, 36, 7, Palette.Cream);
-                canvas.Shape(color, new(x - 14, 46), new(x + 14, 46), new(x + 7, 68), new(x + 18, 98), new(x - 18, 98), new(x - 7, 68));
+                canvas.Shape(
+                    color,
+                    new(x - 14, 46),
+                    new(x + 14, 46),
+                    new(x + 7, 68),
+                    new(x + 18, 98),
+                    new(x - 18, 98),
+                    new(x - 7, 68)
+                );
                 break;
             case Wares.Tables:
                 canvas.Box(x - 22, 86, 44, 6, Palette.White, 3);

@@ -1,3 +1,4 @@
+using Content.Kit;
 using SkiaSharp;
 
 namespace Content.City;
@@ -21,7 +22,12 @@ internal sealed record Poster(string Name, string Slogan, Color Ground, Color Ac
         canvas.Box(0, 0, Width, Height, Ground);
         var hub = new Vector2(44, 60);
         for (var angle = 0; angle < 360; angle += 30)
-            canvas.Shape(Ground.Lighter(0.16f), hub, hub + Polygon.Towards(angle) * 300, hub + Polygon.Towards(angle + 15) * 300);
+            canvas.Shape(
+                Ground.Lighter(0.16f),
+                hub,
+                hub + Polygon.Towards(angle) * 300,
+                hub + Polygon.Towards(angle + 15) * 300
+            );
         canvas.Disc(hub.X, hub.Y, 32, Palette.White);
         canvas.Shape(Ground, Outlines.Star(5, 27, 13).Select(point => hub - point));
         canvas.Letter(Name, new(166, 48), 40, 160, Palette.White);

@@ -1,3 +1,4 @@
+using Content.Kit;
 using SkiaSharp;
 
 namespace Content.City;
@@ -23,7 +24,14 @@ internal sealed record Window(int Columns, int Rows, int Dressing = 0, Color? Sh
         {
             var cloth = Dressing == 1 ? Palette.Peach : Palette.Cream;
             foreach (var (edge, inward) in new[] { (x, 1), (x + width, -1) })
-                canvas.Shape(cloth, new(edge, y), new(edge + inward * 30, y), new(edge + inward * 11, 76), new(edge + inward * 13, y + height), new(edge, y + height));
+                canvas.Shape(
+                    cloth,
+                    new(edge, y),
+                    new(edge + inward * 30, y),
+                    new(edge + inward * 11, 76),
+                    new(edge + inward * 13, y + height),
+                    new(edge, y + height)
+                );
         }
         if (Dressing == 3)
             for (var slat = 0; slat < 6; slat++)

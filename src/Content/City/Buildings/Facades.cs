@@ -1,3 +1,5 @@
+using Content.Kit;
+
 namespace Content.City;
 
 /// <summary>What goes on a wall. The mason stands at the wall's foot, in its middle, with his back to it.</summary>
@@ -46,7 +48,7 @@ internal static class Facades
                     bay.Hang(new Door(DoorStyle.Glazed, Palette.Cream), 0, 2.2f, 2.75f);
                 else
                     bay.Hang(new Display(shop.Wares), 0.65f, width, 2.1f);
-            front.Board(shop.Sign, 3.3f, 5.6f);
+            front.Board(shop.Signboard, 3.3f, 5.6f);
             if (wall.Rng.Chance(0.75f))
                 front.Awning(length - 1.2f, 3.2f, shop.Color);
             wall.Marks.Shops.Add((shop.Name, bays[door].At(0, 1.5f).Place));
@@ -59,13 +61,20 @@ internal static class Facades
             {
                 for (var stripe = 0; stripe < stripes; stripe++)
                 {
-                    var (left, cloth) = (length * ((float)stripe / stripes - 0.5f), stripe % 2 == 0 ? color : Palette.White);
-                    Vector3 across = new(length / stripes, 0, 0), top = new(left, y, 0), rim = new(left, y - 0.55f, reach);
+                    var (left, cloth) = (
+                        length * ((float)stripe / stripes - 0.5f),
+                        stripe % 2 == 0 ? color : Palette.White
+                    );
+                    Vector3 across = new(length / stripes, 0, 0),
+                        top = new(left, y, 0),
+                        rim = new(left, y - 0.55f, reach);
                     var hem = rim + Vector3.Down * 0.25f;
                     mesh.Quad(rim + across, top + across, top, rim, cloth);
                     mesh.Quad(hem + across, rim + across, rim, hem, cloth.Darker(0.08f));
                 }
-                Vector3 half = new(length / 2, 0, 0), back = new(0, y - 0.02f, 0), lip = new(0, y - 0.8f, reach);
+                Vector3 half = new(length / 2, 0, 0),
+                    back = new(0, y - 0.02f, 0),
+                    lip = new(0, y - 0.8f, reach);
                 mesh.Quad(lip - half, back - half, back + half, lip + half, color.Lighter(0.3f));
                 foreach (var _ in mesh.BothSides())
                     mesh.Triangle(back + half, lip + half + Vector3.Up * 0.25f, lip + half, color);
@@ -80,14 +89,19 @@ internal static class Facades
         }
 
         /// <summary>A canopy on two posts over a wide glass door.</summary>
-        public void Entrance(Color color, Sign sign, float width = 9, float reach = 3)
+        public void Entrance(Color color, Signboard sign, float width = 9, float reach = 3)
         {
             var plain = wall.In(Surface.Plain);
             plain.Hang(new Door(DoorStyle.Glazed, Palette.Silver), 0, 3.6f, 3.1f, proud: 0.12f);
             plain.Slab(new(0, 3.5f, reach / 2), new(width, 0.45f, reach), color);
             plain.At(0, reach - 0.3f).Board(sign, 3.95f, width - 1.5f);
             foreach (var side in new[] { -1, 1 })
-                plain.Mass(new(side * (width / 2 - 0.4f), 0, reach - 0.4f), new(0.35f, 3.5f, 0.35f), Palette.White, Faces.Walls);
+                plain.Mass(
+                    new(side * (width / 2 - 0.4f), 0, reach - 0.4f),
+                    new(0.35f, 3.5f, 0.35f),
+                    Palette.White,
+                    Faces.Walls
+                );
         }
     }
 }

@@ -1,3 +1,5 @@
+using Content.Kit;
+
 namespace Content.City;
 
 /// <summary>Small things for gardens, yards and squares. Whatever is long runs along x.</summary>
@@ -8,7 +10,15 @@ internal static class Gardening
 
     public const float HighLedge = 1.3f;
 
-    public static readonly Color[] Blooms = [Palette.Red, Palette.Pink, Palette.Yellow, Palette.White, Palette.Lilac, Palette.Orange];
+    public static readonly Color[] Blooms =
+    [
+        Palette.Red,
+        Palette.Pink,
+        Palette.Yellow,
+        Palette.White,
+        Palette.Lilac,
+        Palette.Orange,
+    ];
 
     extension(Mason spot)
     {
@@ -26,7 +36,12 @@ internal static class Gardening
             spot.Near.Draw(mesh =>
             {
                 for (var x = -length / 2 + 0.1f; x < length / 2; x += 0.34f)
-                    mesh.Block(new(x, LowLedge / 2, 0), new(0.18f, LowLedge, 0.1f), paint, Faces.Front | Faces.Back | Faces.Right);
+                    mesh.Block(
+                        new(x, LowLedge / 2, 0),
+                        new(0.18f, LowLedge, 0.1f),
+                        paint,
+                        Faces.Front | Faces.Back | Faces.Right
+                    );
             });
         }
 
@@ -39,7 +54,8 @@ internal static class Gardening
                 post.Box(default, new(0.12f, 0.85f, 0.12f), paint, Faces.Walls);
         }
 
-        public void Shrub() => spot.Near.At(0, 0, spot.Rng.Range(0f, 360f)).Stamp(TreeKind.Bush, spot.Rng.Range(0.75f, 1.1f));
+        public void Shrub() =>
+            spot.Near.At(0, 0, spot.Rng.Range(0f, 360f)).Stamp(TreeKind.Bush, spot.Rng.Range(0.75f, 1.1f));
 
         public void Flowers(Vector2 size)
         {
@@ -50,7 +66,12 @@ internal static class Gardening
                 for (var i = 0; i < size.X * size.Y * 2.5f; i++)
                 {
                     var at = (new Vector2(rng.Value(), rng.Value()) - new Vector2(0.5f)) * (size - new Vector2(0.3f));
-                    mesh.Lathe(at.AtHeight(rng.Range(0.12f, 0.22f)), [new(0, 0), new(0.17f, 0.14f), new(0, 0.24f)], bloom.Lighter(rng.Range(0, 0.3f)), 3);
+                    mesh.Lathe(
+                        at.AtHeight(rng.Range(0.12f, 0.22f)),
+                        [new(0, 0), new(0.17f, 0.14f), new(0, 0.24f)],
+                        bloom.Lighter(rng.Range(0, 0.3f)),
+                        3
+                    );
                 }
             });
         }
@@ -88,7 +109,9 @@ internal static class Gardening
                 mesh.Lathe(default, [new(0.04f, -0.3f), new(0.04f, 2.6f)], Palette.White, 4);
                 foreach (var i in mesh.Around(8))
                 {
-                    Vector3 left = new(-0.66f, 2.25f, 1.6f), right = new(0.66f, 2.25f, 1.6f), tip = new(0, 2.85f, 0);
+                    Vector3 left = new(-0.66f, 2.25f, 1.6f),
+                        right = new(0.66f, 2.25f, 1.6f),
+                        tip = new(0, 2.85f, 0);
                     mesh.Triangle(tip, left, right, i % 2 == 0 ? cloth : Palette.White);
                     mesh.Triangle(tip, right, left, i % 2 == 0 ? cloth : Palette.White);
                 }

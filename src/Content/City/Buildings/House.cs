@@ -1,3 +1,5 @@
+using Content.Kit;
+
 namespace Content.City;
 
 /// <summary>A family house in its garden, on a lot whose street side is +z.</summary>
@@ -5,9 +7,26 @@ internal static class House
 {
     public static readonly Vector2 Lot = new(16, 19);
 
-    public static readonly Color[] Tiles = [Palette.Terracotta, Palette.Brick, Palette.Slate.Lighter(0.15f), Palette.Denim, Palette.Teal.Darker(0.15f), Palette.Red.Darker(0.1f)];
+    public static readonly Color[] Tiles =
+    [
+        Palette.Terracotta,
+        Palette.Brick,
+        Palette.Slate.Lighter(0.15f),
+        Palette.Denim,
+        Palette.Teal.Darker(0.15f),
+        Palette.Red.Darker(0.1f),
+    ];
 
-    private static readonly Color[] Paints = [Palette.White, Palette.Cream, Palette.Yellow.Lighter(0.45f), Palette.Sky.Lighter(0.35f), Palette.Pink.Lighter(0.45f), Palette.Mint.Lighter(0.2f), Palette.Peach];
+    private static readonly Color[] Paints =
+    [
+        Palette.White,
+        Palette.Cream,
+        Palette.Yellow.Lighter(0.45f),
+        Palette.Sky.Lighter(0.35f),
+        Palette.Pink.Lighter(0.45f),
+        Palette.Mint.Lighter(0.2f),
+        Palette.Peach,
+    ];
 
     private static readonly Color[] Accents = [Palette.Teal, Palette.Denim, Palette.Red];
 
@@ -60,7 +79,9 @@ internal static class House
         {
             dormer.Box(new(0, 0.4f, 0), new(1.6f, 1.5f, 2.2f), paint, Faces.Walls);
             dormer.At(0, 1.1f).Hang(new Window(2, 1), 0.85f, 1, 1);
-            dormer.Draw(mesh => mesh.Extrude(new(0, 1.9f, -0.35f), [new(-1.1f, 0), new(0, 0.7f), new(1.1f, 0)], 3.4f, tiles));
+            dormer.Draw(mesh =>
+                mesh.Extrude(new(0, 1.9f, -0.35f), [new(-1.1f, 0), new(0, 0.7f), new(1.1f, 0)], 3.4f, tiles)
+            );
         }
     }
 
@@ -89,7 +110,9 @@ internal static class House
         var front = lot.At(0, Lot.Y / 2 - 0.5f);
         lot.In(Surface.Paving).At(gate, 7.3f).Lay(1.5f, 4.5f, Palette.Sand);
         var style = lot.Rng.Range(0, 3);
-        foreach (var (from, to) in new[] { (gate - driveSide, -driveSide * 7.7f), (gate + driveSide, driveSide * 3.2f) })
+        foreach (
+            var (from, to) in new[] { (gate - driveSide, -driveSide * 7.7f), (gate + driveSide, driveSide * 3.2f) }
+        )
         {
             var (run, length) = (front.At((from + to) / 2, 0), MathF.Abs(to - from));
             if (style == 0)
@@ -101,6 +124,7 @@ internal static class House
         lot.At(gate - driveSide * 3, 5).Flowers(new(2.6f, 1.2f));
         lot.At(gate + driveSide * 3, 4.6f).Shrub();
         if (lot.Rng.Chance(0.7f))
-            lot.At(lot.Rng.Range(-4f, 4f), -8).Plant(lot.Rng.Pick([.. TreeKind.Broadleaves, TreeKind.Pine, TreeKind.Poplar]));
+            lot.At(lot.Rng.Range(-4f, 4f), -8)
+                .Plant(lot.Rng.Pick([.. TreeKind.Broadleaves, TreeKind.Pine, TreeKind.Poplar]));
     }
 }

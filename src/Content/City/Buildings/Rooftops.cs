@@ -1,3 +1,5 @@
+using Content.Kit;
+
 namespace Content.City;
 
 /// <summary>Roofs and their clutter. The mason stands in the middle of the top of the walls.</summary>
@@ -20,9 +22,15 @@ internal static class Rooftops
         {
             const float rim = 0.3f;
             var plain = top.In(Surface.Plain);
-            plain.Box(new(0, -0.5f, 0), (size + new Vector2(overhang * 2)).AtHeight(0.5f + rim), trim, Faces.Walls | Faces.Bottom);
+            plain.Box(
+                new(0, -0.5f, 0),
+                (size + new Vector2(overhang * 2)).AtHeight(0.5f + rim),
+                trim,
+                Faces.Walls | Faces.Bottom
+            );
             var felt = top.Rng.Pick(Felts);
-            Vector3[] outer = Ring(overhang, rim), inner = Ring(-0.3f, rim);
+            Vector3[] outer = Ring(overhang, rim),
+                inner = Ring(-0.3f, rim);
             plain.Draw(mesh =>
             {
                 var deck = Ring(-0.4f, 0);
@@ -62,7 +70,9 @@ internal static class Rooftops
                             fan.Lay(Polygon.Ellipse(default, new(0.42f), 8), Palette.Charcoal);
                         break;
                     case 4:
-                        spot.Near.Draw(mesh => mesh.Box(new(0, 0.2f, 0), new(2, 0.4f, 2.6f), Palette.Sky.Glassy, taper: new(0.1f, 0.8f)));
+                        spot.Near.Draw(mesh =>
+                            mesh.Box(new(0, 0.2f, 0), new(2, 0.4f, 2.6f), Palette.Sky.Glassy, taper: new(0.1f, 0.8f))
+                        );
                         break;
                 }
             }
@@ -75,12 +85,26 @@ internal static class Rooftops
             var half = size.Y / 2;
             var (edge, drop) = (half + eaves, eaves * rise / half);
             var plain = top.In(Surface.Plain);
-            plain.Shell(mesh => mesh.Profile(default, [new(-half, 0), new(0, rise + thickness), new(half, 0)], size.X, gables));
+            plain.Shell(mesh =>
+                mesh.Profile(default, [new(-half, 0), new(0, rise + thickness), new(half, 0)], size.X, gables)
+            );
             foreach (var slope in new[] { plain, plain.At(0, 0, 180) })
             {
                 var (x, end) = (Vector3.Right * (size.X / 2 + eaves), size.X / 2);
-                Vector3 low = new(0, -drop, edge), high = new(0, rise, 0), lift = Vector3.Up * thickness;
-                slope.In(Surface.Bricks).Draw(mesh => mesh.Quad(low + x + lift, high + x + lift, high - x + lift, low - x + lift, tiles.Darker(0.12f).UpTo(tiles.Lighter(0.08f))));
+                Vector3 low = new(0, -drop, edge),
+                    high = new(0, rise, 0),
+                    lift = Vector3.Up * thickness;
+                slope
+                    .In(Surface.Bricks)
+                    .Draw(mesh =>
+                        mesh.Quad(
+                            low + x + lift,
+                            high + x + lift,
+                            high - x + lift,
+                            low - x + lift,
+                            tiles.Darker(0.12f).UpTo(tiles.Lighter(0.08f))
+                        )
+                    );
                 slope.Draw(mesh =>
                 {
                     mesh.Triangle(new(end, 0, -half), new(end, rise, 0), new(end, 0, half), gables);
@@ -108,10 +132,16 @@ internal static class Rooftops
         }
 
         public void Mast(float height) =>
-            top.In(Surface.Plain).Draw(mesh =>
-            {
-                mesh.Lathe(default, [new(0.45f, 0), new(0.16f, height * 0.3f), new(0.07f, height)], Palette.Cloud, 5);
-                mesh.Sphere(Vector3.Up * height, 0.3f, Palette.Red.Glowing, 5);
-            });
+            top.In(Surface.Plain)
+                .Draw(mesh =>
+                {
+                    mesh.Lathe(
+                        default,
+                        [new(0.45f, 0), new(0.16f, height * 0.3f), new(0.07f, height)],
+                        Palette.Cloud,
+                        5
+                    );
+                    mesh.Sphere(Vector3.Up * height, 0.3f, Palette.Red.Glowing, 5);
+                });
     }
 }

@@ -1,3 +1,5 @@
+using Content.Kit;
+
 namespace Content.City;
 
 /// <summary>A business: the name over its door, the colour of its woodwork and what is in its windows.</summary>
@@ -25,7 +27,10 @@ internal sealed record Shop(string Name, Color Color, Wares Wares)
         new("CORNER MART", Palette.Maroon, Wares.Food),
     ];
 
-    public Sign Sign => Name.Length % 2 == 0 ? new(Name, Palette.Cream, Color.Darker(0.25f)) : new(Name, Color.Darker(0.35f), Palette.White);
+    public Signboard Signboard =>
+        Name.Length % 2 == 0
+            ? new(Name, Palette.Cream, Color.Darker(0.25f))
+            : new(Name, Color.Darker(0.35f), Palette.White);
 
     /// <summary>The next in turn, so that no two neighbours are alike.</summary>
     public static Shop Next(Mason mason) => All[mason.Marks.Shops.Count * 7 % All.Length];

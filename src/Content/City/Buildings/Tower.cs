@@ -1,3 +1,5 @@
+using Content.Kit;
+
 namespace Content.City;
 
 /// <summary>An office tower: a stone podium with shops, then glazed tiers that step back as they rise.</summary>
@@ -62,7 +64,12 @@ internal sealed record Tower(Color Glass, Color Frame, float Piers, int Bands)
             foreach (var pier in wall.Bays(length - Piers, Piers))
                 pier.Box(new(0, 0, 0.1f), new(0.8f, height - 0.5f, 0.2f), Frame, Faces.Walls & ~Faces.Back);
         for (var storey = 0; Bands > 0 && storey < storeys; storey += Bands)
-            foot.Box(new(0, storey * Storey - 0.1f, 0), (size + new Vector2(0.24f)).AtHeight(1.1f), Frame.Darker(0.06f), Faces.Walls);
+            foot.Box(
+                new(0, storey * Storey - 0.1f, 0),
+                (size + new Vector2(0.24f)).AtHeight(1.1f),
+                Frame.Darker(0.06f),
+                Faces.Walls
+            );
         foot.Up(height).FlatRoof(size, Frame);
         return foot.Up(height);
     }

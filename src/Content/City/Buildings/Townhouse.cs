@@ -1,3 +1,5 @@
+using Content.Kit;
+
 namespace Content.City;
 
 /// <summary>A terraced house with a shop on the ground floor.</summary>
@@ -36,10 +38,19 @@ internal static class Townhouse
         for (var i = 0; i < count; i++)
         {
             // Neighbours differ a little in depth and height, so that their cornices never share a plane.
-            var size = new Vector2(length * shares[i] / shares.Sum(), Depth - (i % 2 + (turnsCorners ? 0 : 0.5f)) * 0.5f);
+            var size = new Vector2(
+                length * shares[i] / shares.Sum(),
+                Depth - (i % 2 + (turnsCorners ? 0 : 0.5f)) * 0.5f
+            );
             var lot = line.At(x + size.X / 2, -Depth / 2);
             var attic = 0.6f + i % 3 * 0.25f + (turnsCorners ? 0 : 0.12f);
-            Build(lot, size, fewestStoreys + line.Rng.Range(0, 3), attic, (turnsCorners && i == count - 1, turnsCorners && i == 0));
+            Build(
+                lot,
+                size,
+                fewestStoreys + line.Rng.Range(0, 3),
+                attic,
+                (turnsCorners && i == count - 1, turnsCorners && i == 0)
+            );
             x += size.X;
         }
     }
@@ -54,7 +65,11 @@ internal static class Townhouse
         lot.In(isBrick ? Surface.Bricks : Surface.Plain).Mass(default, size.AtHeight(height), color, Faces.Walls);
 
         var walls = lot.Walls(size);
-        foreach (var (wall, length) in walls.Where((_, side) => side == 0 || (side == 1 && open.Right) || (side == 3 && open.Left)))
+        foreach (
+            var (wall, length) in walls.Where(
+                (_, side) => side == 0 || (side == 1 && open.Right) || (side == 3 && open.Left)
+            )
+        )
             DressFront(wall, length, storeys, window, trim);
         walls[2].Wall.Up(Facades.ShopStorey).Windows(size.X, storeys, new(1, 2), spacing: 3.8f);
         walls[2].Wall.Hang(new Door(DoorStyle.Roller, Palette.Steel), 0, 2.8f, 2.8f);
@@ -97,6 +112,13 @@ internal static class Townhouse
         if (isCorner && rng.Chance(0.3f))
             top.At(0, size.Y / 2 - 0.8f).Billboard(8);
         else if (rng.Chance(0.5f))
-            top.Draw(mesh => mesh.Extrude(new(0, 0.3f, size.Y / 2), Outlines.Symmetric(new(3, 0), new(3, 0.5f), new(1.6f, 0.6f), new(1, 1.3f), new(0, 1.6f)), 0.5f, trim));
+            top.Draw(mesh =>
+                mesh.Extrude(
+                    new(0, 0.3f, size.Y / 2),
+                    Outlines.Symmetric(new(3, 0), new(3, 0.5f), new(1.6f, 0.6f), new(1, 1.3f), new(0, 1.6f)),
+                    0.5f,
+                    trim
+                )
+            );
     }
 }

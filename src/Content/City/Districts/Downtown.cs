@@ -1,3 +1,5 @@
+using Content.Kit;
+
 namespace Content.City;
 
 /// <summary>Blocks of towers, tallest around the spire.</summary>
@@ -50,12 +52,15 @@ internal static class Downtown
         var fromCentre = Vector2.Distance(lot.Place.Position.XZ, new(70, 115));
         var storeys = Scalar.RoundToInt(Scalar.Mix(15, 6, fromCentre / 170)) + rng.Range(-3, 4);
         style.BuildPodium(lot, size);
-        var (roof, top) = storeys > 7 ? style.Build(lot, size, storeys * 2 / 3, storeys / 3) : style.Build(lot, size, storeys);
+        var (roof, top) =
+            storeys > 7 ? style.Build(lot, size, storeys * 2 / 3, storeys / 3) : style.Build(lot, size, storeys);
         switch (rng.Range(0, 5))
         {
             case 0:
                 var cap = top - new Vector2(3);
-                roof.Form(mesh => mesh.Box(new(0, 3.5f, 0), cap.AtHeight(7), Palette.Teal.UpTo(Palette.Mint), taper: new(0.08f)));
+                roof.Form(mesh =>
+                    mesh.Box(new(0, 3.5f, 0), cap.AtHeight(7), Palette.Teal.UpTo(Palette.Mint), taper: new(0.08f))
+                );
                 roof.Up(7).Mast(6);
                 return;
             case 1:

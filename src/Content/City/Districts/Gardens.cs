@@ -1,3 +1,5 @@
+using Content.Kit;
+
 namespace Content.City;
 
 /// <summary>Houses along winding streets, with trees on whatever land is left between them.</summary>
@@ -7,14 +9,14 @@ internal static class Gardens
 
     public static void Build(Mason city, Block block)
     {
-        var ground = city.Up(Layout.KerbHeight);
+        var ground = city.Up(CityLayout.KerbHeight);
         var lots = new List<Vector2[]>();
         if (block.Label == MetroBlock)
             lots.Add(BuildMetro(ground.At(block.Area.Center.X, block.Area.Y + 4, 180)));
         foreach (var street in block.Streets)
-            for (var along = Layout.BuildingLine + House.Lot.X / 2 + 0.5f; along < street.Length; along++)
+            for (var along = CityLayout.BuildingLine + House.Lot.X / 2 + 0.5f; along < street.Length; along++)
             {
-                var lot = ground.Beside(street, along, Layout.BuildingLine + House.Lot.Y / 2 + 0.7f).At(0, 0, -90);
+                var lot = ground.Beside(street, along, CityLayout.BuildingLine + House.Lot.Y / 2 + 0.7f).At(0, 0, -90);
                 var outline = OutlineOf(lot);
                 if (!outline.All(block.Plot.Encloses) || lots.Exists(other => Polygon.Overlap(other, outline)))
                     continue;

@@ -1,3 +1,5 @@
+using Content.Kit;
+
 namespace Content.City;
 
 /// <summary>Blocks of shops, terraced around a yard that two alleys lead into.</summary>

@@ -1,3 +1,5 @@
+using Content.Kit;
+
 namespace Content.City;
 
 /// <summary>Lawns and woods, with a path round a pond and paths from it to the streets.</summary>
@@ -31,19 +33,25 @@ internal static class Park
     private static void BuildPond(Mason park)
     {
         park.Dig(Polygon.Ellipse(default, PondRadii, PondSides));
-        Vector3[] rim = Ring(1, 0), bed = Ring(0.62f, PondLevel - PondDepth), middle = Ring(0, PondLevel - PondDepth);
+        Vector3[] rim = Ring(1, 0),
+            bed = Ring(0.62f, PondLevel - PondDepth),
+            middle = Ring(0, PondLevel - PondDepth);
         foreach (var (outer, inner) in new[] { (rim, bed), (bed, middle) })
             park.Bank(outer, inner, Surface.Soil, Palette.Olive.UpTo(Palette.Sand));
         var water = park.In(Surface.Water);
         water.Strip(Ring(0.96f, PondLevel), Ring(0.75f, PondLevel), Color.Mix(Palette.Water, Palette.Mint, 0.3f));
         water.Strip(Ring(0.75f, PondLevel), Ring(0, PondLevel), Palette.Water);
-        park.Marks.Waters.Add(new(park.ToWorld((-PondRadii).AtHeight(-4)), park.ToWorld(PondRadii.AtHeight(PondLevel))));
+        park.Marks.Waters.Add(
+            new(park.ToWorld((-PondRadii).AtHeight(-4)), park.ToWorld(PondRadii.AtHeight(PondLevel)))
+        );
 
         for (var i = 0; i < 22; i++)
         {
             var edge = Polygon.Towards(park.Rng.Range(0f, 360f)) * PondRadii;
             park.At(edge * 0.99f, i * 50).Up(-0.2f).Stamp(TreeKind.Rock, park.Rng.Range(0.4f, 0.9f));
-            park.Near.At(edge * park.Rng.Range(0.6f, 0.88f)).Up(PondLevel).Lay(Polygon.Ellipse(default, new(0.6f), 7), Palette.Green, 1 + i % 3);
+            park.Near.At(edge * park.Rng.Range(0.6f, 0.88f))
+                .Up(PondLevel)
+                .Lay(Polygon.Ellipse(default, new(0.6f), 7), Palette.Green, 1 + i % 3);
         }
         park.At(0, -PondRadii.Y - 3).Mark(Spot.PondShore);
 
@@ -57,7 +65,10 @@ internal static class Park
     private static List<Vector2[]> LayPaths(Mason park, Block block)
     {
         var ring = Polygon.Ellipse(default, LoopRadii, 24);
-        List<Vector2[]> paths = [[.. ring, ring[0]]];
+        List<Vector2[]> paths =
+        [
+            [.. ring, ring[0]],
+        ];
         park.Marks.Sidewalks.Draw(paths[0].Where((_, i) => i % 2 == 0).Select(point => point + block.Area.Center));
         foreach (var heading in new[] { 0, 90, 180, 270 })
         {
@@ -72,7 +83,8 @@ internal static class Park
                 var post = park.At(gate, heading).At(side * 3.2f, -1.2f);
                 post.In(Surface.Bricks).Mass(default, new(1, 2.4f, 1), Palette.Brick);
                 post.Draw(mesh => mesh.Sphere(new(0, 2.8f, 0), 0.45f, Palette.Cream, 8));
-                post.At(side * 7.5f, -1).Hedge(14);
+                if (block.Plot.Encloses(post.ToMap(new(side * 14.5f, 0))))
+                    post.At(side * 7.5f, -1).Hedge(14);
                 park.At(Vector2.Lerp(gate, start, 0.3f), heading).At(side * 4.2f, 0).Flowers(new(2.4f, 9));
             }
             park.Marks.Sidewalks.Branch(block.Area.Center + gate, block.Area.Center + start);
@@ -80,7 +92,8 @@ internal static class Park
         foreach (var (i, path) in paths.Index())
             park.In(Surface.Soil).LayBand(path, PathWidth, Palette.Sand, coat: i == 0 ? 2 : 1);
         for (var i = 1; i < ring.Length; i += 2)
-            park.At(ring[i] + ring[i].Normalized * 3, ring[i].Heading + 180).Prop(i % 3 == 0 ? PropKind.Lantern : PropKind.Bench);
+            park.At(ring[i] + ring[i].Normalized * 3, ring[i].Heading + 180)
+                .Prop(i % 3 == 0 ? PropKind.Lantern : PropKind.Bench);
         return paths;
     }
 
@@ -88,12 +101,21 @@ internal static class Park
     {
         foreach (var point in Gardens.Scatter(block, park.Rng, spacing: 10).Select(point => point - block.Area.Center))
         {
-            var fromPath = paths.SelectMany(path => path.Zip(path.Skip(1))).Min(leg => Vector2.Distance(point, Polygon.NearestOnSegment(leg.First, leg.Second, point)));
-            var isOpen = (point / LoopRadii).Length() < 1 || new[] { BandstandAt, PlaygroundAt, LawnAt, MetroAt }.Any(clearing => Vector2.Distance(clearing, point) < 17);
+            var fromPath = paths
+                .SelectMany(path => path.Zip(path.Skip(1)))
+                .Min(leg => Vector2.Distance(point, Polygon.NearestOnSegment(leg.First, leg.Second, point)));
+            var isOpen =
+                (point / LoopRadii).Length() < 1
+                || new[] { BandstandAt, PlaygroundAt, LawnAt, MetroAt }.Any(clearing =>
+                    Vector2.Distance(clearing, point) < 17
+                );
             if (isOpen || fromPath < 6)
                 continue;
             var grove = Noise.At(point.X / 45 + 0.3f, point.Y / 45 + 0.6f);
-            var kind = grove > 0.3f ? TreeKind.Pine : grove < -0.3f ? TreeKind.Cherry : park.Rng.Pick(TreeKind.Broadleaves);
+            var kind =
+                grove > 0.3f ? TreeKind.Pine
+                : grove < -0.3f ? TreeKind.Cherry
+                : park.Rng.Pick(TreeKind.Broadleaves);
             if (fromPath < 9)
                 park.Marks.FadingTrees.Add((kind, park.At(point, park.Rng.Range(0f, 360f)).Place));
             else if (park.Rng.Chance(0.8f))
@@ -106,10 +128,20 @@ internal static class Park
     private static void BuildBandstand(Mason stand)
     {
         stand.In(Surface.Paving).LayDisc(11, Palette.Cream);
-        stand.Form(mesh => mesh.Lathe(default, [new(8, 0), new(6, 0.6f), new(0, 0.6f)], Palette.Tan, 8), Layers.Terrain);
+        stand.Form(
+            mesh => mesh.Lathe(default, [new(8, 0), new(6, 0.6f), new(0, 0.6f)], Palette.Tan, 8),
+            Layers.Terrain
+        );
         for (var i = 0; i < 8; i++)
             stand.At(0, 0, i * 45).At(0, 5.3f).Mass(default, new(0.35f, 4.6f, 0.35f), Palette.White, Faces.Walls);
-        stand.Form(mesh => mesh.Lathe(default, [new(0, 4.6f), new(6.8f, 4.6f), new(6.8f, 4.9f), new(2.5f, 6.4f), new(0, 8.6f)], Palette.Teal.UpTo(Palette.Mint), 8));
+        stand.Form(mesh =>
+            mesh.Lathe(
+                default,
+                [new(0, 4.6f), new(6.8f, 4.6f), new(6.8f, 4.9f), new(2.5f, 6.4f), new(0, 8.6f)],
+                Palette.Teal.UpTo(Palette.Mint),
+                8
+            )
+        );
         stand.Draw(mesh => mesh.Sphere(new(0, 8.7f, 0), 0.4f, Palette.Gold.Metallic, 6));
         stand.At(0, 9.5f).Mark(Spot.Bandstand);
     }
@@ -134,7 +166,9 @@ internal static class Park
         });
         var slide = ground.At(6, 3, 200);
         slide.Mass(default, new(2, Gardening.HighLedge, 2), Palette.Blue);
-        slide.Form(mesh => mesh.Profile(default, [new(1, 0), new(1, Gardening.HighLedge), new(4.5f, 0)], 1.1f, Palette.Yellow.Glossy));
+        slide.Form(mesh =>
+            mesh.Profile(default, [new(1, 0), new(1, Gardening.HighLedge), new(4.5f, 0)], 1.1f, Palette.Yellow.Glossy)
+        );
         slide.Draw(mesh =>
         {
             foreach (var _ in mesh.Around(4))

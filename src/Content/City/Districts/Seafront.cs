@@ -1,3 +1,5 @@
+using Content.Kit;
+
 namespace Content.City;
 
 /// <summary>Pastel hotels that face the beach, with a row of shops behind them.</summary>
@@ -28,7 +30,9 @@ internal static class Seafront
 
     private static void BuildHotel(Mason lot, int storeys)
     {
-        var (name, paint, accent) = Hotels[lot.Marks.Shops.Count(shop => Hotels.Any(hotel => hotel.Name == shop.Name)) % Hotels.Length];
+        var (name, paint, accent) = Hotels[
+            lot.Marks.Shops.Count(shop => Hotels.Any(hotel => hotel.Name == shop.Name)) % Hotels.Length
+        ];
         var (size, height) = (new Vector2(25, 16), Facades.ShopStorey + storeys * Facades.Storey + 0.7f);
         lot.Mass(default, size.AtHeight(height), paint, Faces.Walls);
         lot.Up(height).FlatRoof(size, Palette.White, overhang: 0.7f);
@@ -37,7 +41,7 @@ internal static class Seafront
         foreach (var (wall, length) in walls[1..])
             wall.Up(Facades.ShopStorey - Facades.Storey).Windows(length, storeys + 1, new(2, 1), spacing: 3.8f);
 
-        var (front, sign) = (walls[0].Wall, new Sign(name, Palette.White, accent.Darker(0.2f)));
+        var (front, sign) = (walls[0].Wall, new Signboard(name, Palette.White, accent.Darker(0.2f)));
         front.Entrance(accent, sign, 8);
         lot.Marks.Shops.Add((name, front.At(0, 4).Place));
         front.Ledge(3, 5.5f, height - 3, 0.5f, accent);

@@ -1,3 +1,5 @@
+using Content.Kit;
+
 namespace Content.City;
 
 /// <summary>The sheds and yards behind the docks.</summary>
@@ -30,7 +32,13 @@ internal static class Warehouses
         var size = new Vector2(26, 38);
         var shed = lot.At(-4, -4);
         shed.In(Surface.Ribs).Mass(default, size.AtHeight(height), firm.Paint, Faces.Walls);
-        shed.In(Surface.Bricks).Box(default, (size + new Vector2(0.1f)).AtHeight(1.4f), Palette.Brick.Darker(0.25f).UpTo(Palette.Brick), Faces.Walls);
+        shed.In(Surface.Bricks)
+            .Box(
+                default,
+                (size + new Vector2(0.1f)).AtHeight(1.4f),
+                Palette.Brick.Darker(0.25f).UpTo(Palette.Brick),
+                Faces.Walls
+            );
         shed.Up(height).At(0, 0, 90).PitchedRoof(new(size.Y, size.X), 4, Palette.Silver, firm.Paint, eaves: 0.8f);
         foreach (var (side, (wall, length)) in shed.Walls(size).Index())
         {
@@ -54,12 +62,28 @@ internal static class Warehouses
 
     private static void BuildTankFarm(Mason ground)
     {
-        foreach (var (at, band) in new[] { (new Vector2(-14, -16), Palette.Red), (new(9, -16), Palette.Blue), (new(-14, 8), Palette.Gold) })
+        foreach (
+            var (at, band) in new[]
+            {
+                (new Vector2(-14, -16), Palette.Red),
+                (new(9, -16), Palette.Blue),
+                (new(-14, 8), Palette.Gold),
+            }
+        )
         {
             var tank = ground.At(at);
-            tank.Form(mesh => mesh.Lathe(default, [new(8.5f, 0), new(8.5f, 11), new(5, 12.2f), new(0, 12.6f)], Palette.Silver.UpTo(Palette.White), 16));
+            tank.Form(mesh =>
+                mesh.Lathe(
+                    default,
+                    [new(8.5f, 0), new(8.5f, 11), new(5, 12.2f), new(0, 12.6f)],
+                    Palette.Silver.UpTo(Palette.White),
+                    16
+                )
+            );
             tank.Draw(mesh => mesh.Lathe(default, [new(8.58f, 7.5f), new(8.58f, 9.3f)], band, 16));
-            tank.Draw(mesh => mesh.Tube([new(6, 0, 6.8f), new(6, 11.4f, 6.8f), new(3, 12.8f, 3.4f)], 0.3f, Palette.Slate, 5));
+            tank.Draw(mesh =>
+                mesh.Tube([new(6, 0, 6.8f), new(6, 11.4f, 6.8f), new(3, 12.8f, 3.4f)], 0.3f, Palette.Slate, 5)
+            );
         }
         Cargo.Clutter(ground.At(3, 1));
     }

@@ -1,3 +1,5 @@
+using Content.Kit;
+
 namespace Content.City;
 
 /// <summary>The plain, banded style of the city's public buildings.</summary>

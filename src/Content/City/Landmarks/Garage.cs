@@ -1,3 +1,5 @@
+using Content.Kit;
+
 namespace Content.City;
 
 /// <summary>A drive-in hall where the hero's vehicles are delivered, with a filling station beside it.</summary>
@@ -28,16 +30,25 @@ internal static class Garage
         {
             bricks.Mass(new(side * 9.5f, 0, 0), new(3, height, size.Y), Palette.Brick);
             hall.At(side * 11, 0, side * 90).Up(2).Windows(size.Y, 1, new(3, 3));
-            hall.At(side * 6.5f, -7).Draw(mesh =>
-            {
-                for (var tyre = 0; tyre < 3; tyre++)
-                    mesh.Torus(new(0, 0.17f + tyre * 0.33f, 0), 0.38f, 0.18f, Palette.Rubber, sides: 10, tubeSides: 4);
-            });
+            hall.At(side * 6.5f, -7)
+                .Draw(mesh =>
+                {
+                    for (var tyre = 0; tyre < 3; tyre++)
+                        mesh.Torus(
+                            new(0, 0.17f + tyre * 0.33f, 0),
+                            0.38f,
+                            0.18f,
+                            Palette.Rubber,
+                            sides: 10,
+                            tubeSides: 4
+                        );
+                });
         }
         hall.Slab(new(0, height, 0), size.AtHeight(2.6f), Palette.Orange);
         hall.Up(height + 2.6f).FlatRoof(size, Palette.White);
         hall.Up(height + 2.6f).Clutter(size);
-        hall.At(0, size.Y / 2).Board(new("LUG NUT GARAGE", Palette.Charcoal, Palette.Yellow), height - 0.4f, 14, depth: 0.5f);
+        hall.At(0, size.Y / 2)
+            .Board(new("LUG NUT GARAGE", Palette.Charcoal, Palette.Yellow), height - 0.4f, 14, depth: 0.5f);
         hall.At(0, -8).Hang(Poster.All[0], 2.5f, 6, 2.8f);
         hall.Lay(9, 13, Palette.Gold);
         hall.Lay(8.2f, 12.2f, Palette.Slate, coat: 2);

@@ -1,3 +1,5 @@
+using Content.Kit;
+
 namespace Content.City;
 
 internal static class Heliport
@@ -17,17 +19,27 @@ internal static class Heliport
             wall.Board(new("HELIPORT", Palette.Orange, Palette.White), 0.3f, 10);
         var cab = roof.At(5.5f, 0);
         cab.Mass(default, new(4, 5, 4), Palette.White, Faces.Walls);
-        cab.Up(5).Draw(mesh => mesh.Box(new(0, 1.2f, 0), new(4.4f, 2.4f, 4.4f), Palette.Window.Glassy, taper: new(1.3f)));
+        cab.Up(5)
+            .Draw(mesh => mesh.Box(new(0, 1.2f, 0), new(4.4f, 2.4f, 4.4f), Palette.Window.Glassy, taper: new(1.3f)));
         cab.Up(7.4f).Slab(default, new(6.4f, 0.4f, 6.4f), Palette.Orange);
         cab.Up(7.8f).Mast(4);
 
         field.At(-23, -20).Pole(0.2f, 6);
-        field.At(-23, -20).Draw(mesh =>
-        {
-            mesh.Cylinder(default, new(0, 6, 0), 0.08f, Palette.White, 5);
-            for (var i = 0; i < 4; i++)
-                mesh.Cylinder(new(i * 0.6f, 5.7f - i * 0.08f, 0), new(i * 0.6f + 0.6f, 5.62f - i * 0.08f, 0), 0.4f - i * 0.06f, i % 2 == 0 ? Palette.Orange : Palette.White, 6, 0.34f - i * 0.06f);
-        });
+        field
+            .At(-23, -20)
+            .Draw(mesh =>
+            {
+                mesh.Cylinder(default, new(0, 6, 0), 0.08f, Palette.White, 5);
+                for (var i = 0; i < 4; i++)
+                    mesh.Cylinder(
+                        new(i * 0.6f, 5.7f - i * 0.08f, 0),
+                        new(i * 0.6f + 0.6f, 5.62f - i * 0.08f, 0),
+                        0.4f - i * 0.06f,
+                        i % 2 == 0 ? Palette.Orange : Palette.White,
+                        6,
+                        0.34f - i * 0.06f
+                    );
+            });
         city.Pave(block, Surface.Paving, Palette.Concrete);
     }
 

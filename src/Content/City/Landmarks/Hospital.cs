@@ -1,3 +1,5 @@
+using Content.Kit;
+
 namespace Content.City;
 
 internal static class Hospital
@@ -9,7 +11,8 @@ internal static class Hospital
         var roof = Civic.Wing(main, new(30, 22), 7, Palette.White, Palette.Mint);
         roof.Mark(Spot.HospitalRoof);
         Heliport.PaintPad(roof, 8);
-        roof.At(0, 10.6f).Board(new("KINDLY HOSPITAL", Palette.White, Palette.Teal.Darker(0.25f)), 0.3f, 22, depth: 0.5f);
+        roof.At(0, 10.6f)
+            .Board(new("KINDLY HOSPITAL", Palette.White, Palette.Teal.Darker(0.25f)), 0.3f, 22, depth: 0.5f);
         foreach (var side in new[] { -1, 1 })
         {
             var size = new Vector2(15, 38);

@@ -1,3 +1,5 @@
+using Content.Kit;
+
 namespace Content.City;
 
 /// <summary>The heart of the city: a fountain, market stalls and the town hall with its clock tower.</summary>
@@ -32,15 +34,42 @@ internal static class Square
         fountain.In(Surface.Paving).LayDisc(12, Palette.Terracotta.Lighter(0.25f));
         fountain.In(Surface.Paving).LayDisc(10, Palette.Sand, coat: 2);
         fountain.At(0, -8.5f).Mark(Spot.Fountain);
-        fountain.Form(mesh => mesh.Lathe(default, [new(6, 0), new(6, 0.75f), new(5.3f, 0.75f), new(5.3f, 0.2f), new(0, 0.2f)], Palette.Silver.UpTo(Palette.White), 16));
+        fountain.Form(mesh =>
+            mesh.Lathe(
+                default,
+                [new(6, 0), new(6, 0.75f), new(5.3f, 0.75f), new(5.3f, 0.2f), new(0, 0.2f)],
+                Palette.Silver.UpTo(Palette.White),
+                16
+            )
+        );
         fountain.Solid(default, new(1.4f, 3, 1.4f));
         fountain.In(Surface.Water).Up(0.5f).LayDisc(5.5f, Palette.Water.Lighter(0.15f));
         fountain.Draw(mesh =>
         {
             var spray = new Paint(Palette.Cyan.Lighter(0.4f), new(Gloss: 200, Glow: 140), Palette.White);
-            mesh.Lathe(default, [new(1.3f, 0.2f), new(0.6f, 1), new(0.5f, 1.9f), new(2.5f, 2.6f), new(2.5f, 2.8f), new(0.4f, 2.7f), new(0.3f, 3.7f), new(1.2f, 4.2f), new(0, 4.2f)], Palette.Silver.UpTo(Palette.White));
+            mesh.Lathe(
+                default,
+                [
+                    new(1.3f, 0.2f),
+                    new(0.6f, 1),
+                    new(0.5f, 1.9f),
+                    new(2.5f, 2.6f),
+                    new(2.5f, 2.8f),
+                    new(0.4f, 2.7f),
+                    new(0.3f, 3.7f),
+                    new(1.2f, 4.2f),
+                    new(0, 4.2f),
+                ],
+                Palette.Silver.UpTo(Palette.White)
+            );
             foreach (var _ in mesh.Around(8))
-                mesh.Tube(MeshBuilder.Bend(new(0, 2.75f, 2.3f), new(0, 3.3f, 3.7f), new(0, 0.4f, 4), 5), 0.06f, spray, 4, 0.14f);
+                mesh.Tube(
+                    MeshBuilder.Bend(new(0, 2.75f, 2.3f), new(0, 3.3f, 3.7f), new(0, 0.4f, 4), 5),
+                    0.06f,
+                    spray,
+                    4,
+                    0.14f
+                );
 
             // A golden fish stands on its tail and spouts.
             var gold = Palette.Gold.Metallic;
@@ -48,7 +77,13 @@ internal static class Square
             mesh.Extrude(new(0, 4.2f, 0), Outlines.Symmetric(new(0.7f, 0), new(0.1f, 0.7f)), 0.2f, gold);
             mesh.Extrude(new(0, 5, 0), Outlines.Symmetric(new(0.95f, 0), new(0.3f, 0.8f)), 0.1f, gold);
             foreach (var _ in mesh.Around(4))
-                mesh.Tube(MeshBuilder.Bend(new(0, 6.4f, 0), new(0, 9, 1.4f), new(0, 2.7f, 1.9f), 6), 0.04f, spray, 4, 0.09f);
+                mesh.Tube(
+                    MeshBuilder.Bend(new(0, 6.4f, 0), new(0, 9, 1.4f), new(0, 2.7f, 1.9f), 6),
+                    0.04f,
+                    spray,
+                    4,
+                    0.09f
+                );
         });
     }
 
@@ -69,7 +104,9 @@ internal static class Square
         tower.Mass(default, new(9, 28, 9), Palette.Cream, Faces.Walls);
         foreach (var y in new[] { 12, 20.5f, 27.6f })
             tower.Box(new(0, y, 0), new(9.9f, 0.6f, 9.9f), Palette.White, Faces.All);
-        tower.Form(mesh => mesh.Box(new(0, 32.2f, 0), new(9, 8, 9), Palette.Teal.UpTo(Palette.Mint), taper: new(0.04f)));
+        tower.Form(mesh =>
+            mesh.Box(new(0, 32.2f, 0), new(9, 8, 9), Palette.Teal.UpTo(Palette.Mint), taper: new(0.04f))
+        );
         tower.Up(36).Draw(mesh => mesh.Sphere(default, 0.7f, Palette.Gold.Metallic, 8));
         foreach (var (wall, length) in tower.Walls(new(9)))
         {
@@ -81,11 +118,20 @@ internal static class Square
         porch.Hang(new Door(DoorStyle.Glazed, Palette.Wood), 0, 3.6f, 4.2f);
         porch.Up(8.4f).Windows(7, 1, new(2, 3));
         porch.Slab(new(0, 5.6f, 1.5f), new(12, 1.3f, 3), Palette.White);
-        porch.Draw(mesh => mesh.Extrude(new(0, 6.9f, 1.6f), [new(-6.4f, 0), new(0, 2), new(6.4f, 0)], 3.2f, Palette.Cream));
+        porch.Draw(mesh =>
+            mesh.Extrude(new(0, 6.9f, 1.6f), [new(-6.4f, 0), new(0, 2), new(6.4f, 0)], 3.2f, Palette.Cream)
+        );
         porch.At(0, 3).Board(new("TOWN HALL", Palette.White, Palette.Petrol), 5.7f, 6.2f, depth: 0.08f);
         foreach (var column in porch.At(0, 2.3f).Bays(13.5f, 3.4f))
         {
-            column.Draw(mesh => mesh.Lathe(default, [new(0.6f, 0), new(0.6f, 0.3f), new(0.42f, 0.45f), new(0.36f, 5.2f), new(0.6f, 5.6f)], Palette.White, 8));
+            column.Draw(mesh =>
+                mesh.Lathe(
+                    default,
+                    [new(0.6f, 0), new(0.6f, 0.3f), new(0.42f, 0.45f), new(0.36f, 5.2f), new(0.6f, 5.6f)],
+                    Palette.White,
+                    8
+                )
+            );
             column.Pole(0.8f, 5.6f);
         }
         porch.At(0, 5).Mark(Spot.TownHallSteps);

@@ -1,3 +1,5 @@
+using Content.Kit;
+
 namespace Content.City;
 
 // The ground, and what is laid on it.
@@ -7,7 +9,7 @@ internal sealed partial record Mason
     private const float Coat = 0.02f;
 
     /// <summary>A mason on top of a block, at a point of its plot given from the middle.</summary>
-    public Mason On(Block block) => this with { Place = new(block.Area.Center.AtHeight(Layout.KerbHeight), 0) };
+    public Mason On(Block block) => this with { Place = new(block.Area.Center.AtHeight(CityLayout.KerbHeight), 0) };
 
     /// <summary>Opens the ground inside a convex outline.</summary>
     public void Dig(IEnumerable<Vector2> outline) => Works.Holes.Add([.. outline.Select(ToMap)]);
@@ -17,7 +19,7 @@ internal sealed partial record Mason
     {
         var mesh = Works.Patch(block.Area.Center.AtHeight(0), surface, isDetail: false);
         foreach (var piece in Unbroken(block.Plot, block.Area.Center))
-            mesh.Floor(piece, Layout.KerbHeight, color);
+            mesh.Floor(piece, CityLayout.KerbHeight, color);
     }
 
     /// <summary>An outline of the map in convex pieces around a point that sees all of it, less the holes.</summary>
@@ -56,13 +58,18 @@ internal sealed partial record Mason
     public void LayBand(Vector2[] line, float width, Paint paint, int coat = 1)
     {
         var isLoop = line[0] == line[^1];
-        var sides = line.Select(
-                (point, i) =>
-                    (
-                        (i < line.Length - 1 ? line[i + 1] : isLoop ? line[1] : point)
-                        - (i > 0 ? line[i - 1] : isLoop ? line[^2] : point)
-                    ).Normalized.ToRight * width / 2
-            )
+        var sides = line.Select((point, i) => (
+                        (
+                            i < line.Length - 1 ? line[i + 1]
+                            : isLoop ? line[1]
+                            : point
+                        )
+                        - (
+                            i > 0 ? line[i - 1]
+                            : isLoop ? line[^2]
+                            : point
+                        )
+                    ).Normalized.ToRight * width / 2)
             .ToArray();
         Strip(
             [.. line.Zip(sides, (point, side) => (point - side).AtHeight(coat * Coat))],

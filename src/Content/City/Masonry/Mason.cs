@@ -1,3 +1,5 @@
+using Content.Kit;
+
 namespace Content.City;
 
 /// <summary>
@@ -62,11 +64,17 @@ internal sealed partial record Mason(Works Works, Standpoint Place = default)
     /// <summary>A box that is only felt; unless told otherwise, a wall that can be climbed.</summary>
     public void Solid(Vector3 foot, Vector3 size, Layer? layer = null) =>
         Works.Solids.Add(
-            new(ToWorld(foot + Vector3.Up * size.Y / 2), size, Place.Rotation, layer ?? Layers.SimpleStaticObject)
+            City.Solid.Turned(
+                ToWorld(foot + Vector3.Up * size.Y / 2),
+                size,
+                Place.Yaw,
+                layer ?? Layers.SimpleStaticObject
+            )
         );
 
     /// <summary>A solid upright that is too thin to climb.</summary>
-    public void Pole(float width, float height) => Solid(default, new(width, height, width), Layers.ComplexStaticObject);
+    public void Pole(float width, float height) =>
+        Solid(default, new(width, height, width), Layers.ComplexStaticObject);
 
     /// <summary>A solid box, darkened towards its foot.</summary>
     public void Mass(Vector3 foot, Vector3 size, Paint paint, Faces faces = Faces.NoBottom)
@@ -105,7 +113,7 @@ internal sealed partial record Mason(Works Works, Standpoint Place = default)
     }
 
     /// <summary>A lettered board that stands out from the wall at z = 0.</summary>
-    public void Board(Sign sign, float y, float width, float depth = 0.2f)
+    public void Board(Signboard sign, float y, float width, float depth = 0.2f)
     {
         var height = width * sign.Height / sign.Width;
         In(Surface.Plain)

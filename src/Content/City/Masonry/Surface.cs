@@ -1,3 +1,4 @@
+using Content.Kit;
 using SkiaSharp;
 
 namespace Content.City;
@@ -25,7 +26,11 @@ internal sealed record Surface(Material Material, float Tile = 0)
         }
     );
 
-    public static readonly Surface Paving = Pattern(8, (canvas, rng) => Courses(canvas, rng, 6, 6, 0.84f, 0.07f), false);
+    public static readonly Surface Paving = Pattern(
+        8,
+        (canvas, rng) => Courses(canvas, rng, 6, 6, 0.84f, 0.07f),
+        false
+    );
     public static readonly Surface Soil = Pattern(14, Mottle, false);
     public static readonly Surface Bricks = Pattern(4.8f, (canvas, rng) => Courses(canvas, rng, 6, 14, 0.8f, 0.14f));
     public static readonly Surface Ribs = Pattern(4, (canvas, _) => Corrugate(canvas));
@@ -33,7 +38,7 @@ internal sealed record Surface(Material Material, float Tile = 0)
 
     private static Surface Pattern(float tile, Action<SKCanvas, Rng> draw, bool castsShadow = true)
     {
-        var texture = Painting.Make(Pixels, Pixels, canvas => draw(canvas, new Rng(Layout.Seed)), repeats: true);
+        var texture = Painting.Make(Pixels, Pixels, canvas => draw(canvas, new Rng(CityLayout.Seed)), repeats: true);
         return new(Material.Lit with { Texture = texture, CastsShadow = castsShadow }, tile);
     }
 

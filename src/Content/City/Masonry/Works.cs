@@ -1,3 +1,5 @@
+using Content.Kit;
+
 namespace Content.City;
 
 /// <summary>The building site: it sorts what every <see cref="Mason"/> makes into a few large meshes.</summary>
@@ -10,7 +12,7 @@ internal sealed class Works
     private readonly Dictionary<(int X, int Z, Surface Surface, bool IsDetail), MeshBuilder> patches = [];
     private readonly Dictionary<(int X, int Z, Layer Layer), MeshBuilder> shells = [];
 
-    public Rng Rng { get; } = new(Layout.Seed);
+    public Rng Rng { get; } = new(CityLayout.Seed);
     public Marks Marks { get; } = new();
     public Atlas Atlas { get; } = new();
     public List<Solid> Solids { get; } = [];

@@ -8,9 +8,9 @@ internal sealed class Block
     public Block(IReadOnlyList<Street> streets)
     {
         Streets = streets;
-        Plot = [.. Outline(Layout.BuildingLine).Distinct()];
+        Plot = [.. Outline(CityLayout.BuildingLine).Distinct()];
         Area = Polygon.Around(Plot);
-        Label = Layout.LabelAt(streets[0].At(streets[0].Length / 2, 25).Point);
+        Label = CityLayout.LabelAt(streets[0].At(streets[0].Length / 2, 25).Point);
     }
 
     public IReadOnlyList<Street> Streets { get; }
@@ -33,11 +33,11 @@ internal sealed class Block
             points.AddRange(street.Line(inset));
             if (next.Leaving == street.Arriving)
                 continue;
-            var pivot = street.To + (next.Leaving - street.Arriving) * Layout.BuildingLine;
+            var pivot = street.To + (next.Leaving - street.Arriving) * CityLayout.BuildingLine;
             for (var step = 0; step <= CornerSteps; step++)
             {
                 var outwards = Polygon.Towards(street.Arriving.Heading - 90 + 90f * step / CornerSteps);
-                points.Add(pivot + outwards * (Layout.BuildingLine - inset));
+                points.Add(pivot + outwards * (CityLayout.BuildingLine - inset));
             }
         }
         return [.. points];

@@ -35,7 +35,7 @@ public static class Places
 
     /// <summary>Spots on the pavements of a district, one along each side of each block, facing the street.</summary>
     public static IReadOnlyList<Standpoint> In(District district) =>
-        [.. Marks.Pavements.Where(place => Layout.DistrictAt(place.Position) == district)];
+        [.. Marks.Pavements.Where(place => CityLayout.DistrictAt(place.Position) == district)];
 
     /// <summary>The one of some places that lies nearest to a point.</summary>
     public static Standpoint NearestTo(this IEnumerable<Standpoint> places, Vector3 point) =>

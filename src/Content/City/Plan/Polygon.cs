@@ -60,7 +60,8 @@ internal static class Polygon
         return pieces.Where(piece => piece.Length >= 3);
     }
 
-    private static float Side(Vector2 from, Vector2 to, Vector2 point) => Vector2.Dot(point - from, (to - from).ToRight);
+    private static float Side(Vector2 from, Vector2 to, Vector2 point) =>
+        Vector2.Dot(point - from, (to - from).ToRight);
 
     private static bool IsSeparated(Vector2[] a, Vector2[] b) =>
         a.Edges().Any(edge => edge.From != edge.To && b.All(point => Side(edge.From, edge.To, point) <= 0));

@@ -40,7 +40,10 @@ internal sealed class RouteSketch
         }
         return
         [
-            .. points.Zip(neighbours, (at, near) => new RoutePoint(at.AtHeight(height), near, speedLimitOf(at, near.Count))),
+            .. points.Zip(
+                neighbours,
+                (at, near) => new RoutePoint(at.AtHeight(height), near, speedLimitOf(at, near.Count))
+            ),
         ];
     }
 

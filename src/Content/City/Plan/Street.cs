@@ -11,7 +11,7 @@ internal sealed class Street
     /// <summary>Lays a street that leaves and arrives in the given directions and curves as it must in between.</summary>
     public Street(Vector2 from, Vector2 leaving, Vector2 to, Vector2 arriving)
     {
-        var (start, end) = (from + leaving * Layout.StraightRun, to - arriving * Layout.StraightRun);
+        var (start, end) = (from + leaving * CityLayout.StraightRun, to - arriving * CityLayout.StraightRun);
         path = [from, start, .. Curve(start, leaving, end, arriving), end, to];
         rights = RightsOf(path);
         Twin = new Street(this);
@@ -35,7 +35,7 @@ internal sealed class Street
     public float Length => path.Zip(path.Skip(1), Vector2.Distance).Sum();
 
     /// <summary>The line some way right of the centre, stopping short of the middle of both junctions.</summary>
-    public Vector2[] Line(float right, float shortBy = Layout.StraightRun) =>
+    public Vector2[] Line(float right, float shortBy = CityLayout.StraightRun) =>
         [
             From + Leaving * shortBy + rights[0] * right,
             .. path.Zip(rights, (point, side) => point + side * right).ToArray()[2..^2],
@@ -68,15 +68,9 @@ internal sealed class Street
         }
     }
 
-    private static Vector2[] RightsOf(Vector2[] path) =>
-        [
-            .. path.Select(
-                (_, i) =>
-                    (
+    private static Vector2[] RightsOf(Vector2[] path) => [.. path.Select((_, i) => (
                         i < 2 ? path[1] - path[0]
                         : i > path.Length - 3 ? path[^1] - path[^2]
                         : path[i + 1] - path[i - 1]
-                    ).Normalized.ToRight
-            ),
-        ];
+                    ).Normalized.ToRight)];
 }

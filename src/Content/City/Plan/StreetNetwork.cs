@@ -1,6 +1,6 @@
 namespace Content.City;
 
-/// <summary>The streets that the <see cref="Layout"/> draws between its blocks, and the blocks they enclose.</summary>
+/// <summary>The streets that the <see cref="CityLayout"/> draws between its blocks, and the blocks they enclose.</summary>
 internal sealed class StreetNetwork
 {
     private static readonly (int X, int Z)[] Compass = [(0, 1), (1, 0), (0, -1), (-1, 0)];
@@ -8,8 +8,8 @@ internal sealed class StreetNetwork
     public StreetNetwork()
     {
         var streets = new List<Street>();
-        for (var avenue = 0; avenue < Layout.Avenues.Length; avenue++)
-        for (var crossway = 0; crossway < Layout.Crossways.Length; crossway++)
+        for (var avenue = 0; avenue < CityLayout.Avenues.Length; avenue++)
+        for (var crossway = 0; crossway < CityLayout.Crossways.Length; crossway++)
         {
             var ways = WaysFrom(avenue, crossway);
             if (ways.Count < 3)
@@ -40,24 +40,24 @@ internal sealed class StreetNetwork
         // The four blocks around the corner, clockwise from the north-west: a street runs between two that differ.
         string?[] around =
         [
-            Layout.LabelAt(avenue - 1, crossway),
-            Layout.LabelAt(avenue, crossway),
-            Layout.LabelAt(avenue, crossway - 1),
-            Layout.LabelAt(avenue - 1, crossway - 1),
+            CityLayout.LabelAt(avenue - 1, crossway),
+            CityLayout.LabelAt(avenue, crossway),
+            CityLayout.LabelAt(avenue, crossway - 1),
+            CityLayout.LabelAt(avenue - 1, crossway - 1),
         ];
         return [.. Compass.Where((_, i) => around[i] != around[(i + 1) % 4])];
     }
 
     private static Street Follow(int avenue, int crossway, (int X, int Z) way)
     {
-        var (from, leaving) = (Layout.Corner(avenue, crossway), new Vector2(way.X, way.Z));
+        var (from, leaving) = (CityLayout.Corner(avenue, crossway), new Vector2(way.X, way.Z));
         while (true)
         {
             (avenue, crossway) = (avenue + way.X, crossway + way.Z);
             var onward = WaysFrom(avenue, crossway);
             onward.Remove((-way.X, -way.Z));
             if (onward.Count > 1)
-                return new Street(from, leaving, Layout.Corner(avenue, crossway), new(way.X, way.Z));
+                return new Street(from, leaving, CityLayout.Corner(avenue, crossway), new(way.X, way.Z));
             way = onward[0];
         }
     }

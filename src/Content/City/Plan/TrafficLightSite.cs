@@ -11,8 +11,8 @@ public sealed record TrafficLightSite(Standpoint Place, bool RunsNorthSouth)
     /// <summary>Where walkers are held: at both kerbs of the crossing, outside the lanes.</summary>
     public static readonly IReadOnlyList<Bounds> WalkerStops =
     [
-        .. new[] { -Layout.KerbLine, Layout.KerbLine }.Select(x =>
-            Bounds.Around(new(x, 1, Layout.StopLine - Layout.WalkLine), new(0.4f, 2, 2))
+        .. new[] { -CityLayout.KerbLine, CityLayout.KerbLine }.Select(x =>
+            Bounds.Around(new(x, 1, CityLayout.StopLine - CityLayout.WalkLine), new(0.4f, 2, 2))
         ),
     ];
 }

@@ -1,3 +1,5 @@
+using Content.Kit;
+
 namespace Content.City;
 
 /// <summary>Moored boats. The mason stands on the waterline amidships, and the bow points along +z.</summary>
@@ -14,7 +16,9 @@ internal static class Boats
         });
         var top = ship.Up(deck);
         var bridge = Civic.Wing(top.At(0, -31), new(13, 9), 3, Palette.White, Palette.Navy);
-        bridge.Draw(mesh => mesh.Lathe(new(0, 0, -1.5f), [new(2, 0), new(1.8f, 5), new(0, 5)], Palette.Red.UpTo(Palette.Coral), 10));
+        bridge.Draw(mesh =>
+            mesh.Lathe(new(0, 0, -1.5f), [new(2, 0), new(1.8f, 5), new(0, 5)], Palette.Red.UpTo(Palette.Coral), 10)
+        );
         bridge.At(0, 3).Mast(6);
         for (var row = 0; row < 3; row++)
             foreach (var slot in top.At(0, row * 13 - 17).Bays(13.5f, 2.7f))
@@ -51,11 +55,18 @@ internal static class Boats
     }
 
     private static Vector2[] Plan(Vector2 half) =>
-        [.. Outlines.Symmetric(new(0.75f, -1), new(1, -0.7f), new(1, 0.4f), new(0.65f, 0.75f), new(0, 1)).Select(point => point * half)];
+        [
+            .. Outlines
+                .Symmetric(new(0.75f, -1), new(1, -0.7f), new(1, 0.4f), new(0.65f, 0.75f), new(0, 1))
+                .Select(point => point * half),
+        ];
 
     private static void Hull(MeshBuilder mesh, Vector2 half, float keel, float deck, Color paint) =>
         mesh.Loft(
-            [[.. Plan(half * new Vector2(0.85f, 0.9f)).Select(point => point.AtHeight(keel))], [.. Plan(half).Select(point => point.AtHeight(deck))]],
+            [
+                [.. Plan(half * new Vector2(0.85f, 0.9f)).Select(point => point.AtHeight(keel))],
+                [.. Plan(half).Select(point => point.AtHeight(deck))],
+            ],
             paint.Darker(0.2f).UpTo(paint)
         );
 }

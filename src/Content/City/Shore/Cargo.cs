@@ -1,10 +1,21 @@
+using Content.Kit;
+
 namespace Content.City;
 
 /// <summary>Containers, crates and the cranes that lift them.</summary>
 internal static class Cargo
 {
     private static readonly Vector3 ContainerSize = new(2.6f, 2.7f, 12);
-    private static readonly Color[] Liveries = [Palette.Red, Palette.Blue, Palette.Orange, Palette.Teal, Palette.Gold, Palette.Cloud, Palette.Green];
+    private static readonly Color[] Liveries =
+    [
+        Palette.Red,
+        Palette.Blue,
+        Palette.Orange,
+        Palette.Teal,
+        Palette.Gold,
+        Palette.Cloud,
+        Palette.Green,
+    ];
 
     /// <summary>Containers one on another, lying along z.</summary>
     public static void Stack(Mason foot, int count)

@@ -1,21 +1,23 @@
+using Content.Kit;
+
 namespace Content.City;
 
 /// <summary>The east shore: a quay and two piers around a deep basin, with a ship, cranes, a marina and a lighthouse.</summary>
 internal static class Docks
 {
     /// <summary>The quay replaces the natural shore this far north and south of the middle.</summary>
-    public const float Reach = 150 + Layout.StraightRun;
+    public const float Reach = 150 + CityLayout.StraightRun;
 
-    private const float Start = 290 + Layout.BuildingLine;
+    private const float Start = 290 + CityLayout.BuildingLine;
     private const float Edge = 345;
     private const float End = 425;
     private const float CargoPierEdge = 85;
     private const float MolePierEdge = -140;
-    private const float Afloat = Layout.SeaLevel - Layout.KerbHeight;
+    private const float Afloat = CityLayout.SeaLevel - CityLayout.KerbHeight;
 
     public static void Build(Mason city)
     {
-        var docks = city.Up(Layout.KerbHeight);
+        var docks = city.Up(CityLayout.KerbHeight);
         MetroStairs.Build(docks.At(308, -20, 0), "Old Quay");
         BuildQuay(docks, Rect.Between(new(Start, -Reach), new(Edge, Reach)));
         BuildQuay(docks, Rect.Between(new(Edge, CargoPierEdge), new(End, Reach)));
@@ -35,11 +37,17 @@ internal static class Docks
 
     private static void BuildQuay(Mason docks, Rect area)
     {
-        const float height = Layout.KerbHeight - Layout.SeaBed;
-        var pieces = docks.Works.Holes.Where(hole => area.Contains(hole[0])).SelectMany(hole => area.Corners().Without(hole)).DefaultIfEmpty(area.Corners());
+        const float height = CityLayout.KerbHeight - CityLayout.SeaBed;
+        var pieces = docks
+            .Works.Holes.Where(hole => area.Contains(hole[0]))
+            .SelectMany(hole => area.Corners().Without(hole))
+            .DefaultIfEmpty(area.Corners());
         foreach (var piece in pieces.Select(Polygon.Around))
         {
-            docks.In(Surface.Paving).At(piece.Center).Lay(piece.Width, piece.Height, Palette.Concrete.Lighter(0.1f), coat: 0);
+            docks
+                .In(Surface.Paving)
+                .At(piece.Center)
+                .Lay(piece.Width, piece.Height, Palette.Concrete.Lighter(0.1f), coat: 0);
             docks.Solid(piece.Center.AtHeight(-height), piece.Size.AtHeight(height), Layers.Terrain);
         }
         var walls = docks.In(Surface.Paving).At(area.Center);
@@ -53,7 +61,12 @@ internal static class Docks
         foreach (var bay in edge.Near.Bays(length, 12))
             bay.Draw(mesh =>
             {
-                mesh.Lathe(new(0, 0, -1.3f), [new(0.28f, 0), new(0.2f, 0.4f), new(0.34f, 0.5f), new(0, 0.62f)], Palette.Charcoal, 6);
+                mesh.Lathe(
+                    new(0, 0, -1.3f),
+                    [new(0.28f, 0), new(0.2f, 0.4f), new(0.34f, 0.5f), new(0, 0.62f)],
+                    Palette.Charcoal,
+                    6
+                );
                 mesh.Torus(new(3, -0.8f, 0.18f), 0.45f, 0.2f, Palette.Rubber, Vector3.Forward, 8, 4);
             });
     }
@@ -96,7 +109,18 @@ internal static class Docks
             stall.Stall(i % 2 == 0 ? Palette.Blue : Palette.Teal);
 
         // A slipway, so that a swimmer can walk out of the basin.
-        docks.At(Edge, -62, 90).Form(mesh => mesh.Profile(default, [new(0, 0), new(20, -4.5f), new(0, -4.5f)], 8, Palette.Petrol.UpTo(Palette.Concrete)), Layers.Terrain);
+        docks
+            .At(Edge, -62, 90)
+            .Form(
+                mesh =>
+                    mesh.Profile(
+                        default,
+                        [new(0, 0), new(20, -4.5f), new(0, -4.5f)],
+                        8,
+                        Palette.Petrol.UpTo(Palette.Concrete)
+                    ),
+                Layers.Terrain
+            );
     }
 
     private static void BuildLighthouse(Mason foot)
@@ -107,7 +131,12 @@ internal static class Docks
         foot.Draw(mesh =>
         {
             for (var band = 0f; band < bands; band++)
-                mesh.Lathe(default, [Profile(band / bands), Profile((band + 1) / bands)], band % 2 == 0 ? Palette.White : Palette.Red, 14);
+                mesh.Lathe(
+                    default,
+                    [Profile(band / bands), Profile((band + 1) / bands)],
+                    band % 2 == 0 ? Palette.White : Palette.Red,
+                    14
+                );
             mesh.Cylinder(new(0, height - 0.4f, 0), new(0, height, 0), 3.8f, Palette.Charcoal, 14);
             mesh.Torus(new(0, height + 1, 0), 3.6f, 0.07f, Palette.Charcoal, sides: 14, tubeSides: 4);
             mesh.Cylinder(new(0, height, 0), new(0, height + 3, 0), 1.7f, Palette.Yellow.Glowing, 8);

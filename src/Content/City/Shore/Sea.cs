@@ -1,3 +1,5 @@
+using Content.Kit;
+
 namespace Content.City;
 
 /// <summary>The water around the island, its bed, and the unseen walls that keep everything over the grid.</summary>
@@ -24,13 +26,19 @@ internal static class Sea
     public static void Build(Mason city, List<ShoreStation> stations)
     {
         city.In(Surface.Water).Draw(mesh => mesh.Append(SurfaceAround(stations)));
-        var grid = Rect.Around(default, new(2 * (Layout.Limit + WallThickness)));
+        var grid = Rect.Around(default, new(2 * (CityLayout.Limit + WallThickness)));
         foreach (var area in grid.Corners().Without(Dry.Corners()).Select(Polygon.Around))
-            city.Marks.Waters.Add(new(area.Min.AtHeight(Layout.SeaBed - 2), area.Max.AtHeight(Layout.SeaLevel)));
-        city.Solid(new(0, Layout.SeaBed - 10, 0), grid.Size.AtHeight(10), Layers.Terrain);
-        city.In(Surface.Soil).Up(Layout.SeaBed).Lay(grid.Width, grid.Height, Palette.Navy, coat: 0);
-        foreach (var (wall, length) in city.Walls(new(2 * Layout.Limit)))
-            wall.Solid(new(0, Layout.SeaBed, WallThickness / 2), new(length + 2 * WallThickness, WallHeight, WallThickness), Layers.ComplexStaticObject);
+            city.Marks.Waters.Add(
+                new(area.Min.AtHeight(CityLayout.SeaBed - 2), area.Max.AtHeight(CityLayout.SeaLevel))
+            );
+        city.Solid(new(0, CityLayout.SeaBed - 10, 0), grid.Size.AtHeight(10), Layers.Terrain);
+        city.In(Surface.Soil).Up(CityLayout.SeaBed).Lay(grid.Width, grid.Height, Palette.Navy, coat: 0);
+        foreach (var (wall, length) in city.Walls(new(2 * CityLayout.Limit)))
+            wall.Solid(
+                new(0, CityLayout.SeaBed, WallThickness / 2),
+                new(length + 2 * WallThickness, WallHeight, WallThickness),
+                Layers.ComplexStaticObject
+            );
     }
 
     private static Mesh SurfaceAround(List<ShoreStation> stations)
@@ -42,7 +50,7 @@ internal static class Sea
         {
             // Along the quay the shallows lie hidden under it, and the basin shows the deeper colours.
             var cut = station.IsDocked ? station with { Verge = 15, Slope = 5 } : station;
-            vertices.Add(new(cut.OffShore(distance, Layout.SeaLevel), Vector3.Up, color.Packed));
+            vertices.Add(new(cut.OffShore(distance, CityLayout.SeaLevel), Vector3.Up, color.Packed));
             var (here, next) = (i * Bands.Length + band, (i + 1) % stations.Count * Bands.Length + band);
             if (band > 0)
                 indices.AddRange([here - 1, next - 1, next, here - 1, next, here]);

@@ -5,18 +5,26 @@ namespace Content.City;
 /// <param name="Slope">How far it is from the grass to the waterline.</param>
 /// <param name="Sandiness">From 0 for rocks to 1 for the beach.</param>
 /// <param name="IsDocked">Whether the quay lies here instead.</param>
-internal sealed record ShoreStation(Vector2 Point, Vector2 Seaward, float Verge, float Slope, float Sandiness, bool IsDocked)
+internal sealed record ShoreStation(
+    Vector2 Point,
+    Vector2 Seaward,
+    float Verge,
+    float Slope,
+    float Sandiness,
+    bool IsDocked
+)
 {
     /// <summary>From the pavement (0) by the grass's edge, the waterline and swimming depth to the sea bed (4).</summary>
     public Vector3 Row(int row) =>
         row switch
         {
-            0 => Point.AtHeight(Layout.KerbHeight),
-            1 => OffShore(-Slope, Layout.KerbHeight),
-            2 => OffShore(0, Layout.SeaLevel),
-            3 => OffShore(9 + 9 * Sandiness, Layout.SeaLevel - 3),
-            _ => OffShore(45, Layout.SeaBed),
+            0 => Point.AtHeight(CityLayout.KerbHeight),
+            1 => OffShore(-Slope, CityLayout.KerbHeight),
+            2 => OffShore(0, CityLayout.SeaLevel),
+            3 => OffShore(9 + 9 * Sandiness, CityLayout.SeaLevel - 3),
+            _ => OffShore(45, CityLayout.SeaBed),
         };
 
-    public Vector3 OffShore(float distance, float height) => (Point + Seaward * (Verge + Slope + distance)).AtHeight(height);
+    public Vector3 OffShore(float distance, float height) =>
+        (Point + Seaward * (Verge + Slope + distance)).AtHeight(height);
 }

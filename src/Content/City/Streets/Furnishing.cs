@@ -1,3 +1,5 @@
+using Content.Kit;
+
 namespace Content.City;
 
 /// <summary>Lines the streets with lamps, trees, seats and parking bays, and sets up the traffic lights.</summary>
@@ -21,22 +23,24 @@ internal static class Furnishing
     {
         foreach (var block in network.Blocks)
         foreach (var street in block.Streets)
-            Furnish(city, street, Layout.DistrictAt(street.At(street.Length / 2, 25).Point.AtHeight(0)));
+            Furnish(city, street, CityLayout.DistrictAt(street.At(street.Length / 2, 25).Point.AtHeight(0)));
         foreach (var junction in network.Junctions.Where(junction => junction.Count() == 4))
-            if (Layout.DistrictAt(junction.Key.AtHeight(0)) is District.Downtown or District.Market)
+            if (CityLayout.DistrictAt(junction.Key.AtHeight(0)) is District.Downtown or District.Market)
                 foreach (var street in junction)
-                    SetUpLight(city.At(street.At(Layout.StopLine, 0).Point, street.Leaving.Heading + 180));
+                    SetUpLight(city.At(street.At(CityLayout.StopLine, 0).Point, street.Leaving.Heading + 180));
     }
 
     private static void Furnish(Mason city, Street street, District district)
     {
-        var pavement = city.Up(Layout.KerbHeight);
+        var pavement = city.Up(CityLayout.KerbHeight);
         var length = street.Length - 2 * ClearOfJunction;
         var slots = Scalar.RoundToInt(length / Spacing);
         var tree = TreeOf(district, city.Rng);
         for (var slot = 0; slot <= slots; slot++)
         {
-            var spot = pavement.Beside(street, ClearOfJunction + length * slot / slots, Layout.FurnitureLine).At(0, 0, -90);
+            var spot = pavement
+                .Beside(street, ClearOfJunction + length * slot / slots, CityLayout.FurnitureLine)
+                .At(0, 0, -90);
             if (!IsFree(spot))
                 continue;
             if (slot % 4 == 0)
@@ -48,10 +52,10 @@ internal static class Furnishing
             else if (city.Rng.Chance(0.3f))
                 spot.At(0, 0, 180).Prop(city.Rng.Pick(Odds));
         }
-        city.Marks.Pavements.Add(pavement.Beside(street, street.Length / 2, Layout.WalkLine).At(0, 0, -90).Place);
+        city.Marks.Pavements.Add(pavement.Beside(street, street.Length / 2, CityLayout.WalkLine).At(0, 0, -90).Place);
         if (street.IsStraight && city.Rng.Chance(0.5f))
             for (var bay = 0; bay < 3; bay++)
-                MarkBay(city.Beside(street, 25 + bay * BayLength, Layout.ParkingLine));
+                MarkBay(city.Beside(street, 25 + bay * BayLength, CityLayout.ParkingLine));
     }
 
     private static bool IsFree(Mason spot) =>
@@ -85,6 +89,6 @@ internal static class Furnishing
     private static void SetUpLight(Mason stopLine)
     {
         stopLine.Marks.TrafficLights.Add(new(stopLine.Place, MathF.Abs(stopLine.Place.Forward.Z) > 0.5f));
-        stopLine.At(Layout.FurnitureLine, 0).Pole(0.3f, TrafficLightModel.Height);
+        stopLine.At(CityLayout.FurnitureLine, 0).Pole(0.3f, TrafficLightModel.Height);
     }
 }

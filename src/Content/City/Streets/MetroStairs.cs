@@ -1,3 +1,5 @@
+using Content.Kit;
+
 namespace Content.City;
 
 /// <summary>A metro entrance: a walled stairwell under a glass roof, open towards +z.</summary>
@@ -33,7 +35,14 @@ internal static class MetroStairs
         }
         top.Slab(new(0, -Depth - 1, -Length / 2), new(Width, 1, Length), Palette.Slate);
         top.Shell(
-            mesh => mesh.Quad(new(-Width / 2, -Depth, -Run), new(-Width / 2, 0, 0), new(Width / 2, 0, 0), new(Width / 2, -Depth, -Run), Palette.Stone),
+            mesh =>
+                mesh.Quad(
+                    new(-Width / 2, -Depth, -Run),
+                    new(-Width / 2, 0, 0),
+                    new(Width / 2, 0, 0),
+                    new(Width / 2, -Depth, -Run),
+                    Palette.Stone
+                ),
             Layers.Terrain
         );
         top.Box(new(0, -Depth, 0.1f), new(Width, Depth, 0.2f), Palette.Pavement, Faces.Back);
@@ -58,14 +67,19 @@ internal static class MetroStairs
         {
             foreach (var _ in mesh.BothSides())
             foreach (var z in new[] { -0.3f, -Length / 2, -Length })
-                mesh.Block(new(Width / 2 + 0.2f, (height + 0.9f) / 2, z), new(0.2f, height - 0.9f, 0.2f), Palette.Petrol, Faces.Walls);
+                mesh.Block(
+                    new(Width / 2 + 0.2f, (height + 0.9f) / 2, z),
+                    new(0.2f, height - 0.9f, 0.2f),
+                    Palette.Petrol,
+                    Faces.Walls
+                );
         });
         Vector2[] arch = [new(-2.7f, 0), new(-1.6f, 0.75f), new(0, 1), new(1.6f, 0.75f), new(2.7f, 0)];
         top.Form(mesh => mesh.Extrude(new(0, height, -Length / 2 - 0.2f), arch, Length + 0.4f, Palette.Teal.Glossy));
-        top.Board(new Sign(name.ToUpperInvariant(), Palette.Navy, Palette.White), height - 0.3f, 4.8f);
+        top.Board(new Signboard(name.ToUpperInvariant(), Palette.Navy, Palette.White), height - 0.3f, 4.8f);
         var badge = top.At(0, -0.6f).Up(height + 0.9f);
         badge.Box(default, new(1.4f, 1.4f, 1.4f), Palette.Red, Faces.Top);
         foreach (var (wall, length) in badge.Walls(new(1.4f)))
-            wall.Hang(new Sign("M", Palette.Red, Palette.White), 0, length, length, proud: 0);
+            wall.Hang(new Signboard("M", Palette.Red, Palette.White), 0, length, length, proud: 0);
     }
 }

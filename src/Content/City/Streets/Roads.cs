@@ -1,3 +1,5 @@
+using Content.Kit;
+
 namespace Content.City;
 
 /// <summary>Asphalt and markings, kerbs and pavements, and the two graphs that follow them.</summary>
@@ -15,9 +17,15 @@ internal static class Roads
         var sketch = new RouteSketch();
         foreach (var street in network.Streets)
             sketch.Draw(street.Line(0, shortBy: 0));
-        return sketch.Finish(0, (point, links) => links > 2 ? 30 : IsQuiet(point) ? 35 : 50);
+        return sketch.Finish(
+            0,
+            (point, links) =>
+                links > 2 ? 30
+                : IsQuiet(point) ? 35
+                : 50
+        );
 
-        static bool IsQuiet(Vector2 point) => Layout.DistrictAt(point.AtHeight(0)) == District.Gardens;
+        static bool IsQuiet(Vector2 point) => CityLayout.DistrictAt(point.AtHeight(0)) == District.Gardens;
     }
 
     public static void SketchSidewalks(RouteSketch sketch, StreetNetwork network)
@@ -30,17 +38,21 @@ internal static class Roads
         foreach (var street in network.BothWays)
             sketch.Draw(WalkOf(street)[0], WalkOf(street.Twin)[^1]);
 
-        static Vector2[] WalkOf(Street street) => street.Line(Layout.WalkLine, Layout.WalkLine);
+        static Vector2[] WalkOf(Street street) => street.Line(CityLayout.WalkLine, CityLayout.WalkLine);
     }
 
     public static void Build(Mason city, StreetNetwork network)
     {
         var asphalt = city.In(Surface.Soil);
         foreach (var junction in network.Junctions)
-            asphalt.At(junction.Key).Lay(2 * Layout.StraightRun, 2 * Layout.StraightRun, Tarmac, coat: 0);
+            asphalt.At(junction.Key).Lay(2 * CityLayout.StraightRun, 2 * CityLayout.StraightRun, Tarmac, coat: 0);
         foreach (var street in network.Streets)
         {
-            asphalt.Strip(Raised(street.Line(-Layout.KerbLine), 0), Raised(street.Line(Layout.KerbLine), 0), Tarmac);
+            asphalt.Strip(
+                Raised(street.Line(-CityLayout.KerbLine), 0),
+                Raised(street.Line(CityLayout.KerbLine), 0),
+                Tarmac
+            );
             PaintCentreLine(city, street);
         }
         foreach (var street in network.BothWays)
@@ -60,15 +72,16 @@ internal static class Roads
         var dashes = Scalar.RoundToInt(length / 6);
         for (var dash = 0; dash <= dashes; dash++)
             city.Beside(street, clearOfJunction + length * dash / dashes, 0).Lay(0.22f, 3, Palette.Gold);
-        city.Near.Beside(street, city.Rng.Range(20, street.Length - 20), 1.5f).Lay(Polygon.Ellipse(default, new(0.5f), 10), Palette.Gunmetal);
+        city.Near.Beside(street, city.Rng.Range(20, street.Length - 20), 1.5f)
+            .Lay(Polygon.Ellipse(default, new(0.5f), 10), Palette.Gunmetal);
     }
 
     private static void PaintHalf(Mason city, Street street)
     {
-        city.Near.LayBand(street.Line(Layout.LaneWidth + 0.3f), 0.14f, Palette.Cloud);
+        city.Near.LayBand(street.Line(CityLayout.LaneWidth + 0.3f), 0.14f, Palette.Cloud);
         for (var stripe = 0; stripe < 4; stripe++)
-            city.Beside(street, Layout.WalkLine, 0.7f + stripe * 1.4f).Lay(0.75f, 3.2f, Palette.White);
-        city.Near.Beside(street, Layout.StopLine + 0.3f, -1.8f).Lay(3.2f, 0.45f, Palette.White);
+            city.Beside(street, CityLayout.WalkLine, 0.7f + stripe * 1.4f).Lay(0.75f, 3.2f, Palette.White);
+        city.Near.Beside(street, CityLayout.StopLine + 0.3f, -1.8f).Lay(3.2f, 0.45f, Palette.White);
     }
 
     /// <summary>A mason some way along a street and right of its centre line, facing along it.</summary>
@@ -80,19 +93,19 @@ internal static class Roads
 
     private static void BuildPavement(Mason city, Block block)
     {
-        const float top = Layout.KerbHeight;
-        var (edge, behindKerb) = (Ring(Layout.KerbLine, top), Ring(Layout.KerbLine + KerbWidth, top));
-        var color = block.Label is { } label ? PavementOf(Layout.UseOf(label).District) : Palette.Pavement;
-        city.Strip(Ring(Layout.KerbLine - 0.04f, 0), edge, Palette.Stone);
+        const float top = CityLayout.KerbHeight;
+        var (edge, behindKerb) = (Ring(CityLayout.KerbLine, top), Ring(CityLayout.KerbLine + KerbWidth, top));
+        var color = block.Label is { } label ? PavementOf(CityLayout.UseOf(label).District) : Palette.Pavement;
+        city.Strip(Ring(CityLayout.KerbLine - 0.04f, 0), edge, Palette.Stone);
         city.Strip(edge, behindKerb, Palette.Cloud);
-        city.In(Surface.Paving).Strip(behindKerb, Ring(Layout.BuildingLine, top), color);
+        city.In(Surface.Paving).Strip(behindKerb, Ring(CityLayout.BuildingLine, top), color);
 
         var tread = city.Works.Shell(block.Area.Center.AtHeight(0), Layers.Terrain);
-        Join(Ring(Layout.KerbLine - KerbSlope, 0), edge);
+        Join(Ring(CityLayout.KerbLine - KerbSlope, 0), edge);
         if (block.Label is null)
-            Join(edge, Ring(Layout.BuildingLine, top));
+            Join(edge, Ring(CityLayout.BuildingLine, top));
         else
-            foreach (var piece in city.Unbroken(block.Outline(Layout.KerbLine), block.Area.Center))
+            foreach (var piece in city.Unbroken(block.Outline(CityLayout.KerbLine), block.Area.Center))
                 tread.Floor(piece, top, color);
 
         Vector3[] Ring(float inset, float height)

@@ -1,3 +1,5 @@
+using Content.Kit;
+
 namespace Content.City;
 
 /// <summary>A mast with one head over the lane and one at eye level, as seen from a <see cref="TrafficLightSite"/>.</summary>
@@ -7,11 +9,11 @@ internal static class TrafficLightModel
 
     private const float LensPitch = 0.42f;
 
-    private static readonly Vector3[] Heads = [new(2.2f, 5.6f, -0.2f), new(Layout.FurnitureLine, 3, -0.28f)];
+    private static readonly Vector3[] Heads = [new(2.2f, 5.6f, -0.2f), new(CityLayout.FurnitureLine, 3, -0.28f)];
 
     public static readonly Mesh Mast = MeshBuilder.Make(mesh =>
     {
-        var foot = new Vector3(Layout.FurnitureLine, 0, 0);
+        var foot = new Vector3(CityLayout.FurnitureLine, 0, 0);
         mesh.Lathe(foot, [new(0.22f, 0), new(0.12f, 1), new(0.1f, Height), new(0, Height + 0.1f)], Palette.Slate, 6);
         mesh.Beam(foot with { Y = 5.7f }, new(2, 5.7f, 0), new(0.13f), Palette.Slate);
         foreach (var head in Heads)

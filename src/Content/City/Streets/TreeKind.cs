@@ -1,3 +1,5 @@
+using Content.Kit;
+
 namespace Content.City;
 
 /// <summary>A kind of tree: the shape that is seen from afar, and what is added to it from nearby.</summary>
@@ -25,7 +27,16 @@ internal sealed record TreeKind(Mesh Outline, Mesh Detail)
         mesh =>
         {
             Trunk(mesh, 2.4f);
-            Vector2[] boughs = [new(0, 2.1f), new(2.6f, 2), new(1.1f, 4.3f), new(2, 4.2f), new(0.7f, 6.3f), new(1.3f, 6.2f), new(0, 8.8f)];
+            Vector2[] boughs =
+            [
+                new(0, 2.1f),
+                new(2.6f, 2),
+                new(1.1f, 4.3f),
+                new(2, 4.2f),
+                new(0.7f, 6.3f),
+                new(1.3f, 6.2f),
+                new(0, 8.8f),
+            ];
             mesh.Lathe(default, boughs, Palette.Forest.UpTo(Palette.Green), 6);
         },
         Roots
@@ -34,7 +45,13 @@ internal sealed record TreeKind(Mesh Outline, Mesh Detail)
     public static readonly TreeKind Palm = Make(
         mesh =>
         {
-            mesh.Tube(MeshBuilder.Bend(default, new(-0.2f, 4, 0), PalmTop, 3), 0.27f, Palette.Wood.UpTo(Palette.Tan), 4, 0.16f);
+            mesh.Tube(
+                MeshBuilder.Bend(default, new(-0.2f, 4, 0), PalmTop, 3),
+                0.27f,
+                Palette.Wood.UpTo(Palette.Tan),
+                4,
+                0.16f
+            );
             Fronds(mesh, 6, 0, 0.5f);
         },
         mesh =>
@@ -57,6 +74,13 @@ internal sealed record TreeKind(Mesh Outline, Mesh Detail)
     public static readonly Mesh Rock = Faceted(mesh =>
         mesh.Ellipsoid(new(0, 0.2f, 0), new(1.3f, 0.85f, 1), Palette.Slate.UpTo(Palette.Concrete), 5)
     );
+
+    public Mesh Whole { get; } =
+        MeshBuilder.Make(mesh =>
+        {
+            mesh.Append(Outline);
+            mesh.Append(Detail);
+        });
 
     private static Vector3 PalmTop => new(0.9f, 7, 0);
 
@@ -97,7 +121,9 @@ internal sealed record TreeKind(Mesh Outline, Mesh Detail)
         using var crown = mesh.At(PalmTop, new Vector3(0, turn, 0));
         foreach (var _ in mesh.Around(count))
         {
-            Vector3 left = new(-0.6f, rise, 1.6f), right = new(0.6f, rise, 1.6f), tip = new(0, rise * 1.5f - 1.6f, 3.4f);
+            Vector3 left = new(-0.6f, rise, 1.6f),
+                right = new(0.6f, rise, 1.6f),
+                tip = new(0, rise * 1.5f - 1.6f, 3.4f);
             foreach (var end in new[] { Vector3.Zero, tip })
             {
                 mesh.Triangle(end, left, right, end == tip ? Palette.Leaf : Palette.Grass);

@@ -1,3 +1,4 @@
+using Content.City;
 using Content.Screens;
 
 namespace Content.Scenes;
@@ -34,6 +35,7 @@ public sealed partial class GameScene
         AddCoreServices();
 
         // The place, and the hero in it.
+        world.AddCity();
 
         // Who else is about.
 

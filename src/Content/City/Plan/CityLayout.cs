@@ -1,7 +1,7 @@
 namespace Content.City;
 
 /// <summary>The city on one page: where the streets run, what each block holds and how a street is cut across.</summary>
-public static class Layout
+public static class CityLayout
 {
     public const int Seed = 1907;
 
@@ -38,13 +38,13 @@ public static class Layout
     private static readonly string[][] Labels =
     [
         .. """
-        g1  g2  m1  d1  d2  d3  w1
-        g3  g4  H   d4  T   C   w2
-        g5  P   P   Q   d5  d6  w3
-        g5  P   P   m2  m3  G   w3
-        g6  g7  m4  m5  m6  m7  w4
-        g8  g9  s1  s2  s3  s4  A
-        """.Split('\n').Reverse().Select(row => row.Split(' ', StringSplitOptions.RemoveEmptyEntries)),
+            g1  g2  m1  d1  d2  d3  w1
+            g3  g4  H   d4  T   C   w2
+            g5  P   P   Q   d5  d6  w3
+            g5  P   P   m2  m3  G   w3
+            g6  g7  m4  m5  m6  m7  w4
+            g8  g9  s1  s2  s3  s4  A
+            """.Split('\n').Reverse().Select(row => row.Split(' ', StringSplitOptions.RemoveEmptyEntries)),
     ];
 
     /// <summary>Junctions pushed off the grid, which makes the streets between them wind.</summary>

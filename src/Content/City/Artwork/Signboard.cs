@@ -1,9 +1,10 @@
+using Content.Kit;
 using SkiaSharp;
 
 namespace Content.City;
 
 /// <summary>A name on a long board, or a single letter on a square one.</summary>
-internal sealed record Sign(string Text, Color Ground, Color Ink) : Picture(Text.Length > 1 ? 320 : 56, 56)
+internal sealed record Signboard(string Text, Color Ground, Color Ink) : Picture(Text.Length > 1 ? 320 : 56, 56)
 {
     public override Finish Finish => new(Glow: 130);
 

@@ -1,0 +1,124 @@
+using Content.Kit;
+
+namespace Content.City;
+
+/// <summary>Turns the <see cref="CityPlan"/> into nodes.</summary>
+public static class CityScene
+{
+    /// <summary>The child of the city's node that holds every prop.</summary>
+    public const string PropsName = "RootCity";
+
+    /// <summary>The child that holds one node for each of <see cref="CityPlan.TrafficLights"/>, in order.</summary>
+    public const string TrafficLightsName = "TrafficLights";
+
+    private const float PropDrawDistance = 120;
+    private const int CollidersPerNode = 100;
+
+    /// <summary>Adds the whole city below a node at the origin, and gives the city's own node.</summary>
+    public static Node AddCity(this Node parent)
+    {
+        var (plan, city) = (CityPlan.Shared, new Node("City"));
+        var looks = city.Child("Looks");
+        foreach (var batch in plan.Batches)
+            looks.Add(
+                new MeshRenderer(batch.Mesh)
+                {
+                    Material = batch.Material,
+                    DrawDistance = batch.DrawDistance,
+                    IsStatic = true,
+                }
+            );
+        AddSolids(city.Child("Solids"), plan);
+        foreach (var water in plan.Waters)
+            AddWater(city, water);
+        foreach (var (kind, place) in plan.Marks.FadingTrees)
+            AddFadingTree(city, kind, place);
+
+        var (props, lights) = (city.Child(PropsName), city.Child(TrafficLightsName));
+        foreach (var (kind, place) in plan.Props)
+            PlaceProp(props, kind, place);
+        foreach (var site in plan.TrafficLights)
+            PlaceTrafficLight(lights, site);
+        city.SetParent(parent, keepWorldPose: false);
+        return city;
+    }
+
+    private static void PlaceProp(Node root, PropKind kind, Standpoint place)
+    {
+        var prop = root.Child(kind.Name, place.Position, place.Angles);
+        prop.Layer = Layers.SmallDynamic;
+        prop.Show(kind.Mesh).DrawDistance = PropDrawDistance;
+        prop.Add(new Body { Mass = kind.Mass, IsKinematic = true });
+        prop.Add(new BoxCollider { Center = Vector3.Up * kind.Size.Y / 2, Size = kind.Size });
+    }
+
+    /// <summary>The lamps and the stops start switched off: the light's phases switch them on.</summary>
+    private static void PlaceTrafficLight(Node root, TrafficLightSite site)
+    {
+        var light = root.Child("TrafficLight", site.Place.Position, site.Place.Angles);
+        var model = light.Child("trafficLight_01");
+        model.Show(TrafficLightModel.Mast).DrawDistance = PropDrawDistance;
+        model.Piece("rLight", TrafficLightModel.Red).Active = false;
+        model.Piece("gLight", TrafficLightModel.Green).Active = false;
+        AddStop("CarCollider", [TrafficLightSite.CarStop]);
+        AddStop("PedestrianCollider", TrafficLightSite.WalkerStops);
+
+        void AddStop(string name, IEnumerable<Bounds> boxes)
+        {
+            var stop = light.Child(name);
+            (stop.Layer, stop.Active) = (Layers.TrafficPseudoObstacles, false);
+            foreach (var box in boxes)
+                stop.Add(new BoxCollider { Center = box.Center, Size = box.Size });
+        }
+    }
+
+    /// <summary>Boxes that are turned alike and lie on one layer share nodes.</summary>
+    private static void AddSolids(Node root, CityPlan plan)
+    {
+        foreach (var alike in plan.Solids.GroupBy(solid => (solid.Layer, solid.Yaw)))
+        foreach (var solids in alike.Chunk(CollidersPerNode))
+        {
+            var node = root.Child("Boxes", angles: new(0, alike.Key.Yaw, 0));
+            node.Layer = alike.Key.Layer;
+            foreach (var solid in solids)
+                node.Add(new BoxCollider { Center = node.ToLocalPoint(solid.Center), Size = solid.Size });
+        }
+        foreach (var shells in plan.Shells.GroupBy(shell => shell.Layer))
+        {
+            var node = root.Child("Shells");
+            node.Layer = shells.Key;
+            foreach (var shell in shells)
+                node.Add(new MeshCollider { Mesh = shell.Mesh });
+        }
+    }
+
+    /// <summary>Swimmers take the height of the surface from the node, so that is where it lies.</summary>
+    private static void AddWater(Node root, Bounds water)
+    {
+        var node = root.Child("Water", water.Center with { Y = water.Max.Y });
+        node.Layer = Layers.Water;
+        node.Add(
+            new BoxCollider
+            {
+                Center = Vector3.Down * water.Extents.Y,
+                Size = water.Size,
+                IsTrigger = true,
+            }
+        );
+    }
+
+    private static void AddFadingTree(Node root, TreeKind kind, Standpoint place)
+    {
+        var tree = root.Child("Tree", place.Position, place.Angles);
+        (tree.Layer, tree.Tag) = (Layers.ComplexStaticObject, Tags.CameraTransparent);
+        tree.Show(kind.Whole);
+        tree.Add(
+            new BoxCollider
+            {
+                Center = Vector3.Up * TreeKind.TrunkHeight / 2,
+                Size = new(TreeKind.TrunkWidth, TreeKind.TrunkHeight, TreeKind.TrunkWidth),
+            }
+        );
+        tree.Add(new SphereCollider { Center = Vector3.Up * 5, Radius = 1.8f });
+    }
+}
