@@ -5,6 +5,9 @@ namespace Desktop.Drawing;
 /// <summary>Draws <see cref="DrawList"/>s on the bound surface.</summary>
 internal sealed unsafe class ListPainter(GpuStore store, TrianglePainter triangles, DrawCounts counts)
 {
+    /// <summary>Software drawing fills no pixel until it is flushed; this lets it fill while we send more vertices.</summary>
+    private static readonly int TrianglesPerFlush = int.Parse(Environment.GetEnvironmentVariable("FL") ?? "12000");
+
     private readonly uint copyBuffer = Gl.Create(Gl.GenBuffers);
     private readonly List<int> stretchLengths = [];
     private readonly List<nint> stretchOffsets = [];
@@ -23,8 +26,15 @@ internal sealed unsafe class ListPainter(GpuStore store, TrianglePainter triangl
         Gl.Enable(Gl.DepthTest);
         Gl.DepthMask(1);
         Gl.Disable(Gl.Blending);
+        var flushedAt = counts.Triangles;
         foreach (ref readonly var item in list.Items)
+        {
             DrawMesh(list, item, LookOf(item, view));
+            if (!Gl.IsSoftware || counts.Triangles - flushedAt < TrianglesPerFlush)
+                continue;
+            Gl.Flush();
+            flushedAt = counts.Triangles;
+        }
     }
 
     public void DrawSeeThrough(DrawList list, View view)

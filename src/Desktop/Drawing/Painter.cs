@@ -16,6 +16,8 @@ internal sealed unsafe class Painter
 
     public Painter()
     {
+        if (Gl.IsSoftware)
+            SoftwareDriver.KeepFreedMemory();
         triangles = new TrianglePainter(store, Counts);
         lists = new ListPainter(store, triangles, Counts);
         GpuTexture.OfData(SkyNoise.Paint(), SkyNoise.Size).Bind(TextureUnit.Noise);
