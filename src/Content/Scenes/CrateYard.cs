@@ -31,16 +31,21 @@ public static class CrateYard
         ground.Add(
             new MeshRenderer(MeshBuilder.Make(m => m.Block(default, groundSize, Palette.Grass))) { IsStatic = true }
         );
+        ground.Add(new BoxCollider { Size = groundSize });
 
         for (var row = 0; row < Rows; row++)
         for (var column = 0; column < Rows - row; column++)
         {
             var crate = scene.Add("Crate", at: new((column - (Rows - row - 1) / 2f) * 1.1f, 0.5f + row, 1));
             crate.Show(Crate.Value);
+            crate.Add(new BoxCollider { Size = Vector3.One });
+            crate.Add(new Body { Mass = 20 });
         }
 
         var ram = scene.Add("Ram", at: new(0, 1, -3));
         ram.Show(MeshBuilder.Make(m => m.Box(default, ramSize, Palette.Red.Glossy, bevel: 0.2f)));
+        ram.Add(new BoxCollider { Size = ramSize });
+        ram.Add(new Body { IsKinematic = true });
         ram.Add(new Ram());
     }
 

@@ -6,7 +6,7 @@ namespace Desktop.Drawing;
 internal sealed unsafe class ListPainter(GpuStore store, TrianglePainter triangles, DrawCounts counts)
 {
     /// <summary>Software drawing fills no pixel until it is flushed; this lets it fill while we send more vertices.</summary>
-    private static readonly int TrianglesPerFlush = int.Parse(Environment.GetEnvironmentVariable("FL") ?? "12000");
+    private const int TrianglesPerFlush = 12000;
 
     private readonly uint copyBuffer = Gl.Create(Gl.GenBuffers);
     private readonly List<int> stretchLengths = [];

@@ -15,7 +15,8 @@ void main()
     halo *= halo;
     halo *= halo;
     halo *= halo;
-    color = mix(color, sunColor.rgb, 0.25 * halo * saturate(ray.y * 6.0) + 0.5 * pow(halo, 12.0));
+    float glare = saturate(halo * 5.0 - 4.0);
+    color = mix(color, sunColor.rgb, 0.25 * halo * saturate(ray.y * 6.0) + 0.6 * glare * glare);
     color += saturate((sunward - 0.9992) * 6000.0);
 
     // The clouds lie on a shallow dome, so that they flatten towards the horizon.

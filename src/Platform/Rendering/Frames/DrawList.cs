@@ -48,14 +48,17 @@ public sealed class DrawList
     }
 
     /// <summary>Adds a mesh whose order does not matter. <see cref="FinishSolids"/> must follow the last one.</summary>
-    internal void AddSolid(MeshRenderer renderer, float distance)
+    /// <param name="grain">The size in metres of details that would not be missed.</param>
+    internal void AddSolid(MeshRenderer renderer, float distance, float grain)
     {
+        var scale = Vector3.Abs(renderer.Node.Scale);
+        var mesh = renderer.Mesh!.WithGrain(grain / MathF.Max(scale.X, MathF.Max(scale.Y, scale.Z)));
         if (IsPosed(renderer))
         {
-            AddSkinned((SkinnedRenderer)renderer, distance);
+            AddSkinned((SkinnedRenderer)renderer, mesh, distance);
             return;
         }
-        var item = ItemForCopy(renderer, distance, out var copy);
+        var item = ItemForCopy(renderer, mesh, distance, out var copy);
         var group = (item.Mesh!, item.Material, item.TextureOffset, item.IsMirrored);
         if (itemOfGroup.TryGetValue(group, out var index))
             items[index] = item with
@@ -95,10 +98,10 @@ public sealed class DrawList
     {
         if (IsPosed(renderer))
         {
-            AddSkinned((SkinnedRenderer)renderer, distance);
+            AddSkinned((SkinnedRenderer)renderer, renderer.Mesh!, distance);
             return;
         }
-        Append(ItemForCopy(renderer, distance, out var copy));
+        Append(ItemForCopy(renderer, renderer.Mesh!, distance, out var copy));
         copies.Add(copy);
     }
 
@@ -124,26 +127,26 @@ public sealed class DrawList
             items.Add(item);
     }
 
-    private DrawItem ItemForCopy(MeshRenderer renderer, float distance, out MeshCopy copy)
+    private DrawItem ItemForCopy(MeshRenderer renderer, Mesh mesh, float distance, out MeshCopy copy)
     {
         copy = new MeshCopy(renderer.Node.Matrix, renderer.Tint);
         var scale = renderer.Node.Scale;
         return new(DrawKind.Copies, renderer.Material, copies.Count, Count: 1)
         {
-            Mesh = renderer.Mesh,
+            Mesh = mesh,
             TextureOffset = renderer.TextureOffset,
             IsMirrored = scale.X * scale.Y * scale.Z < 0,
             Distance = distance,
         };
     }
 
-    private void AddSkinned(SkinnedRenderer renderer, float distance)
+    private void AddSkinned(SkinnedRenderer renderer, Mesh mesh, float distance)
     {
-        var bindPoses = renderer.Mesh!.Skin!.InverseBindPoses;
+        var bindPoses = mesh.Skin!.InverseBindPoses;
         items.Add(
             new(DrawKind.Skinned, renderer.Material, bones.Count, bindPoses.Length)
             {
-                Mesh = renderer.Mesh,
+                Mesh = mesh,
                 Tint = renderer.Tint,
                 TextureOffset = renderer.TextureOffset,
                 Distance = distance,

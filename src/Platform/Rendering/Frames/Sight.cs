@@ -2,13 +2,13 @@ namespace Platform.Rendering;
 
 /// <summary>Decides what a pass draws.</summary>
 /// <param name="Eye">Where distances are measured from.</param>
-/// <param name="LeastRadiusPerMetre">Things smaller than this for their distance would be a speck, and are left out.</param>
-internal readonly record struct Sight(Frustum Frustum, LayerMask Mask, Vector3 Eye, float LeastRadiusPerMetre)
+/// <param name="GrainPerMetre">Things and details smaller than this for their distance are left out.</param>
+internal readonly record struct Sight(Frustum Frustum, LayerMask Mask, Vector3 Eye, float GrainPerMetre)
 {
     public bool Takes(in Bounds bounds, float radius, float drawDistance, out float distance)
     {
         distance = Vector3.Distance(Eye, Vector3.ClampNative(Eye, bounds.Min, bounds.Max));
-        return distance <= drawDistance && radius >= distance * LeastRadiusPerMetre && Frustum.Touches(bounds);
+        return distance <= drawDistance && radius * 2 >= distance * GrainPerMetre && Frustum.Touches(bounds);
     }
 
     public bool Takes(StaticCell cell) => Mask.Contains(cell.Layer) && Frustum.Touches(cell.Bounds);

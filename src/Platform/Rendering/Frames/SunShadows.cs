@@ -14,7 +14,7 @@ public sealed class SunShadows
     /// <summary>The share of its reach by which the fixed map may lag behind.</summary>
     private const float Slack = 0.2f;
 
-    private const float LeastRadiusPerMetre = 0.008f;
+    private const float GrainPerMetre = 0.01f;
 
     private Vector3 fixedCenter;
     private (int Version, Vector3 Sun, LayerMask Mask, float Reach, bool IsWanted) fixedMadeFor;
@@ -36,7 +36,7 @@ public sealed class SunShadows
     private void UpdateMoving(Camera camera, Atmosphere air, ReadOnlySpan<PlacedMesh> meshes)
     {
         var frustum = Moving.Aim(CenterFor(camera, air.ShadowReach), air.ShadowReach, air.SunDirection);
-        var sight = new Sight(frustum, camera.Mask, camera.Node.Position, LeastRadiusPerMetre);
+        var sight = new Sight(frustum, camera.Mask, camera.Node.Position, GrainPerMetre);
         var seen = camera.Frustum;
         foreach (ref readonly var mesh in meshes)
             if (
@@ -45,7 +45,7 @@ public sealed class SunShadows
                 && Casts(renderer.Material)
                 && seen.Touches(WithShadow(mesh.Bounds, air.SunDirection, camera.Node.Position.Y))
             )
-                Moving.Casters.AddSolid(renderer, distance);
+                Moving.Casters.AddSolid(renderer, distance, MathF.Max(Moving.TexelSize, distance * GrainPerMetre));
         Moving.Casters.FinishSolids();
     }
 
@@ -68,7 +68,7 @@ public sealed class SunShadows
             return;
         (fixedMadeFor, fixedCenter) = (wantedFor, center);
         var frustum = Fixed.Aim(center, reach, air.SunDirection);
-        var sight = new Sight(frustum, camera.Mask, camera.Node.Position, LeastRadiusPerMetre);
+        var sight = new Sight(frustum, camera.Mask, camera.Node.Position, GrainPerMetre);
         foreach (var cell in statics.Cells)
             if (isWanted && Casts(cell.Material) && sight.Takes(cell))
                 Fixed.Casters.Add(cell, sight);

@@ -3,8 +3,8 @@ namespace Platform.Rendering;
 /// <summary>What one camera draws in this frame.</summary>
 public sealed class View
 {
-    /// <summary>Things whose radius would cover fewer pixels than this on a 720-line screen are left out.</summary>
-    private const float LeastPixelRadius = 1.5f;
+    /// <summary>Details that would cover fewer pixels than this may be left out.</summary>
+    private const float GrainInPixels = 2.5f;
 
     /// <summary>A camera whose picture starts further off than this draws a backdrop, which needs no shadows.</summary>
     private const float FurthestShadowedNearClip = 20;
@@ -36,9 +36,9 @@ public sealed class View
         var fogEnd = MathF.Min(Atmosphere.FogEnd, horizon);
         Fog = Atmosphere.HasFog && !camera.IsOrthographic ? (MathF.Min(Atmosphere.FogStart, fogEnd / 2), fogEnd) : null;
 
-        var metresPerPixel = MathF.Tan(camera.FieldOfView / 2 * Scalar.DegreesToRadians) * 2 / Screen.StartingSize.Y;
-        var leastRadius = camera.IsOrthographic ? 0 : metresPerPixel * LeastPixelRadius;
-        var sight = new Sight(camera.Frustum, camera.Mask, camera.Node.Position, leastRadius);
+        var pixelPerMetre = MathF.Tan(camera.FieldOfView / 2 * Scalar.DegreesToRadians) * 2 / camera.PixelSize.Y;
+        var grain = camera.IsOrthographic ? 0 : pixelPerMetre * GrainInPixels;
+        var sight = new Sight(camera.Frustum, camera.Mask, camera.Node.Position, grain);
         GatherMeshes(sight, meshes, drawables.Statics);
         GatherBatches(sight, drawables.Batches.Members);
         OrderSeeThrough();
@@ -66,7 +66,7 @@ public sealed class View
             if (mesh.Renderer.IsSeeThrough)
                 unsorted.Add((mesh.Renderer, DepthOf(mesh.Bounds)));
             else
-                Solids.AddSolid(mesh.Renderer, distance);
+                Solids.AddSolid(mesh.Renderer, distance, distance * sight.GrainPerMetre);
         }
         Solids.FinishSolids();
     }

@@ -6,6 +6,15 @@ namespace Platform.Rendering;
 /// </summary>
 public sealed class Mesh(Vertex[] vertices, int[] indices, Skin? skin = null)
 {
+    private const float FinestGrain = 0.03f;
+    private const int CoarseLevels = 5;
+    private const int FewTriangles = 120;
+
+    /// <summary>A coarser mesh is worth a draw call of its own only with less than this share of the triangles.</summary>
+    private const float WorthwhileShare = 0.8f;
+
+    private Mesh?[]? coarser;
+
     public ReadOnlySpan<Vertex> Vertices => vertices;
 
     public ReadOnlySpan<int> Indices => indices;
@@ -14,4 +23,23 @@ public sealed class Mesh(Vertex[] vertices, int[] indices, Skin? skin = null)
 
     public Bounds Bounds { get; } =
         vertices.Aggregate(Bounds.Empty, (bounds, vertex) => bounds.Including(vertex.Position));
+
+    /// <summary>This mesh, or a cheaper one that has lost only details smaller than <paramref name="grain"/>.</summary>
+    internal Mesh WithGrain(float grain) =>
+        grain < FinestGrain || indices.Length < FewTriangles * 3
+            ? this
+            : AtLevel(Math.Min(MathF.ILogB(grain / FinestGrain), CoarseLevels - 1));
+
+    // Two threads may make the same level at once, which does no harm.
+    private Mesh AtLevel(int level) =>
+        level < 0 ? this : (coarser ??= new Mesh?[CoarseLevels])[level] ??= MakeLevel(level);
+
+    private Mesh MakeLevel(int level)
+    {
+        var finer = AtLevel(level - 1);
+        var coarse = Coarsening.Of(this, FinestGrain * (1 << level));
+        return coarse.Indices.Length > 0 && coarse.Indices.Length < finer.Indices.Length * WorthwhileShare
+            ? coarse
+            : finer;
+    }
 }
