@@ -15,9 +15,9 @@ public sealed class DressableFigure : Figure
         var (left, right) = (Skeleton.Left, Skeleton.Right);
         (SkinSlot Slot, string Bone, Vector3 Offset)[] points =
         [
-            (SkinSlot.Hat, Skeleton.Head, new(0, 0.27f, 0)),
-            (SkinSlot.Glass, Skeleton.Head, new(0, 0.155f, 0.17f)),
-            (SkinSlot.Mask, Skeleton.Head, new(0, 0.08f, 0.165f)),
+            (SkinSlot.Hat, Skeleton.Head, new Vector3(0, 0.27f, 0) * Tailor.HeadScale),
+            (SkinSlot.Glass, Skeleton.Head, new Vector3(0, 0.155f, 0.17f) * Tailor.HeadScale),
+            (SkinSlot.Mask, Skeleton.Head, new Vector3(0, 0.08f, 0.165f) * Tailor.HeadScale),
             (SkinSlot.LeftBracelet, left.Forearm, new(0, -0.23f, 0)),
             (SkinSlot.RightBracelet, right.Forearm, new(0, -0.23f, 0)),
             (SkinSlot.LeftHuckle, left.Thigh, new(-0.11f, -0.08f, 0)),

@@ -82,7 +82,7 @@ public sealed class Physique
     {
         (Shoulders, Limbs) = (shoulders, limbs);
         Bones = Skeleton.WithShoulders(shoulders);
-        var depth = 0.045f + chest * 0.45f;
+        var depth = 0.055f + chest * 0.45f;
         Torso = new(
             [
                 new(0.89f, 0.05f, 0.06f),
@@ -91,37 +91,14 @@ public sealed class Physique
                 new(1.17f, waist, depth * 0.82f + belly, belly),
                 new(1.29f, (waist + chest) / 2, depth * 0.9f + belly * 0.8f, belly * 0.8f),
                 new(1.4f, chest, depth + bust, 0.005f + bust),
-                new(1.51f, shoulders - 0.03f, depth * 0.88f),
-                new(1.58f, shoulders * 0.78f, depth * 0.66f, -0.008f),
-                new(1.625f, 0.07f, 0.065f, -0.008f),
+                new(1.51f, shoulders - 0.005f, depth * 0.88f), new(1.575f, shoulders * 0.86f, depth * 0.62f, -0.008f), new(1.625f, 0.06f, 0.055f, -0.008f),
             ],
             sides: 15,
             squareness: 0.22f
         );
-        Arm = Limb(
-            shoulders,
-            limbs,
-            (0.93f, 0.046f),
-            (1.15f, 0.069f),
-            (1.21f, 0.064f),
-            (1.27f, 0.068f),
-            (1.42f, 0.08f),
-            (1.52f, 0.086f),
-            (1.575f, 0.06f),
-            (1.596f, 0)
-        );
-        var legs = (limbs + hips / 0.195f) / 2;
-        Leg = Limb(
-            0.11f,
-            legs,
-            (0.1f, 0.054f),
-            (0.42f, 0.082f),
-            (0.55f, 0.077f),
-            (0.62f, 0.083f),
-            (0.87f, 0.104f),
-            (0.99f, 0.096f),
-            (1.05f, 0.04f)
-        );
+        // The top of the arm leans in under the slope of the shoulder, so that no ball shows.
+        Arm = Limb(shoulders, limbs, [new(0.93f, 0.05f, 0.052f), new(1.14f, 0.074f, 0.076f), new(1.21f, 0.068f, 0.07f), new(1.28f, 0.072f, 0.078f), new(1.47f, 0.083f, 0.096f), new(1.535f, 0.072f, 0.088f, X: -0.014f), new(1.575f, 0, 0, X: -0.04f)]);
+        Leg = Limb(0.11f, (limbs + hips / 0.195f) / 2, [new(0.1f, 0.058f, 0.062f), new(0.41f, 0.086f, 0.096f, -0.01f), new(0.55f, 0.079f, 0.087f, 0.004f), new(0.63f, 0.087f, 0.097f, 0.006f), new(0.91f, 0.105f, 0.124f), new(1.05f, 0.07f, 0.085f, X: -0.012f)]);
         Skull = new(
             [
                 new(1.648f, 0, 0, 0.05f),
@@ -155,16 +132,6 @@ public sealed class Physique
     /// <inheritdoc cref="Arm"/>
     public Contour Leg { get; }
 
-    private static Contour Limb(float x, float thickness, params (float Y, float Radius)[] rings) =>
-        new(
-            [
-                .. rings.Select(ring => new Slice(
-                    ring.Y,
-                    ring.Radius * thickness,
-                    ring.Radius * thickness * 1.06f,
-                    X: x
-                )),
-            ],
-            sides: 9
-        );
+    private static Contour Limb(float x, float thickness, Slice[] slices) =>
+        new([.. slices.Select(slice => slice with { Width = slice.Width * thickness, Depth = slice.Depth * thickness, X = x + slice.X })], sides: 9);
 }

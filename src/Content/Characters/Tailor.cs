@@ -16,6 +16,9 @@ public sealed class Tailor(Physique physique, Color skin, float detail)
     public const float Waist = 1.1f;
     public const float Elbow = 1.21f;
 
+    /// <summary>Heads and all on them are modelled at life's proportions and enlarged about the neck, to read from afar.</summary>
+    public const float HeadScale = 1.12f;
+
     private const float JointSoftness = 0.06f;
     private const float BackSoftness = 0.09f;
 
@@ -31,11 +34,11 @@ public sealed class Tailor(Physique physique, Color skin, float detail)
 
     public void OnHead(Action<MeshBuilder> model, SkinSlot slot = SkinSlot.Head) => On(slot, Skeleton.Head, model);
 
-    public void On(SkinSlot slot, string bone, Action<MeshBuilder> model) => Add(slot, mesh => mesh.On(bone), model);
+    public void On(SkinSlot slot, string bone, Action<MeshBuilder> model) => Add(slot, mesh => mesh.On(bone), bone == Skeleton.Head ? Enlarged(model) : model);
 
     /// <summary>Models something on a bone of the right side, and mirrors it to the left.</summary>
     public void OnBoth(SkinSlot slot, string bone, Action<MeshBuilder> model) =>
-        AddPair(slot, mesh => mesh.On(bone), model);
+        AddPair(slot, mesh => mesh.On(bone), bone == Skeleton.Head ? Enlarged(model) : model);
 
     /// <summary>Models something that bends with the back.</summary>
     public void OnTorso(Action<MeshBuilder> model, SkinSlot slot = SkinSlot.Body) =>
@@ -92,14 +95,22 @@ public sealed class Tailor(Physique physique, Color skin, float detail)
             }
         );
 
+    private Action<MeshBuilder> Enlarged(Action<MeshBuilder> model) =>
+        mesh =>
+        {
+            using (mesh.At(physique.Bones[Skeleton.Head] * (1 - HeadScale), scale: HeadScale))
+                model(mesh);
+        };
+
     private void Limbs(SkinSlot slot, Contour limb, float from, float to, Paint paint, float margin)
     {
         string[] chain = limb == physique.Arm ? [Right.UpperArm, Right.Forearm] : [Right.Thigh, Right.Shin];
-        if (from < to)
-            AddPair(
+        // An end at a joint meets the next piece, and needs no lid.
+        var showsAnEnd = from is not (Elbow or Knee);
+        if (from < to) AddPair(
                 slot,
                 mesh => mesh.Along(JointSoftness, chain),
-                mesh => limb.Wrap(mesh, from, MathF.Min(to, limb.Top), paint, margin)
+                mesh => limb.Wrap(mesh, from, MathF.Min(to, limb.Top), paint, margin, showsAnEnd)
             );
     }
 

@@ -23,13 +23,12 @@ public sealed class Contour(Slice[] slices, int sides = 12, float squareness = 0
     public Vector3 Back(float y) => new(At(y).X, y, At(y).Z - At(y).Depth);
 
     /// <summary>Covers the form between two heights, <paramref name="margin"/> above its surface.</summary>
-    public void Wrap(MeshBuilder mesh, float from, float to, Paint paint, float margin = 0)
+    public void Wrap(MeshBuilder mesh, float from, float to, Paint paint, float margin = 0, bool capped = true)
     {
         var layer = Heights([from, to])
-            .Select(At)
-            .Select(slice => slice.Width > 0 ? slice.Grown(margin) : slice with { Y = slice.Y + margin });
+            .Select(y => Raised(y, margin));
         using (mesh.Creased(75))
-            mesh.Loft([.. layer], paint, sides, squareness, capped: margin > 0);
+            mesh.Loft([.. layer], paint, sides, squareness, capped && margin > 0);
     }
 
     /// <summary>Lays a convex outline in (x, y) on the front or the back, bent to lie <paramref name="lift"/> above it.</summary>
@@ -43,7 +42,7 @@ public sealed class Contour(Slice[] slices, int sides = 12, float squareness = 0
         // A point at each of the form's own corners keeps the patch from cutting under them.
         Vector3[] Row(float y)
         {
-            var slice = At(y).Grown(lift);
+            var slice = Raised(y, lift);
             var (left, right) = Across(outline, y);
             return Array.ConvertAll(
                 edge,
@@ -51,7 +50,7 @@ public sealed class Contour(Slice[] slices, int sides = 12, float squareness = 0
                 {
                     var x = Scalar.Clamp(slice.X + corner.X * slice.Width, left, right);
                     var depth = DepthAt(edge, (x - slice.X) / slice.Width) * slice.Depth;
-                    return new Vector3(x, y, slice.Z + (onBack ? -depth : depth));
+                    return new Vector3(x, slice.Y, slice.Z + (onBack ? -depth : depth));
                 }
             );
         }
@@ -78,6 +77,14 @@ public sealed class Contour(Slice[] slices, int sides = 12, float squareness = 0
             (left, right) = (MathF.Min(left, x), MathF.Max(right, x));
         }
         return (left, right);
+    }
+
+    /// <summary>The slice of a layer over the form. Where the form closes over at its top, the layer rises too.</summary>
+    private Slice Raised(float y, float margin)
+    {
+        var slice = At(y);
+        var rise = margin * Scalar.Fraction(slices[^3].Y, slices[^2].Y, y);
+        return (slice.Width > 0 ? slice.Grown(margin) : slice) with { Y = y + rise };
     }
 
     /// <summary>The given heights and those of the slices between them, rising.</summary>

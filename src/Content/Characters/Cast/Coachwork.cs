@@ -6,7 +6,9 @@ namespace Content.Characters;
 
 /// <summary>A robot's body: rigid car panels on each bone, with dark ball joints between them.</summary>
 /// <param name="Bulk">How thick its limbs are.</param>
-internal sealed record Coachwork(Color Body, Color Trim, Color Light, float Bulk)
+/// <param name="Headlamp">The outline of the right one.</param>
+/// <param name="GrilleHeight">In metres.</param>
+internal sealed record Coachwork(Color Body, Color Trim, Color Light, float Bulk, Vector2[] Headlamp, float GrilleHeight)
 {
     private static readonly Skeleton.Side Right = Skeleton.Right;
     private static readonly Paint Frame = Gunmetal.Metallic;
@@ -59,9 +61,10 @@ internal sealed record Coachwork(Color Body, Color Trim, Color Light, float Bulk
             );
     }
 
-    private static void Wheel(MeshBuilder mesh, Vector3 center, float radius, Color hub)
-    {
+    private void Wheel(MeshBuilder mesh, Vector3 center, float radius) {
+        // Stays round on a limb that is thickened.
         using var axle = mesh.At(center, new Vector3(0, 0, -90), radius);
+        using var round = mesh.Scaled(new(Bulk, 1, 1));
         mesh.Lathe(
             default,
             [
@@ -77,7 +80,7 @@ internal sealed record Coachwork(Color Body, Color Trim, Color Light, float Bulk
             Rubber
         );
         mesh.Prism(Outlines.Star(5, 0.62f, 0.24f), 0.18f, 0.27f, Silver.Metallic);
-        mesh.Dome(new(0, 0.26f, 0), new(0.2f, 0.1f, 0.2f), hub.Glowing, 6);
+        mesh.Dome(new(0, 0.26f, 0), new(0.2f, 0.1f, 0.2f), Light.Glowing, 6);
     }
 
     private void Helmet(MeshBuilder mesh)
@@ -101,7 +104,7 @@ internal sealed record Coachwork(Color Body, Color Trim, Color Light, float Bulk
                 0.008f,
                 Light.Glowing
             );
-            mesh.Box(new(0.022f, 1.735f, 0.167f), new(0.016f, 0.055f, 0.01f), Ink);
+            mesh.Beam(new(0, 1.725f, 0.168f), new(0.058f, 1.742f, 0.168f), new(0.008f, 0.014f), Ink);
         }
     }
 
@@ -125,14 +128,13 @@ internal sealed record Coachwork(Color Body, Color Trim, Color Light, float Bulk
             0.03f
         );
         mesh.Box(new(0, 1.3f, 0.19f), new(half * 2 + 0.03f, 0.06f, 0.13f), Silver.Metallic, 0.022f);
-        mesh.Box(new(0, 1.4f, 0.225f), new(half * 0.8f, 0.095f, 0.03f), Ink, 0.01f);
-        for (var y = 1.375f; y < 1.44f; y += 0.025f)
+        mesh.Box(new(0, 1.4f, 0.225f), new(half * 0.8f, GrilleHeight, 0.03f), Ink, 0.01f); for (var y = 1.42f - GrilleHeight / 2; y < 1.39f + GrilleHeight / 2; y += 0.025f)
             mesh.Box(new(0, y, 0.24f), new(half * 0.72f, 0.009f, 0.01f), Silver.Metallic);
         mesh.Beam(new(0, 1.52f, -0.162f), new(0, 1.6f, -0.13f), new(half * 1.5f, 0.012f), Window.Glassy);
         foreach (var _ in mesh.BothSides())
         {
-            mesh.Cylinder(new(half * 0.68f, 1.41f, 0.2f), new(half * 0.68f, 1.41f, 0.24f), 0.056f, Silver.Metallic, 9);
-            mesh.Ellipsoid(new(half * 0.68f, 1.41f, 0.24f), new(0.044f, 0.044f, 0.018f), LampLight.Glowing, 9);
+            mesh.Extrude(new(half * 0.68f, 1.41f, 0.22f), Outlines.Inset(Headlamp, -0.011f), 0.04f, Ink);
+            mesh.Extrude(new(half * 0.68f, 1.41f, 0.235f), Headlamp, 0.03f, LampLight.Glowing, 0.006f);
             mesh.Beam(new(0.04f, 1.475f, 0.22f), new(0.04f, 1.598f, 0.073f), new(0.045f, 0.01f), Trim.Glossy);
             mesh.Box(new(half * 0.6f, 1.38f, -0.17f), new(0.1f, 0.045f, 0.02f), Red.Glowing, 0.008f);
         }
@@ -146,7 +148,8 @@ internal sealed record Coachwork(Color Body, Color Trim, Color Light, float Bulk
 
     private void Pelvis(MeshBuilder mesh)
     {
-        mesh.Box(new(0, 1, 0), new(0.12f, 0.2f, 0.2f * Bulk), Panel, 0.03f, taper: new(3 * Bulk, 1.3f));
+        mesh.Box(new(0, 0.98f, 0), new(0.1f, 0.16f, 0.2f * Bulk), Frame, 0.03f, taper: new(1.6f, 1.15f));
+        mesh.Box(new(0, 1.065f, 0), new(0.38f * Bulk, 0.11f, 0.25f * Bulk), Panel, 0.03f, taper: new(0.9f, 0.95f));
         mesh.Box(new(0, 1.06f, 0.125f * Bulk), new(0.15f, 0.06f, 0.02f), White, 0.008f);
     }
 
@@ -154,8 +157,8 @@ internal sealed record Coachwork(Color Body, Color Trim, Color Light, float Bulk
     {
         mesh.Sphere(default, 0.085f, Frame, 8);
         mesh.Box(new(0.03f, 0.045f, 0), new(0.19f, 0.17f, 0.27f), Panel, 0.045f, taper: new(0.85f, 0.7f));
-        Wheel(mesh, new(0.125f, -0.015f, 0), 0.125f, Light);
-        mesh.Box(new(0, -0.16f, 0), new(0.1f, 0.24f, 0.115f), Silver.Metallic, 0.025f);
+        Wheel(mesh, new(0.125f, -0.015f, 0), 0.125f);
+        mesh.Box(new(0, -0.16f, 0), new(0.125f, 0.24f, 0.14f), Silver.Metallic, 0.025f);
     }
 
     /// <summary>With a door, window and handle and all, on its outside.</summary>
@@ -199,6 +202,6 @@ internal sealed record Coachwork(Color Body, Color Trim, Color Light, float Bulk
         mesh.Box(new(0.012f, -0.235f, 0), new(0.19f, 0.38f, 0.23f), Panel, 0.04f, taper: new(0.82f, 0.78f));
         mesh.Box(new(0.008f, -0.02f, 0.085f), new(0.13f, 0.16f, 0.07f), Trim.Glossy, 0.025f, taper: new(0.7f, 1));
         mesh.Box(new(0.012f, -0.32f, 0.108f), new(0.09f, 0.035f, 0.02f), Light.Glowing, 0.008f);
-        Wheel(mesh, new(0.12f, -0.27f, -0.015f), 0.125f, Light);
+        Wheel(mesh, new(0.12f, -0.27f, -0.015f), 0.125f);
     }
 }

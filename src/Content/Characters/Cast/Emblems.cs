@@ -161,6 +161,22 @@ public static class Emblems
             }
         );
 
+    public static Garment Mane =>
+        Hair.Locks(Cloud, 0.075f,
+            [new(0, 1.98f, -0.08f), new(0, 1.98f, -0.25f), new(0, 1.78f, -0.3f)],
+            [new(0.08f, 1.93f, -0.09f), new(0.17f, 1.86f, -0.19f), new(0.2f, 1.68f, -0.22f)],
+            [new(-0.08f, 1.93f, -0.09f), new(-0.17f, 1.86f, -0.19f), new(-0.2f, 1.68f, -0.22f)],
+            [new(0, 1.87f, -0.12f), new(0, 1.78f, -0.21f), new(0, 1.58f, -0.25f)],
+            [new(0.13f, 1.9f, 0), new(0.18f, 1.79f, 0), new(0.26f, 1.69f, -0.03f)],
+            [new(-0.13f, 1.9f, 0), new(-0.18f, 1.79f, 0), new(-0.26f, 1.69f, -0.03f)]);
+
+    public static Garment ClawMarks =>
+        tailor =>
+        {
+            for (var x = -0.055f; x < 0.06f; x += 0.055f)
+                tailor.Back([new(x - 0.04f, 1.19f), new(x + 0.018f, 1.32f), new(x + 0.04f, 1.47f), new(x - 0.014f, 1.34f)], White, Tops.Cloth + 0.006f);
+        };
+
     /// <summary>A collar of fur.</summary>
     public static Garment Ruff =>
         tailor =>
@@ -213,9 +229,7 @@ public static class Emblems
                     mesh.Extrude(
                         new(0, 0.03f, 0.028f),
                         Outlines.Symmetric(new(0.036f, 0), new(0.032f, 0.05f), new(0, 0.12f)),
-                        0.02f,
-                        Pink
-                    );
+                        0.02f, Cream);
                 }
             );
 
@@ -225,12 +239,9 @@ public static class Emblems
                 SkinSlot.ExternalBody,
                 Skeleton.Hips,
                 mesh =>
-                    mesh.Tuft(
-                        new(0, 1.04f, -0.12f),
-                        new(0, 1.02f, -0.38f),
-                        new(0, 0.6f, -0.44f),
-                        0.095f,
-                        White.UpTo(color)
-                    )
+                    {
+            mesh.Tuft(new(0, 1.04f, -0.11f), new(0, 1.02f, -0.36f), new(0, 0.7f, -0.42f), 0.085f, color);
+            mesh.Tuft(new(0, 0.92f, -0.33f), new(0, 0.7f, -0.4f), new(0, 0.56f, -0.56f), 0.1f, White.UpTo(color));
+        }
             );
 }

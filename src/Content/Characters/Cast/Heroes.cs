@@ -17,7 +17,7 @@ public static class Heroes
         Tops.Jacket(Purple, Ink, Tops.RolledSleeves, gap: 0.07f),
         Tops.Collar(Cyan, height: 0.11f),
         Emblems.ChestBolt,
-        Gear.Pauldron(Ink.Glossy, Cyan.Glowing, 0.112f),
+        Gear.Pauldron(Ink.Glossy, Cyan.Glowing, 0.122f),
         Gear.Bracers(Ink.Glossy, Cyan.Glowing, 0.014f),
         Hands.Gloves(Ink, isFingerless: true),
         Bottoms.Trousers(Charcoal),
@@ -73,19 +73,19 @@ public static class Heroes
         Emblems.Boilers
     );
 
-    /// <summary>A huntress in a wolf's hood, who fights with claws.</summary>
+    /// <summary>A huntress with a wolf's ears and tail, who fights with claws.</summary>
     public static readonly Look LadyWolf = new(
         "LadyWolf",
         Physique.Slender,
         SkinOlive,
         Heads.Face(Mood.Cocky, Charcoal, Gold, Maroon),
-        Hair.Bob(Cloud),
+        Hair.Bob(Cloud), Emblems.Mane,
         Emblems.WolfEars(Slate),
         Emblems.Ruff,
         Tops.Jacket(Red, Charcoal, Tops.NoSleeves, gap: 0.045f),
         Gear.Bracers(Slate.Glossy, White, 0.02f),
         Hands.Gloves(Charcoal),
-        Emblems.Claws,
+        Emblems.Claws, Emblems.ClawMarks,
         Bottoms.Trousers(Charcoal),
         Bottoms.Belt(Brown),
         Bottoms.KneePads(Silver.Metallic),

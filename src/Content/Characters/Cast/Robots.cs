@@ -10,29 +10,29 @@ public static class Robots
     public static readonly Look Veltrix = Robot(
         "VeltrixRobot",
         Physique.Athletic,
-        new(Purple, Yellow, Cyan, Bulk: 1),
+        new(Purple, Yellow, Cyan, Bulk: 1, [new(-0.045f, -0.02f), new(0.04f, -0.012f), new(0.05f, 0.035f), new(-0.045f, 0)], GrilleHeight: 0.045f),
         Hair.Mohawk(Cyan, 0.17f),
         Spoiler(Yellow)
     );
     public static readonly Look Quellan = Robot(
         "QuellanRobot",
         Physique.Athletic,
-        new(Teal, Gold, Yellow, Bulk: 1),
+        new(Teal, Gold, Yellow, Bulk: 1.05f, Outlines.Oval(new(0.045f)), GrilleHeight: 0.095f),
         Horns(Gold),
         Emblems.SunRing
     );
     public static readonly Look Durnhal = Robot(
         "DurnhalRobot",
         Physique.Burly,
-        new(Orange, Cloud, Yellow, Bulk: 1.25f),
+        new(Orange, Cloud, Yellow, Bulk: 1.25f, Outlines.Rectangle(-0.055f, -0.04f, 0.055f, 0.04f), GrilleHeight: 0.145f),
         Beacons,
         Emblems.Boilers
     );
     public static readonly Look LadyWolf = Robot(
         "LadyWolfRobot",
         Physique.Average,
-        new(Red, White, Pink, Bulk: 0.86f),
-        Emblems.WolfEars(White.Glossy),
+        new(Red, White, Pink, Bulk: 0.86f, [new(-0.04f, -0.025f), new(0.03f, -0.025f), new(0.048f, 0.04f)], GrilleHeight: 0.07f),
+        Emblems.WolfEars(Slate.Glossy),
         Emblems.Claws,
         Emblems.Tail(Steel)
     );

@@ -99,8 +99,7 @@ public static class Bottoms
                 mesh =>
                     mesh.Box(
                         tailor.Physique.Leg.Front(0.53f),
-                        new(0.115f, 0.15f, 0.07f),
-                        paint,
+                        new Vector3(0.12f, 0.15f, 0.08f) * tailor.Physique.Limbs, paint,
                         0.028f,
                         taper: new(1.15f, 1)
                     )

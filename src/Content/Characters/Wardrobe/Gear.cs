@@ -110,14 +110,14 @@ public static class Gear
                 mesh =>
                 {
                     using var shoulder = mesh.At(
-                        new(tailor.Physique.Shoulders + 0.012f, 1.52f, 0),
+                        new(tailor.Physique.Shoulders + 0.008f, 1.51f, 0),
                         new Vector3(0, 0, -24),
                         size
                     );
                     mesh.Dome(default, new(1, 0.85f, 1.05f), paint);
                     mesh.Loft([new(-0.2f, 1.07f, 1.12f), new(0.04f, 1.04f, 1.09f)], rim);
                     mesh.Loft(
-                        [new(-0.65f, 0.85f, 0.98f, X: 0.16f), new(-0.1f, 0.8f, 0.95f, X: 0.05f)],
+                        [new(-0.6f, 0.95f, 1.06f, X: 0.14f), new(-0.1f, 0.92f, 1, X: 0.04f)],
                         paint.Darker(0.15f)
                     );
                 }

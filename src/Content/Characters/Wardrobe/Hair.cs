@@ -60,7 +60,7 @@ public static class Hair
     public static Garment Bob(Color color) => Shell(Shaded(color), 1.915f, 1.69f, 1.68f, 0.034f) + Fringe(color);
 
     public static Garment Long(Color color) =>
-        Shell(Shaded(color), 1.93f, 1.67f, 1.62f, 0.028f)
+        Shell(Shaded(color), 1.93f, 1.67f, 1.62f, 0.036f)
         + Fringe(color)
         + (
             tailor =>

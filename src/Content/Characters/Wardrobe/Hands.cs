@@ -27,7 +27,7 @@ public static class Hands
             {
                 using var wrist = mesh.At(
                     tailor.Physique.Bones[Skeleton.Right.Hand],
-                    scale: size * (0.4f + 0.62f * tailor.Physique.Limbs)
+                    scale: size * (0.5f + 0.6f * tailor.Physique.Limbs)
                 );
                 mesh.Tube(
                     [new(-0.008f, -0.025f, 0.035f), new(-0.024f, -0.06f, 0.07f), new(-0.042f, -0.105f, 0.064f)],

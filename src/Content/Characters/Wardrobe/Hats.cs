@@ -88,7 +88,7 @@ public static class Hats
             });
 
     public static Garment Band(Paint paint) =>
-        tailor => tailor.OnHead(mesh => tailor.Physique.Skull.Wrap(mesh, 1.905f, 1.95f, paint, 0.026f));
+        tailor => tailor.OnHead(mesh => tailor.Physique.Skull.Wrap(mesh, 1.9f, 1.94f, paint, 0.03f));
 
     public static Garment Sunglasses(Color lenses) =>
         Temples(Palette.Ink)
@@ -139,8 +139,7 @@ public static class Hats
                             [
                                 new(1.57f, 0, 0, 0.16f),
                                 new(1.68f, 0.135f, 0.14f, 0.04f),
-                                new(1.76f, 0.16f, 0.18f, 0.028f),
-                                new(1.792f, 0.152f, 0.172f, 0.018f),
+                                new(1.765f, 0.16f, 0.19f, 0.032f), new(1.795f, 0.152f, 0.184f, 0.024f),
                             ],
                             color.Darker(0.2f).UpTo(color),
                             15,

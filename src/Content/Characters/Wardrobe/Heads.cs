@@ -97,12 +97,12 @@ public static class Heads
     private static void Skull(Tailor tailor)
     {
         var (skull, shade) = (tailor.Physique.Skull, Flushed(tailor.Skin, 0.16f));
-        var neck = 0.03f + 0.038f * tailor.Physique.Limbs;
+        var neck = 0.024f + 0.04f * tailor.Physique.Limbs;
         tailor.OnHead(mesh =>
         {
             skull.Wrap(mesh, skull.Bottom, skull.Top, Flushed(tailor.Skin, 0.07f).UpTo(tailor.Skin.Lighter(0.06f)));
             foreach (var _ in mesh.BothSides())
-                using (mesh.At(new(0.153f, 1.805f, 0), new Vector3(0, -25, -10)))
+                using (mesh.At(new(0.15f, 1.805f, 0.01f), new Vector3(0, -25, -10)))
                     mesh.Ellipsoid(default, new(0.02f, 0.042f, 0.03f), shade, 7);
             using (mesh.Along(0.04f, Skeleton.Chest, Skeleton.Neck, Skeleton.Head))
             using (mesh.Smooth())
@@ -122,8 +122,7 @@ public static class Heads
         var (skull, sides) = (tailor.Physique.Skull, tailor.IsFine ? 14 : 8);
         var slant = mood is Mood.Stern or Mood.Cocky ? 0.24f : 0;
         var lid = slant > 0 ? 0.02f : 0.029f;
-        Lay(
-            new(0.038f, 0.036f),
+        if (tailor.IsFine || hasLashes) Lay(new(0.038f, 0.036f),
             new(0, 0.005f),
             hasLashes ? Palette.Ink : tailor.Skin.Darker(0.62f),
             0.002f,

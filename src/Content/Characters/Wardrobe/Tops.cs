@@ -21,7 +21,7 @@ public static class Tops
     public static Garment Tee(Color color, float sleeves = ShortSleeves, bool isTucked = false) =>
         Trunk(color, isTucked)
         + Sleeves(color, sleeves)
-        + (tailor => tailor.Front(Outlines.Oval(new(0.08f, 0.06f), 8).Moved(0, 1.565f), tailor.Skin, Cloth + 0.004f));
+        + (tailor => tailor.Front(Outlines.Symmetric(new(0.03f, 1.525f), new(0.075f, 1.56f), new(0.07f, Neckline)), tailor.Skin, Cloth + 0.004f));
 
     public static Garment Stripes(Color color) =>
         tailor =>
@@ -61,7 +61,7 @@ public static class Tops
             {
                 var bottom = gap > 0 ? Hem : 1.24f;
                 tailor.Front(
-                    [new(-gap, bottom), new(gap, bottom), new(0.085f, 1.6f), new(-0.085f, 1.6f)],
+                    [new(-gap, bottom), new(gap, bottom), new(0.075f, Neckline), new(-0.075f, Neckline)],
                     shirt,
                     Cloth + 0.004f
                 );
@@ -124,12 +124,12 @@ public static class Tops
                     [
                         .. arc.Select(point => new Vector3(
                             -point.X * size,
-                            y - MathF.Max(0, point.Y) * 0.045f,
+                            y - MathF.Max(0, point.Y) * 0.03f,
                             point.Y * size * 1.08f
                         )),
                     ];
                 mesh.Sheet(
-                    [Row(radius + 0.025f, 1.608f), Row(radius + MathF.Max(0, height - 0.055f) * 0.9f, 1.61f + height)],
+                    [Row(radius + 0.035f, 1.618f), Row(radius + MathF.Max(0, height - 0.055f) * 0.9f, 1.62f + height)],
                     paint,
                     paint.Darker(0.25f)
                 );
@@ -158,7 +158,7 @@ public static class Tops
         {
             foreach (var x in new[] { -0.125f, 0.125f })
             {
-                var strap = Outlines.Rectangle(x - width / 2, bottom, x + width / 2, 1.612f);
+                var strap = Outlines.Rectangle(x - width / 2, bottom, x + width / 2, 1.61f);
                 tailor.Front(strap, color, 0.028f, SkinSlot.ExternalBody);
                 tailor.Back(strap, color, 0.028f, SkinSlot.ExternalBody);
             }

@@ -1,11 +1,13 @@
 using Content.Characters;
+using Content.Kit;
+using Content.Screens;
 
 namespace Dev.Tour;
 
 internal static class PeopleMoments
 {
-    private static readonly Bounds Body = new(new(-0.5f, 0.05f, -0.1f), new(0.5f, 2.1f, 0.1f));
-    private static readonly Bounds Head = Bounds.Around(new(0, 1.85f, 0), new(0.3f, 0.55f, 0.1f));
+    private static readonly Bounds Body = new(new(-0.5f, 0.05f, -0.1f), new(0.5f, 2.2f, 0.1f));
+    private static readonly Bounds Head = Bounds.Around(new(0, 1.85f, 0), new(0.3f, 0.62f, 0.1f));
 
     [Moment("people-heroes")]
     private static void TheHeroes(Photographer photo) => Turnaround(photo, Heroes.All, isDressable: true);
@@ -33,6 +35,42 @@ internal static class PeopleMoments
         }
     }
 
+    [Moment("people-portraits")]
+    private static void ThePortraits(Photographer photo)
+    {
+        using var world = new TestWorld();
+        var canvas = world.Add().Canvas("Portraits");
+        canvas.Node.Backdrop(Palette.Navy);
+        foreach (var (index, look) in Heroes.All.Concat(Robots.All).Index())
+        {
+            var left = 20 + index * 156;
+            canvas.Node.Icon(Portrait.Bust.Of(look.Name, model => Stand(model, look, true)), Dock.TopLeft(left, 30, 150, 150));
+            canvas.Node.Icon(Portrait.Person.Of(look.Name, model => Stand(model, look, true)), Dock.TopLeft(left - 35, 200, 220, 330));
+            canvas.Node.Icon(Portrait.Item.Of("Shoes", new Lazy<Mesh>(look.SlotMeshes[Game.Economy.SkinSlot.Foots])), Dock.TopLeft(left, 550, 150, 150));
+        }
+        world.RunFrames();
+        photo.Take();
+    }
+
+    [Moment("people-ragdolls")]
+    private static void TheRagdolls(Photographer photo)
+    {
+        using var sheet = photo.Sheet(columns: 6);
+        foreach (var (look, push) in new[] { (Heroes.Veltrix, Vector3.Back), (People.Manager, Vector3.Forward), (People.Tourist, Vector3.Right) })
+        {
+            using var world = new TestWorld();
+            world.Add("Ground", Vector3.Down).Add(new BoxCollider { Size = new(50, 2, 50) });
+            var figure = look.Build(world.Add(look.Name));
+            var hips = Ragdoll.AddTo(figure, Layers.Ragdoll);
+            figure[Skeleton.Chest].Require<Body>().Velocity = push * 9;
+            foreach (var seconds in new[] { 0.15f, 0.2f, 0.2f, 0.25f, 0.5f, 4 })
+            {
+                world.Wait(seconds);
+                sheet.AddView(look.Name, Bounds.Around(hips.Node.Position with { Y = 0.8f }, new(1.5f)), yaw: 60, pitch: 25);
+            }
+        }
+    }
+
     private static void Turnaround(Photographer photo, IReadOnlyList<Look> looks, bool isDressable)
     {
         using var world = new TestWorld();
@@ -49,9 +87,10 @@ internal static class PeopleMoments
         }
     }
 
-    private static Figure Stand(Look look, bool isDressable)
+    private static Figure Stand(Look look, bool isDressable) => Stand(Scene.Active.Add(look.Name), look, isDressable);
+
+    private static Figure Stand(Node root, Look look, bool isDressable)
     {
-        var root = Scene.Active.Add(look.Name);
         var figure = isDressable ? look.BuildDressable(root) : look.Build(root);
         foreach (var side in Skeleton.Sides)
         {
