@@ -90,8 +90,7 @@ public sealed class Physique
                 new(1.05f, hips, depth * 0.88f + belly / 2, belly / 2 - 0.005f),
                 new(1.17f, waist, depth * 0.82f + belly, belly),
                 new(1.29f, (waist + chest) / 2, depth * 0.9f + belly * 0.8f, belly * 0.8f),
-                new(1.4f, chest, depth + bust, 0.005f + bust),
-                new(1.51f, shoulders - 0.005f, depth * 0.88f), new(1.575f, shoulders * 0.86f, depth * 0.62f, -0.008f), new(1.625f, 0.06f, 0.055f, -0.008f),
+                new(1.38f, chest * 0.98f, depth + bust * 0.7f, 0.003f + bust * 0.7f), new(1.49f, shoulders - 0.01f, depth * 0.94f + bust * 0.3f, bust * 0.3f), new(1.57f, shoulders * 0.8f, depth * 0.66f, -0.008f), new(1.625f, 0.06f, 0.055f, -0.008f),
             ],
             sides: 15,
             squareness: 0.22f

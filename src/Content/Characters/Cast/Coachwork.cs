@@ -104,7 +104,7 @@ internal sealed record Coachwork(Color Body, Color Trim, Color Light, float Bulk
                 0.008f,
                 Light.Glowing
             );
-            mesh.Beam(new(0, 1.725f, 0.168f), new(0.058f, 1.742f, 0.168f), new(0.008f, 0.014f), Ink);
+            for (var y = 1.715f; y < 1.77f; y += 0.024f) mesh.Box(new(0.025f, y, 0.167f), new(0.05f + (y - 1.715f) * 0.6f, 0.01f, 0.012f), Ink);
         }
     }
 

@@ -18,18 +18,18 @@ public static class Emblems
         new(-0.1f, -0.15f),
     ];
 
+    /// <summary>A crest of locks that runs from the brow to the nape, fanning out to both sides.</summary>
     public static Garment StormHair =>
-        Hair.Locks(
-            Cyan,
-            0.062f,
-            [new(0, 1.96f, 0.1f), new(0.01f, 2.06f, 0.24f), new(0.04f, 2.18f, 0.13f)],
-            [new(0.06f, 1.97f, 0.07f), new(0.1f, 2.09f, 0.1f), new(0.15f, 2.15f, -0.02f)],
-            [new(-0.06f, 1.97f, 0.07f), new(-0.1f, 2.09f, 0.11f), new(-0.12f, 2.14f, -0.02f)],
-            [new(0, 1.98f, 0.03f), new(0, 2.14f, 0.03f), new(0.02f, 2.2f, -0.12f)],
-            [new(0.04f, 1.97f, -0.04f), new(0.06f, 2.08f, -0.1f), new(0.08f, 2.09f, -0.23f)],
-            [new(-0.04f, 1.97f, -0.04f), new(-0.06f, 2.07f, -0.1f), new(-0.07f, 2.08f, -0.23f)],
-            [new(0, 1.92f, -0.1f), new(0, 1.96f, -0.19f), new(0, 1.95f, -0.28f)]
-        );
+        tailor => tailor.OnHead(mesh =>
+        {
+            for (var pitch = 42; pitch > -80; pitch -= 28)
+            for (var side = -1; side <= 1; side++)
+            {
+                using var root = mesh.At(new(0, 1.865f, 0), Quaternion.Euler(pitch + side * side * -10, 0, 0) * Quaternion.Euler(0, 0, side * 24));
+                var length = (side == 0 ? 0.33f : 0.27f) + pitch * 0.0004f;
+                mesh.Tuft(new(0, 0.11f, 0), new(0, length - 0.1f, 0.04f), new(0, length, -0.07f), 0.046f, Blue.Lighter(0.2f).UpTo(Cyan.Lighter(0.2f)));
+            }
+        });
 
     public static Garment ChestBolt =>
         tailor =>
@@ -62,11 +62,8 @@ public static class Emblems
                 mesh.Box(new(0, 0.21f, -0.037f), new(0.018f, 0.6f, 0.006f), Cyan.Glowing);
                 mesh.Extrude(
                     new(0, 0.51f, -0.015f),
-                    [new(-0.035f, 0), new(0.05f, 0), new(0.06f, 0.06f), new(-0.05f, 0.16f)],
-                    0.04f,
-                    Yellow.Glossy,
-                    0.008f
-                );
+                    [new(-0.035f, 0), new(0.035f, 0), new(0.05f, 0.15f), new(-0.05f, 0.12f)], 0.04f, Yellow.Glossy, 0.008f);
+ for (var y = 0.54f; y < 0.62f; y += 0.035f) mesh.Box(new(0, y, -0.015f), new(0.14f, 0.016f, 0.016f), Silver.Metallic);
             }
         );
 
@@ -84,6 +81,18 @@ public static class Emblems
                     mesh.Cylinder(new(0, 1.99f, -0.04f), new(0, 2.07f, -0.08f), 0.056f, Gold.Metallic, bevel: 0.01f)
                 )
         );
+
+    public static Garment SunClasp =>
+        tailor =>
+        {
+            tailor.Arms(1.33f, 1.37f, Gold.Metallic, 0.01f);
+            tailor.On(SkinSlot.ExternalBody, Skeleton.Chest, mesh =>
+            {
+                using var pinned = mesh.At(tailor.Physique.Torso.Front(1.42f) + new Vector3(-0.06f, 0, 0.03f), new Vector3(-6, -6, 0));
+                mesh.Extrude(default, Outlines.Star(8, 0.09f, 0.058f), 0.024f, Gold.Metallic);
+                mesh.Ellipsoid(new(0, 0, 0.01f), new(0.04f, 0.04f, 0.02f), Yellow.Glowing);
+            });
+        };
 
     public static Garment SunRing =>
         Gear.OnBack(
@@ -240,8 +249,8 @@ public static class Emblems
                 Skeleton.Hips,
                 mesh =>
                     {
-            mesh.Tuft(new(0, 1.04f, -0.11f), new(0, 1.02f, -0.36f), new(0, 0.7f, -0.42f), 0.085f, color);
-            mesh.Tuft(new(0, 0.92f, -0.33f), new(0, 0.7f, -0.4f), new(0, 0.56f, -0.56f), 0.1f, White.UpTo(color));
+            var bush = new Curve((0, 0.035f), (0.25f, 0.07f), (0.55f, 0.105f), (0.8f, 0.08f), (1, 0));
+ mesh.Tube(MeshBuilder.Bend(new(0, 1.04f, -0.11f), new(0, 0.98f, -0.38f), new(0, 0.56f, -0.47f), 8), bush, White.UpTo(color));
         }
             );
 }

@@ -39,13 +39,13 @@ public static class Heroes
         Tops.Trunk(Teal, isTucked: true),
         Tops.Sleeves(Teal, Tops.NoSleeves),
         Tops.Collar(Gold.Metallic, height: 0.07f),
-        Gear.Sash(Cream, 0.1f),
+        Gear.Sash(Coral, 0.1f), Emblems.SunClasp,
         Gear.Pauldron(Gold.Metallic, Petrol, 0.13f, isPair: false),
         Gear.Bracers(Gold.Metallic, Petrol, 0.016f),
         Hands.Bare,
         Bottoms.Trousers(Cream),
-        Bottoms.Flare(Teal, 0.8f),
-        Bottoms.Belt(Coral, Gold),
+        Bottoms.Flare(Teal, 0.78f, border: Gold.Metallic),
+        Bottoms.Belt(Petrol, Gold),
         Shoes.Boots(Petrol, 0.44f, Gold.Metallic),
         Emblems.SunRing
     );

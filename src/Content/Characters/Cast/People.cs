@@ -182,7 +182,7 @@ public static class People
         Physique.Slender,
         SkinBrown,
         Heads.Face(Mood.Stern, Ink, lips: Maroon),
-        Hair.Shell(Ink, 1.93f, 1.72f, 1.7f, 0.016f),
+        Hair.Cropped(Ink), Hair.Locks(Ink, 0.055f, [[new(0, 1.84f, -0.13f), new(0, 1.84f, -0.27f), new(0, 1.62f, -0.21f)]]),
         PoliceUniform
     );
 
@@ -259,6 +259,12 @@ public static class People
         + Bottoms.Belt(Ink, Gold)
         + Shoes.Smart(Ink);
 
+    /// <summary>A crown on the back of the jacket.</summary>
     private static Garment GangMark =>
-        tailor => tailor.Back(Outlines.Oval(new(0.12f, 0.15f), 3).Moved(0, 1.36f), Red, Tops.Cloth + 0.005f);
+        tailor =>
+        {
+            tailor.Back(Outlines.Rectangle(-0.11f, 1.26f, 0.11f, 1.3f), White, Tops.Cloth + 0.005f);
+            for (var x = -0.07f; x < 0.1f; x += 0.07f)
+                tailor.Back([new(x - 0.045f, 1.31f), new(x + 0.045f, 1.31f), new(x * 1.8f, 1.47f - MathF.Abs(x) / 2)], Red, Tops.Cloth + 0.005f);
+        };
 }

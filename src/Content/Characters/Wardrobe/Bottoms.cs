@@ -34,7 +34,7 @@ public static class Bottoms
         + (tailor => tailor.Legs(Tailor.Ankle, 0.99f, tights ?? tailor.Skin, -0.008f));
 
     /// <summary>Cloth that widens from the waist to a hem: a skirt, or the tails of a coat.</summary>
-    public static Garment Flare(Color color, float hem, SkinSlot slot = SkinSlot.ExternalBody) =>
+    public static Garment Flare(Color color, float hem, SkinSlot slot = SkinSlot.ExternalBody, Paint? border = null) =>
         tailor =>
             tailor.OnLap(
                 mesh =>
@@ -47,14 +47,14 @@ public static class Bottoms
                         {
                             Y = hem,
                         },
-                        hips.Grown(0.032f) with
+                        hips.Grown(0.04f) with
                         {
                             Y = 0.96f,
                         },
-                        torso.At(1.05f).Grown(0.016f),
-                        torso.At(1.12f).Grown(0.014f),
+                        hips.Grown(0.02f), torso.At(1.11f).Grown(0.014f),
                     ];
                     mesh.Loft(cut, color.Darker(0.1f).UpTo(color), 15, 0.22f);
+ if (border is { } edge) mesh.Loft([cut[0].Grown(0.006f) with { Y = hem - 0.005f }, Slice.Mix(cut[0], cut[1], 0.045f / (cut[1].Y - hem)).Grown(0.008f)], edge, 15, 0.22f);
                 },
                 slot
             );

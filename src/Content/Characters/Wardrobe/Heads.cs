@@ -191,15 +191,11 @@ public static class Heads
 
     private static void Mouth(Tailor tailor, MeshBuilder mesh, Mood mood, Color? lips)
     {
-        var (skull, dark) = (tailor.Physique.Skull, lips ?? Color.Mix(tailor.Skin.Darker(0.6f), Palette.Maroon, 0.5f));
-        var (width, drop, tilt) = mood switch
-        {
-            Mood.Cheerful => (0.048f, 0.034f, 0),
-            Mood.Cocky => (0.044f, 0.024f, 0.16f),
-            Mood.Stern => (0.036f, -0.01f, 0f),
+        var (skull, dark) = (tailor.Physique.Skull, lips ?? Color.Mix(tailor.Skin, Palette.Maroon, 0.6f).Darker(0.55f));
+        var (width, drop, tilt) = mood switch { Mood.Cheerful => (0.048f, 0.034f, 0), Mood.Cocky => (0.044f, lips is null ? 0.026f : 0.018f, 0.2f), Mood.Stern => (0.04f, -0.013f, 0f),
             _ => (0.036f, 0.013f, 0f),
         };
-        skull.Patch(mesh, Crescent(width, lips is null ? drop : MathF.Max(drop, 0.02f), 0), dark, 0.003f);
+        skull.Patch(mesh, Crescent(width, lips is null ? drop : MathF.Max(drop, 0.018f), 0), dark, 0.003f);
         if (drop > 0.02f)
             skull.Patch(mesh, Crescent(width * 0.8f, drop * 0.45f, 0.003f), Palette.White, 0.005f);
 

@@ -13,7 +13,7 @@ public static class Shoes
         + (
             tailor =>
                 tailor.OnFeet(mesh =>
-                    mesh.Beam(new(X, 0.148f, 0.06f), new(X, 0.113f, 0.135f), new(0.06f, 0.016f), Palette.White)
+                    mesh.Beam(new(X, 0.156f, 0.08f), new(X, 0.12f, 0.155f), new(0.06f, 0.016f), Palette.White)
                 )
         );
 
@@ -42,14 +42,11 @@ public static class Shoes
             {
                 var half = width * (0.45f + 0.55f * tailor.Physique.Limbs);
                 Vector2[] print = Outlines.Symmetric(
-                    new(half * 0.6f, -0.095f),
-                    new(half, -0.04f),
-                    new(half * 1.12f, 0.14f),
-                    new(half * 0.95f, 0.21f),
-                    new(half * 0.45f, 0.25f)
-                );
+                    new(half * 0.6f, -0.095f), new(half, -0.04f), new(half * 1.12f, 0.18f), new(half * 0.6f, 0.25f));
+if (tailor.IsFine) print = Outlines.Rounded(print, 0.025f);
                 mesh.Prism(print.Moved(X, 0), 0, soleHeight, sole);
-                using (mesh.Creased(80))
+                var (welt, ankle) = (Layer(soleHeight, 0.96f, 0.244f), Layer(0.165f, 0.78f, 0.065f));
+using (mesh.Creased(80))
                     mesh.Loft(
                         [
                             Layer(soleHeight, 0.96f, 0.244f),

@@ -1,4 +1,5 @@
 using Content.Characters;
+using Content.Clips;
 using Content.Kit;
 using Content.Screens;
 
@@ -40,34 +41,41 @@ internal static class PeopleMoments
     {
         using var world = new TestWorld();
         var canvas = world.Add().Canvas("Portraits");
-        canvas.Node.Backdrop(Palette.Navy);
+        canvas.Backdrop(Palette.Navy);
         foreach (var (index, look) in Heroes.All.Concat(Robots.All).Index())
         {
             var left = 20 + index * 156;
-            canvas.Node.Icon(Portrait.Bust.Of(look.Name, model => Stand(model, look, true)), Dock.TopLeft(left, 30, 150, 150));
-            canvas.Node.Icon(Portrait.Person.Of(look.Name, model => Stand(model, look, true)), Dock.TopLeft(left - 35, 200, 220, 330));
-            canvas.Node.Icon(Portrait.Item.Of("Shoes", new Lazy<Mesh>(look.SlotMeshes[Game.Economy.SkinSlot.Foots])), Dock.TopLeft(left, 550, 150, 150));
+            canvas.Icon(Portrait.Bust.Of(look.Name, model => Stand(model, look, true)), Dock.TopLeft(left, 30, 150, 150));
+            canvas.Icon(Portrait.Person.Of(look.Name, model => Stand(model, look, true)), Dock.TopLeft(left - 35, 200, 220, 330));
+            canvas.Icon(Portrait.Item.Of("Shoes", new Lazy<Mesh>(look.SlotMeshes[Game.Economy.SkinSlot.Foots])), Dock.TopLeft(left, 550, 150, 150));
         }
         world.RunFrames();
         photo.Take();
     }
 
-    [Moment("people-ragdolls")]
-    private static void TheRagdolls(Photographer photo)
+    [Moment("people-posed")]
+    private static void TheJoints(Photographer photo)
     {
-        using var sheet = photo.Sheet(columns: 6);
-        foreach (var (look, push) in new[] { (Heroes.Veltrix, Vector3.Back), (People.Manager, Vector3.Forward), (People.Tourist, Vector3.Right) })
+        (Clip Clip, float Phase, float Yaw)[] poses =
+        [
+            (GroundClips.Walk, 0, 50),
+            (GroundClips.Run, 0.4f, 60),
+            (GroundClips.Sprint, 0.9f, 160),
+            (GroundClips.CrouchIdle, 0, 40),
+            (AirClips.HeroLand, 0.3f, 30),
+            (AirClips.Glide, 0, 20),
+            (ClimbClips.WallUp, 0.2f, 150),
+            (GroundClips.Aim, 0, 60),
+        ];
+        using var world = new TestWorld();
+        using var sheet = photo.Sheet(columns: poses.Length, tileWidth: 240, tileHeight: 290);
+        foreach (var look in new[] { Heroes.Veltrix, Heroes.LadyWolf, Robots.Durnhal, People.Shopper, People.Builder })
+        foreach (var (clip, phase, yaw) in poses)
         {
-            using var world = new TestWorld();
-            world.Add("Ground", Vector3.Down).Add(new BoxCollider { Size = new(50, 2, 50) });
-            var figure = look.Build(world.Add(look.Name));
-            var hips = Ragdoll.AddTo(figure, Layers.Ragdoll);
-            figure[Skeleton.Chest].Require<Body>().Velocity = push * 9;
-            foreach (var seconds in new[] { 0.15f, 0.2f, 0.2f, 0.25f, 0.5f, 4 })
-            {
-                world.Wait(seconds);
-                sheet.AddView(look.Name, Bounds.Around(hips.Node.Position with { Y = 0.8f }, new(1.5f)), yaw: 60, pitch: 25);
-            }
+            var figure = Stand(look, isDressable: !People.All.Contains(look));
+            clip.Pose(figure.Root, phase);
+            sheet.AddModel(clip.Name, figure.Root, yaw);
+            figure.Root.DestroyNow();
         }
     }
 
@@ -92,12 +100,7 @@ internal static class PeopleMoments
     private static Figure Stand(Node root, Look look, bool isDressable)
     {
         var figure = isDressable ? look.BuildDressable(root) : look.Build(root);
-        foreach (var side in Skeleton.Sides)
-        {
-            figure[side.UpperArm].LocalEulerAngles = new(6, 0, side.Sign * 12);
-            figure[side.Forearm].LocalEulerAngles = new(-22, 0, 0);
-            figure[side.Thigh].LocalEulerAngles = new(0, side.Sign * 8, side.Sign * 4);
-        }
+        GroundClips.Idle.Pose(root, 0);
         return figure;
     }
 }
