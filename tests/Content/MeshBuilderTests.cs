@@ -39,7 +39,10 @@ public class MeshBuilderTests
         var volume = 0f;
         foreach (var corners in mesh.Indices.ToArray().Select(index => mesh.Vertices[index]).Chunk(3))
         {
-            var facing = Vector3.Cross(corners[1].Position - corners[0].Position, corners[2].Position - corners[0].Position);
+            var facing = Vector3.Cross(
+                corners[1].Position - corners[0].Position,
+                corners[2].Position - corners[0].Position
+            );
             volume += Vector3.Dot(corners[0].Position, facing) / 6;
             if (facing.Length() > 1e-5f)
                 Assert.All(corners, corner => Assert.True(Vector3.Dot(corner.Normal, facing) > 0));

@@ -90,14 +90,40 @@ public sealed class Physique
                 new(1.05f, hips, depth * 0.88f + belly / 2, belly / 2 - 0.005f),
                 new(1.17f, waist, depth * 0.82f + belly, belly),
                 new(1.29f, (waist + chest) / 2, depth * 0.9f + belly * 0.8f, belly * 0.8f),
-                new(1.38f, chest * 0.98f, depth + bust * 0.7f, 0.003f + bust * 0.7f), new(1.49f, shoulders - 0.01f, depth * 0.94f + bust * 0.3f, bust * 0.3f), new(1.57f, shoulders * 0.8f, depth * 0.66f, -0.008f), new(1.625f, 0.06f, 0.055f, -0.008f),
+                new(1.38f, chest * 0.98f, depth + bust * 0.7f, 0.003f + bust * 0.7f),
+                new(1.49f, shoulders - 0.01f, depth * 0.94f + bust * 0.3f, bust * 0.3f),
+                new(1.57f, shoulders * 0.8f, depth * 0.66f, -0.008f),
+                new(1.625f, 0.06f, 0.055f, -0.008f),
             ],
             sides: 15,
             squareness: 0.22f
         );
         // The top of the arm leans in under the slope of the shoulder, so that no ball shows.
-        Arm = Limb(shoulders, limbs, [new(0.93f, 0.05f, 0.052f), new(1.14f, 0.074f, 0.076f), new(1.21f, 0.068f, 0.07f), new(1.28f, 0.072f, 0.078f), new(1.47f, 0.083f, 0.096f), new(1.535f, 0.072f, 0.088f, X: -0.014f), new(1.575f, 0, 0, X: -0.04f)]);
-        Leg = Limb(0.11f, (limbs + hips / 0.195f) / 2, [new(0.1f, 0.058f, 0.062f), new(0.41f, 0.086f, 0.096f, -0.01f), new(0.55f, 0.079f, 0.087f, 0.004f), new(0.63f, 0.087f, 0.097f, 0.006f), new(0.91f, 0.105f, 0.124f), new(1.05f, 0.07f, 0.085f, X: -0.012f)]);
+        Arm = Limb(
+            shoulders,
+            limbs,
+            [
+                new(0.93f, 0.05f, 0.052f),
+                new(1.14f, 0.074f, 0.076f),
+                new(1.21f, 0.068f, 0.07f),
+                new(1.28f, 0.072f, 0.078f),
+                new(1.47f, 0.083f, 0.096f),
+                new(1.535f, 0.072f, 0.088f, X: -0.014f),
+                new(1.575f, 0, 0, X: -0.04f),
+            ]
+        );
+        Leg = Limb(
+            0.11f,
+            (limbs + hips / 0.195f) / 2,
+            [
+                new(0.1f, 0.058f, 0.062f),
+                new(0.41f, 0.086f, 0.096f, -0.01f),
+                new(0.55f, 0.079f, 0.087f, 0.004f),
+                new(0.63f, 0.087f, 0.097f, 0.006f),
+                new(0.91f, 0.105f, 0.124f),
+                new(1.05f, 0.07f, 0.085f, X: -0.012f),
+            ]
+        );
         Skull = new(
             [
                 new(1.648f, 0, 0, 0.05f),
@@ -132,5 +158,17 @@ public sealed class Physique
     public Contour Leg { get; }
 
     private static Contour Limb(float x, float thickness, Slice[] slices) =>
-        new([.. slices.Select(slice => slice with { Width = slice.Width * thickness, Depth = slice.Depth * thickness, X = x + slice.X })], sides: 9);
+        new(
+            [
+                .. slices.Select(slice =>
+                    slice with
+                    {
+                        Width = slice.Width * thickness,
+                        Depth = slice.Depth * thickness,
+                        X = x + slice.X,
+                    }
+                ),
+            ],
+            sides: 9
+        );
 }

@@ -34,7 +34,8 @@ public sealed class Tailor(Physique physique, Color skin, float detail)
 
     public void OnHead(Action<MeshBuilder> model, SkinSlot slot = SkinSlot.Head) => On(slot, Skeleton.Head, model);
 
-    public void On(SkinSlot slot, string bone, Action<MeshBuilder> model) => Add(slot, mesh => mesh.On(bone), bone == Skeleton.Head ? Enlarged(model) : model);
+    public void On(SkinSlot slot, string bone, Action<MeshBuilder> model) =>
+        Add(slot, mesh => mesh.On(bone), bone == Skeleton.Head ? Enlarged(model) : model);
 
     /// <summary>Models something on a bone of the right side, and mirrors it to the left.</summary>
     public void OnBoth(SkinSlot slot, string bone, Action<MeshBuilder> model) =>
@@ -107,7 +108,8 @@ public sealed class Tailor(Physique physique, Color skin, float detail)
         string[] chain = limb == physique.Arm ? [Right.UpperArm, Right.Forearm] : [Right.Thigh, Right.Shin];
         // An end at a joint meets the next piece, and needs no lid.
         var showsAnEnd = from is not (Elbow or Knee);
-        if (from < to) AddPair(
+        if (from < to)
+            AddPair(
                 slot,
                 mesh => mesh.Along(JointSoftness, chain),
                 mesh => limb.Wrap(mesh, from, MathF.Min(to, limb.Top), paint, margin, showsAnEnd)

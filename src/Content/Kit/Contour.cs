@@ -25,8 +25,7 @@ public sealed class Contour(Slice[] slices, int sides = 12, float squareness = 0
     /// <summary>Covers the form between two heights, <paramref name="margin"/> above its surface.</summary>
     public void Wrap(MeshBuilder mesh, float from, float to, Paint paint, float margin = 0, bool capped = true)
     {
-        var layer = Heights([from, to])
-            .Select(y => Raised(y, margin));
+        var layer = Heights([from, to]).Select(y => Raised(y, margin));
         using (mesh.Creased(75))
             mesh.Loft([.. layer], paint, sides, squareness, capped && margin > 0);
     }

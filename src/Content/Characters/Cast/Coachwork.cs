@@ -8,7 +8,14 @@ namespace Content.Characters;
 /// <param name="Bulk">How thick its limbs are.</param>
 /// <param name="Headlamp">The outline of the right one.</param>
 /// <param name="GrilleHeight">In metres.</param>
-internal sealed record Coachwork(Color Body, Color Trim, Color Light, float Bulk, Vector2[] Headlamp, float GrilleHeight)
+internal sealed record Coachwork(
+    Color Body,
+    Color Trim,
+    Color Light,
+    float Bulk,
+    Vector2[] Headlamp,
+    float GrilleHeight
+)
 {
     private static readonly Skeleton.Side Right = Skeleton.Right;
     private static readonly Paint Frame = Gunmetal.Metallic;
@@ -61,7 +68,8 @@ internal sealed record Coachwork(Color Body, Color Trim, Color Light, float Bulk
             );
     }
 
-    private void Wheel(MeshBuilder mesh, Vector3 center, float radius) {
+    private void Wheel(MeshBuilder mesh, Vector3 center, float radius)
+    {
         // Stays round on a limb that is thickened.
         using var axle = mesh.At(center, new Vector3(0, 0, -90), radius);
         using var round = mesh.Scaled(new(Bulk, 1, 1));
@@ -104,7 +112,8 @@ internal sealed record Coachwork(Color Body, Color Trim, Color Light, float Bulk
                 0.008f,
                 Light.Glowing
             );
-            for (var y = 1.715f; y < 1.77f; y += 0.024f) mesh.Box(new(0.025f, y, 0.167f), new(0.05f + (y - 1.715f) * 0.6f, 0.01f, 0.012f), Ink);
+            for (var y = 1.715f; y < 1.77f; y += 0.024f)
+                mesh.Box(new(0.025f, y, 0.167f), new(0.05f + (y - 1.715f) * 0.6f, 0.01f, 0.012f), Ink);
         }
     }
 
@@ -128,7 +137,8 @@ internal sealed record Coachwork(Color Body, Color Trim, Color Light, float Bulk
             0.03f
         );
         mesh.Box(new(0, 1.3f, 0.19f), new(half * 2 + 0.03f, 0.06f, 0.13f), Silver.Metallic, 0.022f);
-        mesh.Box(new(0, 1.4f, 0.225f), new(half * 0.8f, GrilleHeight, 0.03f), Ink, 0.01f); for (var y = 1.42f - GrilleHeight / 2; y < 1.39f + GrilleHeight / 2; y += 0.025f)
+        mesh.Box(new(0, 1.4f, 0.225f), new(half * 0.8f, GrilleHeight, 0.03f), Ink, 0.01f);
+        for (var y = 1.42f - GrilleHeight / 2; y < 1.39f + GrilleHeight / 2; y += 0.025f)
             mesh.Box(new(0, y, 0.24f), new(half * 0.72f, 0.009f, 0.01f), Silver.Metallic);
         mesh.Beam(new(0, 1.52f, -0.162f), new(0, 1.6f, -0.13f), new(half * 1.5f, 0.012f), Window.Glassy);
         foreach (var _ in mesh.BothSides())

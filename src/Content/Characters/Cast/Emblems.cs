@@ -20,16 +20,26 @@ public static class Emblems
 
     /// <summary>A crest of locks that runs from the brow to the nape, fanning out to both sides.</summary>
     public static Garment StormHair =>
-        tailor => tailor.OnHead(mesh =>
-        {
-            for (var pitch = 42; pitch > -80; pitch -= 28)
-            for (var side = -1; side <= 1; side++)
+        tailor =>
+            tailor.OnHead(mesh =>
             {
-                using var root = mesh.At(new(0, 1.865f, 0), Quaternion.Euler(pitch + side * side * -10, 0, 0) * Quaternion.Euler(0, 0, side * 24));
-                var length = (side == 0 ? 0.33f : 0.27f) + pitch * 0.0004f;
-                mesh.Tuft(new(0, 0.11f, 0), new(0, length - 0.1f, 0.04f), new(0, length, -0.07f), 0.046f, Blue.Lighter(0.2f).UpTo(Cyan.Lighter(0.2f)));
-            }
-        });
+                for (var pitch = 42; pitch > -80; pitch -= 28)
+                for (var side = -1; side <= 1; side++)
+                {
+                    using var root = mesh.At(
+                        new(0, 1.865f, 0),
+                        Quaternion.Euler(pitch + side * side * -10, 0, 0) * Quaternion.Euler(0, 0, side * 24)
+                    );
+                    var length = (side == 0 ? 0.33f : 0.27f) + pitch * 0.0004f;
+                    mesh.Tuft(
+                        new(0, 0.11f, 0),
+                        new(0, length - 0.1f, 0.04f),
+                        new(0, length, -0.07f),
+                        0.046f,
+                        Blue.Lighter(0.2f).UpTo(Cyan.Lighter(0.2f))
+                    );
+                }
+            });
 
     public static Garment ChestBolt =>
         tailor =>
@@ -62,8 +72,13 @@ public static class Emblems
                 mesh.Box(new(0, 0.21f, -0.037f), new(0.018f, 0.6f, 0.006f), Cyan.Glowing);
                 mesh.Extrude(
                     new(0, 0.51f, -0.015f),
-                    [new(-0.035f, 0), new(0.035f, 0), new(0.05f, 0.15f), new(-0.05f, 0.12f)], 0.04f, Yellow.Glossy, 0.008f);
- for (var y = 0.54f; y < 0.62f; y += 0.035f) mesh.Box(new(0, y, -0.015f), new(0.14f, 0.016f, 0.016f), Silver.Metallic);
+                    [new(-0.035f, 0), new(0.035f, 0), new(0.05f, 0.15f), new(-0.05f, 0.12f)],
+                    0.04f,
+                    Yellow.Glossy,
+                    0.008f
+                );
+                for (var y = 0.54f; y < 0.62f; y += 0.035f)
+                    mesh.Box(new(0, y, -0.015f), new(0.14f, 0.016f, 0.016f), Silver.Metallic);
             }
         );
 
@@ -86,12 +101,19 @@ public static class Emblems
         tailor =>
         {
             tailor.Arms(1.33f, 1.37f, Gold.Metallic, 0.01f);
-            tailor.On(SkinSlot.ExternalBody, Skeleton.Chest, mesh =>
-            {
-                using var pinned = mesh.At(tailor.Physique.Torso.Front(1.42f) + new Vector3(-0.06f, 0, 0.03f), new Vector3(-6, -6, 0));
-                mesh.Extrude(default, Outlines.Star(8, 0.09f, 0.058f), 0.024f, Gold.Metallic);
-                mesh.Ellipsoid(new(0, 0, 0.01f), new(0.04f, 0.04f, 0.02f), Yellow.Glowing);
-            });
+            tailor.On(
+                SkinSlot.ExternalBody,
+                Skeleton.Chest,
+                mesh =>
+                {
+                    using var pinned = mesh.At(
+                        tailor.Physique.Torso.Front(1.42f) + new Vector3(-0.06f, 0, 0.03f),
+                        new Vector3(-6, -6, 0)
+                    );
+                    mesh.Extrude(default, Outlines.Star(8, 0.09f, 0.058f), 0.024f, Gold.Metallic);
+                    mesh.Ellipsoid(new(0, 0, 0.01f), new(0.04f, 0.04f, 0.02f), Yellow.Glowing);
+                }
+            );
         };
 
     public static Garment SunRing =>
@@ -171,19 +193,26 @@ public static class Emblems
         );
 
     public static Garment Mane =>
-        Hair.Locks(Cloud, 0.075f,
+        Hair.Locks(
+            Cloud,
+            0.075f,
             [new(0, 1.98f, -0.08f), new(0, 1.98f, -0.25f), new(0, 1.78f, -0.3f)],
             [new(0.08f, 1.93f, -0.09f), new(0.17f, 1.86f, -0.19f), new(0.2f, 1.68f, -0.22f)],
             [new(-0.08f, 1.93f, -0.09f), new(-0.17f, 1.86f, -0.19f), new(-0.2f, 1.68f, -0.22f)],
             [new(0, 1.87f, -0.12f), new(0, 1.78f, -0.21f), new(0, 1.58f, -0.25f)],
             [new(0.13f, 1.9f, 0), new(0.18f, 1.79f, 0), new(0.26f, 1.69f, -0.03f)],
-            [new(-0.13f, 1.9f, 0), new(-0.18f, 1.79f, 0), new(-0.26f, 1.69f, -0.03f)]);
+            [new(-0.13f, 1.9f, 0), new(-0.18f, 1.79f, 0), new(-0.26f, 1.69f, -0.03f)]
+        );
 
     public static Garment ClawMarks =>
         tailor =>
         {
             for (var x = -0.055f; x < 0.06f; x += 0.055f)
-                tailor.Back([new(x - 0.04f, 1.19f), new(x + 0.018f, 1.32f), new(x + 0.04f, 1.47f), new(x - 0.014f, 1.34f)], White, Tops.Cloth + 0.006f);
+                tailor.Back(
+                    [new(x - 0.04f, 1.19f), new(x + 0.018f, 1.32f), new(x + 0.04f, 1.47f), new(x - 0.014f, 1.34f)],
+                    White,
+                    Tops.Cloth + 0.006f
+                );
         };
 
     /// <summary>A collar of fur.</summary>
@@ -238,7 +267,9 @@ public static class Emblems
                     mesh.Extrude(
                         new(0, 0.03f, 0.028f),
                         Outlines.Symmetric(new(0.036f, 0), new(0.032f, 0.05f), new(0, 0.12f)),
-                        0.02f, Cream);
+                        0.02f,
+                        Cream
+                    );
                 }
             );
 
@@ -248,9 +279,13 @@ public static class Emblems
                 SkinSlot.ExternalBody,
                 Skeleton.Hips,
                 mesh =>
-                    {
-            var bush = new Curve((0, 0.035f), (0.25f, 0.07f), (0.55f, 0.105f), (0.8f, 0.08f), (1, 0));
- mesh.Tube(MeshBuilder.Bend(new(0, 1.04f, -0.11f), new(0, 0.98f, -0.38f), new(0, 0.56f, -0.47f), 8), bush, White.UpTo(color));
-        }
+                {
+                    var bush = new Curve((0, 0.035f), (0.25f, 0.07f), (0.55f, 0.105f), (0.8f, 0.08f), (1, 0));
+                    mesh.Tube(
+                        MeshBuilder.Bend(new(0, 1.04f, -0.11f), new(0, 0.98f, -0.38f), new(0, 0.56f, -0.47f), 8),
+                        bush,
+                        White.UpTo(color)
+                    );
+                }
             );
 }

@@ -182,7 +182,14 @@ public static class People
         Physique.Slender,
         SkinBrown,
         Heads.Face(Mood.Stern, Ink, lips: Maroon),
-        Hair.Cropped(Ink), Hair.Locks(Ink, 0.055f, [[new(0, 1.84f, -0.13f), new(0, 1.84f, -0.27f), new(0, 1.62f, -0.21f)]]),
+        Hair.Cropped(Ink),
+        Hair.Locks(
+            Ink,
+            0.055f,
+            [
+                [new(0, 1.84f, -0.13f), new(0, 1.84f, -0.27f), new(0, 1.62f, -0.21f)],
+            ]
+        ),
         PoliceUniform
     );
 
@@ -206,6 +213,7 @@ public static class People
         Heads.Face(Mood.Stern, Ink),
         Heads.Beard(Ink),
         Hats.Beanie(Red),
+        Hats.Sunglasses(Navy),
         Tops.Tee(Charcoal, Tops.NoSleeves),
         Gear.Chain,
         Hands.Bare,
@@ -265,6 +273,10 @@ public static class People
         {
             tailor.Back(Outlines.Rectangle(-0.11f, 1.26f, 0.11f, 1.3f), White, Tops.Cloth + 0.005f);
             for (var x = -0.07f; x < 0.1f; x += 0.07f)
-                tailor.Back([new(x - 0.045f, 1.31f), new(x + 0.045f, 1.31f), new(x * 1.8f, 1.47f - MathF.Abs(x) / 2)], Red, Tops.Cloth + 0.005f);
+                tailor.Back(
+                    [new(x - 0.045f, 1.31f), new(x + 0.045f, 1.31f), new(x * 1.8f, 1.47f - MathF.Abs(x) / 2)],
+                    Red,
+                    Tops.Cloth + 0.005f
+                );
         };
 }

@@ -10,7 +10,14 @@ public static class Robots
     public static readonly Look Veltrix = Robot(
         "VeltrixRobot",
         Physique.Athletic,
-        new(Purple, Yellow, Cyan, Bulk: 1, [new(-0.045f, -0.02f), new(0.04f, -0.012f), new(0.05f, 0.035f), new(-0.045f, 0)], GrilleHeight: 0.045f),
+        new(
+            Purple,
+            Yellow,
+            Cyan,
+            Bulk: 1,
+            [new(-0.045f, -0.02f), new(0.04f, -0.012f), new(0.05f, 0.035f), new(-0.045f, 0)],
+            GrilleHeight: 0.045f
+        ),
         Hair.Mohawk(Cyan, 0.17f),
         Spoiler(Yellow)
     );
@@ -18,20 +25,34 @@ public static class Robots
         "QuellanRobot",
         Physique.Athletic,
         new(Teal, Gold, Yellow, Bulk: 1.05f, Outlines.Oval(new(0.045f)), GrilleHeight: 0.095f),
-        Horns(Gold),
+        SunCrest,
         Emblems.SunRing
     );
     public static readonly Look Durnhal = Robot(
         "DurnhalRobot",
         Physique.Burly,
-        new(Orange, Cloud, Yellow, Bulk: 1.25f, Outlines.Rectangle(-0.055f, -0.04f, 0.055f, 0.04f), GrilleHeight: 0.145f),
+        new(
+            Orange,
+            Cloud,
+            Yellow,
+            Bulk: 1.25f,
+            Outlines.Rectangle(-0.055f, -0.04f, 0.055f, 0.04f),
+            GrilleHeight: 0.145f
+        ),
         Beacons,
         Emblems.Boilers
     );
     public static readonly Look LadyWolf = Robot(
         "LadyWolfRobot",
         Physique.Average,
-        new(Red, White, Pink, Bulk: 0.86f, [new(-0.04f, -0.025f), new(0.03f, -0.025f), new(0.048f, 0.04f)], GrilleHeight: 0.07f),
+        new(
+            Red,
+            White,
+            Pink,
+            Bulk: 0.86f,
+            [new(-0.04f, -0.025f), new(0.03f, -0.025f), new(0.048f, 0.04f)],
+            GrilleHeight: 0.07f
+        ),
         Emblems.WolfEars(Slate.Glossy),
         Emblems.Claws,
         Emblems.Tail(Steel)
@@ -72,18 +93,22 @@ public static class Robots
             }
         );
 
-    private static Garment Horns(Color color) =>
+    private static Garment SunCrest =>
         tailor =>
-            tailor.OnBoth(
-                SkinSlot.Head,
-                Skeleton.Head,
-                mesh =>
-                    mesh.Tuft(
-                        new(0.14f, 1.88f, 0.02f),
-                        new(0.27f, 1.98f, 0),
-                        new(0.15f, 2.2f, -0.04f),
-                        0.04f,
-                        color.Metallic
-                    )
-            );
+            tailor.OnHead(mesh =>
+            {
+                for (var roll = -56; roll <= 56; roll += 28)
+                    using (mesh.At(new(0, 1.88f, 0.06f), new Vector3(-10, 0, roll)))
+                        mesh.Extrude(
+                            default,
+                            Outlines.Symmetric(
+                                new(0, 0.05f),
+                                new(0.04f, 0.18f),
+                                new(0, 0.31f - Math.Abs(roll) * 0.001f)
+                            ),
+                            0.03f,
+                            Gold.Metallic,
+                            0.008f
+                        );
+            });
 }

@@ -29,9 +29,16 @@ public static class Bottoms
             }
         );
 
-    public static Garment Skirt(Color color, float hem, Color? tights = null) =>
+    public static Garment Skirt(Color color, float hem) =>
         Flare(color, hem, SkinSlot.Thighs)
-        + (tailor => tailor.Legs(Tailor.Ankle, 0.99f, tights ?? tailor.Skin, -0.008f));
+        + (
+            tailor =>
+            {
+                tailor.Legs(Tailor.Ankle, 0.72f, tailor.Skin, -0.008f);
+                // A raised thigh pushes through the cloth, which goes unseen if both are one colour.
+                tailor.Legs(0.72f, 0.99f, color, -0.008f);
+            }
+        );
 
     /// <summary>Cloth that widens from the waist to a hem: a skirt, or the tails of a coat.</summary>
     public static Garment Flare(Color color, float hem, SkinSlot slot = SkinSlot.ExternalBody, Paint? border = null) =>
@@ -51,10 +58,23 @@ public static class Bottoms
                         {
                             Y = 0.96f,
                         },
-                        hips.Grown(0.02f), torso.At(1.11f).Grown(0.014f),
+                        hips.Grown(0.02f),
+                        torso.At(1.11f).Grown(0.014f),
                     ];
                     mesh.Loft(cut, color.Darker(0.1f).UpTo(color), 15, 0.22f);
- if (border is { } edge) mesh.Loft([cut[0].Grown(0.006f) with { Y = hem - 0.005f }, Slice.Mix(cut[0], cut[1], 0.045f / (cut[1].Y - hem)).Grown(0.008f)], edge, 15, 0.22f);
+                    if (border is { } edge)
+                        mesh.Loft(
+                            [
+                                cut[0].Grown(0.006f) with
+                                {
+                                    Y = hem - 0.005f,
+                                },
+                                Slice.Mix(cut[0], cut[1], 0.045f / (cut[1].Y - hem)).Grown(0.008f),
+                            ],
+                            edge,
+                            15,
+                            0.22f
+                        );
                 },
                 slot
             );
@@ -99,7 +119,8 @@ public static class Bottoms
                 mesh =>
                     mesh.Box(
                         tailor.Physique.Leg.Front(0.53f),
-                        new Vector3(0.12f, 0.15f, 0.08f) * tailor.Physique.Limbs, paint,
+                        new Vector3(0.12f, 0.15f, 0.08f) * tailor.Physique.Limbs,
+                        paint,
                         0.028f,
                         taper: new(1.15f, 1)
                     )

@@ -139,7 +139,8 @@ public static class Hats
                             [
                                 new(1.57f, 0, 0, 0.16f),
                                 new(1.68f, 0.135f, 0.14f, 0.04f),
-                                new(1.765f, 0.16f, 0.19f, 0.032f), new(1.795f, 0.152f, 0.184f, 0.024f),
+                                new(1.765f, 0.16f, 0.19f, 0.032f),
+                                new(1.795f, 0.152f, 0.184f, 0.024f),
                             ],
                             color.Darker(0.2f).UpTo(color),
                             15,

@@ -81,8 +81,8 @@ public static class Heads
                             mesh.Tube(
                                 [
                                     new(jaw * 0.8f, 1.69f, 0.085f),
-                                    new(jaw * 0.4f + 0.085f, 1.75f, 0.06f),
-                                    new(0.144f, 1.85f, 0.045f),
+                                    new(jaw * 0.4f + 0.078f, 1.75f, 0.06f),
+                                    new(0.138f, 1.85f, 0.045f),
                                 ],
                                 0.042f,
                                 color,
@@ -122,12 +122,14 @@ public static class Heads
         var (skull, sides) = (tailor.Physique.Skull, tailor.IsFine ? 14 : 8);
         var slant = mood is Mood.Stern or Mood.Cocky ? 0.24f : 0;
         var lid = slant > 0 ? 0.02f : 0.029f;
-        if (tailor.IsFine || hasLashes) Lay(new(0.038f, 0.036f),
-            new(0, 0.005f),
-            hasLashes ? Palette.Ink : tailor.Skin.Darker(0.62f),
-            0.002f,
-            lid + 0.007f
-        );
+        if (tailor.IsFine || hasLashes)
+            Lay(
+                new(0.038f, 0.036f),
+                new(0, 0.005f),
+                hasLashes ? Palette.Ink : tailor.Skin.Darker(0.62f),
+                0.002f,
+                lid + 0.007f
+            );
         Lay(new(0.035f, 0.035f), default, Palette.White, 0.0035f, lid);
         Lay(new(0.021f, 0.027f), new(-0.005f, 0), tailor.IsFine ? iris : iris.Darker(0.4f), 0.005f, lid);
         if (tailor.IsFine)
@@ -192,7 +194,11 @@ public static class Heads
     private static void Mouth(Tailor tailor, MeshBuilder mesh, Mood mood, Color? lips)
     {
         var (skull, dark) = (tailor.Physique.Skull, lips ?? Color.Mix(tailor.Skin, Palette.Maroon, 0.6f).Darker(0.55f));
-        var (width, drop, tilt) = mood switch { Mood.Cheerful => (0.048f, 0.034f, 0), Mood.Cocky => (0.044f, lips is null ? 0.026f : 0.018f, 0.2f), Mood.Stern => (0.04f, -0.013f, 0f),
+        var (width, drop, tilt) = mood switch
+        {
+            Mood.Cheerful => (0.048f, 0.034f, 0),
+            Mood.Cocky => (0.044f, lips is null ? 0.026f : 0.018f, 0.2f),
+            Mood.Stern => (0.04f, -0.013f, 0f),
             _ => (0.036f, 0.013f, 0f),
         };
         skull.Patch(mesh, Crescent(width, lips is null ? drop : MathF.Max(drop, 0.018f), 0), dark, 0.003f);

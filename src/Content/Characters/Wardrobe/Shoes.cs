@@ -42,18 +42,20 @@ public static class Shoes
             {
                 var half = width * (0.45f + 0.55f * tailor.Physique.Limbs);
                 Vector2[] print = Outlines.Symmetric(
-                    new(half * 0.6f, -0.095f), new(half, -0.04f), new(half * 1.12f, 0.18f), new(half * 0.6f, 0.25f));
-if (tailor.IsFine) print = Outlines.Rounded(print, 0.025f);
+                    new(half * 0.6f, -0.095f),
+                    new(half, -0.04f),
+                    new(half * 1.12f, 0.18f),
+                    new(half * 0.6f, 0.25f)
+                );
+                if (tailor.IsFine)
+                    print = Outlines.Rounded(print, 0.025f);
                 mesh.Prism(print.Moved(X, 0), 0, soleHeight, sole);
                 var (welt, ankle) = (Layer(soleHeight, 0.96f, 0.244f), Layer(0.165f, 0.78f, 0.065f));
-using (mesh.Creased(80))
+                using (mesh.Creased(80))
                     mesh.Loft(
-                        [
-                            Layer(soleHeight, 0.96f, 0.244f),
-                            Layer(0.085f, 0.92f, 0.222f),
-                            Layer(0.118f, 0.82f, 0.125f),
-                            Layer(0.165f, 0.78f, 0.065f),
-                        ],
+                        tailor.IsFine
+                            ? [welt, Layer(0.085f, 0.92f, 0.222f), Layer(0.118f, 0.82f, 0.125f), ankle]
+                            : [welt, Layer(0.095f, 0.92f, 0.21f), ankle],
                         upper
                     );
 

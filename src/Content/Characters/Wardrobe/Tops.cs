@@ -21,21 +21,20 @@ public static class Tops
     public static Garment Tee(Color color, float sleeves = ShortSleeves, bool isTucked = false) =>
         Trunk(color, isTucked)
         + Sleeves(color, sleeves)
-        + (tailor => tailor.Front(Outlines.Symmetric(new(0.03f, 1.525f), new(0.075f, 1.56f), new(0.07f, Neckline)), tailor.Skin, Cloth + 0.004f));
+        + (
+            tailor =>
+                tailor.Front(
+                    Outlines.Symmetric(new(0.03f, 1.525f), new(0.075f, 1.56f), new(0.07f, Neckline)),
+                    tailor.Skin,
+                    Cloth + 0.004f
+                )
+        );
 
     public static Garment Stripes(Color color) =>
         tailor =>
         {
             for (var y = 1.17f; y < 1.45f; y += 0.115f)
                 tailor.OnTorso(mesh => tailor.Physique.Torso.Wrap(mesh, y, y + 0.055f, color, Cloth + 0.004f));
-        };
-
-    /// <summary>A print on the chest and a larger one on the back.</summary>
-    public static Garment Print(Vector2[] outline, Paint paint) =>
-        tailor =>
-        {
-            tailor.Front(outline.Moved(0, 1.38f), paint, Cloth + 0.006f);
-            tailor.Back([.. outline.Select(point => point * 1.3f + new Vector2(0, 1.38f))], paint, Cloth + 0.006f);
         };
 
     public static Garment Shirt(Color color, float sleeves = RolledSleeves, bool isTucked = true) =>

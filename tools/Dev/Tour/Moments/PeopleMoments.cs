@@ -45,9 +45,18 @@ internal static class PeopleMoments
         foreach (var (index, look) in Heroes.All.Concat(Robots.All).Index())
         {
             var left = 20 + index * 156;
-            canvas.Icon(Portrait.Bust.Of(look.Name, model => Stand(model, look, true)), Dock.TopLeft(left, 30, 150, 150));
-            canvas.Icon(Portrait.Person.Of(look.Name, model => Stand(model, look, true)), Dock.TopLeft(left - 35, 200, 220, 330));
-            canvas.Icon(Portrait.Item.Of("Shoes", new Lazy<Mesh>(look.SlotMeshes[Game.Economy.SkinSlot.Foots])), Dock.TopLeft(left, 550, 150, 150));
+            canvas.Icon(
+                Portrait.Bust.Of(look.Name, model => Stand(model, look, true)),
+                Dock.TopLeft(left, 30, 150, 150)
+            );
+            canvas.Icon(
+                Portrait.Person.Of(look.Name, model => Stand(model, look, true)),
+                Dock.TopLeft(left - 35, 200, 220, 330)
+            );
+            canvas.Icon(
+                Portrait.Item.Of("Shoes", new Lazy<Mesh>(look.SlotMeshes[Game.Economy.SkinSlot.Foots])),
+                Dock.TopLeft(left, 550, 150, 150)
+            );
         }
         world.RunFrames();
         photo.Take();
