@@ -10,6 +10,9 @@ public sealed partial class Body
     private const float RestingSpeed = 0.08f;
     private const float RestingSpin = 0.25f;
 
+    /// <summary>How long a body, and all that it touches, must rest to fall asleep.</summary>
+    private const float RestingSeconds = 0.5f;
+
     /// <summary>A kinematic body that seems faster than this, in m/s, was teleported and shoves nothing.</summary>
     private const float FastestShove = 25;
 
@@ -84,6 +87,7 @@ public sealed partial class Body
         twin.AffectedByGravity = false;
         twin.Damping = (0, 0);
         twin.DeactivationThreshold = (angular: RestingSpin, linear: RestingSpeed);
+        twin.DeactivationTime = TimeSpan.FromSeconds(RestingSeconds);
         UpdateMotionType();
         return twin;
     }

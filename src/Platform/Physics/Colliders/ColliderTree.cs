@@ -32,6 +32,10 @@ internal sealed class ColliderTree
 
     public void CatchUp()
     {
+        if (isMatrixChanged)
+            foreach (var piece in tree.Proxies)
+                ((Piece)piece).Collider.NoteNewRole();
+        isMatrixChanged = false;
         foreach (var collider in changed)
             collider.CatchUp();
         changed.Clear();
@@ -43,7 +47,9 @@ internal sealed class ColliderTree
         (piece.Body, piece.Layer, piece.IsTrigger) = (collider.Owner, collider.Node.Layer, collider.IsTrigger);
         (piece.Shape, piece.MovedInRound) = (shape, Round);
         piece.WorldBoundingBox = BoxAround(shape.Bounds);
-        tree.AddProxy(piece, active: false);
+
+        // The tree forgets, sooner or later, any pair in which neither piece is active.
+        tree.AddProxy(piece, active: piece.Body is not null);
         if (piece is { IsTrigger: false, Body: { } body })
             body.Solids.Add(piece);
     }
@@ -74,10 +80,6 @@ internal sealed class ColliderTree
     /// <summary>Visits the pairs whose bounds overlap, whose layers meet, and which are not of one body or both static.</summary>
     public void VisitPairs(Action<IDynamicTreeProxy, IDynamicTreeProxy> visit)
     {
-        // Setting the filter makes the tree find all its pairs anew.
-        if (isMatrixChanged)
-            tree.Filter = (a, b) => MayMeet(a, b);
-        isMatrixChanged = false;
         tree.Update(multiThread: false, Clock.Step);
         tree.EnumerateOverlaps(visit, multiThread: false);
         Round++;

@@ -77,9 +77,10 @@ internal sealed class ContactFinder
             return;
         if (body.IsSleeping && other.Body is not { IsDynamic: true })
             body.WakeUp();
-        var arbiter = manifold.IsSolid
-            ? SolverContacts.Register(simulation.Solver, mover, other, manifold.Points)
-            : null;
+        var arbiter =
+            manifold.Pushes.Count > 0
+                ? SolverContacts.Register(simulation.Solver, mover, other, manifold.Pushes)
+                : null;
         if (HasListener(mover, other, Interest.Contacts))
             Record(meetings.Of(first.Collider, second.Collider, isTrigger: false), mover, other, velocity, arbiter);
     }

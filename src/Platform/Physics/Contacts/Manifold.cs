@@ -21,11 +21,11 @@ internal sealed class Manifold
 
     public Closeness State { get; private set; }
 
-    /// <summary>Whether the points are for the solver, and not only for listeners.</summary>
-    public bool IsSolid { get; private set; }
-
     /// <summary>Each has the mover as its first shape.</summary>
     public List<Gap> Points { get; } = [];
+
+    /// <summary>Where the solver is to push; nowhere, if the pieces are only near each other.</summary>
+    public List<Gap> Pushes { get; } = [];
 
     public Gap Middle
     {
@@ -42,7 +42,8 @@ internal sealed class Manifold
     public void Build(Piece mover, Piece other, Vector3 motion)
     {
         Points.Clear();
-        (State, IsSolid) = (Closeness.Apart, false);
+        Pushes.Clear();
+        State = Closeness.Apart;
         ref readonly var ground = ref other.Shape;
         if (ground.Kind == ShapeKind.Triangle && Vector3.Dot(mover.Shape.Center - ground.Center, ground.Normal) < 0)
             return;
@@ -57,12 +58,20 @@ internal sealed class Manifold
         }
     }
 
+    /// <summary>Whether a step closes more than the distance from a dynamic piece's surface to its centre.</summary>
+    private static bool IsOutrun(Piece piece, Vector3 normal, float closing) =>
+        piece.Body is { IsDynamic: true } && closing > piece.Shape.ReachBeyond(piece.Shape.Center, normal);
+
+    private static Vector3 InLine(Piece piece, Vector3 point, Vector3 normal) =>
+        piece.Shape.Center + (point - piece.Shape.Center).Along(normal);
+
     private void AddTouching(Piece mover, Piece other, Gap gap, Vector3 motion)
     {
         if (Gliding.SurfaceAt(mover, mover.Shape, other, gap, motion) is { } surface)
             gap = Gliding.Onto(surface, mover.Shape, gap);
-        (State, IsSolid) = (Closeness.Touching, true);
+        State = Closeness.Touching;
         Spread(mover.Shape, other.Shape, gap, Vector3.Zero);
+        ChoosePushes(mover, other, motion);
     }
 
     private bool TryAddComing(Piece mover, Piece other, in Gap gap, Vector3 motion)
@@ -78,9 +87,27 @@ internal sealed class Manifold
                 return false;
             impact = Gliding.Onto(surface, arrived, impact);
         }
-        (State, IsSolid) = (Closeness.Near, true);
+        State = Closeness.Near;
         Spread(arrived, other.Shape, impact, motion * time);
+        ChoosePushes(mover, other, motion);
         return true;
+    }
+
+    /// <summary>A fast, small shape is pushed in line with its centre: stopped at a corner, it would swing on through.</summary>
+    private void ChoosePushes(Piece mover, Piece other, Vector3 motion)
+    {
+        var first = Points[0];
+        var closing = -Vector3.Dot(motion, first.Normal);
+        var isMoverOutrun = IsOutrun(mover, first.Normal, closing);
+        var isOtherOutrun = IsOutrun(other, first.Normal, closing);
+        if (!isMoverOutrun && !isOtherOutrun)
+        {
+            Pushes.AddRange(Points);
+            return;
+        }
+        var onMover = isMoverOutrun ? InLine(mover, first.OnFirst, first.Normal) : first.OnFirst;
+        var onOther = isOtherOutrun ? InLine(other, first.OnSecond, first.Normal) : first.OnSecond;
+        Pushes.Add(first with { OnFirst = onMover, OnSecond = onOther });
     }
 
     /// <summary>Adds enough points for flat and long shapes to lie still, for a mover that is <paramref name="ahead"/>.</summary>

@@ -26,5 +26,6 @@ public sealed class BallJoint : Joint
         twist ??= Make<TwistAngle>();
         cone.Initialize((ConeAxis ?? Axis).Normalized, Axis.Normalized, AngularLimit.FromDegree(0, Swing));
         twist.Initialize(Axis.Normalized, Axis.Normalized, AngularLimit.FromDegree(Twist.Min, Twist.Max));
+        cone.Softness = twist.Softness = Softness;
     }
 }

@@ -32,5 +32,6 @@ public sealed class HingeJoint : Joint
             Axis.Normalized,
             Limits is var (min, max) ? AngularLimit.FromDegree(min, max) : AngularLimit.Full
         );
+        hinge.Softness = hinge.LimitSoftness = Softness;
     }
 }

@@ -9,6 +9,9 @@ namespace Platform.Physics;
 [RunOrder(RunOrderAttribute.Platform + 2)]
 public abstract class Joint : Component
 {
+    /// <summary>How much the angular limits give. None at all makes a heap of limbs tremble.</summary>
+    private protected const float Softness = 0.0003f;
+
     /// <summary>Bodies that part faster than this at the anchor, in m/s, have been dealt a blow.</summary>
     private const float BlowSpeed = 100;
 
@@ -27,8 +30,8 @@ public abstract class Joint : Component
     /// <summary>The pivot, in this node's space.</summary>
     public Vector3 Anchor { get; init; }
 
-    /// <summary>The rate per second at which the bodies stop turning against each other.</summary>
-    public float Damping { get; set; }
+    /// <summary>The rate per second at which the bodies stop turning against each other. Below 4, limbs loll for long.</summary>
+    public float Damping { get; set; } = 8;
 
     internal void PrepareStep()
     {
