@@ -23,6 +23,17 @@ public sealed class CrowdTests
     }
 
     [Fact]
+    public void Two_agents_that_meet_on_a_plank_get_past_each_other()
+    {
+        using var world = new TestWorld();
+        world.Add().Add(new NavGround(new NavMapBuilder().Box(new(0.25f, -0.5f, 0), new(1.5f, 1, 30)).Build()));
+        NavAgent[] agents = [world.Add(at: new(0, 0, -5)).Add<NavAgent>(), world.Add(at: new(0, 0, 5)).Add<NavAgent>()];
+        foreach (var agent in agents)
+            agent.SetDestination(-agent.Node.Position);
+        world.WaitUntil(() => agents.All(agent => agent.RemainingDistance < 0.1f), seconds: 8);
+    }
+
+    [Fact]
     public void An_adviser_leads_round_a_car_to_its_far_door_by_the_end_that_is_not_against_a_wall()
     {
         using var world = new TestWorld();

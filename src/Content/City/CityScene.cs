@@ -29,6 +29,7 @@ public static class CityScene
                 }
             );
         AddSolids(city.Child("Solids"), plan);
+        city.Add(new NavGround(CityWays.Map));
         foreach (var water in plan.Waters)
             AddWater(city, water);
         foreach (var (kind, place) in plan.Marks.FadingTrees)

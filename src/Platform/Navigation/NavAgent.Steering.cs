@@ -21,6 +21,12 @@ public sealed partial class NavAgent
     /// <summary>The rate at which its height follows the ground's, which smooths kerbs and stairs.</summary>
     private const float ClimbRate = 20;
 
+    /// <summary>After standing so many seconds against its will, it squeezes past those coming the other way.</summary>
+    private const float Patience = 0.75f;
+
+    private float heldUpFor;
+    private float squeezesUntil;
+
     internal void Advance(float delta)
     {
         if (ground is not { } here)
@@ -92,12 +98,24 @@ public sealed partial class NavAgent
         var stepped = here.Plan + Velocity.XZ * delta;
         var cleared = OutOfObstacles(here, stepped + (KeepsApart ? Overlap(here) / 2 : default), Radius + 1);
         var next = here.Slide(stepped + (cleared - stepped).ClampLength((PushSpeed + Speed) * delta));
+        NoteProgress(Vector2.Distance(here.Plan, next.Plan), delta);
         var (height, floor) = (Node.Position.Y, next.Position.Y);
         if (next.Plan != Node.Position.XZ || MathF.Abs(height - floor) > 1e-3f)
-            Place(next, Scalar.Mix(height, floor, ClimbRate * delta));
+            Place(next, Scalar.Near(height, floor) ? floor : Scalar.Mix(height, floor, ClimbRate * delta));
         if (TurnSpeed > 0 && Velocity.LengthSquared() > 0.05f)
             Node.Rotation = Quaternion.TurnTowards(Node.Rotation, Quaternion.Looking(Velocity), TurnSpeed * delta);
     }
+
+    private void NoteProgress(float metres, float delta)
+    {
+        heldUpFor = metres < Velocity.Length() * delta / 10 ? heldUpFor + delta : 0;
+        if (heldUpFor > Patience)
+            squeezesUntil = Clock.Time + Patience;
+    }
+
+    /// <summary>Two that meet in a gap too narrow for both would otherwise push at each other for ever.</summary>
+    private bool SqueezesPast(NavAgent other) =>
+        Clock.Time < MathF.Max(squeezesUntil, other.squeezesUntil) && Vector3.Dot(Velocity, other.Velocity) < 0;
 
     /// <summary>The shift that would take it out of all the agents that it overlaps.</summary>
     private Vector2 Overlap(NavPoint here)
@@ -120,7 +138,9 @@ public sealed partial class NavAgent
         direction =
             offset.Normalized == Vector2.Zero ? Vector2.UnitX * Math.Sign(other.Serial - Serial) : offset.Normalized;
         gap = offset.Length() - Radius - other.Radius;
-        return other != this && MathF.Abs(other.Node.Position.Y - Node.Position.Y) < NavGrid.Headroom;
+        return other != this
+            && !SqueezesPast(other)
+            && MathF.Abs(other.Node.Position.Y - Node.Position.Y) < NavGrid.Headroom;
     }
 
     private Vector2 OutOfObstacles(NavPoint here, Vector2 point, float within)

@@ -35,6 +35,14 @@ public sealed class NavMapBuilder
         return this;
     }
 
+    public NavMapBuilder Mesh(Mesh mesh)
+    {
+        Vector3 Corner(int index) => mesh.Vertices[mesh.Indices[index]].Position;
+        for (var i = 0; i < mesh.Indices.Length; i += 3)
+            Triangle(Corner(i), Corner(i + 1), Corner(i + 2));
+        return this;
+    }
+
     /// <summary>The solid colliders of a tree that are on some layers and have no body. Round ones count as boxes.</summary>
     public NavMapBuilder Colliders(Node root, LayerMask layers)
     {
