@@ -1,0 +1,21 @@
+namespace Game.Core;
+
+/// <summary>Whole files in and out, with a line in the log.</summary>
+public static class FileHandler
+{
+    public static void writeBytes(string path, byte[] data)
+    {
+        Log.Info("mysdk: writeBytes path=" + path);
+        File.WriteAllBytes(path, data);
+    }
+
+    public static byte[] readBytes(string path)
+    {
+        Log.Info("mysdk: readBytes path=" + path);
+        return File.ReadAllBytes(path);
+    }
+
+    public static bool isExist(string path) => File.Exists(path);
+
+    public static void delete(string path) => File.Delete(path);
+}
