@@ -84,21 +84,21 @@ internal static class Foley
     /// <summary>An explosion, from a firecracker at size 0.3 to a fuel tank at 1.5.</summary>
     public static Wave Boom(double size) =>
         (
-            (Thump(46 / Math.Sqrt(size), 0.7 * size) + Puff(5000, 250, 0.45 * size) + Puff(900, 70, 1.7 * size)).Drive(
-                2.5
-            )
+            (
+                Thump(46 / Math.Sqrt(size), 0.7 * size) * 0.6 + Puff(5000, 250, 0.45 * size) + Puff(900, 70, 1.7 * size)
+            ).Drive(2.5)
             + Debris(1600, 1.3 * size).At(0.1 * size) * 0.2
         ).Full();
 
     /// <summary>Something heavy meeting the ground.</summary>
     public static Wave Slam(double size) =>
         (
-            (Thump(52, 0.5 * size) + Puff(2200, 120, 0.5 * size) * 0.9).Drive(2.2)
+            (Thump(52, 0.5 * size) * 0.5 + Snap(520, 0.3 * size) + Puff(3000, 200, 0.55 * size)).Drive(2.2)
             + Debris(1100, 0.8 * size).At(0.04) * 0.3
         ).Full();
 
     public static Wave Punch(double hertz) =>
-        (Thump(hertz, 0.17) + Snap(hertz * 14, 0.06) * 0.9 + Puff(1500, 250, 0.12) * 0.6).Drive(2);
+        (Thump(hertz, 0.17) * 0.6 + Snap(hertz * 14, 0.08) + Puff(1800, 300, 0.14) * 0.8).Drive(2);
 
     /// <summary>A blade through the air, and its ring.</summary>
     public static Wave Slash(double hertz) =>

@@ -149,9 +149,9 @@ public sealed class SoundTests : IDisposable
     [Fact]
     public void Zones_fade_in_give_way_to_inner_ones_and_survive_a_return_during_the_soft_stop()
     {
-        var town = Zone(AmbientZones.Sphere(Hero.Root, "Town", default, 200, AmbienceSounds.City));
+        var town = Zone(AmbientZones.Sphere(Hero.Root, "Town", default, 200, AmbienceSounds.Traffic));
         var yard = Zone(
-            AmbientZones.Box(town.Node, "Yard", new(100, 0, 0), new(40), AmbienceSounds.Birds, AmbienceSounds.Sea)
+            AmbientZones.Box(town.Node, "Yard", new(100, 0, 0), new(40), AmbienceSounds.Birds, AmbienceSounds.Surf)
         );
 
         Visit(x: 0, seconds: 10);

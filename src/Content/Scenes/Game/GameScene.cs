@@ -42,6 +42,7 @@ public sealed partial class GameScene
         // What there is to do and to earn.
 
         // What looks over all the rest.
+        AddSound();
         AddStash();
     }
 

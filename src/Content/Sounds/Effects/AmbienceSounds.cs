@@ -6,7 +6,7 @@ namespace Content.Sounds;
 /// <summary>The loops of the ambient zones. Their lengths differ, so that two in one zone seldom repeat together.</summary>
 public static class AmbienceSounds
 {
-    public static readonly Sound City = Loop(
+    public static readonly Sound Traffic = Loop(
         13,
         Levels.Ambience - 2,
         s =>
@@ -29,7 +29,7 @@ public static class AmbienceSounds
             + Hiss(s).BandPass(1800, 0.5).LowPass(4000).Tremolo(2 / 11.0, 0.6).Full() * 0.13
     );
 
-    public static readonly Sound Sea = Loop(
+    public static readonly Sound Surf = Loop(
         14,
         Levels.Ambience,
         s =>

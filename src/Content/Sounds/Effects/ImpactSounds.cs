@@ -58,7 +58,7 @@ public static class ImpactSounds
     /// <summary>Sheet metal giving way.</summary>
     private static Wave Dent(double hertz, double seconds) =>
         (
-            Thump(70, seconds * 0.6)
+            Thump(70, seconds * 0.6) * 0.55
             + Clang(hertz, seconds) * 0.9
             + Puff(4000, 500, seconds * 0.7).Tremolo([90, 30], 0.6)
         ).Drive(2.5);

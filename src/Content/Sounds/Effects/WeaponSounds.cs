@@ -123,7 +123,9 @@ public static class WeaponSounds
 
     /// <summary>The crack of the muzzle, the push of the gas and the bark of the barrel.</summary>
     private static Wave Gunshot(double body, double crack, double seconds) =>
-        (Snap(crack, seconds * 0.4) + Thump(body, seconds * 0.8) * 0.8 + Puff(crack * 2.5, body * 3, seconds)).Drive(3);
+        (
+            Snap(crack, seconds * 0.6) * 1.3 + Thump(body, seconds * 0.7) * 0.5 + Puff(crack * 2.5, body * 3, seconds)
+        ).Drive(3);
 
     private static Wave Slide(double hertz) => Whoosh([hertz, hertz * 1.6], 0.11) * 0.3;
 

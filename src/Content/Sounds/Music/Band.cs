@@ -19,9 +19,9 @@ internal static class Band
         Reverb = 0.35,
     };
     public static readonly Instrument Rim = new(-25, Clang(480, 0.06) + Snap(2000, 0.03)) { Reverb = 0.4, Pan = -0.15 };
-    public static readonly Instrument Hat = new(-33, Hiss(0.06).BandPass(9000, 1.5).Decay()) { Pan = 0.35 };
+    public static readonly Instrument Hat = new(-31, Hiss(0.06).BandPass(9000, 1.5).Decay()) { Pan = 0.35 };
     public static readonly Instrument OpenHat = new(-30, Hiss(0.24).BandPass(8500, 1.5).Decay(3)) { Pan = 0.35 };
-    public static readonly Instrument Shaker = new(-35, Hiss(0.08).BandPass(6500, 2).Swell(0.25)) { Pan = -0.45 };
+    public static readonly Instrument Shaker = new(-33, Hiss(0.08).BandPass(6500, 2).Swell(0.25)) { Pan = -0.45 };
     public static readonly Instrument Crash = new(
         -26,
         (Hiss(1.8).BandPass(6500, 0.8).Full() + Clang(2900, 1.2) * 0.15).Decay(4)
@@ -113,9 +113,9 @@ internal static class Band
     public static readonly Instrument Guitar = new(
         -21.5,
         (hertz, held) =>
-            Each([1, 1.4983, 2.003], 0.004, ratio => Pluck(hertz * ratio, held + 0.5))
+            Each([1, 1.4983, 2.003], 0.004, ratio => Saw(hertz * ratio, held + 0.5).BandPass(900, 0.5).Decay(2))
                 .Drive(11)
-                .LowPass(held < 0.25 ? [2800, 900] : 3300)
+                .LowPass(held < 0.25 ? [3600, 1100] : 3800)
                 .HighPass(110)
                 .Lasting(held)
                 .Fade(0.003, 0.03)

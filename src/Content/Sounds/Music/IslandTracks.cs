@@ -35,8 +35,10 @@ internal static class IslandTracks
             ]
         );
         var ending = new Section("Gm", Kick.Riff("x"), Opening, RoundBass.Riff("1-.."), Keys.Riff("c"));
+
+        // Sparser than the other tracks, and so quieter on average at the same peaks.
         return new Song("Low Tide", 84) { Swing = 0.3 }.Arrange(
-            Levels.Music,
+            Levels.Music + 1.5,
             intro,
             verse,
             chorus,
