@@ -27,6 +27,33 @@ public static class ClipMoments
         }
     }
 
+    [Moment("animation")]
+    public static void WalkAimFallAndGetUp(Photographer photo)
+    {
+        using var world = new TestWorld();
+        var trial = new AnimationTrial(world);
+        using var sheet = photo.Sheet(columns: 6);
+        foreach (var forward in (float[])[0, 0.25f, 0.5f, 1])
+            Add($"forward {forward}", () => trial.Go(forward, seconds: 0.9f));
+        trial.Walker.SetBool("Aim", true);
+        Add("aiming", () => trial.Go(0.5f, seconds: 0.8f));
+        Add("aiming", () => trial.Go(0.5f, seconds: 0.5f));
+        trial.KnockDown(Vector3.Back * 3);
+        foreach (var seconds in (float[])[0.1f, 0.15f, 0.15f, 0.2f, 0.4f, 3])
+            Add("falling", () => world.Wait(seconds));
+        var clip = trial.GetUp();
+        for (var frame = 0; frame < 6; frame++)
+            Add("getting up", () => world.Wait(clip.Length / 6));
+
+        void Add(string label, Action play)
+        {
+            play();
+            var middle = trial.Hips.Position with { Y = 0.9f };
+            photo.Look(middle + new Vector3(4, 0.8f, 2), middle, fieldOfView: 32);
+            sheet.Add(label);
+        }
+    }
+
     private static IEnumerable<Clip> ClipsOf(Type owner) =>
         owner
             .GetFields(BindingFlags.Public | BindingFlags.Static)
