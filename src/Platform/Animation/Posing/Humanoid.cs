@@ -27,13 +27,20 @@ internal sealed class Humanoid
         LegLength = offsets[(int)BoneRole.LeftShin].Length() + offsets[(int)BoneRole.LeftFoot].Length();
     }
 
-    /// <summary>Puts back the bones that a ragdoll's joints have let drift, since clips only turn them.</summary>
-    public void CloseJoints()
+    /// <summary>
+    /// Undoes what physics did to a ragdoll under the clips: its joints drift apart, which turning the bones does not
+    /// mend, and its bodies gather speed from a fall that they are never allowed to make.
+    /// </summary>
+    public void OverrulePhysics()
     {
-        if (LegLength == 0)
-            return;
-        for (var i = (int)BoneRole.Spine; i < bones.Length; i++)
-            if (bones[i] is { } bone && bone.LocalPosition != offsets[i])
-                bone.LocalPosition = offsets[i];
+        if (LegLength == 0) return;
+var isRagdoll = this[BoneRole.Hips]?.Get<Body>() is not null;
+        for (var i = 0; i < bones.Length; i++)
+        {
+            if (bones[i] is not { } bone) continue;
+if ((BoneRole)i != BoneRole.Hips && bone.LocalPosition != offsets[i]) bone.LocalPosition = offsets[i];
+if (isRagdoll && bone.Get<Body>() is { } body)
+                body.Velocity = body.AngularVelocity = Vector3.Zero;
+        }
     }
 }

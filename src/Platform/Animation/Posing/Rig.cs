@@ -61,7 +61,7 @@ internal sealed class Rig
 
     public void Write()
     {
-        Humanoid.CloseJoints();
+        Humanoid.OverrulePhysics();
         // By index: switching a node on runs hooks, which may play another clip.
         for (var i = 0; i < slots.Count; i++)
             slots[i].Write();
