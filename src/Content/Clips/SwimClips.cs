@@ -17,7 +17,13 @@ public static class SwimClips
             .Gaze(nod: -6)
             .Both(
                 (pose, side) =>
-                    pose.Arm(side, 52, 36 + 16 * Wave(t), 62 - 20 * Wave(t, lag: 0.12f), twist: 30 - 20 * Wave(t, lag: 0.12f))
+                    pose.Arm(
+                            side,
+                            52,
+                            36 + 16 * Wave(t),
+                            62 - 20 * Wave(t, lag: 0.12f),
+                            twist: 30 - 20 * Wave(t, lag: 0.12f)
+                        )
                         .Wrist(side, roll: 25 * Wave(t, lag: -0.25f))
                         .Leg(
                             side,

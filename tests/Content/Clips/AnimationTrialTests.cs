@@ -53,7 +53,10 @@ public sealed class AnimationTrialTests : IDisposable
         world.Wait(4);
         var lying = trial.Bodies.ConvertAll(body => body.Node.Position);
         world.Wait(1);
-        Assert.All(trial.Bodies.Zip(lying), each => Assert.InRange(Vector3.Distance(each.First.Node.Position, each.Second), 0, 0.005f));
+        Assert.All(
+            trial.Bodies.Zip(lying),
+            each => Assert.InRange(Vector3.Distance(each.First.Node.Position, each.Second), 0, 0.005f)
+        );
         Assert.InRange(trial.Hips.Position.Y, 0.05f, 0.35f);
 
         var clip = trial.GetUp();

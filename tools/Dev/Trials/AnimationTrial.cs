@@ -11,7 +11,10 @@ public sealed class AnimationTrial
         "Trial",
         machine =>
         {
-            machine.State("Grounded", BlendTree.Along("Forward", (0, GroundClips.Idle), (0.5f, GroundClips.Walk), (1, GroundClips.Run)));
+            machine.State(
+                "Grounded",
+                BlendTree.Along("Forward", (0, GroundClips.Idle), (0.5f, GroundClips.Walk), (1, GroundClips.Run))
+            );
             var upperBody = machine.Layer(BoneMask.UpperBody);
             var (free, aiming) = (upperBody.State("Free"), upperBody.State(GroundClips.Aim));
             free.To(aiming).If("Aim");

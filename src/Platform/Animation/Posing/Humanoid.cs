@@ -33,13 +33,16 @@ internal sealed class Humanoid
     /// </summary>
     public void OverrulePhysics()
     {
-        if (LegLength == 0) return;
-var isRagdoll = this[BoneRole.Hips]?.Get<Body>() is not null;
+        if (LegLength == 0)
+            return;
+        var isRagdoll = this[BoneRole.Hips]?.Get<Body>() is not null;
         for (var i = 0; i < bones.Length; i++)
         {
-            if (bones[i] is not { } bone) continue;
-if ((BoneRole)i != BoneRole.Hips && bone.LocalPosition != offsets[i]) bone.LocalPosition = offsets[i];
-if (isRagdoll && bone.Get<Body>() is { } body)
+            if (bones[i] is not { } bone)
+                continue;
+            if ((BoneRole)i != BoneRole.Hips && bone.LocalPosition != offsets[i])
+                bone.LocalPosition = offsets[i];
+            if (isRagdoll && bone.Get<Body>() is { } body)
                 body.Velocity = body.AngularVelocity = Vector3.Zero;
         }
     }
