@@ -8,6 +8,9 @@ internal sealed unsafe class ListPainter(GpuStore store, TrianglePainter triangl
     /// <summary>Software drawing fills no pixel until it is flushed; this lets it fill while we send more vertices.</summary>
     private const int TrianglesPerFlush = 12000;
 
+    /// <summary>How far from the camera a shadow map reaches, as a share of its width.</summary>
+    private const float ShadowedShare = 0.85f;
+
     private readonly uint copyBuffer = Gl.Create(Gl.GenBuffers);
     private readonly List<int> stretchLengths = [];
     private readonly List<nint> stretchOffsets = [];
@@ -64,9 +67,11 @@ internal sealed unsafe class ListPainter(GpuStore store, TrianglePainter triangl
         if (item.Material.Shading == Shading.Water)
             return ShaderFeatures.Water;
         features |= ShaderFeatures.Lit;
-        if (view.Shadows is { } shadows && item.Distance < shadows.Fixed.TexelSize * shadows.Fixed.Resolution)
-            features |= Gl.IsSoftware ? ShaderFeatures.Shadowed : ShaderFeatures.Shadowed | ShaderFeatures.SoftShadows;
-        return features;
+        if (view.Shadows is not { } shadows || item.Distance > shadows.Fixed.Width * ShadowedShare)
+            return features;
+        if (item.Distance < shadows.Moving.Width * ShadowedShare)
+            features |= ShaderFeatures.MovingShadows;
+        return features | ShaderFeatures.Shadowed | (Gl.IsSoftware ? default : ShaderFeatures.SoftShadows);
     }
 
     /// <summary>Lays down the depths of a fading solid first, so that it fades as one skin.</summary>

@@ -99,4 +99,5 @@ internal enum ShaderFeatures
     SoftShadows = 64,
     DepthOnly = 128,
     Flat = 256,
+    MovingShadows = 512,
 }

@@ -61,8 +61,11 @@ void main()
     vec4 color = vColor;
     float distance = length(vFromEye);
 #if SHADOWED
-    float lit = sunlight(uMovingShadows, toMovingShadows, movingTexel) * sunlight(uFixedShadows, toFixedShadows, fixedTexel);
-    color.rgb = mix(vInShade, color.rgb, lit);
+    float pastFixed = sunlight(uFixedShadows, toFixedShadows, fixedTexel);
+    float pastMoving = MOVINGSHADOWS == 1 ? sunlight(uMovingShadows, toMovingShadows, movingTexel) : 1.0;
+    color.rgb = mix(vInShade, color.rgb, pastFixed * pastMoving);
+    // In a building's shade things still darken the ground a little, or they would seem to float.
+    color.rgb *= 1.0 - 0.2 * (1.0 - pastMoving) * (1.0 - pastFixed) * saturate(vNormal.y);
 #endif
 #if WATER
     color.rgb = water(color.rgb, distance);

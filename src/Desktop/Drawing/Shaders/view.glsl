@@ -27,11 +27,11 @@ float saturate(float value)
     return clamp(value, 0.0, 1.0);
 }
 
-// Eases out, so that things sink into the haze well before they are cut off.
+// Thin over the middle distance, and nearly whole well before things are cut off.
 float fogAt(float distance)
 {
     float fog = saturate((distance - fogStart) * fogPerMetre);
-    return fog * (1.35 - 0.35 * fog);
+    return fog * (0.4 + fog * (1.6 - fog));
 }
 
 // The clear sky, by the height of a unit direction. At and below the horizon it is the fog.

@@ -18,6 +18,12 @@ public readonly record struct DrawItem(DrawKind Kind, Material Material, int Fir
 
     /// <summary>From the viewer to its nearest point.</summary>
     public float Distance { get; init; }
+
+    /// <summary>However near they are, the ground hides little and water nothing, so they come after all else.</summary>
+    internal int Underlay =>
+        Material.Shading == Shading.Water ? 2
+        : Cell is { IsFlat: true } ? 1
+        : 0;
 }
 
 public enum DrawKind

@@ -5,6 +5,9 @@ namespace Platform.Rendering;
 /// <summary>What one pass draws, in order. Its memory is reused from frame to frame.</summary>
 public sealed class DrawList
 {
+    /// <summary>A cell's pieces beyond this get a call of their own, so that all near things are drawn before them.</summary>
+    private const float NearRange = 45;
+
     private readonly List<DrawItem> items = [];
     private readonly List<MeshCopy> copies = [];
     private readonly List<Matrix4x4> bones = [];
@@ -38,13 +41,20 @@ public sealed class DrawList
         foreach (var piece in cell.Pieces)
             if (piece.IsShown && sight.Takes(piece.Bounds, piece.Radius, piece.DrawDistance, out var distance))
                 chosenPieces.Add((distance, new(piece.FirstIndex, piece.Mesh.Indices.Length)));
-        if (chosenPieces.Count == 0)
-            return;
         chosenPieces.Sort(static (a, b) => a.Distance.CompareTo(b.Distance));
-        var item = new DrawItem(DrawKind.Merged, cell.Material, stretches.Count, chosenPieces.Count);
-        items.Add(item with { Cell = cell, Distance = chosenPieces[0].Distance });
-        foreach (var (_, stretch) in chosenPieces)
+        var itemEnd = -1f;
+        foreach (var (distance, stretch) in chosenPieces)
+        {
+            if (distance > itemEnd)
+            {
+                items.Add(
+                    new(DrawKind.Merged, cell.Material, stretches.Count, Count: 0) { Cell = cell, Distance = distance }
+                );
+                itemEnd = distance < NearRange ? NearRange : float.PositiveInfinity;
+            }
+            items[^1] = items[^1] with { Count = items[^1].Count + 1 };
             stretches.Add(stretch);
+        }
     }
 
     /// <summary>Adds a mesh whose order does not matter. <see cref="FinishSolids"/> must follow the last one.</summary>
@@ -90,7 +100,7 @@ public sealed class DrawList
         }
         ungrouped.Clear();
         itemOfGroup.Clear();
-        all.Sort(static (a, b) => a.Distance.CompareTo(b.Distance));
+        all.Sort(static (a, b) => (a.Underlay, a.Distance).CompareTo((b.Underlay, b.Distance)));
     }
 
     /// <summary>Adds a mesh to be drawn after all so far, in the same call as the last if they are alike.</summary>

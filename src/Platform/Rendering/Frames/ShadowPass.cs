@@ -14,6 +14,9 @@ public sealed class ShadowPass(int resolution)
     /// <summary>The side of a texel in metres.</summary>
     public float TexelSize { get; private set; }
 
+    /// <summary>The side of the square in metres.</summary>
+    public float Width => TexelSize * Resolution;
+
     public DrawList Casters { get; } = new();
 
     /// <summary>Rises whenever the map must be drawn again.</summary>

@@ -19,6 +19,7 @@ public sealed class StaticCell
     internal Material Material { get; }
     internal Layer Layer { get; }
     internal Bounds Bounds { get; private set; }
+    internal bool IsFlat => Bounds.Size.Y < 3;
     internal int ShownCount { get; set; }
     internal ReadOnlySpan<StaticPiece> Pieces => CollectionsMarshal.AsSpan(pieces);
 
