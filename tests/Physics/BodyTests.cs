@@ -70,12 +70,16 @@ public class BodyTests
     }
 
     [Theory]
-    [InlineData(1.5f)]
-    [InlineData(6)]
-    [InlineData(18)]
-    public void A_walker_glides_over_seams_and_kerbs_and_along_walls(float speed)
+    [InlineData(1.5f, false)]
+    [InlineData(6, false)]
+    [InlineData(18, false)]
+    [InlineData(6, true)]
+    [InlineData(18, true)]
+    public void A_walker_glides_over_seams_and_kerbs_and_along_walls(float speed, bool isBevelled)
     {
         using var yard = new PhysicsYard();
+        if (isBevelled)
+            yard.Wall(new(0, 0.05f, 3.76f), new(4, 0.02f, 0.5f), new(-14, 0, 0));
         for (var z = 5; z < 40; z += 2)
         {
             yard.Wall(new(0, 0.06f, z), new(4, 0.12f, 2));

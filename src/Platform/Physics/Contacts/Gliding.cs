@@ -23,6 +23,10 @@ internal static class Gliding
         if (other.Body is { IsDynamic: true } || ground.Radius > 0)
             return null;
 
+        // A bevelled kerb is a step too: taken as a ramp, it would throw a runner into the air.
+        if (IsStep(mover, shape, ground.Bounds.Max))
+            return Vector3.Up;
+
         Vector3? surface = null;
         var isOnFace = false;
         for (var i = 0; i < (ground.Kind == ShapeKind.Box ? 3 : 1); i++)
@@ -38,7 +42,7 @@ internal static class Gliding
         if (surface is { } found && (shape.Radius == 0 || Vector3.Dot(found, gap.Normal) > 0.5f))
             if (Skims(found, motion) || Vector3.Dot(found, gap.Normal) > SameDirection)
                 return found;
-        return !isOnFace && IsStep(mover, shape, gap) ? Vector3.Up : null;
+        return !isOnFace && IsStep(mover, shape, gap.OnSecond) ? Vector3.Up : null;
     }
 
     /// <summary>Whether a step's motion goes along a surface rather than into it.</summary>
@@ -63,8 +67,9 @@ internal static class Gliding
         return (normal * Scalar.Sign(Vector3.Dot(point - ground.Center, normal)), ground.HalfSize[axis]);
     }
 
-    private static bool IsStep(Piece mover, in ConvexShape shape, in Gap gap) =>
+    /// <summary>Whether the mover is a walker, and a point low enough for it to step onto.</summary>
+    private static bool IsStep(Piece mover, in ConvexShape shape, Vector3 point) =>
         shape.Radius > 0
         && (mover.Body!.Frozen & FrozenAxes.Tilt) == FrozenAxes.Tilt
-        && shape.ReachBeyond(gap.OnSecond, Vector3.Down) <= MathF.Min(StepHeight, shape.Radius * StepShare);
+        && shape.ReachBeyond(point, Vector3.Down) <= MathF.Min(StepHeight, shape.Radius * StepShare);
 }
