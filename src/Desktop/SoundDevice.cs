@@ -5,7 +5,9 @@ using Sound = Platform.Audio.Sound;
 
 namespace Desktop;
 
-/// <summary>The speakers. They drain a mixer from a thread of their own, so the frame rate does not matter to them.</summary>
+/// <summary>
+/// The speakers. They drain a mixer from a thread of their own, so the frame rate does not matter to them.
+/// </summary>
 internal sealed unsafe class SoundDevice : IDisposable
 {
     /// <summary>The device's callback carries no argument that could lead back to an object.</summary>
@@ -41,7 +43,9 @@ internal sealed unsafe class SoundDevice : IDisposable
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static void Fill(void* buffer, uint frames) => Drained.Render(new Span<Vector2>(buffer, (int)frames));
 
-    /// <summary>Linux's sound libraries complain at length, straight to the process's error output, as they probe.</summary>
+    /// <summary>
+    /// Linux's sound libraries complain at length, straight to the process's error output, as they probe.
+    /// </summary>
     private static void WithoutErrorOutput(Action work)
     {
         const int ErrorOutput = 2;

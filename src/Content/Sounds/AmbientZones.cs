@@ -3,7 +3,9 @@ namespace Content.Sounds;
 /// <summary>Makes zones of ambience. A zone made below another quiets that one while the player is in it.</summary>
 public static class AmbientZones
 {
-    /// <summary>Ambience comes from all round, so it hardly thins out or moves to one side before the zone's edge.</summary>
+    /// <summary>
+    /// Ambience comes from all round, so it hardly thins out or moves to one side before the zone's edge.
+    /// </summary>
     public static readonly Template Emitter = new(
         "AmbientEmitter",
         node =>
@@ -21,7 +23,9 @@ public static class AmbientZones
     public static Node Sphere(Node parent, string name, Vector3 at, float radius, params Sound[] loops) =>
         Zone(parent, name, at, radius, loops).Node;
 
-    /// <summary>Adds a box zone. It fades down beyond nine tenths of its mean side, so a long box must be tall too.</summary>
+    /// <summary>
+    /// Adds a box zone. It fades down beyond nine tenths of its mean side, so a long box must be tall too.
+    /// </summary>
     public static Node Box(Node parent, string name, Vector3 at, Vector3 size, params Sound[] loops)
     {
         var zone = Zone(parent, name, at, heardWithin: size.Length(), loops);

@@ -4,7 +4,9 @@ using static Content.Sounds.AmbientZones;
 
 namespace Content.Sounds;
 
-/// <summary>What the island sounds like: traffic everywhere, giving way to the park, the harbour and the shores.</summary>
+/// <summary>
+/// What the island sounds like: traffic everywhere, giving way to the park, the harbour and the shores.
+/// </summary>
 public static class CityAmbience
 {
     public static void Add(Node parent)

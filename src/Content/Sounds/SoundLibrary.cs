@@ -26,11 +26,22 @@ public static class SoundLibrary
 
     public static IEnumerable<Sound> All => Effects.Concat(Music);
 
-    /// <summary>Renders all of them in the background, so that none comes late when it is first played.</summary>
+    /// <summary>Renders all of them, so that none comes late when it is first played. It takes some seconds.</summary>
     public static void Prepare()
     {
-        Sound.Prepare(Effects);
-        Sound.Prepare(Music);
+        // Rendering leaves many times its result in large scratch arrays, which would pile up to hundreds of megabytes.
+        const float SecondsBetweenCollections = 40;
+        var rendered = 0f;
+        foreach (var sound in All.OrderBy(sound => sound != Score.Menu))
+        {
+            sound.Prepare();
+            rendered += sound.Length;
+            if (rendered < SecondsBetweenCollections)
+                continue;
+            rendered = 0;
+            GC.Collect();
+        }
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
     }
 
     private static IEnumerable<Sound> DefinedIn(params Type[] types) =>

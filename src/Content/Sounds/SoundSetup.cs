@@ -29,7 +29,9 @@ public static class SoundSetup
         greeting.Add(new MainMenuSoundController { audioClips = [UiSounds.MenuArrival, HeroSounds.MechMove] });
     }
 
-    /// <summary>All that the city needs, apart from its <see cref="AmbientZones"/>. The HUD gives the radio its panel.</summary>
+    /// <summary>
+    /// All that the city needs, apart from its <see cref="AmbientZones"/>. The HUD gives the radio its panel.
+    /// </summary>
     public static RadioManager AddToGame(Node parent)
     {
         AddCommon(parent);
@@ -62,7 +64,9 @@ public static class SoundSetup
 
     extension(Node node)
     {
-        /// <summary>A source heard from this node, up to some metres away, and silent during the pause. One to a node.</summary>
+        /// <summary>
+        /// A source heard from this node, up to some metres away, and silent during the pause. One to a node.
+        /// </summary>
         public SoundSource AddWorldSource(Sound? sound = null, float volume = 1, float range = 70) =>
             AddSource(
                 node,

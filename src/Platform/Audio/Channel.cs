@@ -9,6 +9,9 @@ internal sealed class Channel(Mixer mixer, Sound sound, double startSeconds, Vec
     /// <summary>The share of the way to a new gain or pitch covered per sample: a time constant of 6 ms.</summary>
     private const float Glide = 1 / (0.006f * Sound.SampleRate);
 
+    /// <summary>A loop that is played only once has no ending of its own, and fades over this many frames.</summary>
+    private const int LoopEnding = Sound.SampleRate / 20;
+
     private const float Faded = 1e-4f;
 
     private double cursor = startSeconds * Sound.SampleRate;
@@ -37,8 +40,11 @@ internal sealed class Channel(Mixer mixer, Sound sound, double startSeconds, Vec
         var (stride, right) = (sound.Channels, sound.Channels - 1);
         var frames = samples.Length / stride;
         var (target, pitch, loops) = (isFading ? Vector2.Zero : new(Left, Right), Pitch, Loops);
+        var fadeFrom = sound.IsSeamless && !loops ? frames - LoopEnding * pitch : double.MaxValue;
         foreach (ref var output in mix)
         {
+            if (cursor > fadeFrom)
+                target = Vector2.Zero;
             if (cursor >= frames)
             {
                 if (!loops)

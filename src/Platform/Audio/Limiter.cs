@@ -1,6 +1,8 @@
 namespace Platform.Audio;
 
-/// <summary>Turns a stream down just before each peak that would pass the ceiling, and slowly up again after it.</summary>
+/// <summary>
+/// Turns a stream down just before each peak that would pass the ceiling, and slowly up again after it.
+/// </summary>
 internal sealed class Limiter(float ceiling)
 {
     /// <summary>How many frames it looks ahead, and so delays the stream by.</summary>
@@ -9,7 +11,9 @@ internal sealed class Limiter(float ceiling)
     /// <summary>Longer than a cycle of the deepest bass, so that the gain does not ripple along with it.</summary>
     private const int Hold = Sound.SampleRate / 30;
 
-    /// <summary>The share of the ceiling aimed for: the gain may still rise a little while a peak waits its turn.</summary>
+    /// <summary>
+    /// The share of the ceiling aimed for: the gain may still rise a little while a peak waits its turn.
+    /// </summary>
     private const float Margin = 0.97f;
 
     private const float Attack = 7f / LookAhead;

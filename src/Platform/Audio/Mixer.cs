@@ -15,7 +15,9 @@ public sealed class Mixer
     private readonly List<Channel> channels = [];
     private readonly Limiter limiter = new(Ceiling);
 
-    /// <summary>Whether the game waits for a sound to be rendered; otherwise the sound joins in once it is ready.</summary>
+    /// <summary>
+    /// Whether the game waits for a sound to be rendered; otherwise the sound joins in once it is ready.
+    /// </summary>
     public bool WaitsForSamples { get; init; }
 
     /// <summary>Fades everything out and holds it where it is, for a time in which no frames are played.</summary>

@@ -36,18 +36,6 @@ public sealed class Sound
     /// <summary>Waits for the rendering if need be.</summary>
     public ReadOnlySpan<short> Samples => samples.Value;
 
-    /// <summary>Renders sounds ahead of their first use, one after the other on a thread of their own.</summary>
-    public static void Prepare(IEnumerable<Sound> sounds)
-    {
-        new Thread(RenderAll) { IsBackground = true, Name = "Sound rendering" }.Start();
-
-        void RenderAll()
-        {
-            foreach (var sound in sounds)
-                Guard.Run(static sound => _ = sound.samples.Value, sound);
-        }
-    }
-
     /// <summary>The first sound of that name; a name that is not there is logged.</summary>
     public static Sound? Find(ReadOnlySpan<Sound> sounds, string name, object owner)
     {
@@ -58,6 +46,9 @@ public sealed class Sound
         return null;
     }
 
+    /// <summary>Renders it now, on any thread. A faulty recipe is logged and stays silent.</summary>
+    public void Prepare() => Guard.Run(static sound => _ = sound.samples.Value, this);
+
     public override string ToString() => Name;
 
     internal static int FramesIn(double seconds) => (int)Math.Round(seconds * SampleRate);
@@ -67,6 +58,6 @@ public sealed class Sound
     internal void RenderInBackground()
     {
         if (Interlocked.Exchange(ref isRequested, 1) == 0)
-            Prepare([this]);
+            Task.Run(Prepare);
     }
 }

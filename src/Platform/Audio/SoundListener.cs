@@ -1,6 +1,8 @@
 namespace Platform.Audio;
 
-/// <summary>The ears: positional sources are heard from the one enabled last, or without one from the main camera.</summary>
+/// <summary>
+/// The ears: positional sources are heard from the one enabled last, or without one from the main camera.
+/// </summary>
 public sealed class SoundListener : Component
 {
     internal static Node? Ears =>

@@ -2,7 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace Platform.Audio;
 
-/// <summary>Takes the world's sound, frame by frame, from its making to its disposal. A device is silent meanwhile.</summary>
+/// <summary>
+/// Takes the world's sound, frame by frame, from its making to its disposal. A device is silent meanwhile.
+/// </summary>
 public sealed class SoundRecorder : IDisposable
 {
     private readonly Mixer mixer = new() { WaitsForSamples = true };

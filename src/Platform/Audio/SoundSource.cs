@@ -53,7 +53,9 @@ public sealed class SoundSource : Component
     /// <summary>True for one-shots too, and through the global pause, but not after <see cref="Pause"/>.</summary>
     public bool IsPlaying => !isPaused && (main.IsActive || oneShots.Exists(static voice => voice.IsActive));
 
-    /// <summary>Seconds into <see cref="Sound"/>. Set while stopped, it is where the next <see cref="Play"/> starts.</summary>
+    /// <summary>
+    /// Seconds into <see cref="Sound"/>. Set while stopped, it is where the next <see cref="Play"/> starts.
+    /// </summary>
     public float Position
     {
         get => (float)main.Position;
@@ -64,7 +66,9 @@ public sealed class SoundSource : Component
 
     private bool CanPlay => Enabled && !IsDestroyed && Node.IsLive;
 
-    /// <summary>Starts the sound, goes on with it after <see cref="Pause"/>, or starts it again if it is playing.</summary>
+    /// <summary>
+    /// Starts the sound, goes on with it after <see cref="Pause"/>, or starts it again if it is playing.
+    /// </summary>
     public void Play()
     {
         if (Sound is null || !CanPlay)

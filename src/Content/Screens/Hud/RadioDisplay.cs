@@ -7,9 +7,9 @@ public static class RadioDisplay
     {
         var panel = region.Panel("RadioPanel", Dock.Fill());
         panel.Active = false;
-        panel.Text("ON THE AIR", Fonts.Small, Dock.TopLeft(84, -16, 164, 20), Anchor.Left);
+        panel.Text("ON THE AIR", Fonts.Small, Dock.TopLeft(84, 15, 164, 20), Anchor.Left);
         radio.RadioPanel = panel;
-        radio.RadioLogoImage = panel.Icon(null, Dock.Left(12, 0, 60, 60));
-        radio.RadioNameText = panel.Text("", Fonts.Strong, Dock.TopLeft(84, -36, 164, 30), Anchor.Left);
+        radio.RadioLogoImage = panel.Icon(null, Dock.TopLeft(16, 12, 56, 56));
+        radio.RadioNameText = panel.Text("", Fonts.Strong, Dock.TopLeft(84, 33, 158, 30), Anchor.Left);
     }
 }

@@ -3,7 +3,9 @@ using static Platform.Audio.Synth;
 
 namespace Content.Sounds;
 
-/// <summary>The loops of the ambient zones. Their lengths differ, so that two in one zone seldom repeat together.</summary>
+/// <summary>
+/// The loops of the ambient zones. Their lengths differ, so that two in one zone seldom repeat together.
+/// </summary>
 public static class AmbienceSounds
 {
     public static readonly Sound Traffic = Loop(

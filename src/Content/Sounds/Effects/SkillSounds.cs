@@ -3,7 +3,9 @@ using static Platform.Audio.Synth;
 
 namespace Content.Sounds;
 
-/// <summary>The heroes' powers. Each sound is timed to its skill's blows, counted from the moment it is played.</summary>
+/// <summary>
+/// The heroes' powers. Each sound is timed to its skill's blows, counted from the moment it is played.
+/// </summary>
 public static class SkillSounds
 {
     /// <summary>Webs, clones, a stamp, a guitar chord and lightning.</summary>
@@ -48,7 +50,9 @@ public static class SkillSounds
         Skill("character2_skill5_impact", Boom(1.3) + Clang(350, 1) * 0.3),
     ];
 
-    /// <summary>Armour and artillery. The first beam has no sound of its own, but the two that close the list.</summary>
+    /// <summary>
+    /// Armour and artillery. The first beam has no sound of its own, but the two that close the list.
+    /// </summary>
     public static readonly Sound[] Durnhal =
     [
         Skill("character3_skill1", Slam(1.7) + Clang(120, 1) * 0.4 + Puff(300, 60, 2) * 0.6),

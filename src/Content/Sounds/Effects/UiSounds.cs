@@ -3,7 +3,9 @@ using static Platform.Audio.Synth;
 
 namespace Content.Sounds;
 
-/// <summary>Buttons, rewards and notices. The tuneful ones are all in C, so that they agree when they overlap.</summary>
+/// <summary>
+/// Buttons, rewards and notices. The tuneful ones are all in C, so that they agree when they overlap.
+/// </summary>
 public static class UiSounds
 {
     public static readonly Sound Click = Blip(880).ToSound(Levels.Click, "ui_click");

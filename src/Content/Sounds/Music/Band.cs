@@ -109,7 +109,9 @@ internal static class Band
         Lowest = "D3",
     };
 
-    /// <summary>A fuzz guitar that plays each note with its fifth and octave; short notes are muted with the palm.</summary>
+    /// <summary>
+    /// A fuzz guitar that plays each note with its fifth and octave; short notes are muted with the palm.
+    /// </summary>
     public static readonly Instrument Guitar = new(
         -21.5,
         (hertz, held) =>

@@ -30,7 +30,8 @@ internal static class DanceTracks
                 Hat.Riff("xo.oxo.oxo.oxo.o"),
                 Stab.Riff("c-.c-.c-..c-.c-."),
                 SynthLead.Plays(
-                    "A5 - . A5 - . E5 - . . A5 - B5 - C6 - | C6 - . A5 - . F5 - . . F5 - G5 - A5 - | G5 - . G5 - . E5 - . . G5 - A5 - G5 - | D5 - - - - - . . B4 - D5 - E5 - G5 -"
+                    "A5 - . A5 - . E5 - . . A5 - B5 - C6 - | C6 - . A5 - . F5 - . . F5 - G5 - A5 -",
+                    "G5 - . G5 - . E5 - . . G5 - A5 - G5 - | D5 - - - - - . . B4 - D5 - E5 - G5 -"
                 ),
             ]
         );
@@ -68,7 +69,8 @@ internal static class DanceTracks
                 Opening,
                 Pad.Riff("c"),
                 SynthLead.Plays(
-                    "C#5 - - - F#5 - E5 C#5 | D5 - - - A4 - - - | C#5 - - - E5 - D5 C#5 | B4 - - - - - . . | C#5 - - - F#5 - G#5 A5 | A5 - - - F#5 - - - | F#5 - D5 - B4 - D5 - | C#5 - - - F5 - G#5 -"
+                    "C#5 - - - F#5 - E5 C#5 | D5 - - - A4 - - - | C#5 - - - E5 - D5 C#5 | B4 - - - - - . .",
+                    "C#5 - - - F#5 - G#5 A5 | A5 - - - F#5 - - - | F#5 - D5 - B4 - D5 - | C#5 - - - F5 - G#5 -"
                 ),
             ]
         );
@@ -81,7 +83,8 @@ internal static class DanceTracks
                 Stab.Riff(".c.c.c.c"),
                 Arp.Riff("8531853185318590"),
                 SynthLead.Plays(
-                    "A5 - A5 - - F#5 A5 - | B5 - G#5 - - E5 - - | A5 - A5 - - G#5 F#5 - | E5 - - - C#5 - E5 - | A5 - A5 - - F#5 A5 - | B5 - C#6 - - B5 G#5 - | F#5 - - - G#5 - - - | F5 - - - - - . ."
+                    "A5 - A5 - - F#5 A5 - | B5 - G#5 - - E5 - - | A5 - A5 - - G#5 F#5 - | E5 - - - C#5 - E5 -",
+                    "A5 - A5 - - F#5 A5 - | B5 - C#6 - - B5 G#5 - | F#5 - - - G#5 - - - | F5 - - - - - . ."
                 ),
             ]
         );

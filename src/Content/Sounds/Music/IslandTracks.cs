@@ -64,7 +64,8 @@ internal static class IslandTracks
             [
                 .. calypso,
                 SteelPan.Plays(
-                    "E5 G5 . E5 . C5 E5 . | F5 A5 . F5 . C5 F5 . | D5 G5 . B5 . A5 G5 F5 | E5 . C5 . . . G4 . | E5 G5 . E5 . C5 E5 . | F5 A5 . C6 . A5 F5 . | G5 . F5 D5 . B4 D5 . | C5 C5 C5 C5 . . . ."
+                    "E5 G5 . E5 . C5 E5 . | F5 A5 . F5 . C5 F5 . | D5 G5 . B5 . A5 G5 F5 | E5 . C5 . . . G4 .",
+                    "E5 G5 . E5 . C5 E5 . | F5 A5 . C6 . A5 F5 . | G5 . F5 D5 . B4 D5 . | C5 C5 C5 C5 . . . ."
                 ),
             ]
         );
@@ -77,7 +78,8 @@ internal static class IslandTracks
                 Keys.Riff("c--c--c-"),
                 SteelPan.Riff(".|.|.|....8905|.|.|.|8.09.85."),
                 Brass.Plays(
-                    "A4 - - C5 - - F5 - | D5 - - B4 - - G4 - | G4 - - B4 - - E5 - | C5 - - - . . . . | A4 - - C5 - - F5 - | G5 - F5 - E5 - D5 - | E5 - - C5 - - - - | ."
+                    "A4 - - C5 - - F5 - | D5 - - B4 - - G4 - | G4 - - B4 - - E5 - | C5 - - - . . . .",
+                    "A4 - - C5 - - F5 - | G5 - F5 - E5 - D5 - | E5 - - C5 - - - - | ."
                 ),
             ]
         );

@@ -30,7 +30,8 @@ internal static class RockTracks
             Backbeat,
             Hat.Riff("xoxoxoxo"),
             LeadGuitar.Plays(
-                ". . B4 B4 D5 - E5 - | E5 - D5 B4 - - . . | . . B4 B4 D5 - B4 - | A4 - - - - - . . | . . B4 B4 D5 - E5 - | G5 - E5 D5 E5 - . . | E5 - - D5 - - C5 - | B4 - - - F#5 - - -"
+                ". . B4 B4 D5 - E5 - | E5 - D5 B4 - - . . | . . B4 B4 D5 - B4 - | A4 - - - - - . .",
+                ". . B4 B4 D5 - E5 - | G5 - E5 D5 E5 - . . | E5 - - D5 - - C5 - | B4 - - - F#5 - - -"
             )
         );
         var chorus = new Section(
@@ -42,7 +43,8 @@ internal static class RockTracks
             Backbeat,
             OpenHat.Riff("xxxx"),
             LeadGuitar.Plays(
-                "G5 - - G5 - - E5 - | D5 - - B4 - - D5 - | F#5 - - F#5 - G5 A5 - | G5 - - E5 - - . . | G5 - - G5 - - E5 - | B5 - - A5 - - G5 - | A5 - - - - - F#5 - | D5 E5 F#5 A5 F#5 E5 D5 B4"
+                "G5 - - G5 - - E5 - | D5 - - B4 - - D5 - | F#5 - - F#5 - G5 A5 - | G5 - - E5 - - . .",
+                "G5 - - G5 - - E5 - | B5 - - A5 - - G5 - | A5 - - - - - F#5 - | D5 E5 F#5 A5 F#5 E5 D5 B4"
             )
         );
         return new Song("Red Light Runner", 152).Arrange(
@@ -80,7 +82,8 @@ internal static class RockTracks
                 PickedBass.Riff("1-11-158"),
                 Pad.Riff("c"),
                 LeadGuitar.Plays(
-                    "A5 - - F#5 - D5 F#5 A5 | B5 - A5 - - - . . | C6 - - A5 - E5 G5 A5 | E5 - - - - - . . | F5 - A5 - C6 - A5 - | G5 - B5 - D6 - B5 - | B5 - - - - - G#5 - | E5 - D5 - B4 - G#4 -"
+                    "A5 - - F#5 - D5 F#5 A5 | B5 - A5 - - - . . | C6 - - A5 - E5 G5 A5 | E5 - - - - - . .",
+                    "F5 - A5 - C6 - A5 - | G5 - B5 - D6 - B5 - | B5 - - - - - G#5 - | E5 - D5 - B4 - G#4 -"
                 ),
             ]
         );

@@ -6,15 +6,15 @@ namespace Content.Sounds;
 public static class Score
 {
     /// <summary>The heroes' theme: a brass call in D minor, answered by a chorus that lifts into F major.</summary>
-    public static readonly Sound Menu = MenuTheme();
+    public static readonly Sound Menu = Theme(loops: true);
 
-    /// <summary>The two tracks of the playlist.</summary>
-    public static readonly Sound[] Playlist = [CornerStore(), Rooftops()];
+    /// <summary>What the menu plays from the second visit on.</summary>
+    public static readonly Sound[] Playlist = [Theme(loops: false), CornerStore(), Rooftops()];
 
     /// <summary>Runs round while a quest's clock is ticking.</summary>
     public static readonly Sound TimedQuest = AgainstTheClock();
 
-    private static Sound MenuTheme()
+    private static Sound Theme(bool loops)
     {
         Line[] march =
         [
@@ -38,7 +38,8 @@ public static class Score
                 Pad.Riff("c"),
                 Strings.Riff("1.115.1.8.115.3."),
                 Brass.Plays(
-                    "D4 - - A4 A4 - G4 A4 | Bb4 - - - F4 - D4 F4 | A4 - - C5 C5 - Bb4 A4 | G4 - - - - - . . | D4 - - A4 A4 - G4 A4 | D5 - - - Bb4 - C5 D5 | D5 - - Bb4 G4 - A4 Bb4 | A4 - - - C#5 - E5 -"
+                    "D4 - - A4 A4 - G4 A4 | Bb4 - - - F4 - D4 F4 | A4 - - C5 C5 - Bb4 A4 | G4 - - - - - . .",
+                    "D4 - - A4 A4 - G4 A4 | D5 - - - Bb4 - C5 D5 | D5 - - Bb4 G4 - A4 Bb4 | A4 - - - C#5 - E5 -"
                 ),
             ]
         );
@@ -49,11 +50,23 @@ public static class Score
                 Stab.Riff("c--c--c-"),
                 Arp.Riff("1358135813581358"),
                 Brass.Plays(
-                    "F5 - - D5 - - F5 - | E5 - - C5 - - G5 - | A5 - - G5 F5 - E5 F5 | D5 - - - - - D5 E5 | F5 - - D5 - - F5 - | G5 - - E5 - - C5 - | D5 - - - - - E5 - | C#5 - - - A4 - . ."
+                    "F5 - - D5 - - F5 - | E5 - - C5 - - G5 - | A5 - - G5 F5 - E5 F5 | D5 - - - - - D5 E5",
+                    "F5 - - D5 - - F5 - | G5 - - E5 - - C5 - | D5 - - - - - E5 - | C#5 - - - A4 - . ."
                 ),
             ]
         );
-        return new Song("music_menu", 112) { Loops = true }.Arrange(Levels.Music, intro, call, chorus);
+        var ending = new Section(
+            "Dm",
+            Kick.Riff("x"),
+            Opening,
+            SynthBass.Riff("1-"),
+            Pad.Riff("c"),
+            Brass.Plays("D5 - - .")
+        );
+        return new Song(loops ? "music_menu" : "Backflow", 112) { Loops = loops }.Arrange(
+            Levels.Music,
+            loops ? [intro, call, chorus] : [intro, call, chorus, ending]
+        );
     }
 
     /// <summary>Easy funk in E dorian.</summary>
@@ -119,7 +132,8 @@ public static class Score
                 Pad.Riff("c"),
                 Arp.Riff("15851595"),
                 SteelPan.Plays(
-                    "B4 . . G4 . . B4 D5 | E5 . . D5 . . C5 . | B4 . . G4 . . D5 . | A4 . . . . . . . | B4 . . G4 . . B4 D5 | E5 . . G5 . . E5 . | D5 . . B4 . . G4 B4 | A4 . . . F#4 . A4 ."
+                    "B4 . . G4 . . B4 D5 | E5 . . D5 . . C5 . | B4 . . G4 . . D5 . | A4 . . . . . . .",
+                    "B4 . . G4 . . B4 D5 | E5 . . G5 . . E5 . | D5 . . B4 . . G4 B4 | A4 . . . F#4 . A4 ."
                 ),
             ]
         );
@@ -131,7 +145,8 @@ public static class Score
                 OpenHat.Riff(".x.x.x.x"),
                 Stab.Riff("c--c--c-"),
                 SynthLead.Plays(
-                    "E5 - G5 - - E5 G5 - | A5 - F#5 - - D5 - - | D5 - G5 - - A5 B5 - | G5 - - - - - . . | E5 - G5 - - E5 G5 - | A5 - B5 - - A5 F#5 - | G5 - - - - - - - | . . . . . . . ."
+                    "E5 - G5 - - E5 G5 - | A5 - F#5 - - D5 - - | D5 - G5 - - A5 B5 - | G5 - - - - - . .",
+                    "E5 - G5 - - E5 G5 - | A5 - B5 - - A5 F#5 - | G5 - - - - - - - | . . . . . . . ."
                 ),
             ]
         );
@@ -163,7 +178,8 @@ public static class Score
                 Snare.Riff("..x...x."),
                 Strings.Riff("8.5.3.5.8.5.9.5."),
                 Brass.Plays(
-                    "C5 . C5 . . Eb5 - D5 | C5 - G4 - . . . . | C5 . C5 . . Eb5 - F5 | D5 - - - B4 - . . | C5 . C5 . . Eb5 - D5 | C5 - G5 - . . . . | Ab5 - - F5 - - Db5 - | D5 - - - G4 - . ."
+                    "C5 . C5 . . Eb5 - D5 | C5 - G4 - . . . . | C5 . C5 . . Eb5 - F5 | D5 - - - B4 - . .",
+                    "C5 . C5 . . Eb5 - D5 | C5 - G5 - . . . . | Ab5 - - F5 - - Db5 - | D5 - - - G4 - . ."
                 ),
             ]
         );
@@ -175,7 +191,8 @@ public static class Score
                 Stab.Riff("c..c..c."),
                 Arp.Riff("1358135813581358"),
                 SynthLead.Plays(
-                    "F5 - - - Ab5 - G5 F5 | C5 - - - - - . . | Eb5 - - - G5 - F5 Eb5 | C5 - - - - - . . | C5 - Eb5 - Ab5 - Eb5 - | C5 - Eb5 - Ab5 - C6 - | B5 - - - G5 - - - | F5 - - - D5 - B4 -"
+                    "F5 - - - Ab5 - G5 F5 | C5 - - - - - . . | Eb5 - - - G5 - F5 Eb5 | C5 - - - - - . .",
+                    "C5 - Eb5 - Ab5 - Eb5 - | C5 - Eb5 - Ab5 - C6 - | B5 - - - G5 - - - | F5 - - - D5 - B4 -"
                 ),
             ]
         );

@@ -1,6 +1,8 @@
 namespace Game.Core;
 
-/// <summary>A zone whose loops fade in around the player. A zone below it in the tree mutes it while that one plays.</summary>
+/// <summary>
+/// A zone whose loops fade in around the player. A zone below it in the tree mutes it while that one plays.
+/// </summary>
 public sealed class AmbientSoundPoint : Component
 {
     /// <summary>The share of the way to its target that a volume fades per second.</summary>
@@ -15,7 +17,9 @@ public sealed class AmbientSoundPoint : Component
 
     public ZoneType CurrZoneType;
 
-    /// <summary>A sphere's radius. For a box it is only how far the loops are heard, and is then worked out anew.</summary>
+    /// <summary>
+    /// A sphere's radius. For a box it is only how far the loops are heard, and is then worked out anew.
+    /// </summary>
     public float SwitchingDistance = 10;
     public Vector3 BoxRect;
 

@@ -21,9 +21,9 @@ public sealed record Instrument(double Level, Func<double, double, Wave> Note)
     /// <summary>The lowest note that it takes for a root or a chord tone.</summary>
     public string Lowest { get; init; } = "G3";
 
-    /// <summary>Named notes with spaces between: "E5 - G5 . | A5 - - -".</summary>
-    public Line Plays(string notes) =>
-        new(this, Bars(notes, bar => bar.Split(' ', StringSplitOptions.RemoveEmptyEntries)));
+    /// <summary>Named notes with spaces between: "E5 - G5 . | A5 - - -". A long tune may be given in rows.</summary>
+    public Line Plays(params string[] rows) =>
+        new(this, Bars(string.Join('|', rows), bar => bar.Split(' ', StringSplitOptions.RemoveEmptyEntries)));
 
     /// <summary>
     /// One character a step, following the section's chords: 1, 3, 5, 7 and 8 are chord tones, 9 and 0 the third and

@@ -10,7 +10,9 @@ internal static class Pitches
     /// <summary>A note such as "A4", "F#5" or "Bb2".</summary>
     public static int Parse(string name) => ReadLetter(name, out var octave) + Octave * (int.Parse(octave) + 1);
 
-    /// <summary>A chord such as "C", "F#m", "G7", "Dm7", "BbM7" or "Asus", as semitones above the nearest lower C.</summary>
+    /// <summary>
+    /// A chord such as "C", "F#m", "G7", "Dm7", "BbM7" or "Asus", as semitones above the nearest lower C.
+    /// </summary>
     public static (int Root, int[] Intervals) ParseChord(string name) =>
         (
             ReadLetter(name, out var kind),
@@ -27,7 +29,9 @@ internal static class Pitches
             }
         );
 
-    /// <summary>The same note, moved by octaves to lie in the octave that starts at <paramref name="lowest"/>.</summary>
+    /// <summary>
+    /// The same note, moved by octaves to lie in the octave that starts at <paramref name="lowest"/>.
+    /// </summary>
     public static int Above(int lowest, int pitch) => lowest + ((pitch - lowest) % Octave + Octave) % Octave;
 
     private static int ReadLetter(string name, out string rest)

@@ -12,7 +12,9 @@ public static class Loudness
     private const int BlockFrames = Sound.SampleRate / 100;
     private const int BlocksPerWindow = 10;
 
-    /// <summary>The power of the loudest tenth of a second in decibels of full scale, with deep bass counting less.</summary>
+    /// <summary>
+    /// The power of the loudest tenth of a second in decibels of full scale, with deep bass counting less.
+    /// </summary>
     public static double Of(ReadOnlySpan<float> samples)
     {
         const double BassShare = Math.Tau * 100 / Sound.SampleRate;

@@ -20,7 +20,9 @@ public static class Synth
     public static Wave Square(Sweep hertz, double seconds, double width = 0.5) =>
         Oscillator(hertz, seconds, (place, step) => SawAt(place, step) - SawAt((place + width) % 1, step));
 
-    /// <summary>A sine bent by another at a ratio of its frequency: whole ratios sound like keys, others like bells.</summary>
+    /// <summary>
+    /// A sine bent by another at a ratio of its frequency: whole ratios sound like keys, others like bells.
+    /// </summary>
     public static Wave Fm(Sweep hertz, double seconds, double ratio, Sweep depth) =>
         new(
             seconds,
@@ -68,14 +70,18 @@ public static class Synth
     public static Wave Say(string letters, Sweep pitch, double seconds, double throat = 1, double rasp = 0.1) =>
         new Wave(seconds, new Speech(letters, pitch, throat, rasp).Paint).Full().Fade(0.012, 0.06);
 
-    /// <summary>One wave for each value, started at even intervals: the notes of a jingle, or all at once a chord.</summary>
+    /// <summary>
+    /// One wave for each value, started at even intervals: the notes of a jingle, or all at once a chord.
+    /// </summary>
     public static Wave Each<T>(IEnumerable<T> values, double every, Func<T, Wave> make) =>
         Wave.Mix([.. values.Select((value, i) => (make(value), i * every))]);
 
     /// <summary>The frequencies of notes written as "C4 Eb4 F#5".</summary>
     public static double[] Notes(string names) => [.. names.Split(' ').Select(Pitches.Parse).Select(Pitches.Hertz)];
 
-    /// <summary>A sound that repeats without a seam. Tones in it should fit a whole number of cycles into its length.</summary>
+    /// <summary>
+    /// A sound that repeats without a seam. Tones in it should fit a whole number of cycles into its length.
+    /// </summary>
     /// <param name="make">Is given the length to make, which is a little more than the loop's.</param>
     public static Sound Loop(double seconds, double level, Func<double, Wave> make, [CallerMemberName] string name = "")
     {
@@ -90,7 +96,9 @@ public static class Synth
         }
     }
 
-    /// <summary>Variations of one sound, named after their field or <paramref name="name"/> and numbered from 1.</summary>
+    /// <summary>
+    /// Variations of one sound, named after their field or <paramref name="name"/> and numbered from 1.
+    /// </summary>
     public static Sound[] Takes<T>(double level, T[] values, Func<T, Wave> make, [CallerMemberName] string name = "") =>
         [.. values.Select((value, i) => make(value).ToSound(level, $"{name}{i + 1}"))];
 

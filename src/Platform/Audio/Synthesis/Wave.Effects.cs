@@ -11,7 +11,9 @@ public sealed partial class Wave
     public Wave BandPass(Sweep hertz, double resonance = 1) =>
         Then(samples => Filter.Run(samples, Filter.Pass.Band, hertz, resonance));
 
-    /// <summary>Scales it so that its largest sample is 1, which makes a filtered layer's share of a mix predictable.</summary>
+    /// <summary>
+    /// Scales it so that its largest sample is 1, which makes a filtered layer's share of a mix predictable.
+    /// </summary>
     public Wave Full() => Then(samples => Mastering.Scale(samples, 1 / Math.Max(1e-6f, Mastering.Peak(samples))));
 
     /// <summary>Overdrives it: 1 warms, 3 crunches, 10 is a fuzz box.</summary>

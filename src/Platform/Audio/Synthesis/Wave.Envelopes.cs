@@ -2,7 +2,9 @@ namespace Platform.Audio;
 
 public sealed partial class Wave
 {
-    /// <summary>Struck: at once at full strength, then dying away to nothing at its end, the faster the steeper.</summary>
+    /// <summary>
+    /// Struck: at once at full strength, then dying away to nothing at its end, the faster the steeper.
+    /// </summary>
     public Wave Decay(double steepness = 5)
     {
         var floor = Math.Exp(-steepness);
@@ -16,7 +18,9 @@ public sealed partial class Wave
     public Wave Swell(double peak = 0.5) =>
         Shaped(time => Math.Pow(Math.Min(time / Length / peak, (1 - time / Length) / (1 - peak)), 2));
 
-    /// <summary>Pulses in strength; at depth 1 it dips to silence. Faster than about 20 Hz it turns into a rasp.</summary>
+    /// <summary>
+    /// Pulses in strength; at depth 1 it dips to silence. Faster than about 20 Hz it turns into a rasp.
+    /// </summary>
     public Wave Tremolo(Sweep hertz, double depth = 1) =>
         Then(samples =>
         {
@@ -27,7 +31,9 @@ public sealed partial class Wave
 
     private static double Smooth(double share) => Scalar.SmoothStep(Scalar.Clamp01((float)share));
 
-    /// <summary>Multiplies by a gain over time, which is worked out every few samples and joined by straight lines.</summary>
+    /// <summary>
+    /// Multiplies by a gain over time, which is worked out every few samples and joined by straight lines.
+    /// </summary>
     private Wave Shaped(Func<double, double> gainAt) =>
         Then(samples =>
         {

@@ -39,7 +39,9 @@ public sealed partial class Wave
             }
         );
 
-    /// <summary>Finishes the recipe as a sound that starts and ends in silence, by default named after its field.</summary>
+    /// <summary>
+    /// Finishes the recipe as a sound that starts and ends in silence, by default named after its field.
+    /// </summary>
     /// <param name="level">The loudness to bring it to, in the decibels of <see cref="Loudness.Of"/>.</param>
     public Sound ToSound(double level, [CallerMemberName] string name = "")
     {
@@ -71,7 +73,9 @@ public sealed partial class Wave
         return samples;
     }
 
-    /// <summary>This wave with one more step of work on its samples, and room for what that step adds at the end.</summary>
+    /// <summary>
+    /// This wave with one more step of work on its samples, and room for what that step adds at the end.
+    /// </summary>
     private Wave Then(Action<Span<float>> process, double tail = 0) =>
         new(
             Length + tail,

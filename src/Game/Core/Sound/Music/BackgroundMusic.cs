@@ -1,6 +1,8 @@
 namespace Game.Core;
 
-/// <summary>The run's one music source: the menu's playlist, the loop of a timed quest, and on loan the radio.</summary>
+/// <summary>
+/// The run's one music source: the menu's playlist, the loop of a timed quest, and on loan the radio.
+/// </summary>
 [RunOrder(-600)]
 public sealed class BackgroundMusic : Component
 {

@@ -18,7 +18,9 @@ public sealed class SoundManager
 
     public static SoundManager instance => World.Service<SoundManager>();
 
-    /// <summary>Like the other two channels it carries 0 while muted, and is raised before the volume is stored.</summary>
+    /// <summary>
+    /// Like the other two channels it carries 0 while muted, and is raised before the volume is stored.
+    /// </summary>
     public Signal<float> SoundChanged { get; } = new();
     public Signal<float> GameSoundChanged { get; } = new();
     public Signal<float> MusicChanged { get; } = new();
