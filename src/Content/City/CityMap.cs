@@ -19,7 +19,7 @@ public static class CityMap
     internal static Texture Paint(IEnumerable<Batch> batches)
     {
         var faces = batches
-            .Where(batch => float.IsInfinity(batch.DrawDistance))
+            .Where(batch => batch.DrawDistance > Reach.Near.Distance)
             .SelectMany(batch => FacesSeenFromAbove(batch.Mesh));
         Vertex[] corners = [.. faces.OrderBy(face => face.Max(corner => corner.Position.Y)).SelectMany(face => face)];
 

@@ -4,13 +4,24 @@ using SkiaSharp;
 namespace Content.City;
 
 /// <summary>A framed window, with shutters to its sides if they are given a colour.</summary>
-/// <param name="Dressing">What shows behind the glass: one of <see cref="Dressings"/> kinds.</param>
-internal sealed record Window(int Columns, int Rows, int Dressing = 0, Color? Shutters = null)
+internal sealed record Window(int Columns, int Rows, Color? Shutters = null, bool HasCurtains = true)
     : Picture(Shutters is null ? 88 : 152, 120)
 {
-    public const int Dressings = 5;
-
     private const float Frame = 7;
+
+    private enum Dressing
+    {
+        Bare,
+        Dim,
+        Blind,
+        PeachCurtains,
+        CreamCurtains,
+    }
+
+    private Dressing Behind { get; init; }
+
+    /// <summary>The same window with something else behind its glass.</summary>
+    public Window Dressed(Rng rng) => this with { Behind = (Dressing)rng.Range(0, HasCurtains ? 5 : 3) };
 
     public override void Paint(SKCanvas canvas)
     {
@@ -19,10 +30,16 @@ internal sealed record Window(int Columns, int Rows, int Dressing = 0, Color? Sh
             PaintShutters(canvas, shutters, side);
         canvas.Box(side, 0, 88, Height, Palette.White);
         var (x, y, width, height) = (side + Frame, Frame, 88 - 2 * Frame, Height - 2 * Frame);
-        canvas.Box(x, y, width, height, Color.Mix(Palette.Window, Palette.DarkGlass, Dressing % 2 * 0.4f + 0.15f));
-        if (Dressing is 1 or 2)
+        canvas.Box(
+            x,
+            y,
+            width,
+            height,
+            Color.Mix(Palette.Window, Palette.DarkGlass, Behind == Dressing.Dim ? 0.55f : 0.1f)
+        );
+        if (Behind is Dressing.PeachCurtains or Dressing.CreamCurtains)
         {
-            var cloth = Dressing == 1 ? Palette.Peach : Palette.Cream;
+            var cloth = Behind == Dressing.PeachCurtains ? Palette.Peach : Palette.Cream;
             foreach (var (edge, inward) in new[] { (x, 1), (x + width, -1) })
                 canvas.Shape(
                     cloth,
@@ -33,7 +50,7 @@ internal sealed record Window(int Columns, int Rows, int Dressing = 0, Color? Sh
                     new(edge, y + height)
                 );
         }
-        if (Dressing == 3)
+        if (Behind == Dressing.Blind)
             for (var slat = 0; slat < 6; slat++)
                 canvas.Box(x, y + slat * 8, width, 6.5f, Palette.Cloud);
         canvas.Glint(x, y, width, height);

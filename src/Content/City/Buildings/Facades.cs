@@ -22,11 +22,11 @@ internal static class Facades
         {
             const float height = 1.85f;
             var width = height * kind.Width / kind.Height;
-            wall.Hang(kind with { Dressing = wall.Rng.Range(0, City.Window.Dressings) }, 0.85f, width, height);
+            wall.Hang(kind.Dressed(wall.Rng), 0.85f, width, height);
             if (sill is not { } color)
                 return;
             var near = wall.In(Surface.Plain).Near;
-            near.Ledge(1.7f, 0.68f, 0.17f, 0.24f, color);
+            near.Box(new(0, 0.68f, 0.12f), new(1.7f, 0.17f, 0.24f), color, Faces.Front | Faces.Top | Faces.Bottom);
             if (wall.Rng.Chance(0.12f))
                 near.At(0, 0.1f).Ledge(1.3f, 0.85f, 0.3f, 0.26f, Palette.Leaf.UpTo(wall.Rng.Pick(Gardening.Blooms)));
         }
@@ -57,7 +57,7 @@ internal static class Facades
         public void Awning(float length, float y, Color color, float reach = 1.5f)
         {
             var stripes = Scalar.RoundToInt(length / 1.4f) * 2 + 1;
-            wall.Near.Draw(mesh =>
+            wall.Middle.Draw(mesh =>
             {
                 for (var stripe = 0; stripe < stripes; stripe++)
                 {
@@ -74,18 +74,16 @@ internal static class Facades
                 }
                 Vector3 half = new(length / 2, 0, 0),
                     back = new(0, y - 0.02f, 0),
-                    lip = new(0, y - 0.8f, reach);
-                mesh.Quad(lip - half, back - half, back + half, lip + half, color.Lighter(0.3f));
-                foreach (var _ in mesh.BothSides())
-                    mesh.Triangle(back + half, lip + half + Vector3.Up * 0.25f, lip + half, color);
+                    lip = new(0, y - 0.57f, reach);
+                mesh.Quad(lip - half, back - half, back + half, lip + half, Palette.Cream);
             });
         }
 
         public void Balcony(float length, Paint floor, Paint rail)
         {
-            var near = wall.In(Surface.Plain);
-            near.Ledge(length, -0.1f, 0.2f, 1.1f, floor);
-            near.Box(new(0, 0.1f, 0.52f), new(length - 0.12f, 0.75f, 1.04f), rail, Faces.NoBottom & ~Faces.Back);
+            var plain = wall.In(Surface.Plain);
+            plain.Ledge(length, -0.1f, 0.2f, 1.1f, floor);
+            plain.Box(new(0, 0.1f, 0.52f), new(length - 0.12f, 0.75f, 1.04f), rail, Faces.NoBottom & ~Faces.Back);
         }
 
         /// <summary>A canopy on two posts over a wide glass door.</summary>

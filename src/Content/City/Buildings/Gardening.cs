@@ -66,12 +66,13 @@ internal static class Gardening
                 for (var i = 0; i < size.X * size.Y * 2.5f; i++)
                 {
                     var at = (new Vector2(rng.Value(), rng.Value()) - new Vector2(0.5f)) * (size - new Vector2(0.3f));
-                    mesh.Lathe(
-                        at.AtHeight(rng.Range(0.12f, 0.22f)),
-                        [new(0, 0), new(0.17f, 0.14f), new(0, 0.24f)],
-                        bloom.Lighter(rng.Range(0, 0.3f)),
-                        3
-                    );
+                    using (mesh.Smooth())
+                        mesh.Lathe(
+                            at.AtHeight(0.16f),
+                            [new(0.2f, 0.08f), new(0, rng.Range(0.2f, 0.3f))],
+                            bloom.Lighter(rng.Range(0, 0.3f)),
+                            5
+                        );
                 }
             });
         }
@@ -104,7 +105,7 @@ internal static class Gardening
         }
 
         public void Parasol(Color cloth) =>
-            spot.Draw(mesh =>
+            spot.Middle.Draw(mesh =>
             {
                 mesh.Lathe(default, [new(0.04f, -0.3f), new(0.04f, 2.6f)], Palette.White, 4);
                 foreach (var i in mesh.Around(8))
@@ -136,7 +137,7 @@ internal static class Gardening
             foreach (var half in new[] { spot, spot.At(0, 0, 180) })
             {
                 half.Awning(4.2f, 3.1f, cloth);
-                half.Near.Box(new(1.7f, LowLedge, 0), new(0.12f, 2.2f, 0.12f), Palette.Wood, Faces.Walls);
+                half.Middle.Box(new(1.7f, LowLedge, 0), new(0.12f, 2.2f, 0.12f), Palette.Wood, Faces.Walls);
             }
             foreach (var tray in spot.Near.Bays(3, 1))
                 tray.Draw(mesh => mesh.Dome(Vector3.Up * LowLedge, new(0.45f, 0.3f, 0.6f), spot.Rng.Pick(Blooms), 6));

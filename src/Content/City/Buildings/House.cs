@@ -75,7 +75,7 @@ internal static class House
     private static void BuildRidgeRoof(Mason top, Vector2 size, Color tiles, Color paint)
     {
         top.PitchedRoof(size, 2.7f, tiles, paint);
-        foreach (var dormer in top.At(0, 2.2f).Bays(size.X, 4.5f))
+        foreach (var dormer in top.Middle.At(0, 2.2f).Bays(size.X, 4.5f))
         {
             dormer.Box(new(0, 0.4f, 0), new(1.6f, 1.5f, 2.2f), paint, Faces.Walls);
             dormer.At(0, 1.1f).Hang(new Window(2, 1), 0.85f, 1, 1);

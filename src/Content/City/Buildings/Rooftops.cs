@@ -13,7 +13,14 @@ internal static class Rooftops
         mesh.Lathe(default, [new(1.5f, 3.35f), new(0, 4.3f)], Palette.Slate, 8);
     });
 
-    private static readonly Color[] Felts = [Palette.Steel, Palette.Stone, Palette.Concrete, Palette.Khaki];
+    private static readonly Color[] Felts =
+    [
+        Palette.Silver,
+        Palette.Steel.Lighter(0.15f),
+        Palette.Pavement,
+        Palette.Khaki,
+        Palette.Terracotta.Lighter(0.3f),
+    ];
 
     extension(Mason top)
     {
@@ -52,8 +59,8 @@ internal static class Rooftops
             top.Marks.Roofs.Add(top.Place);
             foreach (var corner in Rect.Around(default, size).Grown(-2.4f).Corners())
             {
-                var spot = top.In(Surface.Plain).At(corner);
-                switch (top.Rng.Range(0, 8))
+                var spot = top.In(Surface.Plain).Middle.At(corner);
+                switch (top.Rng.Range(0, 7))
                 {
                     case 0:
                         spot.Stamp(WaterTank);
@@ -118,8 +125,8 @@ internal static class Rooftops
 
         public void Chimney(float height)
         {
-            top.In(Surface.Bricks).Box(default, new(0.9f, height, 0.9f), Palette.Brick, Faces.Walls);
-            top.In(Surface.Plain).Box(new(0, height, 0), new(1.15f, 0.25f, 1.15f), Palette.Slate, Faces.All);
+            top.Middle.In(Surface.Bricks).Box(default, new(0.9f, height, 0.9f), Palette.Brick, Faces.Walls);
+            top.Middle.In(Surface.Plain).Box(new(0, height, 0), new(1.15f, 0.25f, 1.15f), Palette.Slate, Faces.All);
         }
 
         public void Billboard(float width)

@@ -32,6 +32,7 @@ internal sealed record Shop(string Name, Color Color, Wares Wares)
             ? new(Name, Palette.Cream, Color.Darker(0.25f))
             : new(Name, Color.Darker(0.35f), Palette.White);
 
-    /// <summary>The next in turn, so that no two neighbours are alike.</summary>
-    public static Shop Next(Mason mason) => All[mason.Marks.Shops.Count * 7 % All.Length];
+    /// <summary>One that none of the last dozen built is like.</summary>
+    public static Shop Next(Mason mason) =>
+        mason.Rng.Pick([.. All.ExceptBy(mason.Marks.Shops.TakeLast(12).Select(shop => shop.Name), shop => shop.Name)]);
 }

@@ -15,10 +15,10 @@ internal sealed record Tower(Color Glass, Color Frame, float Piers, int Bands)
         new(Palette.Sky, Palette.White, 0, 4),
         new(Palette.Window, Palette.Sand, 4, 1),
         new(Palette.Teal.Lighter(0.35f), Palette.Cloud, 0, 1),
-        new(Palette.Window, Palette.Terracotta, 4, 0),
-        new(Palette.Blue.Lighter(0.3f), Palette.Navy, 8, 3),
+        new(Palette.Sky, Palette.Coral, 4, 0),
+        new(Palette.Sky, Palette.Denim.Lighter(0.1f), 8, 3),
         new(Palette.Sky.Darker(0.15f), Palette.Cream, 3, 0),
-        new(Palette.Gold.Lighter(0.4f), Palette.Slate, 6, 0),
+        new(Palette.Lilac.Lighter(0.1f), Palette.White, 6, 0),
     ];
 
     /// <summary>Builds it with so many storeys in each tier, and gives a mason on its roof and the roof's size.</summary>
@@ -36,25 +36,33 @@ internal sealed record Tower(Color Glass, Color Frame, float Piers, int Bands)
     /// <summary>Builds the podium alone; the front is left for an entrance if <paramref name="hasShopsInFront"/> is false.</summary>
     public void BuildPodium(Mason lot, Vector2 size, bool hasShopsInFront = true)
     {
-        var stone = Color.Mix(Frame, Palette.Cloud, 0.35f);
+        var stone = Color.Mix(Frame, Palette.Cream, 0.55f);
         lot.In(Surface.Bricks).Mass(default, size.AtHeight(Podium), stone, Faces.Walls);
         lot.Up(Podium).FlatRoof(size, Frame);
         foreach (var (side, (wall, length)) in lot.Walls(size).Index())
         {
-            wall.Up(Facades.ShopStorey - 0.4f).Windows(length, 1, new(1, 1), spacing: 2.6f);
+            wall.Up(Facades.ShopStorey - 0.4f).Windows(length, 1, new(1, 1, HasCurtains: false), spacing: 2.6f);
             if (side == 0 && hasShopsInFront)
                 foreach (var bay in wall.Bays(length - 1, 12))
                     bay.ShopFront(10.5f, Shop.Next(wall));
             else
-                foreach (var bay in wall.Bays(length - 2, 4.5f))
-                    bay.Hang(new Display(side % 2 == 0 ? Wares.Plants : Wares.Tables), 0.7f, 3.8f, 2.5f);
+                foreach (var (i, bay) in wall.Bays(length - 2, 4.5f).Index())
+                {
+                    bay.Hang(
+                        i % 3 == 1 ? lot.Rng.Pick(Poster.All) : new Display(lot.Rng.Pick(Enum.GetValues<Wares>())),
+                        0.9f,
+                        3.8f,
+                        2.2f
+                    );
+                    bay.Near.Ledge(4.1f, 3.1f, 0.25f, 0.4f, Frame);
+                }
         }
     }
 
     private Mason BuildTier(Mason foot, Vector2 size, int storeys)
     {
         var height = storeys * Storey;
-        var glass = new Paint(Glass.Darker(0.1f), new(Gloss: 150, Glow: 50), Glass.Lighter(0.2f));
+        var glass = new Paint(Glass.Darker(0.1f), new(Gloss: 150, Glow: 80), Glass.Lighter(0.2f));
         foot.In(Surface.Glazing).Box(default, size.AtHeight(height), glass, Faces.Walls);
         foot.Solid(default, size.AtHeight(height));
         foreach (var corner in Rect.Around(default, size).Grown(-0.4f).Corners())

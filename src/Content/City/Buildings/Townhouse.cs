@@ -49,13 +49,21 @@ internal static class Townhouse
                 size,
                 fewestStoreys + line.Rng.Range(0, 3),
                 attic,
-                (turnsCorners && i == count - 1, turnsCorners && i == 0)
+                (turnsCorners && i == count - 1, turnsCorners && i == 0),
+                isAlone: count == 1
             );
             x += size.X;
         }
     }
 
-    private static void Build(Mason lot, Vector2 size, int storeys, float attic, (bool Right, bool Left) open)
+    private static void Build(
+        Mason lot,
+        Vector2 size,
+        int storeys,
+        float attic,
+        (bool Right, bool Left) open,
+        bool isAlone
+    )
     {
         var rng = lot.Rng;
         var isBrick = rng.Chance(0.35f);
@@ -72,7 +80,14 @@ internal static class Townhouse
         )
             DressFront(wall, length, storeys, window, trim);
         walls[2].Wall.Up(Facades.ShopStorey).Windows(size.X, storeys, new(1, 2), spacing: 3.8f);
-        walls[2].Wall.Hang(new Door(DoorStyle.Roller, Palette.Steel), 0, 2.8f, 2.8f);
+        walls[2].Wall.At(-2, 0).Hang(new Door(DoorStyle.Roller, Palette.Steel), 0, 2.8f, 2.8f);
+        walls[2].Wall.At(2, 0).Up(0.5f).Window(new(2, 2));
+        walls[2].Wall.Near.At(size.X / 2 - 0.5f, 0).Ledge(0.16f, 0, height - 0.5f, 0.16f, Palette.Slate);
+        foreach (var (wall, length) in new[] { walls[1], walls[3] }.Where(_ => isAlone))
+        {
+            wall.Hang(rng.Pick(Poster.All), 1.6f, 6, 2.8f);
+            wall.Up(Facades.ShopStorey).Windows(length, storeys, window, spacing: 4);
+        }
         Crown(lot.Up(height), size, color, trim, isCorner: open.Left || open.Right);
     }
 

@@ -11,14 +11,14 @@ internal static class Downtown
     {
         var (ground, rng) = (city.On(block), city.Rng);
         var size = (block.Area.Size - new Vector2(Alley)) / 2;
-        var open = rng.Range(0, 4);
+        var (open, firstStyle) = (rng.Range(0, 4), rng.Range(0, Tower.Styles.Length));
         foreach (var (i, corner) in Rect.Around(default, size + new Vector2(Alley)).Corners().Index())
         {
             var lot = ground.At(corner, corner.Y > 0 ? 0 : 180);
             if (i == open)
                 BuildPlaza(lot, size);
             else
-                BuildTower(lot, size, Tower.Styles[city.Marks.Roofs.Count % Tower.Styles.Length]);
+                BuildTower(lot, size, Tower.Styles[(firstStyle + i * 2) % Tower.Styles.Length]);
         }
         ground.At(size.X / 2, 2.1f).Skip(Palette.Forest);
         city.Pave(block, Surface.Paving, Palette.Silver);
@@ -32,6 +32,7 @@ internal static class Downtown
         style.BuildPodium(lot, size, hasShopsInFront: false);
         lot.At(0, size.Y / 2).Entrance(Palette.Teal, new("TIDEWATER SPIRE", Palette.Petrol, Palette.White), 12);
         lot.At(0, size.Y / 2 + 5).Mark(Spot.SpireDoor);
+        lot.At(0, size.Y / 2 + 16).KeepClear(7);
         var (roof, top) = style.Build(lot, size, 8, 6, 4, 3);
         roof.Mark(Spot.SpireRoof);
         foreach (var corner in Rect.Around(default, top).Grown(-1.5f).Corners())
@@ -50,7 +51,7 @@ internal static class Downtown
     {
         var rng = lot.Rng;
         var fromCentre = Vector2.Distance(lot.Place.Position.XZ, new(70, 115));
-        var storeys = Scalar.RoundToInt(Scalar.Mix(15, 6, fromCentre / 170)) + rng.Range(-3, 4);
+        var storeys = Scalar.RoundToInt(Scalar.Mix(17, 8, fromCentre / 170)) + rng.Range(-3, 4);
         style.BuildPodium(lot, size);
         var (roof, top) =
             storeys > 7 ? style.Build(lot, size, storeys * 2 / 3, storeys / 3) : style.Build(lot, size, storeys);
@@ -58,9 +59,7 @@ internal static class Downtown
         {
             case 0:
                 var cap = top - new Vector2(3);
-                roof.Form(mesh =>
-                    mesh.Box(new(0, 3.5f, 0), cap.AtHeight(7), Palette.Teal.UpTo(Palette.Mint), taper: new(0.08f))
-                );
+                roof.Form(mesh => mesh.Box(new(0, 3.5f, 0), cap.AtHeight(7), rng.Pick(House.Tiles), taper: new(0.08f)));
                 roof.Up(7).Mast(6);
                 return;
             case 1:

@@ -27,7 +27,7 @@ internal static class Gardens
         {
             var crown = Polygon.Ellipse(point, new(2), 4);
             if (!lots.Exists(lot => Polygon.Overlap(lot, crown)))
-                ground.At(point).Plant(city.Rng.Pick([.. TreeKind.Broadleaves, TreeKind.Pine]), 1.1f);
+                ground.Middle.At(point).Plant(city.Rng.Pick([.. TreeKind.Broadleaves, TreeKind.Pine]), 1.1f);
         }
         city.Pave(block, Surface.Soil, Palette.Grass);
     }
@@ -37,7 +37,7 @@ internal static class Gardens
     private static Vector2[] BuildMetro(Mason top)
     {
         MetroStairs.Build(top, "Linden Lanes");
-        top.In(Surface.Paving).At(0, 2).Lay(5, 4, Palette.Pavement);
+        top.In(Surface.Paving).At(0, 2.1f).Lay(5, 4.2f, Palette.Pavement);
         return OutlineOf(top.At(0, -4));
     }
 

@@ -53,13 +53,21 @@ internal static class Park
                 .Up(PondLevel)
                 .Lay(Polygon.Ellipse(default, new(0.6f), 7), Palette.Green, 1 + i % 3);
         }
+        for (var heading = 15; heading < 360; heading += 30)
+        {
+            var bank = park.At(Polygon.Towards(heading) * (PondRadii + new Vector2(4.5f)), heading);
+            if (heading % 90 == 45)
+                bank.Plant(heading < 180 ? TreeKind.Cherry : TreeKind.Lime, 1.3f);
+            else
+                bank.Flowers(new(6, 1.8f));
+            bank.At(4.5f, -1).Shrub();
+        }
+        for (var i = 0; i < 5; i++)
+            park.Near.At(park.Rng.InCircle() * PondRadii * 0.7f, i * 70).Up(PondLevel).Draw(Duck);
         park.At(0, -PondRadii.Y - 3).Mark(Spot.PondShore);
 
-        static Vector3[] Ring(float share, float y)
-        {
-            var ring = Polygon.Ellipse(default, PondRadii * share, PondSides);
-            return [.. ring.Append(ring[0]).Select(point => point.AtHeight(y))];
-        }
+        static Vector3[] Ring(float share, float y) =>
+            Mason.Loop(Polygon.Ellipse(default, PondRadii * share, PondSides), y);
     }
 
     private static List<Vector2[]> LayPaths(Mason park, Block block)
@@ -99,7 +107,9 @@ internal static class Park
 
     private static void PlantWoods(Mason park, Block block, List<Vector2[]> paths)
     {
-        foreach (var point in Gardens.Scatter(block, park.Rng, spacing: 10).Select(point => point - block.Area.Center))
+        foreach (
+            var point in Gardens.Scatter(block, park.Rng, spacing: 8.5f).Select(point => point - block.Area.Center)
+        )
         {
             var fromPath = paths
                 .SelectMany(path => path.Zip(path.Skip(1)))
@@ -107,7 +117,7 @@ internal static class Park
             var isOpen =
                 (point / LoopRadii).Length() < 1
                 || new[] { BandstandAt, PlaygroundAt, LawnAt, MetroAt }.Any(clearing =>
-                    Vector2.Distance(clearing, point) < 17
+                    Vector2.Distance(clearing, point) < 15.5f
                 );
             if (isOpen || fromPath < 6)
                 continue;
@@ -116,7 +126,7 @@ internal static class Park
                 grove > 0.3f ? TreeKind.Pine
                 : grove < -0.3f ? TreeKind.Cherry
                 : park.Rng.Pick(TreeKind.Broadleaves);
-            if (fromPath < 9)
+            if (fromPath < 7.5f)
                 park.Marks.FadingTrees.Add((kind, park.At(point, park.Rng.Range(0f, 360f)).Place));
             else if (park.Rng.Chance(0.8f))
                 park.At(point).Plant(kind, 1.35f);
@@ -129,11 +139,20 @@ internal static class Park
     {
         stand.In(Surface.Paving).LayDisc(11, Palette.Cream);
         stand.Form(
-            mesh => mesh.Lathe(default, [new(8, 0), new(6, 0.6f), new(0, 0.6f)], Palette.Tan, 8),
+            mesh => mesh.Lathe(default, [new(8, 0), new(6, 0.6f), new(0, 0.6f)], Palette.Stone.UpTo(Palette.White), 8),
             Layers.Terrain
         );
+        stand.Up(0.6f).In(Surface.Paving).LayDisc(4.6f, Palette.Terracotta);
         for (var i = 0; i < 8; i++)
+        {
             stand.At(0, 0, i * 45).At(0, 5.3f).Mass(default, new(0.35f, 4.6f, 0.35f), Palette.White, Faces.Walls);
+            var bay = stand.At(0, 0, i * 45 + 22.5f).At(0, 4.9f);
+            bay.Box(new(0, 4, 0), new(4, 0.6f, 0.15f), Palette.White, Faces.All);
+            if (i is 0 or 7)
+                continue;
+            bay.Up(0.6f).Fence(3.7f, Palette.White);
+            bay.At(0, 7.5f).Flowers(new(5, 1.6f));
+        }
         stand.Form(mesh =>
             mesh.Lathe(
                 default,
@@ -177,5 +196,12 @@ internal static class Park
         });
         foreach (var (i, step) in ground.At(0, -7).Bays(9, 3).Index())
             step.Mass(default, new(1.6f, i == 1 ? Gardening.HighLedge : Gardening.LowLedge, 1.6f), Gardening.Blooms[i]);
+    }
+
+    private static void Duck(MeshBuilder mesh)
+    {
+        mesh.Ellipsoid(new(0, 0.1f, 0), new(0.25f, 0.2f, 0.4f), Palette.White, 6);
+        mesh.Sphere(new(0, 0.42f, 0.25f), 0.15f, Palette.White, 6);
+        mesh.Cone(new(0, 0.4f, 0.35f), new(0, 0.38f, 0.58f), 0.07f, Palette.Orange, 4);
     }
 }

@@ -16,7 +16,7 @@ internal static class Warehouses
     public static void Build(Mason city, Block block)
     {
         var ground = city.On(block);
-        city.Pave(block, Surface.Soil, Palette.Concrete.Darker(0.08f));
+        city.Pave(block, Surface.Soil, Palette.Khaki.Lighter(0.25f));
         if (!block.Streets.All(street => street.IsStraight))
         {
             BuildTankFarm(ground);
@@ -39,12 +39,14 @@ internal static class Warehouses
                 Palette.Brick.Darker(0.25f).UpTo(Palette.Brick),
                 Faces.Walls
             );
-        shed.Up(height).At(0, 0, 90).PitchedRoof(new(size.Y, size.X), 4, Palette.Silver, firm.Paint, eaves: 0.8f);
+        shed.Up(height)
+            .At(0, 0, 90)
+            .PitchedRoof(new(size.Y, size.X), 4, lot.Rng.Pick(House.Tiles).Lighter(0.15f), firm.Paint, eaves: 0.8f);
         foreach (var (side, (wall, length)) in shed.Walls(size).Index())
         {
             if (side % 2 == 1)
             {
-                wall.Up(4.6f).Windows(length, 1, new(3, 3), spacing: 3.6f);
+                wall.Up(4.6f).Windows(length, 1, new(3, 3, HasCurtains: false), spacing: 3.6f);
                 continue;
             }
             wall.Board(new(firm.Name, Palette.Cream, firm.Paint.Darker(0.45f)), 6.6f, 13);
@@ -54,6 +56,14 @@ internal static class Warehouses
                 bay.Ledge(6.2f, 5, 0.3f, 1, Palette.Gold);
             }
         }
+        foreach (var vent in shed.Middle.Up(height + 3.8f).At(0, 0, 90).Bays(size.Y - 6, 8))
+            vent.Draw(mesh =>
+                mesh.Lathe(default, [new(0.6f, 0), new(0.6f, 1.3f), new(1, 1.3f), new(0, 2)], Palette.Silver, 6)
+            );
+        foreach (var line in shed.Middle.At(0, size.Y / 2 + 5).Bays(32, 8))
+            line.Lay(0.25f, 10, Palette.Gold);
+        if (lot.Rng.Chance(0.6f))
+            BuildSmokestack(lot.At(13, -21));
         var yard = lot.At(14, 0);
         Cargo.Stack(yard.At(0, -10), 2);
         Cargo.Stack(yard.At(0, 4), 1);
@@ -86,5 +96,14 @@ internal static class Warehouses
             );
         }
         Cargo.Clutter(ground.At(3, 1));
+    }
+
+    private static void BuildSmokestack(Mason foot)
+    {
+        foot.In(Surface.Bricks).Mass(default, new(4, 5, 4), Palette.Brick);
+        foot.Form(mesh =>
+            mesh.Lathe(default, [new(1.7f, 5), new(1.1f, 26), new(0, 26)], Palette.Brick.UpTo(Palette.Terracotta), 8)
+        );
+        foot.Draw(mesh => mesh.Lathe(default, [new(1.3f, 22), new(1.25f, 24)], Palette.White, 8));
     }
 }

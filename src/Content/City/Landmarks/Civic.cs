@@ -12,7 +12,7 @@ internal static class Civic
         foot.Mass(default, size.AtHeight(height), paint, Faces.Walls);
         foreach (var (wall, length) in foot.Walls(size))
         {
-            wall.Up(0.4f).Windows(length, storeys, new(2, 1), spacing: 2.4f);
+            wall.Up(0.4f).Windows(length, storeys, new(2, 1, HasCurtains: false), spacing: 2.4f);
             for (var storey = 1; storey < storeys; storey++)
                 wall.Ledge(length, storey * Facades.Storey + 0.3f, 0.6f, 0.12f, band);
         }

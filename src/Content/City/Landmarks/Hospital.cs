@@ -31,6 +31,13 @@ internal static class Hospital
             mesh.Block(new(0, 20, 0.52f), new(1.6f, 5, 0.2f), Palette.White.Glowing);
         });
         front.At(0, 10).Mark(Spot.HospitalDoor);
+        front.In(Surface.Paving).At(0, 15).Lay(8, 30, Palette.Mint);
+        foreach (var side in new[] { -1, 1 })
+        {
+            front.In(Surface.Soil).At(side * 9.5f, 23).Lay(8, 10, Palette.Grass);
+            front.At(side * 9.5f, 23).Flowers(new(3, 5));
+            front.At(side * 5, 19).Prop(PropKind.Lantern);
+        }
         grounds.At(0, 27).KeepClear(9);
         city.Pave(block, Surface.Paving, Palette.Cloud);
     }

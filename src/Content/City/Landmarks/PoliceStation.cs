@@ -4,6 +4,15 @@ namespace Content.City;
 
 internal static class PoliceStation
 {
+    private static readonly Vector2[] Shield = Outlines.Symmetric(
+        new(0, -2.8f),
+        new(1.7f, -1.5f),
+        new(2.3f, 0.3f),
+        new(2.3f, 2.1f),
+        new(1, 2.2f),
+        new(0, 2.8f)
+    );
+
     public static void Build(Mason city, Block block)
     {
         var grounds = city.On(block).At(0, 0, 180);
@@ -16,8 +25,10 @@ internal static class PoliceStation
         var front = station.At(0, size.Y / 2);
         front.Entrance(Palette.Navy, new("PRECINCT ONE", Palette.Navy, Palette.Gold), 10, 4);
         front.Ledge(7, 6, 8, 0.4f, Palette.Navy);
-        front.Draw(mesh => mesh.Extrude(new(0, 10, 0.5f), Outlines.Star(6, 2.7f, 1.6f), 0.3f, Palette.Gold.Metallic));
+        front.Draw(mesh => mesh.Extrude(new(0, 10, 0.5f), Shield, 0.3f, Palette.Gold.Metallic));
+        front.Draw(mesh => mesh.Extrude(new(0, 10.2f, 0.7f), Outlines.Star(5, 1.6f, 0.7f), 0.1f, Palette.Navy));
         front.At(0, 9).Mark(Spot.PoliceDoor);
+        front.In(Surface.Paving).At(0, 10).Lay(7, 20, Palette.Sky.Darker(0.1f));
         foreach (var side in new[] { -1, 1 })
         {
             front.At(side * 12, 4).Planter(new(10, 2));

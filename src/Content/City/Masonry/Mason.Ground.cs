@@ -17,7 +17,7 @@ internal sealed partial record Mason
     /// <summary>Covers a block's plot, but for the holes dug in it.</summary>
     public void Pave(Block block, Surface surface, Color color)
     {
-        var mesh = Works.Patch(block.Area.Center.AtHeight(0), surface, isDetail: false);
+        var mesh = Works.Patch(block.Area.Center.AtHeight(0), surface, Reach.Far);
         foreach (var piece in Unbroken(block.Plot, block.Area.Center))
             mesh.Floor(piece, CityLayout.KerbHeight, color);
     }
@@ -80,6 +80,19 @@ internal sealed partial record Mason
 
     /// <summary>Adds a way for walkers, which joins the sidewalk graph at its start.</summary>
     public void Walk(params Vector2[] line) => Marks.Sidewalks.Branch([.. line.Select(ToMap)]);
+
+    /// <summary>Darkens the ground around a footprint, fading out over a width.</summary>
+    public void ShadeAround(Rect footprint, float width) =>
+        Near.In(Surface.Shade)
+            .Strip(
+                Loop(footprint.Grown(width).Corners(), 3.5f * Coat),
+                Loop(footprint.Corners(), 4 * Coat),
+                Palette.Ink.WithAlpha(0).UpTo(Palette.Ink.WithAlpha(0.3f))
+            );
+
+    /// <summary>An outline at a height, ending where it starts, as one side of a <see cref="Strip"/>.</summary>
+    public static Vector3[] Loop(Vector2[] outline, float height) =>
+        [.. outline.Append(outline[0]).Select(point => point.AtHeight(height))];
 
     public void Plant(TreeKind kind, float scale = 1)
     {

@@ -15,10 +15,13 @@ internal sealed partial record Mason(Works Works, Standpoint Place = default)
     public Marks Marks => Works.Marks;
 
     /// <summary>The same mason, for small things that are drawn only from nearby.</summary>
-    public Mason Near => this with { IsDetail = true };
+    public Mason Near => this with { Reach = Reach.Near };
+
+    /// <summary>The same mason, for things that the skyline can do without.</summary>
+    public Mason Middle => this with { Reach = Reach.Middle };
 
     private Surface Surface { get; init; } = Surface.Plain;
-    private bool IsDetail { get; init; }
+    private Reach Reach { get; init; } = Reach.Far;
 
     public Mason In(Surface surface) => this with { Surface = surface };
 
@@ -48,7 +51,7 @@ internal sealed partial record Mason(Works Works, Standpoint Place = default)
 
     /// <summary>Models something with the shape kit; <paramref name="near"/> says roughly where, if not right here.</summary>
     public void Draw(Action<MeshBuilder> model, Vector3 near = default) =>
-        Into(Works.Patch(ToWorld(near), Surface, IsDetail), model);
+        Into(Works.Patch(ToWorld(near), Surface, Reach), model);
 
     public void Stamp(Mesh mesh, float scale = 1, Color? tint = null) =>
         Draw(into =>
@@ -84,6 +87,8 @@ internal sealed partial record Mason(Works Works, Standpoint Place = default)
         Box(foot, size with { Y = shaded }, fade, faces & (size.Y > shaded ? Faces.Walls : Faces.NoBottom));
         if (size.Y > shaded)
             Box(foot + Vector3.Up * shaded, size with { Y = size.Y - shaded }, paint, faces & Faces.NoBottom);
+        if (MathF.Min(size.X, size.Z) > 1)
+            Up(foot.Y).ShadeAround(Rect.Around(foot.XZ, size.XZ), Scalar.Clamp(size.Y / 4, 0.4f, 1.8f));
         Solid(foot, size);
     }
 

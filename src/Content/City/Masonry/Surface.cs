@@ -4,7 +4,7 @@ using SkiaSharp;
 namespace Content.City;
 
 /// <summary>
-/// What a face of the city is made of. Each but the first two is a pale, tiling pattern that the face's own colour
+/// What a face of the city is made of. Most are a pale, tiling pattern that the face's own colour
 /// tints, so that a few materials serve every building.
 /// </summary>
 /// <param name="Tile">How many metres the pattern covers; 0 where faces bring their own texture coordinates.</param>
@@ -17,6 +17,8 @@ internal sealed record Surface(Material Material, float Tile = 0)
     /// <summary>Windows, doors and signs; the texture is painted last, when all of them are known.</summary>
     public static readonly Surface Pictures = new(Material.Lit with { CastsShadow = false });
 
+    public static readonly Surface Shade = new(Material.Translucent);
+
     public static readonly Surface Water = new(
         new Material
         {
@@ -27,7 +29,7 @@ internal sealed record Surface(Material Material, float Tile = 0)
     );
 
     public static readonly Surface Paving = Pattern(
-        8,
+        6.5f,
         (canvas, rng) => Courses(canvas, rng, 6, 6, 0.84f, 0.07f),
         false
     );
@@ -59,12 +61,12 @@ internal sealed record Surface(Material Material, float Tile = 0)
 
     private static void Mottle(SKCanvas canvas, Rng rng)
     {
-        canvas.Box(0, 0, Pixels, Pixels, Grey(0.96f));
+        canvas.Box(0, 0, Pixels, Pixels, Grey(0.98f));
         for (var i = 0; i < 900; i++)
         {
             var isPatch = i < 70;
             var size = isPatch ? rng.Range(25f, 60f) : rng.Range(1.5f, 3.5f);
-            var shade = Grey(rng.Chance(0.5f) ? 1 : 0.84f).WithAlpha(isPatch ? 0.2f : 0.6f);
+            var shade = Grey(rng.Chance(0.5f) ? 1 : 0.84f).WithAlpha(isPatch ? 0.16f : 0.4f);
             var (x, y) = (rng.Range(0f, Pixels), rng.Range(0f, Pixels));
             for (var copy = 0; copy < (isPatch ? 4 : 1); copy++)
                 canvas.Box(x - copy % 2 * Pixels, y - copy / 2 * Pixels, size, size, shade, size / 2);
@@ -84,14 +86,14 @@ internal sealed record Surface(Material Material, float Tile = 0)
     /// <summary>Four storeys of eight panes, with a sheen that runs across them at a slant.</summary>
     private static void Glaze(SKCanvas canvas, Rng rng)
     {
-        canvas.Box(0, 0, Pixels, Pixels, Grey(0.5f));
+        canvas.Box(0, 0, Pixels, Pixels, Grey(0.62f));
         for (var storey = 0; storey < 4; storey++)
         for (var pane = 0; pane < 8; pane++)
         {
-            var sheen = 0.84f + 0.1f * MathF.Sin((pane / 8f + storey / 4f) * MathF.Tau) + rng.Range(-0.06f, 0.06f);
+            var sheen = 0.9f + 0.08f * MathF.Sin((pane / 8f + storey / 4f) * MathF.Tau) + rng.Range(-0.06f, 0.06f);
             canvas.Box(pane * 32 + 1, storey * 64 + 1, 30, 47, Grey(sheen));
             canvas.Box(pane * 32 + 1, storey * 64 + 1, 30, rng.Pick([5, 5, 5, 14, 24]), Grey(sheen * 0.82f));
-            canvas.Box(pane * 32 + 1, storey * 64 + 50, 30, 13, Grey(0.66f));
+            canvas.Box(pane * 32 + 1, storey * 64 + 50, 30, 13, Grey(0.76f));
         }
     }
 }

@@ -5,11 +5,7 @@ namespace Content.City;
 /// <summary>The building site: it sorts what every <see cref="Mason"/> makes into a few large meshes.</summary>
 internal sealed class Works
 {
-    private const float PatchSize = 85;
-    private const float DetailPatchSize = 42.5f;
-    private const float DetailDistance = 110;
-
-    private readonly Dictionary<(int X, int Z, Surface Surface, bool IsDetail), MeshBuilder> patches = [];
+    private readonly Dictionary<(int X, int Z, Surface Surface, Reach Reach), MeshBuilder> patches = [];
     private readonly Dictionary<(int X, int Z, Layer Layer), MeshBuilder> shells = [];
 
     public Rng Rng { get; } = new(CityLayout.Seed);
@@ -20,15 +16,15 @@ internal sealed class Works
     /// <summary>Convex openings in the ground, which must be dug before the ground over them is paved.</summary>
     public List<Vector2[]> Holes { get; } = [];
 
-    public MeshBuilder Patch(Vector3 near, Surface surface, bool isDetail)
+    public MeshBuilder Patch(Vector3 near, Surface surface, Reach reach)
     {
-        var (x, z) = CellOf(near, isDetail ? DetailPatchSize : PatchSize);
-        return Open(patches, (x, z, surface, isDetail));
+        var (x, z) = CellOf(near, reach.PatchSize);
+        return Open(patches, (x, z, surface, reach));
     }
 
     public MeshBuilder Shell(Vector3 near, Layer layer)
     {
-        var (x, z) = CellOf(near, PatchSize);
+        var (x, z) = CellOf(near, Reach.Far.PatchSize);
         return Open(shells, (x, z, layer));
     }
 
@@ -43,7 +39,7 @@ internal sealed class Works
             .. patches.Select(patch => new Batch(
                 Tiled(patch.Value.Build(), patch.Key.Surface.Tile),
                 patch.Key.Surface == Surface.Pictures ? pictures : patch.Key.Surface.Material,
-                patch.Key.IsDetail ? DetailDistance : float.PositiveInfinity
+                patch.Key.Reach.Distance
             )),
         ];
     }

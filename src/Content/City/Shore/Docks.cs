@@ -23,11 +23,15 @@ internal static class Docks
         BuildQuay(docks, Rect.Between(new(Edge, CargoPierEdge), new(End, Reach)));
         BuildQuay(docks, Rect.Between(new(Edge, -Reach), new(End, MolePierEdge)));
         DressEdge(docks.At(Edge, 12.5f, 90), 145);
+        DressEdge(docks.At((Edge + End) / 2, -Reach, 180), End - Edge);
+        DressEdge(docks.At((Edge + End) / 2, Reach), End - Edge);
+        DressEdge(docks.At(End, (CargoPierEdge + Reach) / 2, 90), Reach - CargoPierEdge - 1.6f);
         DressEdge(docks.At((Edge + End) / 2, CargoPierEdge, 180), End - Edge);
         DressEdge(docks.At((Edge + End) / 2, MolePierEdge), End - Edge);
 
         BuildCargoPier(docks);
         BuildMarina(docks);
+        BuildWaterfront(docks);
         BuildLighthouse(docks.At(End - 10, -151.5f, 270));
         BuildGate(docks.At(Start + 4, 0, 270));
         docks.At(334, 0, 270).Mark(Spot.Quay);
@@ -44,10 +48,7 @@ internal static class Docks
             .DefaultIfEmpty(area.Corners());
         foreach (var piece in pieces.Select(Polygon.Around))
         {
-            docks
-                .In(Surface.Paving)
-                .At(piece.Center)
-                .Lay(piece.Width, piece.Height, Palette.Concrete.Lighter(0.1f), coat: 0);
+            docks.In(Surface.Paving).At(piece.Center).Lay(piece.Width, piece.Height, Palette.Pavement, coat: 0);
             docks.Solid(piece.Center.AtHeight(-height), piece.Size.AtHeight(height), Layers.Terrain);
         }
         var walls = docks.In(Surface.Paving).At(area.Center);
@@ -87,8 +88,14 @@ internal static class Docks
                 Cargo.Stack(slot, docks.Rng.Range(1, 3));
             Cargo.Clutter(docks.At(335, z, z * 3));
         }
-        foreach (var lamp in docks.At(326, 0, 90).Bays(280, 35))
+        foreach (var lamp in docks.At(326, 55, 90).Bays(100, 25))
             lamp.Prop(PropKind.Lamp);
+        docks.In(Surface.Soil).At(322, 50).Lay(7, 108, Palette.Steel);
+        docks.In(Surface.Soil).At(369, 108).Lay(101, 8, Palette.Steel);
+        foreach (var z in new[] { -6, 6 })
+            docks.At(385, CargoPierEdge + 10 + z).Lay(76, 0.4f, Palette.Slate);
+        foreach (var z in new[] { 39, 57, 75 })
+            Cargo.Stack(docks.At(335, z, 90), docks.Rng.Range(1, 3));
     }
 
     private static void BuildMarina(Mason docks)
@@ -97,7 +104,7 @@ internal static class Docks
         foreach (var z in new[] { -85, -115 })
         {
             var jetty = docks.At(Edge + 20, z, 90);
-            Coast.BuildJetty(jetty, 3.5f, 40);
+            Pier.Jetty(jetty, 3.5f, 40);
             foreach (var side in new[] { -1, 1 })
             foreach (var berth in jetty.At(side * 8, 2, side * 90).Up(Afloat).Bays(33, 11))
                 if (docks.Rng.Chance(0.6f))
@@ -121,6 +128,23 @@ internal static class Docks
                     ),
                 Layers.Terrain
             );
+    }
+
+    /// <summary>The quay's southern half, where people stroll: palms, seats and tables on warm paving.</summary>
+    private static void BuildWaterfront(Mason docks)
+    {
+        var paving = docks.In(Surface.Paving);
+        paving.At(322, -84).Lay(7, 141, Palette.Terracotta.Lighter(0.3f));
+        paving.At(365, -151).Lay(79, 7, Palette.Terracotta.Lighter(0.3f));
+        foreach (var (i, bay) in docks.At(329, -80, 90).Bays(130, 13).Concat(docks.At(372, -158).Bays(65, 13)).Index())
+        {
+            bay.Planter(new(2.6f), TreeKind.Palm);
+            bay.At(4, 0).Prop(i % 2 == 0 ? PropKind.Bench : PropKind.Lantern);
+            if (i is < 10 and not (4 or 5 or 6) && i % 2 == 1)
+                bay.At(-5, 6).CafeTable(Palette.Blue);
+        }
+        Cargo.Clutter(docks.At(341, -24, 80));
+        Cargo.Clutter(docks.At(341, 14, 100));
     }
 
     private static void BuildLighthouse(Mason foot)

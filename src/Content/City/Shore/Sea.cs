@@ -20,12 +20,25 @@ internal static class Sea
         (Horizon, Palette.DeepWater),
     ];
 
+    /// <summary>Hills beyond the walls, which give the horizon a shape.</summary>
+    private static readonly Vector2[] Islets =
+    [
+        new(-120, -580),
+        new(210, -600),
+        new(610, -120),
+        new(620, 190),
+        new(60, 580),
+        new(-590, 40),
+    ];
+
     /// <summary>The streets, the quay and the metro under them stay dry: the sea's volumes lie around this.</summary>
     private static readonly Rect Dry = Rect.Between(Coast.Core.Min, Coast.Core.Max + new Vector2(20, 0));
 
     public static void Build(Mason city, List<ShoreStation> stations)
     {
         city.In(Surface.Water).Draw(mesh => mesh.Append(SurfaceAround(stations)));
+        foreach (var at in Islets)
+            BuildIslet(city.At(at, at.Heading).Up(CityLayout.SeaLevel));
         var grid = Rect.Around(default, new(2 * (CityLayout.Limit + WallThickness)));
         foreach (var area in grid.Corners().Without(Dry.Corners()).Select(Polygon.Around))
             city.Marks.Waters.Add(
@@ -56,5 +69,27 @@ internal static class Sea
                 indices.AddRange([here - 1, next - 1, next, here - 1, next, here]);
         }
         return new([.. vertices], [.. indices]);
+    }
+
+    private static void BuildIslet(Mason islet)
+    {
+        foreach (var hill in islet.Bays(150, 50))
+            hill.Draw(mesh =>
+            {
+                var (radius, height) = (islet.Rng.Range(40f, 62f), islet.Rng.Range(16f, 48f));
+                using var facets = mesh.Faceted();
+                mesh.Lathe(default, [new(radius * 1.12f, -0.5f), new(radius, 2.5f)], Palette.Sand, 7);
+                mesh.Lathe(
+                    default,
+                    [
+                        new(radius, 2.5f),
+                        new(radius * 0.62f, height * 0.5f),
+                        new(radius * 0.25f, height * 0.92f),
+                        new(0, height),
+                    ],
+                    Palette.Forest.UpTo(Palette.Grass),
+                    7
+                );
+            });
     }
 }

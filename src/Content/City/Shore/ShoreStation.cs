@@ -27,4 +27,9 @@ internal sealed record ShoreStation(
 
     public Vector3 OffShore(float distance, float height) =>
         (Point + Seaward * (Verge + Slope + distance)).AtHeight(height);
+
+    /// <summary>A mason on the ground some way out from the pavement, facing the sea.</summary>
+    public Mason Stand(Mason city, float distance) =>
+        city.At(Point + Seaward * distance, Seaward.Heading)
+            .Up(Scalar.Mix(CityLayout.KerbHeight, CityLayout.SeaLevel, (distance - Verge) / Slope));
 }

@@ -10,7 +10,7 @@ internal static class Roads
     /// <summary>How far out into the road the unseen slope up each kerb begins.</summary>
     private const float KerbSlope = 0.5f;
 
-    private static readonly Color Tarmac = Palette.Asphalt.Lighter(0.14f);
+    private static readonly Color Tarmac = Palette.Asphalt.Lighter(0.2f);
 
     public static IReadOnlyList<RoutePoint> RoadGraph(StreetNetwork network)
     {
@@ -71,16 +71,16 @@ internal static class Roads
         var length = street.Length - 2 * clearOfJunction;
         var dashes = Scalar.RoundToInt(length / 6);
         for (var dash = 0; dash <= dashes; dash++)
-            city.Beside(street, clearOfJunction + length * dash / dashes, 0).Lay(0.22f, 3, Palette.Gold);
+            city.Middle.Beside(street, clearOfJunction + length * dash / dashes, 0).Lay(0.22f, 3, Palette.Gold);
         city.Near.Beside(street, city.Rng.Range(20, street.Length - 20), 1.5f)
             .Lay(Polygon.Ellipse(default, new(0.5f), 10), Palette.Gunmetal);
     }
 
     private static void PaintHalf(Mason city, Street street)
     {
-        city.Near.LayBand(street.Line(CityLayout.LaneWidth + 0.3f), 0.14f, Palette.Cloud);
-        for (var stripe = 0; stripe < 4; stripe++)
-            city.Beside(street, CityLayout.WalkLine, 0.7f + stripe * 1.4f).Lay(0.75f, 3.2f, Palette.White);
+        city.Middle.LayBand(street.Line(CityLayout.LaneWidth + 0.3f), 0.14f, Palette.Cloud);
+        for (var stripe = -4; stripe < 4; stripe++)
+            city.Middle.Beside(street, CityLayout.WalkLine, 0.7f + stripe * 1.4f).Lay(0.75f, 3.2f, Palette.White);
         city.Near.Beside(street, CityLayout.StopLine + 0.3f, -1.8f).Lay(3.2f, 0.45f, Palette.White);
     }
 
@@ -108,11 +108,7 @@ internal static class Roads
             foreach (var piece in city.Unbroken(block.Outline(CityLayout.KerbLine), block.Area.Center))
                 tread.Floor(piece, top, color);
 
-        Vector3[] Ring(float inset, float height)
-        {
-            var outline = block.Outline(inset);
-            return Raised(outline.Append(outline[0]), height);
-        }
+        Vector3[] Ring(float inset, float height) => Mason.Loop(block.Outline(inset), height);
 
         void Join(Vector3[] outer, Vector3[] inner)
         {
@@ -127,7 +123,7 @@ internal static class Roads
             District.Downtown => Palette.Silver.Lighter(0.3f),
             District.Market => Color.Mix(Palette.Pavement, Palette.Peach, 0.45f),
             District.Seafront => Palette.Cream,
-            District.Harbour => Palette.Concrete,
+            District.Harbour => Palette.Concrete.Lighter(0.2f),
             _ => Palette.Pavement,
         };
 

@@ -26,9 +26,9 @@ internal static class CityMoments
             Walking("downtown", new(new(43, 0, 62), 8)),
             Walking("market", new(new(-58, 0, -77), 95)),
             Walking("pavement", new(new(53, 0, -135), 5)),
-            Walking("gardens", new(new(-204, 0, -172), 0)),
+            Walking("gardens", new(new(-205, 0, -140), -10)),
             Walking("park", Places.At(Spot.PondShore).Moved(right: -14, ahead: -9, turn: 30)),
-            Walking("harbour", new(new(338, 0, -12), 25)),
+            Walking("harbour", new(new(338, 0, -50), 8)),
             Walking("warehouses", new(new(292, 0, -110), -15)),
             Walking("seafront", new(new(-100, 0, -236), 70)),
             Walking("beach", new(new(-20, -1, -280), 65))
@@ -48,6 +48,7 @@ internal static class CityMoments
             Facing("bandstand", Places.At(Spot.Bandstand), 10),
             Facing("playground", Places.At(Spot.Playground), 15),
             Facing("marina", Places.At(Spot.Marina) with { Yaw = 300 }, 4),
+            Facing("pier", Places.At(Spot.PierEnd), 22),
             Facing("metro", Places.Metros[0].Outside, 4),
             ("stairs", Places.Metros[0].Top.Moved(up: 2, ahead: -1).Position, Places.Metros[0].Bottom.Position)
         );
@@ -80,7 +81,12 @@ internal static class CityMoments
         world.RunFrames();
         foreach (var (name, from, at) in views)
         {
-            photo.Look(from, at);
+            // From higher than anyone can fly, the haze would hide the whole island.
+            var isAloft = from.Y > 100;
+            var camera = photo.Look(from, at);
+            (camera.FarClip, camera.Atmosphere) = isAloft
+                ? (2000, new Atmosphere { FogStart = 700, FogEnd = 2000 })
+                : (650, null);
             photo.Take(name);
         }
     }
