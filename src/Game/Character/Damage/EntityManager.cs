@@ -1,0 +1,54 @@
+namespace Game.Character;
+
+/// <summary>Knows who is alive and who was killed, pays for the player's kills, and spreads the alarm of a crime.</summary>
+public sealed partial class EntityManager
+{
+    private readonly HashSet<HitEntity> enemies = [];
+    private readonly HashSet<HitEntity> players = [];
+    private readonly HashSet<HitEntity> killedEntities = [];
+
+    public static EntityManager Instance => World.Service<EntityManager>();
+
+    /// <summary>Raised with the victim.</summary>
+    public Signal<HitEntity> PlayerKillEvent { get; } = new();
+
+    public void Register(HitEntity entity)
+    {
+        enemies.Add(entity);
+        killedEntities.Remove(entity);
+    }
+
+    public void RegisterPlayer(HitEntity player) => players.Add(player);
+
+    public bool EntityWasKilled(HitEntity entity) => killedEntities.Contains(entity);
+
+    public void OnDeath(HitEntity entity)
+    {
+        if (entity.LastHitOwner is { } killer && players.Contains(killer))
+            PlayerKillEvent.Raise(entity);
+        killedEntities.Add(entity);
+        enemies.Remove(entity);
+    }
+
+    /// <summary>The nearest living entity within the radius whose node does not carry the tag.</summary>
+    public HitEntity? Find(Vector3 position, float radius, string? ignoreTag = null)
+    {
+        HitEntity? nearest = null;
+        foreach (var entity in enemies)
+        {
+            var distance = Vector3.Distance(entity.Node.Position, position);
+            if (distance < radius && (ignoreTag is null || entity.Node.Tag != ignoreTag))
+                (nearest, radius) = (entity, distance);
+        }
+        return nearest;
+    }
+
+    /// <summary>The registry outlives scenes, so whatever is destroyed must leave it.</summary>
+    internal void Forget(HitEntity entity)
+    {
+        enemies.Remove(entity);
+        players.Remove(entity);
+        killedEntities.Remove(entity);
+        overallCallers.Remove(entity);
+    }
+}

@@ -1,0 +1,16 @@
+namespace Game.Character;
+
+/// <summary>Throws up a drop of water from each emitter below it.</summary>
+public sealed class WaterSpraySFX : Component
+{
+    private List<ParticleEmitter> emmiters = [];
+
+    public void Emit(Vector3 position)
+    {
+        Node.Position = position;
+        foreach (var emitter in emmiters)
+            emitter.Emit(1);
+    }
+
+    protected override void OnCreate() => emmiters = Node.GetAllInChildren<ParticleEmitter>();
+}

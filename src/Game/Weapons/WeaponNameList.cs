@@ -1,0 +1,37 @@
+namespace Game.Weapons;
+
+/// <summary>Names a weapon in the shop, in quests and in the record of a kill.</summary>
+public enum WeaponNameList
+{
+    SuperKick = -11,
+    Ability = -10,
+    Any = -2,
+    None = -1,
+    Fists,
+    Baton,
+    Bat,
+    SmallKnife,
+    Crowbar,
+    GolfClub,
+    Knife,
+    Axe,
+    Varrin,
+    Magnum,
+    DesertEagle,
+    Tarsel74,
+    M4A1,
+    Dovan,
+    Shotgun,
+    ShortShotgun,
+    SPAS,
+    Brell,
+    Launcher,
+    Blaster,
+    Lasergun,
+    Railgun,
+    FLASH,
+    RPG,
+    Minigun,
+    PlasmaBlades,
+    Skill,
+}
