@@ -60,6 +60,9 @@ internal sealed class GameLoop(Window window, Mixer? mixer)
     {
         var now = Raylib.GetTime();
         nextFrameTime = Math.Max(now, nextFrameTime + 1.0 / Math.Max(Clock.TargetFrameRate, 1));
-        Thread.Sleep(TimeSpan.FromSeconds(nextFrameTime - now));
+        if (nextFrameTime == now)
+            return;
+        window.Present();
+        Thread.Sleep(TimeSpan.FromSeconds(Math.Max(0, nextFrameTime - Raylib.GetTime())));
     }
 }

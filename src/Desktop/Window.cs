@@ -15,6 +15,7 @@ public sealed unsafe class Window : IDisposable
     private readonly Painter painter;
     private readonly Frame frame = new();
     private Surface? screen;
+    private bool isPictureWaiting;
 
     /// <summary>Ends the program with one line if there is no display, or it has no OpenGL 3.3.</summary>
     public Window(bool isHidden = false)
@@ -37,17 +38,30 @@ public sealed unsafe class Window : IDisposable
 
     public Vector2 Size => new(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
 
-    /// <summary>Draws the world, puts the picture on the screen and takes the screenshots asked for.</summary>
+    /// <summary>
+    /// Starts drawing the world, and takes the screenshots asked for. The picture reaches the screen with the next call
+    /// or with <see cref="Present"/>, so a game that is short of time plays on while the pixels are filled.
+    /// </summary>
     public void Show()
     {
+        frame.Describe();
+        Present();
         var (width, height) = (Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
         if (screen is null || (screen.Width, screen.Height) != (width, height))
             screen = Surface.OfWindow(width, height);
-        frame.Describe();
         painter.Draw(frame, screen);
-        Raylib.SwapScreenBuffer();
+        Gl.Flush();
+        isPictureWaiting = true;
         while (Graphics.PendingScreenshots.TryDequeue(out var request))
             SaveScreenshot(request.Path, request.Scale);
+    }
+
+    /// <summary>Waits for the last picture to be finished and puts it on the screen.</summary>
+    public void Present()
+    {
+        if (isPictureWaiting)
+            Raylib.SwapScreenBuffer();
+        isPictureWaiting = false;
     }
 
     /// <summary>Draws the world off the screen, at a multiple of <see cref="Screen.Size"/>.</summary>
