@@ -35,11 +35,13 @@ internal sealed unsafe class Painter
         for (; views is [{ Camera.Target: { } target } view, ..]; views = views[1..])
             DrawToTarget(view, store.SurfaceOf(target));
         DrawToScreen(views, output);
-        triangles.DrawFlat(frame.Overlay, Screen.Size, output);
+        triangles.DrawOverlay(frame.Overlay, Screen.Size, output);
         store.EndPicture();
     }
 
     public void FreeCopies() => store.Empty();
+
+    private static Color? BackgroundOf(Camera camera) => camera.Clear == ClearMode.DepthOnly ? null : camera.Background;
 
     private void DrawToTarget(View view, Surface target)
     {
@@ -47,7 +49,8 @@ internal sealed unsafe class Painter
         var isSmoothed = view.Camera.Clear != ClearMode.DepthOnly && !(Gl.IsSoftware && view.Camera.IsOrthographic);
         var surface = isSmoothed ? store.WorkSurface(target.Width, target.Height, isMultisampled: true) : target;
         DrawShadows(view);
-        DrawView(view, surface, under: null);
+        surface.Clear(BackgroundOf(view.Camera));
+        DrawLayered([view], surface);
         if (isSmoothed)
             surface.CopyTo(target);
     }
@@ -65,8 +68,8 @@ internal sealed unsafe class Painter
         var surface = isSmoothed
             ? store.WorkSurface(output.Width, output.Height, isMultisampled: !Gl.IsSoftware)
             : output;
-        for (var i = 0; i < views.Length; i++)
-            DrawView(views[i], surface, under: i == 0 ? Color.Black : null);
+        surface.Clear(BackgroundOf(views[0].Camera) ?? Color.Black);
+        DrawLayered(views, surface);
         if (isSmoothed)
             SmoothEdges(surface, output);
     }
@@ -85,24 +88,40 @@ internal sealed unsafe class Painter
         CoverScreen("smooth.frag");
     }
 
-    /// <param name="under">What to start from if the camera clears no colours; null keeps the picture so far.</param>
-    private void DrawView(View view, Surface surface, Color? under)
+    /// <summary>
+    /// Draws views as if one over the other. Each gets its own slice of the depths, so that the solids can go from the
+    /// top view down and nothing is painted only to be covered; the sky and all that blends then go from the bottom up.
+    /// </summary>
+    private void DrawLayered(ReadOnlySpan<View> views, Surface surface)
     {
-        var camera = view.Camera;
-        var hasBackdrop = !view.Backdrop.Vertices.IsEmpty;
-        BindShadows(view.Shadows);
-        surface.Clear(camera.Clear == ClearMode.DepthOnly ? under : camera.Background);
-        SetView(ViewUniforms.Of(view));
-        if (hasBackdrop)
+        for (var i = views.Length - 1; i >= 0; i--)
         {
-            DrawSky(camera);
-            triangles.DrawFlat(view.Backdrop, camera.PixelSize, surface);
+            Enter(views, i);
+            lists.DrawSolids(views[i].Solids, views[i]);
         }
-        lists.DrawSolids(view.Solids, view);
-        // After the solids, the sky costs only the pixels that they leave.
-        if (!hasBackdrop)
-            DrawSky(camera);
-        lists.DrawSeeThrough(view.SeeThrough, view);
+        for (var i = 0; i < views.Length; i++)
+        {
+            Enter(views, i);
+            DrawSky(views[i].Camera);
+            triangles.DrawBackdrop(views[i].Backdrop, views[i].Camera.PixelSize, surface);
+            lists.DrawSeeThrough(views[i].SeeThrough, views[i]);
+        }
+        Gl.DepthRange(0, 1);
+    }
+
+    /// <summary>The view with the most solids takes nearly all the depths, since it needs their precision.</summary>
+    private void Enter(ReadOnlySpan<View> views, int index)
+    {
+        var fullest = 0;
+        for (var i = 1; i < views.Length; i++)
+            if (views[i].Solids.Items.Length > views[fullest].Solids.Items.Length)
+                fullest = i;
+        var thinSlice = 0.25 / views.Length;
+        var near = index >= fullest ? (views.Length - 1 - index) * thinSlice : 1 - (index + 1) * thinSlice;
+        var far = index > fullest ? near + thinSlice : 1 - index * thinSlice;
+        Gl.DepthRange(near, far);
+        BindShadows(views[index].Shadows);
+        SetView(ViewUniforms.Of(views[index]));
     }
 
     private void DrawSky(Camera camera)

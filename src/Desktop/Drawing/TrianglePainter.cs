@@ -39,11 +39,24 @@ internal sealed unsafe class TrianglePainter
         }
     }
 
+    public void DrawOverlay(TriangleBatch batch, Vector2 size, Surface surface)
+    {
+        Gl.Disable(Gl.DepthTest);
+        DrawFlat(batch, size, surface);
+    }
+
+    /// <summary>Draws only where no solid has been drawn.</summary>
+    public void DrawBackdrop(TriangleBatch batch, Vector2 size, Surface surface)
+    {
+        Gl.Enable(Gl.DepthTest);
+        Gl.DepthMask(0);
+        DrawFlat(batch, size, surface);
+    }
+
     /// <summary>Draws a batch laid out for <paramref name="size"/> pixels over the whole of the bound surface.</summary>
-    public void DrawFlat(TriangleBatch batch, Vector2 size, Surface surface)
+    private void DrawFlat(TriangleBatch batch, Vector2 size, Surface surface)
     {
         Upload(batch);
-        Gl.Disable(Gl.DepthTest);
         var scale = new Vector2(surface.Width, surface.Height) / size;
         foreach (var run in batch.Runs)
         {

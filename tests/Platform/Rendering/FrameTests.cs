@@ -55,6 +55,24 @@ public sealed class FrameTests : IDisposable
     }
 
     [Fact]
+    public void A_far_mesh_loses_small_detail_but_not_its_thin_pole()
+    {
+        var lamp = MeshBuilder.Make(m =>
+        {
+            m.Cylinder(Vector3.Zero, Vector3.Up * 4, radius: 0.02f, Color.White);
+            m.Sphere(Vector3.Up * 4, radius: 0.3f, Color.White, sides: 24);
+        });
+        var node = world.Add(at: new(0, 0, 3)).Show(lamp).Node;
+        Assert.Same(lamp, Describe().Solids.Items[0].Mesh);
+
+        node.Position = new(0, 0, 80);
+        var coarse = Describe().Solids.Items[0].Mesh!;
+
+        Assert.InRange(coarse.Indices.Length, 1, lamp.Indices.Length / 2);
+        Assert.Equal(0.02f, coarse.Vertices.ToArray().Where(v => v.Position.Y == 0).Max(v => v.Position.X), 0.002f);
+    }
+
+    [Fact]
     public void See_through_things_go_by_order_and_then_from_far_to_near()
     {
         foreach (var (z, order) in new[] { (10, 0), (40, 1), (30, 0), (5, -1), (20, 0) })

@@ -77,6 +77,10 @@ internal static unsafe partial class Gl
         void>)Find();
     public static readonly delegate* unmanaged<int, void> DepthFunc = (delegate* unmanaged<int, void>)Find();
     public static readonly delegate* unmanaged<int, void> DepthMask = (delegate* unmanaged<int, void>)Find();
+    public static readonly delegate* unmanaged<double, double, void> DepthRange = (delegate* unmanaged<
+        double,
+        double,
+        void>)Find();
     public static readonly delegate* unmanaged<int, void> Disable = (delegate* unmanaged<int, void>)Find();
     public static readonly delegate* unmanaged<int, int, int, void> DrawArrays = (delegate* unmanaged<
         int,
@@ -90,7 +94,6 @@ internal static unsafe partial class Gl
     public static readonly delegate* unmanaged<int, void> EnableVertexAttribArray = (delegate* unmanaged<
         int,
         void>)Find();
-    public static readonly delegate* unmanaged<void> Finish = (delegate* unmanaged<void>)Find();
     public static readonly delegate* unmanaged<void> Flush = (delegate* unmanaged<void>)Find();
     public static readonly delegate* unmanaged<int, int, int, uint, void> FramebufferRenderbuffer =
         (delegate* unmanaged<int, int, int, uint, void>)Find();

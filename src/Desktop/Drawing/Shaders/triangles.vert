@@ -12,7 +12,7 @@ void main()
     vUv = aUv;
     vColor = aColor;
 #if FLAT
-    gl_Position = vec4(aPosition.xy / uParameters.xy * 2.0 - 1.0, 0.0, 1.0);
+    gl_Position = vec4(aPosition.xy / uParameters.xy * 2.0 - 1.0, 1.0, 1.0);
 #else
     gl_Position = viewProjection * vec4(aPosition, 1.0);
     vColor.a *= 1.0 - fogAt(distance(aPosition, eye));
