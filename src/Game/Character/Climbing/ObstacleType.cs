@@ -1,0 +1,9 @@
+namespace Game.Character;
+
+public enum ObstacleType
+{
+    None,
+    ObstacleLow,
+    ObstacleMedium,
+    ObstacleHigh,
+}
