@@ -1,0 +1,65 @@
+namespace Game.Economy;
+
+/// <summary>The player's reserves: one container for each type of ammunition, shared by all weapons that fire it.</summary>
+public sealed class AmmoManager : Component
+{
+    private readonly List<JointAmmoContainer> ammoContainers = [];
+    private bool inited;
+
+    public static AmmoManager Instance => Sole<AmmoManager>.Require();
+
+    /// <summary>Collects the containers that were placed below it.</summary>
+    public void Init()
+    {
+        if (inited)
+            return;
+        inited = true;
+        Node.CollectInChildren(ammoContainers);
+        foreach (var container in ammoContainers)
+            container.UpdateAmmo();
+    }
+
+    public JointAmmoContainer? GetContainer(AmmoTypes type)
+    {
+        Init();
+        foreach (var container in ammoContainers)
+            if (container.GameItemAmmo?.AmmoType == type)
+                return container;
+        return null;
+    }
+
+    /// <summary>A new player starts with one stack; anyone else with what the store holds.</summary>
+    public void CreateContainer(GameItemAmmo item)
+    {
+        if (GetContainer(item.AmmoType) is not null)
+            return;
+        var shop = ShopManager.Instance;
+        var count = shop.BoughtAlredy(item) ? shop.GetBIValue(item) : item.ShopVariables.PerStackAmount;
+        ammoContainers.Add(
+            Node.Child($"{item.AmmoType}").Add(new JointAmmoContainer { GameItemAmmo = item, AmmoCount = count })
+        );
+    }
+
+    public void AddContainer(GameItemAmmo item)
+    {
+        if (GetContainer(item.AmmoType) is null)
+            CreateContainer(item);
+        else
+            AddAmmo(item.AmmoType);
+    }
+
+    /// <summary>Adds one stack, and stores the new reserve.</summary>
+    public void AddAmmo(AmmoTypes type)
+    {
+        if (type == AmmoTypes.None)
+            return;
+        if (GetContainer(type) is { GameItemAmmo: { } item } container)
+        {
+            container.AmmoCount += item.ShopVariables.PerStackAmount;
+            container.SaveAmmo();
+        }
+    }
+
+    /// <summary>Has the container of that type take its count from the store.</summary>
+    public void UpdateAmmo(AmmoTypes type) => GetContainer(type)?.UpdateAmmo();
+}
