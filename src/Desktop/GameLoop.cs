@@ -23,7 +23,7 @@ internal sealed class GameLoop(Window window, Mixer? mixer)
         {
             input.Poll();
             if (PauseIfMinimised())
-                Thread.Sleep(MinimisedNap);
+                Nap();
             else
                 PlayFrame();
         }
@@ -44,6 +44,14 @@ internal sealed class GameLoop(Window window, Mixer? mixer)
             Application.SetPaused(hasPausedGame = isMinimised);
         mixer?.IsHeld = isMinimised;
         return isMinimised;
+    }
+
+    private void Nap()
+    {
+        Thread.Sleep(MinimisedNap);
+        var now = Raylib.GetTime();
+        World.Current.PassRealTime((float)(now - lastFrameTime));
+        lastFrameTime = now;
     }
 
     private void PlayFrame()

@@ -20,6 +20,9 @@ public sealed class InputDevices
         (default, default, 0, "");
     internal bool IsCaptured { get; set; }
 
+    /// <summary>How many <see cref="FreesCursor"/> are running.</summary>
+    internal int CursorClaims { get; set; }
+
     public void SetKey(Key key, bool isDown) => keyEvents.Enqueue((key, isDown));
 
     public void Type(string text) => pending.Typed += text;

@@ -14,7 +14,7 @@ public static class Mouse
     /// <summary>While captured the cursor is hidden and touches no widget, and only <see cref="Motion"/> changes.</summary>
     public static bool IsCaptured
     {
-        get => InputDevices.Current.IsCaptured;
+        get => InputDevices.Current is { IsCaptured: true, CursorClaims: 0 };
         set => InputDevices.Current.IsCaptured = value;
     }
 }

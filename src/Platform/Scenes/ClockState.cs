@@ -33,6 +33,8 @@ internal sealed class ClockState
         Time += Delta;
     }
 
+    public void PassRealTime(float seconds) => RealTime += seconds;
+
     /// <summary>Enters the next physics step if one is due.</summary>
     public bool BeginStep()
     {

@@ -30,6 +30,9 @@ public sealed partial class World
         IsInFrame = false;
     }
 
+    /// <summary>Counts time in which no frames are played, so that whoever hears of a resume knows how long it was.</summary>
+    public void PassRealTime(float seconds) => Time.PassRealTime(seconds);
+
     internal void DestroyAtEndOfFrame(Node node) => doomedNodes.Add(node);
 
     internal void DestroyAtEndOfFrame(Component component) => doomedComponents.Add(component);

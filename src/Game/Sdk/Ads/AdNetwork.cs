@@ -1,0 +1,9 @@
+namespace Game.Sdk;
+
+public enum AdNetwork
+{
+    None,
+    InactiveA,
+    InactiveB,
+    Mediation,
+}

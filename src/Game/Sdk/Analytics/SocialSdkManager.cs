@@ -1,0 +1,16 @@
+namespace Game.Sdk;
+
+/// <summary>This build has no social network, and says so at once.</summary>
+[RunOrder(KestSDK.ServiceOrder)]
+public sealed class SocialSdkManager : MonoSingleton<SocialSdkManager>
+{
+    public bool? IsInitialized { get; private set; }
+    public Signal OnInitialized { get; } = new();
+
+    public void Initialize(Action? onInitialized = null)
+    {
+        OnInitialized.AddIfGiven(onInitialized);
+        IsInitialized = false;
+        OnInitialized.RaiseAndClear();
+    }
+}

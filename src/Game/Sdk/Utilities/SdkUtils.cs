@@ -1,0 +1,8 @@
+namespace Game.Sdk;
+
+public static class SdkUtils
+{
+    public static bool IsNetworkReachable => HostDevice.Reachability != Reachability.None;
+
+    public static string GetInternetString() => IsNetworkReachable ? $"{HostDevice.Reachability}" : "NotConnect";
+}
