@@ -75,7 +75,7 @@ internal static class Band
         Reverb = 0.35,
         Pan = -0.35,
     };
-    public static readonly Instrument Keys = new(
+    public static readonly Instrument Piano = new(
         -25,
         (hertz, held) =>
             Fm(hertz, held + 0.25, ratio: 1, depth: Sweep.Glide(2, 0.5, 0.5)).HighPass(90).Decay(1.5).Tremolo(4.5, 0.2)

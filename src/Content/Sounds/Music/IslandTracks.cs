@@ -30,11 +30,11 @@ internal static class IslandTracks
             [
                 .. oneDrop,
                 Opening,
-                Keys.Riff("c--c"),
+                Piano.Riff("c--c"),
                 Brass.Plays("G5 - G5 F5 Eb5 - Bb4 - | D5 - F5 - - - . . | F5 - F5 Eb5 C5 - A4 C5 | Bb4 - G4 - - - . ."),
             ]
         );
-        var ending = new Section("Gm", Kick.Riff("x"), Opening, RoundBass.Riff("1-.."), Keys.Riff("c"));
+        var ending = new Section("Gm", Kick.Riff("x"), Opening, RoundBass.Riff("1-.."), Piano.Riff("c"));
 
         // Sparser than the other tracks, and so quieter on average at the same peaks.
         return new Song("Low Tide", 84) { Swing = 0.3 }.Arrange(
@@ -75,7 +75,7 @@ internal static class IslandTracks
                 .. calypso,
                 Opening,
                 Clap.Riff(".x.x"),
-                Keys.Riff("c--c--c-"),
+                Piano.Riff("c--c--c-"),
                 SteelPan.Riff(".|.|.|....8905|.|.|.|8.09.85."),
                 Brass.Plays(
                     "A4 - - C5 - - F5 - | D5 - - B4 - - G4 - | G4 - - B4 - - E5 - | C5 - - - . . . .",
@@ -89,7 +89,7 @@ internal static class IslandTracks
             Opening,
             RoundBass.Riff("1.1-...."),
             SteelPan.Plays("G5 . C6 . . . . ."),
-            Keys.Riff("c.c-----")
+            Piano.Riff("c.c-----")
         );
         return new Song("Mango Stand", 118).Arrange(Levels.Music, intro, verse, chorus, ending);
     }

@@ -79,7 +79,7 @@ public static class Score
             Hat.Riff("xoxoxoxoxoxoxoxo"),
             PickedBass.Riff("1--1..8.1-.5-78."),
         ];
-        var vamp = new Section("Em7 A7 Em7 A7", [.. groove, Keys.Riff("c--..c-...c-....")]);
+        var vamp = new Section("Em7 A7 Em7 A7", [.. groove, Piano.Riff("c--..c-...c-....")]);
         var verse = vamp.With(
             Flute.Plays("B4 - D5 E5 - . G5 E5 | . E5 D5 B4 A4 - . . | B4 - D5 E5 - . G5 A5 | - G5 E5 - - - . .")
         );
@@ -100,7 +100,7 @@ public static class Score
             Kick.Riff("x"),
             Opening,
             PickedBass.Riff("1-"),
-            Keys.Riff("c"),
+            Piano.Riff("c"),
             Flute.Plays("E5 - - .")
         );
         return new Song("Corner Store", 102) { Swing = 0.18 }.Arrange(
