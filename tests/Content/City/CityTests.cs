@@ -121,6 +121,50 @@ public sealed class CityTests : IDisposable
         Assert.True(GroundUnder(Places.At(Spot.Quay).Moved(ahead: -25).Position) < -14);
     }
 
+    [Fact]
+    public void The_bedrock_comes_to_light_only_as_road()
+    {
+        var links = Plan
+            .RoadGraph.SelectMany(
+                point => point.Links,
+                (point, link) => (point.Position, Plan.RoadGraph[link].Position)
+            )
+            .ToList();
+        var strays = new List<Vector3>();
+        for (var x = -320f; x < 320; x += 3.7f)
+        for (var z = -250f; z < 250; z += 3.7f)
+            if (
+                Cast.Ray(new(new(x, 5, z), Vector3.Down), 5.01f, Layers.Terrain, out var hit)
+                && hit.Collider is BoxCollider
+                && hit.Point.Y < 0.01f
+                && !links.Exists(link => IsBeside(link.Item1, link.Item2, hit.Point))
+            )
+                strays.Add(hit.Point);
+        AssertNone(strays);
+
+        static bool IsBeside(Vector3 from, Vector3 to, Vector3 point) =>
+            Vector3.Distance(point, from + (point - from).Along(to - from).ClampLength(Vector3.Distance(from, to)))
+            < CityLayout.KerbLine + 1.5f;
+    }
+
+    [Fact]
+    public void A_slow_small_ball_rolls_up_the_kerb_across_the_square_and_down_the_metro_stairs()
+    {
+        var metro = Places.Metros.Single(metro => metro.Name == "Clock Square");
+        var ball = world.Add(at: metro.Top.Moved(up: 0.05f, ahead: -22).Position);
+        ball.Add(new SphereCollider { Radius = 0.15f });
+        var body = ball.Add(new Body { Mass = 5 });
+        Assert.Equal(0, GroundUnder(ball.Position), 0.01f);
+
+        for (var frame = 0; frame < 660; frame++)
+        {
+            body.Velocity = (metro.Top.Forward * 3) with { Y = body.Velocity.Y };
+            world.RunFrames();
+        }
+
+        Assert.Equal(metro.Bottom.Position.Y + 0.15f, ball.Position.Y, 0.1f);
+    }
+
     private static void AssertNone<T>(IEnumerable<T> faults) =>
         Assert.True(!faults.Any(), string.Join('\n', faults.Take(12)));
 

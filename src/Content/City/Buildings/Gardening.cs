@@ -20,6 +20,12 @@ internal static class Gardening
         Palette.Orange,
     ];
 
+    private static readonly Mesh Bloom = MeshBuilder.Make(mesh =>
+    {
+        using (mesh.Smooth())
+            mesh.Lathe(default, [new(0.15f, 0), new(0, 0.06f)], new Paint(Color.White, new(Glow: 70)), 5);
+    });
+
     extension(Mason spot)
     {
         public void Hedge(float length)
@@ -57,22 +63,30 @@ internal static class Gardening
         public void Shrub() =>
             spot.Near.At(0, 0, spot.Rng.Range(0f, 360f)).Stamp(TreeKind.Bush, spot.Rng.Range(0.75f, 1.1f));
 
+        /// <summary>A cushion of leaves, dotted with blooms of two colours.</summary>
         public void Flowers(Vector2 size)
         {
-            var (rng, bloom) = (spot.Rng, spot.Rng.Pick(Blooms));
-            spot.Box(default, size.AtHeight(0.16f), Palette.Forest.UpTo(Palette.Leaf));
+            const float height = 0.3f;
+            var rng = spot.Rng;
+            var top = size - new Vector2(0.4f);
+            Color[] colors = [rng.Pick(Blooms), rng.Pick(Blooms)];
+            spot.Middle.Draw(mesh =>
+                mesh.Box(
+                    Vector3.Up * height / 2,
+                    size.AtHeight(height),
+                    Palette.Forest.UpTo(Palette.Green),
+                    taper: top / size
+                )
+            );
             spot.Near.Draw(mesh =>
             {
-                for (var i = 0; i < size.X * size.Y * 2.5f; i++)
+                for (var i = 0; i < top.X * top.Y * 7; i++)
                 {
-                    var at = (new Vector2(rng.Value(), rng.Value()) - new Vector2(0.5f)) * (size - new Vector2(0.3f));
-                    using (mesh.Smooth())
-                        mesh.Lathe(
-                            at.AtHeight(0.16f),
-                            [new(0.2f, 0.08f), new(0, rng.Range(0.2f, 0.3f))],
-                            bloom.Lighter(rng.Range(0, 0.3f)),
-                            5
-                        );
+                    var at = (new Vector2(rng.Value(), rng.Value()) - new Vector2(0.5f)) * top;
+                    using (
+                        mesh.At(at.AtHeight(height + rng.Range(0.04f, 0.16f)), new Vector3(35, rng.Range(0f, 360f), 0))
+                    )
+                        mesh.Append(Bloom, rng.Pick(colors));
                 }
             });
         }
@@ -86,8 +100,39 @@ internal static class Gardening
                 bed.Flowers(size - new Vector2(0.5f));
             else
             {
-                bed.Lay(size.X - 0.5f, size.Y - 0.5f, Palette.Grass);
+                bed.In(Surface.Soil).Lay(size.X - 0.5f, size.Y - 0.5f, Palette.Leaf);
+                if (size.X > 3)
+                    foreach (var side in new[] { -1, 1 })
+                        bed.Near.At(side * size.X / 4, side * size.Y / 4, side * 70).Stamp(TreeKind.Bush, 0.5f);
                 bed.Plant(tree, 0.85f);
+            }
+        }
+
+        public void Boulder(float scale)
+        {
+            spot.Middle.At(0, 0, spot.Rng.Range(0f, 360f)).Stamp(TreeKind.Rock, scale);
+            (spot with { Place = spot.Place with { Yaw = 0 } }).Solid(
+                default,
+                new Vector3(1.3f, 0.75f, 1.3f) * scale,
+                Layers.ComplexStaticObject
+            );
+        }
+
+        /// <summary>Washing on a line between two poles.</summary>
+        public void Washing(float length)
+        {
+            spot.Near.Box(new(0, 2.5f, 0), new(length, 0.03f, 0.03f), Palette.White, Faces.All);
+            foreach (var end in new[] { -1, 1 })
+                spot.Near.Box(new(end * length / 2, 0, 0), new(0.1f, 2.6f, 0.1f), Palette.Wood);
+            foreach (var peg in spot.Near.Bays(length - 0.6f, 1.1f))
+            {
+                var drop = spot.Rng.Range(0.6f, 1.2f);
+                peg.Box(
+                    new(0, 2.5f - drop, 0),
+                    new(0.85f, drop, 0.02f),
+                    spot.Rng.Pick(Blooms).Lighter(0.3f),
+                    Faces.Front | Faces.Back
+                );
             }
         }
 

@@ -102,13 +102,14 @@ internal static class House
         spot.Mass(default, new(4.5f, 2.8f, 6.5f), paint, Faces.Walls);
         spot.Box(new(0, 2.6f, 0), new(4.9f, 0.22f, 7), tiles, Faces.All);
         spot.At(0, 3.25f).Hang(new Door(DoorStyle.Roller, Palette.Cloud), 0, 3.3f, 2.3f);
-        spot.In(Surface.Paving).At(0, 6.8f).Lay(3.4f, 7.1f, Palette.Concrete);
+        spot.In(Surface.Paving).At(0, 7.3f).Lay(3.4f, 8.1f, Palette.Pavement);
+        spot.At(0, 15).KeepClear(3);
     }
 
     private static void BuildFrontGarden(Mason lot, float gate, int driveSide)
     {
         var front = lot.At(0, Lot.Y / 2 - 0.5f);
-        lot.In(Surface.Paving).At(gate, 7.3f).Lay(1.5f, 4.5f, Palette.Sand);
+        lot.In(Surface.Paving).At(gate, 7.8f).Lay(1.5f, 5.4f, Palette.Sand);
         var style = lot.Rng.Range(0, 3);
         foreach (
             var (from, to) in new[] { (gate - driveSide, -driveSide * 7.7f), (gate + driveSide, driveSide * 3.2f) }
@@ -118,7 +119,7 @@ internal static class House
             if (style == 0)
                 run.Hedge(length);
             else
-                run.Fence(length, style == 1 ? Palette.White : Palette.Tan);
+                run.Fence(length, style == 1 ? Palette.White : Palette.Cream);
         }
         lot.At(-driveSide * 7.7f, 0, 90).Hedge(Lot.Y - 3);
         lot.At(gate - driveSide * 3, 5).Flowers(new(2.6f, 1.2f));
@@ -126,5 +127,7 @@ internal static class House
         if (lot.Rng.Chance(0.7f))
             lot.At(lot.Rng.Range(-4f, 4f), -8)
                 .Plant(lot.Rng.Pick([.. TreeKind.Broadleaves, TreeKind.Pine, TreeKind.Poplar]));
+        else
+            lot.At(0, -8).Washing(6);
     }
 }

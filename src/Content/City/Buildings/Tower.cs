@@ -46,7 +46,11 @@ internal sealed record Tower(Color Glass, Color Frame, float Piers, int Bands)
                 foreach (var bay in wall.Bays(length - 1, 12))
                     bay.ShopFront(10.5f, Shop.Next(wall));
             else
-                foreach (var (i, bay) in wall.Bays(length - 2, 4.5f).Index())
+                foreach (
+                    var (i, bay) in wall.Bays(length - 2, 4.5f)
+                        .Where(bay => side > 0 || Vector3.Distance(bay.Place.Position, wall.Place.Position) > 5)
+                        .Index()
+                )
                 {
                     bay.Hang(
                         i % 3 == 1 ? lot.Rng.Pick(Poster.All) : new Display(lot.Rng.Pick(Enum.GetValues<Wares>())),

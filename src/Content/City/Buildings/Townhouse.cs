@@ -67,7 +67,9 @@ internal static class Townhouse
     {
         var rng = lot.Rng;
         var isBrick = rng.Chance(0.35f);
-        var (color, window) = (rng.Pick(isBrick ? Bricks : Plasters), rng.Pick(WindowKinds));
+        // Plasters come in turn, so that no two neighbours match.
+        var color = isBrick ? rng.Pick(Bricks) : Plasters[lot.Marks.Shops.Count * 3 % Plasters.Length];
+        var window = rng.Pick(WindowKinds);
         var trim = isBrick ? Palette.Cream : rng.Pick([Palette.White, Palette.White, color.Darker(0.25f)]);
         var height = Facades.ShopStorey + storeys * Facades.Storey + attic;
         lot.In(isBrick ? Surface.Bricks : Surface.Plain).Mass(default, size.AtHeight(height), color, Faces.Walls);
@@ -117,7 +119,7 @@ internal static class Townhouse
         {
             var gable = top.At(0, 0, 90);
             gable.PitchedRoof(new(size.Y, size.X - 0.5f), size.X * 0.32f, rng.Pick(House.Tiles), color, eaves: 0.3f);
-            top.Box(new(0, -0.3f, 0), new(size.X, 0.3f, size.Y + 0.4f), trim, Faces.All);
+            top.Box(new(0, -0.3f, 0), new(size.X + 0.12f, 0.3f, size.Y + 0.4f), trim, Faces.All);
             top.At(0, size.Y / 2).Hang(new Window(2, 2), 0.6f, 1, 1.3f);
             top.At(size.X / 4, -2).Chimney(size.X * 0.32f);
             return;

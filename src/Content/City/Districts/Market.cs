@@ -20,6 +20,7 @@ internal static class Market
                     Townhouse.Row(line.At(end * (Alley + wing) / 2, 0), wing, turnsCorners: false, fewestStoreys: 1);
         }
         BuildYard(ground);
+        ground.In(Surface.Paving).Lay(block.Area.Width, 3, Palette.Terracotta.Lighter(0.3f));
         city.Pave(block, Surface.Paving, Palette.Khaki.Lighter(0.2f));
     }
 
@@ -31,5 +32,9 @@ internal static class Market
         yard.At(14.5f, -10.5f, 20).Crate(Gardening.LowLedge);
         yard.At(-9, -8).CafeTable(Palette.Coral);
         yard.At(-4, -9).CafeTable(Palette.Teal);
+        yard.At(10, 9, 10).Washing(8);
+        yard.At(-9, 6, -15).Washing(6);
+        yard.At(0, 3.8f, 180).Prop(PropKind.Bench);
+        yard.At(4, -11).Planter(new(5, 1.6f));
     }
 }

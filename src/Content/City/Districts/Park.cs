@@ -183,6 +183,8 @@ internal static class Park
                 mesh.Block(new(1, 0.6f, 0), new(0.75f, 0.07f, 0.3f), Palette.Blue);
             }
         });
+        swings.At(2.4f, 0).Pole(0.4f, 3);
+        swings.At(-2.4f, 0).Pole(0.4f, 3);
         var slide = ground.At(6, 3, 200);
         slide.Mass(default, new(2, Gardening.HighLedge, 2), Palette.Blue);
         slide.Form(mesh =>

@@ -39,7 +39,12 @@ internal static class Seafront
         lot.Up(height).Clutter(size);
         var walls = lot.Walls(size);
         foreach (var (wall, length) in walls[1..])
-            wall.Up(Facades.ShopStorey - Facades.Storey).Windows(length, storeys + 1, new(2, 1), spacing: 3.8f);
+        {
+            wall.Up(Facades.ShopStorey - Facades.Storey).Windows(length, storeys + 1, new(2, 1), spacing: 3.2f);
+            for (var storey = 0; storey < storeys; storey++)
+                wall.Ledge(length, Facades.ShopStorey + storey * Facades.Storey + 0.3f, 0.55f, 0.2f, Palette.White);
+            wall.Ledge(length, 0, 1.2f, 0.1f, accent.Darker(0.25f).UpTo(accent));
+        }
 
         var (front, sign) = (walls[0].Wall, new Signboard(name, Palette.White, accent.Darker(0.2f)));
         front.Entrance(accent, sign, 8);

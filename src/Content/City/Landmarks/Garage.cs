@@ -46,7 +46,8 @@ internal static class Garage
                         );
                 });
         }
-        hall.Slab(new(0, height, 0), size.AtHeight(2.6f), Palette.Orange);
+        hall.Box(new(0, height, 0), size.AtHeight(2.6f), Palette.Orange, Faces.Walls | Faces.Bottom);
+        hall.Solid(new(0, height, 0), size.AtHeight(2.6f));
         FitOut(hall, height);
         hall.Up(height + 2.6f).FlatRoof(size, Palette.White);
         hall.Up(height + 2.6f).Clutter(size);

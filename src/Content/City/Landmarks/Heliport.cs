@@ -8,7 +8,7 @@ internal static class Heliport
     {
         var field = city.On(block);
         var pad = field.At(-8, -4);
-        PaintPad(pad, 12);
+        PaintPad(pad.Up(0.02f), 12);
         pad.Mark(Spot.Helipad);
         field.At(15, 14).Mark(Spot.HeliportApron);
         field.At(15, 32).KeepClear(10);
@@ -40,7 +40,12 @@ internal static class Heliport
                         0.34f - i * 0.06f
                     );
             });
-        city.Pave(block, Surface.Paving, Palette.Concrete);
+        foreach (var lamp in Polygon.Ellipse(default, new(13), 16))
+            pad.Near.At(lamp).Box(default, new(0.3f, 0.2f, 0.3f), Palette.Lime.Glowing);
+        field.In(Surface.Paving).At(-8, -4).LayDisc(15, Palette.Silver);
+        field.In(Surface.Paving).At(0, 18.5f).Lay(53, 22, Palette.Silver);
+        Cargo.Clutter(field.At(0, 26));
+        city.Pave(block, Surface.Soil, Palette.Grass);
     }
 
     public static void PaintPad(Mason pad, float radius)

@@ -36,7 +36,7 @@ internal static class Hospital
         {
             front.In(Surface.Soil).At(side * 9.5f, 23).Lay(8, 10, Palette.Grass);
             front.At(side * 9.5f, 23).Flowers(new(3, 5));
-            front.At(side * 5, 19).Prop(PropKind.Lantern);
+            front.At(side * 5, 28).Prop(PropKind.Lantern);
         }
         grounds.At(0, 27).KeepClear(9);
         city.Pave(block, Surface.Paving, Palette.Cloud);

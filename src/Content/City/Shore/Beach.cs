@@ -63,7 +63,7 @@ internal static class Beach
     private static void BuildLookout(Mason foot)
     {
         foreach (var leg in Rect.Around(default, new(2.4f)).Corners())
-            foot.Box(leg.AtHeight(-0.3f), new(0.2f, 2.7f, 0.2f), Palette.White, Faces.Walls);
+            foot.Box(leg.AtHeight(-0.3f), new(0.35f, 2.7f, 0.35f), Palette.Wood, Faces.Walls);
         foot.Slab(new(0, 2.4f, 0.4f), new(3.4f, 0.2f, 4), Palette.White);
         BuildHut(foot.Up(2.6f), Palette.Red);
     }

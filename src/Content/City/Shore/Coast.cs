@@ -85,11 +85,15 @@ internal static class Coast
         var rng = city.Rng;
         for (var i = 0; i < 2; i++)
             station
-                .Stand(city.Middle, station.Verge + station.Slope + rng.Range(-3f, 1f))
-                .At(rng.Range(-6f, 6f), 0, rng.Range(0f, 360f))
-                .Stamp(TreeKind.Rock, rng.Range(1.1f, 2.4f));
+                .Stand(city, station.Verge + station.Slope + rng.Range(-3f, 1f))
+                .At(rng.Range(-6f, 6f), 0)
+                .Up(-0.3f)
+                .Boulder(rng.Range(1f, 2.2f));
         if (MathF.Abs(station.Point.Y) < Docks.Reach + 1 && station.Point.X > 0)
             return;
+        station.Stand(city, station.Verge - rng.Range(1.5f, 4f)).Shrub();
+        if (rng.Chance(0.15f))
+            station.Stand(city, 1).Prop(PropKind.Bench);
         for (var inland = 4f; inland < station.Verge - 3; inland += 9)
             if (rng.Chance(0.55f))
                 station

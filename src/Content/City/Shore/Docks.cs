@@ -13,6 +13,7 @@ internal static class Docks
     private const float End = 425;
     private const float CargoPierEdge = 85;
     private const float MolePierEdge = -140;
+    private const float QuayHeight = CityLayout.KerbHeight - CityLayout.SeaBed;
     private const float Afloat = CityLayout.SeaLevel - CityLayout.KerbHeight;
 
     public static void Build(Mason city)
@@ -41,7 +42,6 @@ internal static class Docks
 
     private static void BuildQuay(Mason docks, Rect area)
     {
-        const float height = CityLayout.KerbHeight - CityLayout.SeaBed;
         var pieces = docks
             .Works.Holes.Where(hole => area.Contains(hole[0]))
             .SelectMany(hole => area.Corners().Without(hole))
@@ -49,11 +49,11 @@ internal static class Docks
         foreach (var piece in pieces.Select(Polygon.Around))
         {
             docks.In(Surface.Paving).At(piece.Center).Lay(piece.Width, piece.Height, Palette.Pavement, coat: 0);
-            docks.Solid(piece.Center.AtHeight(-height), piece.Size.AtHeight(height), Layers.Terrain);
+            docks.Solid(piece.Center.AtHeight(-QuayHeight), piece.Size.AtHeight(QuayHeight), Layers.Terrain);
         }
         var walls = docks.In(Surface.Paving).At(area.Center);
         walls.Box(new(0, -2.5f, 0), area.Size.AtHeight(2.5f), Palette.Petrol.UpTo(Palette.Concrete), Faces.Walls);
-        walls.Box(new(0, -height, 0), area.Size.AtHeight(height - 2.5f), Palette.Petrol, Faces.Walls);
+        walls.Box(new(0, -QuayHeight, 0), area.Size.AtHeight(QuayHeight - 2.5f), Palette.Petrol, Faces.Walls);
     }
 
     private static void DressEdge(Mason edge, float length)
@@ -122,7 +122,7 @@ internal static class Docks
                 mesh =>
                     mesh.Profile(
                         default,
-                        [new(0, 0), new(20, -4.5f), new(0, -4.5f)],
+                        [new(0, 0), new(20, -4.5f), new(20, -QuayHeight), new(0, -QuayHeight)],
                         8,
                         Palette.Petrol.UpTo(Palette.Concrete)
                     ),

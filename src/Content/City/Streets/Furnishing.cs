@@ -87,7 +87,7 @@ internal static class Furnishing
             return;
         bay.Marks.ParkingBays.Add(bay.Place);
         foreach (var end in new[] { -1, 1 })
-            bay.Near.At(0, end * (BayLength / 2 - 0.035f)).Lay(2.5f, 0.07f, Palette.Cloud);
+            bay.Near.At(0, end * BayLength / 2).Lay(2.5f, 0.18f, Palette.Cloud);
     }
 
     private static void SetUpLight(Mason stopLine)
@@ -103,7 +103,12 @@ internal static class Furnishing
         {
             mesh.Block(new(0, 1.3f, -0.5f), new(3.8f, 2.6f, 0.14f), Palette.Petrol, Faces.Walls);
             mesh.Box(new(0, 2.7f, 0.15f), new(4.3f, 0.22f, 1.8f), Palette.Gold, taper: new(0.92f, 0.7f));
-            mesh.Block(new(0, 0.5f, -0.2f), new(3, 0.08f, 0.45f), Palette.Tan);
+            mesh.Block(new(0, 0.5f, -0.2f), new(3.6f, 0.08f, 0.45f), Palette.Tan);
+            foreach (var _ in mesh.BothSides())
+            {
+                mesh.Block(new(1.84f, 0.4f, -0.05f), new(0.1f, 0.8f, 0.76f), Palette.Petrol, Faces.NoBottom);
+                mesh.Block(new(1.84f, 1.3f, 0.39f), new(0.12f, 2.6f, 0.12f), Palette.Petrol, Faces.Walls);
+            }
         });
         foreach (var face in new[] { 0, 180 })
             stop.Middle.At(0, -0.5f, face).Hang(stop.Rng.Pick(Poster.All), 0.8f, 3.4f, 1.6f, proud: 0.1f);

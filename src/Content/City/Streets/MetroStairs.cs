@@ -32,6 +32,7 @@ internal static class MetroStairs
             var shade = Palette.Pavement.Darker(0.5f * step / Steps);
             var foot = new Vector3(0, -Depth * (step + 0.5f) / Steps, -Run * (step - 0.5f) / Steps);
             top.Near.Box(foot, new(Width, Depth / Steps, Run / Steps), shade, Faces.Top | Faces.Back);
+            top.Near.At(0, foot.Z - Run / Steps / 2 + 0.05f).Up(foot.Y + Depth / Steps).Lay(Width, 0.1f, Palette.Gold);
         }
         top.Slab(new(0, -Depth - 1, -Length / 2), new(Width, 1, Length), Palette.Slate);
         top.Shell(
@@ -57,6 +58,8 @@ internal static class MetroStairs
         foreach (var side in new[] { -1, 1 })
             walls.Slab(new(side * (Width + thickness) / 2, -Depth, -Length / 2), new(thickness, height, Length), tiles);
         walls.Slab(new(0, -Depth, -Length - thickness / 2), new(Width + 2 * thickness, height, thickness), tiles);
+        foreach (var side in new[] { -1, 1 })
+            top.At(side * Width / 2, 2.2f - Length, -side * 90).Hang(top.Rng.Pick(Poster.All), -2, 3.2f, 1.5f);
         top.At(0, -Length).Hang(new Door(DoorStyle.Glazed, Palette.Teal), -Depth, 3, 2.7f);
     }
 

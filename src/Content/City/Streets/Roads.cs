@@ -72,8 +72,9 @@ internal static class Roads
         var dashes = Scalar.RoundToInt(length / 6);
         for (var dash = 0; dash <= dashes; dash++)
             city.Middle.Beside(street, clearOfJunction + length * dash / dashes, 0).Lay(0.22f, 3, Palette.Gold);
-        city.Near.Beside(street, city.Rng.Range(20, street.Length - 20), 1.5f)
-            .Lay(Polygon.Ellipse(default, new(0.5f), 10), Palette.Gunmetal);
+        var manhole = city.Near.Beside(street, city.Rng.Range(20, street.Length - 20), 1.5f);
+        manhole.Lay(Polygon.Ellipse(default, new(0.55f), 10), Palette.Slate);
+        manhole.Lay(Polygon.Ellipse(default, new(0.44f), 10), Palette.Steel, coat: 2);
     }
 
     private static void PaintHalf(Mason city, Street street)

@@ -72,7 +72,7 @@ internal sealed record TreeKind(Mesh Outline, Mesh Detail)
     });
 
     public static readonly Mesh Rock = Faceted(mesh =>
-        mesh.Ellipsoid(new(0, 0.2f, 0), new(1.3f, 0.85f, 1), Palette.Slate.UpTo(Palette.Concrete), 5)
+        mesh.Ellipsoid(new(0, 0.2f, 0), new(1.3f, 0.85f, 1), Palette.Steel.UpTo(Palette.Pavement), 6)
     );
 
     public Mesh Whole { get; } =
