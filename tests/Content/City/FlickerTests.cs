@@ -56,7 +56,11 @@ public sealed class FlickerTests
         /// <summary>To the centimetre, and off the round numbers that walls stand on.</summary>
         public Vector4 Plane => Vector4.Round(new Vector4(Normal, Vector3.Dot(Normal, A)) * 100 + new Vector4(0.23f));
 
-        public bool Covers(Vector3 point) => MathF.Abs(Vector3.Dot(point - A, Normal)) < 0.01f && IsInside(A, B, point) && IsInside(B, C, point) && IsInside(C, A, point);
+        public bool Covers(Vector3 point) =>
+            MathF.Abs(Vector3.Dot(point - A, Normal)) < 0.01f
+            && IsInside(A, B, point)
+            && IsInside(B, C, point)
+            && IsInside(C, A, point);
 
         private bool IsInside(Vector3 from, Vector3 to, Vector3 point) =>
             Vector3.Dot(Vector3.Cross((to - from).Normalized, point - from), Normal) > 0.02f;
