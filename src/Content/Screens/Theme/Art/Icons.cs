@@ -158,7 +158,7 @@ public static partial class Icons
     public static readonly Sprite MouseRight = MouseWith("M34 8Q49 9 49 24V28H34Z", nameof(MouseRight), Orange);
 
     public static IReadOnlyList<Sprite> All =>
-        field ??= [
+        [
             .. typeof(Icons)
                 .GetFields(BindingFlags.Public | BindingFlags.Static)
                 .Select(icon => (Sprite)icon.GetValue(null)!),
