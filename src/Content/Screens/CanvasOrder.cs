@@ -7,6 +7,9 @@ public static class CanvasOrder
     public const int Tutorial = 10;
     public const int Popups = 20;
 
+    /// <summary>The yes/no question, which any panel or popup may ask.</summary>
+    public const int Question = 25;
+
     /// <summary>Black screens and the quality switch's waiting page.</summary>
     public const int Curtain = 30;
 

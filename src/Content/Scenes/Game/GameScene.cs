@@ -33,6 +33,7 @@ public sealed partial class GameScene
     private void Build()
     {
         AddCoreServices();
+        AddHud();
         AddCatalogue();
 
         // The place, and the hero in it.

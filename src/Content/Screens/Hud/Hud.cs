@@ -24,6 +24,11 @@ public sealed class Hud
     {
         Canvas = scene.Add("UI").Child("Canvas").Add(new Canvas());
         Game = Canvas.Node.Child("Game", Whole);
+        Root = Canvas.Node.Add<UIGame>();
+        GamePanel = Game.AsMenuPanel(isOpen: true);
+        Panels = Canvas.Node.Add(new MenuPanelManager { FirstOpen = GamePanel });
+
+        Edges = Game.Child("Edges", Whole);
         Controls = Game.Child("Controls", Whole);
         Overlays = Game.Child("Overlays", Whole);
 
@@ -55,13 +60,24 @@ public sealed class Hud
     /// <summary>Its children are the panels of which one is open at a time: <see cref="Game"/>, pause, shop and so on.</summary>
     public Canvas Canvas { get; }
 
+    public UIGame Root { get; }
+
+    /// <summary>Switches between <see cref="GamePanel"/> and the panels from <see cref="AddPanel"/>.</summary>
+    public MenuPanelManager Panels { get; }
+
+    /// <summary>What <see cref="Panels"/> knows <see cref="Game"/> by.</summary>
+    public Animator GamePanel { get; }
+
     /// <summary>The panel that is open during play. All regions are in it.</summary>
     public Node Game { get; }
 
-    /// <summary>Full screen, under everything else: the control panels, on foot and for each kind of vehicle.</summary>
+    /// <summary>Full screen, under everything else: the tints of injury and danger.</summary>
+    public Node Edges { get; }
+
+    /// <summary>Full screen: the control panels, on foot and for each kind of vehicle.</summary>
     public Node Controls { get; }
 
-    /// <summary>Full screen, catching no clicks: crosshair, target markers, banners, blood and danger.</summary>
+    /// <summary>Full screen, catching no clicks: crosshair, target markers, banners.</summary>
     public Node Overlays { get; }
 
     public Node MiniMap { get; }
@@ -92,6 +108,30 @@ public sealed class Hud
 
     /// <summary>A canvas of its own for the popups that stop play, whichever panel is open.</summary>
     public Node Popups { get; }
+
+    /// <summary>Adds an empty, closed panel that covers the screen and takes the place of the HUD while it is open.</summary>
+    public Animator AddPanel(string name) => Canvas.Node.Child(name, Whole).AsMenuPanel();
+
+    /// <summary>Pauses play and opens a panel.</summary>
+    public void PauseInto(Animator panel)
+    {
+        Root.Pause();
+        Panels.OpenPanel(panel);
+    }
+
+    /// <summary>Closes whichever panel is open and resumes play.</summary>
+    public void BackToPlay()
+    {
+        Panels.OpenPanel(GamePanel);
+        Root.Resume();
+    }
+
+    /// <summary>Adds a button to <see cref="MenuButtons"/>; the first one added is the leftmost.</summary>
+    public Button AddMenuButton(Sprite icon, Key key) => MenuButtons.RoundButton(icon, Dock.Square(48)).WithKey(key);
+
+    /// <summary>Puts a component of the HUD where it keeps running whichever panel is open.</summary>
+    public T Service<T>(T service)
+        where T : Component => Canvas.Node.Parent!.Child(typeof(T).Name).Add(service);
 
     private static Place Docked(Vector2 anchor, float width, float height) =>
         new(anchor, anchor, anchor, (Anchor.Center - anchor) * 2 * Margin, new(width, height));

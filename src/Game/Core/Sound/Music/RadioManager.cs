@@ -84,6 +84,7 @@ public sealed class RadioManager : Component
         var station = m_Stations[index];
         RadioLogoImage?.Sprite = station.LogoSprite;
         RadioNameText?.Text = station.Name;
+        Sole<InGameLogManager>.Find()?.RegisterNewMessage(MessageType.RadioName, station.Name);
         if (station.AudioClips.Length == 0)
             Source.Stop();
         else

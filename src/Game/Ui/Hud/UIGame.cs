@@ -1,0 +1,115 @@
+namespace Game.Ui;
+
+/// <summary>
+/// The root of the HUD. It links the widgets that the rest of the game shares, pauses and resumes play, leaves for the
+/// menu, and counts down to the next free gift.
+/// </summary>
+public sealed class UIGame : Component
+{
+    private const float AmmoOfferLockSeconds = 5;
+    private const int MenuSceneIndex = 1;
+
+    private static readonly StoredNumber GiftSeconds = new("cf_time_show_ads", Default: 180);
+
+    public Key ScreenshotKey = Key.Keypad0;
+
+    /// <summary>Takes screenshots at twice the size of the screen.</summary>
+    public bool HDScreenshots;
+    public Label? Timer;
+    public Label? Score;
+    public Slider? ProgeressBar;
+    public Slider? HpBar;
+    public BloodSplash bloodSplash = null!;
+
+    private float delayShowBuyAmmoPanel;
+    private float timeShowAds;
+    private bool isClickExit;
+
+    public static UIGame Instance => Sole<UIGame>.Require();
+
+    /// <summary>Raised just before every pause.</summary>
+    public Signal OnPausePanelOpen { get; } = new();
+
+    public Signal OnExitInMenu { get; } = new();
+
+    public void Pause()
+    {
+        OnPausePanelOpen.Raise();
+        GameplayUtils.PauseGame();
+    }
+
+    public void Resume() => GameplayUtils.ResumeGame();
+
+    /// <summary>Leaves for the main menu. Only the first call counts.</summary>
+    public void ExitInMenu()
+    {
+        if (isClickExit)
+            return;
+        isClickExit = true;
+        OnExitInMenu.Raise();
+        Clock.Scale = 1;
+        Run(LoadMenu());
+    }
+
+    public void ResetTimeShowAds() => timeShowAds = GiftSeconds;
+
+    /// <summary>Offers a refill for a weapon that has run dry, unless one was offered a moment ago.</summary>
+    public void ShowBuyAmmoPanel()
+    {
+        if (delayShowBuyAmmoPanel > 0)
+            return;
+        delayShowBuyAmmoPanel = AmmoOfferLockSeconds;
+    }
+
+    public void OnHurt() => bloodSplash.Hurt();
+
+    /// <summary>May be told the same in every step; only a change has an effect.</summary>
+    public void OnInjured(bool value)
+    {
+        if (value == bloodSplash.BeingInjured())
+            return;
+        if (value)
+            bloodSplash.Injured();
+        else
+            bloodSplash.RemoveInjured();
+    }
+
+    public void SetProgress(float value) => ProgeressBar?.Value = value;
+
+    public void SetHP(float value) => HpBar?.Value = value;
+
+    public void SetTime(DateTime time) => Timer?.Write($"{time:mm:ss.f}");
+
+    public void SetScore(int score) => Score?.Write($"{score}");
+
+    protected override void OnCreate()
+    {
+        GameplayUtils.ResumeGame();
+        Sole<UIGame>.Registered = this;
+        ResetTimeShowAds();
+    }
+
+    protected override void OnFrame()
+    {
+        if (Keyboard.WasPressed(ScreenshotKey))
+            GameplayUtils.PerformScreenshot(HDScreenshots ? 2 : 1);
+        if (delayShowBuyAmmoPanel > 0)
+            delayShowBuyAmmoPanel -= Clock.Delta;
+        timeShowAds -= Clock.Delta;
+        if (timeShowAds < 0)
+            OfferGift();
+    }
+
+    private void OfferGift()
+    {
+        ResetTimeShowAds();
+    }
+
+    private IEnumerable<Wait> LoadMenu()
+    {
+        var load = Scene.LoadGradually(MenuSceneIndex);
+        load.AllowActivation = false;
+        yield return Wait.Until(() => load.Progress >= SceneLoad.Ready);
+        load.AllowActivation = true;
+    }
+}
