@@ -38,6 +38,7 @@ public sealed partial class GameScene
 
         // The place, and the hero in it.
         world.AddCity();
+        AddHero();
 
         // Who else is about.
 

@@ -1,0 +1,61 @@
+using Content.Characters;
+
+namespace Content.Hero;
+
+/// <summary>The bodies that the hero's node can be given, each with its ragdoll.</summary>
+public static class HeroModels
+{
+    private const int WeaponSlots = 8;
+    private const float SwimOffset = -1.6f;
+
+    public static readonly PlayerCharacters Humans = Roster("Hero", Heroes.All);
+    public static readonly PlayerCharacters Machines = Roster("Robot", Robots.All);
+
+    public static DressingPoints PointsOf(DressableFigure figure) =>
+        new(figure.Points, new SlotRenderer(figure.Renderers))
+        {
+            LeftUpperArm = figure[Skeleton.Left.UpperArm],
+            LeftForeArm = figure[Skeleton.Left.Forearm],
+            RightUpperArm = figure[Skeleton.Right.UpperArm],
+            RightForeArm = figure[Skeleton.Right.Forearm],
+            Spine = figure[Skeleton.Spine],
+            Chest = figure[Skeleton.Chest],
+        };
+
+    /// <summary>Both sets hold the same four, under the ids of the catalogue.</summary>
+    private static PlayerCharacters Roster(string kind, IReadOnlyList<Look> looks)
+    {
+        var entries = looks.Select((look, id) => Entry($"{kind}{id}", id, look)).ToList();
+        return new() { plunkoToiletCharacters = entries, cfCharacter = entries };
+    }
+
+    private static PlayerCharacters.CharacterData Entry(string name, int id, Look look) =>
+        new(
+            id,
+            new Template($"{name}Model", root => BuildModel(root, look)),
+            new Template($"{name}Ragdoll", root => BuildRagdoll(root, look)),
+            SwimOffset
+        );
+
+    private static void BuildModel(Node root, Look look)
+    {
+        root.Layer = Layers.Character;
+        var figure = look.BuildDressable(root);
+        root.Add(
+            new PlunkoPlayerCharacter
+            {
+                wpHolders = figure.AddWeaponHolders(WeaponSlots),
+                stuffHelper = PointsOf(figure),
+                HookPlaceHolder = figure.Hook,
+            }
+        );
+    }
+
+    private static void BuildRagdoll(Node root, Look look)
+    {
+        var figure = look.BuildDressable(root);
+        Ragdoll.AddTo(figure, Layers.SmallDynamic);
+        root.Add(new StuffHelper { Points = PointsOf(figure) });
+        root.Add(new RagdollCtrl { body = figure.Hips });
+    }
+}

@@ -1,0 +1,58 @@
+using Content.Sounds;
+
+namespace Content.Hero;
+
+/// <summary>The hero's node in each mode: everything but the model, which the loader adds when play starts.</summary>
+public static class PlayerTemplates
+{
+    public static readonly Template Human = new("Player", root => Build(root, HeroModels.Humans, isRobot: false));
+    public static readonly Template Robot = new("RobotPlayer", root => Build(root, HeroModels.Machines, isRobot: true));
+
+    /// <summary>Where enemies aim. It has to be straight above the feet, because sight lines turn it twice.</summary>
+    private static readonly Vector3 Chest = new(0, 1.3f, 0);
+
+    private static void Build(Node root, PlayerCharacters roster, bool isRobot)
+    {
+        (root.Tag, root.Layer) = (Tags.Player, Layers.Character);
+        root.Add(new Body { Mass = 75, Frozen = FrozenAxes.Tilt });
+        root.Add(
+            new CapsuleCollider
+            {
+                Center = Vector3.Up,
+                Radius = 0.35f,
+                Height = 2,
+            }
+        );
+        root.Add(new NavAgent { MovesNode = false, KeepsApart = false });
+        var player = root.Add(
+            new Player
+            {
+                Faction = Faction.Player,
+                MainCollider = root.Require<CapsuleCollider>(),
+                HitEffect = isRobot ? HitEffectType.Sparks : HitEffectType.Blood,
+                NpcShootVectorOffset = Chest,
+                IsTransformer = isRobot,
+                AudioSource = root.AddWorldSource(),
+            }
+        );
+        var stuff = root.Add<StuffHelper>();
+        root.Add(
+            new PlayerCharacterLoader
+            {
+                player = player,
+                stuffHelper = stuff,
+                modelRoot = root.Child("Model"),
+                playerCharacters = roster,
+            }
+        );
+        root.Add(
+            new PlayerSetuperHelper
+            {
+                PlayerScript = player,
+                StuffHelper = stuff,
+                Initializer = root.Add<PlayerInitializer>(),
+                Rope = true,
+            }
+        );
+    }
+}

@@ -1,0 +1,80 @@
+using Content.City;
+using Content.Hero;
+using Content.Screens;
+using Content.Tables;
+
+namespace Content.Scenes;
+
+public sealed partial class GameScene
+{
+    /// <summary>What a shot can hit.</summary>
+    private static readonly LayerMask Shootable =
+        Layers.Static | Layers.Default | Layers.Character | Layers.SmallDynamic | Layers.Ragdoll | Layers.BigDynamic;
+
+    /// <summary>Later steps reach the hero with <c>Earlier&lt;Player&gt;()</c>.</summary>
+    private void AddHero()
+    {
+        CollisionTable.Apply();
+        var template = IsRobotMode ? PlayerTemplates.Robot : PlayerTemplates.Human;
+        var hero = template.PlaceIn(world, Places.HeroStart.Position, Places.HeroStart.Angles);
+        AddManager(
+            new PlayerManager
+            {
+                characterLoader = hero.Require<PlayerCharacterLoader>(),
+                playerSetupHelper = hero.Require<PlayerSetuperHelper>(),
+                PlayerSignlineMask = Layers.Static,
+                PlayerSignlineRadius = 60,
+            }
+        );
+        AddManager(new PlayerInteractionsManager());
+        AddSkyStart(hero);
+        AddTargeting();
+        AddRespawn();
+        Stock(PoolName.ToiletNodePool, HitEffects.Blood);
+        HitEffects.AddSparks(managers);
+    }
+
+    private void AddSkyStart(Node hero)
+    {
+        var plane = world.Child("CargoPlane");
+        plane.Add(new CargoPlaneController { objInPlane = hero, poinJump = Mark(plane, "Jump", Places.SkyStart) });
+    }
+
+    private void AddTargeting()
+    {
+        var crosshair = Crosshair.Add(hud.Overlays);
+        AddManager(
+            new TargetManager
+            {
+                halfExtent = 40,
+                AimingLayerMask = Layers.Character,
+                ShootingLayerMask = Shootable,
+                CrosshairImage = crosshair,
+                CrosshairStart = crosshair.Node.Parent!,
+                autoAimPositioningSpeed = 12,
+            }
+        );
+    }
+
+    private void AddRespawn()
+    {
+        var points = world.Child("RespawnPoints");
+        AddManager(
+            new PlayerDieManager
+            {
+                Links = DeadScreen.Add(hud),
+                FadeSpeed = 0.008f,
+                DeadMessage = "BACK ON YOUR FEET",
+                TextTypingDelay = 0.07f,
+                WaitingTime = 0.8f,
+                HospitalRessurectPoint = Mark(points, "Hospital", Places.At(Spot.HospitalDoor)),
+                PoliceRessurectPoint = Mark(points, "Police", Places.At(Spot.PoliceDoor)),
+                Ports = [.. Places.Ports.Select(port => Mark(points, "Port", port))],
+                OnPlayerDieEvent = new GameEvent(),
+            }
+        );
+    }
+
+    private static Node Mark(Node parent, string name, Standpoint place) =>
+        parent.Child(name, place.Position, place.Angles);
+}

@@ -1,0 +1,20 @@
+namespace Content.Tables;
+
+/// <summary>Which layers bump into each other and set off each other's triggers. Whatever is not named here does.</summary>
+public static class CollisionTable
+{
+    private static readonly LayerMask Moving =
+        Layers.Character | Layers.SmallDynamic | Layers.Ragdoll | Layers.BigDynamic;
+
+    public static void Apply()
+    {
+        // Nobody trips over the fallen.
+        LayerMatrix.Set(Layers.Character, Layers.Ragdoll, meet: false);
+
+        LayerMatrix.MeetOnly(Layers.CollisionSensor, Moving);
+        LayerMatrix.MeetOnly(Layers.TrafficPseudoObstacles, Layers.CollisionSensor);
+
+        // These are only there to be seen.
+        LayerMatrix.Set(Layers.FarCity | Layers.MiniMap | Layers.Portrait, LayerMask.All, meet: false);
+    }
+}

@@ -1,0 +1,125 @@
+namespace Game.Character;
+
+// The limp copy of the body that stands in for it after a knock-down or a death.
+public partial class Human
+{
+    public const string MetarigName = "metarig";
+    public const string HipsName = "hips";
+    public const string HipsPath = $"{MetarigName}/{HipsName}";
+
+    /// <summary>A ragdoll flies off at the last damage, capped at the threshold, over the reduction, in m/s.</summary>
+    private const float VelocityTreshold = 35;
+    private const float VelocityReduction = 5;
+
+    /// <summary>The standard ragdoll, of which the <see cref="PlayerManager"/> keeps one copy.</summary>
+    [SetInPlay]
+    public Template Ragdoll = null!;
+
+    /// <summary>What lets a knocked-down ragdoll get up. Without it, collisions do no harm.</summary>
+    public Template? RagdollWakeUper;
+
+    /// <summary>Seconds for which a dead ragdoll stays; 0 keeps it.</summary>
+    public float DestroyTime;
+    public Layer LayerNumber = Layers.SmallDynamic;
+
+    /// <summary>The paths to a robot model's bones.</summary>
+    public string transformerMetarigKey = MetarigName;
+    public string transformerHipsKey = HipsPath;
+
+    /// <summary>The special death ragdoll in use, which is on loan from the pool.</summary>
+    private Template? specificRagdoll;
+    private float destroyRagdollTime;
+    private Vector3 velocityDamage;
+    private Node? metarig;
+    private Node? hips;
+
+    public Node? CurrentRagdoll { get; private set; }
+
+    public Node? GetCurrentRagdoll() => CurrentRagdoll;
+
+    public Node? GetRagdollHips() => CurrentRagdoll is null ? null : GetHipsTransform(CurrentRagdoll);
+
+    public Node GetHips() => hips ??= GetHipsTransform(rootModel);
+
+    public virtual Node GetMetarig() =>
+        metarig ??= rootModel.Require(IsTransformer ? transformerMetarigKey : MetarigName);
+
+    public virtual Node GetHipsTransform(Node model) => model.Require(IsTransformer ? transformerHipsKey : HipsPath);
+
+    /// <summary>Drops the body as a ragdoll. A robot falls only when it dies.</summary>
+    public virtual void ReplaceOnRagdoll(bool canWakeUp, bool isDrowning = false)
+    {
+        if (!IsTransformer || !canWakeUp)
+            ReplaceOnRagdoll(canWakeUp, out _, isDrowning);
+    }
+
+    /// <param name="forceVector">An impulse on the hips.</param>
+    public virtual void ReplaceOnRagdoll(bool canWakeUp, Vector3 forceVector, bool isDrowning = false)
+    {
+        if (IsTransformer && canWakeUp)
+            return;
+        ReplaceOnRagdoll(canWakeUp, out var ragdoll, isDrowning);
+        GetHipsTransform(ragdoll).Require<Body>().AddForce(forceVector, ForceKind.Impulse);
+    }
+
+    public virtual void ReplaceOnRagdoll(bool canWakeUp, out Node initRagdoll, bool isDrowning = false)
+    {
+        initRagdoll = CurrentRagdoll ??= TakeRagdoll(canWakeUp);
+        PutInPlaceOfBody(initRagdoll);
+        Node.Active = false;
+        MainRigidbody().Velocity = Vector3.Zero;
+        if (!canWakeUp && DestroyTime > 0)
+            destroyRagdollTime = Clock.Time + DestroyTime;
+    }
+
+    public void ClearCurrentRagdoll()
+    {
+        if (CurrentRagdoll is not { } ragdoll)
+            return;
+        if (specificRagdoll is not null)
+            PoolManager.Instance.ReturnToPool(ragdoll);
+        else
+            ragdoll.Active = false;
+        (CurrentRagdoll, specificRagdoll, destroyRagdollTime) = (null, null, 0);
+    }
+
+    /// <summary>Poses a tree like another, matching children by name, and launches the bodies in it.</summary>
+    protected void CopyPose(Node source, Node target)
+    {
+        target.SetPose(source.Position, source.Rotation);
+        target.LocalScale = source.LocalScale;
+        target.Layer = LayerNumber;
+        target.Get<Body>()?.Velocity = velocityDamage;
+        foreach (var child in target.Children)
+        {
+            if (source.Find(child.Name) is { } match)
+                CopyPose(match, child);
+        }
+    }
+
+    private Node TakeRagdoll(bool canWakeUp)
+    {
+        if (!canWakeUp && !IsTransformer)
+            specificRagdoll = PlayerDieManager.Instance.GetSpecificRagdoll(LastDamageType);
+        return specificRagdoll is null
+            ? PlayerManager.Instance.PlayerRagdoll
+            : PoolManager.Instance.GetFromPool(specificRagdoll);
+    }
+
+    private void PutInPlaceOfBody(Node ragdoll)
+    {
+        LastDamage = MathF.Min(LastDamage, VelocityTreshold);
+        velocityDamage = LastHitVector * LastDamage / VelocityReduction;
+        // Joints would tear at bodies that are moved while they run.
+        ragdoll.Active = false;
+        ragdoll.SetParent(Node.Parent);
+        CopyPose(rootModel, ragdoll);
+        ragdoll.Active = true;
+    }
+
+    private void RemoveRagdollWhenDue()
+    {
+        if (destroyRagdollTime > 0 && Clock.Time >= destroyRagdollTime)
+            ClearCurrentRagdoll();
+    }
+}

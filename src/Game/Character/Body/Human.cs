@@ -1,0 +1,105 @@
+namespace Game.Character;
+
+/// <summary>A hit entity with an animated body, which can be knocked down, swim and drown.</summary>
+public partial class Human : HitEntity, IInitable
+{
+    /// <summary>Metres within which people react when this one is attacked.</summary>
+    private const float AlarmShoutRange = 20;
+
+    [SetInPlay]
+    public SoundSource AudioSource = null!;
+    public bool IsSwimming;
+    public bool IsDrowning;
+
+    /// <summary>Where a swimmer's feet are, counted from the surface.</summary>
+    public float SwimOffset = -1.6f;
+    public float SwimLerpMult = 5;
+    public float DamagePerDrow = 10;
+
+    /// <summary>The splash round the body while it is in water.</summary>
+    public ParticleEmitter? WaterEffect;
+
+    /// <summary>The visible model, whose pose a ragdoll takes over.</summary>
+    [SetInPlay]
+    public Node rootModel = null!;
+
+    /// <summary>Whether this is the robot mode's hero.</summary>
+    public bool IsTransformer;
+
+    private Body? mainRigidbody;
+
+    public virtual void Init() => StartLife(setUpHealth: true, register: true);
+
+    public virtual void DeInit() => ClearCurrentRagdoll();
+
+    public override void Initialization(bool setUpHealth = true, bool registerIManager = true)
+    {
+        base.Initialization(setUpHealth, registerIManager: true);
+        rootModel ??= Node.GetAllInChildren<Animator>().Last(animator => animator.Node != Node).Node;
+        InitializationWithoutHPAndAnimator();
+        AudioSource ??= Node.GetOrAdd<SoundSource>();
+    }
+
+    public void InitializationWithoutHPAndAnimator() { }
+
+    public void SetRootModel(Node model) => (rootModel, metarig, hips) = (model, null, null);
+
+    public virtual Body MainRigidbody() => mainRigidbody ??= Node.Require<Body>();
+
+    public override void OnHit(
+        DamageType damageType,
+        HitEntity? owner,
+        float damage,
+        Vector3 hitPos,
+        Vector3 hitVector,
+        float defenceReduction = 0
+    )
+    {
+        base.OnHit(damageType, owner, damage, hitPos, hitVector, defenceReduction);
+        EntityManager.Instance.OverallAlarm(owner, this, Node.Position, AlarmShoutRange);
+    }
+
+    public override void Drowning(float waterHeight, float drowningDamageCounter = 1)
+    {
+        var damage = DamagePerDrow * drowningDamageCounter * Clock.Delta;
+        OnHit(DamageType.Water, null, damage, Node.Position, Vector3.Zero);
+    }
+
+    public override void OnDie()
+    {
+        base.OnDie();
+        if (Node.IsUnder(PoolManager.Instance.Node))
+            return;
+        DropPickup();
+        OnDieSpecific();
+    }
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        slowUpdateProc = new(VelocityCheck, SpeedCheckPeriod);
+        if (RagdollWakeUper is not null)
+            PoolManager.Instance.InitPoolingTemplate(RagdollWakeUper);
+    }
+
+    protected override void OnEnable()
+    {
+        lastPosition = Node.Position;
+        checkSpeedTimer = CheckSpeedTime;
+    }
+
+    protected override void OnPhysicsStep()
+    {
+        slowUpdateProc.ProceedOnFixedUpdate();
+        RemoveRagdollWhenDue();
+    }
+
+    protected virtual void OnDieSpecific()
+    {
+        if (CurrentRagdoll is null)
+            ReplaceOnRagdoll(canWakeUp: false, IsInWater);
+        PoolManager.Instance.ReturnToPool(Node);
+    }
+
+    protected virtual void DropPickup() { }
+}

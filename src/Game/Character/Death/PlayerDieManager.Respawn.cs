@@ -1,0 +1,64 @@
+namespace Game.Character;
+
+// Where the hero comes back, and what it costs.
+public sealed partial class PlayerDieManager
+{
+    /// <summary>Metres round the dead hero that are cleared of people and vehicles.</summary>
+    private const float ClearAroundRadius = 160;
+
+    /// <summary>Whether an arrest or a drowning costs the weapon in hand.</summary>
+    public bool LostWeaponAfterDead = true;
+    public int HospitalRessurectCost = 500;
+    public required Node HospitalRessurectPoint;
+    public int PoliceRessurectCost = 1000;
+    public required Node PoliceRessurectPoint;
+
+    /// <summary>Where the drowned are brought ashore; at least one.</summary>
+    public required Node[] Ports;
+
+    private RessurectInfo currentRessurectInfo;
+
+    public void ChangeRessurectInfo() =>
+        currentRessurectInfo = Player switch
+        {
+            { LastDamageType: DamageType.Water } => new(NearestPort(), HospitalRessurectCost, LostWeaponAfterDead),
+            { LastHitOwner.Faction: Faction.Police } => new(
+                PoliceRessurectPoint,
+                PoliceRessurectCost,
+                LostWeaponAfterDead
+            ),
+            _ => new(HospitalRessurectPoint, HospitalRessurectCost, WeaponLost: false),
+        };
+
+    public void RessurectPlayer()
+    {
+        Player.Resurrect();
+        if (currentRessurectInfo.WeaponLost)
+            Player.LostCurrentWeapon();
+        if (currentRessurectInfo.RessurectTransform is null)
+            Log.Error("Variable RessurectTransform is not assigned.");
+        var point = currentRessurectInfo.RessurectTransform ?? HospitalRessurectPoint;
+        Player.Node.SetPose(point.Position, point.Rotation);
+        currentRessurectInfo = currentRessurectInfo with { RessurectTransform = null, WeaponLost = false };
+        PlayerResurrectEvent.Raise(Clock.Time);
+    }
+
+    /// <param name="answer">True waives the fee.</param>
+    public void PayRessurectCost(bool answer)
+    {
+        currentRessurectInfo = currentRessurectInfo with { RessurectCost = 0 };
+    }
+
+    /// <summary>All that happens while the screen is dark.</summary>
+    private void ClearTheScene()
+    {
+        EntityManager.Instance.ReturnToPoolAllEnemiesAroundPoint(Player.Node.Position, ClearAroundRadius);
+        SectorManager.Instance.PlayerDieEvent();
+        ChangeRessurectInfo();
+        RessurectPlayer();
+    }
+
+    private Node NearestPort() => Ports.MinBy(port => Vector3.Distance(port.Position, Player.Node.Position))!;
+
+    private readonly record struct RessurectInfo(Node? RessurectTransform, int RessurectCost, bool WeaponLost);
+}

@@ -1,0 +1,116 @@
+namespace Game.Character;
+
+/// <summary>Takes a dead hero through the black screen and back to life at a hospital, a police station or a port.</summary>
+public sealed partial class PlayerDieManager : Component
+{
+    /// <summary>Seconds from the return of the picture to the end of the sequence.</summary>
+    private const float DeadEventDelay = 2;
+
+    public required UILinks Links;
+
+    /// <summary>The alpha at which the screen counts as dark.</summary>
+    public float BlackScreenLevel = 1;
+
+    /// <summary>Alpha added in each frame; the picture comes back twice as fast.</summary>
+    public float FadeSpeed = 0.1f;
+    public string DeadMessage = "";
+
+    /// <summary>Real seconds for each typed letter; erasing one takes half as long.</summary>
+    public float TextTypingDelay = 0.2f;
+    public float WaitingTime = 1;
+
+    /// <summary>Whether the hero died at the wheel.</summary>
+    public bool dieInCar;
+    public RagdolChanger[] RagdolChangers = [];
+
+    /// <summary>Raised at the very end, when the hero has been back for a moment.</summary>
+    public required GameEvent OnPlayerDieEvent;
+
+    private bool deadEventTriggered;
+    private Routine? sequence;
+
+    public static PlayerDieManager Instance => Sole<PlayerDieManager>.Require();
+
+    /// <summary>Raised with the game time.</summary>
+    public Signal<float> PlayerDiedEvent { get; } = new();
+
+    /// <summary>Raised with the game time.</summary>
+    public Signal<float> PlayerResurrectEvent { get; } = new();
+
+    private static Player Player => PlayerManager.Instance.Player;
+
+    private float Darkness
+    {
+        get => Links.BlackScreen.Color.A;
+        set => Links.BlackScreen.Color = Color.Black.WithAlpha(Scalar.Clamp01(value));
+    }
+
+    /// <summary>The special ragdoll of somebody killed in that way, if there is one.</summary>
+    public Template? GetSpecificRagdoll(DamageType lastDamageType) =>
+        RagdolChangers.FirstOrDefault(changer => changer.LastHitDamageType == lastDamageType)?.ChangedRagdoll;
+
+    public void ResetPanel() => (Darkness, Links.DeadMessageText.Text) = (0, "");
+
+    public void OnPlayerDie()
+    {
+        if (deadEventTriggered)
+            return;
+        deadEventTriggered = true;
+        ResetPanel();
+        PlayerDiedEvent.Raise(Clock.Time);
+        StartSequence();
+    }
+
+    protected override void OnCreate() => Sole<PlayerDieManager>.Registered = this;
+
+    private void StartSequence()
+    {
+        // The last death's sequence may still be bringing the picture back.
+        sequence?.Stop();
+        sequence = Run(DeathSequence());
+    }
+
+    private IEnumerable<Wait> DeathSequence()
+    {
+        for (; Darkness < BlackScreenLevel; Darkness += FadeSpeed)
+            yield return Wait.EndOfFrame;
+
+        ClearTheScene();
+        foreach (var wait in TypeAndErase())
+            yield return wait;
+        PayRessurectCost(answer: false);
+
+        deadEventTriggered = false;
+        if (Player.IsDead)
+        {
+            // Killed again behind the black screen, when nobody was listening.
+            OnPlayerDie();
+            yield break;
+        }
+        for (; Darkness > 0; Darkness -= 2 * FadeSpeed)
+            yield return Wait.EndOfFrame;
+
+        yield return Wait.Seconds(DeadEventDelay);
+        OnPlayerDieEvent.Raise();
+        dieInCar = false;
+    }
+
+    private IEnumerable<Wait> TypeAndErase()
+    {
+        for (var letters = 1; letters <= DeadMessage.Length; letters++)
+        {
+            Links.DeadMessageText.Text = DeadMessage[..letters];
+            yield return Wait.RealSeconds(TextTypingDelay);
+        }
+        yield return Wait.RealSeconds(WaitingTime);
+        for (var letters = DeadMessage.Length - 1; letters >= 0; letters--)
+        {
+            Links.DeadMessageText.Text = DeadMessage[..letters];
+            yield return Wait.RealSeconds(TextTypingDelay / 2);
+        }
+    }
+
+    public sealed record UILinks(Animator DeadPanel, Image BlackScreen, Label DeadMessageText);
+
+    public sealed record RagdolChanger(DamageType LastHitDamageType, Template ChangedRagdoll);
+}

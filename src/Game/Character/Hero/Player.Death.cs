@@ -1,0 +1,59 @@
+namespace Game.Character;
+
+// The body's side of dying and coming back; PlayerDieManager runs the rest.
+public sealed partial class Player
+{
+    public override void OnDie()
+    {
+        if (!Dead)
+            OnDieAction(notDie: false);
+    }
+
+    public void OnDieAction(bool notDie)
+    {
+        if (notDie)
+            return;
+        Dead = true;
+        base.OnDie();
+        PlayerDieManager.Instance.OnPlayerDie();
+    }
+
+    /// <summary>Ends a ragdoll at once and puts the hero in its place.</summary>
+    public void ResetRagdoll() { }
+
+    /// <summary>The body is made whole first, because the motor and the camera reset themselves from it.</summary>
+    public override void Resurrect(bool registerInManager = true)
+    {
+        base.Resurrect(registerInManager: true);
+        ClearCurrentRagdoll();
+        StopRoutines();
+        RestoreBody();
+        Health.Setup();
+    }
+
+    /// <summary>An arrest or a drowning would cost the weapon in hand, but for now the hero keeps it.</summary>
+    public void LostCurrentWeapon()
+    {
+        if (GameManager.ShowDebugs)
+            Log.Info("Need implement this function in weapon controlle");
+    }
+
+    protected override void OnDieSpecific()
+    {
+        if (CurrentRagdoll is null)
+            ReplaceOnRagdoll(canWakeUp: false, IsSwimming);
+    }
+
+    /// <summary>The hero drops nothing.</summary>
+    protected override void DropPickup() { }
+
+    private void RestoreBody()
+    {
+        Node.SetParent(Node.Root);
+        Node.Active = true;
+        collider.Enabled = true;
+        rigidbody.IsKinematic = false;
+        rigidbody.Velocity = Vector3.Zero;
+        Enabled = true;
+    }
+}

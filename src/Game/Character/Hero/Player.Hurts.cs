@@ -1,0 +1,44 @@
+namespace Game.Character;
+
+// How the hero takes hits, collisions and landings.
+public sealed partial class Player
+{
+    /// <summary>A hit rocks the hero forward by so many degrees and back again.</summary>
+    private const float TiltDegrees = 5;
+    private const float TiltSeconds = 0.02f;
+    private const float UntiltSeconds = 0.05f;
+
+    private Tween? tween;
+
+    public override void OnHit(
+        DamageType damageType,
+        HitEntity? owner,
+        float damage,
+        Vector3 hitPos,
+        Vector3 hitVector,
+        float defenceReduction = 0
+    )
+    {
+        if (damageType != DamageType.Water)
+            Flinch();
+        base.OnHit(damageType, owner, damage, hitPos, hitVector, defenceReduction);
+    }
+
+    public override void OnContactEnter(in Contact contact)
+    {
+        if (contact.Other.Node.Layer != Layers.SmallDynamic && !IsSwimming)
+            base.OnContactEnter(contact);
+    }
+
+    /// <summary>Tilts the model alone, so that the flinch does not fight the motor over the way the body faces.</summary>
+    private void Flinch()
+    {
+        if (tween is { IsPlaying: true } || !Node.IsLive || rootModel.Parent is not { } figure)
+            return;
+        tween = Tween.Sequence(
+            figure,
+            Tween.RotateLocal(figure, Quaternion.Euler(TiltDegrees, 0, 0), TiltSeconds).Eased(Ease.Linear),
+            Tween.RotateLocal(figure, Quaternion.Identity, UntiltSeconds).Eased(Ease.Linear)
+        );
+    }
+}

@@ -1,0 +1,59 @@
+namespace Game.Character;
+
+/// <summary>The hero. This file sets it up; the others hold its step, its hurts, its death and its use of vehicles.</summary>
+[RunOrder(PlayerManager.RunOrder + 2)]
+public sealed partial class Player : Human
+{
+    public Signal PlayerEnableEvent { get; } = new();
+
+    public Signal PlayerDisableEvent { get; } = new();
+
+    /// <summary>Raised with true on getting in.</summary>
+    public Signal<bool> PlayerGetInOutVehicleEvent { get; } = new();
+
+    [SetInPlay]
+    public Collider collider = null!;
+
+    [SetInPlay]
+    public Body rigidbody = null!;
+
+    /// <summary>Shows the way to a vehicle's door. It never moves the body.</summary>
+    public NavAgent? agent;
+
+    private static PlayerInteractionsManager Interactions => PlayerInteractionsManager.Instance;
+
+    /// <summary>Runs again whenever this hero comes back into use after a temporary one.</summary>
+    public override void Initialization(bool setUpHealth = true, bool registerIManager = true)
+    {
+        base.Initialization(setUpHealth, registerIManager: true);
+        Armor.Set(0);
+        EntityManager.Instance.RegisterPlayer(this);
+        FindParts();
+        WaterEffect?.Emits = false;
+    }
+
+    /// <summary>Keeps the yaw and stands upright.</summary>
+    public void ResetRotation() => Node.Rotation = Quaternion.Euler(0, Node.EulerAngles.Y, 0);
+
+    public void BakeRootModelOnPose(Node newPose) => CopyPose(newPose, rootModel);
+
+    public bool CheckIsTransformerCanSwim() => IsTransformer;
+
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        PlayerEnableEvent.Raise();
+    }
+
+    protected override void OnDisable() => PlayerDisableEvent.Raise();
+
+    private void FindParts()
+    {
+        rigidbody ??= MainRigidbody();
+        collider ??= Node.Require<Collider>();
+        agent ??= Node.Get<NavAgent>();
+        if (agent is null)
+            Log.Error("Can't find agent");
+        agent?.Enabled = false;
+    }
+}

@@ -1,0 +1,20 @@
+namespace Game.Character;
+
+/// <summary>The heroes that can be played, in a default and an alternative set.</summary>
+public sealed class PlayerCharacters
+{
+    public required IReadOnlyList<CharacterData> plunkoToiletCharacters;
+    public required IReadOnlyList<CharacterData> cfCharacter;
+
+    public CharacterData? GetPlunkoToiletCharacter(int index) => First(plunkoToiletCharacters, index);
+
+    public CharacterData? GetCfCharacter(int index) => First(cfCharacter, index);
+
+    private static CharacterData? First(IReadOnlyList<CharacterData> set, int index) =>
+        set.FirstOrDefault(entry => entry.Index == index);
+
+    /// <param name="Index">The hero's id in the catalogue.</param>
+    /// <param name="Model">Carries a <see cref="PlunkoPlayerCharacter"/>.</param>
+    /// <param name="SwimOffset">See <see cref="Human.SwimOffset"/>.</param>
+    public sealed record CharacterData(int Index, Template Model, Template Ragdoll, float SwimOffset);
+}

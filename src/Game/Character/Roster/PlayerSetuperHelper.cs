@@ -1,0 +1,17 @@
+namespace Game.Character;
+
+/// <summary>A hero's preset: its parts, and what it needs of the camera and the controls.</summary>
+public sealed class PlayerSetuperHelper : Component
+{
+    public required Player PlayerScript;
+    public required StuffHelper StuffHelper;
+    public required PlayerInitializer Initializer;
+    public string CollisionConfigName = "Default";
+
+    /// <summary>Whether the HUD offers the rope.</summary>
+    public bool Rope;
+
+    /// <summary>Whether the HUD offers flight.</summary>
+    public bool SuperFly;
+    public bool EnableSkills;
+}

@@ -1,0 +1,70 @@
+namespace Game.Character;
+
+// Instant shots, the hero's and everybody else's. A range of 0 or less reaches as far as the camera sees.
+public sealed partial class TargetManager
+{
+    private const int MaxHitsOfShot = 16;
+
+    public LayerMask ShootingLayerMask;
+
+    /// <summary>Where a person holds a weapon, from its feet.</summary>
+    public Vector3 HumanoidWeaponHoldPosition = Vector3.Up;
+
+    private readonly CastResult result = new();
+    private readonly CastHit[] hits = new CastHit[MaxHitsOfShot];
+
+    public CastResult ShootAt(HitEntity owner, Vector3 direction, float maxShootDistance = 0) =>
+        ShootFromAt(owner, owner.Node.Position + HumanoidWeaponHoldPosition, direction, maxShootDistance);
+
+    public CastResult ShootFromAt(HitEntity? owner, Vector3 fromPos, Vector3 direction, float maxShootDistance = 0) =>
+        CastWithRay(owner, new Ray(fromPos, direction.Normalized), maxShootDistance);
+
+    public CastResult CastWithRay(HitEntity? owner, Ray ray, float maxDistance = 0)
+    {
+        var range = maxDistance > 0 ? maxDistance : Camera.FarClip;
+        var hit = FirstHit(ray, range);
+        result.HitVector = ray.Direction;
+        result.RayLength = hit?.Distance ?? range;
+        result.HitPosition = ray.Origin + ray.Direction * result.RayLength;
+        result.TargetObject = hit?.Node;
+        result.TargetType = hit is null ? TargetType.None : TargetType.Default;
+        var entity = hit?.Node.GetInParents<HitEntity>();
+        result.HitEntity = entity == owner ? null : entity;
+        if (result.HitEntity is { IsDead: false })
+            result.TargetType = TargetType.Enemy;
+        return result;
+    }
+
+    /// <summary>Shots fly through sensors, but not through a trigger that is somebody's body.</summary>
+    private CastHit? FirstHit(Ray ray, float range)
+    {
+        foreach (var hit in hits.AsSpan(0, Cast.RayAll(ray, range, ShootingLayerMask, hits)))
+        {
+            if (!hit.Collider.IsTrigger || hit.Node.Get<HitEntity>() is not null)
+                return hit;
+        }
+        return null;
+    }
+
+    private CastResult ShootFromMuzzle(
+        HitEntity owner,
+        Node muzzle,
+        bool ignoreMuzzleDirection,
+        Vector3 scatterVector,
+        out Vector3 shotDirVector,
+        float range,
+        bool humanoidShoot
+    )
+    {
+        var aim = Camera.ScreenToRay(CurrCrosshairPosition);
+        var aimPoint = aim.Origin + aim.Direction * (FirstHit(aim, Camera.FarClip)?.Distance ?? Camera.FarClip);
+        var start = muzzle.Position;
+        if (humanoidShoot)
+            start = owner.Node.ToWorldPoint(new(owner.Node.ToLocalPoint(start).X, HumanoidWeaponHoldPosition.Y, 0));
+        var direction = (aimPoint - start).Normalized;
+        if (!ignoreMuzzleDirection && Vector3.Dot(direction, muzzle.Forward) < 0)
+            direction = Camera.Node.Forward;
+        shotDirVector = (direction + scatterVector).Normalized;
+        return CastWithRay(owner, new Ray(start, shotDirVector), range);
+    }
+}

@@ -1,0 +1,92 @@
+namespace Game.Character;
+
+/// <summary>Aims for the player: it picks the auto-aim target, moves the crosshair and casts every instant shot.</summary>
+[RunOrder(PlayerManager.RunOrder + 3)]
+public sealed partial class TargetManager : Component
+{
+    public const string AutoAimKey = "AutoAim";
+
+    public bool HideCrosshair;
+    public Image? CrosshairImage;
+    public Color CrosshairColor = Color.White;
+
+    /// <summary>Where the crosshair rests on the screen.</summary>
+    public required Node CrosshairStart;
+
+    /// <summary>The share of its way that the crosshair glides in a second.</summary>
+    public float autoAimPositioningSpeed = 1;
+    public bool UseAutoAim;
+    public Toggle? AutoAimToggle;
+    public bool MoveCrosshair = true;
+    public bool ColorCrosshair = true;
+
+    private static readonly Color OnTargetColor = new(1, 0, 0, 1);
+
+    /// <summary>Pixels from the rest point, so that the crosshair stays put when the window changes size.</summary>
+    private Vector2 glide;
+
+    public static TargetManager Instance => Sole<TargetManager>.Require();
+
+    public Camera Camera => field ??= Camera.Main ?? throw new InvalidOperationException("The scene has no camera.");
+
+    /// <summary>The gliding aim point, in pixels.</summary>
+    public Vector2 RopeAimPosition => RestPosition + glide;
+
+    public Vector2 CurrCrosshairPosition => CrosshairImage?.Node.Position.XY ?? RestPosition;
+
+    private Vector2 RestPosition => CrosshairStart.Position.XY;
+
+    public Ray GetCameraScreenPointToRay() => Camera.ScreenToRay(RestPosition);
+
+    public void LoadAutoAim()
+    {
+        UseAutoAim = BaseProfile.ResolveValue(AutoAimKey, PrefsUtil.CfAutoAim.Value);
+        ShowOnToggle();
+    }
+
+    public void SaveAutoAim() => BaseProfile.StoreValue(UseAutoAim, AutoAimKey);
+
+    public void ChangeAutoAim()
+    {
+        UseAutoAim = !UseAutoAim;
+        ShowOnToggle();
+        glide = Vector2.Zero;
+        CrosshairImage?.Node.Position = CrosshairStart.Position;
+        SaveAutoAim();
+    }
+
+    protected override void OnCreate() => Sole<TargetManager>.Registered = this;
+
+    protected override void OnStart()
+    {
+        if (CrosshairImage is null)
+        {
+            Log.Warning("Crosshair Image is not set!");
+            UseAutoAim = false;
+            return;
+        }
+        CallEvery(aimingUpdateRate, FindAutoAimTarget);
+        LoadAutoAim();
+    }
+
+    protected override void OnFrame()
+    {
+        if (CrosshairImage is not { } crosshair)
+            return;
+        var target = UseAutoAim ? AutoAimTarget : null;
+        var goal = target is not null && MoveCrosshair ? OffsetOnScreenOf(target) : Vector2.Zero;
+        glide = Vector2.Lerp(glide, goal, Scalar.Clamp01(autoAimPositioningSpeed * Clock.Delta));
+        if (UseAutoAim)
+            crosshair.Node.Position = new Vector3(RopeAimPosition, 0);
+        crosshair.Enabled = !HideCrosshair;
+        crosshair.Color = target is not null && ColorCrosshair ? OnTargetColor : CrosshairColor;
+    }
+
+    /// <summary>A target that has slipped behind the camera since the last search has no place on the screen.</summary>
+    private Vector2 OffsetOnScreenOf(Node target) =>
+        Camera.WorldToScreen(target.Position + TargetLocalOffset) is { Z: > 0 } point
+            ? point.XY - RestPosition
+            : Vector2.Zero;
+
+    private void ShowOnToggle() => AutoAimToggle?.IsOn = UseAutoAim;
+}

@@ -1,0 +1,21 @@
+using Content.City;
+
+namespace Dev;
+
+public sealed partial class Driver
+{
+    /// <summary>The hero in use.</summary>
+    public Player Hero => PlayerManager.Instance.Player;
+
+    /// <summary>Where the hero is, whether on foot, at the wheel or lying down.</summary>
+    public Vector3 HeroPosition => PlayerInteractionsManager.Instance.GetPlayerPosition();
+
+    public void Teleport(Standpoint place) => Teleport(place.Position, place.Yaw);
+
+    /// <summary>Stands the hero somewhere else.</summary>
+    public void Teleport(Vector3 position, float yaw = 0)
+    {
+        PlayerInteractionsManager.Instance.TeleportPlayerToPosition(position, Quaternion.Euler(0, yaw, 0));
+        RunFrames(2);
+    }
+}
