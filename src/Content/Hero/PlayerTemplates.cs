@@ -1,3 +1,4 @@
+using Content.Economy;
 using Content.Sounds;
 
 namespace Content.Hero;
@@ -28,6 +29,9 @@ public static class PlayerTemplates
             new Player
             {
                 Faction = Faction.Player,
+                stats = new StatsManager { upgradeValues = StatTables.Upgrades },
+                footsteps = isRobot ? HeroSounds.RobotFootsteps : HeroSounds.Footsteps,
+                SwimSplashes = HeroSounds.SwimSplashes,
                 MainCollider = root.Require<CapsuleCollider>(),
                 HitEffect = isRobot ? HitEffectType.Sparks : HitEffectType.Blood,
                 NpcShootVectorOffset = Chest,

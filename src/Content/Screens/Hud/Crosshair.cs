@@ -6,12 +6,14 @@ public static class Crosshair
     private const float Side = 34;
 
     /// <summary>White, to be tinted, with a dark edge that keeps it visible against the sky.</summary>
-    private static readonly Sprite Sight = Sprite.FromSvg(
+    private static readonly Sprite Sight = new(
+        "Crosshair",
+        new(Side),
         """
-        <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 34 34" fill="none" stroke-linecap="round">
+        <g fill="none" stroke-linecap="round">
           <path d="M17 3v6M17 25v6M3 17h6M25 17h6M17 17v.01" stroke="#000" stroke-opacity=".5" stroke-width="5"/>
           <path d="M17 3v6M17 25v6M3 17h6M25 17h6M17 17v.01" stroke="#fff" stroke-width="2.6"/>
-        </svg>
+        </g>
         """
     );
 

@@ -48,7 +48,7 @@ public partial class Human : IContactListener
         set => (RDCollInvul, RDExpInvul) = (value, value);
     }
 
-    public virtual void OnContactEnter(in Contact contact)
+    public virtual void OnContactEnter(Contact contact)
     {
         if (RagdollWakeUper is null || IsInWater)
             return;

@@ -28,6 +28,8 @@ public partial class Human : HitEntity, IInitable
 
     private Body? mainRigidbody;
 
+    protected SurfaceSensor SurfaceSensor => field ??= Node.GetInChildren<SurfaceSensor>(includeInactive: true)!;
+
     public virtual void Init() => StartLife(setUpHealth: true, register: true);
 
     public virtual void DeInit() => ClearCurrentRagdoll();

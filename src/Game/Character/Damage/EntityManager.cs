@@ -25,7 +25,10 @@ public sealed partial class EntityManager
     public void OnDeath(HitEntity entity)
     {
         if (entity.LastHitOwner is { } killer && players.Contains(killer))
+        {
+            Sole<LevelManager>.Find()?.AddExperience((int)entity.ExperienceForAKill);
             PlayerKillEvent.Raise(entity);
+        }
         killedEntities.Add(entity);
         enemies.Remove(entity);
     }

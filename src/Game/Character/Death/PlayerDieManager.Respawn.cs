@@ -46,6 +46,11 @@ public sealed partial class PlayerDieManager
     /// <param name="answer">True waives the fee.</param>
     public void PayRessurectCost(bool answer)
     {
+        var cost = currentRessurectInfo.RessurectCost;
+        if (!answer && cost != 0)
+        {
+            PlayerInfoManager.Money -= cost;
+        }
         currentRessurectInfo = currentRessurectInfo with { RessurectCost = 0 };
     }
 

@@ -29,6 +29,7 @@ public sealed partial class Player
         StopRoutines();
         RestoreBody();
         Health.Setup();
+        stats.stamina.Setup();
     }
 
     /// <summary>An arrest or a drowning would cost the weapon in hand, but for now the hero keeps it.</summary>

@@ -24,7 +24,7 @@ public sealed partial class Player
         base.OnHit(damageType, owner, damage, hitPos, hitVector, defenceReduction);
     }
 
-    public override void OnContactEnter(in Contact contact)
+    public override void OnContactEnter(Contact contact)
     {
         if (contact.Other.Node.Layer != Layers.SmallDynamic && !IsSwimming)
             base.OnContactEnter(contact);

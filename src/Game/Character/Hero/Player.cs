@@ -26,7 +26,7 @@ public sealed partial class Player : Human
     public override void Initialization(bool setUpHealth = true, bool registerIManager = true)
     {
         base.Initialization(setUpHealth, registerIManager: true);
-        Armor.Set(0);
+        InitializeStats();
         EntityManager.Instance.RegisterPlayer(this);
         FindParts();
         WaterEffect?.Emits = false;

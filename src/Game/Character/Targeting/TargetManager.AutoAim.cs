@@ -29,7 +29,10 @@ public sealed partial class TargetManager
         if (!Enabled || !UseAutoAim)
             return;
         var hero = PlayerInteractionsManager.Instance.GetPlayerPosition();
-        var found = candidates.AsSpan(0, Overlap.All(ConvexShape.Sphere(hero, halfExtent), AimingLayerMask, candidates));
+        var found = candidates.AsSpan(
+            0,
+            Overlap.All(ConvexShape.Sphere(hero, halfExtent), AimingLayerMask, candidates)
+        );
         var eyes = hero + Vector3.Up * SightHeight;
         target = FirstInSight(found, eyes, fighting: true) ?? FirstInSight(found, eyes, fighting: false);
     }

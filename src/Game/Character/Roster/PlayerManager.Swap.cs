@@ -1,0 +1,46 @@
+namespace Game.Character;
+
+// Lending the player another hero for a while.
+public sealed partial class PlayerManager
+{
+    /// <param name="model">A whole hero, with its <see cref="PlayerSetuperHelper"/> and its own model.</param>
+    public void SwitchPlayer(Template model)
+    {
+        var (position, rotation) = PutHeroAway();
+        temporary = model.Create(position, rotation, Node.Root).Require<PlayerSetuperHelper>();
+        playerRagdollInstance = MakeRagdoll();
+        TakeOver();
+    }
+
+    /// <summary>Brings back the scene's own hero, where the temporary one stands.</summary>
+    public void ResetPlayer()
+    {
+        if (IsOriginalPlayer)
+            return;
+        var (position, rotation) = PutHeroAway();
+        (temporary, playerRagdollInstance) = (null, defaultRagdollInstance);
+        Player.Node.SetPose(position, rotation);
+        Player.Node.Active = true;
+        TakeOver();
+    }
+
+    /// <returns>Where the hero stood, once on its own feet.</returns>
+    private (Vector3, Quaternion) PutHeroAway()
+    {
+        Player.ResetRagdoll();
+        var hero = Player.Node;
+        hero.Active = false;
+        PlayerRagdoll.Active = false;
+        if (!IsOriginalPlayer)
+        {
+            hero.Destroy();
+            PlayerRagdoll.Destroy();
+        }
+        return (hero.Position, hero.Rotation);
+    }
+
+    private void TakeOver()
+    {
+        Current.Initializer.Initialize();
+    }
+}
