@@ -33,6 +33,7 @@ public sealed partial class GameScene
     private void Build()
     {
         AddCoreServices();
+        AddFactions();
         AddHud();
         AddCatalogue();
 

@@ -1,0 +1,16 @@
+using Content.Npc;
+using Game.Npc;
+
+namespace Content.Scenes;
+
+public sealed partial class GameScene
+{
+    private void AddFactions() =>
+        AddManager(
+            new FactionsManager
+            {
+                m_RelationManager = FactionTables.Fresh(),
+                m_RelationChangeEvent = FactionTables.RelationChanged,
+            }
+        );
+}
