@@ -15,6 +15,13 @@ public static class CanvasOrder
 
     /// <summary>The menus, which outlast their scene and also bring the notices during play.</summary>
     public const int FrontEnd = 40;
+    public const int Rating = 45;
     public const int Splash = 50;
     public const int AgeGate = 60;
+
+    // The outside services lie over the whole game, and over the banner's cover at 499.
+    public const int LoadingOverlay = 500;
+    public const int AdViews = 510;
+    public const int FullScreenAd = 520;
+    public const int ConsentForm = 530;
 }

@@ -25,5 +25,7 @@ public sealed partial class Driver
     private static void SkipIntroductions()
     {
         ABTestConfigure.EnablePlane.Value = false;
+        Preferences.SetInt(LocalConsent.ObtainedKey, 1);
+        DataSdkManager.UserData.IsAgeConsentSubmited.Value = true;
     }
 }

@@ -82,6 +82,8 @@ public sealed partial class Driver : TestWorld
 
     private void Boot(ScenePlan? scene)
     {
+        if (scene == GameScene.Plan)
+            StartServices();
         Scene.Load(scene ?? AllScenes.InOrder[0]);
         RunFrames();
     }

@@ -32,6 +32,7 @@ public sealed partial class GameScene
 
     private void Build()
     {
+        AddLastingServices();
         AddCoreServices();
         AddFactions();
         AddHud();
