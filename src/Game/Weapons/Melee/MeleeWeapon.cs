@@ -1,0 +1,112 @@
+namespace Game.Weapons;
+
+/// <summary>Hurts by touch: when the animation starts a move, that move's volume opens for the striking part.</summary>
+public sealed class MeleeWeapon : Weapon
+{
+    private const float AlarmRange = 5;
+
+    /// <summary>The share of a move that is wind-up, in which it cannot hit.</summary>
+    private const float WindUp = 0.2f;
+
+    public MeleeWeaponType MeleeType;
+    public MeleeAnim[] MeleeAnimations = [];
+
+    private float meleeWeaponPlayerAttackSpeed = 1;
+
+    /// <summary>The delay at an attack speed of 1; known from start-up on.</summary>
+    private float? baseDelay;
+
+    public override void Init()
+    {
+        base.Init();
+        ResetTriggers(active: true);
+    }
+
+    public override void DeInit()
+    {
+        base.DeInit();
+        ResetTriggers(active: false);
+    }
+
+    public override void Attack(HitEntity? owner) => IsShooting = true;
+
+    public override void Attack(HitEntity? owner, Vector3 direction) => IsShooting = true;
+
+    public override void Attack(HitEntity? owner, HitEntity? victim) => IsShooting = true;
+
+    /// <summary>The move to play next, drawn at random.</summary>
+    public MeleeAttackState GetMeleeAttackState()
+    {
+        if (IsOnCooldown)
+            return MeleeAttackState.Idle;
+        return MeleeAnimations.Length == 0 ? MeleeAttackState.None : Dice.Pick(MeleeAnimations).AnimationState;
+    }
+
+    /// <summary>Strikes with every move of that state.</summary>
+    public void MeleeAttack(MeleeAttackState state)
+    {
+        if (!IsRunning)
+            return;
+        foreach (var move in MeleeAnimations)
+        {
+            if (move.AnimationState != state)
+                continue;
+            lastAttackTime = Clock.Time;
+            Run(Strike(move.DamageTrigger, move.AnimationLength / meleeWeaponPlayerAttackSpeed));
+            PerformAttackEvent?.Invoke(this);
+        }
+    }
+
+    /// <summary>Takes over the player's attack speed if that has grown. A weapon never slows down again.</summary>
+    public void UpdateStats(Player player)
+    {
+        var speed = AttackSpeedOf(player);
+        if (speed > meleeWeaponPlayerAttackSpeed)
+            ApplySpeed(speed);
+    }
+
+    public void SetDamage(float newDamage) => Damage = newDamage;
+
+    public void HitAlarm()
+    {
+        if (WeaponOwner is Player player)
+            EntityManager.Instance.OverallAlarm(player, victim: null, Node.Position, AlarmRange);
+    }
+
+    protected override void OnStart()
+    {
+        base.OnStart();
+        Archetype = WeaponArchetype.Melee;
+        baseDelay = AttackDelay;
+        foreach (var move in MeleeAnimations)
+            move.DamageTrigger.Init(this);
+        if (WeaponOwner is Player player)
+            ApplySpeed(AttackSpeedOf(player));
+    }
+
+    private static float AttackSpeedOf(Player player) => player.stats.GetPlayerStat(StatsList.MeleeWeaponAttackSpeed);
+
+    private static IEnumerable<Wait> Strike(MeleeDamageTrigger trigger, float seconds)
+    {
+        yield return Wait.Seconds(seconds * WindUp);
+        trigger.SetAttackStatus(true);
+        yield return Wait.Seconds(seconds * (1 - WindUp));
+        trigger.SetAttackStatus(false);
+    }
+
+    private void ApplySpeed(float speed)
+    {
+        meleeWeaponPlayerAttackSpeed = speed;
+        AttackDelay = baseDelay / speed ?? AttackDelay;
+    }
+
+    /// <summary>Weapons pass from hand to hand, so each holder is looked up anew.</summary>
+    private void ResetTriggers(bool active)
+    {
+        foreach (var move in MeleeAnimations)
+        {
+            move.DamageTrigger.Init(this);
+            move.DamageTrigger.Node.Active = active;
+        }
+    }
+}
