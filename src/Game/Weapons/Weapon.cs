@@ -44,7 +44,14 @@ public abstract class Weapon : Component
 
     public delegate void AttackEvent(Weapon weapon);
 
-    public delegate void DamageEvent(Weapon weapon, HitEntity? owner, HitEntity victim, Vector3 hitPos, Vector3 hitVector, float defenceReduction);
+    public delegate void DamageEvent(
+        Weapon weapon,
+        HitEntity? owner,
+        HitEntity victim,
+        Vector3 hitPos,
+        Vector3 hitVector,
+        float defenceReduction
+    );
 
     public HitEntity? WeaponOwner { get; private set; }
 

@@ -53,6 +53,7 @@ public sealed class WeaponManager : Component
     public void CloseWeaponPanel()
     {
         chooseWeaponPanel?.Active = false;
+        UIGame.Instance.Resume();
     }
 
     protected override void OnCreate() => Sole<WeaponManager>.Registered = this;

@@ -49,6 +49,9 @@ public class HitEntity : Component
 
     public bool IsDead => Dead;
 
+    /// <summary>Whom a touch of this entity means: itself, or the one whose body part it is.</summary>
+    public virtual HitEntity Whole => this;
+
     /// <summary><see cref="NpcShootVectorOffset"/> in the world's axes.</summary>
     public Vector3 NPCShootVectorOffset => Node.ToWorldDirection(NpcShootVectorOffset);
 

@@ -13,6 +13,25 @@ public sealed partial class TargetManager
     private readonly CastResult result = new();
     private readonly CastHit[] hits = new CastHit[MaxHitsOfShot];
 
+    /// <summary>A shot of the hero's gun at whatever is under the crosshair.</summary>
+    public CastResult ShootFromCamera(
+        HitEntity? owner,
+        Vector3 scatterVector,
+        out Vector3 shotDirVector,
+        float maxShotDistance,
+        RangedWeapon customWeapon,
+        bool humanoidShoot
+    ) =>
+        ShootFromMuzzle(
+            owner ?? PlayerManager.Instance.Player,
+            customWeapon.ShotOrigin,
+            customWeapon.IgnoreMuzzleDirection,
+            scatterVector,
+            out shotDirVector,
+            maxShotDistance,
+            humanoidShoot
+        );
+
     public CastResult ShootAt(HitEntity owner, Vector3 direction, float maxShootDistance = 0) =>
         ShootFromAt(owner, owner.Node.Position + HumanoidWeaponHoldPosition, direction, maxShootDistance);
 

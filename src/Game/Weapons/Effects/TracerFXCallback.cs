@@ -5,5 +5,6 @@ public sealed class TracerFXCallback : Component
 {
     public required TraceSFX holder;
 
-    protected override void OnCreate() => Node.Require<ParticleEmitter>().Stopped.Add(() => Tracers.Instance.Return(holder));
+    protected override void OnCreate() =>
+        Node.Require<ParticleEmitter>().Stopped.Add(() => Tracers.Instance.Return(holder));
 }

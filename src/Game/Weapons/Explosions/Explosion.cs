@@ -30,11 +30,19 @@ public sealed partial class Explosion : Component
     private readonly HashSet<HitEntity> explodedEntities = [];
     private HitEntity? explosionInitiator;
 
-    public static Explosion At(Template template, Vector3 position) => PoolManager.Instance.GetFromPool<Explosion>(template, position, Quaternion.Identity);
+    public static Explosion At(Template template, Vector3 position) =>
+        PoolManager.Instance.GetFromPool<Explosion>(template, position, Quaternion.Identity);
 
-    public void Init(HitEntity? initiator, Node[]? ignoredObjects = null) => Init(initiator, MaxDamage, ExplosionRange, ignoredObjects);
+    public void Init(HitEntity? initiator, Node[]? ignoredObjects = null) =>
+        Init(initiator, MaxDamage, ExplosionRange, ignoredObjects);
 
-    public void Init(HitEntity? initiator, float maxDamage, float explosionRange, float explosionForce, Node[]? ignoredObjects = null)
+    public void Init(
+        HitEntity? initiator,
+        float maxDamage,
+        float explosionRange,
+        float explosionForce,
+        Node[]? ignoredObjects = null
+    )
     {
         MaxForce = explosionForce;
         Init(initiator, maxDamage, explosionRange, ignoredObjects);

@@ -5,5 +5,6 @@ public sealed class EnergyAmmoContainer : JointAmmoContainer
 {
     public bool IsPlayer;
 
-    public override int GetAmmoCount() => IsPlayer ? (int)(StatsManager.Instance?.stamina.Current ?? 0) : base.GetAmmoCount();
+    public override int GetAmmoCount() =>
+        IsPlayer ? (int)(StatsManager.Instance?.stamina.Current ?? 0) : base.GetAmmoCount();
 }

@@ -5,7 +5,8 @@ public sealed class EnergyAmmoRangedWeapon : RangedWeapon
 {
     public float EnergyPerShot = 1;
 
-    public override int AmmoInCartridgeCount => WeaponOwner is Player owner ? ShotsPaidBy(owner, EnergyPerShot) : ammoInCartridgeCount;
+    public override int AmmoInCartridgeCount =>
+        WeaponOwner is Player owner ? ShotsPaidBy(owner, EnergyPerShot) : ammoInCartridgeCount;
 
     public override int AmmoCount => AmmoInCartridgeCount;
 

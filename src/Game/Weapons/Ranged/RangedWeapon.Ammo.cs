@@ -38,7 +38,8 @@ public partial class RangedWeapon
 
     public virtual int AmmoCount => Reserve + ammoInCartridgeCount;
 
-    public virtual string AmmoCountText => IsFiniteAmmo ? $"{AmmoInCartridgeCount} / {Reserve}" : $"{AmmoInCartridgeCount}";
+    public virtual string AmmoCountText =>
+        IsFiniteAmmo ? $"{AmmoInCartridgeCount} / {Reserve}" : $"{AmmoInCartridgeCount}";
 
     public bool IsCartridgeEmpty => AmmoInCartridgeCount <= 0;
 
@@ -59,7 +60,7 @@ public partial class RangedWeapon
         }
     }
 
-    private bool IsInPlayersHand => player is not null && player.CheckIsPlayerWeapon(this);
+    private bool IsInPlayersHand => player?.Node.Get<WeaponController>()?.CurrentWeapon == this;
 
     /// <summary>Takes rounds from the cartridge, or adds them to the reserve.</summary>
     public virtual void ChangeAmmo(int amount)
@@ -79,6 +80,8 @@ public partial class RangedWeapon
         var hasReserve = Reserve > 0 || !IsFiniteAmmo;
         if (!IsRecharging && hasReserve && AmmoInCartridgeCount < AmmoCartridgeCapacity)
             RechargeCall();
+        if (!hasReserve && EnergyCost == 0 && IsInPlayersHand)
+            Sole<UIGame>.Find()?.ShowBuyAmmoPanel();
     }
 
     /// <summary>Starts a reload.</summary>
@@ -130,7 +133,8 @@ public partial class RangedWeapon
         ammoInCartridgeCount = 0;
     }
 
-    protected static int ShotsPaidBy(Player payer, float staminaPerShot) => Scalar.FloorToInt(payer.stats.stamina.Current / staminaPerShot);
+    protected static int ShotsPaidBy(Player payer, float staminaPerShot) =>
+        Scalar.FloorToInt(payer.stats.stamina.Current / staminaPerShot);
 
     /// <summary>The answer of a gun that is ready but has nothing to fire.</summary>
     protected virtual RangedAttackState OnEmpty()

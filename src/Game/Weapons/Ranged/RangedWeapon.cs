@@ -59,7 +59,8 @@ public partial class RangedWeapon : Weapon
                 return Vector3.Zero;
             var share = Dice.Value();
             var (sin, cos) = MathF.SinCos(Dice.Range(0, MathF.Tau));
-            var radius = share * share * maxScatterRadius * (player?.stats.GetPlayerStat(StatsList.ScatterBullets) ?? 1);
+            var radius =
+                share * share * maxScatterRadius * (player?.stats.GetPlayerStat(StatsList.ScatterBullets) ?? 1);
             var axes = Muzzle ?? WeaponOwner?.Node ?? Node;
             return radius * (sin * axes.Up + cos * axes.Right);
         }
@@ -114,7 +115,14 @@ public partial class RangedWeapon : Weapon
             return;
         for (var pellet = 0; pellet < Pellets; pellet++)
         {
-            var result = targeting.ShootFromCamera(owner, ScatterVector, out var direction, AttackDistance, this, humanoidShoot: true);
+            var result = targeting.ShootFromCamera(
+                owner,
+                ScatterVector,
+                out var direction,
+                AttackDistance,
+                this,
+                humanoidShoot: true
+            );
             LandPellet(owner, result, direction);
         }
         IsShooting = true;
@@ -127,9 +135,10 @@ public partial class RangedWeapon : Weapon
         for (var pellet = 0; pellet < Pellets; pellet++)
         {
             var strayed = direction + ScatterVector;
-            var result = Muzzle is null && owner is not null
-                ? targeting.ShootAt(owner, strayed, AttackDistance)
-                : targeting.ShootFromAt(owner, ShotOrigin.Position, strayed.Normalized, AttackDistance);
+            var result =
+                Muzzle is null && owner is not null
+                    ? targeting.ShootAt(owner, strayed, AttackDistance)
+                    : targeting.ShootFromAt(owner, ShotOrigin.Position, strayed.Normalized, AttackDistance);
             LandPellet(owner, result, strayed);
         }
         IsShooting = true;
@@ -180,9 +189,10 @@ public partial class RangedWeapon : Weapon
     {
         if (WeaponOwner is null)
             return false;
-        var aim = player is not null && Sole<TargetManager>.Find() is { } targeting
-            ? targeting.GetCameraScreenPointToRay()
-            : new Ray(ShotOrigin.Position, WeaponOwner.Node.Forward);
+        var aim =
+            player is not null && Sole<TargetManager>.Find() is { } targeting
+                ? targeting.GetCameraScreenPointToRay()
+                : new Ray(ShotOrigin.Position, WeaponOwner.Node.Forward);
         return Cast.Ray(aim, AttackDistance, Layers.Character, out var hit)
             && hit.Node.TryGet<HitEntity>(out var entity)
             // A camera that is pushed in by a wall looks through the hero's own shoulder.

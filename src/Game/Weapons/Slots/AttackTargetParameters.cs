@@ -1,7 +1,11 @@
 namespace Game.Weapons;
 
 /// <summary>A request to attack. It stands until another replaces it, and the animation carries it out.</summary>
-public readonly record struct AttackTargetParameters(AttackMethod AttackMethod, HitEntity? Victim = null, Vector3 Direction = default)
+public readonly record struct AttackTargetParameters(
+    AttackMethod AttackMethod,
+    HitEntity? Victim = null,
+    Vector3 Direction = default
+)
 {
     public static readonly AttackTargetParameters None = new(AttackMethod.None);
 

@@ -2,15 +2,13 @@ namespace Game.Weapons;
 
 public sealed partial class WeaponController
 {
-    public QuickChangeWeapon? quickChangeWeapon;
-
     /// <summary>The crosshair, which shows one of the three icons.</summary>
     public Image? imgAim;
     public Sprite? laserIcon;
     public Sprite? aimIcon;
     public Sprite? unarmedIcon;
 
-    private bool IsCurrentWeaponShown => quickChangeWeapon?.GetCurrentWeaponSprite() == CurrentWeapon?.image;
+    private bool IsCurrentWeaponShown => CurrentWeapon is { IsRunning: true };
 
     public void UpdateAmmoText()
     {
@@ -18,22 +16,16 @@ public sealed partial class WeaponController
             UpdateAmmoText(gun);
     }
 
-    public void UpdateAmmoText(RangedWeapon weapon)
-    {
-        if (player is not null)
-            quickChangeWeapon?.SetCurrentWeaponAmmo(weapon.AmmoCountText);
-    }
+    public void UpdateAmmoText(RangedWeapon weapon) { }
 
     public void PlayLoadWeaponAnim() => PlaySwitcher("Select");
 
-    public void SetUI(Weapon? weapon, bool isRight) => quickChangeWeapon?.SetWeaponUI(isRight, weapon);
+    public void SetUI(Weapon? weapon, bool isRight) { }
 
-    private void PlaySwitcher(string animation) => quickChangeWeapon?._animator.Play(animation);
+    private void PlaySwitcher(string animation) { }
 
     private void ShowCurrentWeapon(Weapon weapon)
     {
-        quickChangeWeapon?.SetCurrentWeaponIcon(weapon);
-        quickChangeWeapon?.SetEnableCurrentWeaponText(weapon is RangedWeapon { EnergyCost: 0 });
         UpdateAmmoText();
     }
 

@@ -17,7 +17,8 @@ public sealed partial class WeaponController
     }
 
     /// <summary>As by index; an unknown name means the first entry.</summary>
-    public Weapon? GetWeapon(string name) => GetWeapon(Math.Max(0, Weapons.FindIndex(weapon => weapon.Node.Name == name)));
+    public Weapon? GetWeapon(string name) =>
+        GetWeapon(Math.Max(0, Weapons.FindIndex(weapon => weapon.Node.Name == name)));
 
     public void InitWeapon(int index)
     {
@@ -35,7 +36,9 @@ public sealed partial class WeaponController
     /// <summary>Takes the first entry of that kind that is not out of ammunition, if there is a choice at all.</summary>
     public bool ActivateWeaponByType(WeaponArchetype archetype)
     {
-        var index = Weapons.FindIndex(weapon => weapon.Archetype == archetype && weapon is not RangedWeapon { AmmoCount: <= 0 });
+        var index = Weapons.FindIndex(weapon =>
+            weapon.Archetype == archetype && weapon is not RangedWeapon { AmmoCount: <= 0 }
+        );
         if (Weapons.Count < 2 || index < 0)
             return false;
         InitWeapon(index);

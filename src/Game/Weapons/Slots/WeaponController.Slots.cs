@@ -83,7 +83,9 @@ public sealed partial class WeaponController
     {
         if (!MayChange(slotIndex))
             return Refused;
-        var previous = PlayerStoreProfile.CurrentLoadout.Weapons.GetValueOrDefault(Loadout.KeyFromWeaponSlot(slotIndex));
+        var previous = PlayerStoreProfile.CurrentLoadout.Weapons.GetValueOrDefault(
+            Loadout.KeyFromWeaponSlot(slotIndex)
+        );
         Fill(EmptySlot(slotIndex), weaponItem.Weapon, temporary);
         if (!temporary)
             SaveInLoadout(slotIndex, weaponItem.ID);
@@ -168,7 +170,8 @@ public sealed partial class WeaponController
         UpdateCrosshairIcon();
 
         if (weapon is RangedWeapon gun)
-            gun.IsFiniteAmmo = !temporary && gun is not { Type: WeaponTypes.Pistol, WeaponNameInList: WeaponNameList.Varrin };
+            gun.IsFiniteAmmo =
+                !temporary && gun is not { Type: WeaponTypes.Pistol, WeaponNameInList: WeaponNameList.Varrin };
         else
             UpdatePlayerStats();
     }

@@ -30,6 +30,8 @@ public sealed partial class WeaponController : Component, IWeaponHolder
             Log.Error("Can't find owner!");
         Node.Get<BaseSoundController>()?.IsInGameSound = true;
         attackTargetParameters = AttackTargetParameters.None;
+        if (Sole<UIGame>.Find() is { } hud && !hud.OnExitInMenu.Contains(OnExitToMenu))
+            hud.OnExitInMenu.Add(OnExitToMenu);
     }
 
     /// <summary>Hands the cartridge back to the reserve, so that it is saved.</summary>
@@ -49,7 +51,8 @@ public sealed partial class WeaponController : Component, IWeaponHolder
     /// <inheritdoc cref="AttackWithWeapon"/>
     public void EndAttackWithWeapon() => CurrentWeapon?.EndAttack();
 
-    public void MeleeWeaponAttack(MeleeAttackState attackState) => (CurrentWeapon as MeleeWeapon)?.MeleeAttack(attackState);
+    public void MeleeWeaponAttack(MeleeAttackState attackState) =>
+        (CurrentWeapon as MeleeWeapon)?.MeleeAttack(attackState);
 
     public void HideWeapon() => CurrentWeapon?.Node.Active = false;
 
@@ -69,8 +72,17 @@ public sealed partial class WeaponController : Component, IWeaponHolder
         if (player is null)
             return;
         meleeWeaponDamageMultipler = player.stats.GetPlayerStat(StatsList.MeleeWeaponDamage);
-        if (WeaponSet.Has(WeaponSet.MeleeSlot) && WeaponSet.Slots[WeaponSet.MeleeSlot].WeaponInstance is MeleeWeapon melee)
+        if (
+            WeaponSet.Has(WeaponSet.MeleeSlot)
+            && WeaponSet.Slots[WeaponSet.MeleeSlot].WeaponInstance is MeleeWeapon melee
+        )
             melee.UpdateStats(player);
+    }
+
+    private void OnExitToMenu()
+    {
+        if (player == PlayerManager.Instance.DefaultPlayer)
+            Deinitialization();
     }
 
     private void Request(AttackTargetParameters attack)
@@ -120,9 +132,17 @@ public sealed partial class WeaponController : Component, IWeaponHolder
         Sole<WeaponManager>.Find()?.StartShootSFX(gun.ShotOrigin.Position, gun.FlashDirection, gun.ShotSfx);
     }
 
-    private void InflictDamage(Weapon weapon, HitEntity? owner, HitEntity victim, Vector3 hitPos, Vector3 hitVector, float defenceReduction)
+    private void InflictDamage(
+        Weapon weapon,
+        HitEntity? owner,
+        HitEntity victim,
+        Vector3 hitPos,
+        Vector3 hitVector,
+        float defenceReduction
+    )
     {
-        var multiplier = player is not null && weapon.Archetype == WeaponArchetype.Melee ? meleeWeaponDamageMultipler : 1;
+        var multiplier =
+            player is not null && weapon.Archetype == WeaponArchetype.Melee ? meleeWeaponDamageMultipler : 1;
         victim.OnHit(weapon.WeaponDamageType, owner, weapon.Damage * multiplier, hitPos, hitVector, defenceReduction);
     }
 }

@@ -29,9 +29,15 @@ public sealed class WeaponSet
 
     public bool SlotIsEmpty(int index) => WeaponInSlot(index) is null;
 
-    public WeaponSlot? GetEmptySlotOfType(WeaponSlotTypes type) => Array.Find(Slots, slot => slot.WeaponSlotType == type && slot.WeaponTemplate is null);
+    public WeaponSlot? GetEmptySlotOfType(WeaponSlotTypes type) =>
+        Array.Find(Slots, slot => slot.WeaponSlotType == type && slot.WeaponTemplate is null);
 
     /// <summary>The first slot that is open, empty and takes that type, as a universal one does.</summary>
     public int GetEmptySlotOfTypeInt(WeaponSlotTypes type) =>
-        Array.FindIndex(Slots, slot => (slot.WeaponSlotType == type || slot.WeaponSlotType == WeaponSlotTypes.Universal) && slot is { Available: true, WeaponTemplate: null });
+        Array.FindIndex(
+            Slots,
+            slot =>
+                (slot.WeaponSlotType == type || slot.WeaponSlotType == WeaponSlotTypes.Universal)
+                && slot is { Available: true, WeaponTemplate: null }
+        );
 }
