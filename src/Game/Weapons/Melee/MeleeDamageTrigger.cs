@@ -35,7 +35,7 @@ public sealed class MeleeDamageTrigger : Component, ITriggerListener
             return;
         if (DebugLog && GameManager.ShowDebugs)
             Log.Info("Boom");
-        if (FactionsManager.AreFriends(owner.Faction, victim.Faction))
+        if (FactionsManager.Instance.AreFriends(owner.Faction, victim.Faction))
             return;
 
         var point = Node.Position;

@@ -197,7 +197,7 @@ public partial class RangedWeapon : Weapon
             && hit.Node.TryGet<HitEntity>(out var entity)
             // A camera that is pushed in by a wall looks through the hero's own shoulder.
             && entity.Whole != WeaponOwner
-            && FactionsManager.AreFriends(entity.Faction, WeaponOwner.Faction);
+            && FactionsManager.Instance.AreFriends(entity.Faction, WeaponOwner.Faction);
     }
 
     private void LandPellet(HitEntity? owner, CastResult result, Vector3 direction)
