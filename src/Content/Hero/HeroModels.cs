@@ -56,6 +56,8 @@ public static class HeroModels
         var figure = look.BuildDressable(root);
         Ragdoll.AddTo(figure, Layers.SmallDynamic);
         root.Add(new StuffHelper { Points = PointsOf(figure) });
+        // Whatever helps the ragdoll up gives this its clips.
+        root.Add(new Animator { Enabled = false });
         root.Add(new RagdollCtrl { body = figure.Hips });
     }
 }

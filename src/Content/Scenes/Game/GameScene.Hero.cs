@@ -11,6 +11,9 @@ public sealed partial class GameScene
     private static readonly LayerMask Shootable =
         Layers.Static | Layers.Default | Layers.Character | Layers.SmallDynamic | Layers.Ragdoll | Layers.BigDynamic;
 
+    /// <summary>Raised when the hero has died and been back for a moment.</summary>
+    private static readonly GameEvent PlayerRespawned = new();
+
     /// <summary>Later steps reach the hero with <c>Earlier&lt;Player&gt;()</c>.</summary>
     private void AddHero()
     {
@@ -27,6 +30,7 @@ public sealed partial class GameScene
             }
         );
         AddManager(new PlayerInteractionsManager());
+        hero.Require<Player>().OnHitEvent.Add(_ => hud.Root.OnHurt());
         AddSkyStart(hero);
         AddTargeting();
         AddRespawn();
@@ -70,7 +74,7 @@ public sealed partial class GameScene
                 HospitalRessurectPoint = Mark(points, "Hospital", Places.At(Spot.HospitalDoor)),
                 PoliceRessurectPoint = Mark(points, "Police", Places.At(Spot.PoliceDoor)),
                 Ports = [.. Places.Ports.Select(port => Mark(points, "Port", port))],
-                OnPlayerDieEvent = new GameEvent(),
+                OnPlayerDieEvent = PlayerRespawned,
             }
         );
     }

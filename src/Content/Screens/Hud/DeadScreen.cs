@@ -5,11 +5,12 @@ public static class DeadScreen
 {
     public static PlayerDieManager.UILinks Add(Hud hud)
     {
-        var panel = hud.Canvas.Node.Area("Dead", Dock.Fill());
-        var black = panel
-            .Area("BlackScreen", Dock.Fill())
-            .Add(new Image { Color = Color.Black.WithAlpha(0), CatchesPointer = false });
-        var message = panel.Text("", Fonts.Title, Dock.Center(0, 0, 900, 120));
-        return new(panel.Add<Animator>(), black, message);
+        var panel = hud.AddPanel("Dead");
+        // It lets the pointer through, so that the mouse still turns the camera round the fallen hero.
+        var black = panel.Node.Ornament(null, Dock.Fill(-200), Color.Black.WithAlpha(0)).Named("BlackScreen");
+        black.Widget.MayLeaveScreen = true;
+        var message = panel.Node.Text("", Fonts.Banner, Dock.Center(0, 0, 1100, 120));
+        message.Color = Colors.Gold;
+        return new(hud.Panels, panel, black, message);
     }
 }

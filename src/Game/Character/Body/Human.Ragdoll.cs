@@ -20,6 +20,9 @@ public partial class Human
 
     /// <summary>Seconds for which a dead ragdoll stays; 0 keeps it.</summary>
     public float DestroyTime;
+
+    /// <summary>The game time at which the current ragdoll is removed; 0 for never.</summary>
+    public float DestroyRagdollTime;
     public Layer LayerNumber = Layers.SmallDynamic;
 
     /// <summary>The paths to a robot model's bones.</summary>
@@ -28,7 +31,6 @@ public partial class Human
 
     /// <summary>The special death ragdoll in use, which is on loan from the pool.</summary>
     private Template? specificRagdoll;
-    private float destroyRagdollTime;
     private Vector3 velocityDamage;
     private Node? metarig;
     private Node? hips;
@@ -69,7 +71,7 @@ public partial class Human
         Node.Active = false;
         MainRigidbody().Velocity = Vector3.Zero;
         if (!canWakeUp && DestroyTime > 0)
-            destroyRagdollTime = Clock.Time + DestroyTime;
+            DestroyRagdollTime = Clock.Time + DestroyTime;
     }
 
     public void ClearCurrentRagdoll()
@@ -80,7 +82,7 @@ public partial class Human
             PoolManager.Instance.ReturnToPool(ragdoll);
         else
             ragdoll.Active = false;
-        (CurrentRagdoll, specificRagdoll, destroyRagdollTime) = (null, null, 0);
+        (CurrentRagdoll, specificRagdoll, DestroyRagdollTime) = (null, null, 0);
     }
 
     /// <summary>Poses a tree like another, matching children by name, and launches the bodies in it.</summary>
@@ -119,7 +121,7 @@ public partial class Human
 
     private void RemoveRagdollWhenDue()
     {
-        if (destroyRagdollTime > 0 && Clock.Time >= destroyRagdollTime)
+        if (DestroyRagdollTime > 0 && Clock.Time >= DestroyRagdollTime)
             ClearCurrentRagdoll();
     }
 }

@@ -12,6 +12,9 @@ public sealed partial class EntityManager
     /// <summary>Raised with the victim.</summary>
     public Signal<HitEntity> PlayerKillEvent { get; } = new();
 
+    public static bool AreFriends(HitEntity one, HitEntity other) =>
+        FactionsManager.Instance.GetRelations(one.Faction, other.Faction) == Relations.Friendly;
+
     public void Register(HitEntity entity)
     {
         enemies.Add(entity);
@@ -26,7 +29,8 @@ public sealed partial class EntityManager
     {
         if (entity.LastHitOwner is { } killer && players.Contains(killer))
         {
-            Sole<LevelManager>.Find()?.AddExperience((int)entity.ExperienceForAKill);
+            if (!AreFriends(killer, entity))
+                LevelManager.Instance.AddExperience((int)entity.ExperienceForAKill);
             PlayerKillEvent.Raise(entity);
         }
         killedEntities.Add(entity);

@@ -50,6 +50,7 @@ public sealed partial class PlayerDieManager
         if (!answer && cost != 0)
         {
             PlayerInfoManager.Money -= cost;
+            Sole<InGameLogManager>.Find()?.RegisterNewMessage(MessageType.NegativeMoney, $"{-cost}");
         }
         currentRessurectInfo = currentRessurectInfo with { RessurectCost = 0 };
     }

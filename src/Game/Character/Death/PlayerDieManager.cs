@@ -6,6 +6,8 @@ public sealed partial class PlayerDieManager : Component
     /// <summary>Seconds from the return of the picture to the end of the sequence.</summary>
     private const float DeadEventDelay = 2;
 
+    private const string AdPlacement = "die";
+
     public required UILinks Links;
 
     /// <summary>The alpha at which the screen counts as dark.</summary>
@@ -28,6 +30,7 @@ public sealed partial class PlayerDieManager : Component
 
     private bool deadEventTriggered;
     private Routine? sequence;
+    private Animator? panelBeforeDeath;
 
     public static PlayerDieManager Instance => Sole<PlayerDieManager>.Require();
 
@@ -58,6 +61,8 @@ public sealed partial class PlayerDieManager : Component
         deadEventTriggered = true;
         ResetPanel();
         PlayerDiedEvent.Raise(Clock.Time);
+        FactionsManager.Instance.ChangePlayerRelations(Faction.Police, Relations.Neutral);
+        FactionsManager.Instance.ChangeFriendlyFactionsRelation(Faction.Police, Relations.Neutral);
         StartSequence();
     }
 
@@ -68,10 +73,12 @@ public sealed partial class PlayerDieManager : Component
         // The last death's sequence may still be bringing the picture back.
         sequence?.Stop();
         sequence = Run(DeathSequence());
+        AdsManager.ShowInterstitial(AdPlacement);
     }
 
     private IEnumerable<Wait> DeathSequence()
     {
+        OpenDeadPanel();
         for (; Darkness < BlackScreenLevel; Darkness += FadeSpeed)
             yield return Wait.EndOfFrame;
 
@@ -85,14 +92,24 @@ public sealed partial class PlayerDieManager : Component
         {
             // Killed again behind the black screen, when nobody was listening.
             OnPlayerDie();
+            Darkness = BlackScreenLevel;
             yield break;
         }
         for (; Darkness > 0; Darkness -= 2 * FadeSpeed)
             yield return Wait.EndOfFrame;
 
+        if (panelBeforeDeath is not null)
+            Links.MenuManager.OpenPanel(panelBeforeDeath);
         yield return Wait.Seconds(DeadEventDelay);
         OnPlayerDieEvent.Raise();
         dieInCar = false;
+    }
+
+    private void OpenDeadPanel()
+    {
+        if (Links.MenuManager.GetCurrentPanel() is var open && open != Links.DeadPanel)
+            panelBeforeDeath = open;
+        Links.MenuManager.OpenPanel(Links.DeadPanel);
     }
 
     private IEnumerable<Wait> TypeAndErase()
@@ -110,7 +127,7 @@ public sealed partial class PlayerDieManager : Component
         }
     }
 
-    public sealed record UILinks(Animator DeadPanel, Image BlackScreen, Label DeadMessageText);
+    public sealed record UILinks(MenuPanelManager MenuManager, Animator DeadPanel, Image BlackScreen, Label DeadMessageText);
 
     public sealed record RagdolChanger(DamageType LastHitDamageType, Template ChangedRagdoll);
 }

@@ -30,6 +30,7 @@ public sealed partial class Player
         RestoreBody();
         Health.Setup();
         stats.stamina.Setup();
+        UIGame.Instance.bloodSplash.Restore();
     }
 
     /// <summary>An arrest or a drowning would cost the weapon in hand, but for now the hero keeps it.</summary>

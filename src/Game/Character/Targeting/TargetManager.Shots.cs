@@ -49,7 +49,7 @@ public sealed partial class TargetManager
         result.TargetType = hit is null ? TargetType.None : TargetType.Default;
         var entity = hit?.Node.GetInParents<HitEntity>();
         result.HitEntity = entity == owner ? null : entity;
-        if (result.HitEntity is { IsDead: false })
+        if (result.HitEntity is { IsDead: false } victim && (owner is null || !EntityManager.AreFriends(owner, victim)))
             result.TargetType = TargetType.Enemy;
         return result;
     }
