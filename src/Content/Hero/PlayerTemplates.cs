@@ -36,7 +36,7 @@ public static class PlayerTemplates
                 HitEffect = isRobot ? HitEffectType.Sparks : HitEffectType.Blood,
                 NpcShootVectorOffset = Chest,
                 IsTransformer = isRobot,
-WaterEffect = HitEffects.AddRipples(root),
+                WaterEffect = HitEffects.AddRipples(root),
                 AudioSource = root.AddWorldSource(),
             }
         );

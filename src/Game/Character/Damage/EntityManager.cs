@@ -13,7 +13,7 @@ public sealed partial class EntityManager
     public Signal<HitEntity> PlayerKillEvent { get; } = new();
 
     public static bool AreFriends(HitEntity one, HitEntity other) =>
-        FactionsManager.Instance.GetRelations(one.Faction, other.Faction) == Relations.Friendly;
+        FactionsManager.Instance.AreFriends(one.Faction, other.Faction);
 
     public void Register(HitEntity entity)
     {

@@ -127,7 +127,12 @@ public sealed partial class PlayerDieManager : Component
         }
     }
 
-    public sealed record UILinks(MenuPanelManager MenuManager, Animator DeadPanel, Image BlackScreen, Label DeadMessageText);
+    public sealed record UILinks(
+        MenuPanelManager MenuManager,
+        Animator DeadPanel,
+        Image BlackScreen,
+        Label DeadMessageText
+    );
 
     public sealed record RagdolChanger(DamageType LastHitDamageType, Template ChangedRagdoll);
 }
