@@ -32,6 +32,12 @@ public sealed class AdScreen : Component
     private float Length => Showing == AdKind.Rewarded ? SecondsToReward : SecondsToClose;
     private float SecondsLeft => startTime + Length - Clock.RealTime;
 
+    internal override void OnAdded()
+    {
+        Card.Clicked.Add(() => report?.Invoke(AdEvent.Clicked));
+        Close.Clicked.Add(() => isCloseWanted = true);
+    }
+
     internal void Play(AdKind kind, Action<AdEvent> listener)
     {
         JoinFrame();
@@ -55,8 +61,6 @@ public sealed class AdScreen : Component
         if (hasJoinedFrame)
             return;
         hasJoinedFrame = true;
-        Card.Clicked.Add(() => report?.Invoke(AdEvent.Clicked));
-        Close.Clicked.Add(() => isCloseWanted = true);
         // Late in the frame, so that the game wakes to a whole frame with a time step of its own.
         World.At(Stage.Layout, Advance);
     }
