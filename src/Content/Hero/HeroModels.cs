@@ -10,6 +10,7 @@ public static class HeroModels
 
     public static readonly PlayerCharacters Humans = Roster("Hero", Heroes.All);
     public static readonly PlayerCharacters Machines = Roster("Robot", Robots.All);
+    public static readonly PlayerCharacters Titan = Roster("Titan", [Heroes.Titan]);
 
     public static DressingPoints PointsOf(DressableFigure figure) =>
         new(figure.Points, new SlotRenderer(figure.Renderers))
@@ -22,7 +23,7 @@ public static class HeroModels
             Chest = figure[Skeleton.Chest],
         };
 
-    /// <summary>Both sets hold the same four, under the ids of the catalogue.</summary>
+    /// <summary>Both sets hold the same heroes, whose ids are their places in the list.</summary>
     private static PlayerCharacters Roster(string kind, IReadOnlyList<Look> looks)
     {
         var entries = looks.Select((look, id) => Entry($"{kind}{id}", id, look)).ToList();

@@ -9,6 +9,20 @@ public static class PlayerTemplates
     public static readonly Template Human = new("Player", root => Build(root, HeroModels.Humans, isRobot: false));
     public static readonly Template Robot = new("RobotPlayer", root => Build(root, HeroModels.Machines, isRobot: true));
 
+    /// <summary>The armoured hero whom a power-up lends. Nothing knocks it down, and blows do half their harm.</summary>
+    public static readonly Template Titan = new(
+        "TitanPlayer",
+        root =>
+        {
+            Build(root, HeroModels.Titan, isRobot: false);
+            var titan = root.Require<Player>();
+            titan.HitEffect = HitEffectType.Sparks;
+            titan.footsteps = HeroSounds.RobotFootsteps;
+            titan.Defence = new(new(DamageType.MeleeHit, 0.5f), new(DamageType.Collision, 0.5f));
+            titan.RDFullInvul = true;
+        }
+    );
+
     /// <summary>Where enemies aim. It has to be straight above the feet, because sight lines turn it twice.</summary>
     private static readonly Vector3 Chest = new(0, 1.3f, 0);
 

@@ -96,6 +96,27 @@ public static class Heroes
         Emblems.Tail(Slate)
     );
 
+    /// <summary>A suit of golden armour that any of them can borrow for a while.</summary>
+    public static readonly Look Titan = new(
+        "Titan",
+        Physique.Burly,
+        SkinWarm,
+        Heads.Face(Mood.Cocky, Ink),
+        Hats.Helmet(Yellow.Metallic, peak: 0.03f),
+        Hats.Sunglasses(Cyan),
+        Hats.Bandana(Charcoal),
+        Tops.Tee(Charcoal, Tops.LongSleeves, isTucked: true),
+        Tops.Vest(Yellow, Cyan.Glowing),
+        Tops.Collar(Yellow.Metallic, height: 0.11f),
+        Gear.Pauldron(Yellow.Metallic, Cyan.Glowing, 0.17f),
+        Gear.Bracers(Yellow.Metallic, Cyan.Glowing, 0.035f),
+        Hands.Gloves(Ink, isFingerless: false),
+        Bottoms.Trousers(Charcoal),
+        Bottoms.Belt(Ink, Cyan),
+        Bottoms.KneePads(Yellow.Metallic),
+        Shoes.Boots(Yellow, 0.42f, Ink)
+    );
+
     /// <summary>In the order of their ids.</summary>
     public static readonly IReadOnlyList<Look> All = [Veltrix, Quellan, Durnhal, LadyWolf];
 }

@@ -32,6 +32,7 @@ public partial class Human
             SwimLerpMult * Clock.Delta
         );
         body.Position = body.Position with { Y = height };
+        PutWeaponAway();
     }
 
     /// <param name="effort">The larger of the motor's forward and sideways amounts.</param>

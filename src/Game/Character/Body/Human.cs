@@ -42,7 +42,7 @@ public partial class Human : HitEntity, IInitable
         AudioSource ??= Node.GetOrAdd<SoundSource>();
     }
 
-    public void InitializationWithoutHPAndAnimator() { }
+    public void InitializationWithoutHPAndAnimator() => weaponController = Node.Get<WeaponController>();
 
     public void SetRootModel(Node model) => (rootModel, metarig, hips) = (model, null, null);
 

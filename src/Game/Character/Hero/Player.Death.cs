@@ -30,6 +30,7 @@ public sealed partial class Player
         RestoreBody();
         Health.Setup();
         stats.stamina.Setup();
+        CheckReloadOnWakeUp();
         UIGame.Instance.bloodSplash.Restore();
     }
 

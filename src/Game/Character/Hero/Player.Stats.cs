@@ -16,6 +16,7 @@ public sealed partial class Player
         Defence.SetValue(DamageType.Energy, stats.GetPlayerStat(StatsList.EnergyDefence));
         Defence.SetValue(DamageType.Explosion, stats.GetPlayerStat(StatsList.ExplosionsDefence));
         stats.UpdateStats(resetCurrent);
+        weaponController?.UpdatePlayerStats();
     }
 
     public void RestoreHP() => Health.Setup(FullHealth, FullHealth);

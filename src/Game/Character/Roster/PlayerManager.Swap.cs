@@ -3,11 +3,12 @@ namespace Game.Character;
 // Lending the player another hero for a while.
 public sealed partial class PlayerManager
 {
-    /// <param name="model">A whole hero, with its <see cref="PlayerSetuperHelper"/> and its own model.</param>
+    /// <param name="model">A whole hero, with its <see cref="PlayerSetuperHelper"/> and a loader that knows one model.</param>
     public void SwitchPlayer(Template model)
     {
         var (position, rotation) = PutHeroAway();
         temporary = model.Create(position, rotation, Node.Root).Require<PlayerSetuperHelper>();
+        temporary.Node.Require<PlayerCharacterLoader>().SetPlunkoCharacter(0);
         playerRagdollInstance = MakeRagdoll();
         TakeOver();
     }
@@ -33,6 +34,7 @@ public sealed partial class PlayerManager
         PlayerRagdoll.Active = false;
         if (!IsOriginalPlayer)
         {
+            WeaponManager.Instance.ResetShootSFX();
             hero.Destroy();
             PlayerRagdoll.Destroy();
         }

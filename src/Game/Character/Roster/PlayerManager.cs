@@ -27,15 +27,21 @@ public sealed partial class PlayerManager : Component
     /// <summary>The hero in use, which during a power-up is not the <see cref="DefaultPlayer"/>.</summary>
     public Player Player => Current.PlayerScript;
 
+    public WeaponController WeaponController => Player.WeaponController;
+
     public StuffHelper CurrentStuffHelper => Current.StuffHelper;
 
     public Player DefaultPlayer => playerSetupHelper.PlayerScript;
+
+    public WeaponController DefaultWeaponController => DefaultPlayer.WeaponController;
 
     public StuffHelper DefaultStuffHelper => playerSetupHelper.StuffHelper;
 
     public StuffHelper? DefaultRagdollStuffHelper => defaultRagdollInstance?.Get<StuffHelper>();
 
     public bool PlayerIsDefault => Player == DefaultPlayer;
+
+    public bool WeaponIsRecharging => WeaponController.CurrentWeapon is RangedWeapon { IsRecharging: true };
 
     public bool IsOriginalPlayer => temporary is null;
 

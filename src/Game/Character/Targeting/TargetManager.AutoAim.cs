@@ -26,7 +26,7 @@ public sealed partial class TargetManager
     private void FindAutoAimTarget()
     {
         target = null;
-        if (!Enabled || !UseAutoAim)
+        if (!Enabled || !UseAutoAim || PlayerManager.Instance.Player.GetWeaponType() != WeaponArchetype.Ranged)
             return;
         var hero = PlayerInteractionsManager.Instance.GetPlayerPosition();
         var found = candidates.AsSpan(
