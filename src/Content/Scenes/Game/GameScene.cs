@@ -41,6 +41,7 @@ public sealed partial class GameScene
         // The place, and the hero in it.
         world.AddCity();
         AddHero();
+        AddCamera();
 
         // Who else is about.
 

@@ -1,0 +1,131 @@
+namespace Game.Cameras;
+
+/// <summary>Tells the modes how far from their target the camera can stand.</summary>
+[RunOrder(CameraOrder.Services)]
+public sealed class CameraCollision : Component
+{
+    private const float DistanceToSwitchNearClipPlanes = 2;
+    private const float LowDistanceNearClipPlanes = 0.07f;
+
+    /// <summary>The room that <see cref="InFrontOfWalls"/> leaves before a wall.</summary>
+    private const float Clearance = 0.15f;
+
+    /// <summary>A camera further than this from its look point is on its way there, or has been put there.</summary>
+    private const float GuardedReach = 30;
+
+    /// <summary>The layers that can be in the camera's way. Whatever is on the others needs no marker.</summary>
+    public LayerMask Obstacles = LayerMask.All;
+
+    private readonly List<CastHit> hits = [];
+    private Config config = null!;
+    private TargetCollision targetCollision = null!;
+    private SimpleCollision simpleCollision = null!;
+    private SphericalCollision sphericalCollision = null!;
+    private VolumetricCollision volumetricCollision = null!;
+    private bool isOn = true;
+
+    public static CameraCollision Instance => Sole<CameraCollision>.Require();
+
+    /// <param name="dir">The way the camera looks.</param>
+    /// <param name="collisionTarget">How much of the way from the head to the look point is free, from 0 to 1.</param>
+    /// <param name="collisionDistance">How much of the wanted distance is free behind that point.</param>
+    public void ProcessCollision(
+        Vector3 cameraTarget,
+        Vector3 targetHead,
+        Vector3 dir,
+        float distance,
+        out float collisionTarget,
+        out float collisionDistance
+    )
+    {
+        (collisionTarget, collisionDistance) = (1, distance);
+        if (isOn && GetCollisionAlgorithm(config.GetSelection(CollisionKeys.CollisionAlgorithm)) is { } algorithm)
+        {
+            collisionTarget = targetCollision.CalculateTarget(targetHead, cameraTarget);
+            collisionDistance = algorithm.Process(Vector3.Lerp(targetHead, cameraTarget, collisionTarget), dir, distance);
+        }
+        UpdateNearClip(collisionDistance);
+    }
+
+    /// <summary>The camera's position, or the nearest to it that no fixed wall parts from the look point and the head.</summary>
+    public Vector3 InFrontOfWalls(Vector3 targetHead, Vector3 cameraTarget, Vector3 camera)
+    {
+        if (!isOn || Vector3.Distance(cameraTarget, camera) > GuardedReach)
+            return camera;
+        var free = StopAtWall(StopAtWall(targetHead, cameraTarget), camera);
+        if (free != camera)
+            UpdateNearClip(0);
+        return free;
+    }
+
+    public ViewCollision? GetCollisionAlgorithm(string? name) =>
+        name switch
+        {
+            CollisionConfig.Simple => simpleCollision,
+            CollisionConfig.Spherical => sphericalCollision,
+            CollisionConfig.Volumetric => volumetricCollision,
+            _ => null,
+        };
+
+    public ViewCollision.CollisionClass GetCollisionClass(Collider collider) =>
+        ViewCollision.GetCollisionClass(
+            collider,
+            config.GetString(CollisionKeys.IgnoreCollisionTag),
+            config.GetString(CollisionKeys.TransparentCollisionTag)
+        );
+
+    public bool IsSolid(Collider collider) => GetCollisionClass(collider) == ViewCollision.CollisionClass.Collision;
+
+    public void SetCollisionConfig(string modeName) => config.SetCameraMode(modeName);
+
+    public void Enable(bool status) => isOn = status;
+
+    public float GetHeadOffset() => config.GetFloat(CollisionKeys.HeadOffset);
+
+    public float GetClipSpeed() => config.GetFloat(CollisionKeys.ClipSpeed);
+
+    public float GetReturnSpeed() => config.GetFloat(CollisionKeys.ReturnSpeed);
+
+    public float GetTargetClipSpeed() => config.GetFloat(CollisionKeys.TargetClipSpeed);
+
+    public float GetReturnTargetSpeed() => config.GetFloat(CollisionKeys.ReturnTargetSpeed);
+
+    public float GetRaycastTolerance() => config.GetFloat(CollisionKeys.RaycastTolerance);
+
+    /// <summary>The nearest thing on a ray that stops the camera.</summary>
+    internal CastHit? FirstSolid(Ray ray, float length, LayerMask layers)
+    {
+        foreach (var hit in Cast.RayAll(ray, length, layers & Obstacles, hits, triggers: false))
+            if (IsSolid(hit.Collider))
+                return hit;
+        return null;
+    }
+
+    protected override void OnCreate()
+    {
+        Sole<CameraCollision>.Registered = this;
+        config = Node.Require<CollisionConfig>();
+        targetCollision = new(this, config);
+        simpleCollision = new(this, config);
+        sphericalCollision = new(this, config);
+        volumetricCollision = new(this, config);
+    }
+
+    protected override void OnStart() => UpdateNearClip(float.PositiveInfinity);
+
+    protected override void OnFrame() => config.UpdateParams();
+
+    private Vector3 StopAtWall(Vector3 from, Vector3 to)
+    {
+        var (ray, length) = (new Ray(from, to - from), Vector3.Distance(from, to));
+        return FirstSolid(ray, length + Clearance, Layers.Static) is { } wall
+            ? ray.At(MathF.Max(wall.Distance - Clearance, 0)) + wall.Normal * LowDistanceNearClipPlanes
+            : to;
+    }
+
+    private void UpdateNearClip(float freeDistance) =>
+        CameraManager.Instance.MainCamera.NearClip =
+            freeDistance < DistanceToSwitchNearClipPlanes
+                ? LowDistanceNearClipPlanes
+                : config.GetFloat(CollisionKeys.NearClipPlane);
+}

@@ -1,0 +1,66 @@
+namespace Game.Cameras;
+
+/// <summary>Fades the see-through things between the camera and its target, each by its own tint.</summary>
+public sealed class TransparencyManager : Component
+{
+    /// <summary>How long a thing stays faded after the camera last looked through it.</summary>
+    private const float fadeoutTimerMax = 0.1f;
+
+    /// <summary>Less than the screen can show.</summary>
+    private const float Restored = 0.004f;
+
+    /// <summary>The alpha of a faded thing.</summary>
+    public float TransparencyMax = 0.5f;
+
+    /// <summary>The smoothing times of restoring and of fading, in seconds.</summary>
+    public float TransparencyFadeOut = 0.2f;
+    public float TransparencyFadeIn = 0.1f;
+
+    private readonly OrderedDictionary<Node, TransObject> objects = [];
+    private float fadeVelocity;
+
+    public static TransparencyManager Instance =>
+        Sole<TransparencyManager>.Registered ??= CameraInstance.CreateInstance<TransparencyManager>(nameof(TransparencyManager));
+
+    public static float GetAlpha(Node obj) => obj.Get<MeshRenderer>()?.Tint.A ?? 1;
+
+    public static void SetAlpha(Node obj, float alpha)
+    {
+        if (obj.Get<MeshRenderer>() is { } renderer)
+            renderer.Tint = renderer.Tint with { A = alpha };
+    }
+
+    /// <summary>Says that the camera looks through a thing now.</summary>
+    public void UpdateObject(Node obj) =>
+        objects[obj] = new(objects.TryGetValue(obj, out var known) ? known.originalAlpha : GetAlpha(obj), fadeoutTimer: 0);
+
+    protected override void OnFrame()
+    {
+        for (var i = 0; i < objects.Count; i++)
+        {
+            var (obj, state) = objects.GetAt(i);
+            objects.SetAt(i, state = state with { fadeoutTimer = state.fadeoutTimer + Clock.Delta });
+            var (goal, smoothTime) = state.fadeIn
+                ? (TransparencyMax, TransparencyFadeIn)
+                : (state.originalAlpha, TransparencyFadeOut);
+            var alpha = Scalar.SmoothDamp(GetAlpha(obj), goal, ref fadeVelocity, smoothTime, Clock.Delta);
+            var isRestored = !state.fadeIn && MathF.Abs(alpha - goal) < Restored;
+            SetAlpha(obj, isRestored ? goal : alpha);
+            if (!isRestored)
+                continue;
+            objects.RemoveAt(i);
+            return;
+        }
+    }
+
+    protected override void OnDestroy()
+    {
+        foreach (var (obj, state) in objects)
+            SetAlpha(obj, state.originalAlpha);
+    }
+
+    private readonly record struct TransObject(float originalAlpha, float fadeoutTimer)
+    {
+        public bool fadeIn => fadeoutTimer <= fadeoutTimerMax;
+    }
+}

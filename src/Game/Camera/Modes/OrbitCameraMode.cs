@@ -1,0 +1,179 @@
+namespace Game.Cameras;
+
+/// <summary>
+/// A camera that the player swings round a moving target. Following and collision run in the physics step, and are
+/// shown between the last two steps just as bodies are; turning runs in the frame, so that no mouse motion is lost.
+/// </summary>
+public abstract class OrbitCameraMode : CameraMode
+{
+    protected const int FilterSamples = 10;
+
+    /// <summary>The player counts as turning the camera until this long after the last motion.</summary>
+    private const float StillTurningSeconds = 0.1f;
+    private const float HoldOnActivation = 1;
+    private const float HoldOnResetButton = 0.1f;
+
+    /// <summary>Whether activation puts the followed point on the target at once.</summary>
+    public bool LerpFromLastPos = true;
+
+    /// <summary>The view's angles, in radians.</summary>
+    protected float rotX;
+    protected float rotY;
+    protected bool rotationInput;
+    protected float rotationInputTimeout;
+
+    /// <summary>The followed point: the target's position after the filter, the dead zone and the spring.</summary>
+    protected Vector3 targetPos;
+    protected PositionFilter targetFilter = null!;
+
+    /// <summary>While above 0, the camera is held behind the target.</summary>
+    protected float activateTimeout;
+    protected float resetTimeout;
+
+    private Vector3 springVelocity;
+
+    /// <summary>How much of the way from the head to the look point is free.</summary>
+    private float currCollisionTargetDist = 1;
+    private float collisionTargetVelocity;
+    private (Vector3 Point, float Distance, float FreeShare) beforeStep;
+
+    /// <summary>The followed point as it is drawn in this frame.</summary>
+    protected virtual Vector3 ShownPoint => Vector3.Lerp(beforeStep.Point, targetPos, Clock.StepFraction);
+
+    protected float ShownDistance => float.Lerp(beforeStep.Distance, targetDistance, Clock.StepFraction);
+
+    protected virtual float WantedDistance => config.GetFloat(CameraKeys.Distance);
+
+    /// <summary>What the spring pulls the followed point towards.</summary>
+    protected virtual Vector3 SpringGoal => targetFilter.GetValue();
+
+    protected bool FollowsDirectly =>
+        config.GetFloat(CameraKeys.Spring) <= 0 && config.GetVector2(CameraKeys.DeadZone) == Vector2.Zero;
+
+    protected float TargetYaw => Target.Forward.Yaw * Scalar.DegreesToRadians;
+
+    protected float DefaultElevation => -config.GetFloat(CameraKeys.DefaultYRotation) * Scalar.DegreesToRadians;
+
+    public override void Init()
+    {
+        base.Init();
+        if (LerpFromLastPos)
+            targetPos = Target.Position;
+        targetFilter = NewFilter(Target.Position);
+        springVelocity = Vector3.Zero;
+        resetTimeout = 0;
+        beforeStep = (targetPos, targetDistance, currCollisionTargetDist);
+    }
+
+    public override void OnActivate() => config.SetCameraMode(DefaultConfiguration);
+
+    public override void Reset() => activateTimeout = HoldOnActivation;
+
+    public override void FixedStepUpdate()
+    {
+        beforeStep = (targetPos, targetDistance, currCollisionTargetDist);
+        targetFilter.AddSample(Target.Position);
+        Follow();
+        UpdateCollision();
+    }
+
+    public override void KeepOutOfWalls()
+    {
+        var wanted = MainCamera.Position;
+        base.KeepOutOfWalls();
+        // Ease out again from where the wall stopped it.
+        if (MainCamera.Position != wanted)
+            beforeStep.Distance = targetDistance = MathF.Min(targetDistance, Vector3.Distance(MainCamera.Position, cameraTarget));
+    }
+
+    protected virtual PositionFilter NewFilter(Vector3 start) => Filled(new PositionFilter(FilterSamples, 1), start);
+
+    protected static PositionFilter Filled(PositionFilter filter, Vector3 start)
+    {
+        filter.Reset(start);
+        return filter;
+    }
+
+    /// <summary>From the followed point to the look point, for a camera with this rotation.</summary>
+    protected virtual Vector3 GetOffsetPos(Quaternion view) =>
+        LevelOffset(config.GetVector3(CameraKeys.TargetOffset), view, Vector3.Up);
+
+    /// <summary>Counts the hold behind the target down, and says whether it lasts.</summary>
+    protected bool IsHeldBehindTarget()
+    {
+        if (InputManager.GetInput(InputType.Reset, false))
+            activateTimeout = HoldOnResetButton;
+        activateTimeout -= Clock.Delta;
+        return activateTimeout > 0;
+    }
+
+    /// <summary>Counts down the wait after the player's last turn, and says whether it is over.</summary>
+    protected bool HasWaitedForPlayer(float seconds)
+    {
+        resetTimeout = rotationInputTimeout < StillTurningSeconds ? seconds : resetTimeout - Clock.Delta;
+        return resetTimeout <= 0;
+    }
+
+    protected void RotateCamera(Vector2 motion)
+    {
+        rotationInput = motion != Vector2.Zero;
+        rotationInputTimeout = rotationInput ? 0 : rotationInputTimeout + Clock.Delta;
+
+        // Read anew every time, so that recoil and auto-aim, which turn the camera itself, are kept.
+        CameraMath.ToSpherical(MainCamera.Forward, out rotX, out rotY);
+        rotX += motion.X * config.GetFloat(CameraKeys.RotationSpeedX);
+        rotY = WithinPitchLimits(rotY + motion.Y * config.GetFloat(CameraKeys.RotationSpeedY));
+    }
+
+    protected float WithinPitchLimits(float elevation) =>
+        Scalar.Clamp(
+            elevation,
+            -config.GetFloat(CameraKeys.RotationYMax) * Scalar.DegreesToRadians,
+            -config.GetFloat(CameraKeys.RotationYMin) * Scalar.DegreesToRadians
+        );
+
+    /// <summary>Chooses the look point: beside the target, or nearer its head the more that is blocked.</summary>
+    protected void UpdateDistance(Vector3 direction)
+    {
+        var beside = ShownPoint + GetOffsetPos(Quaternion.Looking(direction));
+        var freeShare = float.Lerp(beforeStep.FreeShare, currCollisionTargetDist, Clock.StepFraction);
+        cameraTarget = Vector3.Mix(GetTargetHeadPos(), beside, freeShare);
+    }
+
+    protected void Place(Vector3 direction, float distance)
+    {
+        UpdateDistance(direction);
+        MainCamera.Forward = direction;
+        MainCamera.Position = cameraTarget - MainCamera.Forward * distance;
+    }
+
+    private void Follow()
+    {
+        var deadZone = config.GetVector2(CameraKeys.DeadZone);
+        var goal = deadZone == Vector2.Zero ? SpringGoal : DraggedByRimOf(deadZone);
+        var spring = config.GetFloat(CameraKeys.Spring);
+        targetPos = spring > 0 ? Vector3.SmoothDamp(targetPos, goal, ref springVelocity, spring, Clock.Delta) : goal;
+    }
+
+    /// <summary>The followed point rests while the target is inside an ellipse round it.</summary>
+    private Vector3 DraggedByRimOf(Vector2 deadZone)
+    {
+        var away = targetFilter.GetValue() - targetPos;
+        var (side, depth) = MathF.SinCos(MainCamera.ToLocalDirection(away).Yaw * Scalar.DegreesToRadians);
+        var radius = (deadZone * new Vector2(side, depth)).Length();
+        return targetPos + away.Normalized * MathF.Max(away.Length() - radius, 0);
+    }
+
+    private void UpdateCollision()
+    {
+        var wanted = WantedDistance;
+        var lookPoint = targetPos + GetOffsetPos(MainCamera.Rotation);
+        collision.ProcessCollision(lookPoint, GetTargetHeadPos(), MainCamera.Forward, wanted, out var freeShare, out var free);
+        EaseDistanceTo(free);
+
+        if (free < wanted)
+            freeShare = MathF.Min(freeShare, free / wanted);
+        var smoothTime = currCollisionTargetDist > freeShare ? collision.GetTargetClipSpeed() : collision.GetReturnTargetSpeed();
+        currCollisionTargetDist = Scalar.SmoothDamp(currCollisionTargetDist, freeShare, ref collisionTargetVelocity, smoothTime, Clock.Delta);
+    }
+}
