@@ -4,7 +4,10 @@ namespace Content.Cameras;
 public static class CameraRig
 {
     /// <summary>The mode that a cutscene borrows from the pool.</summary>
-    public static readonly Template LookAtMode = new("LookAtCamera", node => AddMode<LookAtCameraMode, LookAtConfig>(node));
+    public static readonly Template LookAtMode = new(
+        "LookAtCamera",
+        node => AddMode<LookAtCameraMode, LookAtConfig>(node)
+    );
 
     private static readonly Vector3 FirstView = new(0.7f, 2.5f, -3.3f);
 
@@ -34,7 +37,15 @@ public static class CameraRig
             new CameraManager
             {
                 MainCamera = lens.Add(new Camera { Mask = ~(Layers.FarCity | Layers.MiniMap | Layers.Portrait) }),
-                LowCityCamera = lens.Child("LowCityCamera").Add(new Camera { Mask = Layers.FarCity, Depth = -1, Enabled = false }),
+                LowCityCamera = lens.Child("LowCityCamera")
+                    .Add(
+                        new Camera
+                        {
+                            Mask = Layers.FarCity,
+                            Depth = -1,
+                            Enabled = false,
+                        }
+                    ),
                 ActivateModeOnStart = onFoot,
                 CameraTarget = target,
             }
@@ -52,9 +63,30 @@ public static class CameraRig
     private static void AddEffects(Node lens)
     {
         lens.Add(new EffectManager());
-        lens.Add(new Fall { Length = 0.7f, FadeIn = 0, FadeOut = 0.25f, Strength = 110, Damping = 11, Force = 5, ForceFrames = 2 });
+        lens.Add(
+            new Fall
+            {
+                Length = 0.7f,
+                FadeIn = 0,
+                FadeOut = 0.25f,
+                Strength = 110,
+                Damping = 11,
+                Force = 5,
+                ForceFrames = 2,
+            }
+        );
         lens.Add(new FireKick { Length = 0.25f, KickTime = 0.05f });
-        lens.Add(new SprintShake { Loop = true, Length = 60, FadeIn = 0, FadeOut = 0, Size = 7, Speed = 2.2f });
+        lens.Add(
+            new SprintShake
+            {
+                Loop = true,
+                Length = 60,
+                FadeIn = 0,
+                FadeOut = 0,
+                Size = 7,
+                Speed = 2.2f,
+            }
+        );
         lens.Add(new UnderwaterEffect { FogColor = Color.Hex(0x17849A), FogStartDistance = 22 });
     }
 }

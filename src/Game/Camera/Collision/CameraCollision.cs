@@ -42,7 +42,11 @@ public sealed class CameraCollision : Component
         if (isOn && GetCollisionAlgorithm(config.GetSelection(CollisionKeys.CollisionAlgorithm)) is { } algorithm)
         {
             collisionTarget = targetCollision.CalculateTarget(targetHead, cameraTarget);
-            collisionDistance = algorithm.Process(Vector3.Lerp(targetHead, cameraTarget, collisionTarget), dir, distance);
+            collisionDistance = algorithm.Process(
+                Vector3.Lerp(targetHead, cameraTarget, collisionTarget),
+                dir,
+                distance
+            );
         }
         UpdateNearClip(collisionDistance);
     }

@@ -20,7 +20,9 @@ public sealed class SphericalCollision(CameraCollision owner, Config config) : V
 
     private bool TouchesSolid(Vector3 center, float radius)
     {
-        foreach (var collider in Overlap.All(ConvexShape.Sphere(center, radius), owner.Obstacles, touched, triggers: false))
+        foreach (
+            var collider in Overlap.All(ConvexShape.Sphere(center, radius), owner.Obstacles, touched, triggers: false)
+        )
             if (owner.IsSolid(collider))
                 return true;
         return false;

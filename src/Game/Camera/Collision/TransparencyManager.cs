@@ -20,7 +20,9 @@ public sealed class TransparencyManager : Component
     private float fadeVelocity;
 
     public static TransparencyManager Instance =>
-        Sole<TransparencyManager>.Registered ??= CameraInstance.CreateInstance<TransparencyManager>(nameof(TransparencyManager));
+        Sole<TransparencyManager>.Registered ??= CameraInstance.CreateInstance<TransparencyManager>(
+            nameof(TransparencyManager)
+        );
 
     public static float GetAlpha(Node obj) => obj.Get<MeshRenderer>()?.Tint.A ?? 1;
 
@@ -32,7 +34,10 @@ public sealed class TransparencyManager : Component
 
     /// <summary>Says that the camera looks through a thing now.</summary>
     public void UpdateObject(Node obj) =>
-        objects[obj] = new(objects.TryGetValue(obj, out var known) ? known.originalAlpha : GetAlpha(obj), fadeoutTimer: 0);
+        objects[obj] = new(
+            objects.TryGetValue(obj, out var known) ? known.originalAlpha : GetAlpha(obj),
+            fadeoutTimer: 0
+        );
 
     protected override void OnFrame()
     {

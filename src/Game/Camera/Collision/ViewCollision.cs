@@ -24,7 +24,11 @@ public abstract class ViewCollision(CameraCollision owner, Config config)
         var node = collider.Node;
         if (collider.IsTrigger)
             return CollisionClass.Trigger;
-        if (node.Get<IgnoreCollision>() is { IsWorkingForCurrentCamera: true } || HasTag(ignoreTag) || IsFollowed(collider))
+        if (
+            node.Get<IgnoreCollision>() is { IsWorkingForCurrentCamera: true }
+            || HasTag(ignoreTag)
+            || IsFollowed(collider)
+        )
             return CollisionClass.Ignore;
         return node.Get<TransparentCollision>() is not null || HasTag(transparentTag)
             ? CollisionClass.IgnoreTransparent
@@ -33,7 +37,8 @@ public abstract class ViewCollision(CameraCollision owner, Config config)
         bool HasTag(string? tag) => tag is not null && node.Tag == tag;
     }
 
-    public static void UpdateTransparency(Collider collider) => TransparencyManager.Instance.UpdateObject(collider.Node);
+    public static void UpdateTransparency(Collider collider) =>
+        TransparencyManager.Instance.UpdateObject(collider.Node);
 
     /// <summary>The free distance, between the minimum and the wanted one.</summary>
     public float Process(Vector3 cameraTarget, Vector3 cameraDir, float distance) =>

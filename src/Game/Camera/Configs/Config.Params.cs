@@ -26,12 +26,21 @@ public abstract partial class Config
             array switch
             {
                 [nameof(ConfigValue.Bool), bool value] => new BoolParam(value),
-                [nameof(ConfigValue.Range), var value, var min, var max] => new RangeParam(Number(value), Number(min), Number(max)),
-                [nameof(ConfigValue.Vector3), var x, var y, var z] => new Vector3Param(new(Number(x), Number(y), Number(z))),
+                [nameof(ConfigValue.Range), var value, var min, var max] => new RangeParam(
+                    Number(value),
+                    Number(min),
+                    Number(max)
+                ),
+                [nameof(ConfigValue.Vector3), var x, var y, var z] => new Vector3Param(
+                    new(Number(x), Number(y), Number(z))
+                ),
                 [nameof(ConfigValue.Vector2), var x, var y] => new Vector2Param(new(Number(x), Number(y))),
                 [nameof(ConfigValue.String), string text] => new StringParam(text),
-                [nameof(ConfigValue.Selection), var index, .. var options] when Number(index) >= 0 && Number(index) < options.Length =>
-                    new SelectionParam((int)Number(index), [.. options.Select(option => $"{option}")]),
+                [nameof(ConfigValue.Selection), var index, .. var options]
+                    when Number(index) >= 0 && Number(index) < options.Length => new SelectionParam(
+                    (int)Number(index),
+                    [.. options.Select(option => $"{option}")]
+                ),
                 _ => throw new FormatException($"[{string.Join(", ", array)}] is no parameter."),
             };
 

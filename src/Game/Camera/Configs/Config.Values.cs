@@ -64,5 +64,6 @@ public abstract partial class Config
     }
 
     private T? Find<T>(string set, string key)
-        where T : class => Params.TryGetValue(set, out var values) && values.TryGetValue(key, out var param) ? param as T : null;
+        where T : class =>
+        Params.TryGetValue(set, out var values) && values.TryGetValue(key, out var param) ? param as T : null;
 }

@@ -13,7 +13,13 @@ public sealed class Spring
     private float velocity;
 
     public void Setup(float mass, float distance, float springConstant, float damping) =>
-        (this.mass, this.distance, this.springConstant, this.damping, velocity) = (mass, distance, springConstant, damping, 0);
+        (this.mass, this.distance, this.springConstant, this.damping, velocity) = (
+            mass,
+            distance,
+            springConstant,
+            damping,
+            0
+        );
 
     /// <summary>An impulse.</summary>
     public void AddForce(float force) => velocity += force;

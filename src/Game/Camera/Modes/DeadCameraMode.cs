@@ -14,7 +14,14 @@ public sealed class DeadCameraMode : CameraMode
         if (config.GetBool(CameraKeys.Collision))
         {
             var distance = config.GetFloat(CameraKeys.Distance);
-            collision.ProcessCollision(cameraTarget, GetTargetHeadPos(), MainCamera.Forward, distance, out _, out var free);
+            collision.ProcessCollision(
+                cameraTarget,
+                GetTargetHeadPos(),
+                MainCamera.Forward,
+                distance,
+                out _,
+                out var free
+            );
             EaseDistanceTo(free);
         }
         MainCamera.Forward = CameraMath.ToCartesian(rotX, rotY);

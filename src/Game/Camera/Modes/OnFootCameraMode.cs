@@ -22,9 +22,12 @@ public abstract class OnFootCameraMode : OrbitCameraMode
 
     private Vector3 lastTargetPos;
     private float targetVelocity;
+    private float currentAutoAimDuration;
 
     /// <summary>Where the view swings back to.</summary>
     protected virtual Vector3 RestingDirection => CameraMath.ToCartesian(TargetYaw, DefaultElevation);
+
+    private bool currentAutoAimPerformed => currentAutoAimDuration >= AutoAimDuration;
 
     public override void Init()
     {
@@ -40,6 +43,7 @@ public abstract class OnFootCameraMode : OrbitCameraMode
         UpdateFollow();
         UpdateYRotation();
         UpdateDir();
+        UpdateAutoAim();
     }
 
     protected virtual void UpdateDir()
@@ -68,6 +72,27 @@ public abstract class OnFootCameraMode : OrbitCameraMode
             return;
         var share = Scalar.Clamp01(targetVelocity * config.GetFloat(CameraKeys.AutoYRotation) * Clock.Delta);
         rotY = Scalar.Mix(rotY, DefaultElevation, Scalar.Clamp01(rotationInputTimeout) * share);
+    }
+
+    /// <summary>Turns towards the marked enemy, once for each press of aim. The further off it is, the stronger the pull.</summary>
+    private void UpdateAutoAim()
+    {
+        if (
+            Sole<TargetManager>.Find() is not { UseAutoAim: true } targeting
+            || targeting.AutoAimTarget is { IsLive: false }
+        )
+            return;
+        if (targeting.AutoAimTarget is not { } enemy || !InputManager.GetInput(InputType.Aim, false))
+        {
+            if (currentAutoAimPerformed)
+                currentAutoAimDuration = 0;
+        }
+        else if (!currentAutoAimPerformed)
+        {
+            var way = enemy.Position + targeting.TargetLocalOffset - MainCamera.Position;
+            MainCamera.Forward = Vector3.Mix(MainCamera.Forward, way, AutoAimSensitivity * Clock.Delta);
+            currentAutoAimDuration += Clock.Delta;
+        }
     }
 
     private Vector3 UpdateAutoReset(Vector3 direction)

@@ -83,7 +83,10 @@ public abstract class OrbitCameraMode : CameraMode
         base.KeepOutOfWalls();
         // Ease out again from where the wall stopped it.
         if (MainCamera.Position != wanted)
-            beforeStep.Distance = targetDistance = MathF.Min(targetDistance, Vector3.Distance(MainCamera.Position, cameraTarget));
+            beforeStep.Distance = targetDistance = MathF.Min(
+                targetDistance,
+                Vector3.Distance(MainCamera.Position, cameraTarget)
+            );
     }
 
     protected virtual PositionFilter NewFilter(Vector3 start) => Filled(new PositionFilter(FilterSamples, 1), start);
@@ -168,12 +171,26 @@ public abstract class OrbitCameraMode : CameraMode
     {
         var wanted = WantedDistance;
         var lookPoint = targetPos + GetOffsetPos(MainCamera.Rotation);
-        collision.ProcessCollision(lookPoint, GetTargetHeadPos(), MainCamera.Forward, wanted, out var freeShare, out var free);
+        collision.ProcessCollision(
+            lookPoint,
+            GetTargetHeadPos(),
+            MainCamera.Forward,
+            wanted,
+            out var freeShare,
+            out var free
+        );
         EaseDistanceTo(free);
 
         if (free < wanted)
             freeShare = MathF.Min(freeShare, free / wanted);
-        var smoothTime = currCollisionTargetDist > freeShare ? collision.GetTargetClipSpeed() : collision.GetReturnTargetSpeed();
-        currCollisionTargetDist = Scalar.SmoothDamp(currCollisionTargetDist, freeShare, ref collisionTargetVelocity, smoothTime, Clock.Delta);
+        var smoothTime =
+            currCollisionTargetDist > freeShare ? collision.GetTargetClipSpeed() : collision.GetReturnTargetSpeed();
+        currCollisionTargetDist = Scalar.SmoothDamp(
+            currCollisionTargetDist,
+            freeShare,
+            ref collisionTargetVelocity,
+            smoothTime,
+            Clock.Delta
+        );
     }
 }

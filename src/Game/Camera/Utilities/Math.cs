@@ -46,7 +46,14 @@ public static class Math
         float smoothTime,
         float maxSpeed,
         float dt
-    ) => Scalar.SmoothDamp(current, Scalar.MoveTowards(current, target, maxSpeed * smoothTime), ref velocity, smoothTime, dt);
+    ) =>
+        Scalar.SmoothDamp(
+            current,
+            Scalar.MoveTowards(current, target, maxSpeed * smoothTime),
+            ref velocity,
+            smoothTime,
+            dt
+        );
 
     /// <summary>The corners of a camera's near plane.</summary>
     public static Vector3[] GetNearPlanePoints(Camera camera) =>
@@ -58,7 +65,8 @@ public static class Math
     public static Vector3 Intersection3Planes(Plane p0, Plane p1, Plane p2)
     {
         var across = Vector3.Cross(p1.Normal, p2.Normal);
-        var sum = across * p0.D + Vector3.Cross(p2.Normal, p0.Normal) * p1.D + Vector3.Cross(p0.Normal, p1.Normal) * p2.D;
+        var sum =
+            across * p0.D + Vector3.Cross(p2.Normal, p0.Normal) * p1.D + Vector3.Cross(p0.Normal, p1.Normal) * p2.D;
         return -sum / Vector3.Dot(p0.Normal, across);
     }
 }
