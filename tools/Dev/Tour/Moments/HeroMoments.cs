@@ -1,0 +1,33 @@
+using Content.Hero;
+
+namespace Dev.Tour;
+
+/// <summary>The hero's arrival, hurts and death.</summary>
+public static class HeroMoments
+{
+    [Moment("hero-death")]
+    private static void Death(Photographer photo)
+    {
+        using var game = Driver.InCity();
+        game.Wait(1);
+        game.Hero.OnHit(DamageType.Bullet, null, 30, game.HeroPosition + new Vector3(0, 1.4f, 0), Vector3.Back);
+        game.RunFrames(5);
+        photo.Take("hit");
+        game.KillHero();
+        foreach (var (name, seconds) in new[] { ("falls", 0.4f), ("lies", 0.8f), ("message", 2.4f), ("back", 3f) })
+        {
+            game.Wait(seconds);
+            photo.Take(name);
+        }
+    }
+
+    [Moment("hero-titan")]
+    private static void Titan(Photographer photo)
+    {
+        using var game = Driver.InCity();
+        PlayerManager.Instance.SwitchPlayer(PlayerTemplates.Titan);
+        game.Wait(1);
+        photo.Look(game.Hero.Node.ToWorldPoint(new(1.5f, 1.6f, 3)), game.HeroPosition + Vector3.Up);
+        photo.Take();
+    }
+}
