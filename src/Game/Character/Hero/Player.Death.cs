@@ -31,6 +31,7 @@ public sealed partial class Player
         Health.Setup();
         stats.stamina.Setup();
         CheckReloadOnWakeUp();
+        RestoreCamera();
         UIGame.Instance.bloodSplash.Restore();
     }
 
@@ -49,6 +50,15 @@ public sealed partial class Player
 
     /// <summary>The hero drops nothing.</summary>
     protected override void DropPickup() { }
+
+    private void RestoreCamera()
+    {
+        var camera = CameraManager.Instance;
+        camera.SetCameraTarget(Node);
+        camera.ResetCameraMode();
+        camera.ActivateModeOnStart.SetCameraConfigMode(CameraSets.Default);
+        camera.GetCurrentCameraMode().Reset();
+    }
 
     private void RestoreBody()
     {

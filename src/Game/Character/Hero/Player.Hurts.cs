@@ -30,6 +30,15 @@ public sealed partial class Player
             base.OnContactEnter(contact);
     }
 
+    public override void ReplaceOnRagdoll(bool canWakeUp, out Node initRagdoll, bool isDrowning = false)
+    {
+        EffectManager.Instance.Create<SprintShake>().Stop();
+        base.ReplaceOnRagdoll(canWakeUp, out initRagdoll, isDrowning);
+        CameraManager.Instance.SetCameraTarget(GetHipsTransform(initRagdoll));
+        if (!canWakeUp)
+            CameraManager.Instance.SetMode(CameraType.Dead);
+    }
+
     /// <summary>Tilts the model alone, so that the flinch does not fight the motor over the way the body faces.</summary>
     private void Flinch()
     {

@@ -43,6 +43,16 @@ public sealed partial class PlayerManager
 
     private void TakeOver()
     {
+        PlayerSetuper.SetUpManagers(Current);
+        PlayerSetuper.SetUpUI(Current, playerSetupHelper);
         Current.Initializer.Initialize();
+
+        var camera = CameraManager.Instance;
+        if (IsOriginalPlayer)
+            camera.ActivateModeOnStart = defaultCameraMode;
+        else if (camera.ActivateModeOnStart.Type != Current.CameraModeType)
+            camera.ActivateModeOnStart = camera.GetCameraModeByType(Current.CameraModeType);
+        CameraCollision.Instance.SetCollisionConfig(Current.CollisionConfigName);
+        camera.ResetCameraMode();
     }
 }

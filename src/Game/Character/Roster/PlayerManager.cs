@@ -17,6 +17,7 @@ public sealed partial class PlayerManager : Component
 
     /// <summary>The preset of the temporary hero, while one is in use.</summary>
     private PlayerSetuperHelper? temporary;
+    private CameraMode defaultCameraMode = null!;
     private Node? defaultRagdollInstance;
     private Node? playerRagdollInstance;
 
@@ -69,6 +70,7 @@ public sealed partial class PlayerManager : Component
     public void SetDefaultPlayer()
     {
         playerSetupHelper.Initializer.Initialize();
+        defaultCameraMode = CameraManager.Instance.ActivateModeOnStart;
         defaultRagdollInstance ??= PlayerRagdoll;
     }
 

@@ -6,7 +6,8 @@ public sealed class PlayerSetuperHelper : Component
     public required Player PlayerScript;
     public required StuffHelper StuffHelper;
     public required PlayerInitializer Initializer;
-    public string CollisionConfigName = "Default";
+    public CameraType CameraModeType = CameraType.ThirdPerson;
+    public string CollisionConfigName = CameraSets.Default;
 
     /// <summary>Whether the HUD offers the rope.</summary>
     public bool Rope;

@@ -27,7 +27,7 @@ public sealed partial class TargetManager : Component
 
     public static TargetManager Instance => Sole<TargetManager>.Require();
 
-    public Camera Camera => field ??= Camera.Main ?? throw new InvalidOperationException("The scene has no camera.");
+    public Camera Camera => field ??= CameraManager.Instance.MainCamera;
 
     /// <summary>The gliding aim point, in pixels.</summary>
     public Vector2 RopeAimPosition => RestPosition + glide;
