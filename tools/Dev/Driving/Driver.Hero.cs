@@ -11,7 +11,8 @@ public sealed partial class Driver
     public Vector3 HeroPosition => PlayerInteractionsManager.Instance.GetPlayerPosition();
 
     /// <summary>Whether the HUD is up, rather than the death screen or a menu.</summary>
-    public bool IsHudShown => Sole<MenuPanelManager>.Require() is var panels && panels.GetCurrentPanel() == panels.FirstOpen;
+    public bool IsHudShown =>
+        Sole<MenuPanelManager>.Require() is var panels && panels.GetCurrentPanel() == panels.FirstOpen;
 
     /// <summary>Strikes the hero down from the front, whatever it wears.</summary>
     public void KillHero(HitEntity? killer = null) =>

@@ -34,7 +34,7 @@ public sealed partial class PlayerManager
         PlayerRagdoll.Active = false;
         if (!IsOriginalPlayer)
         {
-            WeaponManager.Instance.ResetShootSFX();
+            Sole<WeaponManager>.Find()?.ResetShootSFX();
             hero.Destroy();
             PlayerRagdoll.Destroy();
         }
