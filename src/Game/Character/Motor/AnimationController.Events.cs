@@ -1,0 +1,46 @@
+namespace Game.Character;
+
+// What the hero's clips may call, by name, at their marked moments.
+public sealed partial class AnimationController
+{
+    /// <summary>The blast of a ground smash. With one, every blow that has no rival ahead becomes a smash.</summary>
+    public Template? SmashTemplate;
+    public Vector3 SmashOffset = new(0, 0, 1);
+
+    public void StartTweak() => tweakStart = true;
+
+    public void StartSlowMotion() => CameraManager.Instance.DoSlowMotion(0.2f, 0.1f, 0.1f);
+
+    public void StartShakeCamSkill1() => Shake(seconds: 1, strength: 7.5f, fadeIn: 0, speed: 2);
+
+    public void StartShakeCamSkill2() => Shake(seconds: 1, strength: 7.5f, fadeIn: 0, speed: 3);
+
+    public void StartShakeCamSkill3() => Shake(seconds: 8, strength: 1, fadeIn: 0.5f, speed: 5);
+
+    public void StartShakeCamSkill4() => Shake(seconds: 1.35f, strength: 5, fadeIn: 0.25f, speed: 3);
+
+    public void StartShakeCamSkill5() => Shake(seconds: 3, strength: 2, fadeIn: 0.25f, speed: 3);
+
+    public void StartShakeCamLight() => Shake(seconds: 0.2f, strength: 1, fadeIn: 0, speed: 1);
+
+    public void EndShakeCamSkill3() => CameraManager.Instance.StopShakeCamera();
+
+    public void AttackStart() => AudioManager.Instance.PlayOneShot("AXE_Sound_Effect", 0.6f);
+
+    public void AttackStartStepThree() => AudioManager.Instance.PlayOneShot("SwordStepThree", 0.7f);
+
+    public void JumpStart() => AudioManager.Instance.PlayOneShot("Jump", 3);
+
+    public void DownStart() => JumpStart();
+
+    public void Smash()
+    {
+        if (SmashTemplate is not null)
+            PoolManager
+                .Instance.GetFromPool<Explosion>(SmashTemplate, Node.Position + Node.ToWorldDirection(SmashOffset), Quaternion.Identity)
+                .Init(player, [Node]);
+    }
+
+    private static void Shake(float seconds, float strength, float fadeIn, float speed) =>
+        CameraManager.Instance.ShakeCamera(seconds, strength, fadeIn, fadeOut: 0.5f, speed);
+}

@@ -1,0 +1,70 @@
+namespace Game.Character;
+
+// Pulling a loose thing, a person or a vehicle towards the hero.
+public sealed partial class AnimationController
+{
+    private const string HipsBone = "hips";
+
+    /// <summary>A limp body is pulled by one of its bones, which has to take the rest along.</summary>
+    private const float RagdollPull = 6;
+    private const float VehiclePull = 1.5f;
+
+    public float dragDelay = 0.5f;
+    public float dragVerticalSpeedComponent = 5;
+
+    private Vector3 movingTargetOffset;
+
+    /// <summary>In m/s. It is greatest at 50 m, and what is farther than about 99 m only hops.</summary>
+    internal static float YankSpeed(float distance) => MathF.Max(0, distance - 0.01f * distance * distance - 1);
+
+    private bool TryHookThing(CastHit hit)
+    {
+        if (!DragLayerMask.Contains(hit.Node.Layer) || IsWallClimbing || IsGliding)
+            return false;
+        (target, movingTargetOffset) = (hit, hit.Point - hit.Node.Position);
+        rope?.ShootMovingTarget(hit.Node, movingTargetOffset, ropeExpandTime, ropeStraighteningTime);
+        BeginRopeStage(RopeShootState.DragStarting, HeroParameters.ShootRopeDrag);
+        return true;
+    }
+
+    private void Yank()
+    {
+        rope?.Decrease();
+        (ropeState, ropeIsActive) = (RopeShootState.Default, false);
+        var thing = target.Node;
+        if (!thing.IsLive)
+            return;
+        if (thing.Get<Human>() is { } human)
+            YankHuman(human);
+        else if (thing.Layer == Layers.SmallDynamic && thing.Get<Body>() is { } piece)
+            YankLoose(piece);
+        else if (thing.GetInParents<Body>() is { } whole)
+            Push(whole, VehiclePull, lift: 1, movingTargetOffset);
+    }
+
+    private void YankHuman(Human human)
+    {
+        human.ReplaceOnRagdoll(canWakeUp: true, out var ragdoll);
+        if (ragdoll?.GetInChildren<Body>() is { } body)
+            Push(body, RagdollPull, RagdollPull);
+    }
+
+    /// <summary>A limb is pulled by the hips that it hangs on.</summary>
+    private void YankLoose(Body piece)
+    {
+        var hips = piece.Node;
+        while (hips is { Name: not HipsBone })
+            hips = hips.Parent;
+        var body = hips?.Get<Body>() ?? piece;
+        Push(body, RagdollPull, RagdollPull, body.Position - piece.Position);
+    }
+
+    private void Push(Body body, float pull, float lift, Vector3 offset = default)
+    {
+        body.Velocity = Vector3.Zero;
+        body.AddForceAt(YankVelocity(pull, lift), body.Position + offset, ForceKind.VelocityChange);
+    }
+
+    private Vector3 YankVelocity(float pull, float lift) =>
+        Vector3.Up * dragVerticalSpeedComponent * lift - TargetDirection * YankSpeed(TargetDistance) * pull;
+}
