@@ -36,7 +36,7 @@ public sealed partial class AnimationController
     {
         CameraManager.Instance.ResetCameraMode();
         if (hasWall)
-            SelectCameraSet(CameraSets.WallClimb);
+            CameraSets.Select(CameraSets.WallClimb);
         flyCameraEnabled = false;
     }
 }

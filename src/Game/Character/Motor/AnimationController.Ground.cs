@@ -31,6 +31,9 @@ public sealed partial class AnimationController
 
     public Signal JumpEvent { get; } = new();
 
+    /// <summary>Raised with the downward speed.</summary>
+    public Signal<float> Landed { get; } = new();
+
     public float AirSpeed => airSpeed;
 
     private bool SticksToGround =>
@@ -121,6 +124,7 @@ public sealed partial class AnimationController
 
     private void Land()
     {
+        Landed.Raise(-prevFallVelocity.Y);
         OnFallImpactCallback?.Invoke(prevFallVelocity);
         velocity = Vector3.Up * velocity.Y;
     }

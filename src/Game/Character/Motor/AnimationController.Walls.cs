@@ -36,7 +36,7 @@ public sealed partial class AnimationController
         private set
         {
             if (field != value)
-                SelectCameraSet(value ? CameraSets.WallClimb : CameraSets.Default);
+                CameraSets.Select(value ? CameraSets.WallClimb : CameraSets.Default);
             field = value;
         }
     }
@@ -80,9 +80,6 @@ public sealed partial class AnimationController
             to += MathF.Tau;
         return Scalar.Mix(from, to, t);
     }
-
-    private static void SelectCameraSet(string name) =>
-        CameraManager.Instance.GetCurrentCameraMode()?.SetCameraConfigMode(name);
 
     private bool IsWall(Vector3 normal) => MathF.Abs(normal.Y) < climbDotParameter;
 

@@ -3,8 +3,6 @@ namespace Game.Character;
 // Pulling a loose thing, a person or a vehicle towards the hero.
 public sealed partial class AnimationController
 {
-    private const string HipsBone = "hips";
-
     /// <summary>A limp body is pulled by one of its bones, which has to take the rest along.</summary>
     private const float RagdollPull = 6;
     private const float VehiclePull = 1.5f;
@@ -45,7 +43,7 @@ public sealed partial class AnimationController
     private void YankHuman(Human human)
     {
         human.ReplaceOnRagdoll(canWakeUp: true, out var ragdoll);
-        if (ragdoll?.GetInChildren<Body>() is { } body)
+        if (ragdoll.GetInChildren<Body>() is { } body)
             Push(body, RagdollPull, RagdollPull);
     }
 
@@ -53,7 +51,7 @@ public sealed partial class AnimationController
     private void YankLoose(Body piece)
     {
         var hips = piece.Node;
-        while (hips is { Name: not HipsBone })
+        while (hips is { Name: not Human.HipsName })
             hips = hips.Parent;
         var body = hips?.Get<Body>() ?? piece;
         Push(body, RagdollPull, RagdollPull, body.Position - piece.Position);

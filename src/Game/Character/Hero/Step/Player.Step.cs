@@ -1,0 +1,152 @@
+namespace Game.Character;
+
+// The physics step: from the input table to one call of the motor.
+public sealed partial class Player
+{
+    private const float LookDistance = 100;
+    private const float WalkShare = 0.5f;
+
+    /// <summary>Swaps the meaning of the walk button.</summary>
+    public bool WalkByDefault;
+
+    /// <summary>Shown only while the hero is on the ground.</summary>
+    public Node? shadow;
+
+    /// <summary>While set, something else moves the hero and the step stops short of the motor.</summary>
+    public bool isMoveOther;
+
+    private Inputs inputs;
+    private Vector3 lookPos;
+
+    /// <summary>The way to go, in the world.</summary>
+    private Vector3 move;
+
+    /// <summary>The camera's forward, mirrored when it points behind the hero so that he never looks over his back.</summary>
+    public Vector3 LookVector
+    {
+        get
+        {
+            var look = Camera.Main?.Node.Forward ?? Node.Forward;
+            return Vector3.Dot(look, Node.Forward) >= 0 ? look : Vector3.Reflect(look, Node.Forward);
+        }
+    }
+
+    private static Node Cam => CameraManager.Instance.MainCamera.Node;
+
+    private static bool IsHeld(InputType slot) => InputManager.Instance.GetInput(slot, false);
+
+    /// <summary>Much hangs on the order.</summary>
+    protected override void OnPhysicsStep()
+    {
+        base.OnPhysicsStep();
+        SufferHeight();
+        Swim();
+        CheckDrowning();
+        ShowWaterEffect();
+        ReadInputs();
+        UpdateStamina();
+        Recover();
+        Steer();
+        Footsteps();
+        move = move.ClampLength(1) * (IsHeld(InputType.Walk) == WalkByDefault ? 1 : WalkShare);
+        FollowLifeAndDeath();
+        lookPos = Node.Position + LookVector * LookDistance;
+
+        var wantsRangedAim = WantsRangedAim();
+        var attack = AttackIfWanted();
+        UpdateMoveState(attack, wantsRangedAim);
+        attack.Aim = state is MoveState.Aim or MoveState.FlyAim;
+        Aim(attack.Aim);
+        if (Interactions.inVehicle || IsSwimming)
+            attack.Clear();
+        if (isMoveOther)
+            return;
+        DriveMotor(attack);
+        shadow?.Active = animController.Enabled && animController.AnimOnGround;
+    }
+
+    private void ReadInputs() =>
+        inputs = new Inputs
+        {
+            crouch = IsHeld(InputType.Crouch),
+            moveInput = InputManager.Instance.GetInput(InputType.Move, Vector2.Zero),
+            sprint = IsHeld(InputType.Sprint),
+            reset = IsHeld(InputType.Reset),
+            jump = IsHeld(InputType.Jump),
+            shootRope = IsHeld(InputType.ShootRope),
+            fly = IsHeld(InputType.Fly),
+        };
+
+    private void Steer()
+    {
+        var forward = IsFlying ? Cam.Forward : Cam.Forward.Flat.Normalized;
+        move = forward * inputs.moveInput.Y + Cam.Right * inputs.moveInput.X;
+    }
+
+    private void FollowLifeAndDeath()
+    {
+        if (Dead)
+            CameraManager.Instance.SetMode(CameraModeType.Dead, fastTranslation: false);
+        if (!inputs.reset)
+            return;
+        CameraManager.Instance.ResetCameraMode();
+        Resurrect(registerInManager: true);
+    }
+
+    private bool WantsRangedAim() =>
+        IsHeld(InputType.Aim)
+        && !Dead
+        && !inputs.shootRope
+        && (animController.AnimOnGround || IsFlying)
+        && weaponController?.CurrentWeapon is RangedWeapon;
+
+    private AttackState AttackIfWanted()
+    {
+        var targeting = TargetManager.Instance;
+        if (targeting.UseAutoAim)
+            targeting.MoveCrosshair = targeting.ColorCrosshair = targeting.AutoAimTarget is not null;
+
+        var attack = UpdateAttackState(IsHeld(InputType.Fire) && !Dead && animController.CanShootInCurrentState);
+        if (!attack.CanAttack)
+            return attack;
+        Attack();
+        if (targeting is { UseAutoAim: true, AutoAimTarget: { } target })
+        {
+            lookPos = target.Position;
+            Node.Turn(Vector3.Up * Node.ToLocalDirection(lookPos - Node.Position).Yaw);
+        }
+        return attack;
+    }
+
+    private void DriveMotor(AttackState attack) =>
+        animController.Move(
+            new AnimationController.Input
+            {
+                camMove = move,
+                inputMove = new Vector3(inputs.moveInput, 0),
+                lookPos = lookPos,
+                crouch = state == MoveState.Crouch,
+                jump = inputs.jump,
+                die = Dead,
+                reset = inputs.reset,
+                sprint = inputs.sprint,
+                shootRope = inputs.shootRope,
+                fly = IsFlying,
+                AttackState = attack,
+            }
+        );
+
+    /// <summary>What the input table held in this step.</summary>
+    private struct Inputs
+    {
+        public bool crouch;
+
+        /// <summary>x is sideways and y forward.</summary>
+        public Vector2 moveInput;
+        public bool sprint;
+        public bool reset;
+        public bool jump;
+        public bool shootRope;
+        public bool fly;
+    }
+}
