@@ -43,6 +43,19 @@ public static class Gaits
         ArmsOut = 24,
     };
 
+    public static readonly Gait HeroRun = Run with
+    {
+        Speed = 5.2f,
+        Seconds = 0.62f,
+        Contact = 0.26f,
+        Trail = 0.14f,
+        FootLift = 0.31f,
+        Fling = 0.2f,
+        Sink = 0.07f,
+        Lean = 17,
+        Arms = (-4, 52),
+    };
+
     public static readonly Gait Sprint = Run with
     {
         Speed = 7,

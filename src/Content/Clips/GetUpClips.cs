@@ -79,6 +79,16 @@ public static class GetUpClips
         )
         .Once("GetUpFromChest", 1.7f);
 
+    /// <summary>The other way round, for one who dies with no ragdoll to take over: to the knees, and onto the chest.</summary>
+    public static readonly Clip Collapse = Keys(
+            (0, Poses.Stand),
+            (0.3f, Rising),
+            (0.55f, Kneeling),
+            (0.8f, PushingUp),
+            (1, Prone, Ease.In)
+        )
+        .Once("Collapse", 1.1f);
+
     /// <summary>For a ragdoll. Setting the flag named after a clip starts it, even if it was cut short before.</summary>
     public static readonly AnimationMachine Machine = new(
         "GetUp",

@@ -25,6 +25,9 @@ public static class GroundClips
 
     public static readonly Clip Walk = Gaits.Walk.Clip("Walk");
     public static readonly Clip Run = Gaits.Run.Clip("Run");
+
+    /// <summary>The hero outruns the townspeople.</summary>
+    public static readonly Clip HeroRun = Gaits.HeroRun.Clip("HeroRun");
     public static readonly Clip Sprint = Gaits.Sprint.Clip("Sprint");
 
     /// <summary>Travels as far as a run; the feet hold the ground once the hero's boost has been applied.</summary>

@@ -1,3 +1,4 @@
+using Content.Clips;
 using static Game.Character.HeroParameters;
 
 namespace Content.Hero;
@@ -58,7 +59,7 @@ public sealed partial class HeroMachine
 
     private void AddDeath()
     {
-        var death = machine.State(HeroStates.Death, Clips.GetUpClips.Collapse);
+        var death = machine.State(HeroStates.Death, GetUpClips.Collapse);
         machine.AnyTo(death).On(Die);
         death.To(Grounded).On(Reset);
     }

@@ -52,8 +52,10 @@ public sealed partial class AnimationController
     {
         var isStanding = AnimOnGround && !IsSuperFlying && !HasMoveInput;
         coll.Friction = isStanding ? advancedSettings.highFrictionMaterial : advancedSettings.zeroFrictionMaterial;
+
+        // Only the motor turns the body: a knock must not set it spinning.
         if (!isStanding)
-            rbody.Frozen = FrozenAxes.Tilt;
+            rbody.Frozen = FrozenAxes.Rotation;
     }
 
     /// <summary>Turns the body at once, and perhaps moves it. The model stays behind and catches up, so nothing snaps.</summary>

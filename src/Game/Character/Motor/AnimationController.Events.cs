@@ -9,8 +9,6 @@ public sealed partial class AnimationController
 
     public void StartTweak() => tweakStart = true;
 
-    public void StartSlowMotion() => CameraManager.Instance.DoSlowMotion(0.2f, 0.1f, 0.1f);
-
     public void StartShakeCamSkill1() => Shake(seconds: 1, strength: 7.5f, fadeIn: 0, speed: 2);
 
     public void StartShakeCamSkill2() => Shake(seconds: 1, strength: 7.5f, fadeIn: 0, speed: 3);
@@ -36,9 +34,7 @@ public sealed partial class AnimationController
     public void Smash()
     {
         if (SmashTemplate is not null)
-            PoolManager
-                .Instance.GetFromPool<Explosion>(SmashTemplate, Node.Position + Node.ToWorldDirection(SmashOffset), Quaternion.Identity)
-                .Init(player, [Node]);
+            Explosion.At(SmashTemplate, Node.Position + Node.ToWorldDirection(SmashOffset)).Init(player, [Node]);
     }
 
     private static void Shake(float seconds, float strength, float fadeIn, float speed) =>

@@ -20,7 +20,7 @@ public sealed partial class AnimationController
     {
         if (isOn && !IsGliding)
         {
-            CameraManager.Instance.SetMode(CameraModeType.Fly, fastTranslation: false);
+            CameraManager.Instance.SetMode(CameraType.Fly, fastTranslation: false);
             flyCameraEnabled = true;
         }
         else if (!isOn && IsGliding)
@@ -36,7 +36,7 @@ public sealed partial class AnimationController
     {
         CameraManager.Instance.ResetCameraMode();
         if (hasWall)
-            CameraSets.Select(CameraSets.WallClimb);
+            CameraManager.Instance.GetCurrentCameraMode().SetCameraConfigMode(CameraSets.WallClimb);
         flyCameraEnabled = false;
     }
 }

@@ -59,7 +59,7 @@ public sealed partial class AnimationController
             StowRope();
             return;
         }
-        CameraManager.Instance.SetMode(CameraModeType.Fly, fastTranslation: true);
+        CameraManager.Instance.SetMode(CameraType.Fly, fastTranslation: true);
         (flyCameraEnabled, IsGliding) = (true, false);
         velocity = TargetDirection * ropeStartForce / rbody.Mass;
         ropeState = RopeShootState.Flying;

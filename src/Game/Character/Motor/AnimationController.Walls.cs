@@ -36,7 +36,7 @@ public sealed partial class AnimationController
         private set
         {
             if (field != value)
-                CameraSets.Select(value ? CameraSets.WallClimb : CameraSets.Default);
+                CameraManager.Instance.GetCurrentCameraMode().SetCameraConfigMode(value ? CameraSets.WallClimb : CameraSets.Default);
             field = value;
         }
     }

@@ -81,10 +81,6 @@ public sealed partial class Player
     private void Recover()
     {
         Health.DoFixedUpdate();
-        var splash = UIGame.Instance.BloodSplash;
-        if (Health.Current < Health.Max * InjuredShare)
-            splash.Injured();
-        else
-            splash.RemoveInjured();
+        UIGame.Instance.OnInjured(Health.Current < Health.Max * InjuredShare);
     }
 }

@@ -47,7 +47,7 @@ public sealed partial class Player
             return;
         if (state is MoveState.Fly or MoveState.Default)
             Controls.SetControlsSubPanel(ControlsType.Character, state == MoveState.Fly ? FlightControls : GroundControls);
-        CameraSets.Select(CameraSetFor(attack));
+        SelectCameraSet(CameraSetFor(attack));
         if (state == MoveState.Sprint || previous == MoveState.Sprint)
             ShakeForSprint(state == MoveState.Sprint);
     }
@@ -87,9 +87,9 @@ public sealed partial class Player
             return;
         nearWalls = !nearWalls;
         if (nearWalls)
-            CameraSets.Select(CameraSets.SuperFlyNearWalls);
+            SelectCameraSet(CameraSets.SuperFlyNearWalls);
         else if (IsFlying)
-            CameraSets.Select(state == MoveState.FlySprint ? CameraSets.SuperFlySprint : CameraSets.SuperFly);
+            SelectCameraSet(state == MoveState.FlySprint ? CameraSets.SuperFlySprint : CameraSets.SuperFly);
     }
 
     private string CameraSetFor(AttackState attack) =>
@@ -105,13 +105,14 @@ public sealed partial class Player
 
     private static void ShakeForSprint(bool isOn)
     {
-        var shake = EffectManager.Instance?.Create<SprintShake>();
-        if (!isOn)
-        {
-            shake?.Stop();
-            return;
-        }
-        shake?.Loop = true;
-        shake?.Play();
+        var shake = EffectManager.Instance.Create<SprintShake>();
+        shake.Loop = true;
+        if (isOn)
+            shake.Play();
+        else
+            shake.Stop();
     }
+
+    private static void SelectCameraSet(string name) =>
+        CameraManager.Instance.GetCurrentCameraMode().SetCameraConfigMode(name);
 }

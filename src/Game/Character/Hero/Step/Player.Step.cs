@@ -56,7 +56,6 @@ public sealed partial class Player
         var attack = AttackIfWanted();
         UpdateMoveState(attack, wantsRangedAim);
         attack.Aim = state is MoveState.Aim or MoveState.FlyAim;
-        Aim(attack.Aim);
         if (Interactions.inVehicle || IsSwimming)
             attack.Clear();
         if (isMoveOther)
@@ -86,7 +85,7 @@ public sealed partial class Player
     private void FollowLifeAndDeath()
     {
         if (Dead)
-            CameraManager.Instance.SetMode(CameraModeType.Dead, fastTranslation: false);
+            CameraManager.Instance.SetMode(CameraType.Dead, fastTranslation: false);
         if (!inputs.reset)
             return;
         CameraManager.Instance.ResetCameraMode();
