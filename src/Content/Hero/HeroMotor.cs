@@ -15,12 +15,6 @@ public static class HeroMotor
     /// <summary>Terrain is among them for the sake of the quays.</summary>
     private static readonly LayerMask Climbable = Layers.SimpleStaticObject | Layers.Terrain;
 
-    /// <summary>Rings that spread round a body in water, and the spray of its going.</summary>
-    private static readonly ParticleEffect Wake = new(
-        EffectLayers.Ring with { Burst = 0, Rate = 1.6f, PerMetre = 0.9f, Size = 2.6f, Life = 1.1f, Delay = 0 },
-        EffectLayers.Droplets with { Burst = 0, PerMetre = 5, Speed = (1.5f, 3), Size = (0.08f, 0.16f) }
-    );
-
     private static readonly Lazy<Mesh> ShadowDisc = MeshBuilder.Lazy(mesh =>
         mesh.Cone(Vector3.Zero, Vector3.Up * 0.01f, 0.6f, new Color(0, 0, 0.1f, 0).UpTo(new Color(0, 0, 0.1f, 0.4f)), sides: 16)
     );
@@ -123,7 +117,6 @@ public static class HeroMotor
                 Plunge = Emitter("Plunge", StockEffects.WaterSplash.Scaled(1.3f)),
             }
         );
-        player.WaterEffect = node.Child("Wake").Add(new ParticleEmitter(Wake));
         player.StaminaAduioSource = node.Child("Breath").AddWorldSource(HeroSounds.OutOfBreath);
         player.FlySounds = [HeroSounds.Wind];
         player.shadow = node.Child("Shadow", Vector3.Up * 0.03f);

@@ -29,15 +29,7 @@ public static class PlayerTemplates
     private static void Build(Node root, PlayerCharacters roster, bool isRobot)
     {
         (root.Tag, root.Layer) = (Tags.Player, Layers.Character);
-        root.Add(new Body { Mass = 75, Frozen = FrozenAxes.Tilt });
-        root.Add(
-            new CapsuleCollider
-            {
-                Center = Vector3.Up,
-                Radius = 0.35f,
-                Height = 2,
-            }
-        );
+        HeroMotor.AddBody(root);
         root.Add(new NavAgent { MovesNode = false, KeepsApart = false });
         var player = root.Add(
             new Player
@@ -54,11 +46,13 @@ public static class PlayerTemplates
                 AudioSource = root.AddWorldSource(),
             }
         );
+        var motor = HeroMotor.AddTo(root);
         var stuff = root.Add<StuffHelper>();
         root.Add(
             new PlayerCharacterLoader
             {
                 player = player,
+                animationController = motor,
                 stuffHelper = stuff,
                 modelRoot = root.Child("Model"),
                 playerCharacters = roster,
@@ -68,6 +62,7 @@ public static class PlayerTemplates
             new PlayerSetuperHelper
             {
                 PlayerScript = player,
+                AnimationController = motor,
                 StuffHelper = stuff,
                 Initializer = root.Add<PlayerInitializer>(),
                 Rope = true,

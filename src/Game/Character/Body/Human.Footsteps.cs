@@ -20,7 +20,15 @@ public partial class Human
 
     private Sound CurrentStep => IsInWater ? SwimSplashes[splashIndex] : footsteps[footstepIndex];
 
-    protected virtual void Footsteps() { }
+    /// <summary>The larger of the motor's forward and sideways amounts.</summary>
+    protected float Effort =>
+        MathF.Max(MathF.Abs(animController.GetForwardAmount()), MathF.Abs(animController.GetStrafeAmount()));
+
+    protected virtual void Footsteps()
+    {
+        if (SurfaceSensor.AboveGround || SurfaceSensor.InWater)
+            PaceSteps();
+    }
 
     /// <summary>Holds the body at the surface.</summary>
     public virtual void Swim()
@@ -35,10 +43,9 @@ public partial class Human
         PutWeaponAway();
     }
 
-    /// <param name="effort">The larger of the motor's forward and sideways amounts.</param>
-    private void PaceSteps(float effort)
+    private void PaceSteps()
     {
-        var pace = 2 * effort;
+        var pace = 2 * Effort;
         if (pace <= SlowPace)
             pace /= lowInputMultiplier;
         if (pace <= SilentPace || footsteps.Length == 0 || SwimSplashes.Length == 0)

@@ -70,6 +70,7 @@ public partial class Human
         PutInPlaceOfBody(initRagdoll);
         Node.Active = false;
         MainRigidbody().Velocity = Vector3.Zero;
+        animController.Reset();
         if (!canWakeUp && DestroyTime > 0)
             DestroyRagdollTime = Clock.Time + DestroyTime;
     }

@@ -28,7 +28,9 @@ public partial class Human : HitEntity, IInitable
 
     private Body? mainRigidbody;
 
-    protected SurfaceSensor SurfaceSensor => field ??= Node.GetInChildren<SurfaceSensor>(includeInactive: true)!;
+    public AnimationController animController => field ??= Node.Require<AnimationController>();
+
+    protected SurfaceSensor SurfaceSensor => animController.SurfaceSensor;
 
     public virtual void Init() => StartLife(setUpHealth: true, register: true);
 
@@ -93,6 +95,7 @@ public partial class Human : HitEntity, IInitable
     protected override void OnPhysicsStep()
     {
         slowUpdateProc.ProceedOnFixedUpdate();
+        IsInWater = SurfaceSensor.InWater;
         RemoveRagdollWhenDue();
     }
 

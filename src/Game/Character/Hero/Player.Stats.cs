@@ -15,7 +15,9 @@ public sealed partial class Player
         Defence.SetValue(DamageType.Bullet, stats.GetPlayerStat(StatsList.BulletsDefence));
         Defence.SetValue(DamageType.Energy, stats.GetPlayerStat(StatsList.EnergyDefence));
         Defence.SetValue(DamageType.Explosion, stats.GetPlayerStat(StatsList.ExplosionsDefence));
+        StaminaPerFlySprint = stats.GetPlayerStat(StatsList.SuperFlySprintStaminaCost);
         stats.UpdateStats(resetCurrent);
+        animController.UpdatePlayerStats();
         weaponController?.UpdatePlayerStats();
     }
 

@@ -29,6 +29,7 @@ public sealed partial class Player : Human
         InitializeStats();
         EntityManager.Instance.RegisterPlayer(this);
         FindParts();
+        JoinMotor();
         WaterEffect?.Emits = false;
     }
 
@@ -43,9 +44,17 @@ public sealed partial class Player : Human
     {
         base.OnEnable();
         PlayerEnableEvent.Raise();
+        animController.SetCapsuleToVertical();
     }
 
     protected override void OnDisable() => PlayerDisableEvent.Raise();
+
+    private void JoinMotor()
+    {
+        state = MoveState.Default;
+        if (!animController.JumpEvent.Contains(ChangeStaminaForJump))
+            animController.JumpEvent.Add(ChangeStaminaForJump);
+    }
 
     private void FindParts()
     {

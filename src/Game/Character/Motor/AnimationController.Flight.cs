@@ -51,6 +51,8 @@ public sealed partial class AnimationController
 
     public float SuperFlySprintSpeed => SuperFlyDefaultSprintSpeed * superFlySpeedMult;
 
+    private static Node CameraNode => CameraManager.Instance.MainCamera.Node;
+
     private bool IsFlyingLow => AnimOnGround || SurfaceSensor.AboveWater || SurfaceSensor.InWater;
 
     /// <returns>The time of the latest switch.</returns>
@@ -179,7 +181,7 @@ public sealed partial class AnimationController
     /// <summary>Where the camera looks, but not into the ground or a wall.</summary>
     private Vector3 FlightCourse()
     {
-        var course = cameraTransform.Forward;
+        var course = CameraNode.Forward;
         if (input.inputMove.Y <= 0)
             return course;
         if (IsFlyingLow && course.Y < 0)
@@ -203,6 +205,6 @@ public sealed partial class AnimationController
         if (!HasStickInput)
             return;
         var speed = input.inputMove.Y < 0 ? SuperFlyBackwardsSpeed : SuperFlySpeed;
-        rbody.Velocity = course * speed * forwardAmount + cameraTransform.Right * SuperFlyStrafeSpeed * strafeAmount;
+        rbody.Velocity = course * speed * forwardAmount + CameraNode.Right * SuperFlyStrafeSpeed * strafeAmount;
     }
 }

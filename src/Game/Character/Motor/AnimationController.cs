@@ -42,7 +42,6 @@ public sealed partial class AnimationController : Component, IRootMotionListener
     private CapsuleCollider? capsule;
     private Player player = null!;
     private WeaponController? weaponController;
-    private Node cameraTransform = null!;
 
     public AnimState CurAnimState => animState;
 
@@ -85,7 +84,6 @@ public sealed partial class AnimationController : Component, IRootMotionListener
     {
         ComponentInitialize();
         SetUpAnimator();
-        cameraTransform = CameraManager.Instance.MainCamera.Node;
     }
 
     /// <summary>Finds the motor's parts, and leaves the model's own animator alone.</summary>

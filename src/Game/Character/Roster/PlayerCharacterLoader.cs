@@ -4,6 +4,7 @@ namespace Game.Character;
 public sealed class PlayerCharacterLoader : Component
 {
     public required Player player;
+    public required AnimationController animationController;
     public required StuffHelper stuffHelper;
     public required Node modelRoot;
     public required PlayerCharacters playerCharacters;
@@ -25,6 +26,9 @@ public sealed class PlayerCharacterLoader : Component
         player.SetRootModel(Model);
         player.Ragdoll = Ragdoll;
         player.SwimOffset = entry.SwimOffset;
+        animationController.rope?.HookPlaceholder = character.HookPlaceHolder;
+        animationController.CharacterModel = Model;
+        animationController.SetUpAnimator();
     }
 
     /// <summary>A stored id that no hero answers to must not leave the player without a body.</summary>

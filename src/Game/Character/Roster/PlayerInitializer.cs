@@ -5,6 +5,8 @@ public sealed class PlayerInitializer : Component
 {
     public void Initialize()
     {
+        Node.Require<AnimationController>().Initialization();
         Node.Require<Player>().Initialization();
+        Node.Require<SurfaceSensor>().Init();
     }
 }

@@ -30,6 +30,12 @@ public sealed partial class PlayerManager : Component
 
     public WeaponController WeaponController => Player.WeaponController;
 
+    public AnimationController AnimationController => Current.AnimationController;
+
+    public AnimationController DefaultAnimationController => playerSetupHelper.AnimationController;
+
+    public bool IsGettingInOrOut => AnimationController.IsGettingInOrOut;
+
     public StuffHelper CurrentStuffHelper => Current.StuffHelper;
 
     public Player DefaultPlayer => playerSetupHelper.PlayerScript;

@@ -4,6 +4,7 @@ namespace Game.Character;
 public sealed class PlayerSetuperHelper : Component
 {
     public required Player PlayerScript;
+    public required AnimationController AnimationController;
     public required StuffHelper StuffHelper;
     public required PlayerInitializer Initializer;
     public CameraType CameraModeType = CameraType.ThirdPerson;
