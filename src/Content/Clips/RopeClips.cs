@@ -36,12 +36,19 @@ public static class RopeClips
         .Hand(Left, new(0.18f, 1.06f, -0.02f))
         .Foot(Right, 0.26f, -0.5f, yaw: 45);
 
-    private static readonly Take Throw = Keys((0, Poses.Stand), (0.3f, Cocked), (0.62f, Thrown, Ease.OutBack), (1, Thrown));
+    private static readonly Take Throw = Keys(
+        (0, Poses.Stand),
+        (0.3f, Cocked),
+        (0.62f, Thrown, Ease.OutBack),
+        (1, Thrown)
+    );
 
     public static readonly Clip Shoot = Throw.Once("RopeShoot", 0.36f);
 
     public static readonly Clip ShootInAir = Throw
-        .Each((pose, _) => pose.Leg(Left, forward: 70, knee: 105, point: 40).Leg(Right, forward: 8, knee: 50, point: 45))
+        .Each(
+            (pose, _) => pose.Leg(Left, forward: 70, knee: 105, point: 40).Leg(Right, forward: 8, knee: 50, point: 45)
+        )
         .Once("RopeShootInAir", Shoot.Length);
 
     /// <summary>Hauled along by the arm, with the legs trailing.</summary>

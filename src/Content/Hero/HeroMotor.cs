@@ -10,19 +10,33 @@ public static class HeroMotor
     private const float Height = 2;
     private const float Radius = 0.35f;
 
-    private static readonly LayerMask Footing = Layers.Static | Layers.Default | Layers.SmallDynamic | Layers.BigDynamic;
+    private static readonly LayerMask Footing =
+        Layers.Static | Layers.Default | Layers.SmallDynamic | Layers.BigDynamic;
 
     /// <summary>Terrain is among them for the sake of the quays.</summary>
     private static readonly LayerMask Climbable = Layers.SimpleStaticObject | Layers.Terrain;
 
     private static readonly Lazy<Mesh> ShadowDisc = MeshBuilder.Lazy(mesh =>
-        mesh.Cone(Vector3.Zero, Vector3.Up * 0.01f, 0.6f, new Color(0, 0, 0.1f, 0).UpTo(new Color(0, 0, 0.1f, 0.4f)), sides: 16)
+        mesh.Cone(
+            Vector3.Zero,
+            Vector3.Up * 0.01f,
+            0.6f,
+            new Color(0, 0, 0.1f, 0).UpTo(new Color(0, 0, 0.1f, 0.4f)),
+            sides: 16
+        )
     );
 
     public static void AddBody(Node root)
     {
         root.Add(new Body { Mass = 75, Frozen = FrozenAxes.Rotation });
-        root.Add(new CapsuleCollider { Center = Vector3.Up * Height / 2, Radius = Radius, Height = Height });
+        root.Add(
+            new CapsuleCollider
+            {
+                Center = Vector3.Up * Height / 2,
+                Radius = Radius,
+                Height = Height,
+            }
+        );
     }
 
     /// <summary>For a node that has its body and its <see cref="Player"/>.</summary>
@@ -100,7 +114,14 @@ public static class HeroMotor
 
     private static Rope AddRope(Node node)
     {
-        node.Add(new WorldLine { IsLocal = true, Width = 0.06f, Color = new Color(1, 0.93f, 0.75f, 1) });
+        node.Add(
+            new WorldLine
+            {
+                IsLocal = true,
+                Width = 0.06f,
+                Color = new Color(1, 0.93f, 0.75f, 1),
+            }
+        );
         return node.Add<Rope>();
     }
 

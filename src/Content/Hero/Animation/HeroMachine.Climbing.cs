@@ -32,7 +32,10 @@ public sealed partial class HeroMachine
 
     private void AddRope()
     {
-        var shoot = machine.State("RopeShoot", BlendTree.Along(OnGround, (0, RopeClips.ShootInAir), (1, RopeClips.Shoot)));
+        var shoot = machine.State(
+            "RopeShoot",
+            BlendTree.Along(OnGround, (0, RopeClips.ShootInAir), (1, RopeClips.Shoot))
+        );
         var fly = machine.State(RopeClips.Fly);
         var fail = machine.State(HeroStates.Fail, RopeClips.Fail);
         var drag = machine.State(HeroStates.RopeDrag, RopeClips.Drag);

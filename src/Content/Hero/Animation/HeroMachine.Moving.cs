@@ -12,7 +12,15 @@ public sealed partial class HeroMachine
     private static Motion OnFoot =>
         BlendTree.Along(
             Forward,
-            (0, BlendTree.Along(Turn, (-0.2f, GroundClips.TurnLeft), (0, GroundClips.Idle), (0.2f, GroundClips.TurnRight))),
+            (
+                0,
+                BlendTree.Along(
+                    Turn,
+                    (-0.2f, GroundClips.TurnLeft),
+                    (0, GroundClips.Idle),
+                    (0.2f, GroundClips.TurnRight)
+                )
+            ),
             (0.5f, GroundClips.Walk),
             (1, BlendTree.Along(Sprint, (0, GroundClips.HeroRun), (1, GroundClips.BoostedSprint)))
         );
@@ -49,8 +57,18 @@ public sealed partial class HeroMachine
         Stance("Swim", BlendTree.Along(Forward, (0, SwimClips.Idle), (1, SwimClips.Stroke)), IsOnWater, fade: 0.3f);
         var glide = Stance("Glide", AirClips.Glide, Gliding, fade: 0.45f);
         var fall = Stance("Fall", AirClips.Fall, OnGround, fade: 0.3f, value: false);
-        Stance("Aiming", BlendTree.Around(StrafeDir, Forward, GroundClips.Idle, GroundClips.Strafes), Strafe, fade: 0.15f);
-        Stance("Crouching", BlendTree.Along(Forward, (0, GroundClips.CrouchIdle), (1, GroundClips.CrouchWalk)), Crouch, fade: 0.2f);
+        Stance(
+            "Aiming",
+            BlendTree.Around(StrafeDir, Forward, GroundClips.Idle, GroundClips.Strafes),
+            Strafe,
+            fade: 0.15f
+        );
+        Stance(
+            "Crouching",
+            BlendTree.Along(Forward, (0, GroundClips.CrouchIdle), (1, GroundClips.CrouchWalk)),
+            Crouch,
+            fade: 0.2f
+        );
 
         // Ways are tried in order, so these come before the plain changes of stance.
         AddLandings(fall, glide);

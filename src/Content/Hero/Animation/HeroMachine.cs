@@ -47,7 +47,8 @@ public sealed partial class HeroMachine
     {
         for (var index = 0; index <= stances.Count; index++)
         {
-            var (state, usual) = index < stances.Count ? (stances[index].State, stances[index].Fade) : (Grounded, 0.18f);
+            var (state, usual) =
+                index < stances.Count ? (stances[index].State, stances[index].Fade) : (Grounded, 0.18f);
             if (state == from)
                 continue;
             var way = from.To(state, fade ?? usual);

@@ -58,7 +58,11 @@ public sealed partial class AnimationController
         // The pose follows at its own pace: the look point leaps whenever aiming starts or finds a new target.
         var share = 1 - MathF.Exp(-LookCatchUp * Clock.Delta);
         shownLook = Vector3.Mix(shownLook, Node.ToLocalDirection(lookPos + shift - Node.Position), share);
-        shownWeights = Vector4.Lerp(shownWeights, new(weights.Weight, weights.Body, weights.Head, weights.Clamp), share);
+        shownWeights = Vector4.Lerp(
+            shownWeights,
+            new(weights.Weight, weights.Body, weights.Head, weights.Clamp),
+            share
+        );
         var point = Node.Position + Node.ToWorldDirection(shownLook);
         animator.LookAt(point, shownWeights.X, shownWeights.Y, shownWeights.Z, shownWeights.W);
     }

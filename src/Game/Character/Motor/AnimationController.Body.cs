@@ -62,7 +62,8 @@ public sealed partial class AnimationController
     private void PutBody(Quaternion rotation, Vector3? position = null)
     {
         const float UnseenDegrees = 8;
-        var model = position is null && Quaternion.Angle(rotation, Node.Rotation) < UnseenDegrees ? null : CharacterModel;
+        var model =
+            position is null && Quaternion.Angle(rotation, Node.Rotation) < UnseenDegrees ? null : CharacterModel;
         var seen = (model?.Position ?? default, model?.Rotation ?? default);
         Node.Rotation = rotation;
         if (position is { } place)
@@ -78,7 +79,10 @@ public sealed partial class AnimationController
         if (!isModelLagging || CharacterModel is not { } model)
             return;
         var kept = MathF.Exp(-ModelCatchUp * Clock.Delta);
-        var (position, rotation) = (model.LocalPosition * kept, Quaternion.Mix(Quaternion.Identity, model.LocalRotation, kept));
+        var (position, rotation) = (
+            model.LocalPosition * kept,
+            Quaternion.Mix(Quaternion.Identity, model.LocalRotation, kept)
+        );
         isModelLagging = position.Length() > 0.005f || Quaternion.Angle(rotation, Quaternion.Identity) > 0.5f;
         if (isModelLagging)
             model.SetLocalPose(position, rotation);

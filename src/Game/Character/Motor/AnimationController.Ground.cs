@@ -156,7 +156,14 @@ public sealed partial class AnimationController
         else if (IsWallClimbing)
             velocity = WallClimbVelocity();
         else
-            velocity = Vector3.Mix(velocity, (input.camMove * airSpeed) with { Y = velocity.Y }, Clock.Step * airControl);
+            velocity = Vector3.Mix(
+                velocity,
+                (input.camMove * airSpeed) with
+                {
+                    Y = velocity.Y,
+                },
+                Clock.Step * airControl
+            );
         if (rbody.UsesGravity)
             rbody.AddForce(Body.Gravity * (gravityMultiplier - 1), ForceKind.Acceleration);
 

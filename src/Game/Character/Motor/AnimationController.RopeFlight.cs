@@ -33,7 +33,10 @@ public sealed partial class AnimationController
         }
         if (IsSuperFlying && FlightWalls.Contains(layer))
             collisionNormal = contact.Impulse.Normalized;
-        if ((ropeState == RopeShootState.Flying && DoNotShootThroughThisLayerMask.Contains(layer)) || DragLayerMask.Contains(layer))
+        if (
+            (ropeState == RopeShootState.Flying && DoNotShootThroughThisLayerMask.Contains(layer))
+            || DragLayerMask.Contains(layer)
+        )
             CancelRopeFlight();
     }
 

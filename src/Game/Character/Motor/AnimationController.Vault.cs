@@ -45,7 +45,13 @@ public sealed partial class AnimationController
         var isFree = animState is AnimState.Move or AnimState.MoveAim or AnimState.GetInOutVehicle;
         if (!EnableClimbOverObstacles || !input.jump || !isFree || ropeIsActive || !AnimOnGround)
             return;
-        obstacle = ObstacleHelper.FindObstacle(Node.Position, Node.Forward, ObstacleReach, MaxObstacleHeight, ObstaclesLayerMask);
+        obstacle = ObstacleHelper.FindObstacle(
+            Node.Position,
+            Node.Forward,
+            ObstacleReach,
+            MaxObstacleHeight,
+            ObstaclesLayerMask
+        );
         if (obstacle.Type == ObstacleType.ObstacleLow)
             StartVault(HeroParameters.ClimbLow, advancedSettings.climbVelocityLow);
         else if (obstacle.Type == ObstacleType.ObstacleMedium)

@@ -13,7 +13,14 @@ public sealed partial class AnimationController
 
     /// <param name="force">The quick variant.</param>
     /// <param name="jumpInAir">The vehicle is off the ground.</param>
-    public void GetInOutVehicle(VehicleType vehicleType, bool isGettingIn, bool force, bool isLeft, bool jump = false, bool jumpInAir = false)
+    public void GetInOutVehicle(
+        VehicleType vehicleType,
+        bool isGettingIn,
+        bool force,
+        bool isLeft,
+        bool jump = false,
+        bool jumpInAir = false
+    )
     {
         Animator.SetInt(HeroParameters.VehicleType, (int)vehicleType);
         Animator.SetBool(HeroParameters.CharacterLeftFromVehicle, isLeft);

@@ -36,7 +36,9 @@ public sealed partial class AnimationController
         private set
         {
             if (field != value)
-                CameraManager.Instance.GetCurrentCameraMode().SetCameraConfigMode(value ? CameraSets.WallClimb : CameraSets.Default);
+                CameraManager
+                    .Instance.GetCurrentCameraMode()
+                    .SetCameraConfigMode(value ? CameraSets.WallClimb : CameraSets.Default);
             field = value;
         }
     }
@@ -118,7 +120,13 @@ public sealed partial class AnimationController
             weaponController?.ActivateFists();
         else if (shouldClimbToTop && IsWallClimbing && !isPullingUp)
             PullUp(sensors.TopPoint);
-        else if (hasWall && !isPullingUp && !input.jump && ropeState != RopeShootState.FlyStarting && !IsJustOffTheGround)
+        else if (
+            hasWall
+            && !isPullingUp
+            && !input.jump
+            && ropeState != RopeShootState.FlyStarting
+            && !IsJustOffTheGround
+        )
             Cling();
     }
 

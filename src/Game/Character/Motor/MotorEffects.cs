@@ -46,6 +46,9 @@ public sealed class MotorEffects : Component
             return;
         var isHard = speed > HardLandingSpeed;
         (isHard ? Slam : Dust).Play();
-        PointSoundManager.Instance?.PlaySoundAtPoint(Node.Position, isHard ? TypeOfSound.HardLanding : TypeOfSound.NormalLanding);
+        PointSoundManager.Instance?.PlaySoundAtPoint(
+            Node.Position,
+            isHard ? TypeOfSound.HardLanding : TypeOfSound.NormalLanding
+        );
     }
 }

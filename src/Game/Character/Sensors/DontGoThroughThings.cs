@@ -46,7 +46,10 @@ public sealed class DontGoThroughThings : Component
 
     private void Sweep(Vector3 movement)
     {
-        if (!Cast.Ray(new Ray(previousPosition, movement), movement.Length(), layerMask, out var hit) || hit.Node.IsUnder(Node))
+        if (
+            !Cast.Ray(new Ray(previousPosition, movement), movement.Length(), layerMask, out var hit)
+            || hit.Node.IsUnder(Node)
+        )
             return;
         if (hit.Collider.IsTrigger)
         {

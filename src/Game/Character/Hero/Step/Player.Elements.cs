@@ -17,7 +17,8 @@ public sealed partial class Player
 
     public override void Swim()
     {
-        IsSwimming = !IsFlying && IsInWater && SurfaceSensor.CurrWaterSurfaceHeight - Node.Position.Y > MathF.Abs(SwimOffset);
+        IsSwimming =
+            !IsFlying && IsInWater && SurfaceSensor.CurrWaterSurfaceHeight - Node.Position.Y > MathF.Abs(SwimOffset);
         if (IsSwimming)
             base.Swim();
     }
@@ -25,7 +26,8 @@ public sealed partial class Player
     /// <summary>The surface sensor calls this too, for a driver, whose own step does not run.</summary>
     public void CheckDrowning()
     {
-        IsDrowning = SurfaceSensor.InWater && !IsFlying && (Interactions.inVehicle || (IsSwimming && Stamina.Current <= 0));
+        IsDrowning =
+            SurfaceSensor.InWater && !IsFlying && (Interactions.inVehicle || (IsSwimming && Stamina.Current <= 0));
         if (IsDrowning)
             OnHit(DamageType.Water, null, Health.Max / DamagePerDrow * Clock.Step, Node.Position, Vector3.Zero);
     }

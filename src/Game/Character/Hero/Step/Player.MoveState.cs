@@ -53,8 +53,6 @@ public sealed partial class Player
         FollowWallsWithCamera();
         if (state == previous)
             return;
-        if (state is MoveState.Fly or MoveState.Default)
-            Controls.SetControlsSubPanel(ControlsType.Character, state == MoveState.Fly ? FlightControls : GroundControls);
         SelectCameraSet(CameraSetFor(attack));
         if (state == MoveState.Sprint || previous == MoveState.Sprint)
             ShakeForSprint(state == MoveState.Sprint);
@@ -114,7 +112,6 @@ public sealed partial class Player
     private static void ShakeForSprint(bool isOn)
     {
         var shake = EffectManager.Instance.Create<SprintShake>();
-        shake.Loop = true;
         if (isOn)
             shake.Play();
         else

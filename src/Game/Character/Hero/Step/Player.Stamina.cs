@@ -10,7 +10,6 @@ public sealed partial class Player
     private const float LowStamina = 0.15f;
 
     public SoundSource? StaminaAduioSource;
-    public SprintButton? sprintButton;
 
     /// <summary>For each second, like the next two.</summary>
     public float StaminaPerSprint = 0.4f;
@@ -54,13 +53,13 @@ public sealed partial class Player
         }
         if (!inputs.sprint)
         {
-            sprintButton?.HideFx();
+            animController.SetMoveSpeedMultiplierValue(1);
             return;
         }
         if (animController.GetForwardAmount() > 0)
             Exert(costPerSecond * Clock.Step);
         inputs.moveInput.Y = 1;
-        sprintButton?.ShowFx();
+        animController.SetMoveSpeedMultiplierValue(3);
     }
 
     private void WarnOfLowStamina()
