@@ -32,7 +32,9 @@ public sealed partial class Player
 
     public override void ReplaceOnRagdoll(bool canWakeUp, out Node initRagdoll, bool isDrowning = false)
     {
-        EffectManager.Instance.Create<SprintShake>().Stop();
+        ShakeForSprint(false);
+        if (!animController.KeepFlyingAfterRagdoll)
+            ResetMoveState();
         base.ReplaceOnRagdoll(canWakeUp, out initRagdoll, isDrowning);
         CameraManager.Instance.SetCameraTarget(GetHipsTransform(initRagdoll));
         if (!canWakeUp)

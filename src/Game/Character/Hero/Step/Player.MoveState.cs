@@ -38,14 +38,6 @@ public sealed partial class Player
         animController.ResetDrag();
     }
 
-    public override void ReplaceOnRagdoll(bool canWakeUp, out Node initRagdoll, bool isDrowning = false)
-    {
-        ShakeForSprint(false);
-        if (!animController.KeepFlyingAfterRagdoll)
-            ResetMoveState();
-        base.ReplaceOnRagdoll(canWakeUp, out initRagdoll, isDrowning);
-    }
-
     private void UpdateMoveState(AttackState attack, bool wantsRangedAim)
     {
         var previous = state;
