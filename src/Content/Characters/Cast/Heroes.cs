@@ -102,18 +102,18 @@ public static class Heroes
         Physique.Burly,
         SkinWarm,
         Heads.Face(Mood.Cocky, Ink),
-        Hats.Helmet(Yellow.Metallic, peak: 0.03f),
+        Hats.Helmet(Yellow.Glossy, peak: 0.03f),
         Hats.Sunglasses(Cyan),
         Hats.Bandana(Charcoal),
         Tops.Tee(Charcoal, Tops.LongSleeves, isTucked: true),
         Tops.Vest(Yellow, Cyan.Glowing),
-        Tops.Collar(Yellow.Metallic, height: 0.11f),
-        Gear.Pauldron(Yellow.Metallic, Cyan.Glowing, 0.17f),
-        Gear.Bracers(Yellow.Metallic, Cyan.Glowing, 0.035f),
+        Tops.Collar(Yellow.Glossy, height: 0.11f),
+        Gear.Pauldron(Yellow.Glossy, Cyan.Glowing, 0.17f),
+        Gear.Bracers(Yellow.Glossy, Cyan.Glowing, 0.035f),
         Hands.Gloves(Ink, isFingerless: false),
         Bottoms.Trousers(Charcoal),
         Bottoms.Belt(Ink, Cyan),
-        Bottoms.KneePads(Yellow.Metallic),
+        Bottoms.KneePads(Yellow.Glossy),
         Shoes.Boots(Yellow, 0.42f, Ink)
     );
 

@@ -38,7 +38,7 @@ public sealed partial class Player
         base.ReplaceOnRagdoll(canWakeUp, out initRagdoll, isDrowning);
         CameraManager.Instance.SetCameraTarget(GetHipsTransform(initRagdoll));
         if (!canWakeUp)
-            CameraManager.Instance.SetMode(CameraType.Dead);
+            CameraManager.Instance.SetMode(CameraType.Dead, fastTranslation: true);
     }
 
     /// <summary>Tilts the model alone, so that the flinch does not fight the motor over the way the body faces.</summary>
