@@ -42,6 +42,7 @@ public static class PlayerTemplates
                 HitEffect = isRobot ? HitEffectType.Sparks : HitEffectType.Blood,
                 NpcShootVectorOffset = Chest,
                 IsTransformer = isRobot,
+                TriggerSpeed = MotorEffects.HardLandingSpeed,
                 WaterEffect = HitEffects.AddRipples(root),
                 AudioSource = root.AddWorldSource(),
             }

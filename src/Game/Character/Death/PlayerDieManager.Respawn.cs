@@ -39,6 +39,7 @@ public sealed partial class PlayerDieManager
             Log.Error("Variable RessurectTransform is not assigned.");
         var point = currentRessurectInfo.RessurectTransform ?? HospitalRessurectPoint;
         Player.Node.SetPose(point.Position, point.Rotation);
+        Player.Node.Get<DontGoThroughThings>()?.SetPrevPostion();
         currentRessurectInfo = currentRessurectInfo with { RessurectTransform = null, WeaponLost = false };
         PlayerResurrectEvent.Raise(Clock.Time);
     }

@@ -31,8 +31,12 @@ public sealed partial class Player
         Health.Setup();
         stats.stamina.Setup();
         CheckReloadOnWakeUp();
+        RestoreMotor();
         RestoreCamera();
         UIGame.Instance.bloodSplash.Restore();
+        ResetMoveState();
+        SurfaceSensor.Reset();
+        animController.ResetCollisionNormal();
     }
 
     /// <summary>An arrest or a drowning would cost the weapon in hand, but for now the hero keeps it.</summary>
@@ -50,6 +54,15 @@ public sealed partial class Player
 
     /// <summary>The hero drops nothing.</summary>
     protected override void DropPickup() { }
+
+    private void RestoreMotor()
+    {
+        animController.MainAnimator?.Enabled = true;
+        animController.MainAnimator?.Rebind();
+        animController.Enabled = true;
+        animController.Reset();
+        animController.ClimbEnd();
+    }
 
     private void RestoreCamera()
     {

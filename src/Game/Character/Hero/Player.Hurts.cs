@@ -26,12 +26,16 @@ public sealed partial class Player
 
     public override void OnContactEnter(Contact contact)
     {
-        if (contact.Other.Node.Layer != Layers.SmallDynamic && !IsSwimming)
+        var layer = contact.Other.Node.Layer;
+        var counts = animController.useSuperheroLandings ? layer == Layers.BigDynamic : layer != Layers.SmallDynamic;
+        if (counts && !IsSwimming)
             base.OnContactEnter(contact);
     }
 
     public override void ReplaceOnRagdoll(bool canWakeUp, out Node initRagdoll, bool isDrowning = false)
     {
+        tween?.Kill();
+        rootModel.Parent?.LocalRotation = Quaternion.Identity;
         ShakeForSprint(false);
         if (!animController.KeepFlyingAfterRagdoll)
             ResetMoveState();
@@ -39,6 +43,18 @@ public sealed partial class Player
         CameraManager.Instance.SetCameraTarget(GetHipsTransform(initRagdoll));
         if (!canWakeUp)
             CameraManager.Instance.SetMode(CameraType.Dead, fastTranslation: true);
+    }
+
+    protected override void OnHardContact()
+    {
+        if (!IsTransformer && animController.NeedCollisionCheckInCurrentState)
+            base.OnHardContact();
+    }
+
+    protected override void VelocityCheck()
+    {
+        if (animController.NeedSpeedCheckInCurrentState)
+            base.VelocityCheck();
     }
 
     /// <summary>Tilts the model alone, so that the flinch does not fight the motor over the way the body faces.</summary>

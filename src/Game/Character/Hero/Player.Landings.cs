@@ -23,6 +23,10 @@ public sealed partial class Player
     public float TriggerSpeed = 5;
     public Vector3 TriggerSpeedMults = Vector3.Up;
 
+    /// <summary>Tells the motor which kind of landing the hero makes now.</summary>
+    public void UpdateOnFallImpact() =>
+        animController.OnFallImpactCallback = animController.useSuperheroLandings ? LandLikeASuperHero : LandPlainly;
+
     private static void JoltCamera(float speed)
     {
         var fall = EffectManager.Instance.Create<Fall>();

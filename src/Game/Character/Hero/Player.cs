@@ -51,6 +51,7 @@ public sealed partial class Player : Human
 
     private void JoinMotor()
     {
+        UpdateOnFallImpact();
         state = MoveState.Default;
         if (!animController.JumpEvent.Contains(ChangeStaminaForJump))
             animController.JumpEvent.Add(ChangeStaminaForJump);

@@ -13,5 +13,19 @@ public static class PlayerSetuper
         hero.Health.StatDisplay = own.Health.StatDisplay;
         hero.Armor.StatDisplay = own.Armor.StatDisplay;
         hero.stats.stamina.StatDisplay = own.stats.stamina.StatDisplay;
+
+        var (motor, ownMotor) = (preset.AnimationController, defaultHelper.AnimationController);
+        motor.SprintButton = ownMotor.SprintButton;
+        motor.ShootRopeButtons = ownMotor.ShootRopeButtons;
+        motor.FlyInputs = ownMotor.FlyInputs;
+        Show(motor.ShootRopeButtons, preset.Rope);
+        // Flight is bought, so a preset cannot know whether the own hero has it by now.
+        Show(motor.FlyInputs, preset.SuperFly || motor.UseSuperFly);
+    }
+
+    private static void Show(Node[] buttons, bool isShown)
+    {
+        foreach (var button in buttons)
+            button.Active = isShown;
     }
 }

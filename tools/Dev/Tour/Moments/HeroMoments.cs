@@ -21,6 +21,19 @@ public static class HeroMoments
         }
     }
 
+    [Moment("hero-arrival")]
+    private static void Arrival(Photographer photo)
+    {
+        using var game = Driver.InCity(arrange: () => ABTestConfigure.EnablePlane.Value = true);
+        game.Wait(0.2f);
+        photo.Take("start");
+        game.Wait(1.8f);
+        photo.Take("glide");
+        game.WaitUntil(() => game.Hero.animController.AnimOnGround, seconds: 10);
+        game.Wait(0.2f);
+        photo.Take("landing");
+    }
+
     [Moment("hero-titan")]
     private static void Titan(Photographer photo)
     {
