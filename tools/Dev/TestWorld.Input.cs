@@ -28,11 +28,12 @@ public partial class TestWorld
         RunFrames();
     }
 
-    public void ClickAt(Vector2 pixel)
-    {
-        PointAt(pixel);
-        Tap(Key.MouseLeft);
-    }
+    public void ClickAt(Vector2 pixel) =>
+        WithFreeCursor(() =>
+        {
+            PointAt(pixel);
+            Tap(Key.MouseLeft);
+        });
 
     /// <summary>Moves the captured mouse evenly by some pixels, with y up.</summary>
     public void MoveMouse(Vector2 pixels, int frames = 1)
@@ -54,6 +55,19 @@ public partial class TestWorld
     {
         InputDevices.Current.Type(text);
         RunFrames();
+    }
+
+    /// <summary>If the mouse is captured, holds Alt meanwhile as a player would.</summary>
+    private void WithFreeCursor(Action act)
+    {
+        var isCaptured = Mouse.IsCaptured;
+        if (isCaptured)
+            Press(Key.Alt);
+        if (Mouse.IsCaptured)
+            throw new PlayFailure("The mouse is captured, so it cannot reach any widget.");
+        act();
+        if (isCaptured)
+            Release(Key.Alt);
     }
 
     private void SetKeys(Key[] keys, bool isDown)

@@ -37,24 +37,23 @@ public partial class TestWorld
     public void Drag(Node widget, Vector2 pixels) => Drag(PixelOf(widget), PixelOf(widget) + pixels);
 
     /// <summary>The pointer rests before it lets go, so that a list is not flicked on.</summary>
-    public void Drag(Vector2 from, Vector2 to)
-    {
-        PointAt(from);
-        Press(Key.MouseLeft);
-        for (var i = 1; i <= DragFrames; i++)
-            PointAt(Vector2.Lerp(from, to, (float)i / DragFrames));
-        RunFrames(DragFrames);
-        Release(Key.MouseLeft);
-    }
+    public void Drag(Vector2 from, Vector2 to) =>
+        WithFreeCursor(() =>
+        {
+            PointAt(from);
+            Press(Key.MouseLeft);
+            for (var i = 1; i <= DragFrames; i++)
+                PointAt(Vector2.Lerp(from, to, (float)i / DragFrames));
+            RunFrames(DragFrames);
+            Release(Key.MouseLeft);
+        });
 
     private static Vector2 PixelOf(Node widget)
     {
         var middle = widget.Widget.ScreenRect.Center;
         if (!widget.IsLive || !Screen.Area.Contains(middle))
             throw new PlayFailure($"{widget} is not on the screen.");
-        return Mouse.IsCaptured
-            ? throw new PlayFailure($"The mouse is captured, so it cannot reach {widget}.")
-            : middle;
+        return middle;
     }
 
     private static IEnumerable<Label> VisibleLabels() =>

@@ -4,9 +4,23 @@ namespace Content.Scenes;
 
 public sealed partial class GameScene
 {
+    /// <summary>Comes early, so that every later step can add to the HUD and link to it.</summary>
     private void AddHud()
     {
         HudFeedback.Add(hud);
         HudDialogs.Add(hud);
+        WantedStars.Add(hud.Wanted, Earlier<FactionsManager>().m_RelationManager);
+        hud.Root.quickChangeWeapon = weaponSwitcher.Widget;
+        hud.Root.avatar = vitals.Avatar;
+        vitals.Avatar.Sprite = IsRobotMode ? HudVitals.RobotPortrait : HudVitals.HeroPortrait;
+    }
+
+    private void ConnectHudToHero()
+    {
+        var hero = Earlier<Player>();
+        hero.Health.StatDisplay = vitals.Health;
+        hero.Armor.StatDisplay = vitals.Armor;
+        hero.stats.stamina.StatDisplay = vitals.Stamina;
+        pauseMenu.AddAutoAim(Earlier<TargetManager>());
     }
 }

@@ -17,6 +17,10 @@ public sealed partial class GameScene
     private readonly Node world;
     private readonly Node managers;
     private readonly Hud hud;
+    private readonly HudControls controls;
+    private readonly HudVitals vitals;
+    private readonly WeaponSwitcher weaponSwitcher;
+    private readonly PauseMenu pauseMenu;
 
     private GameScene(Scene scene)
     {
@@ -24,6 +28,10 @@ public sealed partial class GameScene
         world = scene.Add("World");
         managers = world.Child("Managers");
         hud = new Hud(scene);
+        controls = new HudControls(hud);
+        vitals = new HudVitals(hud);
+        weaponSwitcher = new WeaponSwitcher(hud, controls.Character);
+        pauseMenu = new PauseMenu(hud);
     }
 
     private static bool IsRobotMode => GameMaster.GameMode == EGameMode.Transformer;
@@ -41,6 +49,7 @@ public sealed partial class GameScene
         // The place, and the hero in it.
         world.AddCity();
         AddHero();
+        ConnectHudToHero();
         AddCamera();
 
         // Who else is about.

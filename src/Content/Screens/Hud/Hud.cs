@@ -14,6 +14,9 @@ public sealed class Hud
     /// <summary>The corner that a control panel may fill with its buttons, at the bottom right.</summary>
     public static readonly Place ActionCorner = Docked(Anchor.BottomRight, 400, 300);
 
+    /// <summary>Where the weapon switcher is on foot, and the radio in a vehicle.</summary>
+    public static readonly Place WeaponCorner = Docked(Anchor.TopRight, 260, 84).Moved(0, -128);
+
     private const float Gap = 8;
     private const float MapSide = 168;
     private const float BesideMap = MapSide + Gap;
@@ -47,7 +50,7 @@ public sealed class Hud
             Orientation.Horizontal,
             Docked(Anchor.TopRight, 440, 56).Moved(0, -56)
         );
-        Weapon = Game.Child("Weapon", Docked(Anchor.TopRight, 260, 84).Moved(0, -124));
+        Weapon = Game.Child("Weapon", WeaponCorner);
         Notices = Game.Child("Notices", Docked(Anchor.TopRight, 320, 150).Moved(0, -220));
 
         HelperItems = Game.Child("HelperItems", Docked(Anchor.BottomLeft, 172, 120).Moved(0, 166));
@@ -97,7 +100,7 @@ public sealed class Hud
     /// <summary>A row of 52-unit buttons: shop, upgrades, quests, achievements, checklist, free money and gems.</summary>
     public Node MenuButtons { get; }
 
-    /// <summary>The weapon switcher on foot; the radio in a vehicle.</summary>
+    /// <summary>The radio, in the <see cref="WeaponCorner"/>.</summary>
     public Node Weapon { get; }
 
     /// <summary>Where achievement and task notices slide in.</summary>

@@ -26,6 +26,7 @@ public static class HudDialogs
                 m_SlaveColor = Colors.Steel,
                 m_MasterBackground = yes.Face,
                 m_SlaveBackground = no.Face,
+                m_ShowMrecAds = popup.Node.Add(new ShowMrecAds { _positionName = "yes_no" }),
                 Content = popup.Node,
                 HeaderContent = popup.Title.Node.Parent!,
                 HeaderText = popup.Title,

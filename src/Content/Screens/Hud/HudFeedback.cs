@@ -1,6 +1,6 @@
 namespace Content.Screens;
 
-/// <summary>What the HUD tells the player unasked: the message log, and the red edges of injury and danger.</summary>
+/// <summary>What the HUD tells the player unasked: the message log, the combo meter, and the red edges of injury and danger.</summary>
 public static class HudFeedback
 {
     private const float LineSeconds = 3;
@@ -37,6 +37,25 @@ public static class HudFeedback
         );
         hud.Root.bloodSplash = hud.Service(new BloodSplash { img = Edge(hud, "Blood", Color.Hex(0xE00A1E)) });
         AddDanger(hud);
+        AddComboMeter(hud);
+    }
+
+    private static void AddComboMeter(Hud hud)
+    {
+        var panel = hud.Objective.Ornament(Plates.Glass, Dock.Sized(330, 62)).Named("Combo").Hidden().Node;
+        hud.Service(
+            new ComboManager
+            {
+                ComboPanel = panel,
+                ComboMeterText = panel.Text(
+                    "",
+                    Fonts.Outlined(22),
+                    Dock.TopStrip(30, y: 5, sides: 10),
+                    color: Colors.Gold
+                ),
+                ComboMeterSlider = panel.Bar("TimeLeft", Colors.Orange, Dock.Bottom(0, 8, 290, 16), Icons.Flame),
+            }
+        );
     }
 
     private static void AddDanger(Hud hud)

@@ -26,6 +26,8 @@ public static class KeyTable
     public const Key Descend = Key.Control;
     public const Key LeanForward = Key.Shift;
     public const Key LeanBack = Key.Control;
+    public const Key TurnLeft = Key.Q;
+    public const Key TurnRight = Key.E;
     public const Key PreviousStation = Key.Comma;
     public const Key NextStation = Key.Period;
 

@@ -1,15 +1,21 @@
 namespace Content.Screens;
 
-/// <summary>Shows the station while the radio is on.</summary>
+/// <summary>Shows the station, between the two buttons that change it, while the radio is on.</summary>
 public static class RadioDisplay
 {
     public static void Add(Node region, RadioManager radio)
     {
-        var panel = region.Panel("RadioPanel", Dock.Fill());
+        var panel = region.Area("RadioPanel");
         panel.Active = false;
-        panel.Text("ON THE AIR", Fonts.Small, Dock.TopLeft(84, 15, 164, 20), Anchor.Left);
+        var plate = panel.Ornament(Plates.Glass, Dock.Center(0, 0, 184, 60)).Node;
+        plate.Text("ON THE AIR", Fonts.Tag, Dock.TopLeft(58, 10, 118, 18), Anchor.Left, Colors.Muted);
         radio.RadioPanel = panel;
-        radio.RadioLogoImage = panel.Icon(null, Dock.TopLeft(16, 12, 56, 56));
-        radio.RadioNameText = panel.Text("", Fonts.Strong, Dock.TopLeft(84, 33, 158, 30), Anchor.Left);
+        radio.RadioLogoImage = plate.Icon(null, Dock.Left(8, 0, 44, 44));
+        radio.RadioNameText = plate.Text("", Fonts.Outlined(17), Dock.TopLeft(58, 27, 120, 24), Anchor.Left);
+        panel.AxisButtons(
+            RadioManager.RadioAxis,
+            new("NextStation", Icons.ArrowRight, Dock.Right(0, 6, 36, 36), KeyTable.NextStation),
+            new("PreviousStation", Icons.ArrowLeft, Dock.Left(0, 6, 36, 36), KeyTable.PreviousStation)
+        );
     }
 }

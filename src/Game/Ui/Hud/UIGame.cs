@@ -20,6 +20,11 @@ public sealed class UIGame : Component
     public Slider? ProgeressBar;
     public Slider? HpBar;
     public BloodSplash bloodSplash = null!;
+    public QuickChangeWeapon quickChangeWeapon = null!;
+
+    /// <summary>The portrait of the hero in use.</summary>
+    public Image avatar = null!;
+    public ShowMrecAds showMrecAdsPauseMenu = null!;
 
     private float delayShowBuyAmmoPanel;
     private float timeShowAds;
@@ -46,9 +51,17 @@ public sealed class UIGame : Component
         if (isClickExit)
             return;
         isClickExit = true;
+        AdsManager.ShowInterstitial("exit_game");
         OnExitInMenu.Raise();
         Clock.Scale = 1;
         Run(LoadMenu());
+    }
+
+    /// <summary>The pause menu's way out, which leaves its advertisement up during the load.</summary>
+    public void PauseExitInMenu()
+    {
+        showMrecAdsPauseMenu.IsAutoHideAdOnDisable = false;
+        ExitInMenu();
     }
 
     public void ResetTimeShowAds() => timeShowAds = GiftSeconds;
@@ -60,6 +73,8 @@ public sealed class UIGame : Component
             return;
         delayShowBuyAmmoPanel = AmmoOfferLockSeconds;
     }
+
+    public void ShowNewWeaponNoti() => quickChangeWeapon.ShowNewWeaponNoti();
 
     public void OnHurt() => bloodSplash.Hurt();
 

@@ -32,6 +32,8 @@ public sealed class MenuPanelManager : Component
     /// <summary>Opens a panel, or goes back to <see cref="FirstOpen"/> if it is open already.</summary>
     public void SwitchPanel(Animator panel) => OpenPanel(panel == _currentPanelAnimator ? FirstOpen ?? panel : panel);
 
+    public void ResetSaves() => PlayerInfoManager.ClearPlayerInfo();
+
     public void ExitApplication() => Application.Quit();
 
     protected override void OnStart()

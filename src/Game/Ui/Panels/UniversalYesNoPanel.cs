@@ -7,6 +7,7 @@ public sealed class UniversalYesNoPanel : Component
     public Color m_SlaveColor = new(0.5f, 0.5f, 0.5f, 1);
     public required Image m_MasterBackground;
     public required Image m_SlaveBackground;
+    public required ShowMrecAds m_ShowMrecAds;
     public required Node Content;
     public required Node HeaderContent;
     public required Label HeaderText;
@@ -34,6 +35,7 @@ public sealed class UniversalYesNoPanel : Component
         bool isMrecDisable = false
     )
     {
+        m_ShowMrecAds.IsDisableMrec = isMrecDisable;
         m_MasterBackground.Color = revertButtonsColor ? m_SlaveColor : m_MasterColor;
         m_SlaveBackground.Color = revertButtonsColor ? m_MasterColor : m_SlaveColor;
         Content.Active = true;

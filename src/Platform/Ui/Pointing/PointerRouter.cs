@@ -78,12 +78,22 @@ internal sealed class PointerRouter
     private void PressShortcuts()
     {
         foreach (var shortcut in Shortcuts)
-            if (Keyboard.WasPressed(shortcut.Key) && !IsDue(shortcut.Key) && Pointer.IsUncovered(shortcut.Node))
+            if (IsWanted(shortcut) && !IsDue(shortcut.Key) && Pointer.IsUncovered(shortcut.Node))
                 due.Add(shortcut);
         foreach (var shortcut in due)
             if (Pointer.Press(shortcut.Node) is { } press)
                 keyTouches.Add((shortcut.Key, press));
         due.Clear();
+    }
+
+    private bool IsWanted(Shortcut shortcut)
+    {
+        if (!shortcut.TakesHeldKey)
+            return Keyboard.WasPressed(shortcut.Key);
+        foreach (var (key, _) in keyTouches)
+            if (key == shortcut.Key)
+                return false;
+        return Keyboard.IsHeld(shortcut.Key);
     }
 
     private bool IsDue(Key key)

@@ -8,6 +8,9 @@ public sealed class Shortcut : WidgetPart
 {
     public required Key Key { get; set; }
 
+    /// <summary>Presses it also for a key that went down before the widget could be reached.</summary>
+    public bool TakesHeldKey { get; set; }
+
     protected override void OnEnable() => World.Service<PointerRouter>().Shortcuts.Add(this);
 
     protected override void OnDisable() => World.Service<PointerRouter>().Shortcuts.Remove(this);

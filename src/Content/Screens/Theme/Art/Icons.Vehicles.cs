@@ -13,13 +13,10 @@ public static partial class Icons
         .. Wheel(46, 44, 6.5f),
     ]);
 
-    public static readonly Sprite Motorbike = Icon([
-        .. Wheel(15, 43, 9),
-        .. Wheel(49, 43, 9),
-        Line(Paper, 4, "M49 43L41 16H35"),
-        Fill(Orange, "M8 25H22L27 28L33 22H44L47 30L36 43H25L19 32Z").Rimmed,
-        Dot(Gold, 48, 23, 2.5f).Rimmed,
-    ]);
+    public static readonly Sprite Motorbike = Icon(MotorbikeMarks);
+
+    public static readonly Sprite LeanForward = Icon([.. MotorbikeMarks.Select(mark => mark.Turned(24))]);
+    public static readonly Sprite LeanBack = Icon([.. MotorbikeMarks.Select(mark => mark.Turned(-28))]);
 
     public static readonly Sprite Bicycle = Icon([
         Hoop(White, 3.5f, 16, 41, 10),
@@ -87,4 +84,13 @@ public static partial class Icons
 
     private static Mark[] Wheel(float x, float y, float radius) =>
         [Dot(Steel.Deep(0.35f), x, y, radius).Rimmed, Dot(Paper, x, y, radius * 0.4f)];
+
+    private static Mark[] MotorbikeMarks =>
+        [
+            .. Wheel(15, 43, 9),
+            .. Wheel(49, 43, 9),
+            Line(Paper, 4, "M49 43L41 16H35"),
+            Fill(Orange, "M8 25H22L27 28L33 22H44L47 30L36 43H25L19 32Z").Rimmed,
+            Dot(Gold, 48, 23, 2.5f).Rimmed,
+        ];
 }

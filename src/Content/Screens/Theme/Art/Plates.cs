@@ -81,6 +81,8 @@ public static class Plates
     public static readonly Sprite Disc = Whole(64, Box(0, 0, 64, 64, 32, White));
     public static readonly Sprite Ring = Whole(64, Frame(0, 0, 64, 64, 32, 6, White));
 
+    public static readonly Sprite Hoop = Whole(64, Frame(0, 0, 64, 64, 32, 1.4f, White));
+
     /// <summary>The rim of a round picture, such as the map or a portrait.</summary>
     public static readonly Sprite Porthole = Whole(
         160,

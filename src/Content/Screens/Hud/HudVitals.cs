@@ -1,0 +1,104 @@
+using Content.Characters;
+using Content.Kit;
+
+namespace Content.Screens;
+
+/// <summary>The hero's card: portrait, level, health, armour, stamina and experience; and across from it the wallet.</summary>
+public sealed class HudVitals
+{
+    private const float BarsLeft = 92;
+    private const float BarWidth = 176;
+
+    public static readonly Sprite HeroPortrait = Portrait.Bust.Of("HudHero", node => Heroes.All[0].Build(node));
+    public static readonly Sprite RobotPortrait = Portrait.Bust.Of("HudRobot", node => Robots.All[0].Build(node));
+
+    private static readonly AnimationMachine Blinking = new(
+        "StatBlink",
+        machine =>
+        {
+            var dark = machine.State("Dark", Flash("Dark", 0));
+            var blink = machine.State(StatBar.BlinkTrigger, Flash(StatBar.BlinkTrigger, 0.75f));
+            dark.To(blink, 0).On(StatBar.BlinkTrigger);
+            blink.To(dark, 0).After(1);
+        }
+    );
+
+    private readonly Node card;
+
+    public HudVitals(Hud hud)
+    {
+        card = hud.Vitals;
+        Health = AddBar("Health", Colors.Health, top: 4, height: 24);
+        Armor = AddArmor();
+        Health.topLayer = Armor;
+        Health.displayText = AddNumbers(Health, Fonts.Tag);
+        Armor.displayText = AddNumbers(Health, Fonts.Tag);
+        Health.Node.Icon(Icons.Heart, Dock.Left(-16, 0, 30, 30));
+
+        Stamina = AddBar("Stamina", Colors.Stamina, top: 33, height: 19);
+        Stamina.displayText = AddNumbers(Stamina, Fonts.Outlined(12));
+        Stamina.Node.Icon(Icons.Bolt, Dock.Left(-14, 0, 26, 26));
+
+        AddExperience();
+        Avatar = AddPortrait();
+
+        hud.Wallet.MoneyCounter(Dock.Sized(132, 38));
+        hud.Wallet.Area("Gap", Dock.Sized(4, 0));
+        hud.Wallet.GemCounter(Dock.Sized(104, 38));
+    }
+
+    public StatBar Health { get; }
+
+    public StatBar Armor { get; }
+
+    public StatBar Stamina { get; }
+
+    public Image Avatar { get; }
+
+    private static Clip Flash(string name, float peak) =>
+        new Clip(name, 0.35f).Set<Group>("", nameof(Group.Alpha), Ease.Out, (0, peak), (1, 0f));
+
+    private static Label AddNumbers(Component bar, TextStyle font) =>
+        bar.Node.Text("", font, Dock.Fill(new(14, 0, 6, 0)));
+
+    private StatBar AddBar(string name, Color color, float top, float height)
+    {
+        var bar = card.Bar(name, color, Dock.TopLeft(BarsLeft, top, BarWidth, height)).Node;
+        var blink = bar.Ornament(Plates.BarFill, Dock.Fill(3)).Named("Blink").Node;
+        blink.Add(new Group { Alpha = 0 });
+        return bar.Add(new StatBar { BlinkingAnimator = blink.Add(new Animator { Machine = Blinking }) });
+    }
+
+    /// <summary>Armour lies over the health that it protects.</summary>
+    private StatBar AddArmor()
+    {
+        var bar = Health.Node.Bar("Armor", Colors.Armor, Dock.Fill());
+        bar.Value = 0;
+        bar.Node.Require<Image>().Enabled = false;
+        return bar.Node.Add(new StatBar { prefix = StatBar.ArmorPrefix, DoBlink = false });
+    }
+
+    private void AddExperience()
+    {
+        var bar = card.Bar("Experience", Colors.Experience, Dock.TopLeft(BarsLeft, 57, BarWidth, 17));
+        bar.Node.Add(new PlayerExperienceDisplay { SliderLink = bar, TextLink = AddNumbers(bar, Fonts.Outlined(11)) });
+        bar.Node.Text("XP", Fonts.Tag, Dock.Left(-16, 0, 30, 20), color: Colors.Experience.Lighter(0.5f));
+    }
+
+    private Image AddPortrait()
+    {
+        var frame = card.Ornament(Plates.Disc, Dock.TopLeft(0, 0, 72, 72), Colors.Card).Named("Portrait").Node;
+        var portrait = frame.Icon(Icons.Person, Dock.Fill(3)).With(picture => picture.CornerRadius = 36);
+        frame.Ornament(Plates.Porthole, Dock.Fill());
+        var chip = frame.Ornament(Plates.Chip, Dock.Bottom(0, -10, 58, 24), Colors.Experience).Named("Level").Node;
+        chip.Add(
+            new PlayerIntInfoDisplay
+            {
+                InfoType = PlayerInfoType.LvL,
+                TextLink = chip.Text("", Fonts.Tag, Dock.Fill(new(4, 0))),
+                m_Prefix = "LV ",
+            }
+        );
+        return portrait;
+    }
+}

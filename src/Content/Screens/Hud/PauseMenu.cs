@@ -1,0 +1,97 @@
+namespace Content.Screens;
+
+/// <summary>The pause button and its menu. The board stands to the left, clear of the advertisement at the right edge.</summary>
+public sealed class PauseMenu
+{
+    private const float RowHeight = 44;
+    private const float CaptionWidth = 150;
+
+    private readonly Hud hud;
+
+    public PauseMenu(Hud hud)
+    {
+        this.hud = hud;
+        var panel = hud.AddPanel("Pause");
+        hud.Wallet.RoundButton(Icons.Pause, Dock.Square(48)).WithKey(KeyTable.Back).OnClick(() => hud.PauseInto(panel));
+        hud.Root.showMrecAdsPauseMenu = panel.Node.Add(new ShowMrecAds { _positionName = "pause" });
+
+        var popup = panel.Node.Popup("Menu", "PAUSED", width: 920, height: 580, closes: false);
+        popup.Board.Widget.Place = Dock.Center(-150, -14, 920, 580);
+        AddButtons(popup.Body.Column("Buttons", Dock.LeftStrip(240), gap: 14));
+
+        var pages = popup.Body.Area("Pages", Dock.Fill(new(264, 0, 0, 0)));
+        var tabs = pages.Tabs("Tabs", Dock.TopStrip(50), "SETTINGS", "CONTROLS");
+        var well = pages.Panel("Well", Dock.Fill(new(0, 58, 0, 0)), Plates.Well);
+        Settings = well.Column("Settings", Dock.Fill(new(22, 16)), gap: 12, stretch: true);
+        var keys = KeyReference.Add(well);
+        keys.Active = false;
+        tabs.Changed.Add(tab => (Settings.Active, keys.Active) = (tab == 0, tab == 1));
+
+        AddVolume("Sound", Icons.Sound, SoundManager.SoundType.Sound);
+        AddVolume("Music", Icons.Music, SoundManager.SoundType.Music);
+    }
+
+    /// <summary>A column with room for seven rows.</summary>
+    public Node Settings { get; }
+
+    /// <summary>Adds a captioned row to the settings, and returns the room to the right of its caption.</summary>
+    public Node AddRow(string caption, Sprite icon)
+    {
+        var row = Settings.Area(caption, Dock.Sized(0, RowHeight));
+        row.Icon(icon, Dock.Left(0, 0, 36, 36));
+        row.Text(caption, Fonts.Strong, Dock.Left(46, 0, CaptionWidth - 10, RowHeight), Anchor.Left);
+        return row.Area("Field", Dock.Fill(new(46 + CaptionWidth, 0, 0, 0)));
+    }
+
+    public void AddAutoAim(TargetManager targeting)
+    {
+        targeting.AutoAimToggle = SwitchIn(AddRow("Auto-aim", Icons.Target));
+        targeting.AutoAimToggle.Changed.Add(isOn =>
+        {
+            // The switch also reports being set from the stored choice.
+            if (isOn != targeting.UseAutoAim)
+                targeting.ChangeAutoAim();
+        });
+    }
+
+    private static Toggle SwitchIn(Node field) => field.Switch("Switch", Dock.Right(0, 0, 84, 40), isOn: true);
+
+    private void AddButtons(Node column)
+    {
+        var size = Dock.Sized(240, 58);
+        column
+            .Button("RESUME", Tone.Primary, Dock.Sized(240, 78), Icons.Play)
+            .WithKey(KeyTable.Back)
+            .OnClick(hud.BackToPlay);
+        column.Area("Gap", Dock.Sized(0, 0));
+        column.Button("MAIN MENU", Tone.Secondary, size, Icons.Home).OnClick(hud.Root.PauseExitInMenu);
+        column.Area("Room", Dock.Sized(0, 0)).Widget.Flex = 1;
+        column.Button("RESET SAVES", Tone.Quiet, size, Icons.Trash).OnClick(AskToReset);
+        column.Button("QUIT GAME", Tone.Danger, size, Icons.Exit).OnClick(hud.Panels.ExitApplication);
+    }
+
+    private void AskToReset() =>
+        UniversalYesNoPanel.Instance.DisplayOffer(
+            "Reset saves",
+            "Your money, level, items and quests will be lost. Start over?",
+            () =>
+            {
+                hud.Panels.ResetSaves();
+                hud.Root.PauseExitInMenu();
+            },
+            revertButtonsColor: true,
+            isMrecDisable: true
+        );
+
+    private void AddVolume(string caption, Sprite icon, SoundManager.SoundType channel)
+    {
+        var field = AddRow(caption, icon);
+        var slider = field.Slider("Volume", Dock.Fill(new(0, 0, 96, 0)));
+        slider.Node.Add(new SoundSliderController { SoundType = channel });
+        slider.Changed.Add(volume => SoundManager.instance.SetValueByType(volume, channel));
+        var toggle = SwitchIn(field);
+        toggle.Changed.Add(
+            toggle.Node.Add(new SoundButtonToggle { Type = channel, ValueSlider = slider }).ToggleAction
+        );
+    }
+}

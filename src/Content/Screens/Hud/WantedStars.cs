@@ -1,0 +1,26 @@
+using Content.Npc;
+
+namespace Content.Screens;
+
+/// <summary>Five stars that light up as the police lose patience.</summary>
+public static class WantedStars
+{
+    private static readonly float[] Thresholds = [-1.75f, -3.75f, -5.75f, -7.75f, -9.75f];
+
+    public static void Add(Node region, RelationManager relations)
+    {
+        var row = region.Row("Stars", Dock.Fill(), gap: 1, Anchor.Left);
+        var view = row.Add(
+            new CurrentRelationsView
+            {
+                m_RelationManager = relations,
+                m_NormalColor = Colors.Ink.WithAlpha(0.3f),
+                m_RelationViews = [.. Thresholds.Select(threshold => Star(row, threshold))],
+            }
+        );
+        row.Add(new GameEventListener { Event = FactionTables.RelationChanged, Response = view.Refresh });
+    }
+
+    private static CurrentRelationsView.RelationImage Star(Node row, float threshold) =>
+        new(row.Icon(Icons.Star, Dock.Square(30)), threshold, Colors.White);
+}

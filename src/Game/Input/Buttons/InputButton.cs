@@ -1,0 +1,13 @@
+namespace Game.Inputs;
+
+/// <summary>Lets a virtual button click the button on its node.</summary>
+public sealed class InputButton : Component
+{
+    public required string InputButtonName;
+
+    protected override void OnFrame()
+    {
+        if (Controls.GetButtonDown(InputButtonName))
+            Node.Require<Button>().Clicked.Raise();
+    }
+}

@@ -1,0 +1,55 @@
+namespace Game.Inputs;
+
+/// <summary>Turns the robot into its car and back, for an advertisement once the free goes are used up.</summary>
+public sealed class TransformationButton() : ButtonHandler(ThirdPersonInput.ActionName)
+{
+    private const string Placement = "transform_car";
+    private const float RewardedPressSeconds = 0.5f;
+
+    /// <summary>The badge that says that a press costs an advertisement.</summary>
+    public required Image imgAds;
+
+    public override void OnPointerDown(Touch touch)
+    {
+        if (!SdkUtils.IsNetworkReachable)
+            Press();
+        else if (TransformerTransformAds.IsFree)
+            Transform();
+        else
+        {
+            Clock.Scale = 0;
+            AdsManager.ShowRewarded(Placement, OnAdDone, isUseInterBackup: true);
+        }
+    }
+
+    // Read rather than told: each panel has its own button, and all but one are hidden when the gate changes.
+    protected override void OnFrame() => imgAds.Node.Active = !TransformerTransformAds.IsFree;
+
+    private void Transform()
+    {
+        Press();
+        TransformerTransformAds.TurnOffAds.Raise();
+    }
+
+    private void OnAdDone(AdShowStatus status, bool isEarned)
+    {
+        if (status != AdShowStatus.ShowOk || !isEarned)
+        {
+            Clock.Scale = 1;
+            return;
+        }
+        Clock.Scale = 1;
+        Transform();
+        // The finger has long lifted, so nothing else would end this press.
+        if (IsRunning)
+            Run(ReleaseSoon());
+        else
+            Release();
+    }
+
+    private IEnumerable<Wait> ReleaseSoon()
+    {
+        yield return Wait.RealSeconds(RewardedPressSeconds);
+        Release();
+    }
+}

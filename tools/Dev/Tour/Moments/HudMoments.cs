@@ -1,0 +1,73 @@
+namespace Dev.Tour;
+
+internal static class HudMoments
+{
+    [Moment("hud-street")]
+    private static void Street(Photographer photo)
+    {
+        using var game = Driver.InCity();
+        game.Wait(1.5f);
+        photo.Take("hud-street");
+
+        PlayerInfoManager.Instance.SetInfoValue(PlayerInfoType.Money, 12500);
+        LevelManager.Instance.AddExperience(400);
+        FactionsManager.Instance.ChangePlayerRelations(Faction.Police, -6);
+        game.Hero.WearArmor();
+        game.Hero.Armor.Change(-game.Hero.Armor.Max / 2);
+        InGameLogManager.Instance.RegisterNewMessage(MessageType.Money, "250");
+        InGameLogManager.Instance.RegisterNewMessage(MessageType.QuestFinished, "Delivery");
+        InGameLogManager.Instance.RegisterNewMessage(MessageType.Experience, "400");
+        game.Press(Key.W, Key.Shift);
+        game.Wait(1.4f);
+        ComboManager.Instance.ComboCount(game.Hero);
+        ComboManager.Instance.UpdateComboMeter(2, "Varrin");
+        UIGame.Instance.ShowNewWeaponNoti();
+        game.Wait(0.3f);
+        photo.Take("hud-busy");
+        game.Release(Key.W, Key.Shift);
+
+        game.Hero.Armor.Set(0);
+        game.Hero.Health.Set(game.Hero.Health.Max / 10);
+        DangerIndicator.Instance.Activate(Danger.DeepWater);
+        game.Wait(0.9f);
+        photo.Take("hud-danger");
+    }
+
+    [Moment("hud-menus")]
+    private static void Menus(Photographer photo)
+    {
+        using var game = Driver.InCity();
+        game.Wait(1);
+        game.Tap(Key.Escape);
+        game.Wait(0.4f);
+        photo.Take("hud-pause");
+        game.Click("CONTROLS");
+        photo.Take("hud-keys");
+        game.Click("RESET SAVES");
+        game.Wait(0.4f);
+        photo.Take("hud-question");
+    }
+
+    [Moment("hud-panels")]
+    private static void Panels(Photographer photo)
+    {
+        using var game = Driver.InCity();
+        game.Wait(1);
+        using var sheet = photo.Sheet(columns: 3);
+        Controls.SetControlsSubPanel(ControlsType.Character, 1);
+        game.RunFrames();
+        sheet.Add("Flying");
+        RadioManager.Instance.EnableRadio();
+        foreach (var panel in World.FindAll<ControlPanel>(includeInactive: true))
+        {
+            if (panel is SubPanel or SubPanelsController)
+                continue;
+            Controls.SetControlsByType(panel.ControlsType);
+            game.Wait(0.3f);
+            var isRobot = panel.ControlsType is ControlsType.CarRobot or ControlsType.PlaneRobot;
+            panel.Node.Require(isRobot ? "Transformation" : "GetOutButton").Active = true;
+            game.RunFrames();
+            sheet.Add($"{panel.ControlsType}");
+        }
+    }
+}
