@@ -14,8 +14,16 @@ public sealed partial class Player
         if (notDie)
             return;
         Dead = true;
-        base.OnDie();
-        PlayerDieManager.Instance.OnPlayerDie();
+        if (Interactions.inVehicle)
+            Interactions.DieInCar();
+        else
+        {
+            if (animController.IsGettingInOrOut)
+                EndGettingOut();
+            base.OnDie();
+            PlayerDieManager.Instance.OnPlayerDie();
+        }
+        Interactions.SwitchInOutVehicleButtons(vehicleIn: false, vehicleOut: false, wait: false);
     }
 
     /// <summary>Ends a ragdoll at once and puts the hero in its place.</summary>

@@ -21,6 +21,8 @@ public sealed partial class Player
     {
         if (damageType != DamageType.Water)
             Flinch();
+        if (damageType is DamageType.Instant or DamageType.Bullet && Interactions.IsDrivingAVehicle() && !IsTransformer)
+            damage = ShareWithVehicle(damageType, owner, damage, hitPos, hitVector);
         base.OnHit(damageType, owner, damage, hitPos, hitVector, defenceReduction);
     }
 
@@ -55,6 +57,31 @@ public sealed partial class Player
     {
         if (animController.NeedSpeedCheckInCurrentState)
             base.VelocityCheck();
+    }
+
+    /// <summary>The share of a shot that a vehicle keeps from its driver.</summary>
+    private static float ReduceDamageBeVehicle(VehicleType kind) =>
+        kind switch
+        {
+            VehicleType.Tank or VehicleType.Plane => 1,
+            VehicleType.Copter => 0.9f,
+            VehicleType.Car => 0.8f,
+            VehicleType.Mech => 0.6f,
+            VehicleType.Boat => 0.4f,
+            VehicleType.Motorbike => 0.15f,
+            _ => 0,
+        };
+
+    /// <summary>The vehicle takes the whole hit. One that is exploding neither takes nor keeps any.</summary>
+    /// <returns>The damage that gets through.</returns>
+    private static float ShareWithVehicle(DamageType type, HitEntity? owner, float damage, Vector3 hitPos, Vector3 hitVector)
+    {
+        var vehicle = Interactions.LastDrivableVehicle!;
+        var status = vehicle.GetVehicleStatus();
+        if (status.Health.Current <= 0)
+            return damage;
+        status.OnHit(type, owner, damage, hitPos, hitVector);
+        return damage * (1 - ReduceDamageBeVehicle(vehicle.GetVehicleType()));
     }
 
     /// <summary>Tilts the model alone, so that the flinch does not fight the motor over the way the body faces.</summary>

@@ -28,6 +28,7 @@ public sealed partial class PlayerManager
     /// <returns>Where the hero stood, once on its own feet.</returns>
     private (Vector3, Quaternion) PutHeroAway()
     {
+        PlayerInteractionsManager.Instance.PutOnFoot();
         Player.ResetRagdoll();
         var hero = Player.Node;
         hero.Active = false;

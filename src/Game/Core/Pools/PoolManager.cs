@@ -47,6 +47,15 @@ public sealed partial class PoolManager : Component
     public T GetFromPool<T>(Template template, Vector3 position, Quaternion rotation)
         where T : class => GetFromPool(template, position, rotation).Require<T>();
 
+    /// <summary>Takes a part and hangs it at the origin of its owner.</summary>
+    public T GetFromPoolUnder<T>(Template template, Node owner)
+        where T : class
+    {
+        var item = GetFromPool(template, owner.Position, owner.Rotation);
+        item.SetParent(owner);
+        return item.Require<T>();
+    }
+
     /// <summary>Takes from a pool that exists already.</summary>
     /// <exception cref="InvalidOperationException">There is no such pool, or all its objects are in use.</exception>
     public Node GetFromPoolNotInitable(string poolName, Vector3 position, Quaternion rotation)

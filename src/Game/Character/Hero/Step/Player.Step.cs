@@ -56,9 +56,9 @@ public sealed partial class Player
         var attack = AttackIfWanted();
         UpdateMoveState(attack, wantsRangedAim);
         attack.Aim = state is MoveState.Aim or MoveState.FlyAim;
-        if (Interactions.inVehicle || IsSwimming)
+        if (MoveToCar || Interactions.inVehicle || IsSwimming)
             attack.Clear();
-        if (isMoveOther)
+        if (isMoveOther || Interactions.inVehicle)
             return;
         DriveMotor(attack);
         shadow?.Active = animController.Enabled && animController.AnimOnGround;
@@ -80,6 +80,8 @@ public sealed partial class Player
     {
         var forward = IsFlying ? Cam.Forward : Cam.Forward.Flat.Normalized;
         move = forward * inputs.moveInput.Y + Cam.Right * inputs.moveInput.X;
+        if (MoveToCar)
+            (move, inputs.jump, inputs.sprint) = (MoveToCarFunction(inputs.moveInput), false, false);
     }
 
     private void FollowLifeAndDeath()

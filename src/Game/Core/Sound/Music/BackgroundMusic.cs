@@ -38,6 +38,8 @@ public sealed class BackgroundMusic : Component
     {
         Sole<RadioManager>.Find()?.BlockRadio = false;
         Silence();
+        if (Sole<PlayerInteractionsManager>.Registered is { inVehicle: true, LastDrivableVehicle.VehicleSpecific.HasRadio: true })
+            RadioManager.Instance.EnableRadio();
     }
 
     protected override void OnCreate()

@@ -18,7 +18,7 @@ public sealed partial class PlayerInteractionsManager : Component
     public bool IsTransformerMode => PlayerManager.Instance.IsTransformerMode;
 
     /// <summary>Where the hero is to be seen: on foot, at the wheel or lying as a ragdoll.</summary>
-    public Vector3 GetPlayerPosition() => (Player.GetRagdollHips() ?? Player.Node).Position;
+    public Vector3 GetPlayerPosition() => (IsDrivingAVehicle() ? LastDrivableVehicle!.Node : Player.GetRagdollHips() ?? Player.Node).Position;
 
     public bool TeleportPlayerToPosition(Node target) => TeleportPlayerToPosition(target.Position, target.Rotation);
 
@@ -38,7 +38,7 @@ public sealed partial class PlayerInteractionsManager : Component
 
     private IEnumerable<Wait> Teleport(Vector3 position, Quaternion rotation)
     {
-        while (inVehicle || Player.CurrentRagdoll is not null)
+        while (inVehicle || animationController.IsGettingInOrOut || Player.CurrentRagdoll is not null)
             yield return Wait.Seconds(TeleportRetryTime);
         Player.Node.Active = false;
         Player.Node.SetPose(position, rotation);

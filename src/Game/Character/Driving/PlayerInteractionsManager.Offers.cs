@@ -1,0 +1,125 @@
+namespace Game.Character;
+
+// Which vehicle the hero is offered, and the buttons that offer it.
+public sealed partial class PlayerInteractionsManager
+{
+    private const float WaitingTimeForVehicleButtons = 5;
+
+    /// <summary>In metres; a vehicle as far away as this is no longer offered.</summary>
+    private const float DistanceForDisableGetIn = 6;
+    private const float ChoicePeriod = 0.1f;
+
+    public Node? GetInVehicleButton;
+    public Node? GetOutVehicleButton;
+    public Node? GetInMetroButton;
+    public Image? m_EnterButtonIcon;
+    public SpritesForGetInButton? GetInSprites;
+
+    private readonly List<DrivableVehicle> nearestVehicles = [];
+    private readonly List<DrivableVehicle> vehiclesWithObstacles = [];
+    private bool currentStateForGetInButton;
+
+    /// <summary>A vehicle was just left, so the buttons wait.</summary>
+    private bool outFromCar;
+    private Routine? buttonWait;
+
+    /// <summary>The vehicle on offer; then the one being entered, driven or just left.</summary>
+    public DrivableVehicle? LastDrivableVehicle { get; set; }
+
+    private SlowUpdateProc Choice => field ??= new(ChooseNearestVehicle, ChoicePeriod);
+
+    /// <summary>A robot changes form instead of getting in and out.</summary>
+    public void Setup()
+    {
+        if (Player.IsTransformer)
+            ShowButtons(getIn: false, getOut: false);
+    }
+
+    public void NewNearestVehicle(DrivableVehicle vehicle)
+    {
+        if (!nearestVehicles.Contains(vehicle))
+            nearestVehicles.Add(vehicle);
+    }
+
+    public void ClearNearestVehicle() => nearestVehicles.Clear();
+
+    /// <summary>Makes the hero's walk to a door go round the vehicle.</summary>
+    public void AddObstacle(DrivableVehicle vehicle)
+    {
+        if (vehicle.AddObstacle())
+            vehiclesWithObstacles.Add(vehicle);
+    }
+
+    public void RemoveObstacles()
+    {
+        foreach (var vehicle in vehiclesWithObstacles)
+            vehicle.RemoveObstacle();
+        vehiclesWithObstacles.Clear();
+    }
+
+    /// <param name="wait">Makes the change after five seconds, as it always is just after getting out.</param>
+    public void SwitchInOutVehicleButtons(bool vehicleIn, bool vehicleOut, bool wait)
+    {
+        if (Player.IsTransformer)
+            return;
+        if (GetInVehicleButton is null || GetOutVehicleButton is null)
+        {
+            Log.Warning("GetOutButton or GetInButton is not set");
+            return;
+        }
+        currentStateForGetInButton = vehicleIn;
+        if (LastDrivableVehicle is { } vehicle && GetInSprites?.For(vehicle.GetVehicleType()) is { } icon)
+            m_EnterButtonIcon?.Sprite = icon;
+
+        if (!wait && !outFromCar)
+            ShowButtons(vehicleIn, vehicleOut);
+        else if (wait || buttonWait is not { IsRunning: true })
+        {
+            // One wait at a time: an older one would undo this one's change.
+            buttonWait?.Stop();
+            buttonWait = Run(ShowButtonsLater(vehicleOut));
+        }
+    }
+
+    /// <summary>For a vehicle that has exploded with the hero aboard.</summary>
+    public void ResetGetInOutButtons()
+    {
+        PutOnFoot();
+        SwitchInOutVehicleButtons(vehicleIn: true, vehicleOut: false, wait: true);
+        (outFromCar, inVehicle) = (true, false);
+    }
+
+    protected override void OnPhysicsStep() => Choice.ProceedOnFixedUpdate();
+
+    private void ShowButtons(bool getIn, bool getOut)
+    {
+        GetInVehicleButton?.Active = getIn;
+        GetOutVehicleButton?.Active = getOut;
+    }
+
+    private IEnumerable<Wait> ShowButtonsLater(bool getOut)
+    {
+        yield return Wait.Seconds(WaitingTimeForVehicleButtons);
+        ShowButtons(currentStateForGetInButton, getOut);
+        outFromCar = false;
+    }
+
+    private void ChooseNearestVehicle()
+    {
+        if (inVehicle || Player.IsTransformer || Player.MoveToCar)
+            return;
+        var (nearest, least) = ((DrivableVehicle?)null, DistanceForDisableGetIn);
+        for (var i = nearestVehicles.Count - 1; i >= 0; i--)
+        {
+            var vehicle = nearestVehicles[i];
+            var distance = Vector3.Distance(vehicle.Node.Position, Player.Node.Position);
+            if (distance >= DistanceForDisableGetIn || !vehicle.IsRunning)
+                nearestVehicles.RemoveAt(i);
+            else if (distance < least && vehicle.IsAbleToEnter())
+                (nearest, least) = (vehicle, distance);
+        }
+        LastDrivableVehicle = nearest ?? LastDrivableVehicle;
+        if (nearest is not null || nearestVehicles.Count == 0)
+            SwitchInOutVehicleButtons(vehicleIn: nearest is not null, vehicleOut: false, wait: false);
+    }
+}

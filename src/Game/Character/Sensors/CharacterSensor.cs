@@ -1,0 +1,16 @@
+namespace Game.Character;
+
+/// <summary>The trigger round the hero that notices what is near enough to use.</summary>
+public sealed class CharacterSensor : Component, ITriggerListener
+{
+    public void OnTriggerStay(Collider other)
+    {
+        if (other.Node.Layer != Layers.BigDynamic || other.Node.GetInParents<DrivableVehicle>() is not { } vehicle)
+            return;
+        var hub = PlayerInteractionsManager.Instance;
+        if (hub.Player.MoveToCar)
+            hub.AddObstacle(vehicle);
+        else
+            hub.NewNearestVehicle(vehicle);
+    }
+}

@@ -1,0 +1,7 @@
+namespace Game.Vehicles;
+
+/// <summary>The wheels that turn with the steering. A two-wheeler's front wheel comes first.</summary>
+public sealed class SteeringWheels : Component
+{
+    public required Wheel[] Wheels;
+}

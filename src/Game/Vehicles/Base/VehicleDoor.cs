@@ -1,0 +1,7 @@
+namespace Game.Vehicles;
+
+public enum VehicleDoor
+{
+    LeftDoor,
+    RightDoor,
+}
