@@ -54,7 +54,10 @@ public sealed partial class Player
         vehicle.AnimateGetInOut = false;
         animController.MainAnimator!.Enabled = false;
         if (!IsTransformer)
-            Node.SetPose(vehicle.VehiclePoints.EnterFromPositions[VehiclePointsContainer.Door].Position, vehicle.Node.Rotation);
+            Node.SetPose(
+                vehicle.VehiclePoints.EnterFromPositions[VehiclePointsContainer.Door].Position,
+                vehicle.Node.Rotation
+            );
         if (vehicle.IsControlsPlayerAnimations())
             return;
         animController.SetGetInTrigger(vehicle.GetVehicleType());
@@ -82,14 +85,20 @@ public sealed partial class Player
         if (!isGettingIn || DriverStatusTemplate is null)
             return;
 
-        var (seat, model) = (pools.GetFromPoolUnder<DriverStatus>(DriverStatusTemplate, vehicle.Node), vehicle.VehicleSpecific);
+        var (seat, model) = (
+            pools.GetFromPoolUnder<DriverStatus>(DriverStatusTemplate, vehicle.Node),
+            vehicle.VehicleSpecific
+        );
         seat.Node.SetLocalPose(model.PlayerDriverStatusPosition, Quaternion.Euler(model.PlayerDriverStatusRotation));
         seat.DamageEvent += vehicle.OnDriverStatusDamageEvent;
-        pools.AddBeforeReturnEvent(seat, _ =>
-        {
-            seat.DamageEvent -= vehicle.OnDriverStatusDamageEvent;
-            InitiatedDriverStatus = null;
-        });
+        pools.AddBeforeReturnEvent(
+            seat,
+            _ =>
+            {
+                seat.DamageEvent -= vehicle.OnDriverStatusDamageEvent;
+                InitiatedDriverStatus = null;
+            }
+        );
         seat.Init(Node, vehicle.DriverIsVulnerable);
         vehicle.CurrentDriver = InitiatedDriverStatus = seat;
         if (delayedActivateTime <= 0)
@@ -100,7 +109,13 @@ public sealed partial class Player
 
     /// <summary>Leaves a moving vehicle. A second jump replaces the first.</summary>
     /// <param name="jumpInAir">The hero climbs out backwards, and so ends up facing the other way.</param>
-    public void JumpOutFromVehicle(DrivableVehicle vehicle, float animationTimeLength, bool isReplaceOnRagdoll, bool canWakeUp = true, bool jumpInAir = false)
+    public void JumpOutFromVehicle(
+        DrivableVehicle vehicle,
+        float animationTimeLength,
+        bool isReplaceOnRagdoll,
+        bool canWakeUp = true,
+        bool jumpInAir = false
+    )
     {
         if (IsTransformer)
             return;
@@ -134,7 +149,8 @@ public sealed partial class Player
             Run(MoveAtEndOfFrame(offset));
     }
 
-    public void SetPosOutCopter() => Node.Position = Node.Position with { Y = MathF.Min(Node.Position.Y, CopterExitHeight) };
+    public void SetPosOutCopter() =>
+        Node.Position = Node.Position with { Y = MathF.Min(Node.Position.Y, CopterExitHeight) };
 
     public Vector3 SmoothVelocityVector(Vector3 direction)
     {
@@ -197,7 +213,12 @@ public sealed partial class Player
         else
         {
             vehicle.AnimateGetInOut = true;
-            animController.GetInOutVehicle(vehicle.GetVehicleType(), isGettingIn: true, force, vehicle.PointOnTheLeft(Node.Position));
+            animController.GetInOutVehicle(
+                vehicle.GetVehicleType(),
+                isGettingIn: true,
+                force,
+                vehicle.PointOnTheLeft(Node.Position)
+            );
         }
         moveToCarTimer = 0;
     }
@@ -221,11 +242,24 @@ public sealed partial class Player
 
     private void DelayedDriverStatusActivator() => InitiatedDriverStatus?.Node.Active = true;
 
-    private IEnumerable<Wait> JumpOut(DrivableVehicle vehicle, float seconds, bool isReplaceOnRagdoll, bool canWakeUp, bool jumpInAir)
+    private IEnumerable<Wait> JumpOut(
+        DrivableVehicle vehicle,
+        float seconds,
+        bool isReplaceOnRagdoll,
+        bool canWakeUp,
+        bool jumpInAir
+    )
     {
         (animController.tweakStart, animController.Enabled, animController.MainAnimator!.Enabled) = (false, true, true);
         animController.ExitAnimStart();
-        animController.GetInOutVehicle(vehicle.GetVehicleType(), isGettingIn: false, force: false, isLeft: true, jump: true, jumpInAir);
+        animController.GetInOutVehicle(
+            vehicle.GetVehicleType(),
+            isGettingIn: false,
+            force: false,
+            isLeft: true,
+            jump: true,
+            jumpInAir
+        );
         // The jump takes its own time, whichever clip it interrupts.
         animController.CancelCalls(animController.ExitAnimEnd);
         if (vehicle.VehiclePoints.JumpOutPosition is { } edge && !IsDead)

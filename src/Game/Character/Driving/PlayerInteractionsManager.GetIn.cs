@@ -102,14 +102,19 @@ public sealed partial class PlayerInteractionsManager
     }
 
     private bool CanSetOff() =>
-        !inVehicle && !MovePlayerToVehicle && Player.IsRunning && animationController is { tweakStart: false, AnimOnGround: true };
+        !inVehicle
+        && !MovePlayerToVehicle
+        && Player.IsRunning
+        && animationController is { tweakStart: false, AnimOnGround: true };
 
     /// <summary>A motorcycle is mounted from the side that the hero is on.</summary>
     private Node DoorOf(DrivableVehicle vehicle, bool isForced = false)
     {
         var door = isForced ? VehiclePointsContainer.ForcedEntry : VehiclePointsContainer.Door;
         if (vehicle.GetVehicleType() == VehicleType.Motorbike)
-            door = vehicle.PointOnTheLeft(Player.Node.Position) ? VehiclePointsContainer.Door : VehiclePointsContainer.OtherSide;
+            door = vehicle.PointOnTheLeft(Player.Node.Position)
+                ? VehiclePointsContainer.Door
+                : VehiclePointsContainer.OtherSide;
         return vehicle.VehiclePoints.EnterFromPositions[door];
     }
 

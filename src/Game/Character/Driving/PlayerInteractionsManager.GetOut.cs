@@ -34,7 +34,6 @@ public sealed partial class PlayerInteractionsManager
         if (vehicle.VehicleSpecific.HasRadio)
             RadioManager.Instance.DisableRadio();
         ResetCamera(followHero: !isRaggdol);
-        Controls.SetControlsSubPanel(ControlsType.Character, 0);
         FinishGettingOut(vehicle);
         if (vehicle.IsAbleToEnter())
             SwitchInOutVehicleButtons(vehicleIn: true, vehicleOut: false, wait: true);
@@ -80,7 +79,6 @@ public sealed partial class PlayerInteractionsManager
 
         RadioManager.Instance.DisableRadio();
         ResetCamera(followHero: true);
-        Controls.SetControlsByType(ControlsType.Character);
         FinishGettingOut(vehicle);
         return vehicle;
     }
@@ -110,7 +108,8 @@ public sealed partial class PlayerInteractionsManager
         (outFromCar, inVehicle) = (true, false);
     }
 
-    private void Leave(DrivableVehicle vehicle, bool crash) => Player.GetInOutVehicle(isInOut: false, force: false, vehicle, crash);
+    private void Leave(DrivableVehicle vehicle, bool crash) =>
+        Player.GetInOutVehicle(isInOut: false, force: false, vehicle, crash);
 
     private void LeaveInItsWay(DrivableVehicle vehicle, bool isRagdoll)
     {
@@ -137,7 +136,12 @@ public sealed partial class PlayerInteractionsManager
                 Leave(vehicle, crash: isRagdoll);
                 break;
             case VehicleType.Copter when vehicle is DrivableHelicopter { IsGrounded: false }:
-                Player.JumpOutFromVehicle(vehicle, JumpOutFromHelicopterAnimationLenght, isReplaceOnRagdoll: false, jumpInAir: true);
+                Player.JumpOutFromVehicle(
+                    vehicle,
+                    JumpOutFromHelicopterAnimationLenght,
+                    isReplaceOnRagdoll: false,
+                    jumpInAir: true
+                );
                 break;
             default:
                 Leave(vehicle, crash: false);

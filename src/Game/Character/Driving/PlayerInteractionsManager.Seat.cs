@@ -22,7 +22,10 @@ public sealed partial class PlayerInteractionsManager
             return;
         if (character.Parent != sample.Parent)
             character.SetParent(sample.Parent);
-        character.SetPose(Vector3.Mix(character.Position, sample.Position, tic), Quaternion.Mix(character.Rotation, sample.Rotation, tic));
+        character.SetPose(
+            Vector3.Mix(character.Position, sample.Position, tic),
+            Quaternion.Mix(character.Rotation, sample.Rotation, tic)
+        );
     }
 
     /// <summary>Turns a bone and all below it a share of the way to their namesakes.</summary>

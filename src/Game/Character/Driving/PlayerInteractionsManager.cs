@@ -18,7 +18,8 @@ public sealed partial class PlayerInteractionsManager : Component
     public bool IsTransformerMode => PlayerManager.Instance.IsTransformerMode;
 
     /// <summary>Where the hero is to be seen: on foot, at the wheel or lying as a ragdoll.</summary>
-    public Vector3 GetPlayerPosition() => (IsDrivingAVehicle() ? LastDrivableVehicle!.Node : Player.GetRagdollHips() ?? Player.Node).Position;
+    public Vector3 GetPlayerPosition() =>
+        (IsDrivingAVehicle() ? LastDrivableVehicle!.Node : Player.GetRagdollHips() ?? Player.Node).Position;
 
     public bool TeleportPlayerToPosition(Node target) => TeleportPlayerToPosition(target.Position, target.Rotation);
 

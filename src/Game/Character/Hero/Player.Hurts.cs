@@ -74,7 +74,13 @@ public sealed partial class Player
 
     /// <summary>The vehicle takes the whole hit. One that is exploding neither takes nor keeps any.</summary>
     /// <returns>The damage that gets through.</returns>
-    private static float ShareWithVehicle(DamageType type, HitEntity? owner, float damage, Vector3 hitPos, Vector3 hitVector)
+    private static float ShareWithVehicle(
+        DamageType type,
+        HitEntity? owner,
+        float damage,
+        Vector3 hitPos,
+        Vector3 hitVector
+    )
     {
         var vehicle = Interactions.LastDrivableVehicle!;
         var status = vehicle.GetVehicleStatus();

@@ -19,7 +19,14 @@ public sealed class DriverStatus : HitEntity
             StandInFor(playerScript);
     }
 
-    public override void OnHit(DamageType damageType, HitEntity? owner, float damage, Vector3 hitPos, Vector3 hitVector, float defenceReduction = 0)
+    public override void OnHit(
+        DamageType damageType,
+        HitEntity? owner,
+        float damage,
+        Vector3 hitPos,
+        Vector3 hitVector,
+        float defenceReduction = 0
+    )
     {
         if (damageType != DamageType.Instant && InArmoredVehicle && playerScript is not { IsTransformer: true })
             return;

@@ -91,14 +91,24 @@ public partial class DrivableVehicle
     public virtual bool PointOnTheLeft(Vector3 point) => Vector3.Dot(point - Node.Position, Node.Right) > 0;
 
     public virtual Vector3 GetExitPosition(bool toLeft) =>
-        VehiclePoints.EnterFromPositions[toLeft ? VehiclePointsContainer.OtherSide : VehiclePointsContainer.Door].Position;
+        VehiclePoints
+            .EnterFromPositions[toLeft ? VehiclePointsContainer.OtherSide : VehiclePointsContainer.Door]
+            .Position;
 
     /// <param name="offset">From the vehicle to a place where there is room.</param>
-    public virtual bool IsDoorBlockedOffset(LayerMask mask, Player driver, out Vector3 offset, bool horizontalCheckOnly = false)
+    public virtual bool IsDoorBlockedOffset(
+        LayerMask mask,
+        Player driver,
+        out Vector3 offset,
+        bool horizontalCheckOnly = false
+    )
     {
         var (left, right) = (-Node.Right * ExitLeftMinDistance, Node.Right * ExitRightMinDistance);
         var isBlocked = IsSideBlocked(left, mask) || (!horizontalCheckOnly && IsInsideSomething(driver, mask));
-        offset = !isBlocked ? left : IsSideBlocked(right, mask) ? Vector3.Up * ExitUpMinDistance : right;
+        offset =
+            !isBlocked ? left
+            : IsSideBlocked(right, mask) ? Vector3.Up * ExitUpMinDistance
+            : right;
         return isBlocked;
     }
 
@@ -134,7 +144,8 @@ public partial class DrivableVehicle
         var capsule = (CapsuleCollider)driver.collider;
         var (up, middle) = (capsule.Node.Up, capsule.Node.Position + capsule.Center);
         var downwards = new Ray(middle + up * (capsule.Height / 2), -up);
-        return Cast.Ray(downwards, capsule.Height * HeadroomShare, mask, out var hit, triggers: false) && !hit.Node.IsUnder(Node);
+        return Cast.Ray(downwards, capsule.Height * HeadroomShare, mask, out var hit, triggers: false)
+            && !hit.Node.IsUnder(Node);
     }
 
     private void ForgetSeat(Node seat)

@@ -54,7 +54,10 @@ public partial class DrivableVehicle : IContactListener
         if (layer == Layers.Character && impact > RelativeSpeedForLoudHit)
         {
             var isRobotHero = other.Tag == Tags.Player && other.Get<Human>() is { IsTransformer: true };
-            PointSoundManager.Instance?.PlaySoundAtPoint(contact.Point, isRobotHero ? TypeOfSound.CarHitCar : TypeOfSound.CarHitHuman);
+            PointSoundManager.Instance?.PlaySoundAtPoint(
+                contact.Point,
+                isRobotHero ? TypeOfSound.CarHitCar : TypeOfSound.CarHitHuman
+            );
         }
         else if (layer == Layers.SimpleStaticObject || layer == Layers.ComplexStaticObject)
             Crunch(contact, impact, TypeOfSound.CarHit);
@@ -77,7 +80,10 @@ public partial class DrivableVehicle : IContactListener
 
     private void Crunch(in Contact contact, float impact, TypeOfSound sound)
     {
-        PointSoundManager.Instance?.PlaySoundAtPoint(contact.Point, impact < RelativeSpeedForStrongHit ? sound : TypeOfSound.StrongCarHit);
+        PointSoundManager.Instance?.PlaySoundAtPoint(
+            contact.Point,
+            impact < RelativeSpeedForStrongHit ? sound : TypeOfSound.StrongCarHit
+        );
         controller?.Particles(contact);
     }
 }

@@ -67,7 +67,8 @@ public partial class DrivableVehicle : Component, IInitable
     public Wheel[] AllWheels => field ??= [.. Node.GetAllInChildren<Wheel>(includeInactive: true)];
 
     /// <summary>The body that the hero is driving, or else the template's.</summary>
-    public VehicleSpecific VehicleSpecific => controller?.VehicleSpecific ?? VehicleSpecificTemplate.Read<VehicleSpecific>();
+    public VehicleSpecific VehicleSpecific =>
+        controller?.VehicleSpecific ?? VehicleSpecificTemplate.Read<VehicleSpecific>();
 
     public bool DriverIsVulnerable => !GetVehicleStatus().IsArmored;
 
@@ -125,7 +126,9 @@ public partial class DrivableVehicle : Component, IInitable
         var (body, size) = (MainRigidbody, Source.SourceCollider.Size * Source.Node.Scale);
         var squares = size * size;
         body.CenterOfMass = point.LocalPosition * Node.LocalScale;
-        body.Inertia = new Vector3(squares.Y + squares.Z, squares.X + squares.Z, squares.X + squares.Y) * (body.Mass * MagicConstant);
+        body.Inertia =
+            new Vector3(squares.Y + squares.Z, squares.X + squares.Z, squares.X + squares.Y)
+            * (body.Mass * MagicConstant);
         body.AngularVelocity = Vector3.Zero;
     }
 
@@ -197,7 +200,8 @@ public partial class DrivableVehicle : Component, IInitable
 
     private T Part<T>()
         where T : Component =>
-        Node.GetInChildren<T>(includeInactive: true) ?? throw new InvalidOperationException($"{Node} has no {typeof(T).Name}.");
+        Node.GetInChildren<T>(includeInactive: true)
+        ?? throw new InvalidOperationException($"{Node} has no {typeof(T).Name}.");
 
     private IEnumerable<Wait> WatchWater()
     {

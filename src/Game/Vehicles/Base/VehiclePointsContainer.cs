@@ -4,7 +4,11 @@ namespace Game.Vehicles;
 public sealed class VehiclePointsContainer
 {
     /// <summary>The places in <see cref="EnterFromPositions"/>.</summary>
-    public const int Door = 0, OtherSide = 1, DraggedOut = 2, ForcedEntry = 3, Corpse = 4;
+    public const int Door = 0,
+        OtherSide = 1,
+        DraggedOut = 2,
+        ForcedEntry = 3,
+        Corpse = 4;
 
     public required Node CenterOfMass;
     public required Node DriverPosition;

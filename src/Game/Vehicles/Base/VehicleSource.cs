@@ -6,5 +6,6 @@ public sealed class VehicleSource : Component
     public BoxCollider SourceCollider => field ??= Node.Require<BoxCollider>();
 
     public DrivableVehicle RootVehicle =>
-        field ??= Node.GetInParents<DrivableVehicle>() ?? throw new InvalidOperationException($"{this} is on no vehicle.");
+        field ??=
+            Node.GetInParents<DrivableVehicle>() ?? throw new InvalidOperationException($"{this} is on no vehicle.");
 }

@@ -95,7 +95,10 @@ public partial class CarController
 
     private void StartSounds()
     {
-        vehicleSound = Model.EngineSounds.Length > 0 ? new(Model.GearShiftSound, Model.EngineSounds) : DrivableVehicle.SoundsTemplate ?? new(null, []);
+        vehicleSound =
+            Model.EngineSounds.Length > 0
+                ? new(Model.GearShiftSound, Model.EngineSounds)
+                : DrivableVehicle.SoundsTemplate ?? new(null, []);
         if (BrakeAudioSource is { } tyres)
             (tyres.Sound, tyres.Loop) = (Model.BrakeSound, true);
         if (EngineAudioSource is not { } engine || vehicleSound.EngineSounds is not [var idle, ..])

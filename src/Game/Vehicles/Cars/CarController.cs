@@ -64,9 +64,14 @@ public partial class CarController : VehicleController
     {
         var (velocity, pools) = (contact.RelativeVelocity, PoolManager.Instance);
         var along = velocity.OnPlane(contact.Normal).Normalized;
-        var isScrape = Vector3.Dot(along, velocity) > MinScratchVelocity && Vector3.Dot(along, velocity.Normalized) > NormalizedImpactAngle;
+        var isScrape =
+            Vector3.Dot(along, velocity) > MinScratchVelocity
+            && Vector3.Dot(along, velocity.Normalized) > NormalizedImpactAngle;
         if (isScrape && ScratchParticles is not null && pools.CanLend(ScratchParticles))
-            pools.ReturnToPoolWithDelay(pools.GetFromPool(ScratchParticles, contact.Point, Quaternion.Looking(along + velocity)), ScratchSeconds);
+            pools.ReturnToPoolWithDelay(
+                pools.GetFromPool(ScratchParticles, contact.Point, Quaternion.Looking(along + velocity)),
+                ScratchSeconds
+            );
     }
 
     public static void OnHit(Vector3 point)

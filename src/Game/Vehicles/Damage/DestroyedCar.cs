@@ -13,7 +13,12 @@ public sealed class DestroyedCar : Component
 
     public void Init()
     {
-        startedTranforms ??= [.. LeftWheels.Concat(RightWheels).Select(wheel => new StartedTranform(wheel.Node, wheel.Node.LocalPosition, wheel.Node.LocalRotation))];
+        startedTranforms ??=
+        [
+            .. LeftWheels
+                .Concat(RightWheels)
+                .Select(wheel => new StartedTranform(wheel.Node, wheel.Node.LocalPosition, wheel.Node.LocalRotation)),
+        ];
         Shed(LeftWheels, -Node.Right);
         Shed(RightWheels, Node.Right);
         PoolManager.Instance.AddBeforeReturnEvent(this, GatherWheels);

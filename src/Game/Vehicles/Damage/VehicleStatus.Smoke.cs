@@ -45,7 +45,10 @@ public sealed partial class VehicleStatus
         currentSmoke?.Require<ParticleEmitter>().Stop();
         pools.ReturnToPoolWithDelay(currentSmoke, SmokeLingerTime);
         currentSmoke = null;
-        if (Array.Find(CarSmokes, smoke => smoke.SmokeState == state)?.SmokeParticle is not { } template || !pools.CanLend(template))
+        if (
+            Array.Find(CarSmokes, smoke => smoke.SmokeState == state)?.SmokeParticle is not { } template
+            || !pools.CanLend(template)
+        )
             return;
         var emitter = pools.GetFromPoolUnder<ParticleEmitter>(template, point);
         emitter.Play();

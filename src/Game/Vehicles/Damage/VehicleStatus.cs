@@ -45,7 +45,14 @@ public sealed partial class VehicleStatus : HitEntity
             UpdateSmokeState();
     }
 
-    public override void OnHit(DamageType damageType, HitEntity? owner, float damage, Vector3 hitPos, Vector3 hitVector, float defenceReduction = 0)
+    public override void OnHit(
+        DamageType damageType,
+        HitEntity? owner,
+        float damage,
+        Vector3 hitPos,
+        Vector3 hitVector,
+        float defenceReduction = 0
+    )
     {
         // The driver's death comes back here as a hit, by way of the hero.
         if (isDying)
@@ -151,7 +158,11 @@ public sealed partial class VehicleStatus : HitEntity
 
     private Node ThrowWreck(Template template)
     {
-        var wreck = PoolManager.Instance.GetFromPool(template, Vehicle.Node.Position + DestroyOffset, Vehicle.Node.Rotation);
+        var wreck = PoolManager.Instance.GetFromPool(
+            template,
+            Vehicle.Node.Position + DestroyOffset,
+            Vehicle.Node.Rotation
+        );
         if (wreck.TryGet<Body>(out var body))
         {
             body.AddForce(Vector3.Up * DeadVelocity + LastHitVector * LastDamage);

@@ -153,7 +153,10 @@ public sealed class HelicopterController : VehicleController
             verticalForce += VerticalMovementVelocity * input;
         else
             verticalForce = Scalar.Mix(verticalForce, 0, Clock.Step * VerticalMovementBrakeForce);
-        verticalForce = MainRigidbody.Position.Y >= MaximumHelicopterY ? -MaxVerticalVelocity : Scalar.Clamp(verticalForce, -MaxVerticalVelocity, MaxVerticalVelocity);
+        verticalForce =
+            MainRigidbody.Position.Y >= MaximumHelicopterY
+                ? -MaxVerticalVelocity
+                : Scalar.Clamp(verticalForce, -MaxVerticalVelocity, MaxVerticalVelocity);
         MainRigidbody.AddLocalForce(Vector3.Up * verticalForce, ForceKind.Acceleration);
     }
 

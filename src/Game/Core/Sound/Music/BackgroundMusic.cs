@@ -38,7 +38,10 @@ public sealed class BackgroundMusic : Component
     {
         Sole<RadioManager>.Find()?.BlockRadio = false;
         Silence();
-        if (Sole<PlayerInteractionsManager>.Registered is { inVehicle: true, LastDrivableVehicle.VehicleSpecific.HasRadio: true })
+        if (
+            Sole<PlayerInteractionsManager>.Registered is
+            { inVehicle: true, LastDrivableVehicle.VehicleSpecific.HasRadio: true }
+        )
             RadioManager.Instance.EnableRadio();
     }
 
