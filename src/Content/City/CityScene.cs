@@ -81,6 +81,9 @@ public static class CityScene
         {
             var node = root.Child("Boxes", angles: new(0, alike.Key.Yaw, 0));
             node.Layer = alike.Key.Layer;
+            // The camera would jump at every post and railing that it passes.
+            if (node.Layer == Layers.ComplexStaticObject)
+                node.Add<IgnoreCollision>();
             foreach (var solid in solids)
                 node.Add(new BoxCollider { Center = node.ToLocalPoint(solid.Center), Size = solid.Size });
         }
@@ -112,7 +115,8 @@ public static class CityScene
     {
         var tree = root.Child("Tree", place.Position, place.Angles);
         (tree.Layer, tree.Tag) = (Layers.ComplexStaticObject, Tags.CameraTransparent);
-        tree.Show(kind.Whole);
+        // The sphere also holds the tree's shadow, which may be in view when the tree is not.
+        tree.Add(new DoubleRenderLod { nearLod = tree.Show(kind.Whole), cullingOffset = Vector3.Up * 3, cullingRadius = 10 });
         tree.Add(
             new BoxCollider
             {

@@ -35,6 +35,7 @@ public static class Layers
 
     public static readonly Layer AmbiantSound = new(17);
     public static readonly Layer FarCity = new(18);
+    public static readonly Layer SpeedLines = new(19);
     public static readonly Layer MiniMap = new(21);
 
     /// <summary>Models that stand out of sight for a moment to have their picture taken.</summary>

@@ -4,5 +4,13 @@ namespace Content.Scenes;
 
 public sealed partial class GameScene
 {
-    private void AddCamera() => CameraRig.Add(scene, Earlier<PlayerManager>().playerSetupHelper.Node);
+    private void AddCamera()
+    {
+        var hero = Earlier<PlayerManager>().playerSetupHelper.Node;
+        CameraRig.Add(scene, hero);
+        SpeedLines.Add(managers);
+        FlightTrail.AddTo(hero);
+        var lods = AddManager(new CustomLodHelper { Entities = [.. world.GetAllInChildren<CustomLod>()] });
+        AddManager(new CustomLodManager { lodHelper = lods });
+    }
 }

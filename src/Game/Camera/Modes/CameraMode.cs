@@ -1,7 +1,7 @@
 namespace Game.Cameras;
 
 /// <summary>One way of placing the camera. Its node is active only while the driver runs it.</summary>
-public abstract class CameraMode : Component
+public abstract partial class CameraMode : Component
 {
     private const float CrouchingHeadHeight = 1.2f;
 
@@ -58,6 +58,7 @@ public abstract class CameraMode : Component
 
     public virtual void GameUpdate()
     {
+        UpdateTargetDummy();
         config.UpdateParams();
         if (config.IsBool(CameraKeys.Orthographic))
             EnableOrthoCamera(config.GetBool(CameraKeys.Orthographic));

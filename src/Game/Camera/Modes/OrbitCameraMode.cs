@@ -16,6 +16,9 @@ public abstract class OrbitCameraMode : CameraMode
     /// <summary>Whether activation puts the followed point on the target at once.</summary>
     public bool LerpFromLastPos = true;
 
+    /// <summary>Shows a developer the dead zone.</summary>
+    public bool dbgRing;
+
     /// <summary>The view's angles, in radians.</summary>
     protected float rotX;
     protected float rotY;
@@ -30,6 +33,7 @@ public abstract class OrbitCameraMode : CameraMode
     protected float activateTimeout;
     protected float resetTimeout;
 
+    private Node? ring;
     private Vector3 springVelocity;
 
     /// <summary>How much of the way from the head to the look point is free.</summary>
@@ -68,6 +72,14 @@ public abstract class OrbitCameraMode : CameraMode
     public override void OnActivate() => config.SetCameraMode(DefaultConfiguration);
 
     public override void Reset() => activateTimeout = HoldOnActivation;
+
+    public override void GameUpdate()
+    {
+        base.GameUpdate();
+        ring?.Active = dbgRing;
+        if (dbgRing)
+            ShowDeadZone();
+    }
 
     public override void FixedStepUpdate()
     {
@@ -165,6 +177,18 @@ public abstract class OrbitCameraMode : CameraMode
         var (side, depth) = MathF.SinCos(MainCamera.ToLocalDirection(away).Yaw * Scalar.DegreesToRadians);
         var radius = (deadZone * new Vector2(side, depth)).Length();
         return targetPos + away.Normalized * MathF.Max(away.Length() - radius, 0);
+    }
+
+    private void ShowDeadZone()
+    {
+        const float thickness = 0.05f;
+        const int segments = 50;
+        var zone = config.GetVector2(CameraKeys.DeadZone);
+        ring ??= RingPrimitive.Create(zone.X, zone.Y, thickness, segments, Color.White);
+        RingPrimitive.Generate(ring, zone.X, zone.Y, thickness, segments);
+        if (ring.Parent is null)
+            ring.SetParent(Node);
+        ring.SetPose(ShownPoint, Quaternion.Looking(MainCamera.Forward.Flat));
     }
 
     private void UpdateCollision()

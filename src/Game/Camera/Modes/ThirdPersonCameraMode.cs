@@ -44,7 +44,7 @@ public sealed class ThirdPersonCameraMode : OnFootCameraMode
 
     protected override void UpdateDir()
     {
-        AutoReset = false;
+        AutoReset = Stick != Vector2.Zero && Sole<PlayerManager>.Find()?.Player.animController.IsWallClimbing == true;
         base.UpdateDir();
         MainCamera.Position += DisOnPlane;
     }
