@@ -1,0 +1,82 @@
+namespace Tests.Cameras;
+
+public class CameraCollisionTests
+{
+    [Theory]
+    [InlineData(CollisionConfig.Simple, 2.5f)]
+    [InlineData(CollisionConfig.Spherical, 2.65f)]
+    [InlineData(CollisionConfig.Volumetric, 2f)]
+    public void Each_algorithm_stops_before_a_wall_and_passes_what_is_marked(string algorithm, float expected)
+    {
+        using var yard = new CameraYard();
+        yard.View.Require<CollisionConfig>().SetSelection(CameraSets.Default, CollisionKeys.CollisionAlgorithm, algorithm);
+        yard.Box(new(0, 0, -3.5f), new(20, 20, 1));
+        yard.Box(new(0, 0, -1), new(20, 20, 0.1f)).Add<IgnoreCollision>();
+        yard.Box(new(0, 0, -1.3f), new(20, 20, 0.1f)).Tag = Tags.Player;
+        yard.Box(new(0, 0, -1.6f), new(20, 20, 0.1f)).Add<TransparentCollision>();
+        Assert.Equal(expected, FreeDistance(), 0.06f);
+
+        yard.Box(new(0, 0, -2), new(20, 20, 0.1f)).Add(new IgnoreCollision { NeededCameraMods = [CameraType.Fly] });
+        Assert.Equal(expected - 1.05f, FreeDistance(), 0.06f);
+
+        static float FreeDistance()
+        {
+            CameraCollision.Instance.ProcessCollision(default, default, Vector3.Forward, 5, out _, out var free);
+            return free;
+        }
+    }
+
+    [Theory]
+    [InlineData(CameraType.ThirdPerson)]
+    [InlineData(CameraType.ThirdPersonVehicle)]
+    [InlineData(CameraType.Fly)]
+    public void No_flick_of_the_mouse_puts_the_camera_in_a_wall_or_the_ground(CameraType type)
+    {
+        using var yard = new CameraYard(framesPerSecond: 60);
+        yard.Box(new(0, -5, 0), new(100, 10, 100));
+        yard.Box(new(5.4f, 0, 0), new(10, 100, 100));
+        yard.SwitchTo(type);
+        var mouse = new Rng(seed: 3);
+
+        for (var flick = 0; flick < 100; flick++)
+            yard.Look(
+                mouse.InCircle() * 0.5f,
+                seconds: 0.05f,
+                () => Assert.False(Overlap.Any(ConvexShape.Sphere(yard.View.Position, 0.05f), Layers.Static))
+            );
+    }
+
+    [Fact]
+    public void A_switched_set_reaches_the_numbers()
+    {
+        using var yard = new CameraYard();
+        var small = CameraCollision.Instance.GetHeadOffset();
+
+        CameraCollision.Instance.SetCollisionConfig(CameraSets.Transformer);
+        yard.Play(0.3f);
+
+        Assert.True(CameraCollision.Instance.GetHeadOffset() > small + 1);
+    }
+
+    [Fact]
+    public void Things_that_share_a_material_each_fade_and_come_back_whole()
+    {
+        using var yard = new CameraYard();
+        var first = SeeThrough(z: -1);
+        yard.Play(0.6f);
+        var second = SeeThrough(z: -2);
+        yard.Play(0.8f);
+        Assert.All([first, second], thing => Assert.Equal(0.5f, thing.Tint.A, 0.02f));
+
+        yard.Look(new(0.63f, 0), seconds: 0.1f);
+        yard.Play(2);
+        Assert.All([first, second], thing => Assert.Equal(1, thing.Tint.A));
+
+        MeshRenderer SeeThrough(float z)
+        {
+            var box = yard.Box(new(0, 2, z), new(4, 4, 0.2f));
+            box.Tag = Tags.CameraTransparent;
+            return box.Add(new MeshRenderer());
+        }
+    }
+}
