@@ -4,8 +4,10 @@ namespace Tests.Cameras;
 
 public class CameraModeTests
 {
-    public static MatrixTheoryData<CameraType, float> OrbitsAndFrameRates =>
-        new([CameraType.ThirdPerson, CameraType.ThirdPersonBig, CameraType.ThirdPersonVehicle, CameraType.Fly], [30, 60]);
+    public static IEnumerable<object[]> OrbitsAndFrameRates =>
+        from type in new[] { CameraType.ThirdPerson, CameraType.ThirdPersonBig, CameraType.ThirdPersonVehicle, CameraType.Fly }
+        from rate in new[] { 30f, 60f }
+        select new object[] { type, rate };
 
     [Theory, MemberData(nameof(OrbitsAndFrameRates))]
     public void A_mouse_motion_turns_the_view_alike_in_every_mode_and_at_every_frame_rate(CameraType type, float rate)

@@ -8,7 +8,8 @@ public sealed class CameraCollision : Component
     private const float LowDistanceNearClipPlanes = 0.07f;
 
     /// <summary>The room that <see cref="InFrontOfWalls"/> leaves before a wall.</summary>
-    private const float Clearance = 0.15f;
+    private const float Clearance = 0.12f;
+    private const float Skin = 0.01f;
 
     /// <summary>A camera further than this from its look point is on its way there, or has been put there.</summary>
     private const float GuardedReach = 30;
@@ -97,13 +98,8 @@ public sealed class CameraCollision : Component
     public float GetRaycastTolerance() => config.GetFloat(CollisionKeys.RaycastTolerance);
 
     /// <summary>The nearest thing on a ray that stops the camera.</summary>
-    internal CastHit? FirstSolid(Ray ray, float length, LayerMask layers)
-    {
-        foreach (var hit in Cast.RayAll(ray, length, layers & Obstacles, hits, triggers: false))
-            if (IsSolid(hit.Collider))
-                return hit;
-        return null;
-    }
+    internal CastHit? FirstSolid(Ray ray, float length, LayerMask layers) =>
+        FirstSolid(Cast.RayAll(ray, length, layers, hits, triggers: false));
 
     protected override void OnCreate()
     {
@@ -122,9 +118,21 @@ public sealed class CameraCollision : Component
     private Vector3 StopAtWall(Vector3 from, Vector3 to)
     {
         var (ray, length) = (new Ray(from, to - from), Vector3.Distance(from, to));
-        return FirstSolid(ray, length + Clearance, Layers.Static) is { } wall
-            ? ray.At(MathF.Max(wall.Distance - Clearance, 0)) + wall.Normal * LowDistanceNearClipPlanes
+        var walls = Layers.Static & Obstacles;
+        // The ball misses a wall that it starts in, as under a low ceiling; the ray does not.
+        if (FirstSolid(ray, length, walls) is { } crossed)
+            to = ray.At(length = MathF.Max(crossed.Distance - Clearance, 0));
+        return FirstSolid(Cast.SphereAll(ray, Clearance, length, walls, hits, triggers: false)) is { } touched
+            ? ray.At(touched.Distance) + touched.Normal * Skin
             : to;
+    }
+
+    private CastHit? FirstSolid(List<CastHit> found)
+    {
+        foreach (var hit in found)
+            if (IsSolid(hit.Collider))
+                return hit;
+        return null;
     }
 
     private void UpdateNearClip(float freeDistance) =>

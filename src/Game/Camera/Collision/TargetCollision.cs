@@ -11,7 +11,7 @@ public sealed class TargetCollision(CameraCollision owner, Config config)
     {
         var radius = config.GetFloat(CollisionKeys.TargetSphereRadius);
         var way = cameraTarget - targetHead;
-        return owner.FirstSolid(new Ray(targetHead, way), radius + Reach, LayerMask.All) is { } hit
+        return owner.FirstSolid(new Ray(targetHead, way), radius + Reach, owner.Obstacles) is { } hit
             ? Scalar.Clamp01((hit.Distance - radius) / way.Length())
             : 1;
     }
