@@ -36,7 +36,9 @@ public static class CameraRig
         return lens.Add(
             new CameraManager
             {
-                MainCamera = lens.Add(new Camera { Mask = ~(Layers.FarCity | Layers.SpeedLines | Layers.MiniMap | Layers.Portrait) }),
+                MainCamera = lens.Add(
+                    new Camera { Mask = ~(Layers.FarCity | Layers.SpeedLines | Layers.MiniMap | Layers.Portrait) }
+                ),
                 LowCityCamera = lens.Child("LowCityCamera")
                     .Add(
                         new Camera

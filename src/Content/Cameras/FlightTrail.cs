@@ -36,6 +36,11 @@ public static class FlightTrail
     public static void AddTo(Node hero)
     {
         var trail = hero.Child("FlightTrail", at: Vector3.Up * 0.7f);
-        trail.Add(new VFXTriggerableOnFly { ParticleSystems = [trail.Add(new ParticleEmitter(Wake) { PlaysOnEnable = false })] });
+        trail.Add(
+            new VFXTriggerableOnFly
+            {
+                ParticleSystems = [trail.Add(new ParticleEmitter(Wake) { PlaysOnEnable = false })],
+            }
+        );
     }
 }

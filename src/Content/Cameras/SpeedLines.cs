@@ -52,7 +52,9 @@ public static class SpeedLines
         var roll = Quaternion.Euler(0, 0, 360f * index / Count);
         // The tube is as oblong as the screen.
         var line = root.Child("Line", roll.Up * new Vector3(1.3f, 0.8f, 0), roll.EulerAngles);
-        line.Add(new MeshRenderer(Streak.Value) { Material = Material.Translucent, Tint = Color.White with { A = 0.6f } });
+        line.Add(
+            new MeshRenderer(Streak.Value) { Material = Material.Translucent, Tint = Color.White with { A = 0.6f } }
+        );
         return line;
     }
 }

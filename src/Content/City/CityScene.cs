@@ -116,7 +116,14 @@ public static class CityScene
         var tree = root.Child("Tree", place.Position, place.Angles);
         (tree.Layer, tree.Tag) = (Layers.ComplexStaticObject, Tags.CameraTransparent);
         // The sphere also holds the tree's shadow, which may be in view when the tree is not.
-        tree.Add(new DoubleRenderLod { nearLod = tree.Show(kind.Whole), cullingOffset = Vector3.Up * 3, cullingRadius = 10 });
+        tree.Add(
+            new DoubleRenderLod
+            {
+                nearLod = tree.Show(kind.Whole),
+                cullingOffset = Vector3.Up * 3,
+                cullingRadius = 10,
+            }
+        );
         tree.Add(
             new BoxCollider
             {

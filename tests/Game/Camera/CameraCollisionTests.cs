@@ -9,7 +9,8 @@ public class CameraCollisionTests
     public void Each_algorithm_stops_before_a_wall_and_passes_what_is_marked(string algorithm, float expected)
     {
         using var yard = new CameraYard();
-        yard.View.Require<CollisionConfig>().SetSelection(CameraSets.Default, CollisionKeys.CollisionAlgorithm, algorithm);
+        yard.View.Require<CollisionConfig>()
+            .SetSelection(CameraSets.Default, CollisionKeys.CollisionAlgorithm, algorithm);
         yard.Box(new(0, 0, -3.5f), new(20, 20, 1));
         yard.Box(new(0, 0, -1), new(20, 20, 0.1f)).Add<IgnoreCollision>();
         yard.Box(new(0, 0, -1.3f), new(20, 20, 0.1f)).Tag = Tags.Player;

@@ -66,12 +66,16 @@ public class CameraEffectTests
 
         water.SetDepth(yard.View.Position.Y + 0.2f);
         yard.Play(0.1f);
-        Assert.Equal((water.FogStartDistance / 4, water.FogStartDistance, water.FogColor, ClearMode.SolidColor, water.FogColor), Look());
+        Assert.Equal(
+            (water.FogStartDistance / 4, water.FogStartDistance, water.FogColor, ClearMode.SolidColor, water.FogColor),
+            Look()
+        );
 
         water.SetDepth(yard.View.Position.Y + 0.05f);
         yard.Play(0.1f);
         Assert.Equal(dry, Look());
 
-        (float, float, Color, ClearMode, Color) Look() => (air.FogStart, air.FogEnd, air.FogColor, camera.Clear, camera.Background);
+        (float, float, Color, ClearMode, Color) Look() =>
+            (air.FogStart, air.FogEnd, air.FogColor, camera.Clear, camera.Background);
     }
 }

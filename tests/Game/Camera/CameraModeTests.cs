@@ -5,7 +5,13 @@ namespace Tests.Cameras;
 public class CameraModeTests
 {
     public static IEnumerable<object[]> OrbitsAndFrameRates =>
-        from type in new[] { CameraType.ThirdPerson, CameraType.ThirdPersonBig, CameraType.ThirdPersonVehicle, CameraType.Fly }
+        from type in new[]
+        {
+            CameraType.ThirdPerson,
+            CameraType.ThirdPersonBig,
+            CameraType.ThirdPersonVehicle,
+            CameraType.Fly,
+        }
         from rate in new[] { 30f, 60f }
         select new object[] { type, rate };
 

@@ -8,7 +8,12 @@ internal sealed class CameraYard : TestWorld
     public CameraYard(float framesPerSecond = 60)
     {
         FrameSeconds = 1 / framesPerSecond;
-        Scene.Load(new ScenePlan("Yard", scene => CameraRig.Add(scene, scene.Add("Target").Add(new Body { UsesGravity = false }).Node)));
+        Scene.Load(
+            new ScenePlan(
+                "Yard",
+                scene => CameraRig.Add(scene, scene.Add("Target").Add(new Body { UsesGravity = false }).Node)
+            )
+        );
         Play(1.2f);
     }
 

@@ -50,7 +50,11 @@ public sealed class TransparencyManager : Component
                 : (state.originalAlpha, TransparencyFadeOut);
             var alpha = Scalar.SmoothDamp(GetAlpha(obj), goal, ref fadeVelocity, smoothTime, Clock.Delta);
             // All share one velocity, so one thing's fade would push another past its goal.
-            alpha = Scalar.Clamp(alpha, MathF.Min(TransparencyMax, state.originalAlpha), MathF.Max(TransparencyMax, state.originalAlpha));
+            alpha = Scalar.Clamp(
+                alpha,
+                MathF.Min(TransparencyMax, state.originalAlpha),
+                MathF.Max(TransparencyMax, state.originalAlpha)
+            );
             var isRestored = !state.fadeIn && MathF.Abs(alpha - goal) < Restored;
             SetAlpha(obj, isRestored ? goal : alpha);
             if (!isRestored)

@@ -10,7 +10,8 @@ public abstract partial class CameraMode
 
     private Node? targetDummy;
 
-    public void CreateTargetDummy() => targetDummy ??= RingPrimitive.CreateBall(Node, "TargetDummy", Color.Hex(0xFF00FF));
+    public void CreateTargetDummy() =>
+        targetDummy ??= RingPrimitive.CreateBall(Node, "TargetDummy", Color.Hex(0xFF00FF));
 
     /// <summary>Marks the look point, and the camera's up and right there, for one frame.</summary>
     public void DebugDraw()

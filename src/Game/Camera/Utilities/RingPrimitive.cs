@@ -19,7 +19,8 @@ public static class RingPrimitive
         var line = obj.Require<WorldLine>();
         segments = Math.Clamp(segments, 3, 100);
         (line.Width, line.Count) = (MathF.Max(thickness, 0), segments + 1);
-        var radii = Vector2.Clamp(new(radiusA, radiusB), Vector2.Zero, new(LargestRadius)) - new Vector2(line.Width / 2);
+        var radii =
+            Vector2.Clamp(new(radiusA, radiusB), Vector2.Zero, new(LargestRadius)) - new Vector2(line.Width / 2);
         for (var i = 0; i <= segments; i++)
         {
             var (sin, cos) = MathF.SinCos(MathF.Tau * i / segments);
