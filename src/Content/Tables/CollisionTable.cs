@@ -13,6 +13,11 @@ public static class CollisionTable
 
         LayerMatrix.MeetOnly(Layers.CollisionSensor, Moving);
         LayerMatrix.MeetOnly(Layers.TrafficPseudoObstacles, Layers.CollisionSensor);
+        LayerMatrix.MeetOnly(Layers.Sight, Layers.Character | Layers.BigDynamic);
+        LayerMatrix.MeetOnly(
+            Layers.Feeler,
+            Layers.SimpleStaticObject | Layers.ComplexStaticObject | Layers.SmallDynamic | Layers.BigDynamic
+        );
 
         // These are only there to be seen.
         LayerMatrix.Set(Layers.FarCity | Layers.MiniMap | Layers.Portrait, LayerMask.All, meet: false);

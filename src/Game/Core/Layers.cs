@@ -33,6 +33,12 @@ public static class Layers
     /// <summary>What a red light puts in the way: seen by sensors, solid to nothing.</summary>
     public static readonly Layer TrafficPseudoObstacles = new(16);
 
+    /// <summary>How far a fighting person sees: meets people and vehicles.</summary>
+    public static readonly Layer Sight = new(5);
+
+    /// <summary>The feelers of whoever steers round things: meet walls, props and vehicles, but never the ground.</summary>
+    public static readonly Layer Feeler = new(6);
+
     public static readonly Layer AmbiantSound = new(17);
     public static readonly Layer FarCity = new(18);
     public static readonly Layer SpeedLines = new(19);

@@ -3,6 +3,12 @@ namespace Game.Character;
 /// <summary>The trigger round the hero that notices what is near enough to use.</summary>
 public sealed class CharacterSensor : Component, ITriggerListener
 {
+    public void OnTriggerEnter(Collider other)
+    {
+        if (other.Node.GetInParents<TalkingObject>() is { IsGreetingAvaible: true } voice)
+            voice.TalkPhraseOfType(PhraseType.Greeting);
+    }
+
     public void OnTriggerStay(Collider other)
     {
         if (other.Node.Layer != Layers.BigDynamic || other.Node.GetInParents<DrivableVehicle>() is not { } vehicle)

@@ -1,0 +1,11 @@
+namespace Game.Npc;
+
+/// <summary>How somebody meets a threat.</summary>
+public enum ActionType
+{
+    Coward,
+
+    /// <summary>Fights until badly hurt.</summary>
+    Neutral,
+    Agressive,
+}
