@@ -21,6 +21,44 @@ public sealed class HeroTests
         Assert.Equal(game.Hero.Health.Max, game.Hero.Health.Current);
         Assert.Equal(Relations.Neutral, FactionsManager.Instance.GetRelations(Faction.Player, Faction.Police));
         AssertNear(Places.At(Spot.PoliceDoor), game);
+        AssertWalks(game);
+    }
+
+    [Fact]
+    public void A_new_game_starts_in_the_sky_and_the_hero_glides_down_unharmed()
+    {
+        using var game = Driver.InCity(arrange: () => ABTestConfigure.EnablePlane.Value = true);
+        var motor = game.Hero.animController;
+        Assert.True(game.HeroPosition.Y > 60);
+
+        game.WaitUntil(() => motor.IsGliding, seconds: 3);
+        game.Hold(Key.W, seconds: 1);
+        game.WaitUntil(() => motor.AnimOnGround, seconds: 10);
+
+        Assert.True((game.HeroPosition - Places.SkyStart.Position).Flat.Length() > 3);
+        Assert.Equal(game.Hero.Health.Max, game.Hero.Health.Current);
+        AssertWalks(game);
+    }
+
+    [Fact]
+    public void A_tired_swimmer_drowns_in_ten_seconds_and_is_brought_to_the_nearest_port()
+    {
+        using var game = Driver.InCity();
+        PlayerInfoManager.Money = 800;
+        var sea = Places.BossSites[0].Position with { Y = -1 };
+        game.Teleport(sea);
+        game.WaitUntil(() => game.Hero.IsSwimming, seconds: 3);
+        Assert.Equal(WeaponArchetype.Melee, game.Hero.GetWeaponType());
+
+        game.Hero.stats.stamina.Set(0);
+        game.Wait(9);
+        Assert.False(game.Hero.IsDead);
+        game.WaitUntil(() => game.Hero.IsDead, seconds: 2);
+        game.WaitUntil(() => game.Shows("-500"), seconds: 10);
+
+        Assert.Equal(300, PlayerInfoManager.Money);
+        AssertNear(Places.Ports.NearestTo(sea), game);
+        AssertWalks(game);
     }
 
     [Fact]
@@ -52,6 +90,14 @@ public sealed class HeroTests
         Assert.Same(own, game.Hero);
         Assert.True(own.Node.IsLive && lent.IsDestroyed && lentRagdoll.IsDestroyed);
         AssertNear(Places.At(Spot.HospitalDoor), game);
+    }
+
+    private static void AssertWalks(Driver game)
+    {
+        game.Wait(1);
+        var from = game.HeroPosition;
+        game.Hold(Key.W, seconds: 1);
+        Assert.True(Vector3.Distance(from, game.HeroPosition) > 2);
     }
 
     private static void AssertNear(Standpoint place, Driver game) =>
