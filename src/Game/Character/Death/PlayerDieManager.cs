@@ -100,6 +100,7 @@ public sealed partial class PlayerDieManager : Component
 
         if (panelBeforeDeath is not null)
             Links.MenuManager.OpenPanel(panelBeforeDeath);
+        Controls.SetControlsSubPanel(ControlsType.Character, 0);
         yield return Wait.Seconds(DeadEventDelay);
         OnPlayerDieEvent.Raise();
         dieInCar = false;

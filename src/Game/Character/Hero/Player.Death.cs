@@ -43,6 +43,7 @@ public sealed partial class Player
         RestoreCamera();
         UIGame.Instance.bloodSplash.Restore();
         ResetMoveState();
+        Controls.SetControlsSubPanel(ControlsType.Character, 0);
         SurfaceSensor.Reset();
         animController.ResetCollisionNormal();
     }

@@ -3,6 +3,20 @@ namespace Game.Character;
 /// <summary>Points the camera and the HUD at the hero that has just come into use.</summary>
 public static class PlayerSetuper
 {
+    private const string OnGroundControls = "Canvas/Game/Controls/Character/OnGroundControls";
+    private const string Transformation = "Transformation";
+
+    private static readonly ControlsType[] allControlsPanels =
+    [
+        ControlsType.Moto,
+        ControlsType.Car,
+        ControlsType.Copter,
+        ControlsType.Mech,
+        ControlsType.Tank,
+        ControlsType.CarRobot,
+        ControlsType.PlaneRobot,
+    ];
+
     public static void SetUpManagers(PlayerSetuperHelper preset) =>
         CameraManager.Instance.SetCameraTarget(preset.PlayerScript.Node);
 
@@ -21,6 +35,21 @@ public static class PlayerSetuper
         Show(motor.ShootRopeButtons, preset.Rope);
         // Flight is bought, so a preset cannot know whether the own hero has it by now.
         Show(motor.FlyInputs, preset.SuperFly || motor.UseSuperFly);
+        ChooseVehicleButtons(preset.TransformationControlsPanels);
+    }
+
+    private static void ChooseVehicleButtons(ControlsType[] transformsIn)
+    {
+        var transforms = transformsIn.Length > 0;
+        var onFoot = UIGame.Instance.Node.Require(OnGroundControls);
+        onFoot.Require(Transformation).Active = transforms;
+        onFoot.Require("GetInButton").Active = !transforms;
+        foreach (var kind in allControlsPanels)
+        {
+            var panel = ControlsPanelManager.Instance.GetControlPanel(kind);
+            panel.Require(Transformation).Active = transformsIn.Contains(kind);
+            panel.Require("GetOutButton").Active = !transforms;
+        }
     }
 
     private static void Show(Node[] buttons, bool isShown)

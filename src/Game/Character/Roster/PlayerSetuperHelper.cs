@@ -16,4 +16,7 @@ public sealed class PlayerSetuperHelper : Component
     /// <summary>Whether the HUD offers flight.</summary>
     public bool SuperFly;
     public bool EnableSkills;
+
+    /// <summary>The layouts in which the hero can change form. With any, it does that instead of entering vehicles.</summary>
+    public ControlsType[] TransformationControlsPanels = [];
 }

@@ -1,3 +1,4 @@
+using Content.City;
 using Content.Hero;
 
 namespace Dev.Tour;
@@ -32,6 +33,22 @@ public static class HeroMoments
         game.WaitUntil(() => game.Hero.animController.AnimOnGround, seconds: 10);
         game.Wait(0.2f);
         photo.Take("landing");
+    }
+
+    [Moment("hero-drowning")]
+    private static void Drowning(Photographer photo)
+    {
+        using var game = Driver.InCity();
+        game.Teleport(Places.BossSites[0].Position with { Y = -1 });
+        game.Wait(2);
+        photo.Take("swims");
+        game.Hero.stats.stamina.Set(0);
+        game.WaitUntil(() => game.Hero.IsDead, seconds: 12);
+        game.Wait(1);
+        photo.Take("floats");
+        game.WaitUntil(() => game.IsHudShown, seconds: 12);
+        game.Wait(1);
+        photo.Take("port");
     }
 
     [Moment("hero-titan")]
