@@ -59,7 +59,8 @@ public partial class Human : IContactListener
             damage *= OnBackCollisionRelativeForceCouter;
         if (damage < CollisionThreshold)
             return;
-        OnHit(DamageType.Collision, null, damage, contact.Point, contact.Normal.Normalized);
+        var driver = contact.OtherBody?.Node.Get<DrivableVehicle>()?.GetVehicleStatus().GetVehicleDriver();
+        OnHit(DamageType.Collision, driver, damage, contact.Point, contact.Normal.Normalized);
         OnHardContact();
     }
 

@@ -3,7 +3,7 @@ namespace Game.Character;
 /// <summary>Points the camera and the HUD at the hero that has just come into use.</summary>
 public static class PlayerSetuper
 {
-    private const string OnGroundControls = "Canvas/Game/Controls/Character/OnGroundControls";
+    private const string OnGroundControls = "Game/Controls/Character/OnGroundControls";
     private const string Transformation = "Transformation";
 
     private static readonly ControlsType[] allControlsPanels =

@@ -5,6 +5,9 @@ public sealed partial class TargetManager
 {
     private const int MaxHitsOfShot = 16;
 
+    /// <summary>How many metres a shot goes on into a vehicle.</summary>
+    private const float CabinDepth = 4;
+
     public LayerMask ShootingLayerMask;
 
     /// <summary>Where a person holds a weapon, from its feet.</summary>
@@ -41,23 +44,38 @@ public sealed partial class TargetManager
     public CastResult CastWithRay(HitEntity? owner, Ray ray, float maxDistance = 0)
     {
         var range = maxDistance > 0 ? maxDistance : Camera.FarClip;
-        var hit = FirstHit(ray, range);
+        var hit = FirstHit(ray, range, ShootingLayerMask);
         result.HitVector = ray.Direction;
         result.RayLength = hit?.Distance ?? range;
-        result.HitPosition = ray.Origin + ray.Direction * result.RayLength;
+        result.HitPosition = ray.At(result.RayLength);
         result.TargetObject = hit?.Node;
         result.TargetType = hit is null ? TargetType.None : TargetType.Default;
-        var entity = hit?.Node.GetInParents<HitEntity>();
+        var entity = hit is null ? null : EntityAt(hit.Value);
         result.HitEntity = entity == owner ? null : entity;
         if (result.HitEntity is { IsDead: false } victim && (owner is null || !EntityManager.AreFriends(owner, victim)))
             result.TargetType = TargetType.Enemy;
+        if (result is { TargetType: TargetType.Enemy, HitEntity: VehicleStatus })
+            LookForSomebodyInside();
         return result;
     }
 
-    /// <summary>Shots fly through sensors, but not through a trigger that is somebody's body.</summary>
-    private CastHit? FirstHit(Ray ray, float range)
+    /// <summary>Any panel of a vehicle counts as the vehicle.</summary>
+    private static HitEntity? EntityAt(CastHit hit) =>
+        hit.Node.Get<HitEntity>()
+        ?? hit.Body?.Node.Get<DrivableVehicle>()?.GetVehicleStatus()
+        ?? hit.Node.GetInParents<HitEntity>();
+
+    private void LookForSomebodyInside()
     {
-        foreach (var hit in hits.AsSpan(0, Cast.RayAll(ray, range, ShootingLayerMask, hits)))
+        var onward = new Ray(result.HitPosition, result.HitVector);
+        if (FirstHit(onward, CabinDepth, Layers.Character) is { } hit && hit.Node.TryGet<HitEntity>(out var inside))
+            (result.HitPosition, result.HitEntity) = (hit.Point, inside);
+    }
+
+    /// <summary>Shots fly through sensors, but not through a trigger that is somebody's body.</summary>
+    private CastHit? FirstHit(Ray ray, float range, LayerMask layers)
+    {
+        foreach (var hit in hits.AsSpan(0, Cast.RayAll(ray, range, layers, hits)))
         {
             if (!hit.Collider.IsTrigger || hit.Node.Get<HitEntity>() is not null)
                 return hit;
@@ -76,7 +94,7 @@ public sealed partial class TargetManager
     )
     {
         var aim = Camera.ScreenToRay(CurrCrosshairPosition);
-        var aimPoint = aim.Origin + aim.Direction * (FirstHit(aim, Camera.FarClip)?.Distance ?? Camera.FarClip);
+        var aimPoint = aim.At(FirstHit(aim, Camera.FarClip, ShootingLayerMask)?.Distance ?? Camera.FarClip);
         var start = muzzle.Position;
         if (humanoidShoot)
             start = owner.Node.ToWorldPoint(new(owner.Node.ToLocalPoint(start).X, HumanoidWeaponHoldPosition.Y, 0));
