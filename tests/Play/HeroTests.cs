@@ -62,6 +62,36 @@ public sealed class HeroTests
     }
 
     [Fact]
+    public void A_fast_vehicle_knocks_the_hero_down_and_the_hero_gets_up_with_the_health_that_was_left()
+    {
+        using var game = Driver.InCity();
+        game.RunHeroOver(speed: 16);
+        Assert.True(CameraManager.Instance.CameraTarget.IsUnder(game.Hero.CurrentRagdoll!));
+        var lying = Assert.IsType<RagdollStatus>(PlayerManager.Instance.PlayerAsTarget);
+
+        game.WaitUntil(() => game.Hero.Node.IsLive, seconds: 8);
+
+        Assert.InRange(game.Hero.Health.Current, 1, game.Hero.Health.Max - 10);
+        Assert.Equal(lying.Health.Current, game.Hero.Health.Current, tolerance: 1);
+        Assert.Same(game.Hero.Node, CameraManager.Instance.CameraTarget);
+        AssertWalks(game);
+    }
+
+    [Fact]
+    public void A_hero_killed_while_lying_down_comes_back_whole()
+    {
+        using var game = Driver.InCity();
+        game.Hero.ReplaceOnRagdoll(canWakeUp: true);
+        game.Wait(1);
+
+        PlayerManager.Instance.PlayerAsTarget.Die();
+
+        game.WaitUntil(() => game.Shows("-500"), seconds: 10);
+        AssertNear(Places.At(Spot.HospitalDoor), game);
+        AssertWalks(game);
+    }
+
+    [Fact]
     public void A_second_death_behind_the_black_screen_is_not_the_end()
     {
         using var game = Driver.InCity();

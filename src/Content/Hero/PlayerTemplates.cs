@@ -1,4 +1,5 @@
 using Content.Economy;
+using Content.Npc;
 using Content.Sounds;
 
 namespace Content.Hero;
@@ -42,6 +43,7 @@ public static class PlayerTemplates
                 HitEffect = isRobot ? HitEffectType.Sparks : HitEffectType.Blood,
                 NpcShootVectorOffset = Chest,
                 IsTransformer = isRobot,
+                RagdollWakeUper = GettingUp.WakeUper,
                 TriggerSpeed = MotorEffects.HardLandingSpeed,
                 WaterEffect = HitEffects.AddRipples(root),
                 AudioSource = root.AddWorldSource(),

@@ -74,6 +74,7 @@ public sealed partial class GameScene
                 HospitalRessurectPoint = Mark(points, "Hospital", Places.At(Spot.HospitalDoor)),
                 PoliceRessurectPoint = Mark(points, "Police", Places.At(Spot.PoliceDoor)),
                 Ports = [.. Places.Ports.Select(port => Mark(points, "Port", port))],
+                RagdolChangers = DeathRagdolls.ByDamage,
                 OnPlayerDieEvent = PlayerRespawned,
             }
         );

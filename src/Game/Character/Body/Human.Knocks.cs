@@ -3,15 +3,6 @@ namespace Game.Character;
 // What knocks a body off its feet, and what shields it from that.
 public partial class Human : IContactListener
 {
-    /// <summary>How much harder a blow from behind is.</summary>
-    private const float OnBackCollisionRelativeForceCouter = 2;
-
-    /// <summary>How much harder a vehicle hits anybody but the player.</summary>
-    private const float OnBigDynamicCollisionForceCounter = 3;
-
-    /// <summary>The cosine between the blow and the way the body faces above which it comes from behind.</summary>
-    private const float FromBehind = 0.2f;
-
     /// <summary>Being carried sideways faster than this, in m/s, knocks the body down.</summary>
     private const float MinVelocityToFall = 22;
 
@@ -52,11 +43,7 @@ public partial class Human : IContactListener
     {
         if (RagdollWakeUper is null || IsInWater)
             return;
-        var damage = MathF.Abs(Vector3.Dot(contact.RelativeVelocity, contact.Normal));
-        if (contact.Other.Node.Layer == Layers.BigDynamic && this is not Player)
-            damage *= OnBigDynamicCollisionForceCounter;
-        if (Vector3.Dot(Node.Forward, contact.RelativeVelocity.Normalized) > FromBehind)
-            damage *= OnBackCollisionRelativeForceCouter;
+        var damage = Impact.On(Node, contact, vehiclesHitHarder: this is not Player);
         if (damage < CollisionThreshold)
             return;
         var driver = contact.OtherBody?.Node.Get<DrivableVehicle>()?.GetVehicleStatus().GetVehicleDriver();

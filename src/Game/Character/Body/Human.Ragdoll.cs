@@ -31,11 +31,14 @@ public partial class Human
 
     /// <summary>The special death ragdoll in use, which is on loan from the pool.</summary>
     private Template? specificRagdoll;
-    private Vector3 velocityDamage;
+    private RagdollDrowning? ragdollDrowning;
     private Node? metarig;
     private Node? hips;
 
     public Node? CurrentRagdoll { get; private set; }
+
+    /// <summary>Takes the hits while the body lies and may yet get up.</summary>
+    public RagdollStatus? LiveRagdollStatus => GetRagdollHips()?.GetInChildren<RagdollStatus>();
 
     public Node? GetCurrentRagdoll() => CurrentRagdoll;
 
@@ -68,17 +71,24 @@ public partial class Human
     {
         initRagdoll = CurrentRagdoll ??= TakeRagdoll(canWakeUp);
         PutInPlaceOfBody(initRagdoll);
+        // Before the body is switched off, which makes its sensor forget the water.
+        if (isDrowning)
+            StartFloating(initRagdoll, SurfaceSensor.CurrWaterSurfaceHeight);
         Node.Active = false;
         MainRigidbody().Velocity = Vector3.Zero;
         animController.Reset();
         if (!canWakeUp && DestroyTime > 0)
             DestroyRagdollTime = Clock.Time + DestroyTime;
+        if (canWakeUp && RagdollWakeUper is { } wakeUper)
+            Npc.RagdollWakeUper.On(GetHipsTransform(initRagdoll), wakeUper).Init(Node, Health.Max, Health.Current, Defence, Faction);
     }
 
     public void ClearCurrentRagdoll()
     {
         if (CurrentRagdoll is not { } ragdoll)
             return;
+        ragdollDrowning?.DestroyNow();
+        ragdollDrowning = null;
         if (specificRagdoll is not null)
             PoolManager.Instance.ReturnToPool(ragdoll);
         else
@@ -86,24 +96,10 @@ public partial class Human
         (CurrentRagdoll, specificRagdoll, DestroyRagdollTime) = (null, null, 0);
     }
 
-    /// <summary>Poses a tree like another, matching children by name, and launches the bodies in it.</summary>
-    protected void CopyPose(Node source, Node target)
-    {
-        target.SetPose(source.Position, source.Rotation);
-        target.LocalScale = source.LocalScale;
-        target.Layer = LayerNumber;
-        target.Get<Body>()?.Velocity = velocityDamage;
-        foreach (var child in target.Children)
-        {
-            if (source.Find(child.Name) is { } match)
-                CopyPose(match, child);
-        }
-    }
-
     private Node TakeRagdoll(bool canWakeUp)
     {
-        if (!canWakeUp && !IsTransformer)
-            specificRagdoll = PlayerDieManager.Instance.GetSpecificRagdoll(LastDamageType);
+        var special = canWakeUp || IsTransformer ? null : PlayerDieManager.Instance.GetSpecificRagdoll(LastDamageType);
+        specificRagdoll = special is not null && PoolManager.Instance.CanLend(special) ? special : null;
         return specificRagdoll is null
             ? PlayerManager.Instance.PlayerRagdoll
             : PoolManager.Instance.GetFromPool(specificRagdoll);
@@ -112,12 +108,14 @@ public partial class Human
     private void PutInPlaceOfBody(Node ragdoll)
     {
         LastDamage = MathF.Min(LastDamage, VelocityTreshold);
-        velocityDamage = LastHitVector * LastDamage / VelocityReduction;
-        // Joints would tear at bodies that are moved while they run.
-        ragdoll.Active = false;
-        ragdoll.SetParent(Node.Parent);
-        CopyPose(rootModel, ragdoll);
-        ragdoll.Active = true;
+        var velocity = LastHitVector * LastDamage / VelocityReduction;
+        RagdollPose.Launch(ragdoll, rootModel, Node.Root, LayerNumber, velocity);
+    }
+
+    private void StartFloating(Node ragdoll, float waterHeight)
+    {
+        ragdollDrowning = ragdoll.GetOrAdd<RagdollDrowning>();
+        ragdollDrowning.Init(GetHipsTransform(ragdoll), waterHeight);
     }
 
     private void RemoveRagdollWhenDue()

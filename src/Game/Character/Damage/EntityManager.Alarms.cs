@@ -17,7 +17,31 @@ public sealed partial class EntityManager
         else if (Clock.Time - lastAlarm < CallOverallReloadTime)
             return;
         overallCallers[disturber] = Clock.Time;
+        foreach (var person in FindAllClosestNPCs(position, range, onPlayerSignlineOnly: true))
+        {
+            if (person == disturber)
+                continue;
+            if (person.BaseNPC.SpecificNpcLinks.SmartActionType == ActionType.Coward || person.Faction == Faction.Police)
+                person.OnStatusAlarm(disturber);
+            if (victim is not null && person != victim && AreFriends(person, victim))
+                person.OnStatusAlarm(disturber);
+        }
     }
+
+    public void SingleAlarm(HitEntity? disturber, HitEntity? victim)
+    {
+        if (disturber.Exists() && victim.OrNull() is BaseStatusNPC person)
+            person.OnStatusAlarm(disturber);
+    }
+
+    /// <summary>The city people within a radius who are not on the player's side.</summary>
+    public BaseStatusNPC[] FindAllClosestNPCs(Vector3 position, float radius, bool onPlayerSignlineOnly) =>
+        [
+            .. enemies
+                .OfType<BaseStatusNPC>()
+                .Where(person => person.Faction != Faction.Player && IsAround(person, position, radius))
+                .Where(person => !onPlayerSignlineOnly || PlayerManager.Instance.OnPlayerSignline(person, radius)),
+        ];
 
     private void ForgetAlarmOnReturn(HitEntity disturber)
     {

@@ -12,6 +12,8 @@ public sealed partial class EntityManager
     /// <summary>Raised with the victim.</summary>
     public Signal<HitEntity> PlayerKillEvent { get; } = new();
 
+    public HitEntity? Player => players.FirstOrDefault(player => player is Human);
+
     public static bool AreFriends(HitEntity one, HitEntity other) =>
         FactionsManager.Instance.AreFriends(one.Faction, other.Faction);
 
@@ -57,5 +59,7 @@ public sealed partial class EntityManager
         players.Remove(entity);
         killedEntities.Remove(entity);
         overallCallers.Remove(entity);
+        if (entity is RagdollStatus ragdoll)
+            UnregisterRagdoll(ragdoll);
     }
 }

@@ -27,7 +27,7 @@ public sealed partial class Player
     }
 
     /// <summary>Ends a ragdoll at once and puts the hero in its place.</summary>
-    public void ResetRagdoll() { }
+    public void ResetRagdoll() => LiveRagdollStatus?.wakeUper.DeInitRagdoll(Dead, callOnDieEvent: false, instantly: true);
 
     /// <summary>The body is made whole first, because the motor and the camera reset themselves from it.</summary>
     public override void Resurrect(bool registerInManager = true)
@@ -35,6 +35,7 @@ public sealed partial class Player
         base.Resurrect(registerInManager: true);
         ClearCurrentRagdoll();
         StopRoutines();
+        MoveToCar = false;
         RestoreBody();
         Health.Setup();
         stats.stamina.Setup();
@@ -58,11 +59,18 @@ public sealed partial class Player
     protected override void OnDieSpecific()
     {
         if (CurrentRagdoll is null)
+        {
             ReplaceOnRagdoll(canWakeUp: false, IsSwimming);
+            return;
+        }
+        LiveRagdollStatus?.wakeUper.DeInitRagdoll(mainObjectDead: true, callOnDieEvent: false);
+        LookDownOnTheDead();
     }
 
     /// <summary>The hero drops nothing.</summary>
     protected override void DropPickup() { }
+
+    private static void LookDownOnTheDead() => CameraManager.Instance.SetMode(CameraType.Dead, fastTranslation: true);
 
     private void RestoreMotor()
     {

@@ -36,6 +36,7 @@ public sealed partial class Player
 
     public override void ReplaceOnRagdoll(bool canWakeUp, out Node initRagdoll, bool isDrowning = false)
     {
+        canWakeUp &= !Dead;
         tween?.Kill();
         rootModel.Parent?.LocalRotation = Quaternion.Identity;
         ShakeForSprint(false);
@@ -44,7 +45,7 @@ public sealed partial class Player
         base.ReplaceOnRagdoll(canWakeUp, out initRagdoll, isDrowning);
         CameraManager.Instance.SetCameraTarget(GetHipsTransform(initRagdoll));
         if (!canWakeUp)
-            CameraManager.Instance.SetMode(CameraType.Dead, fastTranslation: true);
+            LookDownOnTheDead();
     }
 
     protected override void OnHardContact()

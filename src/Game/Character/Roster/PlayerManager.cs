@@ -56,7 +56,7 @@ public sealed partial class PlayerManager : Component
     public Node PlayerRagdoll => playerRagdollInstance ??= MakeRagdoll();
 
     /// <summary>What enemies should aim at: the hero, or whatever stands in for it.</summary>
-    public HitEntity PlayerAsTarget => Player.InitiatedDriverStatus ?? (HitEntity)Player;
+    public HitEntity PlayerAsTarget => Player.InitiatedDriverStatus ?? Player.LiveRagdollStatus ?? (HitEntity)Player;
 
     private PlayerSetuperHelper Current => temporary ?? playerSetupHelper;
 
