@@ -27,7 +27,14 @@ public sealed partial class Driver
             {
                 node.Layer = Layers.BigDynamic;
                 node.Add(new BoxCollider { Size = new(2, 1, 2) });
-                node.Add(new Body { Mass = 1500, UsesGravity = false, Velocity = way * speed });
+                node.Add(
+                    new Body
+                    {
+                        Mass = 1500,
+                        UsesGravity = false,
+                        Velocity = way * speed,
+                    }
+                );
             },
             HeroPosition + Vector3.Up * 0.8f - way * 5
         );

@@ -16,7 +16,8 @@ public static class Places
     public static Standpoint SkyStart => HeroStart.Moved(up: 70);
 
     /// <summary>Dry land to put someone who was fished out of the sea.</summary>
-    public static IReadOnlyList<Standpoint> Ports => [At(Spot.Quay), At(Spot.Marina), At(Spot.Beach).Moved(0, 0, -2, turn: 90)];
+    public static IReadOnlyList<Standpoint> Ports =>
+        [At(Spot.Quay), At(Spot.Marina), At(Spot.Beach).Moved(0, 0, -2, turn: 90)];
 
     public static IReadOnlyList<MetroEntrance> Metros => Marks.Metros;
 

@@ -80,7 +80,8 @@ public partial class Human
         if (!canWakeUp && DestroyTime > 0)
             DestroyRagdollTime = Clock.Time + DestroyTime;
         if (canWakeUp && RagdollWakeUper is { } wakeUper)
-            Npc.RagdollWakeUper.On(GetHipsTransform(initRagdoll), wakeUper).Init(Node, Health.Max, Health.Current, Defence, Faction);
+            Npc.RagdollWakeUper.On(GetHipsTransform(initRagdoll), wakeUper)
+                .Init(Node, Health.Max, Health.Current, Defence, Faction);
     }
 
     public void ClearCurrentRagdoll()

@@ -21,7 +21,10 @@ public sealed partial class EntityManager
         {
             if (person == disturber)
                 continue;
-            if (person.BaseNPC.SpecificNpcLinks.SmartActionType == ActionType.Coward || person.Faction == Faction.Police)
+            if (
+                person.BaseNPC.SpecificNpcLinks.SmartActionType == ActionType.Coward
+                || person.Faction == Faction.Police
+            )
                 person.OnStatusAlarm(disturber);
             if (victim is not null && person != victim && AreFriends(person, victim))
                 person.OnStatusAlarm(disturber);

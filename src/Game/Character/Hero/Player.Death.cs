@@ -27,7 +27,8 @@ public sealed partial class Player
     }
 
     /// <summary>Ends a ragdoll at once and puts the hero in its place.</summary>
-    public void ResetRagdoll() => LiveRagdollStatus?.wakeUper.DeInitRagdoll(Dead, callOnDieEvent: false, instantly: true);
+    public void ResetRagdoll() =>
+        LiveRagdollStatus?.wakeUper.DeInitRagdoll(Dead, callOnDieEvent: false, instantly: true);
 
     /// <summary>The body is made whole first, because the motor and the camera reset themselves from it.</summary>
     public override void Resurrect(bool registerInManager = true)

@@ -36,7 +36,8 @@ public sealed partial class Player : Human
     /// <summary>Keeps the yaw and stands upright.</summary>
     public void ResetRotation() => Node.Rotation = Quaternion.Euler(0, Node.EulerAngles.Y, 0);
 
-    public void BakeRootModelOnPose(Node newPose) => RagdollPose.Copy(newPose, rootModel, rootModel.Layer, Vector3.Zero);
+    public void BakeRootModelOnPose(Node newPose) =>
+        RagdollPose.Copy(newPose, rootModel, rootModel.Layer, Vector3.Zero);
 
     public bool CheckIsTransformerCanSwim() => IsTransformer;
 

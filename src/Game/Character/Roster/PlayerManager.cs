@@ -76,6 +76,7 @@ public sealed partial class PlayerManager : Component
     public void SetDefaultPlayer()
     {
         playerSetupHelper.Initializer.Initialize();
+        PlayerInteractionsManager.Instance.Setup();
         defaultCameraMode = CameraManager.Instance.ActivateModeOnStart;
         defaultRagdollInstance ??= PlayerRagdoll;
     }

@@ -53,7 +53,10 @@ public sealed partial class TargetManager
         return null;
     }
 
-    private static bool IsQuarry(HitEntity entity) => entity.Faction == Faction.Toilet || entity.Node.GetInParents<BaseNPC>() is not null;
+    private static bool IsQuarry(HitEntity entity) =>
+        entity.Faction == Faction.Toilet || entity.Node.GetInParents<BaseNPC>() is not null;
 
-    private static bool IsFighting(HitEntity entity) => entity.Faction == Faction.Toilet || entity.Node.GetInParents<BaseNPC>() is { CurrentControllerType: NPCControllerType.Smart };
+    private static bool IsFighting(HitEntity entity) =>
+        entity.Faction == Faction.Toilet
+        || entity.Node.GetInParents<BaseNPC>() is { CurrentControllerType: NPCControllerType.Smart };
 }

@@ -51,6 +51,29 @@ public static class HeroMoments
         photo.Take("port");
     }
 
+    [Moment("hero-knocked-down")]
+    private static void KnockedDown(Photographer photo)
+    {
+        using var game = Driver.InCity();
+        game.Wait(1);
+        game.RunHeroOver(speed: 16);
+        for (var picture = 1; picture <= 6; picture++)
+        {
+            game.Wait(picture == 1 ? 0.2f : 0.9f);
+            photo.Take($"{picture}");
+        }
+    }
+
+    [Moment("hero-scorched")]
+    private static void Scorched(Photographer photo)
+    {
+        using var game = Driver.InCity();
+        game.Wait(1);
+        game.Hero.OnHit(DamageType.Energy, null, game.Hero.Health.Max, game.HeroPosition, Vector3.Forward / 4);
+        game.Wait(0.7f);
+        photo.Take();
+    }
+
     [Moment("hero-titan")]
     private static void Titan(Photographer photo)
     {
