@@ -1,3 +1,5 @@
+using Content.Sounds;
+
 namespace Content.Screens;
 
 /// <summary>
@@ -15,7 +17,7 @@ public sealed class Hud
     public static readonly Place ActionCorner = Docked(Anchor.BottomRight, 400, 300);
 
     /// <summary>Where the weapon switcher is on foot, and the radio in a vehicle.</summary>
-    public static readonly Place WeaponCorner = Docked(Anchor.TopRight, 260, 84).Moved(0, -128);
+    public static readonly Place WeaponCorner = Docked(Anchor.TopRight, 260, 84).Moved(0, -132);
 
     private const float Gap = 8;
     private const float MapSide = 168;
@@ -31,14 +33,16 @@ public sealed class Hud
         GamePanel = Game.AsMenuPanel(isOpen: true);
         Panels = Canvas.Node.Add(new MenuPanelManager { FirstOpen = GamePanel });
 
+        Canvas.Node.AddUiSource(UiSounds.PanelSwitch, volume: 0.6f);
+
         Edges = Game.Child("Edges", Whole);
         Controls = Game.Child("Controls", Whole);
         Overlays = Game.Child("Overlays", Whole);
 
         MiniMap = Game.Child("MiniMap", Docked(Anchor.TopLeft, MapSide, MapSide));
-        Vitals = Game.Child("Vitals", Docked(Anchor.TopLeft, 270, 96).Moved(BesideMap, 0));
-        Wanted = Game.Child("Wanted", Docked(Anchor.TopLeft, 160, 30).Moved(BesideMap, -100));
-        PowerUps = Game.Child("PowerUps", Docked(Anchor.TopLeft, 270, 40).Moved(BesideMap, -134));
+        Vitals = Game.Child("Vitals", Docked(Anchor.TopLeft, 270, 84).Moved(BesideMap, 0));
+        Wanted = Game.Child("Wanted", Docked(Anchor.TopLeft, 160, 30).Moved(BesideMap + 80, -84));
+        PowerUps = Game.Child("PowerUps", Docked(Anchor.TopLeft, 270, 40).Moved(BesideMap, -122));
         Log = Game.Child("Log", Docked(Anchor.TopLeft, 380, 150).Moved(0, -BesideMap - Gap));
 
         Objective = Stack("Objective", Anchor.Top, Orientation.Vertical, Docked(Anchor.Top, 340, 150));
@@ -48,10 +52,10 @@ public sealed class Hud
             "MenuButtons",
             Anchor.Right,
             Orientation.Horizontal,
-            Docked(Anchor.TopRight, 440, 56).Moved(0, -56)
+            Docked(Anchor.TopRight, 440, 56).Moved(0, -62)
         );
         Weapon = Game.Child("Weapon", WeaponCorner);
-        Notices = Game.Child("Notices", Docked(Anchor.TopRight, 320, 150).Moved(0, -220));
+        Notices = Game.Child("Notices", Docked(Anchor.TopRight, 320, 150).Moved(0, -226));
 
         HelperItems = Game.Child("HelperItems", Docked(Anchor.BottomLeft, 172, 120).Moved(0, 166));
         Boosters = Game.Child("Boosters", Docked(Anchor.BottomLeft, 240, 60).Moved(166, 0));
@@ -97,7 +101,7 @@ public sealed class Hud
     /// <summary>A row: money, gems, pause.</summary>
     public Node Wallet { get; }
 
-    /// <summary>A row of 52-unit buttons: shop, upgrades, quests, achievements, checklist, free money and gems.</summary>
+    /// <summary>A row for <see cref="AddMenuButton"/>: shop, upgrades, quests, achievements, checklist, free money and gems.</summary>
     public Node MenuButtons { get; }
 
     /// <summary>The radio, in the <see cref="WeaponCorner"/>.</summary>

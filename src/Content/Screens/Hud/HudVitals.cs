@@ -42,6 +42,7 @@ public sealed class HudVitals
         AddExperience();
         Avatar = AddPortrait();
 
+        AddCursorHint(hud.Wallet);
         hud.Wallet.MoneyCounter(Dock.Sized(132, 38));
         hud.Wallet.Area("Gap", Dock.Sized(4, 0));
         hud.Wallet.GemCounter(Dock.Sized(104, 38));
@@ -54,6 +55,13 @@ public sealed class HudVitals
     public StatBar Stamina { get; }
 
     public Image Avatar { get; }
+
+    private static void AddCursorHint(Node row)
+    {
+        var hint = row.Row("CursorHint", Dock.Sized(104, 24), gap: 5, Anchor.Left);
+        hint.KeyCap(KeyTable.FreeCursor, Dock.Square(24));
+        hint.Word("cursor", Fonts.Tag);
+    }
 
     private static Clip Flash(string name, float peak) =>
         new Clip(name, 0.35f).Set<Group>("", nameof(Group.Alpha), Ease.Out, (0, peak), (1, 0f));

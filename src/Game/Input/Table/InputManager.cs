@@ -79,7 +79,11 @@ public sealed class InputManager : Component
         EnableInputGroup(InputGroup.All, true);
     }
 
-    protected override void OnStart() => MobileInput = true;
+    protected override void OnStart()
+    {
+        MobileInput = true;
+        Touches.MobileControls.Instance.Enabled = true;
+    }
 
     private static bool IsIn(InputGroup group, InputType type) =>
         group switch

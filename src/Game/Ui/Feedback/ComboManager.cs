@@ -38,6 +38,8 @@ public sealed class ComboManager : Component
 
     public void ComboCount(HitEntity enemy)
     {
+        if (enemy is VehicleStatus)
+            return;
         var weapon = WeaponNameList.None;
         if (KillingDellay() <= MaxTimeBetweenKills || previousWeapon == WeaponNameList.None)
         {

@@ -9,6 +9,8 @@ public sealed class UIGame : Component
     private const float AmmoOfferLockSeconds = 5;
     private const int MenuSceneIndex = 1;
 
+    /// <summary>The whole program stands for this long, which gives the exit's advertisement a head start on the load.</summary>
+    private static readonly TimeSpan ExitStall = TimeSpan.FromMilliseconds(500);
     private static readonly StoredNumber GiftSeconds = new("cf_time_show_ads", Default: 180);
 
     public Key ScreenshotKey = Key.Keypad0;
@@ -54,6 +56,7 @@ public sealed class UIGame : Component
         AdsManager.ShowInterstitial("exit_game");
         OnExitInMenu.Raise();
         Clock.Scale = 1;
+        Thread.Sleep(ExitStall);
         Run(LoadMenu());
     }
 

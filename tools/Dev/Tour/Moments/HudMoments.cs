@@ -7,7 +7,7 @@ internal static class HudMoments
     {
         using var game = Driver.InCity();
         game.Wait(1.5f);
-        photo.Take("hud-street");
+        photo.Take("calm");
 
         PlayerInfoManager.Instance.SetInfoValue(PlayerInfoType.Money, 12500);
         LevelManager.Instance.AddExperience(400);
@@ -19,18 +19,18 @@ internal static class HudMoments
         InGameLogManager.Instance.RegisterNewMessage(MessageType.Experience, "400");
         game.Press(Key.W, Key.Shift);
         game.Wait(1.4f);
-        ComboManager.Instance.ComboCount(game.Hero);
+        game.ScoreKill(WeaponNameList.Varrin);
         ComboManager.Instance.UpdateComboMeter(2, "Varrin");
         UIGame.Instance.ShowNewWeaponNoti();
         game.Wait(0.3f);
-        photo.Take("hud-busy");
+        photo.Take("busy");
         game.Release(Key.W, Key.Shift);
 
         game.Hero.Armor.Set(0);
         game.Hero.Health.Set(game.Hero.Health.Max / 10);
         DangerIndicator.Instance.Activate(Danger.DeepWater);
         game.Wait(0.9f);
-        photo.Take("hud-danger");
+        photo.Take("danger");
     }
 
     [Moment("hud-menus")]
@@ -40,12 +40,12 @@ internal static class HudMoments
         game.Wait(1);
         game.Tap(Key.Escape);
         game.Wait(0.4f);
-        photo.Take("hud-pause");
+        photo.Take("pause");
         game.Click("CONTROLS");
-        photo.Take("hud-keys");
+        photo.Take("keys");
         game.Click("RESET SAVES");
         game.Wait(0.4f);
-        photo.Take("hud-question");
+        photo.Take("question");
     }
 
     [Moment("hud-panels")]
@@ -53,7 +53,7 @@ internal static class HudMoments
     {
         using var game = Driver.InCity();
         game.Wait(1);
-        using var sheet = photo.Sheet(columns: 3);
+        using var sheet = photo.Sheet(columns: 3, tileWidth: 640, tileHeight: 360);
         Controls.SetControlsSubPanel(ControlsType.Character, 1);
         game.RunFrames();
         sheet.Add("Flying");

@@ -1,0 +1,119 @@
+using Content.Screens;
+
+namespace Tests.Play;
+
+public class HudTests
+{
+    [Fact]
+    public void Counters_stars_and_the_log_follow_the_game()
+    {
+        using var game = Driver.InCity();
+        game.Tap(Key.Escape);
+        PlayerInfoManager.Instance.SetInfoValue(PlayerInfoType.Money, 12000);
+        game.Tap(Key.Escape);
+        PlayerInfoManager.Instance.ChangeInfoValue(PlayerInfoType.Money, 500);
+        LevelManager.Instance.AddExperience(550);
+        game.RunFrames();
+        Assert.True(game.Shows("12.5k") && game.Shows("550/1100"));
+
+        var stars = World.Find<CurrentRelationsView>()!;
+        int Lit() => stars.m_RelationViews.Count(star => star.image.Color == star.color);
+        FactionsManager.Instance.ChangePlayerRelations(Faction.Police, -6);
+        game.WaitUntil(() => Lit() == 3, seconds: 1.1f);
+        FactionsManager.Instance.ResetPoliceRelations();
+        game.WaitUntil(() => Lit() == 0, seconds: 1.1f);
+
+        // More than the pool of lines could lend at once.
+        for (var i = 1; i <= 40; i++)
+            InGameLogManager.Instance.RegisterNewMessage(MessageType.Money, $"{i}");
+        game.Wait(2.4f);
+        var lines = World.FindAll<LogLine>().ConvertAll(line => line.Node.Require<Label>()).OrderBy(line => line.Text).ToList();
+        Assert.Equal(["3 money", "4 money", "5 money"], lines.Select(line => line.Text));
+        Assert.All(lines.Zip(lines.Skip(1)), pair => Assert.False(pair.First.Widget.ScreenRect.Grown(-1).Overlaps(pair.Second.Widget.ScreenRect)));
+    }
+
+    [Fact]
+    public void Injury_and_danger_pulse_until_they_are_over()
+    {
+        using var game = Driver.InCity();
+        var (blood, danger) = (UIGame.Instance.bloodSplash.img, DangerIndicator.Instance);
+        game.Hero.Health.Set(game.Hero.Health.Max / 10);
+        // The hero, who is not too high, says so in every step.
+        danger.Activate(Danger.DeepWater);
+        var (bloods, dangers) = (new List<float>(), new List<float>());
+        game.Wait(0.9f);
+        for (var i = 0; i < 80; i++)
+        {
+            game.RunFrames();
+            Assert.True(danger.Panel.IsLive);
+            bloods.Add(blood.RenderAlpha);
+            dangers.Add(danger.Panel.Require<Image>().RenderAlpha);
+        }
+        Assert.Equal(80 / 255f, bloods.Min(), 0.01f);
+        Assert.Equal(200 / 255f, bloods.Max(), 0.01f);
+        Assert.Equal((danger.MinAlpha, danger.MaxAlpha), (dangers.Min(), dangers.Max()));
+
+        game.Hero.RestoreHP();
+        danger.Deactivate(Danger.DeepWater);
+        game.Wait(1.2f);
+        Assert.False(blood.IsVisible || danger.Panel.Active);
+    }
+
+    [Fact]
+    public void Quick_kills_make_a_combo_whose_meter_drains()
+    {
+        using var game = Driver.InCity();
+        var combo = ComboManager.Instance;
+        combo.WeaponComboEvent.Add(info => combo.UpdateComboMeter(info.ComboMultiplier, $"{info.WeaponNameInList}"));
+        game.ScoreKill(WeaponNameList.Varrin);
+        game.Wait(1);
+        game.ScoreKill(WeaponNameList.Varrin);
+        game.Wait(1);
+        Assert.True(game.Shows("X2 COMBO with Varrin"));
+        Assert.Equal(1 - 1 / combo.MaxTimeBetweenKills, combo.ComboMeterSlider.Value, 0.01f);
+
+        game.ScoreKill(WeaponNameList.Varrin + 1);
+        Assert.Equal((3, 1), (combo.OverallComboInfo.ComboMultiplier, combo.WeaponComboInfo.ComboMultiplier));
+        game.Wait(combo.MaxTimeBetweenKills + 0.1f);
+        Assert.False(game.Shows("COMBO") || combo.OverallComboInfo.ComboMultiplier > 0);
+    }
+
+    [Fact]
+    public void The_pause_menu_keeps_its_settings_and_quits()
+    {
+        using var game = Driver.InCity();
+        game.Tap(Key.Escape);
+        var aimed = TargetManager.Instance.UseAutoAim;
+        game.Click(World.FindNode("Music/Field/Volume")!);
+        game.Click(World.FindNode("Sound/Field/Switch")!);
+        game.Click(World.FindNode("Auto-aim/Field/Switch")!);
+        game.Click("QUIT GAME");
+        Assert.True(Application.IsQuitRequested);
+
+        game.RestartInCity();
+        game.Tap(Key.Escape);
+        Assert.Equal(0.5f, World.FindNode("Music/Field/Volume")!.Require<Slider>().Value, 0.01f);
+        Assert.False(World.FindNode("Sound/Field/Switch")!.Require<Toggle>().IsOn);
+        Assert.Equal(!aimed, TargetManager.Instance.UseAutoAim);
+    }
+
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1280, 800)]
+    public void No_two_regions_overlap_and_none_reaches_the_middle(int width, int height)
+    {
+        using var world = new TestWorld();
+        Screen.Size = new(width, height);
+        var hud = new Hud(Scene.BuildDormant(new("Empty", _ => { })));
+        hud.Game.Child("Stick", Hud.StickCorner);
+        hud.Game.Child("Actions", Hud.ActionCorner);
+        hud.Game.Area("Middle", Dock.Sized(480, 380));
+        var regions = hud.Game.Children.Except([hud.Edges, hud.Controls, hud.Overlays]).ToList();
+        Assert.Empty(
+            from one in regions
+            from other in regions
+            where one.Id < other.Id && one.Widget.ScreenRect.Overlaps(other.Widget.ScreenRect)
+            select $"{one.Name} and {other.Name}"
+        );
+    }
+}
