@@ -107,7 +107,7 @@ public class HudTests
         var hud = new Hud(Scene.BuildDormant(new("Empty", _ => { })));
         hud.Game.Child("Stick", Hud.StickCorner);
         hud.Game.Child("Actions", Hud.ActionCorner);
-        hud.Game.Area("Middle", Dock.Sized(480, 380));
+        hud.Game.Area("Middle", Dock.Sized(440, 360));
         var regions = hud.Game.Children.Except([hud.Edges, hud.Controls, hud.Overlays]).ToList();
         Assert.Empty(
             from one in regions

@@ -3,15 +3,12 @@ namespace Game.Inputs;
 /// <summary>Turns the view by the captured mouse, on the axes of the <see cref="TouchPad"/> on its node.</summary>
 public sealed class MouseLook : KeyControl
 {
-    /// <summary>1 turns as far as a drag of the same length on the pad.</summary>
-    public float Sensitivity = 1;
-
     private TouchPad pad = null!;
 
     protected override void OnCreate() => pad = Node.Require<TouchPad>();
 
     protected override void OnFrame() =>
-        Turn(Mouse.IsCaptured ? PadControl.ShareOfScreen(Mouse.Motion) * Sensitivity : default);
+        Turn(Mouse.IsCaptured ? PadControl.ShareOfScreen(Mouse.Motion) * pad.Sensitivity : default);
 
     protected override void OnDisable() => Turn(Vector2.Zero);
 

@@ -13,7 +13,7 @@ public static class ControlPieces
         public TouchPad LookPad()
         {
             var node = panel.TouchArea("LookPad", Dock.Fill());
-            node.Add(new MouseLook { Sensitivity = 0.5f });
+            node.Add<MouseLook>();
             return node.Add(new TouchPad { HorizontalAxisName = HorizontalRName, VerticalAxisName = VerticalRName });
         }
 
