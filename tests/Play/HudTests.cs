@@ -27,9 +27,16 @@ public class HudTests
         for (var i = 1; i <= 40; i++)
             InGameLogManager.Instance.RegisterNewMessage(MessageType.Money, $"{i}");
         game.Wait(2.4f);
-        var lines = World.FindAll<LogLine>().ConvertAll(line => line.Node.Require<Label>()).OrderBy(line => line.Text).ToList();
+        var lines = World
+            .FindAll<LogLine>()
+            .ConvertAll(line => line.Node.Require<Label>())
+            .OrderBy(line => line.Text)
+            .ToList();
         Assert.Equal(["3 money", "4 money", "5 money"], lines.Select(line => line.Text));
-        Assert.All(lines.Zip(lines.Skip(1)), pair => Assert.False(pair.First.Widget.ScreenRect.Grown(-1).Overlaps(pair.Second.Widget.ScreenRect)));
+        Assert.All(
+            lines.Zip(lines.Skip(1)),
+            pair => Assert.False(pair.First.Widget.ScreenRect.Grown(-1).Overlaps(pair.Second.Widget.ScreenRect))
+        );
     }
 
     [Fact]

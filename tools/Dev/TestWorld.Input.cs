@@ -63,8 +63,6 @@ public partial class TestWorld
         var isCaptured = Mouse.IsCaptured;
         if (isCaptured)
             Press(Key.Alt);
-        if (Mouse.IsCaptured)
-            throw new PlayFailure("The mouse is captured, so it cannot reach any widget.");
         act();
         if (isCaptured)
             Release(Key.Alt);

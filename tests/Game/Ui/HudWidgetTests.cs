@@ -12,7 +12,8 @@ public class HudWidgetTests
     [InlineData(999_999, "1000k")]
     [InlineData(1_250_000, "1.25M")]
     [InlineData(100_050_000, "100.1M")]
-    public void Numbers_are_shortened(int number, string text) => Assert.Equal(text, StringsUtility.FormatNumber(number));
+    public void Numbers_are_shortened(int number, string text) =>
+        Assert.Equal(text, StringsUtility.FormatNumber(number));
 
     [Fact]
     public void Switching_to_a_panel_opens_it_and_switching_again_opens_the_first()

@@ -11,5 +11,7 @@ public sealed partial class Driver
 
     /// <summary>Announces a kill by the hero, with no victim to be found first.</summary>
     public void ScoreKill(WeaponNameList weapon) =>
-        EntityManager.Instance.PlayerKillEvent.Raise(new Node("Victim").Add(new HitEntity { KilledByAbility = weapon }));
+        EntityManager.Instance.PlayerKillEvent.Raise(
+            new Node("Victim").Add(new HitEntity { KilledByAbility = weapon })
+        );
 }

@@ -15,8 +15,8 @@ public static partial class Icons
 
     public static readonly Sprite Motorbike = Icon(MotorbikeMarks);
 
-    public static readonly Sprite LeanForward = Icon([.. MotorbikeMarks.Select(mark => mark.Turned(24))]);
-    public static readonly Sprite LeanBack = Icon([.. MotorbikeMarks.Select(mark => mark.Turned(-28))]);
+    public static readonly Sprite LeanForward = Icon([.. MotorbikeMarks.Select(mark => mark.Scaled(0.84f).Turned(24))]);
+    public static readonly Sprite LeanBack = Icon([.. MotorbikeMarks.Select(mark => mark.Scaled(0.84f).Turned(-28))]);
 
     public static readonly Sprite Bicycle = Icon([
         Hoop(White, 3.5f, 16, 41, 10),

@@ -66,6 +66,8 @@ public sealed record Mark(Color Color, string Path, float Width = 0)
     public Mark Turned(float degrees) => Moved($"rotate({degrees} 32 32)");
 
     /// <summary>Copies spread evenly round the middle of the icon.</summary>
+    public Mark Scaled(float factor) => Moved($"translate(32 32) scale({factor}) translate(-32 -32)");
+
     public IEnumerable<Mark> Around(int count) => Enumerable.Range(0, count).Select(i => Turned(i * 360f / count));
 
     private static string Circle(float x, float y, float r) =>
