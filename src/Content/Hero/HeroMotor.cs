@@ -69,7 +69,7 @@ public static class HeroMotor
             jumpPower = 10.5f,
             gravityMultiplier = 1.7f,
             airSpeed = 5.5f,
-            airControl = 3,
+            airControl = 2.5f,
             moveToSprintMultiplier = 1,
             useSuperheroLandings = true,
             EnableClimbOverObstacles = true,
@@ -78,8 +78,7 @@ public static class HeroMotor
             useRope = true,
             UseRopeWhileFlying = true,
             StaminaCost = 3,
-            ropeStartForce = 1300,
-            ropeForce = 4500,
+            ropeStartForce = 1200,
             WallsLayerMask = Layers.SimpleStaticObject,
             DoNotShootThroughThisLayerMask = Layers.Terrain | Layers.ComplexStaticObject,
             DragLayerMask = Layers.Character | Layers.SmallDynamic | Layers.Ragdoll | Layers.BigDynamic,
@@ -118,7 +117,7 @@ public static class HeroMotor
             new WorldLine
             {
                 IsLocal = true,
-                Width = 0.06f,
+                Width = 0.08f,
                 Color = new Color(1, 0.93f, 0.75f, 1),
             }
         );

@@ -50,6 +50,7 @@ internal static class Seafront
         front.Entrance(accent, sign, 8);
         lot.Marks.Shops.Add((name, front.At(0, 4).Place));
         front.Ledge(3, 5.5f, height - 3, 0.5f, accent);
+        front.Solid(new(0, 5.5f, 0.25f), new(3, height - 3, 0.5f));
         front.Up(height + 0.5f).At(0, 0.5f).Board(sign, 0, 13, depth: 0.4f);
         foreach (var side in new[] { -1, 1 })
         {

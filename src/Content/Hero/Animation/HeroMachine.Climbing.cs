@@ -17,7 +17,7 @@ public sealed partial class HeroMachine
         Resume(pullUp, way => way.After(0.85f));
 
         // The hook waits for the fade to end, so the fade is next to nothing.
-        var flip = machine.State(ClimbClips.WallJump).Hook(() => new ApplyRootMotion());
+        var flip = machine.State(HeroStates.WallJump, ClimbClips.WallJump).Hook(() => new ApplyRootMotion());
         machine.AnyTo(flip, 0.04f).On(OnJump);
         Resume(flip, way => way.After());
         ResumeIfCaught(flip);

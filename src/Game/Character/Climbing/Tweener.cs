@@ -10,14 +10,17 @@ public sealed class Tweener : Component
     public void MoveTo(Node node, Vector3 targetPos, float time, Action? onFinish = null)
     {
         var start = node.Position;
-        tweens.Add(new(t => node.Position = Vector3.Mix(start, targetPos, t), time, onFinish));
+        tweens.Add(new(node, t => node.Position = Vector3.Mix(start, targetPos, t), time, onFinish));
     }
 
     public void RotateTo(Node node, Quaternion rotation, float time, Action? onFinish = null)
     {
         var start = node.Rotation;
-        tweens.Add(new(t => node.Rotation = Quaternion.Mix(start, rotation, t), time, onFinish));
+        tweens.Add(new(node, t => node.Rotation = Quaternion.Mix(start, rotation, t), time, onFinish));
     }
+
+    /// <summary>Ends a node's moves where they are, without their callbacks.</summary>
+    public void Cancel(Node node) => tweens.RemoveAll(tween => tween.Node == node);
 
     protected override void OnCreate() => Sole<Tweener>.TryRegister(this);
 
@@ -35,7 +38,7 @@ public sealed class Tweener : Component
         }
     }
 
-    private sealed record TimedMove(Action<float> Place, float Seconds, Action? OnFinish)
+    private sealed record TimedMove(Node Node, Action<float> Place, float Seconds, Action? OnFinish)
     {
         public float Elapsed { get; set; }
     }

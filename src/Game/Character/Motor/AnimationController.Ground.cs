@@ -155,7 +155,7 @@ public sealed partial class AnimationController
             gravityMultiplier = animState == AnimState.Move ? fallGravityMultiplier : jumpGravityMultiplier;
         else if (IsWallClimbing)
             velocity = WallClimbVelocity();
-        else
+        else if (ropeState != RopeShootState.Flying)
             velocity = Vector3.Mix(
                 velocity,
                 (input.camMove * airSpeed) with

@@ -78,7 +78,7 @@ public sealed partial class AnimationController
         rbody.AddForce(TargetDirection * ropeForce);
         weaponController?.ActivateFists();
         if (MathF.Abs(target.Point.Y - Node.Position.Y) < LevelBand && rbody.Velocity.Y != 0)
-            velocity = velocity.Flat;
+            velocity = rbody.Velocity.Flat;
 
         if (AnimOnGround || hasWall || input.jump)
             CancelRopeFlight();

@@ -176,9 +176,7 @@ public sealed partial class AnimationController : Component, IRootMotionListener
         if (Animator.IsIn(HeroStates.Death))
             Animator.Play(HeroStates.Grounded);
 
-        if (animState == AnimState.Obstacle)
-            ClimbEnd();
-        DropRope();
+        BreakOff();
         AbortSuperFlight();
         AnimOnGround = SurfaceSensor.AboveGround = true;
         animState = defAnimState;
@@ -202,6 +200,23 @@ public sealed partial class AnimationController : Component, IRootMotionListener
     }
 
     protected override void OnLateFrame() => EaseModelHome();
+
+    /// <summary>A hero who is teleported must not be drawn back by what he had begun elsewhere.</summary>
+    protected override void OnDisable()
+    {
+        if (rbody is not null)
+            BreakOff();
+    }
+
+    /// <summary>Ends a vault, a pull-up or a shot of the rope.</summary>
+    private void BreakOff()
+    {
+        Sole<Tweener>.Registered?.Cancel(Node);
+        isPullingUp = false;
+        if (animState == AnimState.Obstacle)
+            ClimbEnd();
+        DropRope();
+    }
 
     private void UpdateState()
     {
@@ -253,6 +268,10 @@ public sealed partial class AnimationController : Component, IRootMotionListener
     private void ApplyExtraTurn()
     {
         if (animState is not (AnimState.Move or AnimState.Crouch or AnimState.Fly) || turnAmount == 0)
+            return;
+
+        // The flip off a wall goes backwards: turned about, it would carry the hero into the wall again.
+        if (Animator.IsIn(HeroStates.WallJump) || Animator.GetBool(HeroParameters.OnJump))
             return;
         var rate = Scalar.Mix(advancedSettings.stationaryTurnSpeed, advancedSettings.movingTurnSpeed, forwardAmount);
         Node.Rotation = Quaternion.Around(Vector3.Up, turnAmount * rate * Clock.Step) * Node.Rotation;

@@ -7,6 +7,7 @@ public static class HeroStates
     public const string Grounded = nameof(Grounded);
     public const string VaultLow = nameof(VaultLow);
     public const string VaultMedium = nameof(VaultMedium);
+    public const string WallJump = nameof(WallJump);
     public const string RopeDrag = nameof(RopeDrag);
     public const string Fail = nameof(Fail);
     public const string Death = nameof(Death);

@@ -1,6 +1,10 @@
 namespace Game.Character;
 
-/// <summary>The hero's sensor, which also drowns him at the wheel and tells the camera where the surface is.</summary>
+/// <summary>
+/// The hero's sensor, which looks just before his step. It also drowns him at the wheel, and tells the camera where the
+/// surface is.
+/// </summary>
+[RunOrder(PlayerManager.RunOrder + 1)]
 public sealed class PlayerSurfaceSensor : SurfaceSensor
 {
     public required Player player;

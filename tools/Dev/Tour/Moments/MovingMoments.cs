@@ -89,12 +89,12 @@ internal static class MovingMoments
     private static void Swimming(Photographer photo)
     {
         using var film = new Film(photo);
-        film.Game.StandAt(Places.At(Spot.Quay));
+        film.Game.StandAt(Places.At(Spot.Quay).Moved(turn: 180));
         film.Game.Press(KeyTable.Forward);
         film.Game.WaitUntil(() => !film.Game.Motor.AnimOnGround, seconds: 10);
         film.Hold([KeyTable.Forward], 2.5f, frames: 10);
         film.Hold([], 1.5f, frames: 2);
-        film.Game.LookAlong(Places.At(Spot.Quay).Yaw + 180, pitch: 15);
+        film.Game.LookAlong(Places.At(Spot.Quay).Yaw, pitch: 15);
         film.Hold([KeyTable.Forward], 4, frames: 12);
     }
 
