@@ -1,4 +1,5 @@
 using Content.City;
+using Content.Screens;
 
 namespace Dev;
 
@@ -36,6 +37,24 @@ public sealed partial class Driver
         }
     }
 
+    /// <summary>Jumps at the wall ahead, and stays on it with no key held.</summary>
+    public void JumpOntoWall()
+    {
+        Press(KeyTable.Forward);
+        Tap(KeyTable.Jump);
+        WaitUntil(() => Motor.IsWallClimbing, seconds: 2);
+        Release(KeyTable.Forward);
+        Wait(0.3f);
+    }
+
+    /// <summary>How far the hero gets while some keys are held.</summary>
+    public Vector3 Travel(Key[] keys, float seconds)
+    {
+        var start = HeroPosition;
+        Hold(keys, seconds);
+        return HeroPosition - start;
+    }
+
     public void GrantFlight()
     {
         Motor.UseSuperFly = true;
@@ -48,7 +67,6 @@ public sealed partial class Driver
         Teleport(place);
         Wait(0.3f);
         LookAlong(place.Yaw, pitch: 10);
-        Teleport(place);
     }
 
     /// <summary>Moves the mouse until the crosshair is on a point.</summary>

@@ -21,6 +21,10 @@ public sealed partial class GameScene
         hero.Health.StatDisplay = vitals.Health;
         hero.Armor.StatDisplay = vitals.Armor;
         hero.stats.stamina.StatDisplay = vitals.Stamina;
+        hero.sprintButton = controls.Sprint;
+        hero.animController.SprintButton = controls.Sprint.Node;
+        hero.animController.ShootRopeButtons = controls.RopeButtons;
+        hero.animController.FlyInputs = controls.FlyInputs;
         pauseMenu.AddAutoAim(Earlier<TargetManager>());
     }
 }

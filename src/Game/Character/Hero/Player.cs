@@ -48,7 +48,11 @@ public sealed partial class Player : Human
         animController.SetCapsuleToVertical();
     }
 
-    protected override void OnDisable() => PlayerDisableEvent.Raise();
+    protected override void OnDisable()
+    {
+        shadow?.Active = false;
+        PlayerDisableEvent.Raise();
+    }
 
     private void JoinMotor()
     {

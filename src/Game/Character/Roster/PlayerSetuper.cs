@@ -27,6 +27,7 @@ public static class PlayerSetuper
         hero.Health.StatDisplay = own.Health.StatDisplay;
         hero.Armor.StatDisplay = own.Armor.StatDisplay;
         hero.stats.stamina.StatDisplay = own.stats.stamina.StatDisplay;
+        hero.sprintButton = own.sprintButton;
 
         var (motor, ownMotor) = (preset.AnimationController, defaultHelper.AnimationController);
         motor.SprintButton = ownMotor.SprintButton;

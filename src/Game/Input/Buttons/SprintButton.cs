@@ -25,5 +25,6 @@ public sealed class SprintButton() : ButtonHandler(ThirdPersonInput.SprintName)
     private void SetSprint(bool isSprint)
     {
         vfx.Active = uiFX.Active = isSprint;
+        Sole<PlayerManager>.Find()?.AnimationController.SetMoveSpeedMultiplierValue(isSprint ? SprintSpeedMultiplier : 1);
     }
 }

@@ -11,6 +11,9 @@ public sealed partial class Player
 
     public SoundSource? StaminaAduioSource;
 
+    /// <summary>The HUD's button, which also gives the sprint its speed.</summary>
+    public SprintButton? sprintButton;
+
     /// <summary>For each second, like the next two.</summary>
     public float StaminaPerSprint = 0.4f;
     public float StaminaPerFlySprint = 0.4f;
@@ -53,13 +56,13 @@ public sealed partial class Player
         }
         if (!inputs.sprint)
         {
-            animController.SetMoveSpeedMultiplierValue(1);
+            sprintButton?.HideFx();
             return;
         }
         if (animController.GetForwardAmount() > 0)
             Exert(costPerSecond * Clock.Step);
         inputs.moveInput.Y = 1;
-        animController.SetMoveSpeedMultiplierValue(3);
+        sprintButton?.ShowFx();
     }
 
     private void WarnOfLowStamina()

@@ -1,0 +1,243 @@
+using Content.City;
+using Content.Screens;
+using Dev;
+using static Content.Screens.KeyTable;
+
+namespace Tests.Play;
+
+public class MovingTests
+{
+    /// <summary>A long, empty stretch of street.</summary>
+    private static Standpoint Street => Places.At(Spot.PierEnd);
+
+    [Fact]
+    public void The_hero_walks_runs_crouches_and_sprints_the_way_the_camera_looks()
+    {
+        using var game = Driver.InCity();
+        foreach (var (keys, speed, pose) in ((Key[], float, string)[])[
+            ([Forward], 5.2f, "Grounded"),
+            ([Forward, Walk], 1.5f, "Grounded"),
+            ([Forward, Crouch], 1.5f, "Crouching"),
+            ([Sprint], 12, "Grounded"),
+        ])
+        {
+            game.StandAt(Street);
+            game.Press(keys);
+            game.Wait(0.8f);
+            Assert.Equal(speed, Vector3.Dot(game.HeroVelocity, Street.Rotation.Forward), 0.4f);
+            Assert.Equal(pose, game.HeroPose);
+            Assert.Equal(keys[0] == Sprint, EffectManager.Instance.Create<SprintShake>().Playing);
+            game.Release(keys);
+        }
+
+        game.StandAt(Places.HeroStart);
+        game.LookAlong(yaw: 90, pitch: 10);
+        Assert.True(game.Travel([Backward], 1).X < -2.5f);
+    }
+
+    [Fact]
+    public void A_jump_costs_stamina_does_no_harm_and_delays_the_refill()
+    {
+        using var game = Driver.InCity();
+        game.StandAt(Street);
+        var (stamina, health) = (game.Hero.stats.stamina, game.Hero.Health.Current);
+
+        game.Tap(Jump);
+        game.Wait(0.55f);
+        Assert.InRange(game.HeroPosition.Y - Street.Position.Y, 3, 3.6f);
+        game.Wait(0.8f);
+        Assert.True(game.Motor.AnimOnGround);
+        Assert.Equal(stamina.Max - 5, stamina.Current, 0.001f);
+        Assert.Equal(health, game.Hero.Health.Current);
+        game.Wait(0.4f);
+        Assert.True(stamina.Current > stamina.Max - 5);
+    }
+
+    [Fact]
+    public void Stairs_and_kerbs_are_taken_without_leaving_the_ground_and_a_slope_holds_a_standing_hero()
+    {
+        using var game = Driver.InCity();
+        var metro = Places.Metros[0];
+        var down = metro.Bottom.Position - metro.Top.Position;
+        game.StandAt(new Standpoint(metro.Top.Position, down.Yaw));
+
+        RunGrounded(Forward, until: () => game.HeroPosition.Y < metro.Top.Position.Y + down.Y / 2);
+        game.Wait(0.7f);
+        Assert.True(game.Travel([], 2).Length() < 0.01f);
+        RunGrounded(Backward, until: () => game.HeroPosition.Y > metro.Top.Position.Y - 0.02f);
+
+        game.StandAt(Places.HeroStart.Moved(turn: 180));
+        RunGrounded(Sprint, until: () => game.HeroPosition.Y < 0.01f);
+        RunGrounded(Sprint, until: () => game.HeroPosition.Y > 0.1f);
+
+        void RunGrounded(Key key, Func<bool> until)
+        {
+            game.Press(key);
+            game.WaitUntil(() => until() || !game.Motor.AnimOnGround, seconds: 5);
+            game.Release(key);
+            Assert.True(game.Motor.AnimOnGround);
+        }
+    }
+
+    [Fact]
+    public void Ledges_are_vaulted_and_a_vault_that_is_cut_short_leaves_a_solid_hero()
+    {
+        using var game = Driver.InCity();
+        foreach (var (lowest, highest, pose) in ((float, float, string)[])[(0.7f, 0.95f, "VaultLow"), (1.1f, 1.4f, "VaultMedium")])
+        {
+            var (place, top) = Driver.PlacesBeforeWalls(lowest, highest, away: 1.5f).First();
+            game.StandAt(place);
+            game.Tap(Jump);
+            Assert.Equal(pose, game.HeroPose);
+            game.Wait(1.2f);
+            Assert.Equal(top, game.HeroPosition.Y, 0.03f);
+
+            game.StandAt(place);
+            game.Tap(Jump);
+            game.WaitUntil(() => !game.Hero.collider.Enabled, seconds: 1);
+            game.Motor.MainAnimator!.Play("Grounded");
+            game.Wait(0.1f);
+            Assert.True(game.Hero.collider.Enabled);
+        }
+    }
+
+    [Fact]
+    public void A_wall_is_climbed_four_ways_jumped_off_and_topped()
+    {
+        using var game = Driver.InCity();
+        var (place, top) = Driver.PlacesBeforeWalls(11, 16, away: 2.5f).First();
+        var (right, ahead) = (place.Rotation.Right, place.Rotation.Forward);
+        game.StandAt(place);
+        game.JumpOntoWall();
+
+        Assert.True(game.Travel([], 0.5f).Length() < 0.02f);
+        foreach (var (key, way) in ((Key, Vector3)[])[(Forward, Vector3.Up), (Right, right), (Left, -right), (Backward, Vector3.Down)])
+            Assert.InRange(Vector3.Dot(game.Travel([key], 0.5f), way), 1, 1.6f);
+
+        // Pulling the stick away from the wall must not turn the flip back into it.
+        game.Press(Backward);
+        game.Tap(Jump);
+        Assert.True(Vector3.Dot(game.Travel([], 0.6f), ahead) < -1.5f);
+        game.Release(Backward);
+        game.WaitUntil(() => game.Motor.AnimOnGround, seconds: 2);
+
+        game.StandAt(place);
+        game.JumpOntoWall();
+        game.Press(Forward);
+        game.WaitUntil(() => game.HeroPose == "PullUp", seconds: 6);
+        game.Release(Forward);
+        game.Wait(1);
+        Assert.Equal(top, game.HeroPosition.Y, 0.05f);
+        Assert.Equal("Grounded", game.HeroPose);
+    }
+
+    [Fact]
+    public void The_rope_hauls_the_hero_to_a_wall_and_on_from_it_and_a_miss_is_free()
+    {
+        using var game = Driver.InCity();
+        var stamina = game.Hero.stats.stamina;
+        game.StandAt(Street);
+        game.LookAlong(Street.Yaw, pitch: -40);
+        game.Tap(KeyTable.Rope);
+        game.Wait(0.25f);
+        Assert.Equal("Fail", game.HeroPose);
+        Assert.True(game.Motor.rope!.RopeEnabled);
+        game.Wait(1);
+        Assert.False(game.Motor.rope.RopeEnabled);
+        Assert.Equal(stamina.Max, stamina.Current);
+
+        var (place, _) = Driver.PlacesBeforeWalls(25, 70, away: 30).First();
+        var hook = place.Moved(up: 16, ahead: 30).Position;
+        game.StandAt(place);
+        game.LookAt(hook);
+        game.Tap(KeyTable.Rope);
+        Assert.True(game.Travel([], 0.5f).Length() < 0.05f);
+        Assert.True(game.Travel([], 0.2f).Length() > 0.5f);
+        game.WaitUntil(() => game.Motor.IsWallClimbing, seconds: 2);
+        game.Wait(1.2f);
+        Assert.True(Vector3.Distance(game.HeroPosition, hook) < 2);
+        Assert.Equal(CameraType.ThirdPerson, CameraManager.Instance.GetCurrentCameraMode().Type);
+
+        game.LookAt(hook + Vector3.Up * 6);
+        game.Tap(KeyTable.Rope);
+        Assert.Equal("WallJump", game.HeroPose);
+        game.WaitUntil(() => game.HeroPose == "RopeShoot", seconds: 1.2f);
+        game.WaitUntil(() => game.Motor.IsWallClimbing, seconds: 3);
+    }
+
+    [Fact]
+    public void The_sky_start_glides_steers_and_lands_unharmed()
+    {
+        using var game = Driver.InCity(arrange: () => ABTestConfigure.EnablePlane.Value = true);
+        game.WaitUntil(() => game.Motor.IsGliding, seconds: 2);
+        Assert.InRange(-game.HeroVelocity.Y, 10, 11);
+        Assert.True(game.Travel([Right], 0.6f).X > 3);
+        game.WaitUntil(() => game.HeroPose == "HeroLand", seconds: 4);
+        Assert.Equal(game.Hero.Health.Max, game.Hero.Health.Current);
+        Assert.True(game.Travel([Backward], 1.5f).Length() > 2);
+    }
+
+    [Fact]
+    public void Flight_follows_the_camera_hurts_above_the_ceiling_and_gives_its_shields_back()
+    {
+        using var game = Driver.InCity();
+        game.StandAt(Street.Moved(turn: 180));
+        game.GrantFlight();
+        game.Motor.SetCollisionInvulStatus(true);
+        game.Tap(Fly);
+        game.LookAlong(Street.Yaw + 180, pitch: -30);
+        Assert.True(game.Hero.RDCollInvul);
+        Assert.False(game.Motor.SprintButton!.IsLive);
+
+        foreach (var (key, speed) in ((Key, float)[])[(Forward, game.Motor.SuperFlySpeed), (Sprint, game.Motor.SuperFlySprintSpeed)])
+        {
+            game.Hold(key, 1);
+            Assert.InRange(game.HeroVelocity.Length(), speed * 0.9f, speed * 1.01f);
+            Assert.True(Vector3.Angle(game.HeroVelocity, Camera.Main!.Node.Forward) < 6);
+        }
+
+        game.Teleport(Street.Moved(up: 110));
+        var health = game.Hero.Health.Current;
+        game.Wait(1);
+        Assert.True(DangerIndicator.Instance.IsActive);
+        Assert.Equal(25, health - game.Hero.Health.Current, game.Hero.Health.RegenPerSecond + 1);
+
+        game.Hero.ResetMoveState();
+        game.Motor.Reset();
+        game.Wait(1);
+        Assert.False(game.Hero.RDCollInvul || DangerIndicator.Instance.IsActive);
+        Assert.True(game.Motor.IsGliding && game.Motor.SprintButton.IsLive);
+    }
+
+    [Fact]
+    public void A_swimmer_floats_climbs_out_at_a_quay_or_wades_out_and_drowns_when_spent()
+    {
+        using var game = Driver.InCity();
+        foreach (var shore in (Standpoint[])[Places.At(Spot.Quay), Places.At(Spot.Beach)])
+        {
+            SwimOutFrom(shore);
+            game.LookAlong(shore.Yaw, pitch: 10);
+            game.Press(Forward);
+            game.WaitUntil(() => game.Motor.AnimOnGround && !game.Hero.IsInWater, seconds: 10);
+            game.Release(Forward);
+        }
+
+        SwimOutFrom(Places.At(Spot.Quay));
+        game.Hero.stats.stamina.Set(0);
+        game.Wait(9.5f);
+        Assert.False(game.Hero.IsDead);
+        game.WaitUntil(() => game.Hero.IsDead, seconds: 2);
+
+        void SwimOutFrom(Standpoint shore)
+        {
+            game.StandAt(shore.Moved(turn: 180));
+            game.Press(Forward);
+            game.WaitUntil(() => game.Hero.IsSwimming, seconds: 15);
+            game.Wait(0.6f);
+            game.Release(Forward);
+            game.Wait(1);
+            Assert.Equal("Swim", game.HeroPose);
+            Assert.Equal(game.Motor.SurfaceSensor.CurrWaterSurfaceHeight - 1.6f, game.HeroPosition.Y, 0.05f);
+        }
+    }
+}
