@@ -158,7 +158,7 @@ public class MovingTests
         Assert.True(Vector3.Distance(game.HeroPosition, hook) < 2);
         Assert.Equal(CameraType.ThirdPerson, CameraManager.Instance.GetCurrentCameraMode().Type);
 
-        game.LookAt(hook + Vector3.Up * 6);
+        game.LookAt(hook + Vector3.Up);
         game.Tap(KeyTable.Rope);
         Assert.Equal("WallJump", game.HeroPose);
         game.WaitUntil(() => game.HeroPose == "RopeShoot", seconds: 1.2f);
@@ -171,10 +171,10 @@ public class MovingTests
         using var game = Driver.InCity(arrange: () => ABTestConfigure.EnablePlane.Value = true);
         game.WaitUntil(() => game.Motor.IsGliding, seconds: 2);
         Assert.InRange(-game.HeroVelocity.Y, 10, 11);
-        Assert.True(game.Travel([Right], 0.6f).X > 3);
+        Assert.InRange(game.Travel([Right], 0.6f).X, 3, 10);
         game.WaitUntil(() => game.HeroPose == "HeroLand", seconds: 4);
         Assert.Equal(game.Hero.Health.Max, game.Hero.Health.Current);
-        Assert.True(game.Travel([Backward], 1.5f).Length() > 2);
+        Assert.InRange(game.Travel([Backward], 1.5f).Length(), 2, 8);
     }
 
     [Fact]

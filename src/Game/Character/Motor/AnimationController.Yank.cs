@@ -34,10 +34,27 @@ public sealed partial class AnimationController
             return;
         if (thing.Get<Human>() is { } human)
             YankHuman(human);
+        else if (thing.Get<HitEntity>()?.Whole is HumanoidStatusNPC person)
+            YankPerson(person);
         else if (thing.Layer == Layers.SmallDynamic && thing.Get<Body>() is { } piece)
             YankLoose(piece);
         else if (thing.GetInParents<Body>() is { } whole)
-            Push(whole, VehiclePull, lift: 1, movingTargetOffset);
+            YankVehicle(whole);
+    }
+
+    private void YankPerson(HumanoidStatusNPC person)
+    {
+        if (!person.Ragdollable)
+            return;
+        person.BaseNPC.TurnOn(player);
+        if (person.ReplaceOnRagdoll(canWakeUp: true, out var ragdoll))
+            Push(ragdoll.Require(Human.HipsPath).Require<Body>(), RagdollPull, RagdollPull);
+    }
+
+    private void YankVehicle(Body body)
+    {
+        body.Node.Get<DrivableCar>()?.BrakeWheels(0);
+        Push(body, VehiclePull, lift: 1, movingTargetOffset);
     }
 
     private void YankHuman(Human human)
@@ -53,6 +70,7 @@ public sealed partial class AnimationController
         var hips = piece.Node;
         while (hips is { Name: not Human.HipsName })
             hips = hips.Parent;
+        hips?.GetInChildren<RagdollWakeUper>()?.SetRagdollWakeUpStatus(false);
         var body = hips?.Get<Body>() ?? piece;
         Push(body, RagdollPull, RagdollPull, body.Position - piece.Position);
     }

@@ -88,14 +88,15 @@ internal static class MovingMoments
     [Moment("moving-swim")]
     private static void Swimming(Photographer photo)
     {
-        using var film = new Film(photo);
+        using var film = new Film(photo) { FromTheSide = false };
         film.Game.StandAt(Places.At(Spot.Quay).Moved(turn: 180));
         film.Game.Press(KeyTable.Forward);
         film.Game.WaitUntil(() => !film.Game.Motor.AnimOnGround, seconds: 10);
         film.Hold([KeyTable.Forward], 2.5f, frames: 10);
         film.Hold([], 1.5f, frames: 2);
         film.Game.LookAlong(Places.At(Spot.Quay).Yaw, pitch: 15);
-        film.Hold([KeyTable.Forward], 4, frames: 12);
+        film.Hold([KeyTable.Forward], 3, frames: 2);
+        film.Hold([KeyTable.Forward], 2.5f, frames: 10);
     }
 
     private sealed class Film(Photographer photo) : IDisposable
