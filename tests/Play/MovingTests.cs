@@ -14,12 +14,15 @@ public class MovingTests
     public void The_hero_walks_runs_crouches_and_sprints_the_way_the_camera_looks()
     {
         using var game = Driver.InCity();
-        foreach (var (keys, speed, pose) in ((Key[], float, string)[])[
-            ([Forward], 5.2f, "Grounded"),
-            ([Forward, Walk], 1.5f, "Grounded"),
-            ([Forward, Crouch], 1.5f, "Crouching"),
-            ([Sprint], 12, "Grounded"),
-        ])
+        foreach (
+            var (keys, speed, pose) in ((Key[], float, string)[])
+                [
+                    ([Forward], 5.2f, "Grounded"),
+                    ([Forward, Walk], 1.5f, "Grounded"),
+                    ([Forward, Crouch], 1.5f, "Crouching"),
+                    ([Sprint], 12, "Grounded"),
+                ]
+        )
         {
             game.StandAt(Street);
             game.Press(keys);
@@ -83,7 +86,10 @@ public class MovingTests
     public void Ledges_are_vaulted_and_a_vault_that_is_cut_short_leaves_a_solid_hero()
     {
         using var game = Driver.InCity();
-        foreach (var (lowest, highest, pose) in ((float, float, string)[])[(0.7f, 0.95f, "VaultLow"), (1.1f, 1.4f, "VaultMedium")])
+        foreach (
+            var (lowest, highest, pose) in ((float, float, string)[])
+                [(0.7f, 0.95f, "VaultLow"), (1.1f, 1.4f, "VaultMedium")]
+        )
         {
             var (place, top) = Driver.PlacesBeforeWalls(lowest, highest, away: 1.5f).First();
             game.StandAt(place);
@@ -111,7 +117,10 @@ public class MovingTests
         game.JumpOntoWall();
 
         Assert.True(game.Travel([], 0.5f).Length() < 0.02f);
-        foreach (var (key, way) in ((Key, Vector3)[])[(Forward, Vector3.Up), (Right, right), (Left, -right), (Backward, Vector3.Down)])
+        foreach (
+            var (key, way) in ((Key, Vector3)[])
+                [(Forward, Vector3.Up), (Right, right), (Left, -right), (Backward, Vector3.Down)]
+        )
             Assert.InRange(Vector3.Dot(game.Travel([key], 0.5f), way), 1, 1.6f);
 
         // Pulling the stick away from the wall must not turn the flip back into it.
@@ -189,7 +198,10 @@ public class MovingTests
         Assert.True(game.Hero.RDCollInvul);
         Assert.False(game.Motor.SprintButton!.IsLive);
 
-        foreach (var (key, speed) in ((Key, float)[])[(Forward, game.Motor.SuperFlySpeed), (Sprint, game.Motor.SuperFlySprintSpeed)])
+        foreach (
+            var (key, speed) in ((Key, float)[])
+                [(Forward, game.Motor.SuperFlySpeed), (Sprint, game.Motor.SuperFlySprintSpeed)]
+        )
         {
             game.Hold(key, 1);
             Assert.InRange(game.HeroVelocity.Length(), speed * 0.9f, speed * 1.01f);

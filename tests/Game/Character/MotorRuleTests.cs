@@ -45,7 +45,14 @@ public class MotorRuleTests
             world.Add(node =>
             {
                 node.Layer = Layers.Water;
-                node.Add(new BoxCollider { Center = new(x, -2, 0), Size = new(5, 4, 5), IsTrigger = true });
+                node.Add(
+                    new BoxCollider
+                    {
+                        Center = new(x, -2, 0),
+                        Size = new(5, 4, 5),
+                        IsTrigger = true,
+                    }
+                );
             });
         var swimmer = world.Add(node =>
         {

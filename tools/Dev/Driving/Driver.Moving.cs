@@ -17,24 +17,26 @@ public sealed partial class Driver
     {
         const float Narrowest = 0.8f;
         foreach (var solid in CityPlan.Shared.Solids.Where(each => each.Layer == Layers.SimpleStaticObject))
-        for (var side = 0; side < 4 && MathF.Min(solid.Size.X, solid.Size.Z) > Narrowest; side++)
-        {
-            var yaw = solid.Yaw + side * 90;
-            var ahead = Quaternion.Euler(0, yaw, 0).Forward;
-            var spot = solid.Center.Flat - ahead * ((side % 2 == 0 ? solid.Size.Z : solid.Size.X) / 2 + away);
-            if (!Cast.Ray(new Ray(spot + Vector3.Up * 200, Vector3.Down), 201, ~Layers.Water, out var ground, false))
-                continue;
-            var top = solid.Center.Y + solid.Size.Y / 2;
-            var knee = new Ray(ground.Point + Vector3.Up * 0.6f, ahead);
-            if (
-                ground.Node.Layer == Layers.Terrain
-                && top - ground.Point.Y >= lowest
-                && top - ground.Point.Y <= highest
-                && Cast.Sphere(knee, 0.4f, away, ~Layers.Water, out var wall, triggers: false)
-                && wall.Distance > away - 0.6f
-            )
-                yield return (new Standpoint(ground.Point, yaw), top);
-        }
+            for (var side = 0; side < 4 && MathF.Min(solid.Size.X, solid.Size.Z) > Narrowest; side++)
+            {
+                var yaw = solid.Yaw + side * 90;
+                var ahead = Quaternion.Euler(0, yaw, 0).Forward;
+                var spot = solid.Center.Flat - ahead * ((side % 2 == 0 ? solid.Size.Z : solid.Size.X) / 2 + away);
+                if (
+                    !Cast.Ray(new Ray(spot + Vector3.Up * 200, Vector3.Down), 201, ~Layers.Water, out var ground, false)
+                )
+                    continue;
+                var top = solid.Center.Y + solid.Size.Y / 2;
+                var knee = new Ray(ground.Point + Vector3.Up * 0.6f, ahead);
+                if (
+                    ground.Node.Layer == Layers.Terrain
+                    && top - ground.Point.Y >= lowest
+                    && top - ground.Point.Y <= highest
+                    && Cast.Sphere(knee, 0.4f, away, ~Layers.Water, out var wall, triggers: false)
+                    && wall.Distance > away - 0.6f
+                )
+                    yield return (new Standpoint(ground.Point, yaw), top);
+            }
     }
 
     /// <summary>Jumps at the wall ahead, and stays on it with no key held.</summary>

@@ -48,8 +48,10 @@ public abstract class OnFootCameraMode : OrbitCameraMode
 
     protected virtual void UpdateDir()
     {
+        // The hero steers by the view: held behind him as he turns, it would spin them both round and round.
+        var isTurning = InputManager.GetInput(InputType.Move, Vector2.Zero) is { X: not 0 } or { Y: < 0 };
         if (IsHeldBehindTarget())
-            (rotX, rotY) = (TargetYaw, DefaultElevation);
+            (rotX, rotY) = (isTurning ? rotX : TargetYaw, DefaultElevation);
         Place(UpdateAutoReset(CameraMath.ToCartesian(rotX, rotY)), ShownDistance);
         lastTargetPos = ShownPoint;
     }

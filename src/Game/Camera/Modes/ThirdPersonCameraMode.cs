@@ -44,7 +44,10 @@ public sealed class ThirdPersonCameraMode : OnFootCameraMode
 
     protected override void UpdateDir()
     {
-        AutoReset = Stick != Vector2.Zero && Sole<PlayerManager>.Find()?.Player.animController.IsWallClimbing == true;
+        // Looking up a quay would put the camera under water.
+        AutoReset =
+            Stick != Vector2.Zero
+            && Sole<PlayerManager>.Find()?.Player is { animController.IsWallClimbing: true, IsInWater: false };
         base.UpdateDir();
         MainCamera.Position += DisOnPlane;
     }

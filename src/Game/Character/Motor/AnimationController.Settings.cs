@@ -29,6 +29,9 @@ public sealed partial class AnimationController
 
         /// <inheritdoc cref="stationaryTurnSpeed"/>
         public float movingTurnSpeed = 360;
+
+        /// <summary>Much slower, because the camera follows a glider round and the stick's way turns with it.</summary>
+        public float glideTurnSpeed = 60;
         public float crouchHeightFactor = 0.6f;
         public float FlyHeightFactor = 1.2f;
 

@@ -274,6 +274,8 @@ public sealed partial class AnimationController : Component, IRootMotionListener
         if (Animator.IsIn(HeroStates.WallJump) || Animator.GetBool(HeroParameters.OnJump))
             return;
         var rate = Scalar.Mix(advancedSettings.stationaryTurnSpeed, advancedSettings.movingTurnSpeed, forwardAmount);
+        if (IsGliding)
+            rate = advancedSettings.glideTurnSpeed;
         Node.Rotation = Quaternion.Around(Vector3.Up, turnAmount * rate * Clock.Step) * Node.Rotation;
     }
 }

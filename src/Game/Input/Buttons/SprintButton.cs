@@ -25,6 +25,8 @@ public sealed class SprintButton() : ButtonHandler(ThirdPersonInput.SprintName)
     private void SetSprint(bool isSprint)
     {
         vfx.Active = uiFX.Active = isSprint;
-        Sole<PlayerManager>.Find()?.AnimationController.SetMoveSpeedMultiplierValue(isSprint ? SprintSpeedMultiplier : 1);
+        Sole<PlayerManager>
+            .Find()
+            ?.AnimationController.SetMoveSpeedMultiplierValue(isSprint ? SprintSpeedMultiplier : 1);
     }
 }

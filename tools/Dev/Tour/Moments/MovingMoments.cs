@@ -22,7 +22,10 @@ internal static class MovingMoments
     private static void Vaulting(Photographer photo)
     {
         using var film = new Film(photo);
-        foreach (var (lowest, highest, away) in ((float, float, float)[])[(0.7f, 0.95f, 1.6f), (1.1f, 1.4f, 0.6f), (1.1f, 1.4f, 2.5f)])
+        foreach (
+            var (lowest, highest, away) in ((float, float, float)[])
+                [(0.7f, 0.95f, 1.6f), (1.1f, 1.4f, 0.6f), (1.1f, 1.4f, 2.5f)]
+        )
         {
             film.Game.StandAt(Driver.PlacesBeforeWalls(lowest, highest, away).First().Place);
             film.Hold([KeyTable.Jump], 0.1f, frames: 1);
@@ -118,7 +121,11 @@ internal static class MovingMoments
                 Game.Wait(seconds / frames);
                 var chest = Game.HeroPosition + Vector3.Up * 1.1f;
                 if (FromTheSide)
-                    photo.Look(chest + Quaternion.Euler(0, Game.Hero.Node.Forward.Yaw, 0) * new Vector3(4, 1.2f, -1.3f), chest, 50);
+                    photo.Look(
+                        chest + Quaternion.Euler(0, Game.Hero.Node.Forward.Yaw, 0) * new Vector3(4, 1.2f, -1.3f),
+                        chest,
+                        50
+                    );
                 sheet.Add(Game.HeroPose);
             }
             Game.Release(keys);

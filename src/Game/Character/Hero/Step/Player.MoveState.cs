@@ -46,7 +46,10 @@ public sealed partial class Player
         if (state == previous)
             return;
         if (state is MoveState.Fly or MoveState.Default)
-            Controls.SetControlsSubPanel(ControlsType.Character, state == MoveState.Fly ? FlightControls : GroundControls);
+            Controls.SetControlsSubPanel(
+                ControlsType.Character,
+                state == MoveState.Fly ? FlightControls : GroundControls
+            );
         SelectCameraSet(CameraSetFor(attack));
         if (state == MoveState.Sprint || previous == MoveState.Sprint)
             ShakeForSprint(state == MoveState.Sprint);
