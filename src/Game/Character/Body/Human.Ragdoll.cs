@@ -11,6 +11,9 @@ public partial class Human
     private const float VelocityTreshold = 35;
     private const float VelocityReduction = 5;
 
+    /// <summary>Metres by which a floating body hangs below the level it is given, out of sight in the opaque sea.</summary>
+    private const float FloatLift = 0.6f;
+
     /// <summary>The standard ragdoll, of which the <see cref="PlayerManager"/> keeps one copy.</summary>
     [SetInPlay]
     public Template Ragdoll = null!;
@@ -116,7 +119,7 @@ public partial class Human
     private void StartFloating(Node ragdoll, float waterHeight)
     {
         ragdollDrowning = ragdoll.GetOrAdd<RagdollDrowning>();
-        ragdollDrowning.Init(GetHipsTransform(ragdoll), waterHeight);
+        ragdollDrowning.Init(GetHipsTransform(ragdoll), waterHeight + FloatLift);
     }
 
     private void RemoveRagdollWhenDue()

@@ -26,10 +26,6 @@ public sealed partial class Player
         Interactions.SwitchInOutVehicleButtons(vehicleIn: false, vehicleOut: false, wait: false);
     }
 
-    /// <summary>Ends a ragdoll at once and puts the hero in its place.</summary>
-    public void ResetRagdoll() =>
-        LiveRagdollStatus?.wakeUper.DeInitRagdoll(Dead, callOnDieEvent: false, instantly: true);
-
     /// <summary>The body is made whole first, because the motor and the camera reset themselves from it.</summary>
     public override void Resurrect(bool registerInManager = true)
     {
@@ -42,7 +38,8 @@ public sealed partial class Player
         stats.stamina.Setup();
         CheckReloadOnWakeUp();
         RestoreMotor();
-        RestoreCamera();
+        TakeCameraBack();
+        CameraManager.Instance.GetCurrentCameraMode().Reset();
         UIGame.Instance.bloodSplash.Restore();
         ResetMoveState();
         Controls.SetControlsSubPanel(ControlsType.Character, 0);
@@ -71,8 +68,6 @@ public sealed partial class Player
     /// <summary>The hero drops nothing.</summary>
     protected override void DropPickup() { }
 
-    private static void LookDownOnTheDead() => CameraManager.Instance.SetMode(CameraType.Dead, fastTranslation: true);
-
     private void RestoreMotor()
     {
         animController.MainAnimator?.Enabled = true;
@@ -80,15 +75,6 @@ public sealed partial class Player
         animController.Enabled = true;
         animController.Reset();
         animController.ClimbEnd();
-    }
-
-    private void RestoreCamera()
-    {
-        var camera = CameraManager.Instance;
-        camera.SetCameraTarget(Node);
-        camera.ResetCameraMode();
-        camera.ActivateModeOnStart.SetCameraConfigMode(CameraSets.Default);
-        camera.GetCurrentCameraMode().Reset();
     }
 
     private void RestoreBody()

@@ -34,20 +34,6 @@ public sealed partial class Player
             base.OnContactEnter(contact);
     }
 
-    public override void ReplaceOnRagdoll(bool canWakeUp, out Node initRagdoll, bool isDrowning = false)
-    {
-        canWakeUp &= !Dead;
-        tween?.Kill();
-        rootModel.Parent?.LocalRotation = Quaternion.Identity;
-        ShakeForSprint(false);
-        if (!animController.KeepFlyingAfterRagdoll)
-            ResetMoveState();
-        base.ReplaceOnRagdoll(canWakeUp, out initRagdoll, isDrowning);
-        CameraManager.Instance.SetCameraTarget(GetHipsTransform(initRagdoll));
-        if (!canWakeUp)
-            LookDownOnTheDead();
-    }
-
     protected override void OnHardContact()
     {
         if (!IsTransformer && animController.NeedCollisionCheckInCurrentState)
@@ -89,6 +75,12 @@ public sealed partial class Player
             return damage;
         status.OnHit(type, owner, damage, hitPos, hitVector);
         return damage * (1 - ReduceDamageBeVehicle(vehicle.GetVehicleType()));
+    }
+
+    private void EndFlinch()
+    {
+        tween?.Kill();
+        rootModel.Parent?.LocalRotation = Quaternion.Identity;
     }
 
     /// <summary>Tilts the model alone, so that the flinch does not fight the motor over the way the body faces.</summary>
