@@ -60,7 +60,7 @@ public static class HudFeedback
 
     private static void AddDanger(Hud hud)
     {
-        var panel = Edge(hud, "Danger", Color.Hex(0xFF5A14)).Hidden().Node;
+        var panel = Edge(hud, "Danger", Color.Hex(0xFF5A14, 0.7f)).Hidden().Node;
         var sign = panel.Row("Sign", Dock.Center(0, 150, 240, 48), gap: 8);
         sign.Icon(Icons.Warning, Dock.Square(46));
         sign.Word("DANGER", Fonts.Title, Colors.Gold);

@@ -30,7 +30,8 @@ public sealed class HudVitals
         card = hud.Vitals;
         Health = AddBar("Health", Colors.Health, top: 4, height: 24);
         Armor = AddArmor();
-        Health.topLayer = Armor;
+        // A change of armour does not redraw the health, whose label must make way.
+        (Health.topLayer, Health.DoSlowUpdate, Health.SlowUpdateRate) = (Armor, true, 0.03f);
         Health.displayText = AddNumbers(Health, Fonts.Tag);
         Armor.displayText = AddNumbers(Health, Fonts.Tag);
         Health.Node.Icon(Icons.Heart, Dock.Left(-16, 0, 30, 30));
@@ -83,7 +84,7 @@ public sealed class HudVitals
         var bar = Health.Node.Bar("Armor", Colors.Armor, Dock.Fill());
         bar.Value = 0;
         bar.Node.Require<Image>().Enabled = false;
-        return bar.Node.Add(new StatBar { prefix = StatBar.ArmorPrefix, DoBlink = false });
+        return bar.Node.Add(new StatBar { prefix = $"{StatBar.ArmorPrefix} ", DoBlink = false });
     }
 
     private void AddExperience()
