@@ -1,3 +1,4 @@
+using Content.Screens;
 using Content.Sdk;
 
 namespace Content.Scenes;
@@ -8,6 +9,7 @@ public sealed partial class GameScene
     private void AddLastingServices()
     {
         Keep<KestSDK>(StudioServices.Template);
+        Keep<UIManager>(FrontEnd.Template);
     }
 
     /// <summary>Adds a service that outlasts scenes, unless the run already has its <typeparamref name="T"/>.</summary>

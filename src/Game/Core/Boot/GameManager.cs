@@ -12,5 +12,9 @@ public sealed class GameManager : Component
 
     public static ref bool ShowDebugs => ref DebugLogging.Value;
 
-    protected override void OnCreate() => Sole<GameManager>.TryRegister(this);
+    protected override void OnCreate()
+    {
+        Sole<GameManager>.TryRegister(this);
+        Sole<UIManager>.Registered?.HideAllScreens();
+    }
 }

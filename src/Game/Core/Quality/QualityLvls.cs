@@ -1,0 +1,9 @@
+namespace Game.Core;
+
+public enum QualityLvls
+{
+    Low,
+    Mid,
+    High,
+    Ultra,
+}

@@ -1,0 +1,10 @@
+namespace Game.Missions;
+
+public enum ExtraMissionType
+{
+    None,
+    KillEnemies,
+    KillBosses,
+    ClearWaves,
+    Survival,
+}

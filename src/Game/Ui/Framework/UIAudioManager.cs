@@ -1,0 +1,52 @@
+namespace Game.Ui;
+
+/// <summary>The front end's music and its few effects, by name.</summary>
+public sealed class UIAudioManager : Component
+{
+    public Sound[] soundEffects = [];
+    public required SoundSource soundEffectAudioSource;
+    public Sound[] musics = [];
+    public required SoundSource musicAudioSource;
+
+    public bool IsPlayMusic { get; private set; } = true;
+
+    /// <summary>Stays silent while the playlist has the menu, and goes on with a tune that was only paused.</summary>
+    public void PlayMusic(string name, float volume, bool isloop)
+    {
+        if (BackgroundMusic.PlaysInMenu || Sound.Find(musics, name, this) is not { } music)
+            return;
+        if (musicAudioSource.Sound != music)
+            musicAudioSource.Sound = music;
+        musicAudioSource.Loop = isloop;
+        musicAudioSource.Play();
+        BaseSoundController.SetVolume(musicAudioSource, volume);
+    }
+
+    public void PlayMenuMusic() => PlayMusic("music_menu", volume: 0.9f, isloop: true);
+
+    public void PlayOneShot(string name, float volume = 1) =>
+        soundEffectAudioSource.PlayOneShot(Sound.Find(soundEffects, name, this), volume);
+
+    public void Pause()
+    {
+        musicAudioSource.Pause();
+        IsPlayMusic = false;
+    }
+
+    public void Resume()
+    {
+        if (!BackgroundMusic.PlaysInMenu)
+            musicAudioSource.Play();
+    }
+
+    public void Stop()
+    {
+        musicAudioSource.Stop();
+        soundEffectAudioSource.Stop();
+        IsPlayMusic = false;
+    }
+
+    public void PauseAudio() => SoundSystem.IsPaused = true;
+
+    public void ResumeAudio() => SoundSystem.IsPaused = false;
+}
