@@ -30,6 +30,8 @@ internal sealed class Simulation : IDisposable
             Gravity = JVector.Zero,
             SolverIterations = (solver: 12, relaxation: 4),
             CcdRelaxationFactor = 1,
+            // The regular mode orders its contacts differently in every process.
+            SolveMode = Jitter2.SolveMode.Deterministic,
         };
 
     public ColliderTree Colliders { get; } = new();

@@ -29,7 +29,7 @@ public class JointTests
                 stretch = MathF.Max(stretch, MathF.Abs(bones[i].Node.LocalPosition.Length() - lengths[i]));
         });
 
-        yard.WaitUntil(() => bones.TrueForAll(bone => bone.IsSleeping), seconds: 6 + speed / 4);
+        yard.WaitUntil(() => bones.TrueForAll(bone => bone.IsSleeping), seconds: 8 + speed / 4);
 
         Assert.Equal(11, bones.Count);
         Assert.InRange(stretch, 0, 0.06f + speed * 0.004f);
