@@ -146,6 +146,28 @@ public class ControlsTests
     }
 
     [Fact]
+    public void The_weapon_panel_pauses_and_brings_an_advertisement_from_its_fifth_opening()
+    {
+        using var game = Driver.InCity(arrange: Driver.OpenInterstitialGate);
+        for (var opening = 1; opening <= 4; opening++)
+        {
+            game.Tap(Key.Tab);
+            game.Wait(0.3f);
+            Assert.True(game.Shows("WEAPONS") && GameplayUtils.OnPause && !game.IsAdUp);
+            game.Tap(opening % 2 == 0 ? Key.Tab : Key.Escape);
+            Assert.False(GameplayUtils.OnPause);
+        }
+        game.Tap(Key.Tab);
+        Assert.Equal(AdKind.Interstitial, game.WatchAd());
+        Assert.True(game.Shows("WEAPONS") && GameplayUtils.OnPause);
+        game.Tap(Key.Escape);
+
+        Controls.SetControlsByVehicle(VehicleType.Car);
+        game.Tap(Key.Tab);
+        Assert.False(GameplayUtils.OnPause);
+    }
+
+    [Fact]
     public void The_second_transformation_costs_an_advertisement_that_must_be_watched()
     {
         using var game = Driver.InCity();
@@ -161,7 +183,8 @@ public class ControlsTests
 
         game.Tap(Key.T);
         game.CloseAdEarly();
-        game.WaitUntil(() => !GameplayUtils.OnPause, seconds: 4);
+        Assert.True(GameplayUtils.OnPause && game.Shows("Watch the full video"));
+        game.WaitUntil(() => !GameplayUtils.OnPause, seconds: 3);
         Assert.False(Controls.GetButton("Action") || TransformerTransformAds.IsFree);
 
         game.WaitUntil(() => AdsManager.GetRewardedByName()!.IsReadyToShow, seconds: 10);

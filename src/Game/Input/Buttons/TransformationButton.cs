@@ -16,10 +16,7 @@ public sealed class TransformationButton() : ButtonHandler(ThirdPersonInput.Acti
         else if (TransformerTransformAds.IsFree)
             Transform();
         else
-        {
-            Clock.Scale = 0;
-            AdsManager.ShowRewarded(Placement, OnAdDone, isUseInterBackup: true);
-        }
+            RewardedOffer.WatchFrozen(Placement, button: null, OnAdWatched);
     }
 
     // Read rather than told: each panel has its own button, and all but one are hidden when the gate changes.
@@ -31,14 +28,8 @@ public sealed class TransformationButton() : ButtonHandler(ThirdPersonInput.Acti
         TransformerTransformAds.TurnOffAds.Raise();
     }
 
-    private void OnAdDone(AdShowStatus status, bool isEarned)
+    private void OnAdWatched()
     {
-        if (status != AdShowStatus.ShowOk || !isEarned)
-        {
-            Clock.Scale = 1;
-            return;
-        }
-        Clock.Scale = 1;
         Transform();
         // The finger has long lifted, so nothing else would end this press.
         if (IsRunning)

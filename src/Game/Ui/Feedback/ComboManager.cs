@@ -84,7 +84,7 @@ public sealed class ComboManager : Component
     protected override void OnStart()
     {
         if (AutoCalculateMaxTime)
-            MaxTimeBetweenKills = PedestrianSeconds / Math.Max(PedestrianLimit, 1) * AutoCalculateMult;
+            MaxTimeBetweenKills = PedestrianSeconds / Math.Max(QualityManager.CountPedestrians, 1) * AutoCalculateMult;
         EntityManager.Instance.PlayerKillEvent.Add(ComboCount);
         Sole<PlayerDieManager>.Find()?.PlayerDiedEvent.Add(OnPlayerDie);
         ResetAllCombos();
@@ -101,8 +101,6 @@ public sealed class ComboManager : Component
     }
 
     protected override void OnDestroy() => EntityManager.Instance.PlayerKillEvent.Remove(ComboCount);
-
-    private static int PedestrianLimit => 20;
 
     private static WeaponNameList WeaponThatKilled(HitEntity enemy) =>
         enemy.KilledByAbility != WeaponNameList.None
