@@ -187,7 +187,7 @@ public class ControlsTests
         game.WaitUntil(() => !GameplayUtils.OnPause, seconds: 3);
         Assert.False(Controls.GetButton("Action") || TransformerTransformAds.IsFree);
 
-        game.WaitUntil(() => AdsManager.GetRewardedByName()!.IsReadyToShow, seconds: 10);
+        game.WaitUntil(() => Mouse.IsCaptured && AdsManager.GetRewardedByName()!.IsReadyToShow, seconds: 10);
         game.Tap(Key.T);
         game.WatchAd();
         Assert.True(Controls.GetButton("Action") && TransformerTransformAds.IsFree);
