@@ -58,6 +58,7 @@ public static class HeroMotor
         root.Add(new DontGoThroughThings { layerMask = Layers.Static });
         root.Add<CharacterSource>();
         AddClimbingSensors(root);
+        AddCharacterSensor(root.Child("CharacterSensor", Vector3.Up));
         AddEffects(root.Child("Effects"), motor, player);
         return motor;
     }
@@ -109,6 +110,13 @@ public static class HeroMotor
                 HookLayerMask = Climbable,
             }
         );
+    }
+
+    private static void AddCharacterSensor(Node node)
+    {
+        node.Layer = Layers.CollisionSensor;
+        node.Add(new SphereCollider { Radius = 3, IsTrigger = true });
+        node.Add<CharacterSensor>();
     }
 
     private static Rope AddRope(Node node)

@@ -1,6 +1,7 @@
 using Content.Economy;
 using Content.Npc;
 using Content.Sounds;
+using Content.Vehicles;
 
 namespace Content.Hero;
 
@@ -43,6 +44,7 @@ public static class PlayerTemplates
                 HitEffect = isRobot ? HitEffectType.Sparks : HitEffectType.Blood,
                 NpcShootVectorOffset = Chest,
                 IsTransformer = isRobot,
+                DriverStatusTemplate = DriverSeat.Template,
                 RagdollWakeUper = GettingUp.WakeUper,
                 TriggerSpeed = MotorEffects.HardLandingSpeed,
                 WaterEffect = HitEffects.AddRipples(root),

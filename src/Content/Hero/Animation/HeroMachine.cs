@@ -32,12 +32,12 @@ public sealed partial class HeroMachine
         machine.Parameters(NearWall, StateNearWall, IsOnSkill);
         machine.Parameters(DoMelee, Melee, HeroParameters.MeleeWeaponType, MeleeWeaponAttackSpeed, DoSmash);
         machine.Parameters(HeroParameters.RangedWeaponType, RangedWeaponShoot, RangedWeaponRecharge);
-        machine.Parameters(GetIn, GetOut, JumpOut, ForceGet, HeroParameters.VehicleType, CharacterLeftFromVehicle);
 
         AddStances();
         AddDeath();
         AddClimbing();
         AddRope();
+        AddVehicles();
     }
 
     /// <summary>Leads from a state to whichever stance holds.</summary>

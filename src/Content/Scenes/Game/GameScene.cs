@@ -53,6 +53,7 @@ public sealed partial class GameScene
         AddCamera();
 
         // Who else is about.
+        AddVehicles();
 
         // What there is to do and to earn.
 

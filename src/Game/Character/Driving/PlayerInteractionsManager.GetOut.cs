@@ -34,6 +34,7 @@ public sealed partial class PlayerInteractionsManager
         if (vehicle.VehicleSpecific.HasRadio)
             RadioManager.Instance.DisableRadio();
         ResetCamera(followHero: !isRaggdol);
+        Controls.SetControlsSubPanel(ControlsType.Character, 0);
         FinishGettingOut(vehicle);
         if (vehicle.IsAbleToEnter())
             SwitchInOutVehicleButtons(vehicleIn: true, vehicleOut: false, wait: true);
@@ -79,6 +80,7 @@ public sealed partial class PlayerInteractionsManager
 
         RadioManager.Instance.DisableRadio();
         ResetCamera(followHero: true);
+        Controls.SetControlsByType(ControlsType.Character);
         FinishGettingOut(vehicle);
         return vehicle;
     }

@@ -24,7 +24,7 @@ public partial class DrivableVehicle : Component, IInitable
     public Template? VehicleControllerTemplate;
 
     /// <summary>The model's full body, with its <see cref="Vehicles.VehicleSpecific"/>.</summary>
-    public required Template VehicleSpecificTemplate;
+    public Template VehicleSpecificTemplate = null!;
     public VehicleSound? SoundsTemplate;
 
     /// <summary>The body in one piece, shown while the full one is not.</summary>
@@ -38,7 +38,7 @@ public partial class DrivableVehicle : Component, IInitable
 
     /// <summary>In km/h.</summary>
     public float MaxSpeed = 100;
-    public required VehiclePointsContainer VehiclePoints;
+    public VehiclePointsContainer VehiclePoints = null!;
     public WaterSensor? WaterSensor;
 
     /// <summary>Water higher than this above the vehicle's origin is deep.</summary>

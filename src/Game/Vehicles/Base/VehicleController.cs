@@ -48,6 +48,7 @@ public abstract class VehicleController : Component
         DrivableVehicle = vehicle;
         VehicleSpecific = PoolManager.Instance.GetFromPoolUnder<VehicleSpecific>(vehicle.VehicleSpecificTemplate, Node);
         VehicleSpecific.PaintLike(vehicle);
+        Controls.SetControlsByVehicle(GetVehicleType());
         SetCameraFollowTarget(vehicle);
         vehicle.ApplyCenterOfMass(vehicle.VehiclePoints.CenterOfMass);
         (IsInitialized, EngineEnabled) = (true, !vehicle.GetVehicleStatus().IsBurning);

@@ -8,9 +8,9 @@ public class VehicleSpecific : Component
 {
     public VehicleList Name;
 
-    /// <summary>Rigs posed as the seated driver, alive and dead, whose origin is the vehicle's.</summary>
-    public required Node Skeleton;
-    public required Node SkeletonDead;
+    /// <summary>Rigs posed as the seated driver, alive and dead.</summary>
+    public Node Skeleton = null!;
+    public Node SkeletonDead = null!;
 
     /// <summary>Where a city driver can be hit, from the hips.</summary>
     public Vector3 DriverStatusPosition;

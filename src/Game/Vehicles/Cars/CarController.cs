@@ -47,7 +47,7 @@ public partial class CarController : VehicleController
     public override void Animate(DrivableVehicle vehicle)
     {
         if (vehicle.AnimateGetInOut)
-            Model.OpenDoor(VehicleDoor.LeftDoor, isGettingIn: true);
+            Model.OpenDoor(VehicleDoor.LeftDoor, isGettingIn: true, isOccupied: vehicle.CurrentDriver is not null);
     }
 
     public override void StopVehicle(bool inMoment)

@@ -7,6 +7,9 @@ public class CarSpecific : VehicleSpecific, IInitable
     public const string LeftOpen = "LeftOpen";
     public const string RightOpen = "RightOpen";
 
+    /// <summary>The door stays open longer for a city driver, who has to climb or be dragged out.</summary>
+    public const string Occupied = "Occupied";
+
     public Animator? CarAnimator;
 
     /// <summary>Seconds for which the body is kept after getting out, for the door to shut.</summary>
@@ -33,8 +36,9 @@ public class CarSpecific : VehicleSpecific, IInitable
 
     public override void PaintLike(DrivableVehicle vehicle) => vehicle.ChangeColor(m_Renderers);
 
-    public void OpenDoor(VehicleDoor door, bool isGettingIn)
+    public void OpenDoor(VehicleDoor door, bool isGettingIn, bool isOccupied = false)
     {
+        CarAnimator?.SetBool(Occupied, isOccupied);
         CarAnimator?.SetBool(EnterInCar, isGettingIn);
         CarAnimator?.SetTrigger(door == VehicleDoor.RightDoor ? RightOpen : LeftOpen);
     }

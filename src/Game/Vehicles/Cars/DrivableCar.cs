@@ -40,7 +40,7 @@ public class DrivableCar : DrivableVehicle
         whileDoorOpenLock = true;
         SimpleModel?.Active = false;
         var car = doorBody as CarSpecific;
-        car?.OpenDoor(door, isGettingIn);
+        car?.OpenDoor(door, isGettingIn, isOccupied: true);
         doorSwing = Run(SwingDoor(car?.GetOutAnimationTime ?? 1));
     }
 

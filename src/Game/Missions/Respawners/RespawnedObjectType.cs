@@ -1,0 +1,9 @@
+namespace Game.Missions;
+
+public enum RespawnedObjectType
+{
+    None = -1,
+    Entity,
+    Pickup,
+    CollectionItem,
+}
