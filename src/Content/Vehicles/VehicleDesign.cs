@@ -99,7 +99,7 @@ public abstract class VehicleDesign
     {
         root.Add(new Body { Mass = Mass, Drag = 0.1f, AngularDrag = 0.5f });
         var hull = root.Child("Hull");
-        var status = AddStatus(hull);
+        AddStatus(hull);
         var gear = new RunningGear(root, hull, [.. WheelPlaces]);
         var simpleModel = root.Child("SimpleModel");
         ShowBody(simpleModel);
@@ -114,14 +114,13 @@ public abstract class VehicleDesign
         vehicle.ExitLeftMinDistance = vehicle.ExitRightMinDistance = Hull.Max.X + DoorRoom;
         vehicle.VehiclePoints = AddPoints(root);
         vehicle.WaterSensor = hull.Add<WaterSensor>();
-        status.IsArmored = vehicle is DrivableTank;
     }
 
-    private VehicleStatus AddStatus(Node hull)
+    private void AddStatus(Node hull)
     {
         var box = hull.Add(new BoxCollider { Center = Hull.Center, Size = Hull.Size, Friction = DrivingControls.Bodywork });
         hull.Add<VehicleSource>();
-        return hull.Add(
+        hull.Add(
             new VehicleStatus
             {
                 Faction = Faction.NoneFaction,
@@ -132,7 +131,6 @@ public abstract class VehicleDesign
                 CarSmokes = VehicleEffects.Smokes,
                 DestroyReplace = wreck,
                 DestroyOffset = Vector3.Up * 0.1f,
-                Explosion = Weapons.Explosions.Vehicle,
             }
         );
     }

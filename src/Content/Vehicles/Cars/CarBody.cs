@@ -63,7 +63,7 @@ public sealed class CarBody(CarShape shape)
         foreach (var _ in m.BothSides())
             m.Quad(Foot(s.RearGlassFoot), Head(s.RoofRear), Head(s.DoorRear), Foot(s.DoorRear), glass);
 
-        void Across(Vector3 from, Vector3 to) => m.Quad(from, to, to with { X = -to.X }, from with { X = -from.X }, glass);
+        void Across(Vector3 start, Vector3 end) => m.Quad(start, end, end with { X = -end.X }, start with { X = -start.X }, glass);
     }
 
     public void TailLamps(MeshBuilder m, Paint paint, float swell = 0)

@@ -1,0 +1,41 @@
+using Content.City;
+using Content.Screens;
+using Content.Vehicles;
+
+namespace Dev;
+
+// Arranging vehicles, and getting in and out of them by the keys.
+public sealed partial class Driver
+{
+    public PlayerInteractionsManager Hub => PlayerInteractionsManager.Instance;
+
+    /// <summary>The middle of a long, straight street near the start, looking along it.</summary>
+    public static Standpoint OpenRoad => Places.ParkingBays.NearestTo(Places.HeroStart.Position).Moved(right: -3, ahead: -25);
+
+    /// <summary>Puts a vehicle down, with the hero a few steps from its door.</summary>
+    public DrivableVehicle Park(VehicleDesign design, Standpoint? place = null)
+    {
+        var at = place ?? OpenRoad;
+        Teleport(at.Moved(right: -3, ahead: -1));
+        WaitUntil(() => SectorManager.Instance.IsInActiveSector(at.Position), seconds: 5);
+        var vehicle = PoolManager.Instance.GetFromPool<DrivableVehicle>(design.Template, at.Position, at.Rotation);
+        WaitUntil(() => Hub.LastDrivableVehicle == vehicle && Hub.GetInVehicleButton!.IsLive && Hero.animController.AnimOnGround, seconds: 8);
+        return vehicle;
+    }
+
+    /// <summary>Parks a vehicle, and gets in as far as the seat.</summary>
+    public DrivableVehicle Board(VehicleDesign design, Standpoint? place = null)
+    {
+        var vehicle = Park(design, place);
+        Tap(KeyTable.Vehicle);
+        WaitUntil(() => Hub.inVehicle, seconds: 5);
+        Wait(5.2f);
+        return vehicle;
+    }
+
+    public void GetOut()
+    {
+        Tap(KeyTable.Vehicle);
+        WaitUntil(() => !Hub.inVehicle && Hero.IsRunning, seconds: 12);
+    }
+}
