@@ -29,19 +29,44 @@ public static class Doors
         machine =>
         {
             machine.State("Shut", new Clip("Shut", 1));
-            var (open, closing) = AddDoor(machine, Left, HelicopterSpecific.OpenCabineTrigger, HelicopterSpecific.EnterAnimatorBool, openSeconds: 2.4f);
+            var (open, closing) = AddDoor(
+                machine,
+                Left,
+                HelicopterSpecific.OpenCabineTrigger,
+                HelicopterSpecific.EnterAnimatorBool,
+                openSeconds: 2.4f
+            );
             open.To(closing, fade: 0).After();
         }
     );
 
-    private static (MachineState Open, MachineState Closing) AddDoor(MachinePlan machine, string door, string trigger, string gettingIn, float openSeconds)
+    private static (MachineState Open, MachineState Closing) AddDoor(
+        MachinePlan machine,
+        string door,
+        string trigger,
+        string gettingIn,
+        float openSeconds
+    )
     {
         var (shut, wide) = (Vector3.Zero, Vector3.Up * (door == Left ? OpenDegrees : -OpenDegrees));
         var (reached, swung) = (0.2f / openSeconds, 0.5f / openSeconds);
         var open = machine
-            .State($"{door}Open", new Clip($"{door}Open", openSeconds).Turn(door, Ease.InOut, (0, shut), (reached, shut), (swung, wide), (1, wide)))
+            .State(
+                $"{door}Open",
+                new Clip($"{door}Open", openSeconds).Turn(
+                    door,
+                    Ease.InOut,
+                    (0, shut),
+                    (reached, shut),
+                    (swung, wide),
+                    (1, wide)
+                )
+            )
             .Hook(() => new PlaySoundOnAnimation(VehicleSounds.DoorOpen));
-        var closing = machine.State($"{door}Closing", new Clip($"{door}Closing", 0.28f).Turn(door, Ease.In, (0, wide), (1, shut)));
+        var closing = machine.State(
+            $"{door}Closing",
+            new Clip($"{door}Closing", 0.28f).Turn(door, Ease.In, (0, wide), (1, shut))
+        );
         var latched = machine
             .State($"{door}Latched", new Clip($"{door}Latched", 1).Turn(door, Ease.Linear, (0, shut), (1, shut)))
             .Hook(() => new PlaySoundOnAnimation(VehicleSounds.DoorShut));

@@ -8,7 +8,14 @@ public static class DriverSeat
         root =>
         {
             root.Layer = Layers.Character;
-            var torso = root.Add(new CapsuleCollider { Center = Vector3.Up * 0.45f, Radius = 0.28f, Height = 1 });
+            var torso = root.Add(
+                new CapsuleCollider
+                {
+                    Center = Vector3.Up * 0.45f,
+                    Radius = 0.28f,
+                    Height = 1,
+                }
+            );
             root.Add(new DriverStatus { MainCollider = torso, NpcShootVectorOffset = Vector3.Up * 0.65f });
         }
     );

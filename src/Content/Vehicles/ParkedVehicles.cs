@@ -9,10 +9,7 @@ public static class ParkedVehicles
     private static readonly VehicleDesign[] NearTheStart = [Fleet.SportsCar, Fleet.Taxi, Fleet.Jeep];
 
     public static IEnumerable<(VehicleDesign Design, Standpoint Place)> All =>
-        [
-            .. NearTheStart.Zip(BaysRound(Spot.HeroStart)),
-            (Fleet.Police, BaysRound(Spot.PoliceDoor).First()),
-        ];
+        [.. NearTheStart.Zip(BaysRound(Spot.HeroStart)), (Fleet.Police, BaysRound(Spot.PoliceDoor).First())];
 
     private static IEnumerable<Standpoint> BaysRound(Spot spot) =>
         Places.ParkingBays.OrderBy(bay => Vector3.Distance(bay.Position, Places.At(spot).Position));

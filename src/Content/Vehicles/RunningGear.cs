@@ -33,7 +33,14 @@ public sealed class RunningGear
     public void AddSteering(Node root, bool isTwoWheeler = false)
     {
         foreach (var (wheel, model) in Wheels.Zip(Models))
-            wheel.Node.Add(new SimpleWheelController { Wheel = wheel, WheelModel = model, IsBikeWheel = isTwoWheeler });
+            wheel.Node.Add(
+                new SimpleWheelController
+                {
+                    Wheel = wheel,
+                    WheelModel = model,
+                    IsBikeWheel = isTwoWheeler,
+                }
+            );
         root.Add(new SteeringWheels { Wheels = [.. Wheels.Where(wheel => wheel.Node.LocalPosition.Z > 0)] });
     }
 

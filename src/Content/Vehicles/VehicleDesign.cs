@@ -97,7 +97,14 @@ public abstract class VehicleDesign
 
     private void Build(Node root)
     {
-        root.Add(new Body { Mass = Mass, Drag = 0.1f, AngularDrag = 0.5f });
+        root.Add(
+            new Body
+            {
+                Mass = Mass,
+                Drag = 0.1f,
+                AngularDrag = 0.5f,
+            }
+        );
         var hull = root.Child("Hull");
         AddStatus(hull);
         var gear = new RunningGear(root, hull, [.. WheelPlaces]);
@@ -109,7 +116,11 @@ public abstract class VehicleDesign
         var vehicle = AddKind(root, gear);
         (vehicle.Wheels, vehicle.VehicleSubstrateColider) = (gear.Holder, gear.Substrate);
         (vehicle.SimpleModel, vehicle.VehicleSpecificTemplate) = (simpleModel, fullBody);
-        (vehicle.Tuning, vehicle.m_Colors, vehicle.m_Renderers) = (true, Colors, [.. root.GetAllInChildren<MeshRenderer>(includeInactive: true)]);
+        (vehicle.Tuning, vehicle.m_Colors, vehicle.m_Renderers) = (
+            true,
+            Colors,
+            [.. root.GetAllInChildren<MeshRenderer>(includeInactive: true)]
+        );
         (vehicle.MaxSpeed, vehicle.Acceleration) = (TopSpeed, Acceleration);
         vehicle.ExitLeftMinDistance = vehicle.ExitRightMinDistance = Hull.Max.X + DoorRoom;
         vehicle.VehiclePoints = AddPoints(root);
@@ -118,13 +129,25 @@ public abstract class VehicleDesign
 
     private void AddStatus(Node hull)
     {
-        var box = hull.Add(new BoxCollider { Center = Hull.Center, Size = Hull.Size, Friction = DrivingControls.Bodywork });
+        var box = hull.Add(
+            new BoxCollider
+            {
+                Center = Hull.Center,
+                Size = Hull.Size,
+                Friction = DrivingControls.Bodywork,
+            }
+        );
         hull.Add<VehicleSource>();
         hull.Add(
             new VehicleStatus
             {
                 Faction = Faction.NoneFaction,
-                Health = new() { Name = "Health", Max = Health, Current = Health },
+                Health = new()
+                {
+                    Name = "Health",
+                    Max = Health,
+                    Current = Health,
+                },
                 MainCollider = box,
                 NpcShootVectorOffset = Hull.Center,
                 SmokePoint = hull.Child("SmokePoint", SmokePoint),
@@ -171,8 +194,9 @@ public abstract class VehicleDesign
     private void Burn(MeshBuilder mesh)
     {
         mesh.Append(Shell);
-        mesh.Recolor((at, color) =>
-            Color.Mix(Palette.Ink, Palette.Rust.Darker(0.45f), Noise.At(at.Z * 1.7f + at.X, at.Y * 2.3f) * color.R)
+        mesh.Recolor(
+            (at, color) =>
+                Color.Mix(Palette.Ink, Palette.Rust.Darker(0.45f), Noise.At(at.Z * 1.7f + at.X, at.Y * 2.3f) * color.R)
         );
     }
 
@@ -185,6 +209,13 @@ public abstract class VehicleDesign
         root.Show(burnt.Value);
         root.Child("Fire", SmokePoint).Add(new ParticleEmitter(VehicleEffects.Blaze));
         var wheels = WheelPlaces.Select(wheel => wheel.Loose(root)).ToLookup(body => body.Node.LocalPosition.X < 0);
-        root.Add(new DestroyedCar { LeftWheels = [.. wheels[true]], RightWheels = [.. wheels[false]], WheelPushStrength = 6 });
+        root.Add(
+            new DestroyedCar
+            {
+                LeftWheels = [.. wheels[true]],
+                RightWheels = [.. wheels[false]],
+                WheelPushStrength = 6,
+            }
+        );
     }
 }

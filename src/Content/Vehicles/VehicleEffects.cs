@@ -17,7 +17,11 @@ public static class VehicleEffects
 
     public static readonly Template Scratch = Effect("CarScratch", StockEffects.SparkBurst.Scaled(1.5f));
 
-    public static readonly Template TrackDust = Effect("TrackDust", StockEffects.ThinSmoke.Scaled(1.3f).Tinted(Kit.Palette.Sand));
+    public static readonly Template TrackDust = Effect(
+        "TrackDust",
+        StockEffects.ThinSmoke.Scaled(1.3f).Tinted(Kit.Palette.Sand)
+    );
 
-    private static Template Effect(string name, ParticleEffect effect) => new(name, root => root.Add(new ParticleEmitter(effect)));
+    private static Template Effect(string name, ParticleEffect effect) =>
+        new(name, root => root.Add(new ParticleEmitter(effect)));
 }

@@ -17,13 +17,23 @@ public static class VehiclePaints
     public static readonly Paint BrakeLamp = Color.Hex(0xFF3B30).Glowing;
     public static readonly Paint Glass = Palette.Window.WithAlpha(0.38f).Glassy;
 
-    public static readonly Material Glazing = Material.Lit with { Blend = Blend.Alpha, IsDoubleSided = true, CastsShadow = false };
+    public static readonly Material Glazing = Material.Lit with
+    {
+        Blend = Blend.Alpha,
+        IsDoubleSided = true,
+        CastsShadow = false,
+    };
 
     /// <summary>A wheel of radius 1 and width 1 on the x axis, which every car scales to its own size.</summary>
     public static readonly Lazy<Mesh> CarWheel = MeshBuilder.Lazy(m =>
     {
         using var axle = m.Turned(roll: 90);
-        m.Lathe(default, [new(0.64f, -0.5f), new(0.92f, -0.5f), new(1, -0.28f), new(1, 0.28f), new(0.92f, 0.5f), new(0.64f, 0.5f)], Tyre, sides: 12);
+        m.Lathe(
+            default,
+            [new(0.64f, -0.5f), new(0.92f, -0.5f), new(1, -0.28f), new(1, 0.28f), new(0.92f, 0.5f), new(0.64f, 0.5f)],
+            Tyre,
+            sides: 12
+        );
         foreach (var face in new[] { 0, 180 })
         {
             using var turned = m.Turned(pitch: face);

@@ -10,7 +10,8 @@ public sealed partial class Driver
     public PlayerInteractionsManager Hub => PlayerInteractionsManager.Instance;
 
     /// <summary>The middle of a long, straight street near the start, looking along it.</summary>
-    public static Standpoint OpenRoad => Places.ParkingBays.NearestTo(Places.HeroStart.Position).Moved(right: -3, ahead: -25);
+    public static Standpoint OpenRoad =>
+        Places.ParkingBays.NearestTo(Places.HeroStart.Position).Moved(right: -3, ahead: -25);
 
     /// <summary>Puts a vehicle down, with the hero a few steps from its door.</summary>
     public DrivableVehicle Park(VehicleDesign design, Standpoint? place = null)
@@ -19,7 +20,13 @@ public sealed partial class Driver
         Teleport(at.Moved(right: -3, ahead: -1));
         WaitUntil(() => SectorManager.Instance.IsInActiveSector(at.Position), seconds: 5);
         var vehicle = PoolManager.Instance.GetFromPool<DrivableVehicle>(design.Template, at.Position, at.Rotation);
-        WaitUntil(() => Hub.LastDrivableVehicle == vehicle && Hub.GetInVehicleButton!.IsLive && Hero.animController.AnimOnGround, seconds: 8);
+        WaitUntil(
+            () =>
+                Hub.LastDrivableVehicle == vehicle
+                && Hub.GetInVehicleButton!.IsLive
+                && Hero.animController.AnimOnGround,
+            seconds: 8
+        );
         return vehicle;
     }
 

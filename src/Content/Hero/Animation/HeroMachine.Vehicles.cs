@@ -22,7 +22,10 @@ public sealed partial class HeroMachine
     /// <param name="fromRight">The side that these clips are for, if the vehicle has two.</param>
     private void AddVehicle(string name, Kind kind, Boarding clips, bool? fromRight = null)
     {
-        var seated = machine.State($"{name}Seated", Bake(clips.Seated, "Seated", clips.OutSeconds / ExitShare).Event(0, nameof(AnimationController.StartTweak)));
+        var seated = machine.State(
+            $"{name}Seated",
+            Bake(clips.Seated, "Seated", clips.OutSeconds / ExitShare).Event(0, nameof(AnimationController.StartTweak))
+        );
         AddWayOut("GetOut", clips.Out, clips.OutSeconds).Unless(JumpOut);
         AddWayOut("JumpOut", clips.Jump, clips.JumpSeconds).If(JumpOut);
         AddWayIn("GetIn", clips.In, clips.InSeconds).Unless(ForceGet);

@@ -23,11 +23,20 @@ public sealed class CarBody(CarShape shape)
         var s = shape;
         Section(m, s.DoorFront, s.FrontAxle, s.Nose);
         Section(m, s.DoorRear, s.RearAxle, s.Tail);
-        m.Block(new(0, s.Sill + 0.05f, s.Seat), new(2 * s.HalfWidth - 0.1f, 0.14f, s.DoorFront - s.DoorRear + 0.5f), Trim);
+        m.Block(
+            new(0, s.Sill + 0.05f, s.Seat),
+            new(2 * s.HalfWidth - 0.1f, 0.14f, s.DoorFront - s.DoorRear + 0.5f),
+            Trim
+        );
         foreach (var axle in new[] { s.FrontAxle, s.RearAxle })
         {
             var (width, height) = (2 * (s.HalfWidth - s.WheelWidth) - 0.1f, s.WheelRadius + s.ArchRadius - s.Sill);
-            m.Block(new(0, s.Sill + height / 2, axle), new(width, height, 2 * s.ArchRadius), Shade, Faces.Left | Faces.Right | Faces.Bottom);
+            m.Block(
+                new(0, s.Sill + height / 2, axle),
+                new(width, height, 2 * s.ArchRadius),
+                Shade,
+                Faces.Left | Faces.Right | Faces.Bottom
+            );
         }
         Cabin(m);
         Greenhouse(m);
@@ -44,7 +53,11 @@ public sealed class CarBody(CarShape shape)
         m.Block(new(x + 0.05f, s.Belt + 0.09f, s.DoorFront - 0.1f), new(0.2f, 0.13f, 0.08f), Coat);
 
         Vector3[] Ring(float z) =>
-            [.. Flank(x, s.Sill, s.Belt).Take(4).Select(point => new Vector3(point, z)), new(x - DoorThickness - 0.04f, s.Belt, z), new(x - DoorThickness, s.Sill, z)];
+            [
+                .. Flank(x, s.Sill, s.Belt).Take(4).Select(point => new Vector3(point, z)),
+                new(x - DoorThickness - 0.04f, s.Belt, z),
+                new(x - DoorThickness, s.Sill, z),
+            ];
     }
 
     public void DoorGlass(MeshBuilder m, Paint glass)
@@ -63,20 +76,33 @@ public sealed class CarBody(CarShape shape)
         foreach (var _ in m.BothSides())
             m.Quad(Foot(s.RearGlassFoot), Head(s.RoofRear), Head(s.DoorRear), Foot(s.DoorRear), glass);
 
-        void Across(Vector3 start, Vector3 end) => m.Quad(start, end, end with { X = -end.X }, start with { X = -start.X }, glass);
+        void Across(Vector3 start, Vector3 end) =>
+            m.Quad(start, end, end with { X = -end.X }, start with { X = -start.X }, glass);
     }
 
     public void TailLamps(MeshBuilder m, Paint paint, float swell = 0)
     {
         foreach (var _ in m.BothSides())
-            m.Block(new(EndWidth - 0.26f, shape.TailHeight - 0.26f, shape.Tail), new Vector3(0.4f, 0.14f, 0.06f) + new Vector3(swell), paint, Faces.All & ~Faces.Front);
+            m.Block(
+                new(EndWidth - 0.26f, shape.TailHeight - 0.26f, shape.Tail),
+                new Vector3(0.4f, 0.14f, 0.06f) + new Vector3(swell),
+                paint,
+                Faces.All & ~Faces.Front
+            );
     }
 
     /// <summary>The right side of a cross-section, from the sill up over the shoulder.</summary>
     private static Vector2[] Flank(float x, float bottom, float top)
     {
         var shoulder = MathF.Max(top - 0.15f, bottom + 0.02f);
-        return [new(x - 0.05f, bottom), new(x, MathF.Min(bottom + 0.12f, shoulder - 0.01f)), new(x, shoulder), new(x - 0.06f, top - 0.03f), new(x - 0.26f, top + Crown)];
+        return
+        [
+            new(x - 0.05f, bottom),
+            new(x, MathF.Min(bottom + 0.12f, shoulder - 0.01f)),
+            new(x, shoulder),
+            new(x - 0.06f, top - 0.03f),
+            new(x - 0.26f, top + Crown),
+        ];
     }
 
     /// <summary>A corner of the glass at the waist, and one at the roof.</summary>
@@ -88,7 +114,9 @@ public sealed class CarBody(CarShape shape)
     private void Section(MeshBuilder m, float door, float axle, float end)
     {
         var (s, way) = (shape, MathF.Sign(end));
-        var arch = MeshBuilder.Arc(s.ArchRadius, 180, 0, ArchSteps).Select(point => (Z: axle + way * point.X, Bottom: s.WheelRadius + point.Y));
+        var arch = MeshBuilder
+            .Arc(s.ArchRadius, 180, 0, ArchSteps)
+            .Select(point => (Z: axle + way * point.X, Bottom: s.WheelRadius + point.Y));
         (float Z, float Bottom)[] stations =
         [
             (door, s.Sill),
@@ -114,11 +142,22 @@ public sealed class CarBody(CarShape shape)
         var (s, width) = (shape, 2 * (shape.HalfWidth - 0.2f));
         m.Block(new(0, s.Belt - 0.08f, s.DoorFront), new(width, 0.26f, 0.4f), Trim, Faces.NoBottom);
         if (s.HasRoof)
-            m.Block(new(0, s.Belt, (s.DoorRear + s.RearGlassFoot) / 2), new(width, 2 * Crown + 0.01f, s.DoorRear - s.RearGlassFoot), Trim, Faces.Top);
+            m.Block(
+                new(0, s.Belt, (s.DoorRear + s.RearGlassFoot) / 2),
+                new(width, 2 * Crown + 0.01f, s.DoorRear - s.RearGlassFoot),
+                Trim,
+                Faces.Top
+            );
         foreach (var _ in m.BothSides())
         {
             m.Block(s.Hips + new Vector3(0, -0.17f, 0.1f), new(0.56f, 0.14f, 0.6f), Leather, Faces.NoBottom);
-            m.Box(s.Hips + new Vector3(0, 0.28f, -0.38f), new(0.58f, 0.9f, 0.14f), Leather, taper: new(0.6f, 1), lean: new(0, -0.16f));
+            m.Box(
+                s.Hips + new Vector3(0, 0.28f, -0.38f),
+                new(0.58f, 0.9f, 0.14f),
+                Leather,
+                taper: new(0.6f, 1),
+                lean: new(0, -0.16f)
+            );
         }
         m.Torus(s.Hips + CarClips.ToWheel, 0.18f, 0.025f, Shade, axis: new(0, 0.4f, -1), sides: 8, tubeSides: 3);
     }
@@ -135,7 +174,12 @@ public sealed class CarBody(CarShape shape)
             m.Beam(Foot(s.RearGlassFoot + 0.06f), Head(s.RoofRear + 0.06f), Pillar with { Y = 0.2f }, Coat);
         }
         var (rear, width) = (s.HasRoof ? s.RoofRear : s.RoofFront, 2 * Head(0).X + 0.1f);
-        m.Box(new(0, s.Roof - 0.04f, (s.RoofFront + rear) / 2), new(width, 0.1f, s.RoofFront - rear + 0.12f), Coat, bevel: 0.045f);
+        m.Box(
+            new(0, s.Roof - 0.04f, (s.RoofFront + rear) / 2),
+            new(width, 0.1f, s.RoofFront - rear + 0.12f),
+            Coat,
+            bevel: 0.045f
+        );
     }
 
     private void Front(MeshBuilder m)
@@ -148,7 +192,13 @@ public sealed class CarBody(CarShape shape)
         {
             var lamp = new Vector3(EndWidth - 0.26f, lamps, s.Nose);
             if (s.HasRoundLamps)
-                m.Cylinder(lamp + new Vector3(0, 0.03f, -0.12f), lamp + new Vector3(0, 0.03f, 0.04f), 0.13f, HeadLamp, sides: 8);
+                m.Cylinder(
+                    lamp + new Vector3(0, 0.03f, -0.12f),
+                    lamp + new Vector3(0, 0.03f, 0.04f),
+                    0.13f,
+                    HeadLamp,
+                    sides: 8
+                );
             else
                 m.Block(lamp, new(0.38f, 0.15f, 0.06f), HeadLamp, Faces.All & ~Faces.Back);
         }

@@ -53,7 +53,8 @@ public class CarDesign : VehicleDesign
 
     protected virtual Paint Windows => Glass;
 
-    protected override Bounds Hull => new(new(-Shape.HalfWidth, Shape.Sill + 0.06f, Shape.Tail), new(Shape.HalfWidth, Shape.Belt, Shape.Nose));
+    protected override Bounds Hull =>
+        new(new(-Shape.HalfWidth, Shape.Sill + 0.06f, Shape.Tail), new(Shape.HalfWidth, Shape.Belt, Shape.Nose));
 
     protected override float Height => Shape.Roof;
 
@@ -89,7 +90,10 @@ public class CarDesign : VehicleDesign
         gear.AddSteering(root);
         // Between the waist and the roof there is nothing, so that shots can reach the driver.
         var (hull, rear) = (root.Require("Hull"), Shape.HasRoof ? Shape.RoofRear : Shape.RoofFront - 0.2f);
-        var roof = new Bounds(new(-Hull.Max.X + Shape.Tumblehome, Height - 0.15f, rear), new(Hull.Max.X - Shape.Tumblehome, Height, Shape.RoofFront));
+        var roof = new Bounds(
+            new(-Hull.Max.X + Shape.Tumblehome, Height - 0.15f, rear),
+            new(Hull.Max.X - Shape.Tumblehome, Height, Shape.RoofFront)
+        );
         hull.Add(new BoxCollider { Center = roof.Center, Size = roof.Size });
 
         var car = AddCar(root);

@@ -15,13 +15,25 @@ public static class CarExtras
         var at = new Vector3(0, s.Roof + 0.11f, (s.RoofFront + s.RoofRear) / 2);
         m.Box(at, new(0.8f, 0.24f, 0.3f), HeadLamp, taper: new(0.85f, 0.8f));
         for (var i = -2; i <= 2; i++)
-            m.Block(at + new Vector3(i * 0.11f, i % 2 == 0 ? 0.05f : -0.05f, 0), new(0.11f, 0.1f, 0.3f), Shade, Faces.Front | Faces.Back);
+            m.Block(
+                at + new Vector3(i * 0.11f, i % 2 == 0 ? 0.05f : -0.05f, 0),
+                new(0.11f, 0.1f, 0.3f),
+                Shade,
+                Faces.Front | Faces.Back
+            );
     }
 
     public static void Chequers(MeshBuilder m, CarShape s)
     {
         for (var i = 0; i < 11; i++)
-            Decal(m, s, s.DoorRear + 0.085f + i * 0.12f, s.Belt - (i % 2 == 0 ? 0.31f : 0.43f), new(0.12f, 0.12f), Shade);
+            Decal(
+                m,
+                s,
+                s.DoorRear + 0.085f + i * 0.12f,
+                s.Belt - (i % 2 == 0 ? 0.31f : 0.43f),
+                new(0.12f, 0.12f),
+                Shade
+            );
     }
 
     public static void LightBar(MeshBuilder m, CarShape s)
@@ -54,11 +66,26 @@ public static class CarExtras
         {
             var (length, middle) = (s.DoorRear - s.Tail - 0.04f, (s.DoorRear + s.Tail) / 2 + 0.02f);
             var (bottom, width) = (s.Belt - 0.14f, 2 * s.HalfWidth);
-            m.Box(new(0, (height + bottom) / 2, middle), new(width - 0.02f, height - bottom, length), Coat, bevel: 0.1f);
-            m.Block(new(0, s.Belt + 0.18f, middle), new(width, 0.2f, length - 0.2f), band.Fixed, Faces.Left | Faces.Right);
+            m.Box(
+                new(0, (height + bottom) / 2, middle),
+                new(width - 0.02f, height - bottom, length),
+                Coat,
+                bevel: 0.1f
+            );
+            m.Block(
+                new(0, s.Belt + 0.18f, middle),
+                new(width, 0.2f, length - 0.2f),
+                band.Fixed,
+                Faces.Left | Faces.Right
+            );
             m.Block(new(0, (height + bottom) / 2, s.Tail), new(0.03f, height - bottom - 0.2f, 0.01f), Trim, Faces.Back);
             foreach (var _ in m.BothSides())
-                m.Block(new(0.42f, height - 0.42f, s.Tail), new(0.62f, 0.4f, 0.01f), Palette.DarkGlass.Glassy, Faces.Back);
+                m.Block(
+                    new(0.42f, height - 0.42f, s.Tail),
+                    new(0.62f, 0.4f, 0.01f),
+                    Palette.DarkGlass.Glassy,
+                    Faces.Back
+                );
         };
 
     /// <summary>An open bed with a crate and a drum in it.</summary>
@@ -67,23 +94,51 @@ public static class CarExtras
         var (front, rear, floor) = (s.RearGlassFoot - 0.08f, s.Tail + 0.16f, s.Belt + 0.04f);
         m.Block(new(0, floor, (front + rear) / 2), new(2 * s.HalfWidth - 0.3f, 0.01f, front - rear), Trim, Faces.Top);
         foreach (var _ in m.BothSides())
-            m.Block(new(s.HalfWidth - 0.14f, floor + 0.05f, (front + rear) / 2), new(0.12f, 0.26f, front - rear), Coat, Faces.NoBottom);
+            m.Block(
+                new(s.HalfWidth - 0.14f, floor + 0.05f, (front + rear) / 2),
+                new(0.12f, 0.26f, front - rear),
+                Coat,
+                Faces.NoBottom
+            );
         m.Block(new(0, floor + 0.03f, rear), new(2 * s.HalfWidth - 0.16f, 0.3f, 0.1f), Coat, Faces.NoBottom);
         m.Block(new(-0.32f, floor + 0.24f, front - 0.45f), new(0.7f, 0.48f, 0.7f), Palette.Tan.Fixed, Faces.NoBottom);
-        m.Cylinder(new(0.42f, floor, front - 0.8f), new(0.42f, floor + 0.6f, front - 0.8f), 0.25f, Palette.Blue.Fixed, sides: 8);
+        m.Cylinder(
+            new(0.42f, floor, front - 0.8f),
+            new(0.42f, floor + 0.6f, front - 0.8f),
+            0.25f,
+            Palette.Blue.Fixed,
+            sides: 8
+        );
     }
 
     public static void RoofRails(MeshBuilder m, CarShape s)
     {
         foreach (var _ in m.BothSides())
-            m.Block(new(s.HalfWidth - s.Tumblehome - 0.12f, s.Roof + 0.04f, (s.RoofFront + s.RoofRear) / 2), new(0.06f, 0.08f, s.RoofFront - s.RoofRear - 0.4f), Iron, Faces.NoBottom);
+            m.Block(
+                new(s.HalfWidth - s.Tumblehome - 0.12f, s.Roof + 0.04f, (s.RoofFront + s.RoofRear) / 2),
+                new(0.06f, 0.08f, s.RoofFront - s.RoofRear - 0.4f),
+                Iron,
+                Faces.NoBottom
+            );
     }
 
     public static void Surfboard(MeshBuilder m, CarShape s) =>
-        m.Prism(Outlines.Oval(new(0.32f, 1.2f), 10).Moved(0.2f, (s.RoofFront + s.RoofRear) / 2), s.Roof + 0.06f, s.Roof + 0.14f, Palette.Coral.Glossy.Fixed);
+        m.Prism(
+            Outlines.Oval(new(0.32f, 1.2f), 10).Moved(0.2f, (s.RoofFront + s.RoofRear) / 2),
+            s.Roof + 0.06f,
+            s.Roof + 0.14f,
+            Palette.Coral.Glossy.Fixed
+        );
 
     public static void SpareWheel(MeshBuilder m, CarShape s) =>
-        m.Cylinder(new(0, s.Belt - 0.12f, s.Tail + 0.05f), new(0, s.Belt - 0.12f, s.Tail - 0.2f), 0.36f, Tyre, sides: 10, bevel: 0.06f);
+        m.Cylinder(
+            new(0, s.Belt - 0.12f, s.Tail + 0.05f),
+            new(0, s.Belt - 0.12f, s.Tail - 0.2f),
+            0.36f,
+            Tyre,
+            sides: 10,
+            bevel: 0.06f
+        );
 
     public static Extra Wing(Paint paint, float lift = 0.28f) =>
         (m, s) =>
@@ -104,22 +159,43 @@ public static class CarExtras
             const int Steps = 4;
             foreach (var _ in m.BothSides())
             {
-                var bonnet = Enumerable.Range(0, Steps + 1).Select(step => Scalar.Mix(s.Nose - 0.14f, s.ScreenFoot, (float)step / Steps));
-                m.Sheet([.. bonnet.Select(z => new Vector3[] { new(0.06f, s.TopAt(z) + 0.05f, z), new(0.26f, s.TopAt(z) + 0.05f, z) })], paint);
+                var bonnet = Enumerable
+                    .Range(0, Steps + 1)
+                    .Select(step => Scalar.Mix(s.Nose - 0.14f, s.ScreenFoot, (float)step / Steps));
+                m.Sheet(
+                    [
+                        .. bonnet.Select(z =>
+                            new Vector3[] { new(0.06f, s.TopAt(z) + 0.05f, z), new(0.26f, s.TopAt(z) + 0.05f, z) }
+                        ),
+                    ],
+                    paint
+                );
                 if (s.HasRoof)
                     m.Floor(Outlines.Rectangle(0.06f, s.RoofRear, 0.26f, s.RoofFront), s.Roof + 0.016f, paint);
             }
         };
 
     public static Extra Scoop(Paint paint) =>
-        (m, s) => m.Box(new(0, s.TopAt(s.FrontAxle) + 0.08f, s.FrontAxle + 0.05f), new(0.55f, 0.16f, 0.5f), paint, taper: new(0.8f, 0.7f), lean: new(0, 0.07f));
+        (m, s) =>
+            m.Box(
+                new(0, s.TopAt(s.FrontAxle) + 0.08f, s.FrontAxle + 0.05f),
+                new(0.55f, 0.16f, 0.5f),
+                paint,
+                taper: new(0.8f, 0.7f),
+                lean: new(0, 0.07f)
+            );
 
     /// <summary>Blades that rise from the roof, <paramref name="apart"/> from its middle.</summary>
     public static Extra Fins(Paint paint, float apart, float height) =>
         (m, s) =>
         {
             foreach (var _ in m.BothSides())
-                m.Profile(new(apart, s.Roof, s.RoofRear), [new(0.75f, 0), new(-0.1f, height), new(0.05f, 0)], 0.07f, paint);
+                m.Profile(
+                    new(apart, s.Roof, s.RoofRear),
+                    [new(0.75f, 0), new(-0.1f, height), new(0.05f, 0)],
+                    0.07f,
+                    paint
+                );
         };
 
     /// <summary>Upright exhausts behind the cab.</summary>
@@ -127,7 +203,14 @@ public static class CarExtras
         (m, s) =>
         {
             foreach (var _ in m.BothSides())
-                m.Cylinder(new(0.62f, s.Belt, s.RearGlassFoot - 0.3f), new(0.62f, s.Roof + 0.3f, s.RearGlassFoot - 0.3f), 0.17f, paint, sides: 8, bevel: 0.05f);
+                m.Cylinder(
+                    new(0.62f, s.Belt, s.RearGlassFoot - 0.3f),
+                    new(0.62f, s.Roof + 0.3f, s.RearGlassFoot - 0.3f),
+                    0.17f,
+                    paint,
+                    sides: 8,
+                    bevel: 0.05f
+                );
         };
 
     /// <summary>A glowing line along each sill, and jets at the tail.</summary>
@@ -136,8 +219,18 @@ public static class CarExtras
         {
             foreach (var _ in m.BothSides())
             {
-                m.Block(new(s.HalfWidth, s.Sill + 0.03f, (s.FrontAxle + s.RearAxle) / 2), new(0.08f, 0.07f, s.FrontAxle - s.RearAxle - 2 * s.ArchRadius - 0.1f), color.Glowing);
-                m.Cylinder(new(0.42f, s.Sill + 0.2f, s.Tail), new(0.42f, s.Sill + 0.2f, s.Tail - 0.16f), 0.12f, color.Glowing, sides: 8);
+                m.Block(
+                    new(s.HalfWidth, s.Sill + 0.03f, (s.FrontAxle + s.RearAxle) / 2),
+                    new(0.08f, 0.07f, s.FrontAxle - s.RearAxle - 2 * s.ArchRadius - 0.1f),
+                    color.Glowing
+                );
+                m.Cylinder(
+                    new(0.42f, s.Sill + 0.2f, s.Tail),
+                    new(0.42f, s.Sill + 0.2f, s.Tail - 0.16f),
+                    0.12f,
+                    color.Glowing,
+                    sides: 8
+                );
             }
         };
 

@@ -21,5 +21,12 @@ public sealed record Boarding
 
     /// <summary>For the other side.</summary>
     public Boarding Mirrored =>
-        this with { Seated = Seated.Mirrored, In = In.Mirrored, Forced = Forced.Mirrored, Out = Out.Mirrored, Jump = Jump.Mirrored };
+        this with
+        {
+            Seated = Seated.Mirrored,
+            In = In.Mirrored,
+            Forced = Forced.Mirrored,
+            Out = Out.Mirrored,
+            Jump = Jump.Mirrored,
+        };
 }

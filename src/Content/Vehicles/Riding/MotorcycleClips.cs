@@ -22,14 +22,26 @@ public static class MotorcycleClips
 
     private static readonly Pose Seated = Riding(SideToSeat);
 
-    private static readonly Pose Holding = Poses.Stand.Hips(y: -0.04f, x: 0.25f, z: 0.1f).Tilt(pitch: 18, yaw: 25).Trunk(bend: 14)
-        .Hand(Left, SideToSeat + ToGrip * new Vector3(-1, 1, 0.9f)).Foot(Left, 0.3f, 0.2f);
+    private static readonly Pose Holding = Poses
+        .Stand.Hips(y: -0.04f, x: 0.25f, z: 0.1f)
+        .Tilt(pitch: 18, yaw: 25)
+        .Trunk(bend: 14)
+        .Hand(Left, SideToSeat + ToGrip * new Vector3(-1, 1, 0.9f))
+        .Foot(Left, 0.3f, 0.2f);
 
-    private static readonly Pose LegOver = Holding.Hips(y: 0, x: 0.5f).Tilt(pitch: 42, lean: -22).Gaze()
-        .Hand(Right, SideToSeat + ToGrip * 0.9f).Leg(Right, forward: -12, knee: 75, outward: 55);
+    private static readonly Pose LegOver = Holding
+        .Hips(y: 0, x: 0.5f)
+        .Tilt(pitch: 42, lean: -22)
+        .Gaze()
+        .Hand(Right, SideToSeat + ToGrip * 0.9f)
+        .Leg(Right, forward: -12, knee: 75, outward: 55);
 
-    private static readonly Pose Shoving = Poses.Stand.Hips(y: -0.15f, x: 0.2f).Tilt(pitch: 14, yaw: 80).Trunk(bend: 14)
-        .Gaze(turn: 85).Arms(forward: 95, outward: 8, elbow: 8);
+    private static readonly Pose Shoving = Poses
+        .Stand.Hips(y: -0.15f, x: 0.2f)
+        .Tilt(pitch: 14, yaw: 80)
+        .Trunk(bend: 14)
+        .Gaze(turn: 85)
+        .Arms(forward: 95, outward: 8, elbow: 8);
 
     public static readonly Boarding Boarding = new()
     {
@@ -52,8 +64,24 @@ public static class MotorcycleClips
     };
 
     private static Pose Riding(Vector3 hips) =>
-        Seating.HipsAt(hips).Tilt(pitch: 24).Trunk(bend: 16).Gaze(nod: 2)
-            .Both((pose, side) =>
-                pose.Hand(side, hips + ToGrip * new Vector3(side.Sign, 1, 1) + new Vector3(0, 0.04f, -0.08f), elbow: new(side.Sign, -0.4f, -0.4f))
-                    .Foot(side, hips.X + side.Sign * ToPeg.X, hips.Z + ToPeg.Z, y: hips.Y + ToPeg.Y, knee: new(side.Sign * 0.45f, 0.3f, 1)));
+        Seating
+            .HipsAt(hips)
+            .Tilt(pitch: 24)
+            .Trunk(bend: 16)
+            .Gaze(nod: 2)
+            .Both(
+                (pose, side) =>
+                    pose.Hand(
+                            side,
+                            hips + ToGrip * new Vector3(side.Sign, 1, 1) + new Vector3(0, 0.04f, -0.08f),
+                            elbow: new(side.Sign, -0.4f, -0.4f)
+                        )
+                        .Foot(
+                            side,
+                            hips.X + side.Sign * ToPeg.X,
+                            hips.Z + ToPeg.Z,
+                            y: hips.Y + ToPeg.Y,
+                            knee: new(side.Sign * 0.45f, 0.3f, 1)
+                        )
+            );
 }

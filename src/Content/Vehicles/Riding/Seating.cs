@@ -16,7 +16,10 @@ public sealed class Seating(string name, Pose alive, Pose dead)
 
     /// <summary>Gives a model its two rigs, with their origin <paramref name="at"/> a place.</summary>
     public void AddRigs(VehicleSpecific model, Vector3 at) =>
-        (model.Skeleton, model.SkeletonDead) = (Rig(model.Node.Child("Skeleton", at), aliveClip), Rig(model.Node.Child("SkeletonDead", at), deadClip));
+        (model.Skeleton, model.SkeletonDead) = (
+            Rig(model.Node.Child("Skeleton", at), aliveClip),
+            Rig(model.Node.Child("SkeletonDead", at), deadClip)
+        );
 
     private static Node Rig(Node node, Clip pose)
     {

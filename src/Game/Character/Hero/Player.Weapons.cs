@@ -18,7 +18,7 @@ public sealed partial class Player
 
     public bool CheckIsPlayerWeapon(Weapon weapon) => WeaponController.CheckIsThisWeaponControllerWeapon(weapon);
 
-    public void ShowWeapon() => WeaponController.ShowWeapon();
+    public void ShowWeapon() => weaponController?.ShowWeapon();
 
     public void AddAmmoForCurrentWeapon()
     {

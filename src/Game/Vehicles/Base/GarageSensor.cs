@@ -27,7 +27,10 @@ public sealed class GarageSensor : Component, ITriggerListener
     public bool CheckSpawnAvaible()
     {
         var last = GarageRespawner.GetControlledObject()?.Get<DrivableVehicle>();
-        if (garageOccupied || (last is not null && (last.HoldsHero || !enteredVehicles.Contains(last.GetVehicleSource()))))
+        if (
+            garageOccupied
+            || (last is not null && (last.HoldsHero || !enteredVehicles.Contains(last.GetVehicleSource())))
+        )
             return false;
         foreach (var source in enteredVehicles.ToArray())
             source.RootVehicle.DestroyVehicle();

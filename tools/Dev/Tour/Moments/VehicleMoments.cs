@@ -34,7 +34,14 @@ public static class VehicleMoments
     }
 
     /// <summary>Presses the vehicle key, and films what follows from ahead and to the left.</summary>
-    private static void FilmBoarding(Photographer photo, Driver game, DrivableVehicle vehicle, string name, float every, float distance = 1)
+    private static void FilmBoarding(
+        Photographer photo,
+        Driver game,
+        DrivableVehicle vehicle,
+        string name,
+        float every,
+        float distance = 1
+    )
     {
         var wasIn = game.Hub.inVehicle;
         game.Tap(KeyTable.Vehicle);
@@ -42,7 +49,11 @@ public static class VehicleMoments
         using var sheet = photo.Sheet(name, columns: 5, tileWidth: 390, tileHeight: 300);
         for (var shot = 0; shot < 10; shot++)
         {
-            photo.Look(vehicle.Node.ToWorldPoint(new Vector3(-4.4f, 2, -1) * distance), vehicle.Node.ToWorldPoint(new(-0.6f, 0.9f, 0.1f)), 45);
+            photo.Look(
+                vehicle.Node.ToWorldPoint(new Vector3(-4.4f, 2, -1) * distance),
+                vehicle.Node.ToWorldPoint(new(-0.6f, 0.9f, 0.1f)),
+                45
+            );
             sheet.Add($"{shot * every:0.0} s");
             photo.UseGameCameras();
             game.Wait(every);
