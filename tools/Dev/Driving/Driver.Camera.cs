@@ -1,7 +1,11 @@
+using Content.City;
+
 namespace Dev;
 
 public sealed partial class Driver
 {
+    private const float PixelsPerDegree = 8.936f;
+
     public Camera Camera => CameraManager.Instance.MainCamera;
 
     public CameraType CameraMode => CameraManager.Instance.GetCurrentCameraMode().Type;
@@ -11,4 +15,50 @@ public sealed partial class Driver
 
     /// <summary>Degrees of looking down.</summary>
     public float CameraPitch => Scalar.DeltaAngle(0, Camera.Node.EulerAngles.X);
+
+    public float CameraDistance => Vector3.Distance(Camera.Node.Position, HeroPosition);
+
+    /// <summary>Moves the mouse by what turns the on-foot camera so many degrees to the right and up.</summary>
+    public void TurnCamera(float right, float up = 0, int frames = 10) =>
+        MoveMouse(new Vector2(right, up) * PixelsPerDegree, frames);
+
+    /// <summary>Stands the hero two metres from a building, facing away from it.</summary>
+    public void StandWithBackToWall()
+    {
+        var start = Places.HeroStart;
+        var across = new Ray(start.Position + Vector3.Up * 2.5f, start.Rotation.Right);
+        Cast.Ray(across, 100, Layers.SimpleStaticObject, out var wall);
+        StandWithCameraBehind((wall.Point + wall.Normal * 2) with { Y = start.Position.Y + 0.3f }, wall.Normal.Yaw);
+    }
+
+    /// <summary>Stands the hero so that a see-through tree is between him and the camera, and gives the tree.</summary>
+    public Node StandBeforeFadingTree()
+    {
+        var tree = World.FindTagged(Tags.CameraTransparent)!;
+        StandWithCameraBehind(tree.Position + new Vector3(-0.7f, 0.1f, 2), yaw: 0);
+        return tree;
+    }
+
+    public void SwimOffTheBeach()
+    {
+        var shore = Places.At(Spot.Beach).Position.Flat;
+        StandWithCameraBehind(shore + shore.Normalized * 70 + Vector3.Down, (-shore).Yaw);
+    }
+
+    /// <summary>Grants super-flight and starts it above the first street, climbing a little.</summary>
+    public void TakeOff()
+    {
+        Hero.animController.UseSuperFly = true;
+        StandWithCameraBehind(Places.HeroStart.Position, Places.HeroStart.Yaw);
+        Tap(Key.V);
+        WaitUntil(() => Hero.IsFlying, seconds: 1);
+        TurnCamera(right: 0, up: 25);
+    }
+
+    private void StandWithCameraBehind(Vector3 position, float yaw)
+    {
+        Teleport(position, yaw);
+        CameraManager.Instance.GetCurrentCameraMode().Reset();
+        Wait(1.2f);
+    }
 }
