@@ -9,7 +9,7 @@ public static class CameraRig
         node => AddMode<LookAtCameraMode, LookAtConfig>(node)
     );
 
-    private static readonly Vector3 FirstView = new(0.7f, 2.5f, -3.3f);
+    private static readonly Vector3 FirstView = new(0.85f, 2.7f, -3.5f);
 
     public static CameraManager Add(Scene scene, Node target)
     {

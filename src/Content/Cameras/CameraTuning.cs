@@ -32,11 +32,11 @@ public static class CameraTuning
     /// <param name="size">The hero's height against a man's.</param>
     private static void OnFoot(Config config, float size)
     {
-        Shot(Default, fov: 60, distance: 4, beside: 0.7f, height: 1.85f, pitch: 9);
-        Shot(Crouch, fov: 58, distance: 3.3f, beside: 0.7f, height: 1.35f, pitch: 9);
-        Shot(Sprint, fov: 70, distance: 3.2f, beside: 0.5f, height: 1.95f, pitch: 10);
+        Shot(Default, fov: 60, distance: 4.3f, beside: 0.85f, height: 2.05f, pitch: 9);
+        Shot(Crouch, fov: 58, distance: 3.6f, beside: 0.8f, height: 1.6f, pitch: 9);
+        Shot(Sprint, fov: 70, distance: 3.2f, beside: 0.6f, height: 2.2f, pitch: 10);
         Shot(CameraSets.Ragdoll, fov: 60, distance: 4.5f, beside: 0, height: 0.9f, pitch: 20);
-        Shot(WallClimb, fov: 65, distance: 5.5f, beside: 0.3f, height: 1.8f, pitch: 0);
+        Shot(WallClimb, fov: 65, distance: 5.5f, beside: 0.5f, height: 2.2f, pitch: 0);
         Shot(BigFoot, fov: 60, distance: 7, beside: 0.8f, height: 2.6f, pitch: 12);
         Shot(MechSpider, fov: 60, distance: 9, beside: 0, height: 2.8f, pitch: 15);
         Shot(SuperFly, fov: 65, distance: 5, beside: 0.6f, height: 2.1f, pitch: 8);
@@ -46,7 +46,7 @@ public static class CameraTuning
         // A raised gun selects one and a shot the other, and every punch comes here too: so alike, and not too narrow.
         foreach (var set in (string[])[Aim, MeleeAim])
         {
-            Shot(set, fov: 48, distance: 3.7f, beside: 0.95f, height: 1.8f, pitch: 6);
+            Shot(set, fov: 48, distance: 4, beside: 1.05f, height: 2, pitch: 6);
             Look(config, set, AimSpeed);
         }
 
@@ -121,7 +121,7 @@ public static class CameraTuning
         }
 
         // Just over the head: a camera with its back to a wall ends up here.
-        config.SetFloat(Default, CollisionKeys.HeadOffset, 2.2f);
+        config.SetFloat(Default, CollisionKeys.HeadOffset, 2.45f);
         config.SetFloat(Transformer, CollisionKeys.HeadOffset, 3.9f);
     }
 

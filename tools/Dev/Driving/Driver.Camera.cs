@@ -35,7 +35,7 @@ public sealed partial class Driver
     public Node StandBeforeFadingTree()
     {
         var tree = World.FindTagged(Tags.CameraTransparent)!;
-        StandWithCameraBehind(tree.Position + new Vector3(-0.7f, 0.1f, 2), yaw: 0);
+        StandWithCameraBehind(tree.Position + new Vector3(-0.85f, 0.1f, 2), yaw: 0);
         return tree;
     }
 
@@ -50,8 +50,9 @@ public sealed partial class Driver
     {
         Hero.animController.UseSuperFly = true;
         StandWithCameraBehind(Places.HeroStart.Position, Places.HeroStart.Yaw);
-        Tap(Key.V);
+        VirtualInput.Press(ThirdPersonInput.FlyName);
         WaitUntil(() => Hero.IsFlying, seconds: 1);
+        VirtualInput.Release(ThirdPersonInput.FlyName);
         TurnCamera(right: 0, up: 25);
     }
 
