@@ -13,7 +13,7 @@ public static class CameraTuning
     private static readonly Lazy<(string Name, string Text)[]> Resources = new(() =>
         [
             Resource<ThirdPersonConfig>(config => OnFoot(config, size: 1)),
-            Resource<ThirdPersonConfigBIG>(config => OnFoot(config, size: 1.8f)),
+            Resource<ThirdPersonConfigBIG>(config => OnFoot(config, size: 1.15f)),
             Resource<CarConfig>(Driving),
             Resource<FlyConfig>(Flying),
             Resource<DeadConfig>(Dead),
@@ -34,13 +34,13 @@ public static class CameraTuning
     {
         Shot(Default, fov: 60, distance: 4.3f, beside: 0.85f, height: 2.05f, pitch: 9);
         Shot(Crouch, fov: 58, distance: 3.6f, beside: 0.8f, height: 1.6f, pitch: 9);
-        Shot(Sprint, fov: 70, distance: 3.2f, beside: 0.6f, height: 2.2f, pitch: 10);
+        Shot(Sprint, fov: 70, distance: 3.7f, beside: 0.6f, height: 2.2f, pitch: 10);
         Shot(CameraSets.Ragdoll, fov: 60, distance: 4.5f, beside: 0, height: 0.9f, pitch: 20);
         Shot(WallClimb, fov: 65, distance: 5.5f, beside: 0.5f, height: 2.2f, pitch: 0);
         Shot(BigFoot, fov: 60, distance: 7, beside: 0.8f, height: 2.6f, pitch: 12);
         Shot(MechSpider, fov: 60, distance: 9, beside: 0, height: 2.8f, pitch: 15);
         Shot(SuperFly, fov: 65, distance: 5, beside: 0.6f, height: 2.1f, pitch: 8);
-        Shot(SuperFlySprint, fov: 76, distance: 3, beside: 0.4f, height: 2.2f, pitch: 8);
+        Shot(SuperFlySprint, fov: 76, distance: 4.5f, beside: 0.4f, height: 2.2f, pitch: 8);
         Shot(SuperFlyNearWalls, fov: 65, distance: 5, beside: 0.4f, height: 2.1f, pitch: 8);
 
         // A raised gun selects one and a shot the other, and every punch comes here too: so alike, and not too narrow.
@@ -122,7 +122,7 @@ public static class CameraTuning
 
         // Just over the head: a camera with its back to a wall ends up here.
         config.SetFloat(Default, CollisionKeys.HeadOffset, 2.45f);
-        config.SetFloat(Transformer, CollisionKeys.HeadOffset, 3.9f);
+        config.SetFloat(Transformer, CollisionKeys.HeadOffset, 2.7f);
     }
 
     private static void Frame(Config config, string set, float fov, float distance, Vector3 offset, float pitch)

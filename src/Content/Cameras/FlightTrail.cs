@@ -10,12 +10,13 @@ public static class FlightTrail
     private static readonly ParticleEffect Wake = new(
         EffectLayers.Glow with
         {
+            Blend = Blend.Alpha,
             Burst = 0,
             Rate = 14,
-            PerMetre = 1.5f,
+            PerMetre = 3,
             Shape = SpawnShape.Ball(0.25f),
             Life = (0.25f, 0.4f),
-            Size = (0.35f, 0.6f),
+            Size = (0.25f, 0.45f),
             Growth = EffectLayers.Dwindle,
             Color = ColorRamp.Fading(Aqua with { A = 0.55f }),
         },

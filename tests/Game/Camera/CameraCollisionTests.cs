@@ -56,7 +56,7 @@ public class CameraCollisionTests
         CameraCollision.Instance.SetCollisionConfig(CameraSets.Transformer);
         yard.Play(0.3f);
 
-        Assert.True(CameraCollision.Instance.GetHeadOffset() > small + 1);
+        Assert.True(CameraCollision.Instance.GetHeadOffset() > small + 0.1f);
     }
 
     [Fact]

@@ -43,6 +43,7 @@ public sealed partial class Driver
     {
         var shore = Places.At(Spot.Beach).Position.Flat;
         StandWithCameraBehind(shore + shore.Normalized * 70 + Vector3.Down, (-shore).Yaw);
+        Wait(1);
     }
 
     /// <summary>Grants super-flight and starts it above the first street, climbing a little.</summary>

@@ -10,6 +10,9 @@ public abstract class OrbitCameraMode : CameraMode
 
     /// <summary>The player counts as turning the camera until this long after the last motion.</summary>
     private const float StillTurningSeconds = 0.1f;
+
+    /// <summary>How far a point that follows without spring or dead zone may trail its target.</summary>
+    private const float Leash = 0.6f;
     private const float HoldOnActivation = 1;
     private const float HoldOnResetButton = 0.1f;
 
@@ -42,7 +45,7 @@ public abstract class OrbitCameraMode : CameraMode
     private (Vector3 Point, float Distance, float FreeShare) beforeStep;
 
     /// <summary>The followed point as it is drawn in this frame.</summary>
-    protected virtual Vector3 ShownPoint => Vector3.Lerp(beforeStep.Point, targetPos, Clock.StepFraction);
+    protected virtual Vector3 ShownPoint => OnLeash(Vector3.Lerp(beforeStep.Point, targetPos, Clock.StepFraction));
 
     protected float ShownDistance => float.Lerp(beforeStep.Distance, targetDistance, Clock.StepFraction);
 
@@ -162,6 +165,15 @@ public abstract class OrbitCameraMode : CameraMode
         MainCamera.Position = cameraTarget - MainCamera.Forward * distance;
     }
 
+    /// <summary>The filter trails by a tenth of a second, which in a long fall would lose the hero off the screen.</summary>
+    private Vector3 OnLeash(Vector3 point)
+    {
+        if (!FollowsDirectly)
+            return point;
+        var lag = point - Target.Position;
+        return Target.Position + lag * Leash / MathF.Sqrt(Leash * Leash + lag.LengthSquared());
+    }
+
     private void Follow()
     {
         var deadZone = config.GetVector2(CameraKeys.DeadZone);
@@ -194,7 +206,7 @@ public abstract class OrbitCameraMode : CameraMode
     private void UpdateCollision()
     {
         var wanted = WantedDistance;
-        var lookPoint = targetPos + GetOffsetPos(MainCamera.Rotation);
+        var lookPoint = OnLeash(targetPos) + GetOffsetPos(MainCamera.Rotation);
         collision.ProcessCollision(
             lookPoint,
             GetTargetHeadPos(),

@@ -72,6 +72,6 @@ public static class CameraMoments
         photo.Take("above");
         game.TurnCamera(right: 0, up: 55);
         game.Wait(1);
-        photo.Take("below");Console.WriteLine($"{game.CameraMode} {game.CameraPitch} {game.Camera.Node.Position} {game.HeroPosition} {Mouse.IsCaptured}");
+        photo.Take("below");
     }
 }

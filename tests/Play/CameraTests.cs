@@ -1,0 +1,148 @@
+using Content.City;
+
+namespace Tests.Play;
+
+public sealed class CameraTests
+{
+    [Fact]
+    public void The_camera_waits_behind_the_hero_then_obeys_the_mouse_and_circles_his_body()
+    {
+        using var game = Driver.InCity();
+        var behind = Places.HeroStart.Yaw;
+        game.TurnCamera(right: 40);
+        Assert.Equal(0, Scalar.DeltaAngle(behind, game.CameraYaw), 0.1f);
+        game.Wait(1);
+        Assert.InRange(OnScreen(game, height: 0).Y, 0.05f, 0.5f);
+        Assert.InRange(OnScreen(game, height: 2).X, 0.3f, 0.45f);
+        var distance = game.CameraDistance;
+
+        game.TurnCamera(right: 40, up: 120);
+        Assert.Equal(40, Scalar.DeltaAngle(behind, game.CameraYaw), 0.1f);
+        Assert.Equal(-80, game.CameraPitch, 0.1f);
+        game.TurnCamera(right: 0, up: -200);
+        Assert.Equal(80, game.CameraPitch, 0.1f);
+
+        game.KillHero();
+        game.Wait(1.2f);
+        var yaw = game.CameraYaw;
+        game.Wait(1);
+        Assert.Equal(50, game.CameraPitch, 0.1f);
+        Assert.Equal(28.6f, Scalar.DeltaAngle(yaw, game.CameraYaw), 0.2f);
+
+        game.WaitUntil(() => game.CameraMode == CameraType.ThirdPerson, seconds: 15);
+        game.Wait(2);
+        Assert.Equal(0, Scalar.DeltaAngle(game.Hero.Node.Forward.Yaw, game.CameraYaw), 1f);
+        Assert.InRange(game.CameraDistance, 2.5f, distance + 0.1f);
+    }
+
+    [Fact]
+    public void Running_is_smooth_sprinting_trembles_and_a_long_fall_stays_in_view()
+    {
+        using var game = Driver.InCity();
+        game.Wait(1.1f);
+        game.TurnCamera(right: 90);
+        game.Press(Key.W);
+        game.Wait(1);
+        Assert.InRange(Watch(game, () => OnScreen(game, height: 1).Y * Screen.Height).Jerk, 0, 0.3f);
+        Assert.InRange(Watch(game, () => game.CameraPitch).Spread, 0, 0.01f);
+
+        game.Press(Key.Shift);
+        game.Wait(0.6f);
+        Assert.InRange(Watch(game, () => game.CameraPitch).Spread, 0.1f, 1);
+        Assert.Equal(70, game.Camera.FieldOfView, 0.1f);
+        game.Release(Key.W, Key.Shift);
+        game.Wait(0.3f);
+        Assert.InRange(Watch(game, () => game.CameraPitch).Spread, 0, 0.01f);
+
+        game.Teleport(Places.HeroStart.Position + Vector3.Up * 25);
+        game.Wait(0.3f);
+        game.WaitUntil(
+            () =>
+            {
+                Assert.InRange(OnScreen(game, height: 1).Y, 0.05f, 0.6f);
+                return EffectManager.Instance.Create<Fall>().Playing;
+            },
+            seconds: 4
+        );
+    }
+
+    [Fact]
+    public void A_wall_pushes_the_camera_in_a_tree_fades_and_water_fogs_the_view()
+    {
+        using var game = Driver.InCity();
+        game.StandWithBackToWall();
+        var pushedIn = game.CameraDistance;
+        Assert.InRange((game.Camera.Node.Position - game.HeroPosition).XZ.Length(), 1, 2);
+        game.TurnCamera(right: 180, frames: 2);
+        Assert.InRange(game.CameraDistance, 0, pushedIn + 0.5f);
+
+        var tree = game.StandBeforeFadingTree();
+        Assert.Equal(0.5f, TransparencyManager.GetAlpha(tree), 0.01f);
+        Assert.True(tree.Require<MeshRenderer>().Enabled);
+        game.Hold(Key.W, seconds: 1.2f);
+        game.Wait(1);
+        Assert.Equal(1, TransparencyManager.GetAlpha(tree));
+
+        var sight = Atmosphere.Current.FogEnd;
+        game.SwimOffTheBeach();
+        Assert.False(tree.Require<MeshRenderer>().Enabled && !game.Camera.Frustum.Touches(tree.Position, 15));
+        game.TurnCamera(right: 0, up: 50);
+        Assert.InRange(Atmosphere.Current.FogEnd, 10, 30);
+        game.TurnCamera(right: 0, up: -50);
+        Assert.Equal(sight, Atmosphere.Current.FogEnd);
+    }
+
+    [Fact]
+    public void Super_flight_shows_its_trail_and_at_full_speed_the_lines_until_landing()
+    {
+        using var game = Driver.InCity();
+        var lines = World.Find<SpeedEffect>()!.m_SpeedEffectCamera;
+        var trail = World.Find<VFXTriggerableOnFly>()!.ParticleSystems[0];
+        Assert.Equal((false, false), (trail.IsPlaying, lines.Enabled));
+
+        game.TakeOff();
+        game.Hold(Key.W, seconds: 0.5f);
+        Assert.Equal((true, false), (trail.IsPlaying, lines.Enabled));
+        game.Press(Key.W, Key.Shift);
+        game.WaitUntil(() => lines.Enabled, seconds: 2);
+        Assert.Equal(CameraType.ThirdPerson, game.CameraMode);
+        game.Release(Key.W, Key.Shift);
+
+        game.ToggleFlight();
+        game.WaitUntil(() => game.Hero.animController.AnimOnGround, seconds: 8);
+        game.Wait(0.3f);
+        Assert.Equal((false, false), (trail.IsPlaying, lines.Enabled));
+    }
+
+    [Fact]
+    public void The_rope_brings_the_fly_camera_along_its_path_and_landing_takes_it_away()
+    {
+        using var game = Driver.InCity();
+        game.Wait(1.1f);
+        game.TurnCamera(right: 0, up: 20);
+
+        game.Tap(Key.Q);
+        game.WaitUntil(() => game.CameraMode == CameraType.Fly, seconds: 2);
+        game.Wait(0.6f);
+        Assert.InRange(Vector3.Angle(game.Hero.MainRigidbody().Velocity, game.Camera.Node.Forward), 0, 12);
+        Assert.InRange(game.CameraDistance, 4.3f, 5.8f);
+
+        game.WaitUntil(() => game.CameraMode == CameraType.ThirdPerson, seconds: 12);
+    }
+
+    private static Vector3 OnScreen(Driver game, float height) =>
+        game.Camera.WorldToViewport(game.Hero.Node.Position + Vector3.Up * height);
+
+    /// <summary>Over a third of a second: the range of a value, and the most that its change per frame changes.</summary>
+    private static (float Spread, float Jerk) Watch(Driver game, Func<float> read)
+    {
+        var values = new float[20];
+        for (var i = 0; i < values.Length; i++)
+        {
+            game.RunFrames();
+            values[i] = read();
+        }
+        var jerks = Enumerable.Range(2, values.Length - 2).Select(i => values[i] - 2 * values[i - 1] + values[i - 2]);
+        return (values.Max() - values.Min(), jerks.Max(MathF.Abs));
+    }
+}
