@@ -23,11 +23,11 @@ public sealed class CameraTests
         Assert.Equal(80, game.CameraPitch, 0.1f);
 
         game.KillHero();
-        game.Wait(1.2f);
+        game.Wait(1.1f);
         var yaw = game.CameraYaw;
-        game.Wait(1);
+        game.Wait(0.5f);
         Assert.Equal(50, game.CameraPitch, 0.1f);
-        Assert.Equal(28.6f, Scalar.DeltaAngle(yaw, game.CameraYaw), 0.2f);
+        Assert.Equal(28.6f, Scalar.DeltaAngle(yaw, game.CameraYaw) * 2, 0.2f);
 
         game.WaitUntil(() => game.CameraMode == CameraType.ThirdPerson, seconds: 15);
         game.Wait(2);

@@ -24,7 +24,8 @@ public static class CameraRig
         root.Child(nameof(TransparencyManager)).Add(new TransparencyManager());
 
         var onFoot = AddMode<ThirdPersonCameraMode, ThirdPersonConfig>(root.Child("ThirdPerson"));
-        AddMode<ThirdPersonCameraModeBIG, ThirdPersonConfigBIG>(root.Child("ThirdPersonBig")).AutoResetSpeed = 0.25f;
+        // The keys steer by the view, so swinging back behind a hero who runs sideways would spin for ever.
+        AddMode<ThirdPersonCameraModeBIG, ThirdPersonConfigBIG>(root.Child("ThirdPersonBig")).AutoReset = false;
         AddMode<VehicleCameraMode, CarConfig>(root.Child("ThirdPersonVehicle"));
         AddMode<FlyCameraMode, FlyConfig>(root.Child("Fly"));
         AddMode<DeadCameraMode, DeadConfig>(root.Child("Dead"));

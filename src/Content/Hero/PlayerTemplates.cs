@@ -22,6 +22,8 @@ public static class PlayerTemplates
             titan.footsteps = HeroSounds.RobotFootsteps;
             titan.Defence = new(new(DamageType.MeleeHit, 0.5f), new(DamageType.Collision, 0.5f));
             titan.RDFullInvul = true;
+            var preset = root.Require<PlayerSetuperHelper>();
+            (preset.CameraModeType, preset.CollisionConfigName) = (CameraType.ThirdPersonBig, CameraSets.Transformer);
         }
     );
 

@@ -3,14 +3,18 @@ namespace Game.Cameras;
 public sealed partial class CameraManager
 {
     /// <summary>The pose that is shown while one mode gives way to the next.</summary>
-    private struct CameraTransform(Camera start)
+    private struct CameraTransform(Camera start, Node target)
     {
         private const float FovSmoothTime = 0.05f;
         private const float Settled = 0.001f;
 
+        /// <summary>A target that goes further in one frame has been put there.</summary>
+        private const float LongestStride = 5;
+
         private Vector3 pos = start.Node.Position;
         private Quaternion rot = start.Node.Rotation;
         private float fov = start.FieldOfView;
+        private Vector3 lastTargetPos = target.Position;
         private Vector3 posVel;
         private Vector3 rotVel;
         private float fovVel;
@@ -36,6 +40,15 @@ public sealed partial class CameraManager
             speedRatio = 1 - Scalar.Clamp01(timeout / timeMax);
             ApplyTo(camera);
             return !hasSettled;
+        }
+
+        /// <summary>Moves along with the target, which at speed would otherwise be far ahead before the blend ends.</summary>
+        public void KeepUpWith(Node followed)
+        {
+            var stride = followed.Position - lastTargetPos;
+            lastTargetPos = followed.Position;
+            if (stride.Length() < LongestStride && followed == target)
+                pos += stride;
         }
 
         public readonly void ApplyTo(Camera camera)

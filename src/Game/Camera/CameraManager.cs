@@ -52,7 +52,7 @@ public sealed partial class CameraManager : Component
         {
             currMode.OnDeactivate();
             currMode.Node.Active = false;
-            oldModeTransform = new CameraTransform(MainCamera);
+            oldModeTransform = new CameraTransform(MainCamera, CameraTarget);
             transition = true;
         }
         currMode = mode;
@@ -135,6 +135,8 @@ public sealed partial class CameraManager : Component
     {
         if (!transition)
             return;
+        if (currMode is OrbitCameraMode)
+            oldModeTransform.KeepUpWith(CameraTarget);
         transition = oldModeTransform.Interpolate(MainCamera, TransitionSpeed, TransitionTimeMax);
         if (!transition)
             finishedCallbak.Raise();

@@ -75,6 +75,7 @@ public class CameraModeTests
         Assert.Equal(57.3f, yard.Yaw, 0.1f);
 
         yard.SwitchTo(CameraType.ThirdPersonBig);
+        ((OnFootCameraMode)yard.Driver.GetCurrentCameraMode()).AutoReset = true;
         yard.Look(new(0.2f, 0), seconds: 0.2f);
         yard.Play(4);
         Assert.InRange(yard.Yaw, 4, 5.8f);

@@ -51,10 +51,16 @@ public sealed partial class Driver
     {
         Hero.animController.UseSuperFly = true;
         StandWithCameraBehind(Places.HeroStart.Position, Places.HeroStart.Yaw);
-        VirtualInput.Press(ThirdPersonInput.FlyName);
-        WaitUntil(() => Hero.IsFlying, seconds: 1);
-        VirtualInput.Release(ThirdPersonInput.FlyName);
+        ToggleFlight();
         TurnCamera(right: 0, up: 25);
+    }
+
+    public void ToggleFlight()
+    {
+        var wasFlying = Hero.IsFlying;
+        VirtualInput.Press(ThirdPersonInput.FlyName);
+        WaitUntil(() => Hero.IsFlying != wasFlying, seconds: 1);
+        VirtualInput.Release(ThirdPersonInput.FlyName);
     }
 
     private void StandWithCameraBehind(Vector3 position, float yaw)
