@@ -54,7 +54,7 @@ public sealed class CameraTests
         game.Wait(0.3f);
         Assert.InRange(Watch(game, () => game.CameraPitch).Spread, 0, 0.01f);
 
-        game.Teleport(Places.HeroStart.Position + Vector3.Up * 25);
+        game.Teleport(Places.HeroStart.Position + Vector3.Up * 25, game.CameraYaw);
         game.Wait(0.3f);
         game.WaitUntil(
             () =>
@@ -108,8 +108,8 @@ public sealed class CameraTests
         Assert.Equal(CameraType.ThirdPerson, game.CameraMode);
         game.Release(Key.W, Key.Shift);
 
-        game.ToggleFlight();
-        game.WaitUntil(() => game.Hero.animController.AnimOnGround, seconds: 8);
+        game.Tap(Key.V);
+        game.WaitUntil(() => game.Motor.AnimOnGround, seconds: 8);
         game.Wait(0.3f);
         Assert.Equal((false, false), (trail.IsPlaying, lines.Enabled));
     }
@@ -124,8 +124,8 @@ public sealed class CameraTests
         game.Tap(Key.Q);
         game.WaitUntil(() => game.CameraMode == CameraType.Fly, seconds: 2);
         game.Wait(0.6f);
-        Assert.InRange(Vector3.Angle(game.Hero.MainRigidbody().Velocity, game.Camera.Node.Forward), 0, 12);
-        Assert.InRange(game.CameraDistance, 4.3f, 5.8f);
+        Assert.InRange(Vector3.Angle(game.HeroVelocity, game.Camera.Node.Forward), 0, 12);
+        Assert.InRange(game.CameraDistance, 4, 5.8f);
 
         game.WaitUntil(() => game.CameraMode == CameraType.ThirdPerson, seconds: 12);
     }

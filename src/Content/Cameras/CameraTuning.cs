@@ -7,8 +7,8 @@ namespace Content.Cameras;
 public static class CameraTuning
 {
     /// <summary>Radians for a mouse motion as long as the screen: the same across and up, and finer when aiming.</summary>
-    private const float LookSpeed = 5;
-    private const float AimSpeed = 3.4f;
+    public const float LookSpeed = 3.2f;
+    private const float AimSpeed = 2.2f;
 
     private static readonly Lazy<(string Name, string Text)[]> Resources = new(() =>
         [

@@ -41,7 +41,7 @@ public class CameraCollisionTests
 
         for (var flick = 0; flick < 100; flick++)
             yard.Look(
-                mouse.InCircle() * 0.5f,
+                mouse.InCircle() * 140,
                 seconds: 0.05f,
                 () => Assert.False(Overlap.Any(ConvexShape.Sphere(yard.View.Position, 0.05f), Layers.Static))
             );
@@ -69,7 +69,7 @@ public class CameraCollisionTests
         yard.Play(0.8f);
         Assert.All([first, second], thing => Assert.Equal(0.5f, thing.Tint.A, 0.02f));
 
-        yard.Look(new(0.63f, 0), seconds: 0.1f);
+        yard.Look(new(180, 0), seconds: 0.1f);
         yard.Play(2);
         Assert.All([first, second], thing => Assert.Equal(1, thing.Tint.A));
 

@@ -22,10 +22,10 @@ public class CameraModeTests
         yard.SwitchTo(type);
         var pitch = yard.Pitch;
 
-        yard.Look(new(0.2f, 0.04f), seconds: 0.5f);
+        yard.Look(new(60, 12), seconds: 0.5f);
 
-        Assert.Equal(57.3f, yard.Yaw, 0.05f);
-        Assert.Equal(pitch - 11.46f, yard.Pitch, 0.05f);
+        Assert.Equal(60, yard.Yaw, 0.05f);
+        Assert.Equal(pitch - 12, yard.Pitch, 0.05f);
     }
 
     [Theory, MemberData(nameof(OrbitsAndFrameRates))]
@@ -58,7 +58,7 @@ public class CameraModeTests
         Assert.Equal(90, yard.Yaw, 0.5f);
         Assert.InRange(Vector3.Distance(yard.View.Position, yard.Target.Position), parked + 1, parked * 2);
 
-        yard.Look(new(0.2f, 0), seconds: 0.2f);
+        yard.Look(new(60, 0), seconds: 0.2f);
         var chosen = yard.Yaw;
         yard.Play(0.9f);
         Assert.Equal(chosen, yard.Yaw, 0.1f);
@@ -70,13 +70,13 @@ public class CameraModeTests
     public void The_big_camera_swings_back_behind_its_hero_and_the_small_one_stays()
     {
         using var yard = new CameraYard();
-        yard.Look(new(0.2f, 0), seconds: 0.2f);
+        yard.Look(new(60, 0), seconds: 0.2f);
         yard.Play(3);
-        Assert.Equal(57.3f, yard.Yaw, 0.1f);
+        Assert.Equal(60, yard.Yaw, 0.1f);
 
         yard.SwitchTo(CameraType.ThirdPersonBig);
         ((OnFootCameraMode)yard.Driver.GetCurrentCameraMode()).AutoReset = true;
-        yard.Look(new(0.2f, 0), seconds: 0.2f);
+        yard.Look(new(60, 0), seconds: 0.2f);
         yard.Play(4);
         Assert.InRange(yard.Yaw, 4, 5.8f);
     }

@@ -33,9 +33,10 @@ internal sealed class CameraYard : TestWorld
         }
     }
 
-    /// <summary>Moves the look axes by so many screen lengths in all.</summary>
-    public void Look(Vector2 motion, float seconds, Action? afterEachFrame = null)
+    /// <summary>Moves the look axes by what should turn the view so many degrees right and up.</summary>
+    public void Look(Vector2 degrees, float seconds, Action? afterEachFrame = null)
     {
+        var motion = degrees * Scalar.DegreesToRadians / CameraTuning.LookSpeed;
         SetLookAxes(motion * FrameSeconds / seconds);
         Play(seconds, afterEachFrame);
         SetLookAxes(Vector2.Zero);

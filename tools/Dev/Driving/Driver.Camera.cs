@@ -1,11 +1,10 @@
+using Content.Cameras;
 using Content.City;
 
 namespace Dev;
 
 public sealed partial class Driver
 {
-    private const float PixelsPerDegree = 8.936f;
-
     public Camera Camera => CameraManager.Instance.MainCamera;
 
     public CameraType CameraMode => CameraManager.Instance.GetCurrentCameraMode().Type;
@@ -20,7 +19,7 @@ public sealed partial class Driver
 
     /// <summary>Moves the mouse by what turns the on-foot camera so many degrees to the right and up.</summary>
     public void TurnCamera(float right, float up = 0, int frames = 10) =>
-        MoveMouse(new Vector2(right, up) * PixelsPerDegree, frames);
+        MoveMouse(new Vector2(right, up) * Scalar.DegreesToRadians / CameraTuning.LookSpeed * Screen.Width, frames);
 
     /// <summary>Stands the hero two metres from a building, facing away from it.</summary>
     public void StandWithBackToWall()
@@ -49,18 +48,11 @@ public sealed partial class Driver
     /// <summary>Grants super-flight and starts it above the first street, climbing a little.</summary>
     public void TakeOff()
     {
-        Hero.animController.UseSuperFly = true;
+        GrantFlight();
         StandWithCameraBehind(Places.HeroStart.Position, Places.HeroStart.Yaw);
-        ToggleFlight();
+        Tap(Key.V);
+        WaitUntil(() => Hero.IsFlying, seconds: 1);
         TurnCamera(right: 0, up: 25);
-    }
-
-    public void ToggleFlight()
-    {
-        var wasFlying = Hero.IsFlying;
-        VirtualInput.Press(ThirdPersonInput.FlyName);
-        WaitUntil(() => Hero.IsFlying != wasFlying, seconds: 1);
-        VirtualInput.Release(ThirdPersonInput.FlyName);
     }
 
     private void StandWithCameraBehind(Vector3 position, float yaw)

@@ -79,7 +79,6 @@ public sealed partial class Driver
 
     private void SteerCamera(Func<Vector3, Vector3> wantedFrom)
     {
-        const float PixelsPerDegree = 2;
         for (var tries = 0; tries < 90; tries++)
         {
             var sight = TargetManager.Instance.GetCameraScreenPointToRay();
@@ -87,7 +86,7 @@ public sealed partial class Driver
             if (Vector3.Angle(sight.Direction, wanted) < 0.3f)
                 return;
             var rise = (MathF.Asin(wanted.Y) - MathF.Asin(sight.Direction.Y)) * Scalar.RadiansToDegrees;
-            MoveMouse(new Vector2(Scalar.DeltaAngle(sight.Direction.Yaw, wanted.Yaw), rise) * PixelsPerDegree);
+            TurnCamera(Scalar.DeltaAngle(sight.Direction.Yaw, wanted.Yaw) / 2, rise / 2, frames: 1);
             RunFrames();
         }
     }
