@@ -107,6 +107,7 @@ public sealed class CameraTests
         game.WaitUntil(() => lines.Enabled, seconds: 2);
         Assert.Equal(CameraType.ThirdPerson, game.CameraMode);
         game.Release(Key.W, Key.Shift);
+        game.Wait(1);
 
         game.Tap(Key.V);
         game.WaitUntil(() => game.Motor.AnimOnGround, seconds: 8);

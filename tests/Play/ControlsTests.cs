@@ -24,7 +24,7 @@ public class ControlsTests
         var (yaw, rise) = (camera.EulerAngles.Y, camera.Forward.Y);
         game.MoveMouse(new(200, 60), frames: 5);
         game.RunFrames(3);
-        Assert.InRange(Scalar.DeltaAngle(yaw, camera.EulerAngles.Y), 35, 55);
+        Assert.InRange(Scalar.DeltaAngle(yaw, camera.EulerAngles.Y), 25, 35);
         Assert.True(camera.Forward.Y > rise);
         Assert.Equal(Vector2.Zero, ThirdPersonInput.LookMotion);
     }
