@@ -11,7 +11,16 @@ public static class CameraMoments
         using var game = Driver.InCity();
         game.Wait(1.2f);
         photo.Take("rest");
-        foreach (var (name, keys) in new (string, Key[])[] { ("run", [Key.W]), ("sprint", [Key.W, Key.Shift]), ("sideways", [Key.D]), ("crouch", [Key.C]), ("aim", [Key.MouseRight, Key.MouseLeft]) })
+        foreach (
+            var (name, keys) in new (string, Key[])[]
+            {
+                ("run", [Key.W]),
+                ("sprint", [Key.W, Key.Shift]),
+                ("sideways", [Key.D]),
+                ("crouch", [Key.C]),
+                ("aim", [Key.MouseRight, Key.MouseLeft]),
+            }
+        )
         {
             game.Teleport(Places.HeroStart);
             game.Press(keys);
