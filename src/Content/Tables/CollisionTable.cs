@@ -19,6 +19,9 @@ public static class CollisionTable
             Layers.SimpleStaticObject | Layers.ComplexStaticObject | Layers.SmallDynamic | Layers.BigDynamic
         );
 
+        LayerMatrix.MeetOnly(Layers.Blow, Moving);
+        LayerMatrix.MeetOnly(Layers.Projectile, Moving | Layers.Static | Layers.Default);
+
         // These are only there to be seen.
         LayerMatrix.Set(Layers.FarCity | Layers.MiniMap | Layers.Portrait, LayerMask.All, meet: false);
     }

@@ -44,6 +44,11 @@ public static class Layers
     public static readonly Layer SpeedLines = new(19);
     public static readonly Layer MiniMap = new(21);
 
+    /// <summary>The volumes of melee moves.</summary>
+    public static readonly Layer Blow = new(26);
+
+    public static readonly Layer Projectile = new(27);
+
     /// <summary>Models that stand out of sight for a moment to have their picture taken.</summary>
     public static readonly Layer Portrait = new(31);
 

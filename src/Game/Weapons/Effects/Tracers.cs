@@ -10,13 +10,10 @@ public sealed class Tracers : Component
 
     public static Tracers Instance => Sole<Tracers>.Require();
 
-    /// <param name="length">How far it flies, in metres.</param>
-    public void Shoot(Vector3 position, Vector3 direction, float length)
+    public void Shoot(Vector3 position, Vector3 direction)
     {
         var trace = inActive.TryDequeue(out var idle) ? idle : MakeTrace();
         trace.Node.Active = true;
-        // The template's streak flies one metre, so that it can be made to end where the shot does.
-        trace.Node.LocalScale = new(length);
         trace.Emit(position, direction);
     }
 

@@ -21,9 +21,14 @@ public sealed class ShootingAssistant : StateHook
 
     public override void OnUpdate(Animator animator, StateInfo state)
     {
+        var wasReady = weaponController?.CurrentWeapon is { IsOnCooldown: false };
         if (!shooted)
             weaponController?.InvokedAttack();
         shooted = state.NormalizedTime <= AsksAgainAt;
+
+        // Shots wait for a frame and the clip does not, so left alone the recoil would drift away from them.
+        if (!shooted && wasReady && weaponController?.CurrentWeapon is { IsOnCooldown: true })
+            animator.Play(state.Name, phase: 0);
     }
 
     public override void OnExit(Animator animator, StateInfo state) => weaponController?.CurrentWeapon?.EndAttack();

@@ -3,6 +3,7 @@ namespace Game.Weapons;
 /// <summary>The animator parameters through which anyone, hero or passer-by, shoots and strikes.</summary>
 public static class WeaponParameters
 {
+    public const string Aim = "Strafe";
     public const string DoMelee = "DoMelee";
     public const string Melee = "Melee";
     public const string MeleeWeaponType = "MeleeWeaponType";

@@ -8,6 +8,9 @@ public sealed class MeleeDamageTrigger : Component, ITriggerListener
     /// <summary>The collider on its own node, unless set.</summary>
     public Collider? DamageTrigger;
 
+    /// <summary>Shows the swing while the volume is open.</summary>
+    public Trail? Streak;
+
     private readonly List<HitEntity> hitedObjectsList = [];
     private HitEntity? owner;
     private MeleeWeapon? parentWeapon;
@@ -23,6 +26,7 @@ public sealed class MeleeDamageTrigger : Component, ITriggerListener
     public void SetAttackStatus(bool open)
     {
         DamageTrigger?.Enabled = open;
+        Streak?.Enabled = open;
         if (open)
             hitedObjectsList.Clear();
     }

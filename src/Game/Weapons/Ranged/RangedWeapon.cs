@@ -154,10 +154,10 @@ public partial class RangedWeapon : Weapon
         Attack(owner, direction);
     }
 
-    public void MakeShootTrace(Vector3 direction, float length)
+    public void MakeShootTrace(Vector3 direction)
     {
         if (Tracer is not null)
-            Sole<WeaponManager>.Find()?.StartTraceSfx(ShotOrigin, direction, length);
+            Sole<WeaponManager>.Find()?.StartTraceSfx(ShotOrigin, direction);
     }
 
     public void OnShootAlarm(HitEntity? owner, HitEntity? victim)
@@ -203,7 +203,7 @@ public partial class RangedWeapon : Weapon
     private void LandPellet(HitEntity? owner, CastResult result, Vector3 direction)
     {
         // The result is shared, and a hit may set off other casts.
-        var (victim, point, length) = (result.HitEntity, result.HitPosition, result.RayLength);
+        var (victim, point) = (result.HitEntity, result.HitPosition);
         if (result.TargetType == TargetType.Enemy && victim is not null)
         {
             InflictDamageEvent?.Invoke(this, owner, victim, point, result.HitVector, DefenceIgnorence);
@@ -211,7 +211,7 @@ public partial class RangedWeapon : Weapon
         }
         else if (result.TargetObject is not null)
             Sole<WeaponManager>.Find()?.ShowMiss(point, direction);
-        MakeShootTrace(direction, length);
+        MakeShootTrace(direction);
         (LastHitDirectionVector, LastHitPosition) = (direction, point);
         AfterAttackEvent?.Invoke(this);
         OnShootAlarm(owner, victim);

@@ -1,0 +1,44 @@
+using Content.Characters;
+using Content.Kit;
+
+namespace Content.Weapons;
+
+/// <summary>One weapon of the <see cref="Arsenal"/>.</summary>
+public sealed class WeaponRow
+{
+    /// <summary>How much further out the middle of a fist lies for each unit of <see cref="Physique.Limbs"/>.</summary>
+    private const float FistGrowth = 0.05f;
+
+    private static readonly Portrait SideView = new(Yaw: 100, Pitch: 8, Width: 320, Height: 200);
+
+    /// <param name="build">Puts the model and the weapon on a node.</param>
+    internal WeaponRow(WeaponNameList name, string title, string pitch, WeaponModel model, Func<Node, Weapon> build)
+    {
+        (Name, Title, Pitch) = (name, title, pitch);
+        Model = new($"{name}Model", root => model.AddTo(root));
+        Icon = SideView.Of($"{name}", root => model.AddTo(root).LocalEulerAngles = new(model.Bore == 0 ? -24 : -10, 0, 0));
+        Template = new(
+            $"{name}",
+            root =>
+            {
+                var weapon = build(root);
+                (weapon.WeaponNameInList, weapon.image) = (name, Icon);
+                weapon.posInHand = [.. Heroes.All.Select(hero => Vector3.Forward * (hero.Physique.Limbs - 1) * FistGrowth)];
+            }
+        );
+    }
+
+    public WeaponNameList Name { get; }
+
+    public string Title { get; }
+
+    /// <summary>Why anyone would choose it, in a line.</summary>
+    public string Pitch { get; }
+
+    public Template Template { get; }
+
+    /// <summary>Its meshes alone, pointing along +z from the grip.</summary>
+    public Template Model { get; }
+
+    public Sprite Icon { get; }
+}
