@@ -1,11 +1,11 @@
 using Content.Characters;
+using Content.Weapons;
 
 namespace Content.Hero;
 
 /// <summary>The bodies that the hero's node can be given, each with its ragdoll.</summary>
 public static class HeroModels
 {
-    private const int WeaponSlots = 8;
     private const float SwimOffset = -1.6f;
 
     public static readonly PlayerCharacters Humans = Roster("Hero", Heroes.All);
@@ -42,10 +42,15 @@ public static class HeroModels
     {
         root.Layer = Layers.Character;
         var figure = look.BuildDressable(root);
+        var holders = figure.AddWeaponHolders(HeroWeapons.Slots.Count);
         root.Add(
             new PlunkoPlayerCharacter
             {
-                wpHolders = figure.AddWeaponHolders(WeaponSlots),
+                wpHolders = holders,
+                unarmed = Arsenal
+                    .Of(WeaponNameList.Fists)
+                    .Template.PlaceIn(holders[WeaponSet.FistsSlot])
+                    .Require<Weapon>(),
                 stuffHelper = PointsOf(figure),
                 HookPlaceHolder = figure.Hook,
             }

@@ -2,6 +2,7 @@ using Content.Economy;
 using Content.Npc;
 using Content.Sounds;
 using Content.Vehicles;
+using Content.Weapons;
 
 namespace Content.Hero;
 
@@ -48,12 +49,14 @@ public static class PlayerTemplates
                 IsTransformer = isRobot,
                 DriverStatusTemplate = DriverSeat.Template,
                 RagdollWakeUper = GettingUp.WakeUper,
+                LandingExplosion = Explosions.Landing,
                 TriggerSpeed = MotorEffects.HardLandingSpeed,
                 WaterEffect = HitEffects.AddRipples(root),
                 AudioSource = root.AddWorldSource(),
             }
         );
         var motor = HeroMotor.AddTo(root);
+        HeroWeapons.AddTo(root);
         var stuff = root.Add<StuffHelper>();
         root.Add(
             new PlayerCharacterLoader

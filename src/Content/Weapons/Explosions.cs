@@ -7,17 +7,33 @@ namespace Content.Weapons;
 public static class Explosions
 {
     /// <summary>With these a force of 1000 throws a person at about 13 m/s, and a car at about 9.</summary>
-    private static readonly ForceMultipliers Pushes = new() { human = 0.9f, ragdoll = 0.6f, car = 11, hevyVehicle = 8, PDO = 0.5f };
+    private static readonly ForceMultipliers Pushes = new()
+    {
+        human = 0.9f,
+        ragdoll = 0.6f,
+        car = 11,
+        hevyVehicle = 8,
+        PDO = 0.5f,
+    };
 
     private static readonly Template Fireball = new("Fireball", root => BuildFireball(root, scale: 1));
     private static readonly Template SmallFireball = new("SmallFireball", root => BuildFireball(root, scale: 0.7f));
     private static readonly Template Shockwave = new(
         "Shockwave",
-        root => root.Add(new ParticleEmitter(StockEffects.DustPuff.Scaled(3) + StockEffects.ShockRing.Tinted(Palette.Cream)))
+        root =>
+            root.Add(
+                new ParticleEmitter(StockEffects.DustPuff.Scaled(3) + StockEffects.ShockRing.Tinted(Palette.Cream))
+            )
     );
 
     public static readonly Template Rocket = Blast("RocketExplosion", Fireball, damage: 400, range: 8, force: 1000);
-    public static readonly Template Grenade = Blast("GrenadeExplosion", SmallFireball, damage: 220, range: 6, force: 700);
+    public static readonly Template Grenade = Blast(
+        "GrenadeExplosion",
+        SmallFireball,
+        damage: 220,
+        range: 6,
+        force: 700
+    );
     public static readonly Template Shell = Blast("ShellExplosion", Fireball, damage: 600, range: 9, force: 1200);
     public static readonly Template Vehicle = Blast("VehicleExplosion", Fireball, damage: 150, range: 8, force: 800);
     public static readonly Template Smash = Blast("SmashExplosion", Shockwave, damage: 120, range: 5, force: 700);

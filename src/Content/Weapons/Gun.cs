@@ -4,7 +4,16 @@ namespace Content.Weapons;
 /// <param name="Damage">Of one bullet or pellet.</param>
 /// <param name="Delay">Seconds between shots.</param>
 /// <param name="Rounds">In a cartridge.</param>
-internal sealed record Gun(WeaponModel Model, WeaponTypes Type, RangedWeaponType Kind, AmmoTypes Ammo, float Damage, float Delay, int Rounds, Sound Shot)
+internal sealed record Gun(
+    WeaponModel Model,
+    WeaponTypes Type,
+    RangedWeaponType Kind,
+    AmmoTypes Ammo,
+    float Damage,
+    float Delay,
+    int Rounds,
+    Sound Shot
+)
 {
     /// <summary>Degrees.</summary>
     public float Scatter { get; init; }
@@ -51,7 +60,15 @@ internal sealed record Gun(WeaponModel Model, WeaponTypes Type, RangedWeaponType
         else
         {
             gun.WeaponDamageType = DamageType.Energy;
-            root.Add(new LaserTracer { LaserTemplate = Beam, SegmentLength = 1.5f, LaserScatter = Jaggedness, LifeTime = BeamSeconds });
+            root.Add(
+                new LaserTracer
+                {
+                    LaserTemplate = Beam,
+                    SegmentLength = 1.5f,
+                    LaserScatter = Jaggedness,
+                    LifeTime = BeamSeconds,
+                }
+            );
         }
         return gun;
     }

@@ -32,11 +32,38 @@ public static class MountedGuns
         },
     };
 
-    public static readonly Template HelicopterMinigun = new("HelicopterMinigun", root => Minigun.AddTo(root).IsFiniteAmmo = false);
-    public static readonly Template HelicopterRockets = Launcher("HelicopterRockets", Projectiles.Rocket, speed: 60, rounds: 4, delay: 0.4f, reload: 3, WeaponSounds.RocketLauncher);
-    public static readonly Template Cannon = Launcher("TankCannon", Projectiles.TankShell, speed: 70, rounds: 1, delay: 0.5f, reload: 2.5f, WeaponSounds.TankCannon);
+    public static readonly Template HelicopterMinigun = new(
+        "HelicopterMinigun",
+        root => Minigun.AddTo(root).IsFiniteAmmo = false
+    );
+    public static readonly Template HelicopterRockets = Launcher(
+        "HelicopterRockets",
+        Projectiles.Rocket,
+        speed: 60,
+        rounds: 4,
+        delay: 0.4f,
+        reload: 3,
+        WeaponSounds.RocketLauncher
+    );
+    public static readonly Template Cannon = Launcher(
+        "TankCannon",
+        Projectiles.TankShell,
+        speed: 70,
+        rounds: 1,
+        delay: 0.5f,
+        reload: 2.5f,
+        WeaponSounds.TankCannon
+    );
 
-    private static Template Launcher(string name, Template projectile, float speed, int rounds, float delay, float reload, Sound shot) =>
+    private static Template Launcher(
+        string name,
+        Template projectile,
+        float speed,
+        int rounds,
+        float delay,
+        float reload,
+        Sound shot
+    ) =>
         new(
             name,
             root =>

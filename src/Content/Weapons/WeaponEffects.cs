@@ -32,10 +32,16 @@ public static class WeaponEffects
     public static readonly Template GreenBeam = Beam("GreenBeam", Palette.Lime, width: 0.26f);
     public static readonly Template RedBeam = Beam("RedBeam", FlameRed, width: 0.08f);
 
-    public static readonly Template RocketSmoke = new("RocketSmoke", root => root.Add(new ParticleEmitter(Plume(life: 1.5f))));
+    public static readonly Template RocketSmoke = new(
+        "RocketSmoke",
+        root => root.Add(new ParticleEmitter(Plume(life: 1.5f)))
+    );
 
     internal static readonly ParticleEffect GunFlash =
-        StockEffects.MuzzleFlash.Scaled(1.5f) with { IsLocal = false }
+        StockEffects.MuzzleFlash.Scaled(1.5f) with
+        {
+            IsLocal = false,
+        }
         + new ParticleEffect(
             Puffs with
             {
@@ -58,16 +64,57 @@ public static class WeaponEffects
         );
 
     internal static readonly ParticleEffect MissPuff = new(
-        Puffs with { Shape = SpawnShape.Jet(30), Speed = 2, Drag = 4, Gravity = -1.5f, Life = 0.45f, Size = 0.7f, Color = ColorRamp.Fading(Palette.Cream, from: 0.3f) },
-        Flash with { Shape = SpawnShape.Point.Moved(new(0, 0, 0.15f)), Size = 0.5f, Life = 0.1f, Color = WhiteHot },
-        Sparks with { Shape = SpawnShape.Jet(60) },
-        Sparks with { Shape = SpawnShape.Jet(60) },
-        Shards with { Shape = SpawnShape.Jet(55), Speed = (2, 4), Size = 0.1f, Color = Palette.Stone }
+        Puffs with
+        {
+            Shape = SpawnShape.Jet(30),
+            Speed = 2,
+            Drag = 4,
+            Gravity = -1.5f,
+            Life = 0.45f,
+            Size = 0.7f,
+            Color = ColorRamp.Fading(Palette.Cream, from: 0.3f),
+        },
+        Flash with
+        {
+            Shape = SpawnShape.Point.Moved(new(0, 0, 0.15f)),
+            Size = 0.5f,
+            Life = 0.1f,
+            Color = WhiteHot,
+        },
+        Sparks with
+        {
+            Shape = SpawnShape.Jet(60),
+        },
+        Sparks with
+        {
+            Shape = SpawnShape.Jet(60),
+        },
+        Shards with
+        {
+            Shape = SpawnShape.Jet(55),
+            Speed = (2, 4),
+            Size = 0.1f,
+            Color = Palette.Stone,
+        }
     );
 
     internal static readonly ParticleEffect Exhaust = new(
-        Glow with { Burst = 0, Rate = 40, Life = 0.08f, Size = 1.3f, Color = ColorRamp.Fading(FlameOrange) },
-        Puffs with { PerMetre = 5, Life = 0.09f, Size = 0.4f, Growth = Dwindle, Color = new((0, WhiteHot), (0.4f, FlameYellow), (1, FlameOrange)) }
+        Glow with
+        {
+            Burst = 0,
+            Rate = 40,
+            Life = 0.08f,
+            Size = 1.3f,
+            Color = ColorRamp.Fading(FlameOrange),
+        },
+        Puffs with
+        {
+            PerMetre = 5,
+            Life = 0.09f,
+            Size = 0.4f,
+            Growth = Dwindle,
+            Color = new((0, WhiteHot), (0.4f, FlameYellow), (1, FlameOrange)),
+        }
     );
 
     internal static ParticleEffect Plume(float life) =>
@@ -85,14 +132,41 @@ public static class WeaponEffects
 
     internal static ParticleEffect EnergyFlash(Color color) =>
         new(
-            Glow with { Size = 1.2f, Life = 0.12f, Color = ColorRamp.Fading(color) },
-            Bolts with { Size = 0.6f, Color = color },
-            Stars with { Size = 0.5f, Life = 0.1f, Color = Color.White }
+            Glow with
+            {
+                Size = 1.2f,
+                Life = 0.12f,
+                Color = ColorRamp.Fading(color),
+            },
+            Bolts with
+            {
+                Size = 0.6f,
+                Color = color,
+            },
+            Stars with
+            {
+                Size = 0.5f,
+                Life = 0.1f,
+                Color = Color.White,
+            }
         );
 
     /// <summary>An emitter that lets particles go only when a rule asks for them.</summary>
-    internal static ParticleEmitter AddEmitter(Node node, ParticleEffect effect) => node.Add(new ParticleEmitter(effect) { PlaysOnEnable = false });
+    internal static ParticleEmitter AddEmitter(Node node, ParticleEffect effect) =>
+        node.Add(new ParticleEmitter(effect) { PlaysOnEnable = false });
 
     private static Template Beam(string name, Color color, float width) =>
-        new(name, root => root.Add(new WorldLine { Width = width, Color = color, Sprite = EffectSprites.Beam, Material = Material.Translucent }));
+        new(
+            name,
+            root =>
+                root.Add(
+                    new WorldLine
+                    {
+                        Width = width,
+                        Color = color,
+                        Sprite = EffectSprites.Beam,
+                        Material = Material.Translucent,
+                    }
+                )
+        );
 }

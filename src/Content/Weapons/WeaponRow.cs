@@ -16,14 +16,20 @@ public sealed class WeaponRow
     {
         (Name, Title, Pitch) = (name, title, pitch);
         Model = new($"{name}Model", root => model.AddTo(root));
-        Icon = SideView.Of($"{name}", root => model.AddTo(root).LocalEulerAngles = new(model.Bore == 0 ? -24 : -10, 0, 0));
+        Icon = SideView.Of(
+            $"{name}",
+            root => model.AddTo(root).LocalEulerAngles = new(model.Bore == 0 ? -24 : -10, 0, 0)
+        );
         Template = new(
             $"{name}",
             root =>
             {
                 var weapon = build(root);
                 (weapon.WeaponNameInList, weapon.image) = (name, Icon);
-                weapon.posInHand = [.. Heroes.All.Select(hero => Vector3.Forward * (hero.Physique.Limbs - 1) * FistGrowth)];
+                weapon.posInHand =
+                [
+                    .. Heroes.All.Select(hero => Vector3.Forward * (hero.Physique.Limbs - 1) * FistGrowth),
+                ];
             }
         );
     }

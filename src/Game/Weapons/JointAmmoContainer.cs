@@ -27,5 +27,10 @@ public class JointAmmoContainer : Component
     {
         if (GameItemAmmo is not null)
             ammoCount = ShopManager.Instance.GetBIValue(GameItemAmmo.ID);
+        if (
+            Sole<PlayerManager>.Find()?.WeaponController is { CurrentWeapon: RangedWeapon gun } hands
+            && gun.AmmoContainer == this
+        )
+            hands.UpdateAmmoText(gun);
     }
 }

@@ -37,7 +37,8 @@ public sealed class WeaponManager : Component
             _ => GunShotSfx,
         };
 
-    public void StartTraceSfx(Node parent, Vector3 shootDirection) => Tracers.Instance.Shoot(parent.Position, shootDirection);
+    public void StartTraceSfx(Node parent, Vector3 shootDirection) =>
+        Tracers.Instance.Shoot(parent.Position, shootDirection);
 
     public void ShowMiss(Vector3 point, Vector3 shootDirection) => MissSfx.Emit(point, -shootDirection);
 

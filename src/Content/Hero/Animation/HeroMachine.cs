@@ -30,14 +30,13 @@ public sealed partial class HeroMachine
     {
         machine.Parameter(OnGround, 1);
         machine.Parameters(NearWall, StateNearWall, IsOnSkill);
-        machine.Parameters(DoMelee, Melee, HeroParameters.MeleeWeaponType, MeleeWeaponAttackSpeed, DoSmash);
-        machine.Parameters(HeroParameters.RangedWeaponType, RangedWeaponShoot, RangedWeaponRecharge);
 
         AddStances();
         AddDeath();
         AddClimbing();
         AddRope();
         AddVehicles();
+        AddWeapons();
     }
 
     /// <summary>Leads from a state to whichever stance holds.</summary>

@@ -51,6 +51,7 @@ public sealed partial class GameScene
         AddHero();
         ConnectHudToHero();
         AddCamera();
+        AddWeapons();
 
         // Who else is about.
         AddVehicles();

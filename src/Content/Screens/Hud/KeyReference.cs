@@ -15,7 +15,7 @@ public static class KeyReference
         ("Rope", [KeyTable.Rope]),
         ("Super kick", [SuperKick]),
         ("Take off, land", [Fly]),
-        ("Weapons (or wheel)", [Weapons]),
+        ("Weapons (or wheel)", [KeyTable.Weapons]),
         ("Skills", [.. Skills]),
         ("Helpers", [.. Helpers, FlyHelper]),
         ("Boosters", [.. Boosters]),

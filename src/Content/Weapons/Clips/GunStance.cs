@@ -9,22 +9,40 @@ namespace Content.Weapons;
 /// <param name="Twist">Degrees by which the shoulders are turned to the right.</param>
 /// <param name="Recoil">How far a shot throws the hands back, in metres.</param>
 /// <param name="Climb">Degrees by which a shot lifts the barrel.</param>
-public sealed record GunStance(RangedWeaponType Kind, Vector3 Wrist, Vector3? Support, float Twist, float Recoil, float Climb)
+public sealed record GunStance(
+    RangedWeaponType Kind,
+    Vector3 Wrist,
+    Vector3? Support,
+    float Twist,
+    float Recoil,
+    float Climb
+)
 {
     private static readonly Vector3 Belt = new(-0.26f, 1.03f, 0.12f);
 
     /// <summary>How far the left hand works the action after a shot.</summary>
     public float Pump { get; init; }
 
-    public Clip Aim() => new Take(t => Holding(Wrist + Vector3.Up * 0.004f * Take.Wave(t), Vector3.Zero)).Looped($"Aim{Kind}", 2);
+    public Clip Aim() =>
+        new Take(t => Holding(Wrist + Vector3.Up * 0.004f * Take.Wave(t), Vector3.Zero)).Looped($"Aim{Kind}", 2);
 
     /// <summary>Lasts a second, and is played at the gun's rate of fire.</summary>
     public Clip Shoot()
     {
         var steady = Holding(Wrist, Vector3.Zero);
         var thrown = Holding(Wrist + new Vector3(0, Climb * 0.003f, -Recoil), new(-Climb, 0, 0), rock: Recoil * 60);
-        var pumped = Support is { } support && Pump > 0 ? Holding(Wrist, new(-6, 0, 0), support - Vector3.Forward * Pump) : steady;
-        return Take.Keys((0, steady), (0.1f, thrown, Ease.Out), (0.6f, pumped, Ease.InOut), (0.8f, steady, Ease.InOut), (1, steady)).Looped($"Shoot{Kind}", 1);
+        var pumped =
+            Support is { } support && Pump > 0
+                ? Holding(Wrist, new(-6, 0, 0), support - Vector3.Forward * Pump)
+                : steady;
+        return Take.Keys(
+                (0, steady),
+                (0.1f, thrown, Ease.Out),
+                (0.6f, pumped, Ease.InOut),
+                (0.8f, steady, Ease.InOut),
+                (1, steady)
+            )
+            .Looped($"Shoot{Kind}", 1);
     }
 
     /// <summary>The gun is tipped up, and the left hand fetches a magazine from the belt and slaps it in.</summary>
@@ -37,7 +55,12 @@ public sealed record GunStance(RangedWeaponType Kind, Vector3 Wrist, Vector3? Su
                 (0, tipped.Hand(Left, well)),
                 (0.25f, tipped.Hand(Left, Belt)),
                 (0.5f, tipped.Hand(Left, well + Vector3.Down * 0.14f)),
-                (0.62f, Holding(wrist + Vector3.Up * 0.04f, new(-46, -25, -20)).Gaze(nod: 18).Hand(Left, well + Vector3.Up * 0.04f)),
+                (
+                    0.62f,
+                    Holding(wrist + Vector3.Up * 0.04f, new(-46, -25, -20))
+                        .Gaze(nod: 18)
+                        .Hand(Left, well + Vector3.Up * 0.04f)
+                ),
                 (0.82f, tipped.Hand(Left, wrist + new Vector3(-0.14f, 0.18f, 0.12f)))
             )
             .Looped($"Reload{Kind}", 1.2f);
@@ -45,18 +68,24 @@ public sealed record GunStance(RangedWeaponType Kind, Vector3 Wrist, Vector3? Su
 
     /// <summary>Low across the body, at the ready.</summary>
     public Clip Carry() =>
-        new Take(t => (this with { Twist = 12 }).Holding(new(0.2f, 1.17f + 0.006f * Take.Wave(t), 0.2f), new(14, -52, 0))).Looped($"Carry{Kind}", 2);
+        new Take(t =>
+            (this with { Twist = 12 }).Holding(new(0.2f, 1.17f + 0.006f * Take.Wave(t), 0.2f), new(14, -52, 0))
+        ).Looped($"Carry{Kind}", 2);
 
     /// <param name="angles">How the gun is turned from straight ahead.</param>
     /// <param name="rock">Degrees by which the trunk is thrown back.</param>
     private Pose Holding(Vector3 wrist, Vector3 angles, Vector3? support = null, float rock = 0)
     {
         var gun = Quaternion.Euler(angles);
-        var pose = Poses.Stand.Tilt().Trunk(bend: 5 - rock, twist: Twist).Gaze(nod: 3)
+        var pose = Poses
+            .Stand.Tilt()
+            .Trunk(bend: 5 - rock, twist: Twist)
+            .Gaze(nod: 3)
             .Shrug(Right, up: 3, forward: 10)
             .Hand(Right, wrist, elbow: new(1, -1, -0.4f), aim: gun.Forward, thumb: gun.Up);
         if ((support ?? Support) is not { } offset)
             return pose.Arm(Left, forward: -8, outward: 20, elbow: 35);
-        return pose.Shrug(Left, up: 2, forward: 24).Hand(Left, wrist + gun * offset, aim: gun * new Vector3(0.7f, 0.35f, 0.8f), thumb: gun.Up);
+        return pose.Shrug(Left, up: 2, forward: 24)
+            .Hand(Left, wrist + gun * offset, aim: gun * new Vector3(0.7f, 0.35f, 0.8f), thumb: gun.Up);
     }
 }

@@ -24,26 +24,101 @@ public static partial class MeleeMoves
 
     private static MeleeMove[] Stabs() =>
         [
-            Swing(StabRight1, Knife, 0.46f, turn: 50, new(new(0.36f, 1.15f, -0.12f), new(0, 0.3f, 1)), new(new(0.05f, 1.3f, 0.85f), new(-0.1f, 0.35f, 1)), new(new(0.02f, 1.3f, 0.82f), new(-0.1f, 0.4f, 1))),
-            Swing(StabRight2, Knife, 0.46f, turn: 55, new(new(0.55f, 1.62f, 0), new(0.5f, 0.9f, -0.4f)), new(new(0.1f, 1.35f, 0.8f), new(0.3f, 0.3f, 1)), new(new(-0.3f, 1.05f, 0.55f), new(-1, -0.3f, 0.4f))),
-            Swing(StabRight3, Knife, 0.46f, turn: -40, new(new(-0.2f, 1.45f, 0.3f), new(-0.8f, 0.5f, -0.4f)), new(new(0.15f, 1.35f, 0.75f), new(-0.35f, 0.1f, 1)), new(new(0.7f, 1.3f, 0.35f), new(0.8f, 0, 0.7f))),
+            Swing(
+                StabRight1,
+                Knife,
+                0.46f,
+                turn: 50,
+                new(new(0.36f, 1.15f, -0.12f), new(0, 0.3f, 1)),
+                new(new(0.05f, 1.3f, 0.85f), new(-0.1f, 0.35f, 1)),
+                new(new(0.02f, 1.3f, 0.82f), new(-0.1f, 0.4f, 1))
+            ),
+            Swing(
+                StabRight2,
+                Knife,
+                0.46f,
+                turn: 55,
+                new(new(0.55f, 1.62f, 0), new(0.5f, 0.9f, -0.4f)),
+                new(new(0.1f, 1.35f, 0.8f), new(0.3f, 0.3f, 1)),
+                new(new(-0.3f, 1.05f, 0.55f), new(-1, -0.3f, 0.4f))
+            ),
+            Swing(
+                StabRight3,
+                Knife,
+                0.46f,
+                turn: -40,
+                new(new(-0.2f, 1.45f, 0.3f), new(-0.8f, 0.5f, -0.4f)),
+                new(new(0.15f, 1.35f, 0.75f), new(-0.35f, 0.1f, 1)),
+                new(new(0.7f, 1.3f, 0.35f), new(0.8f, 0, 0.7f))
+            ),
         ];
 
     private static MeleeMove[] Swings() =>
         [
-            Swing(DoubleArmHit1, DoubleHand, 0.75f, turn: 70, new(new(0.4f, 1.42f, -0.05f), new(0.4f, 0.6f, -0.9f)), new(new(0.05f, 1.28f, 0.68f), new(0.2f, 0.1f, 1)), new(new(-0.36f, 1.35f, 0.4f), new(-1, 0.3f, -0.3f))),
-            Swing(DoubleArmHit2, DoubleHand, 0.75f, turn: -55, new(new(-0.28f, 1.42f, 0.2f), new(-0.7f, 0.6f, -0.6f)), new(new(0.05f, 1.28f, 0.68f), new(-0.2f, 0.1f, 1)), new(new(0.42f, 1.3f, 0.32f), new(1, 0.2f, -0.1f))),
-            Swing(DoubleArmHit3, DoubleHand, 0.75f, turn: 55, new(new(0.36f, 1.02f, 0.05f), new(0.7f, -0.5f, -0.6f)), new(new(0.05f, 1.12f, 0.62f), new(0.2f, -0.15f, 1)), new(new(-0.2f, 1.65f, 0.48f), new(-0.6f, 1, -0.1f))),
+            Swing(
+                DoubleArmHit1,
+                DoubleHand,
+                0.75f,
+                turn: 70,
+                new(new(0.4f, 1.42f, -0.05f), new(0.4f, 0.6f, -0.9f)),
+                new(new(0.05f, 1.28f, 0.68f), new(0.2f, 0.1f, 1)),
+                new(new(-0.36f, 1.35f, 0.4f), new(-1, 0.3f, -0.3f))
+            ),
+            Swing(
+                DoubleArmHit2,
+                DoubleHand,
+                0.75f,
+                turn: -55,
+                new(new(-0.28f, 1.42f, 0.2f), new(-0.7f, 0.6f, -0.6f)),
+                new(new(0.05f, 1.28f, 0.68f), new(-0.2f, 0.1f, 1)),
+                new(new(0.42f, 1.3f, 0.32f), new(1, 0.2f, -0.1f))
+            ),
+            Swing(
+                DoubleArmHit3,
+                DoubleHand,
+                0.75f,
+                turn: 55,
+                new(new(0.36f, 1.02f, 0.05f), new(0.7f, -0.5f, -0.6f)),
+                new(new(0.05f, 1.12f, 0.62f), new(0.2f, -0.15f, 1)),
+                new(new(-0.2f, 1.65f, 0.48f), new(-0.6f, 1, -0.1f))
+            ),
         ];
 
     private static MeleeMove[] Chops() =>
         [
-            Swing(BattleAxeHit1, BattleAxe, 0.85f, turn: 12, new(new(0.1f, 1.9f, 0.05f), new(0.1f, 0.4f, -1)), new(new(0.05f, 1.35f, 0.75f), new(0, 0.45f, 1)), new(new(0.03f, 0.85f, 0.65f), new(0, -0.45f, 1)), dip: 0.12f),
-            Swing(BattleAxeHit2, BattleAxe, 0.85f, turn: 55, new(new(0.38f, 1.7f, 0), new(0.5f, 0.7f, -0.7f)), new(new(0.08f, 1.32f, 0.7f), new(0.3f, 0.35f, 1)), new(new(-0.28f, 0.95f, 0.5f), new(-0.9f, -0.5f, 0.4f)), dip: 0.08f),
+            Swing(
+                BattleAxeHit1,
+                BattleAxe,
+                0.85f,
+                turn: 12,
+                new(new(0.1f, 1.9f, 0.05f), new(0.1f, 0.4f, -1)),
+                new(new(0.05f, 1.35f, 0.75f), new(0, 0.45f, 1)),
+                new(new(0.03f, 0.85f, 0.65f), new(0, -0.45f, 1)),
+                dip: 0.12f
+            ),
+            Swing(
+                BattleAxeHit2,
+                BattleAxe,
+                0.85f,
+                turn: 55,
+                new(new(0.38f, 1.7f, 0), new(0.5f, 0.7f, -0.7f)),
+                new(new(0.08f, 1.32f, 0.7f), new(0.3f, 0.35f, 1)),
+                new(new(-0.28f, 0.95f, 0.5f), new(-0.9f, -0.5f, 0.4f)),
+                dip: 0.08f
+            ),
         ];
 
     /// <param name="turn">How far the body winds to the right; it unwinds as far the other way.</param>
-    private static MeleeMove Swing(MeleeAttackState state, MeleeWeaponType grip, float seconds, float turn, Hold windUp, Hold blow, Hold followThrough, float dip = 0)
+    private static MeleeMove Swing(
+        MeleeAttackState state,
+        MeleeWeaponType grip,
+        float seconds,
+        float turn,
+        Hold windUp,
+        Hold blow,
+        Hold followThrough,
+        float dip = 0
+    )
     {
         var guard = GuardOf(grip);
         var body = grip == Knife ? guard.Arm(Left, forward: 15, outward: 35, elbow: 85) : guard;
@@ -69,7 +144,9 @@ public static partial class MeleeMoves
         var (knuckles, thumb) = (away * cos + shaft * sin, shaft * cos - away * sin);
         var armed = body.Hand(Right, hold.Wrist, aim: knuckles, thumb: thumb);
         var lowerFist = hold.Wrist + knuckles * WristToHandle - shaft * FistWidth;
-        return grip == Knife ? armed : armed.Shrug(Left, forward: 20).Hand(Left, lowerFist - away * WristToHandle, aim: away, thumb: shaft);
+        return grip == Knife
+            ? armed
+            : armed.Shrug(Left, forward: 20).Hand(Left, lowerFist - away * WristToHandle, aim: away, thumb: shaft);
     }
 
     /// <param name="Points">The way from the fist to the weapon's tip.</param>

@@ -11,7 +11,10 @@ public static class WeaponStates
     /// <summary>The share of a move after which the next may cut in.</summary>
     private const float ChainsAt = 0.62f;
 
-    private static readonly GunClips[] Guns = [.. GunStances.All.Select(stance => new GunClips(stance.Kind, stance.Aim(), stance.Shoot(), stance.Reload()))];
+    private static readonly GunClips[] Guns =
+    [
+        .. GunStances.All.Select(stance => new GunClips(stance.Kind, stance.Aim(), stance.Shoot(), stance.Reload())),
+    ];
 
     /// <summary>Adds the melee moves to the base layer, and a layer for the guns.</summary>
     /// <param name="standing">The states from which a move may start. It ends in the first.</param>
@@ -35,7 +38,10 @@ public static class WeaponStates
             var state = machine.State(move.Clip).Speed(MeleeWeaponAttackSpeed).Hook(() => new MeleeHitAssistant());
             var guard = guards[(int)move.Grip];
             foreach (var from in standing.Append(guard))
-                from.To(state, SnapFade).If(DoMelee).If(Melee, (int)move.State).If(WeaponParameters.MeleeWeaponType, (int)move.Grip);
+                from.To(state, SnapFade)
+                    .If(DoMelee)
+                    .If(Melee, (int)move.State)
+                    .If(WeaponParameters.MeleeWeaponType, (int)move.Grip);
             state.To(guard, EaseFade).After(ChainsAt).If(DoMelee).Above(Melee, (int)MeleeAttackState.Idle);
             state.To(guard).After().If(DoMelee);
             state.To(standing[0], EaseFade).After(0.75f).Unless(DoMelee);

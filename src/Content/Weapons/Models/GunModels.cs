@@ -57,7 +57,12 @@ internal static class GunModels
         mesh.Barrel(0.28f, 0.37f, 0.021f, Steel);
         mesh.Bar(-0.09f, 0.1f, 0.192f, 0.02f, 0.04f, Dark);
         mesh.FrontSight(0.24f, 0.184f, 0.04f);
-        mesh.Tube([new(0, 0.16f, -0.11f), new(0, 0.16f, -0.28f), new(0, 0.03f, -0.3f), new(0, 0.1f, -0.11f)], 0.011f, Steel, sides: 5);
+        mesh.Tube(
+            [new(0, 0.16f, -0.11f), new(0, 0.16f, -0.28f), new(0, 0.03f, -0.3f), new(0, 0.1f, -0.11f)],
+            0.011f,
+            Steel,
+            sides: 5
+        );
     }
 
     public static void WoodenRifle(MeshBuilder mesh)
@@ -65,7 +70,16 @@ internal static class GunModels
         mesh.Grip(Palette.Brown);
         mesh.Stock(Palette.Terracotta);
         mesh.Bar(-0.07f, 0.25f, 0.125f, 0.1f, 0.07f, Dark);
-        mesh.Plate(0.044f, Palette.Rust, new(0.13f, 0.08f), new(0.145f, -0.03f), new(0.215f, -0.15f), new(0.295f, -0.1f), new(0.24f, -0.01f), new(0.225f, 0.08f));
+        mesh.Plate(
+            0.044f,
+            Palette.Rust,
+            new(0.13f, 0.08f),
+            new(0.145f, -0.03f),
+            new(0.215f, -0.15f),
+            new(0.295f, -0.1f),
+            new(0.24f, -0.01f),
+            new(0.225f, 0.08f)
+        );
         mesh.Bar(0.25f, 0.45f, 0.108f, 0.075f, 0.078f, Palette.Terracotta);
         mesh.Rod(0.27f, 0.42f, 0.028f, Palette.Terracotta, y: 0.168f);
         mesh.Tube([new(0, 0.168f, 0.42f), new(0, 0.168f, 0.52f), new(0, Bore, 0.57f)], 0.015f, Dark, sides: 6);
@@ -78,7 +92,15 @@ internal static class GunModels
     {
         mesh.Grip(Black);
         mesh.Rod(-0.24f, -0.06f, 0.024f, Dark);
-        mesh.Plate(0.06f, Palette.Khaki, new(-0.32f, 0.01f), new(-0.27f, 0.01f), new(-0.15f, 0.1f), new(-0.15f, 0.16f), new(-0.32f, 0.16f));
+        mesh.Plate(
+            0.06f,
+            Palette.Khaki,
+            new(-0.32f, 0.01f),
+            new(-0.27f, 0.01f),
+            new(-0.15f, 0.1f),
+            new(-0.15f, 0.16f),
+            new(-0.32f, 0.16f)
+        );
         mesh.Bar(-0.07f, 0.23f, 0.12f, 0.11f, 0.068f, Dark);
         mesh.Plate(0.044f, Steel, new(0.13f, 0.08f), new(0.15f, -0.12f), new(0.235f, -0.105f), new(0.215f, 0.08f));
         mesh.Bar(0.23f, 0.5f, Bore, 0.09f, 0.082f, Palette.Khaki);
@@ -141,6 +163,11 @@ internal static class GunModels
         mesh.Cylinder(new(0, -0.005f, 0.13f), new(0, -0.005f, 0.22f), 0.088f, Steel, bevel: 0.012f);
         mesh.Barrel(0.54f, 0.64f, 0.033f, Steel, y: 0.148f);
         mesh.Rod(0.54f, 0.6f, 0.022f, Black, y: 0.088f);
-        mesh.Tube([new(0, 0.18f, -0.04f), new(0, 0.245f, -0.01f), new(0, 0.245f, 0.17f), new(0, 0.18f, 0.22f)], 0.014f, Black, sides: 6);
+        mesh.Tube(
+            [new(0, 0.18f, -0.04f), new(0, 0.245f, -0.01f), new(0, 0.245f, 0.17f), new(0, 0.18f, 0.22f)],
+            0.014f,
+            Black,
+            sides: 6
+        );
     }
 }

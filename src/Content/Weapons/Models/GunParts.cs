@@ -21,13 +21,25 @@ internal static class GunParts
     {
         /// <summary>A bevelled block from <paramref name="back"/> to <paramref name="front"/>.</summary>
         public void Bar(float back, float front, float y, float height, float width, Paint paint) =>
-            mesh.Box(new(0, y, (back + front) / 2), new(width, height, front - back), paint, MathF.Min(0.012f, MathF.Min(width, height) / 4));
+            mesh.Box(
+                new(0, y, (back + front) / 2),
+                new(width, height, front - back),
+                paint,
+                MathF.Min(0.012f, MathF.Min(width, height) / 4)
+            );
 
         public void Plate(float width, Paint paint, params ReadOnlySpan<Vector2> sideView) =>
             mesh.Profile(Vector3.Zero, sideView, width, paint, MathF.Min(0.008f, width / 4));
 
-        public void Rod(float back, float front, float radius, Paint paint, float y = Bore, float x = 0, float? endRadius = null) =>
-            mesh.Cylinder(new(x, y, back), new(x, y, front), radius, paint, sides: 10, endRadius);
+        public void Rod(
+            float back,
+            float front,
+            float radius,
+            Paint paint,
+            float y = Bore,
+            float x = 0,
+            float? endRadius = null
+        ) => mesh.Cylinder(new(x, y, back), new(x, y, front), radius, paint, sides: 10, endRadius);
 
         /// <summary>A rod with a dark hole in its front.</summary>
         public void Barrel(float back, float front, float radius, Paint paint, float y = Bore, float x = 0)
@@ -46,20 +58,47 @@ internal static class GunParts
         /// <summary>The handle, with its trigger and guard.</summary>
         public void Grip(Paint paint)
         {
-            mesh.Plate(0.056f, paint, new(-0.058f, -0.1f), new(0.026f, -0.1f), new(0.046f, 0.085f), new(-0.036f, 0.085f));
-            mesh.Tube([new(0, 0.012f, 0.035f), new(0, 0.012f, 0.095f), new(0, 0.04f, 0.118f), new(0, 0.085f, 0.118f)], 0.009f, Black, sides: 5);
+            mesh.Plate(
+                0.056f,
+                paint,
+                new(-0.058f, -0.1f),
+                new(0.026f, -0.1f),
+                new(0.046f, 0.085f),
+                new(-0.036f, 0.085f)
+            );
+            mesh.Tube(
+                [new(0, 0.012f, 0.035f), new(0, 0.012f, 0.095f), new(0, 0.04f, 0.118f), new(0, 0.085f, 0.118f)],
+                0.009f,
+                Black,
+                sides: 5
+            );
             mesh.Beam(new(0, 0.085f, 0.068f), new(0, 0.04f, 0.08f), new(0.012f), Chrome);
         }
 
         /// <summary>A solid stock that reaches back to the shoulder.</summary>
         public void Stock(Paint paint, float length = 0.32f)
         {
-            mesh.Plate(0.06f, paint, new(-length, 0), new(-0.17f, 0.06f), new(-0.06f, 0.085f), new(-0.06f, 0.15f), new(-length, 0.14f));
+            mesh.Plate(
+                0.06f,
+                paint,
+                new(-length, 0),
+                new(-0.17f, 0.06f),
+                new(-0.06f, 0.085f),
+                new(-0.06f, 0.15f),
+                new(-length, 0.14f)
+            );
             mesh.Bar(-length - 0.025f, -length, 0.07f, 0.16f, 0.068f, Black);
         }
 
         public void FrontSight(float z, float foot, float height = 0.03f) =>
-            mesh.Plate(0.014f, Palette.Orange, new(z - 0.035f, foot), new(z, foot), new(z, foot + height), new(z - 0.014f, foot + height));
+            mesh.Plate(
+                0.014f,
+                Palette.Orange,
+                new(z - 0.035f, foot),
+                new(z, foot),
+                new(z, foot + height),
+                new(z - 0.014f, foot + height)
+            );
 
         public void Scope(float back, float front, float y, Color lens)
         {
@@ -75,7 +114,15 @@ internal static class GunParts
         public void Coils(float back, int count, float pitch, float radius, Paint paint)
         {
             for (var i = 0; i < count; i++)
-                mesh.Torus(new(0, Bore, back + i * pitch), radius, 0.012f, paint, Vector3.Forward, sides: 10, tubeSides: 5);
+                mesh.Torus(
+                    new(0, Bore, back + i * pitch),
+                    radius,
+                    0.012f,
+                    paint,
+                    Vector3.Forward,
+                    sides: 10,
+                    tubeSides: 5
+                );
         }
     }
 }

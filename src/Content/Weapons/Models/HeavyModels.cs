@@ -63,7 +63,12 @@ internal static class HeavyModels
         mesh.Rod(-0.16f, -0.1f, 0.06f, Dark, endRadius: 0.1f);
         mesh.Coils(0.02f, 3, 0.05f, 0.098f, Black);
         mesh.Rod(0.26f, 0.33f, 0.108f, Dark);
-        mesh.Tube([new(-0.08f, 0.18f, 0.28f), new(-0.08f, 0.29f, 0.26f), new(0.08f, 0.29f, 0.26f), new(0.08f, 0.18f, 0.28f)], 0.017f, Black, sides: 6);
+        mesh.Tube(
+            [new(-0.08f, 0.18f, 0.28f), new(-0.08f, 0.29f, 0.26f), new(0.08f, 0.29f, 0.26f), new(0.08f, 0.18f, 0.28f)],
+            0.017f,
+            Black,
+            sides: 6
+        );
         mesh.Bar(0.14f, 0.32f, -0.055f, 0.17f, 0.17f, Palette.Olive);
         mesh.Ribs(0.165f, 5, 0.032f, 0.03f, 0.11f, 0.2f, Brass);
     }
@@ -81,7 +86,14 @@ internal static class HeavyModels
     {
         mesh.Grip(Palette.Plum);
         mesh.Ellipsoid(new(0, Bore + 0.01f, 0.05f), new(0.06f, 0.068f, 0.14f), Palette.White.Glossy);
-        mesh.Plate(0.016f, Palette.Magenta.Glossy, new(-0.11f, 0.25f), new(-0.05f, 0.16f), new(0.12f, 0.18f), new(0.02f, 0.22f));
+        mesh.Plate(
+            0.016f,
+            Palette.Magenta.Glossy,
+            new(-0.11f, 0.25f),
+            new(-0.05f, 0.16f),
+            new(0.12f, 0.18f),
+            new(0.02f, 0.22f)
+        );
         mesh.Rod(0.15f, 0.31f, 0.02f, Chrome);
         mesh.Coils(0.2f, 3, 0.038f, 0.038f, Palette.Pink.Glowing);
         mesh.Sphere(new(0, Bore, 0.325f), 0.028f, Palette.Magenta.Glowing, sides: 8);
@@ -92,7 +104,17 @@ internal static class HeavyModels
     {
         mesh.Grip(Palette.Navy);
         mesh.Stock(Palette.White.Glossy, length: 0.28f);
-        mesh.Plate(0.09f, Palette.White.Glossy, new(-0.08f, 0.07f), new(0.14f, 0.07f), new(0.18f, 0.04f), new(0.36f, 0.06f), new(0.42f, 0.15f), new(0.2f, 0.21f), new(-0.05f, 0.2f));
+        mesh.Plate(
+            0.09f,
+            Palette.White.Glossy,
+            new(-0.08f, 0.07f),
+            new(0.14f, 0.07f),
+            new(0.18f, 0.04f),
+            new(0.36f, 0.06f),
+            new(0.42f, 0.15f),
+            new(0.2f, 0.21f),
+            new(-0.05f, 0.2f)
+        );
         mesh.Bar(0, 0.3f, 0.135f, 0.03f, 0.096f, Palette.Cyan.Glowing);
         mesh.Bar(-0.02f, 0.16f, 0.215f, 0.03f, 0.05f, Palette.Navy.Glossy);
         mesh.Rod(0.38f, 0.62f, 0.024f, Palette.Cyan.Glowing);
@@ -143,7 +165,11 @@ internal static class HeavyModels
     private static void Warhead(MeshBuilder mesh, Color color)
     {
         using var forward = mesh.Turned(pitch: 90);
-        mesh.Lathe(default, [new(0, -0.1f), new(0.04f, -0.1f), new(0.09f, 0), new(0.09f, 0.06f), new(0.02f, 0.24f), new(0, 0.26f)], color.Glossy);
+        mesh.Lathe(
+            default,
+            [new(0, -0.1f), new(0.04f, -0.1f), new(0.09f, 0), new(0.09f, 0.06f), new(0.02f, 0.24f), new(0, 0.26f)],
+            color.Glossy
+        );
         mesh.Torus(new(0, 0.03f, 0), 0.086f, 0.012f, Palette.Cream, sides: 12);
     }
 }

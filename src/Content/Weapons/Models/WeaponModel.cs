@@ -24,7 +24,10 @@ public sealed record WeaponModel(Action<MeshBuilder> Shape, float Length, float 
         var model = parent.Child("Model");
         model.Show(mesh.Value);
         if (Spinner is not null)
-            model.Child(SpinnerName, new(0, Bore, 0), new(0, 90, 0)).Child("Barrels", angles: new(0, -90, 0)).Show(Spinner.Value);
+            model
+                .Child(SpinnerName, new(0, Bore, 0), new(0, 90, 0))
+                .Child("Barrels", angles: new(0, -90, 0))
+                .Show(Spinner.Value);
         return model;
     }
 }

@@ -29,6 +29,7 @@ public sealed class PlayerCharacterLoader : Component
         animationController.rope?.HookPlaceholder = character.HookPlaceHolder;
         animationController.CharacterModel = Model;
         animationController.SetUpAnimator();
+        player.WeaponController.UseModel(character.unarmed, character.wpHolders, characterIndex);
     }
 
     /// <summary>A stored id that no hero answers to must not leave the player without a body.</summary>

@@ -6,6 +6,7 @@ public sealed class PlayerInitializer : Component
     public void Initialize()
     {
         Node.Require<AnimationController>().Initialization();
+        Node.Require<WeaponController>().Initialization();
         Node.Require<Player>().Initialization();
         Node.Require<SurfaceSensor>().Init();
     }

@@ -5,6 +5,7 @@ public sealed class PlunkoPlayerCharacter : Component
 {
     /// <summary>One for each weapon slot, in their order.</summary>
     public required IReadOnlyList<Node> wpHolders;
+    public required Weapon unarmed;
     public required DressingPoints stuffHelper;
 
     /// <summary>Where the rope leaves the hand.</summary>

@@ -54,10 +54,27 @@ public sealed partial class Explosion : Component
         if (needEmit)
             Sole<ExplosionSFX>.Find()?.Emit(Node.Position, ExplosionFxTemplate);
         if (ExplosionRange > 0)
-            foreach (var collider in Overlap.Sphere(Node.Position, ExplosionRange, AffectedLayerMask))
-                Reach(collider, ignoredObjects ?? []);
-        explodedEntities.Clear();
+            Explode(ignoredObjects ?? []);
         PoolManager.Instance.ReturnToPool(this);
+    }
+
+    private void Explode(Node[] ignored)
+    {
+        var colliders = CollidersInRange();
+        foreach (var collider in colliders)
+            Reach(collider, ignored);
+        if (ChangeHumanOnRagdoll)
+            ThrowFallen(colliders);
+        explodedEntities.Clear();
+    }
+
+    private List<Collider> CollidersInRange() => Overlap.Sphere(Node.Position, ExplosionRange, AffectedLayerMask);
+
+    private Blast BlastAt(Vector3 point)
+    {
+        var offset = point - Node.Position;
+        var falloff = Scalar.Clamp01(1 - offset.Length() / ExplosionRange);
+        return new(point, offset.Normalized, MaxForce * falloff, MaxDamage * falloff);
     }
 
     private void Reach(Collider collider, Node[] ignored)
@@ -72,11 +89,10 @@ public sealed partial class Explosion : Component
         var point = collider.Bounds.ClosestPoint(Node.Position);
         if (Cast.Line(Node.Position, point, ExplosionBlockerLayerMask, triggers: false))
             return;
-        var offset = point - Node.Position;
-        var falloff = Scalar.Clamp01(1 - offset.Length() / ExplosionRange);
-        var blast = new Blast(point, offset.Normalized, MaxForce * falloff, MaxDamage * falloff);
         if (entity is not null)
-            ExplodeHitEntity(entity, blast);
+            ExplodeHitEntity(entity, BlastAt(point));
+        else if (collider.Node.Get<RagdollMark>() is not null)
+            ExplodeRagdoll(collider.Body, BlastAt(point));
     }
 
     private void ExplodeHitEntity(HitEntity entity, in Blast blast)
@@ -84,6 +100,8 @@ public sealed partial class Explosion : Component
         if (!entity.Enabled || !explodedEntities.Add(entity))
             return;
         entity.OnHit(DamageType, explosionInitiator, blast.Damage, blast.Point, blast.Direction);
+        if (ChangeHumanOnRagdoll)
+            Throw(entity, blast);
     }
 
     /// <summary>What arrives at the nearest point of one collider.</summary>

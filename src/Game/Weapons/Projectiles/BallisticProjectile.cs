@@ -10,7 +10,13 @@ public sealed class BallisticProjectile : Projectile
     private float finalExplosionDamage;
     private float finalExplosionForce;
 
-    public override void Init(HitEntity? owner, float explosionMaxDamage, float projectileDamage, DamageType damageType, float damageReduction)
+    public override void Init(
+        HitEntity? owner,
+        float explosionMaxDamage,
+        float projectileDamage,
+        DamageType damageType,
+        float damageReduction
+    )
     {
         base.Init(owner, explosionMaxDamage, projectileDamage, damageType, damageReduction);
         var stats = (owner as Player)?.stats;
@@ -21,7 +27,8 @@ public sealed class BallisticProjectile : Projectile
             AttachSmoke(PoolManager.Instance.GetFromPool<ParticleEmitter>(DetachedTrail, Node.Position, Node.Rotation));
     }
 
-    protected override bool Spares(HitEntity entity) => entity.Whole.Faction == Faction.Player && CurrentOwner?.Faction == Faction.Player;
+    protected override bool Spares(HitEntity entity) =>
+        entity.Whole.Faction == Faction.Player && CurrentOwner?.Faction == Faction.Player;
 
     protected override void Strike(HitEntity entity, in Contact contact) =>
         entity.OnHit(HitDamageType, CurrentOwner, ProjectileDamage, contact.Point, contact.Normal, DefenceIgnorance);

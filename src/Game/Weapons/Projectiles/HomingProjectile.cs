@@ -29,20 +29,40 @@ public sealed class HomingProjectile : Projectile
         ToTarget,
     }
 
-    public override void Init(HitEntity? owner, float explosionMaxDamage, float projectileDamage, DamageType damageType, float damageReduction)
+    public override void Init(
+        HitEntity? owner,
+        float explosionMaxDamage,
+        float projectileDamage,
+        DamageType damageType,
+        float damageReduction
+    )
     {
         base.Init(owner, Unchanged, projectileDamage, damageType, damageReduction);
         Arm(Phase.Plain, target: null);
     }
 
-    public void Init(Vector3 position, HitEntity? owner, float explosionMaxDamage, float projectileDamage, DamageType damageType, float damageReduction)
+    public void Init(
+        Vector3 position,
+        HitEntity? owner,
+        float explosionMaxDamage,
+        float projectileDamage,
+        DamageType damageType,
+        float damageReduction
+    )
     {
         base.Init(owner, explosionMaxDamage, projectileDamage, damageType, damageReduction);
         endPosition = position;
         Arm(Phase.ToWaypoint, target: null);
     }
 
-    public void Init(HitEntity target, HitEntity? owner, float explosionMaxDamage, float projectileDamage, DamageType damageType, float damageReduction)
+    public void Init(
+        HitEntity target,
+        HitEntity? owner,
+        float explosionMaxDamage,
+        float projectileDamage,
+        DamageType damageType,
+        float damageReduction
+    )
     {
         base.Init(owner, explosionMaxDamage, projectileDamage, damageType, damageReduction);
         Arm(Phase.ToWaypoint, target.Whole);
@@ -51,7 +71,8 @@ public sealed class HomingProjectile : Projectile
     protected override void Strike(HitEntity entity, in Contact contact) =>
         entity.OnHit(DamageType.Explosion, CurrentOwner, ProjectileDamage, contact.Point, contact.Normal);
 
-    protected override void Detonate(Explosion explosion) => explosion.Init(CurrentOwner, ExplosionDamage, ExplosionRange);
+    protected override void Detonate(Explosion explosion) =>
+        explosion.Init(CurrentOwner, ExplosionDamage, ExplosionRange);
 
     protected override void OnPhysicsStep()
     {
@@ -60,7 +81,9 @@ public sealed class HomingProjectile : Projectile
         if (phase == Phase.ToWaypoint)
             FlyToWaypoint();
         if (phase == Phase.ToTarget)
-            FlyTowards(currentTarget is null ? endPosition : currentTarget.Node.Position + currentTarget.NPCShootVectorOffset);
+            FlyTowards(
+                currentTarget is null ? endPosition : currentTarget.Node.Position + currentTarget.NPCShootVectorOffset
+            );
         base.OnPhysicsStep();
     }
 

@@ -31,7 +31,13 @@ public abstract class Projectile : Component, IContactListener
     public void Init(HitEntity? owner) => Init(owner, 0, Unchanged, DamageType.Explosion, 0);
 
     /// <summary>Arms one that has just been taken from the pool and put in place.</summary>
-    public virtual void Init(HitEntity? owner, float explosionMaxDamage, float projectileDamage, DamageType damageType, float damageReduction)
+    public virtual void Init(
+        HitEntity? owner,
+        float explosionMaxDamage,
+        float projectileDamage,
+        DamageType damageType,
+        float damageReduction
+    )
     {
         (CurrentOwner, HitDamageType, DefenceIgnorance, launchTime) = (owner, damageType, damageReduction, Clock.Time);
         if (explosionMaxDamage != Unchanged)

@@ -24,8 +24,17 @@ public sealed class RangeWeaponProjectile : RangedWeapon
     {
         if (!PrepareAttack() || Sole<TargetManager>.Find() is not { } targeting)
             return;
-        var result = targeting.ShootFromCamera(owner, ScatterVector, out var direction, AttackDistance, this, humanoidShoot: true);
-        var target = result.TargetObject is null ? targeting.Camera.Node.Position + direction * OpenAirDistance : result.HitPosition;
+        var result = targeting.ShootFromCamera(
+            owner,
+            ScatterVector,
+            out var direction,
+            AttackDistance,
+            this,
+            humanoidShoot: true
+        );
+        var target = result.TargetObject is null
+            ? targeting.Camera.Node.Position + direction * OpenAirDistance
+            : result.HitPosition;
         var way = target - ShotOrigin.Position;
         if (result.RayLength < MinDistanceForShoot)
             HitPointBlank(result.HitEntity, target, direction);
@@ -47,7 +56,15 @@ public sealed class RangeWeaponProjectile : RangedWeapon
     {
         if (!PrepareAttack())
             return;
-        Place<HomingProjectile>()?.Init(targetPosition, WeaponOwner, Weapons.Projectile.Unchanged, Damage, WeaponDamageType, DefenceIgnorence);
+        Place<HomingProjectile>()
+            ?.Init(
+                targetPosition,
+                WeaponOwner,
+                Weapons.Projectile.Unchanged,
+                Damage,
+                WeaponDamageType,
+                DefenceIgnorence
+            );
         EndShot(owner, victim: null);
     }
 
@@ -57,14 +74,17 @@ public sealed class RangeWeaponProjectile : RangedWeapon
         if (!PrepareAttack())
             return;
         if (target != owner)
-            Place<HomingProjectile>()?.Init(target, WeaponOwner, Weapons.Projectile.Unchanged, Damage, WeaponDamageType, DefenceIgnorence);
+            Place<HomingProjectile>()
+                ?.Init(target, WeaponOwner, Weapons.Projectile.Unchanged, Damage, WeaponDamageType, DefenceIgnorence);
         EndShot(owner, target);
     }
 
     /// <summary>Null while all of the pool's projectiles are in the air.</summary>
     private T? Place<T>()
         where T : Projectile =>
-        PoolManager.Instance.CanLend(Projectile) ? PoolManager.Instance.GetFromPool<T>(Projectile, ShotOrigin.Position, ShotOrigin.Rotation) : null;
+        PoolManager.Instance.CanLend(Projectile)
+            ? PoolManager.Instance.GetFromPool<T>(Projectile, ShotOrigin.Position, ShotOrigin.Rotation)
+            : null;
 
     private void Launch(Vector3 direction)
     {
@@ -82,7 +102,9 @@ public sealed class RangeWeaponProjectile : RangedWeapon
         if (Projectile.Dormant.Get<Projectile>() is not { } charge)
             return;
         victim?.OnHit(charge.HitDamageType, WeaponOwner, charge.ProjectileDamage, point, direction);
-        Explosion.At(charge.ExplosionTemplate, point).Init(WeaponOwner, charge.ExplosionDamage, charge.ExplosionRange, charge.ExplosionForce);
+        Explosion
+            .At(charge.ExplosionTemplate, point)
+            .Init(WeaponOwner, charge.ExplosionDamage, charge.ExplosionRange, charge.ExplosionForce);
     }
 
     private void EndShot(HitEntity? owner, HitEntity? victim)

@@ -60,7 +60,7 @@ public partial class RangedWeapon
         }
     }
 
-    private bool IsInPlayersHand => player?.Node.Get<WeaponController>()?.CurrentWeapon == this;
+    private bool IsInPlayersHand => player is not null && player.CheckIsPlayerWeapon(this);
 
     /// <summary>Takes rounds from the cartridge, or adds them to the reserve.</summary>
     public virtual void ChangeAmmo(int amount)

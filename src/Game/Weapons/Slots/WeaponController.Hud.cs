@@ -2,13 +2,15 @@ namespace Game.Weapons;
 
 public sealed partial class WeaponController
 {
+    public QuickChangeWeapon? quickChangeWeapon;
+
     /// <summary>The crosshair, which shows one of the three icons.</summary>
     public Image? imgAim;
     public Sprite? laserIcon;
     public Sprite? aimIcon;
     public Sprite? unarmedIcon;
 
-    private bool IsCurrentWeaponShown => CurrentWeapon is { IsRunning: true };
+    private bool IsCurrentWeaponShown => quickChangeWeapon?.GetCurrentWeaponSprite() == CurrentWeapon?.image;
 
     public void UpdateAmmoText()
     {
@@ -16,16 +18,22 @@ public sealed partial class WeaponController
             UpdateAmmoText(gun);
     }
 
-    public void UpdateAmmoText(RangedWeapon weapon) { }
+    public void UpdateAmmoText(RangedWeapon weapon)
+    {
+        if (player is not null)
+            quickChangeWeapon?.SetCurrentWeaponAmmo(weapon.AmmoCountText);
+    }
 
     public void PlayLoadWeaponAnim() => PlaySwitcher("Select");
 
-    public void SetUI(Weapon? weapon, bool isRight) { }
+    public void SetUI(Weapon? weapon, bool isRight) => quickChangeWeapon?.SetWeaponUI(isRight, weapon);
 
-    private void PlaySwitcher(string animation) { }
+    private void PlaySwitcher(string animation) => quickChangeWeapon?._animator.Play(animation);
 
     private void ShowCurrentWeapon(Weapon weapon)
     {
+        quickChangeWeapon?.SetCurrentWeaponIcon(weapon);
+        quickChangeWeapon?.SetEnableCurrentWeaponText(weapon is RangedWeapon { EnergyCost: 0 });
         UpdateAmmoText();
     }
 

@@ -36,6 +36,16 @@ public sealed partial class WeaponController
             _ => WeaponSlotTypes.Universal,
         };
 
+    /// <summary>Moves the slots into the hands of a character model, whose bare hands are taken up.</summary>
+    public void UseModel(Weapon unarmed, IReadOnlyList<Node> holders, int idChar)
+    {
+        IdChar = idChar;
+        foreach (var (slot, holder) in WeaponSet.Slots.Zip(holders))
+            slot.Placeholder = holder;
+        WeaponSet.Slots[WeaponSet.FistsSlot].WeaponInstance = unarmed;
+        ActivateFists();
+    }
+
     public int GetCurrentSlotIndex() => currentSlotIndex;
 
     public bool WeaponSlotIsEmpty(int slotIndex) => WeaponSet.SlotIsEmpty(slotIndex);
@@ -104,6 +114,9 @@ public sealed partial class WeaponController
     /// <summary>Gives a new player the starter weapons, and takes up the slot of the last run.</summary>
     public void ChooseLastWeapon()
     {
+        // A hero without starter weapons is only lent for a while, and keeps to its fists.
+        if (item is null)
+            return;
         var last = LastUsedSlotIndex;
         foreach (var starter in (ReadOnlySpan<GameItemWeapon?>)[item, item2])
             if (starter is not null && !ShopManager.Instance.BoughtAlredy(starter))

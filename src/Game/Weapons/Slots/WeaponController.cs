@@ -24,10 +24,13 @@ public sealed partial class WeaponController : Component, IWeaponHolder
     public void Initialization()
     {
         player = Node.Get<Player>();
+        quickChangeWeapon ??= Sole<UIGame>.Find()?.quickChangeWeapon;
         ActivateFists();
         Owner = Node.Get<HitEntity>();
         if (Owner is null)
             Log.Error("Can't find owner!");
+        if (player is not null && quickChangeWeapon is null)
+            Log.Error("AmmoText is not set");
         Node.Get<BaseSoundController>()?.IsInGameSound = true;
         attackTargetParameters = AttackTargetParameters.None;
         if (Sole<UIGame>.Find() is { } hud && !hud.OnExitInMenu.Contains(OnExitToMenu))
@@ -130,6 +133,11 @@ public sealed partial class WeaponController : Component, IWeaponHolder
         if (weapon is not RangedWeapon gun)
             return;
         Sole<WeaponManager>.Find()?.StartShootSFX(gun.ShotOrigin.Position, gun.FlashDirection, gun.ShotSfx);
+        if (player is not null && Sole<EffectManager>.Find()?.Create<FireKick>() is { } recoil)
+        {
+            recoil.KickAngle = gun.FireKickPower;
+            recoil.Play();
+        }
     }
 
     private void InflictDamage(

@@ -35,7 +35,7 @@ public sealed class SpawnShape(Func<Rng, (Vector3 Position, Vector3 Direction)> 
 
     internal (Vector3 Position, Vector3 Direction) Draw(Rng rng) => draw(rng);
 
-    private static SpawnShape Cone(Vector3 axis, float degrees, float radius)
+    public static SpawnShape Cone(Vector3 axis, float degrees, float radius)
     {
         var turn = Quaternion.FromTo(Vector3.Up, axis);
         var lowest = MathF.Cos(degrees * Scalar.DegreesToRadians);

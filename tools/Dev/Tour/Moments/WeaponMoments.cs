@@ -23,7 +23,9 @@ public static partial class WeaponMoments
         foreach (var (index, row) in Arsenal.All.Index())
         {
             var (model, weapon) = Arm(world, index % Heroes.All.Count, row);
-            var clip = weapon is RangedWeapon gun ? GunStances.All[(int)gun.RangedWeaponType].Aim() : MeleeMoves.Guards[(int)((MeleeWeapon)weapon).MeleeType];
+            var clip = weapon is RangedWeapon gun
+                ? GunStances.All[(int)gun.RangedWeaponType].Aim()
+                : MeleeMoves.Guards[(int)((MeleeWeapon)weapon).MeleeType];
             clip.Pose(model, 0);
             sheet.AddView(row.Title, Bounds.Around(new(0, 1.35f, 0.3f), new(1, 1.3f, 1.3f)), yaw: 65, pitch: 8);
             model.DestroyNow();
@@ -37,7 +39,9 @@ public static partial class WeaponMoments
         using var sheet = photo.Sheet(columns: 12, tileWidth: 165, tileHeight: 170);
         foreach (var move in MeleeMoves.All)
         {
-            var row = Arsenal.All.Last(row => row.Template.Read<Weapon>() is MeleeWeapon melee && melee.MeleeType == move.Grip);
+            var row = Arsenal.All.Last(row =>
+                row.Template.Read<Weapon>() is MeleeWeapon melee && melee.MeleeType == move.Grip
+            );
             var (model, _) = Arm(world, hero: 0, row);
             foreach (var phase in (float[])[0.18f, 0.34f, 0.52f])
             {
@@ -51,7 +55,9 @@ public static partial class WeaponMoments
     private static (Node Model, Weapon Weapon) Arm(TestWorld world, int hero, WeaponRow row)
     {
         Weapon weapon = null!;
-        var model = world.Add(node => weapon = row.Template.PlaceIn(Heroes.All[hero].BuildDressable(node).RightGrip).Require<Weapon>());
+        var model = world.Add(node =>
+            weapon = row.Template.PlaceIn(Heroes.All[hero].BuildDressable(node).RightGrip).Require<Weapon>()
+        );
         weapon.SetPosInHand(hero);
         return (model, weapon);
     }
