@@ -58,6 +58,25 @@ public sealed partial class AnimationController
             rbody.Frozen = FrozenAxes.Rotation;
     }
 
+    /// <summary>Whether a ball a little thinner than the hero is clear of the scenery.</summary>
+    private static bool IsClear(Vector3 point) =>
+        !Overlap.Any(ConvexShape.Sphere(point, radius: 0.25f), Layers.Static, triggers: false);
+
+    /// <summary>Physics cannot keep the hero out of a wall that he is put into, so whatever puts him asks first.</summary>
+    private static bool HasRoomToStand(Vector3 feet)
+    {
+        for (var height = 0.5f; height < ObstacleHelper.HeightCharacter; height += 0.4f)
+            if (!IsClear(feet + Vector3.Up * height))
+                return false;
+        return true;
+    }
+
+    private bool HasRoomToLie()
+    {
+        var (middle, reach) = (Node.ToWorldPoint(LevelCenter), Node.Forward * originalHeight * 0.4f);
+        return IsClear(middle + reach) && IsClear(middle - reach);
+    }
+
     /// <summary>Turns the body at once, and perhaps moves it. The model stays behind and catches up, so nothing snaps.</summary>
     private void PutBody(Quaternion rotation, Vector3? position = null)
     {

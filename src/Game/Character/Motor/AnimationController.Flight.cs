@@ -117,6 +117,8 @@ public sealed partial class AnimationController
         var isWanted = UseSuperFly && player.IsFlying;
         if (isWanted)
             SetGliding(false);
+        if (isWanted && flyCameraEnabled)
+            LeaveFlyCamera();
         if (isWanted && !IsSuperFlying)
             StartSuperFlying();
         else if (!isWanted && IsSuperFlying)
@@ -192,7 +194,10 @@ public sealed partial class AnimationController
     private void FlyFast(Quaternion aim, Vector3 course)
     {
         PutBody(aim);
-        SetCapsuleToHorizontal();
+        if (HasRoomToLie())
+            SetCapsuleToHorizontal();
+        else
+            SetCapsuleToVertical();
         if (HasStickInput)
             rbody.Velocity = (IsFlyingLow ? course : Node.Forward) * SuperFlySprintSpeed * forwardAmount;
     }

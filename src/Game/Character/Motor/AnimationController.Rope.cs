@@ -85,7 +85,7 @@ public sealed partial class AnimationController
     {
         if (!ropeIsActive)
             ropeState = RopeShootState.Default;
-        if (flyCameraEnabled && (AnimOnGround || IsWallClimbing))
+        if (flyCameraEnabled && (AnimOnGround || IsWallClimbing || (player.IsSwimming && !ropeIsActive)))
             LeaveFlyCamera();
         HideShowButtons();
 

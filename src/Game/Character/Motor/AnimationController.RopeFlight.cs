@@ -18,6 +18,10 @@ public sealed partial class AnimationController
     /// <summary>In newtons.</summary>
     public float ropeForce = 800;
 
+    private Vector3 ArrivalPoint => target.Point + target.Normal * ArrivalGap;
+
+    private bool CanArrive => HasRoomToStand(ArrivalPoint) && IsClear(ArrivalPoint + Vector3.Up * 0.26f);
+
     public void OnContactEnter(Contact contact)
     {
         if (rbody is null)
@@ -82,7 +86,7 @@ public sealed partial class AnimationController
 
         if (AnimOnGround || hasWall || input.jump)
             CancelRopeFlight();
-        else if (TargetDistance < rbody.Velocity.Length() * Clock.Step * ArrivalSteps)
+        else if (TargetDistance < rbody.Velocity.Length() * Clock.Step * ArrivalSteps && CanArrive)
             FinishRopeFlight();
         else if (input.shootRope && IsRopeReady)
         {
@@ -95,7 +99,7 @@ public sealed partial class AnimationController
     {
         rbody.Velocity = velocity = Vector3.Zero;
         animState = AnimState.WallClimb;
-        PutBody(Quaternion.Looking(-target.Normal), target.Point + target.Normal * ArrivalGap);
+        PutBody(Quaternion.Looking(-target.Normal), CanArrive ? ArrivalPoint : null);
         StowRope();
     }
 

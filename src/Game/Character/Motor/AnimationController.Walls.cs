@@ -8,6 +8,7 @@ public sealed partial class AnimationController
     private const float WallTurnRate = 2.5f;
     private const float PullUpSeconds = 0.2f;
     private const float PullUpReach = 1 / 1.5f;
+    private const float HighestEaves = 1.8f;
 
     /// <summary>Contacts whose normals agree less than this make a corner, which the hero does not press into.</summary>
     private const float CornerDot = 0.8f;
@@ -50,6 +51,7 @@ public sealed partial class AnimationController
     public void JumpOffTheWall()
     {
         animState = AnimState.Fly;
+        PutBody(Upright);
         Animator.SetFloat(HeroParameters.ClimbSpeed, 1);
         Animator.SetTrigger(HeroParameters.OnJump);
         climbingSensors?.DisableSensorsForJumpOffTheWall();
@@ -144,9 +146,16 @@ public sealed partial class AnimationController
 
     private void PullUp(Node chest)
     {
+        var top = Node.Position + Upright * (chest.LocalPosition + Vector3.Forward * PullUpReach);
+
+        // A pitched roof rises above the top of its wall.
+        var down = new Ray(top + Vector3.Up * HighestEaves, Vector3.Down);
+        if (Cast.Ray(down, HighestEaves, Layers.Static, out var roof, triggers: false))
+            top = roof.Point;
+        if (!HasRoomToStand(top))
+            return;
         isPullingUp = true;
         Animator.SetTrigger(HeroParameters.PullUp);
-        var top = Node.ToWorldPoint(chest.LocalPosition + Vector3.Forward * PullUpReach);
         Tweener.Instance.MoveTo(Node, top, PullUpSeconds, EndPullUp);
     }
 
