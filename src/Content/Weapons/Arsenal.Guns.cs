@@ -294,7 +294,7 @@ public static partial class Arsenal
                 "Fire Eyes",
                 "Burns whatever you look at.",
                 new(
-                    new(HeavyModels.Visor, 0, 0),
+                    new(HeavyModels.Visor, 0, 0) { IconAngles = new(0, 75, 0) },
                     Slot.Heavy,
                     Kind.FireEyes,
                     Battery,

@@ -18,7 +18,7 @@ public sealed class WeaponRow
         Model = new($"{name}Model", root => model.AddTo(root));
         Icon = SideView.Of(
             $"{name}",
-            root => model.AddTo(root).LocalEulerAngles = new(model.Bore == 0 ? -24 : -10, 0, 0)
+            root => model.AddTo(root).LocalEulerAngles = model.IconAngles
         );
         Template = new(
             $"{name}",

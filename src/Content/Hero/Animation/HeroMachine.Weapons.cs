@@ -13,6 +13,7 @@ public sealed partial class HeroMachine
             .. stances.Where(stance => stance.Flag is Strafe or Crouch).Select(stance => stance.State),
         ];
         WeaponStates.AddTo(machine, standing);
+        Grounded.Hook(() => new CarryingAssistant());
 
         var pound = MeleeMoves.All.Single(move => move.State == MeleeAttackState.GroundSmash).Clip;
         var smash = machine.State(pound.Named("Smash").Event(0.5f, nameof(AnimationController.Smash)));

@@ -23,6 +23,8 @@ public sealed partial class GameScene
         AddManager(new Tracers { startUpAmount = 24, traceTemplate = WeaponEffects.Trace });
         WeaponEffects.AddEmitter(AddManager(new ExplosionSFX()).Node, StockEffects.Explosion);
 
+        WeaponPanel.Fill(weaponSwitcher.Slots);
+
         var weapons = Earlier<Player>().WeaponController;
         weapons.imgAim = Earlier<TargetManager>().CrosshairImage;
         (weapons.aimIcon, weapons.laserIcon, weapons.unarmedIcon) = (

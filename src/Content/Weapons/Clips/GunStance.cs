@@ -23,6 +23,9 @@ public sealed record GunStance(
     /// <summary>How far the left hand works the action after a shot.</summary>
     public float Pump { get; init; }
 
+    /// <summary>Whether the gun is too long to dangle from one hand.</summary>
+    public bool IsCarried => Support?.Z > 0 && Kind != RangedWeaponType.RocketLauncher;
+
     public Clip Aim() =>
         new Take(t => Holding(Wrist + Vector3.Up * 0.004f * Take.Wave(t), Vector3.Zero)).Looped($"Aim{Kind}", 2);
 

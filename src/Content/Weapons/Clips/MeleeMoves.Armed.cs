@@ -30,8 +30,8 @@ public static partial class MeleeMoves
                 0.46f,
                 turn: 50,
                 new(new(0.36f, 1.15f, -0.12f), new(0, 0.3f, 1)),
-                new(new(0.05f, 1.3f, 0.85f), new(-0.1f, 0.35f, 1)),
-                new(new(0.02f, 1.3f, 0.82f), new(-0.1f, 0.4f, 1))
+                new(new(0.05f, 1.28f, 1.05f), new(-0.1f, 0.35f, 1)),
+                new(new(0.02f, 1.28f, 1), new(-0.1f, 0.4f, 1))
             ),
             Swing(
                 StabRight2,
@@ -39,7 +39,7 @@ public static partial class MeleeMoves
                 0.46f,
                 turn: 55,
                 new(new(0.55f, 1.62f, 0), new(0.5f, 0.9f, -0.4f)),
-                new(new(0.1f, 1.35f, 0.8f), new(0.3f, 0.3f, 1)),
+                new(new(0.1f, 1.32f, 0.98f), new(0.3f, 0.3f, 1)),
                 new(new(-0.3f, 1.05f, 0.55f), new(-1, -0.3f, 0.4f))
             ),
             Swing(
@@ -48,7 +48,7 @@ public static partial class MeleeMoves
                 0.46f,
                 turn: -40,
                 new(new(-0.2f, 1.45f, 0.3f), new(-0.8f, 0.5f, -0.4f)),
-                new(new(0.15f, 1.35f, 0.75f), new(-0.35f, 0.1f, 1)),
+                new(new(0.15f, 1.32f, 0.95f), new(-0.35f, 0.1f, 1)),
                 new(new(0.7f, 1.3f, 0.35f), new(0.8f, 0, 0.7f))
             ),
         ];
@@ -61,7 +61,7 @@ public static partial class MeleeMoves
                 0.75f,
                 turn: 70,
                 new(new(0.4f, 1.42f, -0.05f), new(0.4f, 0.6f, -0.9f)),
-                new(new(0.05f, 1.28f, 0.68f), new(0.2f, 0.1f, 1)),
+                new(new(0.05f, 1.24f, 0.8f), new(0.2f, 0.1f, 1)),
                 new(new(-0.36f, 1.35f, 0.4f), new(-1, 0.3f, -0.3f))
             ),
             Swing(
@@ -70,7 +70,7 @@ public static partial class MeleeMoves
                 0.75f,
                 turn: -55,
                 new(new(-0.28f, 1.42f, 0.2f), new(-0.7f, 0.6f, -0.6f)),
-                new(new(0.05f, 1.28f, 0.68f), new(-0.2f, 0.1f, 1)),
+                new(new(0.05f, 1.24f, 0.8f), new(-0.2f, 0.1f, 1)),
                 new(new(0.42f, 1.3f, 0.32f), new(1, 0.2f, -0.1f))
             ),
             Swing(
@@ -92,7 +92,7 @@ public static partial class MeleeMoves
                 0.85f,
                 turn: 12,
                 new(new(0.1f, 1.9f, 0.05f), new(0.1f, 0.4f, -1)),
-                new(new(0.05f, 1.35f, 0.75f), new(0, 0.45f, 1)),
+                new(new(0.05f, 1.3f, 0.85f), new(0, 0.45f, 1)),
                 new(new(0.03f, 0.85f, 0.65f), new(0, -0.45f, 1)),
                 dip: 0.12f
             ),

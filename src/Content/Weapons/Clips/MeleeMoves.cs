@@ -48,29 +48,29 @@ public static partial class MeleeMoves
 
     private static MeleeMove[] Punches() =>
         [
-            Punch(PunchLeft1, Left, from: new(-0.18f, 1.38f, 0.3f), to: new(-0.02f, 1.46f, 0.92f)),
+            Punch(PunchLeft1, Left, from: new(-0.18f, 1.38f, 0.3f), to: new(-0.02f, 1.38f, 1.16f)),
             Punch(
                 PunchLeft2,
                 Left,
                 from: new(-0.55f, 1.36f, 0.25f),
-                to: new(0.08f, 1.48f, 0.78f),
+                to: new(0.08f, 1.4f, 0.95f),
                 elbow: new(-1, 0.2f, 0.2f)
             ),
-            Punch(PunchLeft3, Left, from: new(-0.3f, 1.02f, 0.2f), to: new(-0.02f, 1.15f, 0.8f), dip: 0.12f),
-            Punch(PunchRight1, Right, from: new(0.3f, 1.38f, 0.02f), to: new(0.02f, 1.46f, 0.92f)),
+            Punch(PunchLeft3, Left, from: new(-0.3f, 1.02f, 0.2f), to: new(-0.02f, 1.12f, 1.02f), dip: 0.12f),
+            Punch(PunchRight1, Right, from: new(0.3f, 1.38f, 0.02f), to: new(0.02f, 1.38f, 1.14f)),
             Punch(
                 PunchRight2,
                 Right,
                 from: new(0.6f, 1.36f, -0.05f),
-                to: new(-0.08f, 1.48f, 0.78f),
+                to: new(-0.08f, 1.4f, 0.95f),
                 elbow: new(1, 0.2f, 0.2f)
             ),
-            Punch(PunchRight3, Right, from: new(0.32f, 0.92f, 0.1f), to: new(0.03f, 1.72f, 0.7f), dip: -0.06f),
+            Punch(PunchRight3, Right, from: new(0.32f, 0.92f, 0.1f), to: new(0.03f, 1.68f, 0.9f), dip: -0.06f),
             Punch(
                 PunchRight4,
                 Right,
                 from: new(0.42f, 1.72f, -0.15f),
-                to: new(0, 1.28f, 0.88f),
+                to: new(0, 1.18f, 1.08f),
                 elbow: new(1, 0.5f, -0.3f),
                 dip: 0.08f
             ),
@@ -164,8 +164,8 @@ public static partial class MeleeMoves
             0.66f,
             Boxing,
             chambered,
-            extended.Foot(side, 0, 1.08f, y: height, heel: -45, knee: knee),
-            extended.Foot(side, -side.Sign * sweep * 0.4f, 0.9f, y: height * 0.9f, heel: -30, knee: knee)
+            extended.Foot(side, 0, 1.2f, y: height, heel: -45, knee: knee),
+            extended.Foot(side, -side.Sign * sweep * 0.4f, 1.05f, y: height * 0.9f, heel: -30, knee: knee)
         );
         return new(state, MeleeWeaponType.Hand, clip, side == Left ? BoneRole.LeftFoot : BoneRole.RightFoot);
     }

@@ -13,7 +13,7 @@ public static class WeaponStates
 
     private static readonly GunClips[] Guns =
     [
-        .. GunStances.All.Select(stance => new GunClips(stance.Kind, stance.Aim(), stance.Shoot(), stance.Reload())),
+        .. GunStances.All.Select(stance => new GunClips(stance.Kind, stance.Aim(), stance.Shoot(), stance.Reload(), stance.IsCarried ? stance.Carry() : null)),
     ];
 
     /// <summary>Adds the melee moves to the base layer, and a layer for the guns.</summary>
@@ -75,7 +75,17 @@ public static class WeaponStates
         // It stays up for a moment after the last shot.
         foreach (var phase in (float[])[0.3f, 0.55f, 0.8f])
             aim.To(free, EaseFade).Unless(Aim).After(phase);
+
+        if (gun.Carry is null)
+            return;
+        var carry = arms.State(gun.Carry);
+        free.To(carry, EaseFade).If(kind, number).If(MayCarry);
+        carry.To(free).Unless(kind, number);
+        carry.To(shoot, fade: 0.02f).If(RangedWeaponShoot);
+        carry.To(reload).If(RangedWeaponRecharge);
+        carry.To(aim).If(Aim);
+        carry.To(free).Unless(MayCarry);
     }
 
-    private sealed record GunClips(Game.Weapons.RangedWeaponType Kind, Clip Aim, Clip Shoot, Clip Reload);
+    private sealed record GunClips(Game.Weapons.RangedWeaponType Kind, Clip Aim, Clip Shoot, Clip Reload, Clip? Carry);
 }

@@ -69,7 +69,7 @@ internal static class MeleeModels
         Handle(mesh, -0.22f, 0.12f, Palette.Forest);
         mesh.Rod(0.1f, 0.9f, 0.017f, Chrome, y: 0, endRadius: 0.013f);
         mesh.Ellipsoid(new(0, -0.06f, 0.92f), new(0.055f, 0.1f, 0.052f), Palette.Navy.Glossy);
-        mesh.Box(new(0, -0.065f, 0.92f), new(0.112f, 0.11f, 0.03f), Chrome, 0.01f);
+        mesh.Box(new(0, -0.065f, 0.92f), new(0.12f, 0.11f, 0.045f), Chrome, 0.01f);
     }
 
     public static void HuntingKnife(MeshBuilder mesh)

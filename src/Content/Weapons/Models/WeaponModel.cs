@@ -14,6 +14,9 @@ public sealed record WeaponModel(Action<MeshBuilder> Shape, float Length, float 
     /// <summary>Barrels that turn about the bore.</summary>
     public Lazy<Mesh>? Spinner { get; init; }
 
+    /// <summary>How it is turned for its picture, which is taken from its right.</summary>
+    public Vector3 IconAngles { get; init; } = new(Bore == 0 ? -24 : -10, 0, 0);
+
     public Vector3 Muzzle => new(0, Bore, Length);
 
     /// <summary>The node of a built model that spins, about its own x axis.</summary>

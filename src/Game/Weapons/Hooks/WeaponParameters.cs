@@ -4,6 +4,7 @@ namespace Game.Weapons;
 public static class WeaponParameters
 {
     public const string Aim = "Strafe";
+    public const string MayCarry = "MayCarry";
     public const string DoMelee = "DoMelee";
     public const string Melee = "Melee";
     public const string MeleeWeaponType = "MeleeWeaponType";

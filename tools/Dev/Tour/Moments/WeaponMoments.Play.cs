@@ -1,0 +1,67 @@
+using static Game.Weapons.WeaponNameList;
+
+namespace Dev.Tour;
+
+public static partial class WeaponMoments
+{
+    [Moment("weapons-firing")]
+    public static void Firing(Photographer photo)
+    {
+        using var game = Driver.InCity();
+        using var sheet = photo.Sheet(columns: 3, tileWidth: 640, tileHeight: 360);
+        game.Wait(1.2f);
+        game.AimAt(game.StandTarget(Driver.FromStart(ahead: 14), health: 100_000));
+        foreach (var name in (WeaponNameList[])[Varrin, M4A1, Shotgun, Lasergun, Railgun, Ability, Minigun, RPG])
+        {
+            game.Lend(name);
+            game.Press(Key.MouseLeft);
+            game.WaitUntil(() => game.Gun.IsShooting, seconds: 3);
+            game.RunFrames(name == RPG ? 12 : 1);
+            sheet.Add($"{name}");
+            game.Release(Key.MouseLeft);
+            game.Wait(0.45f);
+        }
+        sheet.Add("the blast");
+    }
+
+    [Moment("weapons-carried")]
+    public static void Carried(Photographer photo)
+    {
+        using var game = Driver.InCity();
+        using var sheet = photo.Sheet(columns: 6, tileWidth: 300, tileHeight: 300);
+        foreach (var name in (WeaponNameList[])[Varrin, Tarsel74, Minigun, Bat])
+        {
+            game.Lend(name);
+            Add($"{name}", seconds: 1);
+            game.Press(Key.W);
+            Add("running", seconds: 0.6f);
+            game.Press(Key.MouseLeft);
+            Add("attacking", seconds: 0.24f);
+            game.Release(Key.W);
+            Add("attacking", seconds: 0.9f);
+            if (game.Weapons.CurrentWeapon is RangedWeapon gun)
+                gun.RechargeCall();
+            Add("reloading", seconds: 0.55f);
+            Add("reloading", seconds: 0.35f);
+            game.Release(Key.MouseLeft);
+        }
+
+        void Add(string label, float seconds)
+        {
+            game.Wait(seconds);
+            var hero = game.Hero.Node;
+            photo.Look(hero.ToWorldPoint(new(2.4f, 1.6f, 3)), hero.ToWorldPoint(new(0, 1.1f, 0.2f)), fieldOfView: 36);
+            sheet.Add(label);
+        }
+    }
+
+    [Moment("weapons-panel")]
+    public static void Panel(Photographer photo)
+    {
+        using var game = Driver.InCity();
+        game.Lend(Tarsel74);
+        game.Tap(Key.Tab);
+        game.Wait(0.5f);
+        photo.Take("weapons-panel");
+    }
+}
