@@ -16,10 +16,7 @@ public sealed class WeaponRow
     {
         (Name, Title, Pitch) = (name, title, pitch);
         Model = new($"{name}Model", root => model.AddTo(root));
-        Icon = SideView.Of(
-            $"{name}",
-            root => model.AddTo(root).LocalEulerAngles = model.IconAngles
-        );
+        Icon = SideView.Of($"{name}", root => model.AddTo(root).LocalEulerAngles = model.IconAngles);
         Template = new(
             $"{name}",
             root =>

@@ -35,8 +35,22 @@ public sealed partial class Driver
                 node.Layer = Layers.Character;
                 People.Dancer.Build(node);
                 GroundClips.Idle.Pose(node, 0);
-                node.Add(new CapsuleCollider { Center = Vector3.Up, Radius = 0.35f, Height = 2 });
-                node.Add(new HitEntity { Faction = faction, Health = new() { Max = health }, NpcShootVectorOffset = new(0, 1.3f, 0) });
+                node.Add(
+                    new CapsuleCollider
+                    {
+                        Center = Vector3.Up,
+                        Radius = 0.35f,
+                        Height = 2,
+                    }
+                );
+                node.Add(
+                    new HitEntity
+                    {
+                        Faction = faction,
+                        Health = new() { Max = health },
+                        NpcShootVectorOffset = new(0, 1.3f, 0),
+                    }
+                );
             },
             at,
             new(0, (HeroPosition - at).Yaw, 0)

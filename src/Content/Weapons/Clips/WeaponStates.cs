@@ -13,7 +13,13 @@ public static class WeaponStates
 
     private static readonly GunClips[] Guns =
     [
-        .. GunStances.All.Select(stance => new GunClips(stance.Kind, stance.Aim(), stance.Shoot(), stance.Reload(), stance.IsCarried ? stance.Carry() : null)),
+        .. GunStances.All.Select(stance => new GunClips(
+            stance.Kind,
+            stance.Aim(),
+            stance.Shoot(),
+            stance.Reload(),
+            stance.IsCarried ? stance.Carry() : null
+        )),
     ];
 
     /// <summary>Adds the melee moves to the base layer, and a layer for the guns.</summary>
