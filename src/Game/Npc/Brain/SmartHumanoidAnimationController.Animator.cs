@@ -69,9 +69,9 @@ public sealed partial class SmartHumanoidAnimationController
         var smashes = strikes && Node.Tag == Tags.Robot && SmashTemplate is not null && HasRobotInFront();
         animator.SetBool(WeaponParameters.DoMelee, strikes);
         animator.SetBool(PersonParameters.DoSmash, smashes);
-        if (!strikes)
-            ShowGun(animator, attack);
-        else if (!smashes)
+        // Also while striking, or a gun that was just put away would go on being aimed.
+        ShowGun(animator, attack);
+        if (strikes && !smashes)
             ShowBlow(animator, attack);
     }
 

@@ -1,0 +1,127 @@
+using Content.Characters;
+using Content.Npc;
+
+namespace Tests.Play;
+
+public sealed class PeopleTests
+{
+    [Fact]
+    public void Shooting_fells_a_passer_by_scatters_the_cowards_and_is_a_crime()
+    {
+        using var game = Driver.InCity();
+        game.Wait(1.2f);
+        var victim = game.PlacePerson(People.Clerk, ahead: 4, right: 0.6f);
+        var witness = game.PlacePerson(People.Shopper, ahead: 5, right: -3);
+
+        game.Lend(WeaponNameList.Magnum);
+        game.AimAt(victim);
+        game.Tap(Key.MouseLeft);
+        game.WaitUntil(() => victim.IsDead, seconds: 1);
+        game.Wait(3);
+
+        Assert.Equal(-1, game.PoliceRelation);
+        Assert.InRange(Assert.Single(World.FindAll<RagdollMark>()).Node.Position.Y, 0, 0.6f);
+        Assert.True(Vector3.Distance(witness.Node.Position, game.HeroPosition) > 14);
+        game.Wait(6);
+        Assert.Empty(World.FindAll<RagdollMark>());
+    }
+
+    [Fact]
+    public void A_neutral_person_hits_back_and_runs_when_badly_hurt()
+    {
+        using var game = Driver.InCity();
+        var builder = game.PlacePerson(People.Builder, ahead: 6);
+        Punch(builder, game.Hero, 10);
+        var health = game.Hero.Health.Current;
+        game.WaitUntil(() => game.Hero.Health.Current < health, seconds: 6);
+
+        Punch(builder, game.Hero, 60);
+        game.WaitUntil(() => Vector3.Distance(builder.Node.Position, game.HeroPosition) > 10, seconds: 4);
+    }
+
+    [Fact]
+    public void An_officer_shoots_from_afar_takes_up_a_baton_up_close_and_calms_down_afterwards()
+    {
+        using var game = Driver.InCity();
+        var officer = game.PlacePerson(People.Policeman, ahead: -12);
+        Punch(officer, game.Hero, 1);
+        var brain = (SmartHumanoidController)officer.BaseNPC.CurrentController!;
+        game.WaitUntil(() => game.Hero.LastDamageType == DamageType.Bullet, seconds: 8);
+        Assert.True(Vector3.Distance(officer.Node.Position, game.HeroPosition) > 8);
+
+        game.Teleport(officer.Node.Position + officer.Node.Forward * 1.3f);
+        game.WaitUntil(() => game.Hero.LastDamageType == DamageType.MeleeHit, seconds: 5);
+
+        FactionsManager.Instance.ChangePlayerRelations(Faction.Police, 20);
+        game.WaitUntil(() => officer.BaseNPC.CurrentControllerType == NPCControllerType.Simple, seconds: 18);
+
+        // The next to take the brain must not inherit the quarrel.
+        FactionsManager.Instance.ResetPoliceRelations();
+        Assert.Same(brain, officer.BaseNPC.ChangeController(NPCControllerType.Smart));
+        game.Wait(1);
+        Assert.Null(brain.EnemyTarget);
+    }
+
+    [Theory]
+    [InlineData(-1)]
+    [InlineData(1)]
+    public void Somebody_knocked_over_gets_up_where_they_lay_without_a_jump(int direction)
+    {
+        using var game = Driver.InCity();
+        var person = game.PlacePerson(People.Tourist, ahead: -6);
+        game.Wait(0.2f);
+        person.OnHit(DamageType.Collision, null, 20, person.Node.Position, person.Node.Forward * direction);
+        person.ReplaceOnRagdoll(canWakeUp: true);
+        var head = person.GetRagdollHips()!.FindBelow("head")!;
+        game.Wait(1.9f);
+        var (lay, health) = (head.Position, person.Health.Current);
+        Assert.True(lay.Y < 0.8f);
+
+        var (previous, longestStep) = (lay, 0f);
+        game.WaitUntil(
+            () =>
+            {
+                var now = person.Node.IsLive ? person.BaseNPC.SpecificNpcLinks.Head.Position : head.Position;
+                (previous, longestStep) = (now, MathF.Max(longestStep, Vector3.Distance(previous, now)));
+                return person.Node.IsLive;
+            },
+            seconds: 2.5f
+        );
+
+        Assert.InRange(longestStep, 0, 0.15f);
+        Assert.InRange((person.Node.Position - lay).Flat.Length(), 0, 1.6f);
+        Assert.InRange(person.Health.Current, 50, health);
+    }
+
+    [Fact]
+    public void Every_way_of_dying_leaves_one_corpse_and_the_pools_keep_up()
+    {
+        using var game = Driver.InCity();
+        for (var i = 0; i < 40; i++)
+        {
+            var person = game.PlacePerson(People.Student, ahead: -5 - i % 8 * 2, right: i / 8 * 2);
+            Assert.Equal(100, person.Health.Current);
+            var corpses = World.FindAll<RagdollMark>().Count;
+            if (i % 2 == 0)
+                person.Die(game.Hero);
+            else
+            {
+                person.ReplaceOnRagdoll(canWakeUp: true);
+                Punch(person.GetRagdollHips()!.GetInChildren<RagdollStatus>()!, game.Hero, 1000);
+            }
+            Assert.True(person.IsDead);
+            Assert.Equal(corpses + 1, World.FindAll<RagdollMark>().Count);
+            game.Wait(0.3f);
+        }
+
+        game.Wait(8);
+        Assert.Equal(
+            0,
+            PoolManager.Instance.GetConfig(Citizens.Of(People.Student).Read<HumanoidStatusNPC>().Ragdoll!)!.ItemsInUse
+        );
+        Assert.Equal(0, PoolManager.Instance.GetConfig(GettingUp.WakeUper)!.ItemsInUse);
+    }
+
+    private static void Punch(HitEntity victim, HitEntity attacker, float damage) =>
+        victim.OnHit(DamageType.MeleeHit, attacker, damage, victim.Node.Position, attacker.Node.Forward);
+}

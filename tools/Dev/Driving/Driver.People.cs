@@ -1,0 +1,19 @@
+using Content.Characters;
+using Content.Npc;
+using Game.Npc;
+
+namespace Dev;
+
+public sealed partial class Driver
+{
+    /// <summary>The wanted level: 0 for none, and -2 for each star.</summary>
+    public float PoliceRelation => FactionsManager.Instance.GetPlayerRelationsValue(Faction.Police);
+
+    /// <summary>Stands somebody in front of the hero, facing it.</summary>
+    public HumanoidStatusNPC PlacePerson(Look look, float ahead, float right = 0)
+    {
+        var (hero, turn) = (Hero.Node, Quaternion.Euler(0, 180, 0));
+        var place = hero.Position + hero.Forward * ahead + hero.Right * right;
+        return PoolManager.Instance.GetFromPool<HumanoidStatusNPC>(Citizens.Of(look), place, hero.Rotation * turn);
+    }
+}
