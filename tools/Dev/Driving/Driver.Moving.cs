@@ -1,5 +1,6 @@
 using Content.City;
 using Content.Screens;
+using Content.Vehicles;
 
 namespace Dev;
 
@@ -47,6 +48,15 @@ public sealed partial class Driver
         WaitUntil(() => Motor.IsWallClimbing, seconds: 2);
         Release(KeyTable.Forward);
         Wait(0.3f);
+    }
+
+    /// <summary>Parks a car down the street, and puts the crosshair on it.</summary>
+    public DrivableVehicle AimAtParkedCar()
+    {
+        var car = Park(Fleet.Taxi);
+        StandAt(OpenRoad.Moved(ahead: -18));
+        LookAt(car.Node.Position + Vector3.Up * 0.8f);
+        return car;
     }
 
     /// <summary>How far the hero gets while some keys are held.</summary>

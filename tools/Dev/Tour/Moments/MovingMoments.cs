@@ -70,6 +70,25 @@ internal static class MovingMoments
         film.Hold([], 1, frames: 7);
     }
 
+    [Moment("moving-yank")]
+    private static void Yanking(Photographer photo)
+    {
+        using var film = new Film(photo) { FromTheSide = false };
+        film.Game.AimAtParkedCar();
+        film.Hold([KeyTable.Rope], 0.1f, frames: 1);
+        film.Hold([], 2.6f, frames: 15);
+    }
+
+    [Moment("moving-robot")]
+    private static void AsARobot(Photographer photo)
+    {
+        using var film = new Film(photo, robot: true);
+        film.Game.StandAt(Driver.PlacesBeforeWalls(11, 16, away: 9).First().Place);
+        film.Hold([KeyTable.Forward], 1.1f, frames: 3);
+        film.Hold([KeyTable.Forward, KeyTable.Jump], 0.1f, frames: 1);
+        film.Hold([KeyTable.Forward], 1.5f, frames: 4);
+    }
+
     [Moment("moving-sky")]
     private static void GlidingAndFlying(Photographer photo)
     {
@@ -102,11 +121,11 @@ internal static class MovingMoments
         film.Hold([KeyTable.Forward], 2.5f, frames: 10);
     }
 
-    private sealed class Film(Photographer photo) : IDisposable
+    private sealed class Film(Photographer photo, bool robot = false) : IDisposable
     {
         private readonly ContactSheet sheet = photo.Sheet(columns: 8, tileWidth: 250, tileHeight: 280);
 
-        public Driver Game { get; } = Driver.InCity();
+        public Driver Game { get; } = Driver.InCity(robot: robot);
 
         /// <summary>Otherwise through the game's own camera.</summary>
         public bool FromTheSide { get; init; } = true;
