@@ -9,6 +9,10 @@ public abstract class GameItemAbility : GameItem
     /// <summary>Has a button, and so goes into an active slot; otherwise into a passive one.</summary>
     public bool IsActive;
 
+    protected static Player Player => PlayerManager.Instance.Player;
+
+    protected static AnimationController Motor => PlayerManager.Instance.AnimationController;
+
     public void Enable() => Switch(true);
 
     public void Disable() => Switch(false);

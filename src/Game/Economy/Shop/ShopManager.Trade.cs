@@ -20,6 +20,8 @@ public sealed partial class ShopManager
         Debug($"try buy item {item.Node.Name}");
         if (!EnoughMoneyToBuyItem(item))
         {
+            if (!item.ShopVariables.gemPrice)
+                ActivateMoneyPanel(true, item);
             return;
         }
         Charge(item);
@@ -36,8 +38,17 @@ public sealed partial class ShopManager
         if (item is GameItemAmmo ammo)
             AmmoManager.Instance.GetContainer(ammo.AmmoType)?.SaveAmmo();
         Store(terms.gemPrice).Counts[item.ID] = GetBIValue(item) + terms.PerStackAmount;
+        if (terms.InstantEquip || StuffManager.Instance.CanEquipInstantly(item, onBuy))
+            Equip(item, equipOnly: true);
         item.OnBuy();
         SavePlayerInfo();
+        UpdateInfo();
+    }
+
+    public void Equip(GameItem? item, bool equipOnly)
+    {
+        StuffManager.Instance.EquipItem(item ?? CurrentSelectedItem?.GameItem, equipOnly);
+        UpdateInfo();
     }
 
     public bool EnoughMoneyToBuyItem(GameItem item) =>

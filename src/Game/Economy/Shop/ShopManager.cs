@@ -7,6 +7,9 @@ public sealed partial class ShopManager : Component
 {
     public bool ShowDebug;
 
+    /// <summary>What a new player owns, and finds in the first free slots.</summary>
+    public GameItemAbility[] StarterAbilities = [];
+
     private bool inited;
 
     public static ShopManager Instance => Sole<ShopManager>.Require();
@@ -24,12 +27,29 @@ public sealed partial class ShopManager : Component
         // The stores come first, since ammunition items read their reserve as they are initialised.
         LoadBI();
         ItemsManager.Instance.Init();
-        PlayerStoreProfile.LoadLoadout();
+        StuffManager.Instance.Init();
         PlayerAbilityManager.LoadAbilities();
+        Array.ForEach(StarterAbilities, GrantStarterAbility);
+        Links.InfoPanelManager.Init();
         SalesManager.Instance.Init();
+        FillShopStuffDictionary();
+        Scene.LoadGradually(PreviewManager.SceneName, additive: true);
     }
 
     protected override void OnCreate() => Init();
+
+    protected override void OnStart() => PlayerAbilityManager.EnableEbilities();
+
+    private void GrantStarterAbility(GameItemAbility ability)
+    {
+        if (BoughtAlredy(ability))
+            return;
+        Give(ability);
+        var slots = PlayerAbilityManager.Slots(ability.IsActive);
+        if (!PlayerAbilityManager.IsAbilityAdded(ability) && Array.IndexOf(slots, null) is var free and >= 0)
+            slots[free] = ability;
+        PlayerAbilityManager.SaveAbilities();
+    }
 
     private void Debug(string text)
     {

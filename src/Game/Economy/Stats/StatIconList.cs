@@ -4,7 +4,7 @@ namespace Game.Economy;
 public readonly record struct StatIcon(
     StatsList StatType,
     Sprite? Icon,
-    string ShowedName,
+    string ShowedName, string Description = "",
     float StatMinBonusValue = 0,
     float StatMaxBonusValue = 0
 );

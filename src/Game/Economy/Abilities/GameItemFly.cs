@@ -1,0 +1,26 @@
+namespace Game.Economy;
+
+/// <summary>Flight itself, or one of the two invulnerabilities that are slotted beside it.</summary>
+public sealed class GameItemFly : GameItemAbility
+{
+    public Node? FlyButton;
+    public bool ExplosionInvulnerInFly;
+    public bool CollisionInvulnerInFly;
+
+    protected override void Switch(bool on)
+    {
+        if (ExplosionInvulnerInFly)
+            Motor.SetExplosionInvulStatus(on);
+        else if (CollisionInvulnerInFly)
+            Motor.SetCollisionInvulStatus(on);
+        else
+        {
+            Motor.UseSuperFly = on;
+            FlyButton?.Active = on;
+        }
+        if (on)
+            return;
+        Motor.Reset();
+        Player.ResetMoveState();
+    }
+}

@@ -1,0 +1,55 @@
+namespace Game.Economy;
+
+public sealed class WeaponDialogPanel : ShopDialogPanel
+{
+    /// <summary>Offers a locked weapon slot for gems.</summary>
+    public static void BuyWeaponSlot(GameItem weaponSlot, Action? additionalAction = null)
+    {
+        var shop = ShopManager.Instance;
+        var price = ShopManager.PriceOf(weaponSlot);
+        UniversalYesNoPanel.Instance.DisplayOffer(
+            "Buy slot?",
+            $"Do you realy want to buy {weaponSlot.ShopVariables.Name} for {price} GEM? ({PlayerInfoManager.Gems}/{price}) ",
+            Buy,
+            revertButtonsColor: true,
+            onNoAction: null,
+            disableYesBitton: !shop.ItemAvailableForBuy(weaponSlot) || !shop.EnoughMoneyToBuyItem(weaponSlot),
+            isMrecDisable: true
+        );
+
+        void Buy()
+        {
+            shop.Buy(weaponSlot);
+            shop.UpdateDialogPanel();
+            additionalAction?.Invoke();
+        }
+    }
+
+    public override void ProceedSlot(DialogSlotHelper slot)
+    {
+        if (slot is not DialogWeaponSlotHelper || currItem is not GameItemWeapon weapon)
+            return;
+        StuffManager.Instance.EquipWeapon(weapon, slot.SlotIndex);
+        Deinit();
+    }
+
+    public override void BuySlot(DialogSlotHelper slot)
+    {
+        if (slot is DialogWeaponSlotHelper { RelatedSlot.BuyToUnlock: { } key })
+            BuyWeaponSlot(key);
+    }
+
+    protected override bool CheckAvailable(DialogSlotHelper slot, GameItem? item)
+    {
+        if (slot is not DialogWeaponSlotHelper { RelatedSlot: var related } || item is not GameItemWeapon weapon)
+            return false;
+        slot.BuyFirst = !related.Available;
+        return related.WeaponSlotType == WeaponSlotTypes.Universal
+            || related.WeaponSlotType == PlayerManager.Instance.DefaultWeaponController.GetTargetSlot(weapon.Model);
+    }
+
+    protected override Sprite? GetImage(DialogSlotHelper slot) =>
+        slot.BuyFirst
+            ? ShopManager.Instance.ShopIcons.LockedSlotSprite
+            : (slot as DialogWeaponSlotHelper)?.RelatedSlot.WeaponTemplate?.Read<Weapon>().image;
+}
