@@ -1,4 +1,7 @@
 using Content.Economy;
+using Content.Effects;
+using Content.Screens;
+using static Game.Economy.LevelManager;
 
 namespace Content.Scenes;
 
@@ -9,20 +12,44 @@ public sealed partial class GameScene
 
     private void AddCatalogue()
     {
-        if (Sole<PlayerInfoManager>.Registered is null)
-            Wallet.Template.PlaceIn(managers);
         catalogue = new(AddManager(new ItemsManager()));
         AddManager(new AmmoManager());
         AddManager(new SalesManager { SalesText = ["-10%", "-20%", "-30%"] });
-        AddManager(new ShopManager());
-        AddManager(
-            new LevelManager
-            {
-                fixedGoldPerLevel = 500,
-                scaleGoldPerLevel = 250,
-                fixedGemPerLevel = 1,
-                scaleGemPerLevel = 1,
-            }
-        );
+        AddManager(new StuffManager());
+        AddManager(new DateMaster());
+        AddManager(new ShopManager { StarterAbilities = catalogue.StarterAbilities });
+    }
+
+    private void AddEconomy()
+    {
+        AddManager(ShopScreen.Add(hud, Earlier<ShopManager>(), Earlier<ItemsManager>()));
+        UpgradeScreen.Add(hud, AddManager(new UpgradeCharacterManager { viewGameItem = catalogue.Item<GameItem>("ShowOff") }));
+        PowerUpDisplay.Add(hud.PowerUps);
+        PropertyPanel.Add(hud.Popups);
+        AddManager(CheatPanel.Add(hud.Game));
+        LinkHeroToCatalogue(Earlier<Player>().Node);
+        AddLevels(Earlier<Player>().Node);
+    }
+
+    private void LinkHeroToCatalogue(Node hero)
+    {
+        hero.Require<StuffHelper>().DefaultClotheses = catalogue.DefaultClothes;
+    }
+
+    private void AddLevels(Node hero)
+    {
+        var effect = hero.Child("LevelUpEffect", Vector3.Up);
+        effect.Add(new ParticleEmitter(StockEffects.Sparkle.Scaled(2.5f) + StockEffects.ShockRing.Tinted(Colors.Gold))).Stopped.Add(() => effect.Active = false);
+        AddManager(new LevelManager
+        {
+            fixedGoldPerLevel = 500,
+            scaleGoldPerLevel = 250,
+            fixedGemPerLevel = 1,
+            scaleGemPerLevel = 1,
+            infos = [Prize(3, "Bat"), Prize(5, "Shotgun"), Prize(8, "M4A1"), Prize(12, "RPG"), Prize(20, "Minigun")],
+            onLevelUpEffectEnabler = hero.Add(new OnLevelUpEffectEnabler { Effect = effect }),
+        });
+
+        LevelRewardInfo Prize(int level, string weapon) => new(level, [new(ERewardType.Item, Item: catalogue.Item<GameItemWeapon>(weapon))]);
     }
 }
