@@ -5,6 +5,14 @@ namespace Content.Characters;
 /// <summary>A figure with a renderer for each clothing slot and an attach point for each accessory.</summary>
 public sealed class DressableFigure : Figure
 {
+    /// <summary>Where things sit on a head of life's proportions, from its bone.</summary>
+    public static readonly IReadOnlyDictionary<SkinSlot, Vector3> HeadPoints = new Dictionary<SkinSlot, Vector3>
+    {
+        [SkinSlot.Hat] = new(0, 0.27f, 0),
+        [SkinSlot.Glass] = new(0, 0.155f, 0.17f),
+        [SkinSlot.Mask] = new(0, 0.08f, 0.165f),
+    };
+
     internal DressableFigure(Node root, Look look)
         : base(root, look)
     {
@@ -15,9 +23,7 @@ public sealed class DressableFigure : Figure
         var (left, right) = (Skeleton.Left, Skeleton.Right);
         (SkinSlot Slot, string Bone, Vector3 Offset)[] points =
         [
-            (SkinSlot.Hat, Skeleton.Head, new Vector3(0, 0.27f, 0) * Tailor.HeadScale),
-            (SkinSlot.Glass, Skeleton.Head, new Vector3(0, 0.155f, 0.17f) * Tailor.HeadScale),
-            (SkinSlot.Mask, Skeleton.Head, new Vector3(0, 0.08f, 0.165f) * Tailor.HeadScale),
+            .. HeadPoints.Select(point => (point.Key, Skeleton.Head, point.Value * Tailor.HeadScale)),
             (SkinSlot.LeftBracelet, left.Forearm, new(0, -0.23f, 0)),
             (SkinSlot.RightBracelet, right.Forearm, new(0, -0.23f, 0)),
             (SkinSlot.LeftHuckle, left.Thigh, new(-0.11f, -0.08f, 0)),

@@ -8,22 +8,30 @@ public static class StatTables
 {
     public static readonly StatIconList Looks =
     [
-        new(Health, Icons.Heart, "Health", 0, 100),
-        new(HealthRegeneration, Icons.FirstAid, "Recovery", 0, 2),
-        new(Stamina, Icons.Bolt, "Stamina", 0, 60),
-        new(Armor, Icons.Shield, "Armor", 0, 100),
-        new(BulletsDefence, Icons.Ammo, "Bullet defence", 0, 0.2f),
-        new(EnergyDefence, Icons.Glint, "Energy defence", 0, 0.2f),
-        new(ExplosionsDefence, Icons.Flame, "Blast defence", 0, 0.2f),
-        new(MeleeWeaponDamage, Icons.Fist, "Melee damage", 0, 0.5f),
-        new(MeleeWeaponAttackSpeed, Icons.Blade, "Melee speed", 0, 0.3f),
-        new(ScatterBullets, Icons.Aim, "Accuracy", 0, 0.3f),
-        new(ExplosionDamageMult, Icons.Rocket, "Blast damage", 0, 0.4f),
-        new(ExplosionForceMult, Icons.Kick, "Blast force", 0, 0.4f),
-        new(DrivingMaxSpeed, Icons.Car, "Top speed", 0, 0.2f),
-        new(CarAcceleration, Icons.Steering, "Acceleration", 0, 0.3f),
-        new(SuperFlySpeedMult, Icons.Fly, "Flight speed", 0, 0.4f),
-        new(SuperFlySprintStaminaCost, Icons.Sprint, "Flight endurance", 0, 2),
+        new(Health, Icons.Heart, "Health", "More health, and a full refill.", 0, 100),
+        new(HealthRegeneration, Icons.FirstAid, "Recovery", "Wounds close faster by themselves.", 0, 2),
+        new(Stamina, Icons.Bolt, "Stamina", "Run, fly and swim for longer.", 0, 60),
+        new(Armor, Icons.Shield, "Armor", "Each vest takes more damage.", 0, 100),
+        new(BulletsDefence, Icons.Ammo, "Bullet defence", "Bullets do less harm.", 0, 0.2f),
+        new(EnergyDefence, Icons.Glint, "Energy defence", "Beams and bolts do less harm.", 0, 0.2f),
+        new(ExplosionsDefence, Icons.Flame, "Blast defence", "Explosions do less harm.", 0, 0.2f),
+        new(MeleeWeaponDamage, Icons.Fist, "Melee damage", "Fists and blades hit harder.", 0, 0.5f),
+        new(MeleeWeaponAttackSpeed, Icons.Blade, "Melee speed", "Blows follow each other faster.", 0, 0.3f),
+        new(ScatterBullets, Icons.Aim, "Accuracy", "Shots scatter less.", 0, 0.3f),
+        new(ExplosionDamageMult, Icons.Rocket, "Blast damage", "Your rockets and grenades hurt more.", 0, 0.4f),
+        new(ExplosionForceMult, Icons.Kick, "Blast force", "Your explosions throw things farther.", 0, 0.4f),
+        new(DrivingMaxSpeed, Icons.Car, "Top speed", "Every vehicle goes faster.", 0, 0.2f),
+        new(CarAcceleration, Icons.Steering, "Acceleration", "Cars and bikes pull away harder.", 0, 0.3f),
+        new(SuperFlySpeedMult, Icons.Fly, "Flight speed", "Cross the city sooner.", 0, 0.4f),
+        new(SuperFlySprintStaminaCost, Icons.Sprint, "Flight endurance", "A sprint in the air costs less stamina.", 0, 2),
+    ];
+
+    public static readonly IReadOnlyList<UpgradeGroup> Groups =
+    [
+        new("BODY", Icons.Heart, Health, HealthRegeneration, Stamina, Armor),
+        new("DEFENCE", Icons.Shield, BulletsDefence, EnergyDefence, ExplosionsDefence, ExplosionForceMult),
+        new("ATTACK", Icons.Fist, MeleeWeaponDamage, MeleeWeaponAttackSpeed, ScatterBullets, ExplosionDamageMult),
+        new("TRAVEL", Icons.Car, DrivingMaxSpeed, CarAcceleration, SuperFlySpeedMult, SuperFlySprintStaminaCost),
     ];
 
     private static readonly SceneLocal<UpgradeList> Table = new(() =>

@@ -7,6 +7,9 @@ namespace Content.Economy;
 /// <summary>How the shop's dummy shows things off.</summary>
 public static class DummyClips
 {
+    private const string HandOn = nameof(PreviewIKHandler.TurnIKOn);
+    private const string HandOff = nameof(PreviewIKHandler.TurnIKOff);
+
     private static readonly Pose Proud = Poses.Stand.Feet(apart: 0.5f).Trunk(bend: -7).Gaze(nod: -4).Hands(new(0.3f, 1.1f, 0.04f), elbow: new(1, 0, -0.3f));
     private static readonly Pose Braced = Poses.Stand.Hips(y: -0.07f).Tilt(yaw: 25).Trunk(bend: 4, twist: 8).Gaze(nod: 3).Feet(apart: 0.42f, stagger: 0.36f);
     private static readonly Pose Guard = Braced.Tilt(yaw: -10).Arm(Left, forward: 45, outward: 18, elbow: 105, twist: 20);
@@ -21,7 +24,7 @@ public static class DummyClips
     public static readonly Clip Landing = Breathing(nameof(Landing), Poses.Crouch.Hips(y: -0.58f, z: -0.1f).Tilt(pitch: 42).Gaze(nod: -6)
             .Hand(Right, new(0.2f, 0.16f, 0.42f)).Arm(Left, forward: -55, outward: 50, elbow: 15));
 
-    public static readonly Clip Climb = Cycle((0.25f, Reaching), (0.75f, Reaching.Mirrored)).Each((_, t) => Reaching.Mirrored.Towards(Reaching, 0.5f + 0.5f * Wave(t, lag: 0.25f))).Looped(nameof(Climb), 1.4f).Event(0, HandOff);
+    public static readonly Clip Climb = new Take(t => Reaching.Mirrored.Towards(Reaching, 0.5f + 0.5f * Wave(t, lag: 0.25f))).Looped(nameof(Climb), 1.4f).Event(0, HandOff);
 
     public static readonly Clip Kick = Cycle((0, Guard), (0.3f, Guard), (0.4f, Kicking(knee: 110)), (0.47f, Kicking(knee: 4)), (0.62f, Kicking(knee: 8)), (0.8f, Guard)).Looped(nameof(Kick), 2).Event(0, HandOff);
 
@@ -30,9 +33,6 @@ public static class DummyClips
         foreach (var type in Enum.GetValues<PreviewAnimType>().Where(type => type != PreviewAnimType.None))
             machine.AnyTo(machine.State($"{type}", ClipFor(type)), fade: 0.25f).If(PrevewAnimationController.AnimationStateName, (int)type);
     });
-
-    private const string HandOn = nameof(PreviewIKHandler.TurnIKOn);
-    private const string HandOff = nameof(PreviewIKHandler.TurnIKOff);
 
     private static Pose Reaching => Pose.Rest.Hips(y: 0.12f).Gaze(nod: -25)
             .Arm(Right, forward: 160, outward: 18, elbow: 20).Arm(Left, forward: 75, outward: 28, elbow: 95)
@@ -74,6 +74,6 @@ public static class DummyClips
         Breathing($"{type}", Braced.Shrug(Left, forward: 22).Hand(Right, grip, aim: new(0, rise, 1)).Hand(Left, grip + new Vector3(-0.08f, 0, 0.28f), aim: new(0.7f, 0.4f, 1)), hand: HandOn);
 
     private static Clip Breathing(string name, Pose pose, float bob = 0.006f, string hand = HandOff) =>
-        Still(pose.Towards(pose, 0)).Each((still, t) => still.Travelled(0).Both((each, side) => each.Shrug(side, up: 2 * Wave(t))))
-            .Looped(name, 3).Move(Metarig, t => Vector3.Up * bob * (1 + Wave(t))).Event(0, hand);
+        new Take(t => pose.Both((each, side) => each.Shrug(side, up: 2 * Wave(t))))
+            .Looped(name, 3).Move(Root, t => Vector3.Up * bob * (1 + Wave(t))).Event(0, hand);
 }

@@ -7,7 +7,6 @@ namespace Content.Economy;
 /// <summary>The shop's clothes.</summary>
 public static class Outfits
 {
-    /// <summary>A top also takes the place of whatever a hero has strapped over his own.</summary>
     private static readonly SkinSlot[] Top = [SkinSlot.Body, SkinSlot.Arms, SkinSlot.Forearms];
     private static readonly SkinSlot[] Legs = [SkinSlot.Thighs, SkinSlot.Shins];
 

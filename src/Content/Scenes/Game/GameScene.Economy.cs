@@ -34,12 +34,15 @@ public sealed partial class GameScene
     private void LinkHeroToCatalogue(Node hero)
     {
         hero.Require<StuffHelper>().DefaultClotheses = catalogue.DefaultClothes;
+        catalogue.Item<GameItemFly>("Flight").FlyButton = controls.FlyInputs[0];
+        catalogue.Item<GameItemRope>("Rope").ShotRopeButton = controls.RopeButtons[0];
     }
 
     private void AddLevels(Node hero)
     {
         var effect = hero.Child("LevelUpEffect", Vector3.Up);
-        effect.Add(new ParticleEmitter(StockEffects.Sparkle.Scaled(2.5f) + StockEffects.ShockRing.Tinted(Colors.Gold))).Stopped.Add(() => effect.Active = false);
+        var fountain = new ParticleEffect(EffectLayers.Stars with { Burst = 28, Shape = SpawnShape.Ball(0.8f), Speed = 1.5f, Gravity = -3, Life = 1.2f, Size = 0.45f });
+        effect.Add(new ParticleEmitter((fountain + StockEffects.ShockRing).Tinted(Colors.Gold))).Stopped.Add(() => effect.Active = false);
         AddManager(new LevelManager
         {
             fixedGoldPerLevel = 500,

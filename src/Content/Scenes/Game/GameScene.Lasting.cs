@@ -1,4 +1,5 @@
 using Content.Screens;
+using Content.Economy;
 using Content.Sdk;
 
 namespace Content.Scenes;
@@ -10,6 +11,7 @@ public sealed partial class GameScene
     {
         Keep<KestSDK>(StudioServices.Template);
         Keep<UIManager>(FrontEnd.Template);
+        Keep<PlayerInfoManager>(Wallet.Template);
     }
 
     /// <summary>Adds a service that outlasts scenes, unless the run already has its <typeparamref name="T"/>.</summary>

@@ -57,6 +57,7 @@ public sealed partial class GameScene
         AddVehicles();
 
         // What there is to do and to earn.
+        AddEconomy();
 
         // What looks over all the rest.
         AddSound();

@@ -53,6 +53,7 @@ public static class ShopScreen
     private static readonly Template Shelf = new("ShopShelf", root =>
     {
         root.Add(new Widget { Place = Dock.Fill() });
+        root.Add(new Image { Color = Color.Clear });
         var pager = root.AsCarousel(gap: 4);
         var snap = root.Add(new ScrollSnapShopItems { m_ContentHolder = pager.Content.Node, m_ScrollSnap = pager, m_AudioClipSnap = root.AddUiSource(UiSounds.Tick) });
         pager.PageChanged.Add(snap.SelectionPageChangedHandle);
@@ -109,7 +110,7 @@ public static class ShopScreen
     private static ShopLinks AddBody(Node page, ShopManager shop, Image background)
     {
         var top = HeaderHeight + Margin;
-        page.Ornament(null, Dock.Fill(new(0, HeaderHeight + 3, 0, 0)) with { AnchorMax = Anchor.TopLeft } is var strip ? strip.Inset(new(0, 0, -TabWidth - 2 * Margin, 0)) : default, Colors.Ink.WithAlpha(0.55f));
+        page.Ornament(null, Dock.LeftStrip(TabWidth + 2 * Margin).Inset(new(0, HeaderHeight + 3, 0, 0)), Colors.Ink.WithAlpha(0.55f));
         var categories = page.Column("Categories", Dock.LeftStrip(TabWidth, Margin).Inset(new(0, top, 0, 0)), gap: 3);
         categories.Active = false;
         var shelves = page.Ornament(null, Dock.BottomStrip(ShelfHeight).Inset(new(TabWidth + 2 * Margin, 0, 0, 0)), Colors.Ink.WithAlpha(0.55f)).Named("Elements").Node;

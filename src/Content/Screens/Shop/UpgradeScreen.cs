@@ -62,7 +62,7 @@ public static class UpgradeScreen
             m_ContentHolder = board.Column("Stats", Dock.Fill(new(22, 146, 22, 22)), gap: 8, stretch: true),
             m_StatItemViewObject = Row,
             m_Title = board.Text("", Fonts.Title, Dock.TopLeft(28, 88, 400, 48), Anchor.Left, Colors.Gold),
-            audioSource = hud.Service(new Group()).Node.AddUiSource(),
+            audioSource = board.AddUiSource(),
             btnClick = UiSounds.Click,
             upgradeCompleted = UiSounds.Upgrade,
         });

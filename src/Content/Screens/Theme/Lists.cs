@@ -46,11 +46,10 @@ public static class Lists
         }
 
         /// <summary>A shelf that snaps a card to its middle.</summary>
-        public Pager Carousel(string name, Place place, float gap = 16)
-        {
-            var list = parent.TouchArea(name, place);
-            return list.Add(new Pager { Content = list.SidewaysContent(gap) });
-        }
+        public Pager Carousel(string name, Place place, float gap = 16) => parent.TouchArea(name, place).AsCarousel(gap);
+
+        /// <summary>Makes a carousel of a widget that catches the pointer.</summary>
+        public Pager AsCarousel(float gap) => parent.Add(new Pager { Content = parent.SidewaysContent(gap) });
 
         private ScrollList Scrolling(string name, Place place, Layout layout)
         {

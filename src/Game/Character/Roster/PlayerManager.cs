@@ -46,6 +46,9 @@ public sealed partial class PlayerManager : Component
 
     public StuffHelper? DefaultRagdollStuffHelper => defaultRagdollInstance?.Get<StuffHelper>();
 
+    /// <summary>The model of the hero that was chosen, which clothes are cut to.</summary>
+    public Template HeroModel => characterLoader.Model!.Template!;
+
     public bool PlayerIsDefault => Player == DefaultPlayer;
 
     public bool WeaponIsRecharging => WeaponController.CurrentWeapon is RangedWeapon { IsRecharging: true };
@@ -79,6 +82,7 @@ public sealed partial class PlayerManager : Component
         PlayerInteractionsManager.Instance.Setup();
         defaultCameraMode = CameraManager.Instance.ActivateModeOnStart;
         defaultRagdollInstance ??= PlayerRagdoll;
+        DefaultRagdollStuffHelper?.DefaultClotheses = DefaultStuffHelper.DefaultClotheses;
     }
 
     protected override void OnCreate()

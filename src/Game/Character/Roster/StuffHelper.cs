@@ -7,6 +7,9 @@ public class StuffHelper : Component
     [SetInPlay]
     public DressingPoints Points = null!;
 
+    /// <summary>What the model shows in the slots that the loadout leaves empty.</summary>
+    public GameItemClothes[] DefaultClotheses = [];
+
     public SlotRenderer SlotRenderers => Points.SlotRenderers;
 
     /// <summary>Null for a slot of clothes.</summary>

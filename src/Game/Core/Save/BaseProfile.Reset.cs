@@ -9,6 +9,7 @@ public static partial class BaseProfile
             ClearValue(key);
         ShopManager.ClearBI();
         PlayerStoreProfile.ClearLoadout();
+        FactionsManager.ClearPlayerRelations();
         PlayerInfoManager.ClearPlayerInfo();
     }
 }

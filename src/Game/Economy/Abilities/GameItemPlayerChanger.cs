@@ -38,6 +38,6 @@ public sealed class GameItemPlayerChanger : GameItemPowerUp
             && IsClear(origin - body.Forward, body.Forward, ModelSizeVector.Z);
 
         bool IsClear(Vector3 from, Vector3 direction, float length) =>
-            !Cast.Ray(from, direction, out _, length, players.DefaultAnimationController.ObstaclesLayerMask);
+            !Cast.Ray(new(from, direction), length, players.DefaultAnimationController.ObstaclesLayerMask, triggers: false);
     }
 }

@@ -18,6 +18,8 @@ public sealed class GameItemVehicle : GameItem
 
     public override void Init()
     {
+        var vehicle = VehicleTemplate.Read<DrivableVehicle>();
+        (Speed, Accelation) = (vehicle.MaxSpeed, vehicle.Acceleration);
         Best.Value = (Math.Max(maxSpeed, Speed), Math.Max(maxAcceleration, Accelation));
     }
 

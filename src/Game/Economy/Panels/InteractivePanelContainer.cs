@@ -6,6 +6,9 @@ public sealed class InteractivePanelContainer : Component
     public const string OpenFlag = "OpenPanelState";
     public const string CloseFlag = "ClosePanelState";
 
+    private const float StarsPerRelation = 0.5f;
+    private const float CheckSeconds = 0.25f;
+
     private static readonly RunLocal<bool> HasTeleported = new();
 
     public required Label Income;
@@ -93,7 +96,7 @@ public sealed class InteractivePanelContainer : Component
     {
         if (CurrentProperty is null)
             return;
-        PlayerInteractionsManager.Instance.TeleportPlayerToPosition(CurrentProperty.Position);
+        PlayerInteractionsManager.Instance.TeleportPlayerToPosition(CurrentProperty);
         TeleportState = true;
     }
 
@@ -114,10 +117,9 @@ public sealed class InteractivePanelContainer : Component
 
     protected override void OnFrame()
     {
-        const float checkSeconds = 0.25f;
         if (Clock.UnscaledTime < nextCheckTime)
             return;
-        nextCheckTime = Clock.UnscaledTime + checkSeconds;
+        nextCheckTime = Clock.UnscaledTime + CheckSeconds;
         CheckedTimeStatus();
     }
 
@@ -125,7 +127,8 @@ public sealed class InteractivePanelContainer : Component
     {
         var players = PlayerManager.Instance;
         return players is { Player: { Node.IsLive: true, IsFlying: false }, AnimationController.AnimOnGround: true, IsGettingInOrOut: false }
-            && !PlayerInteractionsManager.Instance.inVehicle;
+            && !PlayerInteractionsManager.Instance.inVehicle
+            && (int)(Math.Abs(FactionsManager.Instance.GetPlayerRelationsValue(Faction.Police)) * StarsPerRelation) == 0;
     }
 
     private void StartPeriod(GameItemProperty owned)

@@ -45,7 +45,7 @@ public sealed class WeaponDialogPanel : ShopDialogPanel
             return false;
         slot.BuyFirst = !related.Available;
         return related.WeaponSlotType == WeaponSlotTypes.Universal
-            || related.WeaponSlotType == PlayerManager.Instance.DefaultWeaponController.GetTargetSlot(weapon.Model);
+            || related.WeaponSlotType == WeaponController.GetTargetSlot(weapon.Model);
     }
 
     protected override Sprite? GetImage(DialogSlotHelper slot) =>

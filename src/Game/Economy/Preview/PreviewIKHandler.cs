@@ -14,7 +14,7 @@ public sealed class PreviewIKHandler : Component, IPoseListener
 
     public void TurnIKOff() => DoIKAnimation = false;
 
-    public void OnPose(Animator animator)
+    public void OnPosed(Animator animator)
     {
         if (DoIKAnimation)
             animator.Reach(BoneRole.LeftHand, leftIKHandTarget.Position, ikWeightHand, leftIKHandHint.Position, ikWeightElbow);

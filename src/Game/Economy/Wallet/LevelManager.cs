@@ -77,6 +77,7 @@ public sealed class LevelManager : Component
     public void ForceLevelUp()
     {
         GrantLevel();
+        PlayerManager.Instance.Player.RestoreHP();
         ExpForNextLevel = CalculateExpForLvl(PlayerInfoManager.Level, expForFirstLevel);
         if (disable)
             OnLevelUpAction.Raise();

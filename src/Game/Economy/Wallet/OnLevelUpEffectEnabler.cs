@@ -5,7 +5,7 @@ public sealed class OnLevelUpEffectEnabler : Component
 {
     public required Node Effect;
 
-    public void Activate() => Effect.Active = true;
+    public void Activate() => Effect.Active |= !PlayerInteractionsManager.Instance.inVehicle;
 
     protected override void OnCreate() => Effect.Active = false;
 }

@@ -110,6 +110,7 @@ public sealed partial class PlayerInfoManager : Component
             return;
         CountGains(PlayerInfoType.Gems, PlayerInfoType.AllReceivedGems);
         CountGains(PlayerInfoType.Money, PlayerInfoType.TotalReceivedMoney);
+        Sole<UIGame>.Find()?.OnPausePanelOpen.Add(SaveAllInfoValues);
     }
 
     private void CountGains(PlayerInfoType currency, PlayerInfoType statistic) =>
@@ -139,6 +140,8 @@ public sealed partial class PlayerInfoManager : Component
 
     private void OnQuit()
     {
+        // Puts the rounds in the gun back into the reserve.
+        Sole<PlayerManager>.Find()?.DefaultWeaponController.Deinitialization();
         SaveAllInfoValues();
     }
 }
