@@ -34,8 +34,17 @@ public sealed partial class GameScene
     private void LinkHeroToCatalogue(Node hero)
     {
         hero.Require<StuffHelper>().DefaultClotheses = catalogue.DefaultClothes;
-        catalogue.Item<GameItemFly>("Flight").FlyButton = controls.FlyInputs[0];
+        catalogue.Item<GameItemFly>("Flight").FlyButtons = controls.FlyInputs;
         catalogue.Item<GameItemRope>("Rope").ShotRopeButton = controls.RopeButtons[0];
+
+        // The hero can do only what the ability slots say.
+        var motor = hero.Require<AnimationController>();
+        motor.useRope = motor.UseRopeWhileFlying = motor.EnableClimbWalls = motor.useSuperheroLandings = false;
+
+        var weapons = hero.Require<WeaponController>();
+        (weapons.item, weapons.item2) = (catalogue.Item<GameItemWeapon>("Baton"), catalogue.Item<GameItemWeapon>("Varrin"));
+        weapons.freeWeapons = [.. new[] { "Axe", "DesertEagle", "M4A1" }.Select(catalogue.Item<GameItemWeapon>)];
+        weapons.WeaponSet.Slots[Catalogue.LockedWeaponSlot].BuyToUnlock = catalogue.Item<GameItem>($"WeaponSlot{Catalogue.LockedWeaponSlot}");
     }
 
     private void AddLevels(Node hero)

@@ -73,7 +73,7 @@ public sealed partial class AnimationController
     public void HideShowButtons()
     {
         SprintButton?.Active = !ropeIsActive && !IsWallClimbing;
-        var isOffered = player.stats.stamina.Current >= StaminaCost && animState != AnimState.MoveAim;
+        var isOffered = useRope && player.stats.stamina.Current >= StaminaCost && animState != AnimState.MoveAim;
         foreach (var button in ShootRopeButtons)
             if (!isOffered)
                 (button.Active, activateTimer) = (false, 0);

@@ -3,7 +3,8 @@ namespace Game.Economy;
 /// <summary>Flight itself, or one of the two invulnerabilities that are slotted beside it.</summary>
 public sealed class GameItemFly : GameItemAbility
 {
-    public Node? FlyButton;
+    /// <summary>For taking off and for landing.</summary>
+    public Node[] FlyButtons = [];
     public bool ExplosionInvulnerInFly;
     public bool CollisionInvulnerInFly;
 
@@ -16,7 +17,7 @@ public sealed class GameItemFly : GameItemAbility
         else
         {
             Motor.UseSuperFly = on;
-            FlyButton?.Active = on;
+            Array.ForEach(FlyButtons, button => button.Active = on);
         }
         if (on)
             return;

@@ -1,0 +1,196 @@
+using Content.Screens;
+
+namespace Tests.Play;
+
+public class ShopTests
+{
+    [Fact]
+    public void A_rifle_and_its_ammunition_are_bought_fired_and_kept()
+    {
+        using var game = Shopping(money: 10_000);
+        Assert.True(GameplayUtils.OnPause);
+        var sales = Sales();
+        Assert.Equal(2, sales.Count);
+
+        game.SelectInShop("Railgun");
+        game.Wait(0.3f);
+        Assert.True(game.Shows("LVL - 12"));
+        Assert.False(game.Shop.Links.BuySelectedItemButton.Node.Active);
+
+        var rifle = (GameItemWeapon)game.BuyInShop("Tarsel74");
+        Assert.Equal(10_000 - ShopManager.PriceOf(rifle), PlayerInfoManager.Money);
+        Assert.Same(rifle.PreviewVariables.PreviewModel, PreviewManager.Instance.currentPreviewObject!.Template);
+        game.ChooseSlot(3);
+        game.Click(game.Shop.Links.BuySelectedItemAmmoButton);
+        game.Click(game.Shop.Links.BuySelectedItemAmmoButton);
+        var ammo = game.Shop.CurrentSelectedAmmoItem!.GameItem;
+        var rounds = 3 * ammo.ShopVariables.PerStackAmount;
+        Assert.Equal(rounds, game.Shop.GetBIValue(ammo));
+        game.GoBack();
+        Assert.False(GameplayUtils.OnPause);
+
+        game.Hero.WeaponController.ChooseSlot(3);
+        game.Hold(Key.MouseLeft, seconds: 1.2f);
+        var money = PlayerInfoManager.Money;
+        game.Hero.WeaponController.ActivateFists();
+        var left = game.Shop.GetBIValue(ammo);
+        Assert.InRange(left, 1, rounds - 1);
+        game.Hero.WeaponController.ChooseSlot(3);
+
+        game.RestartInCity();
+        game.RunFrames(2);
+        Assert.Same(rifle.Weapon, game.Hero.WeaponController.WeaponSet.WeaponInSlot(3));
+        game.Hero.WeaponController.ActivateFists();
+        Assert.Equal((money, left), (PlayerInfoManager.Money, game.Shop.GetBIValue(ammo.ID)));
+        Assert.Equal(sales, Sales());
+
+        static List<int> Sales() => [.. ItemsManager.Instance.Items.Keys.Where(id => SalesManager.GetSale(id) > 0)];
+    }
+
+    [Fact]
+    public void Missing_money_is_exchanged_and_a_bought_hat_is_worn_until_taken_off()
+    {
+        using var game = Shopping(money: 100, gems: 5);
+        var (players, health) = (PlayerManager.Instance, game.Hero.Health.Max);
+        var hat = game.SelectInShop("RanchHat");
+        Assert.True(WearsHat(World.Find<PreviewStuffHelper>()!));
+        Assert.False(WearsHat(players.DefaultStuffHelper));
+
+        game.Click(game.Shop.Links.BuySelectedItemButton);
+        game.Click("EXCHANGE & BUY");
+        Assert.Equal((3, 3_100 - ShopManager.PriceOf(hat)), (PlayerInfoManager.Gems, PlayerInfoManager.Money));
+        Assert.True(WearsHat(players.DefaultStuffHelper) && WearsHat(players.DefaultRagdollStuffHelper!));
+        Assert.Equal(health + 20, game.Hero.Health.Max);
+
+        game.Click("UNEQUIP");
+        Assert.False(WearsHat(players.DefaultStuffHelper) || WearsHat(players.DefaultRagdollStuffHelper!));
+        Assert.Equal(health, game.Hero.Health.Max);
+
+        static bool WearsHat(StuffHelper model) => model.GetPlaceholder(SkinSlot.Hat)!.Children.Count > 0;
+    }
+
+    [Fact]
+    public void A_suit_displaces_what_it_covers_and_the_reset_takes_everything_back()
+    {
+        using var game = Shopping(money: 50_000, level: 4);
+        var renderers = PlayerManager.Instance.DefaultStuffHelper.SlotRenderers;
+        var (body, legs) = (renderers.GetRenderer(SkinSlot.Body)!, renderers.GetRenderer(SkinSlot.Thighs)!);
+        var (ownBody, ownLegs) = (body.Mesh, legs.Mesh);
+        var shorts = game.BuyInShop("BeachShorts");
+        var suit = game.BuyInShop("DinnerSuit");
+        Assert.False(StuffManager.AlredyEquiped(shorts) || legs.Node.Active);
+        Assert.NotSame(ownBody, body.Mesh);
+
+        game.Click("UNEQUIP");
+        Assert.True(legs.Node.Active);
+        Assert.Equal((ownBody, ownLegs), (body.Mesh, legs.Mesh));
+
+        game.Click("EQUIP");
+        BaseProfile.ClearBaseProfileWithoutSystemSettings();
+        game.RestartInCity();
+        game.RunFrames(2);
+        Assert.Equal((0, 1), (PlayerInfoManager.Money, PlayerInfoManager.Level));
+        Assert.False(game.Shop.BoughtAlredy(suit.ID));
+        Assert.Empty(PlayerStoreProfile.CurrentLoadout.GetEquipedSkinIDs());
+        Assert.True(game.Hero.animController is { useRope: true, EnableClimbWalls: true, useSuperheroLandings: true, UseSuperFly: false });
+    }
+
+    [Fact]
+    public void Flight_works_from_its_slot_and_a_power_up_runs_out_and_cools_down()
+    {
+        using var game = Shopping(money: 20_000, level: 2);
+        game.BuyInShop("Flight");
+        game.Click("EQUIP");
+        game.ChooseSlot(1);
+        game.GoBack();
+        game.Wait(0.3f);
+        game.Tap(KeyTable.Fly);
+        game.WaitUntil(() => game.Hero.IsFlying, seconds: 1);
+        game.Wait(0.5f);
+        game.Tap(KeyTable.Fly);
+        game.WaitUntil(() => !game.Hero.IsFlying, seconds: 1);
+
+        game.OpenShop();
+        var titan = (GameItemPowerUp)game.Item("TitanShift");
+        titan.Duration = 6;
+        game.BuyInShop("TitanShift");
+        game.Click("EQUIP");
+        game.Wait(3.2f);
+        Assert.Equal(6, titan.RemainingDuration);
+        game.GoBack();
+        game.Wait(0.5f);
+        Assert.False(PlayerManager.Instance.PlayerIsDefault);
+        Assert.Equal("05", World.Find<PowerUpTimeStatusItem>()!.TimerText!.Text);
+        game.WaitUntil(() => PlayerManager.Instance.PlayerIsDefault, seconds: 6);
+
+        game.OpenShop();
+        game.SelectInShop("TitanShift");
+        Assert.False(game.Shop.Links.EquipButton.Node.Active);
+        game.RestartInCity(later: TimeSpan.FromSeconds(titan.Cooldawn));
+        game.OpenShop();
+        game.SelectInShop("TitanShift");
+        Assert.True(game.Shop.Links.EquipButton.Node.Active);
+        Assert.True(game.Hero.animController.UseSuperFly);
+    }
+
+    [Fact]
+    public void A_level_brings_a_point_which_raises_health_and_a_pending_one_survives_quitting()
+    {
+        using var game = Driver.InCity();
+        game.Wait(0.2f);
+        LevelManager.Instance.Disable();
+        game.Hero.Health.Set(10);
+        LevelManager.Instance.AddExperience(1100);
+        game.Wait(1.1f);
+        Assert.Equal((2, 1, 1210), (PlayerInfoManager.Level, PlayerInfoManager.UpgradePoints, LevelManager.Instance.ExpForNextLevel));
+        var health = game.Hero.Health.Max;
+        Assert.Equal(health, game.Hero.Health.Current);
+
+        game.Tap(KeyTable.Upgrades);
+        var row = World.Find<StatItemView>()!;
+        game.Click(row.m_RaiseButton);
+        Assert.NotSame(row.levels[0].Sprite, row.levels[1].Sprite);
+        Assert.False(row.m_RaiseButton.Node.Active);
+        Assert.True(game.Hero.Health.Max > health);
+
+        LevelManager.Instance.AddExperience(3000);
+        game.RestartInCity();
+        Assert.Equal((4, 2, 580), (PlayerInfoManager.Level, PlayerInfoManager.UpgradePoints, PlayerInfoManager.Experience));
+    }
+
+    [Fact]
+    public void A_property_pays_once_in_each_period()
+    {
+        using var game = Driver.InCity(arrange: () => Driver.StoreInWallet(PlayerInfoType.Money, 6_000));
+        var panel = Open();
+        game.Click(panel.PricePanel);
+        var money = PlayerInfoManager.Money;
+        Assert.False(Open().CheckedButton.Active);
+
+        game.RestartInCity(later: TimeSpan.FromMinutes(11));
+        game.Click(Open().CheckedButton);
+        Assert.Equal(money + 600, PlayerInfoManager.Money);
+        Assert.False(Open().CheckedButton.Active);
+
+        InteractivePanelContainer Open()
+        {
+            game.RunFrames(2);
+            var found = World.Find<InteractivePanelContainer>()!;
+            found.SetValues((GameItemProperty)game.Item("NoodleStand"), game.Hero.Node);
+            game.Wait(0.3f);
+            return found;
+        }
+    }
+
+    private static Driver Shopping(int money, int gems = 0, int level = 1)
+    {
+        var game = Driver.InCity(arrange: () =>
+        {
+            Driver.StoreInWallet(PlayerInfoType.Money, money);
+            Driver.StoreInWallet(PlayerInfoType.Gems, gems);
+            Driver.StoreInWallet(PlayerInfoType.LvL, level);
+        });
+        game.OpenShop();
+        return game;
+    }
+}

@@ -1,0 +1,76 @@
+using Content.Screens;
+
+namespace Dev.Tour;
+
+public static class ShopMoments
+{
+    [Moment("shop-screens")]
+    public static void Screens(Photographer photo)
+    {
+        using var game = Rich(level: 6);
+        game.OpenShop();
+        foreach (var name in (string[])["Bat", "Minigun", "mm762", "RacingJacket", "Flight", "TitanShift", "GoldHoard"])
+            Show(name);
+        game.BuyInShop("M4A1");
+        Take("slots");
+        game.ChooseSlot(3);
+        game.Click(game.Shop.Links.InfoPanelManager.Node.GetInChildren<Button>()!);
+        Take("owned");
+        game.BuyInShop("Dovan");
+        Take("exchange");
+        game.GoBack();
+        game.BuyInShop("TopHat");
+        Take("hat");
+        game.GoBack();
+        game.Tap(KeyTable.Upgrades);
+        game.Click(World.Find<StatItemView>()!.m_RaiseButton);
+        Take("upgrades");
+        game.GoBack();
+        game.OpenShop();
+        game.BuyInShop("TitanReign");
+        game.Click(game.Shop.Links.EquipButton);
+        game.GoBack();
+        World.Find<InteractivePanelContainer>()!.SetValues((GameItemProperty)game.Item("SurfShack"), game.Hero.Node);
+        Take("power-up");
+
+        void Show(string name)
+        {
+            game.SelectInShop(name);
+            Take(name);
+        }
+
+        void Take(string name)
+        {
+            game.Wait(1.2f);
+            photo.Take(name);
+        }
+    }
+
+    [Moment("shop-catalogue")]
+    public static void Catalogue(Photographer photo)
+    {
+        using var game = Rich(level: 50);
+        game.OpenShop();
+        photo.ShowsOverlay = false;
+        foreach (var category in game.Shop.GetShopCategores())
+        {
+            using var sheet = photo.Sheet(category.Node.Name, columns: 7, tileWidth: 270, tileHeight: 270);
+            foreach (var entry in category.Container.GetAllInChildren<ShopItem>(includeInactive: true))
+            {
+                entry.OnClick();
+                PreviewManager.Instance.ResetRotators();
+                game.Wait(0.7f);
+                sheet.Add(entry.Node.Name);
+            }
+        }
+    }
+
+    private static Driver Rich(int level) =>
+        Driver.InCity(dev: true, arrange: () =>
+        {
+            Driver.StoreInWallet(PlayerInfoType.LvL, level);
+            Driver.StoreInWallet(PlayerInfoType.Money, 20_000);
+            Driver.StoreInWallet(PlayerInfoType.Gems, 60);
+            Driver.StoreInWallet(PlayerInfoType.UpgradePoints, 3);
+        });
+}
