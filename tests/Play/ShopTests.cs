@@ -1,3 +1,4 @@
+using Content.City;
 using Content.Screens;
 
 namespace Tests.Play;
@@ -179,6 +180,28 @@ public class ShopTests
             found.SetValues((GameItemProperty)game.Item("NoodleStand"), game.Hero.Node);
             game.Wait(0.3f);
             return found;
+        }
+    }
+
+    [Fact]
+    public void The_chosen_car_stands_in_the_garage_also_after_a_restart()
+    {
+        using var game = Shopping(money: 20_000);
+        game.BuyInShop("MamasCar");
+        var taxi = ((GameItemVehicle)game.BuyInShop("Taxi")).VehicleTemplate;
+        game.GoBack();
+        VisitGarage();
+        game.RestartInCity();
+        VisitGarage();
+
+        void VisitGarage()
+        {
+            game.RunFrames(2);
+            game.Teleport(Places.At(Spot.GarageForecourt).Position);
+            game.WaitUntil(() => GarageManager.Instance.MainRespawner.GetControlledObject()?.Template == taxi, seconds: 4);
+            game.Wait(0.5f);
+            var car = GarageManager.Instance.MainRespawner.GetControlledObject()!;
+            Assert.True(Vector3.Distance(car.Position, Places.At(Spot.GarageBay).Position) < 1);
         }
     }
 

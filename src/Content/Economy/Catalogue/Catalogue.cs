@@ -27,6 +27,7 @@ public sealed partial class Catalogue
         AddAccessories();
         AddAbilities();
         AddPowerUps();
+        AddVehicles();
         AddBoosters();
         AddDeals();
         AddUnlisted();

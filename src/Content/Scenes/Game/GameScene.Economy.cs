@@ -1,6 +1,8 @@
+using Content.City;
 using Content.Economy;
 using Content.Effects;
 using Content.Screens;
+using Game.Missions;
 using static Game.Economy.LevelManager;
 
 namespace Content.Scenes;
@@ -24,11 +26,21 @@ public sealed partial class GameScene
     {
         AddManager(ShopScreen.Add(hud, Earlier<ShopManager>(), Earlier<ItemsManager>()));
         UpgradeScreen.Add(hud, AddManager(new UpgradeCharacterManager { viewGameItem = catalogue.Item<GameItem>("ShowOff") }));
+        AddGarage(Earlier<ShopManager>());
         PowerUpDisplay.Add(hud.PowerUps);
         PropertyPanel.Add(hud.Popups);
         AddManager(CheatPanel.Add(hud.Game));
         LinkHeroToCatalogue(Earlier<Player>().Node);
         AddLevels(Earlier<Player>().Node);
+    }
+
+    private void AddGarage(ShopManager shop)
+    {
+        var bay = Mark(world, "Garage", Places.At(Spot.GarageBay));
+        var respawner = bay.Add<ControlableObjectRespawner>();
+        bay.Add(new BoxCollider { Center = new(0, 1.5f, 0), Size = new(4, 3, 7), IsTrigger = true });
+        var garage = AddManager(new GarageManager { MainRespawner = respawner, GarageSensor = bay.Add(new GarageSensor { GarageRespawner = respawner }) });
+        shop.Links.ResetVehicleButton.OnClick(garage.ResetVehicle, shop.UpdateInfo);
     }
 
     private void LinkHeroToCatalogue(Node hero)

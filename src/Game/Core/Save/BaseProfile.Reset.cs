@@ -11,5 +11,6 @@ public static partial class BaseProfile
         PlayerStoreProfile.ClearLoadout();
         FactionsManager.ClearPlayerRelations();
         PlayerInfoManager.ClearPlayerInfo();
+        GarageManager.ClearGarageInfo();
     }
 }

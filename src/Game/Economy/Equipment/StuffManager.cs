@@ -25,6 +25,7 @@ public sealed partial class StuffManager : Component
         {
             GameItemPowerUp powerUp => powerUp.isActive,
             GameItemAbility ability => PlayerAbilityManager.IsAbilityAdded(ability),
+            GameItemVehicle vehicle => GarageManager.Instance.IsMain(vehicle),
             _ => key != "",
         };
     }
@@ -136,6 +137,7 @@ public sealed partial class StuffManager : Component
                 As<GameItemPowerUp>(item, "PowerUp", ProceedPowerUp);
                 break;
             case ItemsTypes.Vehicle:
+                As<GameItemVehicle>(item, "vehicle", GarageManager.Instance.SetVehicle);
                 break;
             case ItemsTypes.Consume:
                 As<GameConsumeItem>(item, "consume item", JointConsumeItemContainer.UpdateAllOf);

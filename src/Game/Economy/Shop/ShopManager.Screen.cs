@@ -171,6 +171,6 @@ public sealed partial class ShopManager
         var isMainVehicle = isEquipped && item.Type == ItemsTypes.Vehicle;
         Links.EquipButtonLabel.Text = isEquipped ? ShopIcons.Unequip : ShopIcons.Equip;
         Links.EquipButton.Node.Active = ItemAvailableForEquip(item) && !ItemAvailableForBuy(item) && !isMainVehicle;
-        Links.ResetVehicleButton.Node.Active = isMainVehicle;
+        Links.ResetVehicleButton.Node.Active = isMainVehicle && !GarageManager.Instance.HasLiveVehicle;
     }
 }

@@ -9,7 +9,7 @@ public static class ShopMoments
     {
         using var game = Rich(level: 6);
         game.OpenShop();
-        foreach (var name in (string[])["Bat", "Minigun", "mm762", "RacingJacket", "Flight", "TitanShift", "GoldHoard"])
+        foreach (var name in (string[])["Bat", "Minigun", "mm762", "RacingJacket", "Flight", "TitanShift", "GoldHoard", "SkyRay"])
             Show(name);
         game.BuyInShop("M4A1");
         Take("slots");
