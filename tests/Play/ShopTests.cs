@@ -93,7 +93,10 @@ public class ShopTests
         Assert.Equal((0, 1), (PlayerInfoManager.Money, PlayerInfoManager.Level));
         Assert.False(game.Shop.BoughtAlredy(suit.ID));
         Assert.Empty(PlayerStoreProfile.CurrentLoadout.GetEquipedSkinIDs());
-        Assert.True(game.Hero.animController is { useRope: true, EnableClimbWalls: true, useSuperheroLandings: true, UseSuperFly: false });
+        Assert.True(
+            game.Hero.animController
+                is { useRope: true, EnableClimbWalls: true, useSuperheroLandings: true, UseSuperFly: false }
+        );
     }
 
     [Fact]
@@ -107,7 +110,7 @@ public class ShopTests
         game.Wait(0.3f);
         game.Tap(KeyTable.Fly);
         game.WaitUntil(() => game.Hero.IsFlying, seconds: 1);
-        game.Wait(0.5f);
+        game.Wait(1.2f);
         game.Tap(KeyTable.Fly);
         game.WaitUntil(() => !game.Hero.IsFlying, seconds: 1);
 
@@ -143,7 +146,10 @@ public class ShopTests
         game.Hero.Health.Set(10);
         LevelManager.Instance.AddExperience(1100);
         game.Wait(1.1f);
-        Assert.Equal((2, 1, 1210), (PlayerInfoManager.Level, PlayerInfoManager.UpgradePoints, LevelManager.Instance.ExpForNextLevel));
+        Assert.Equal(
+            (2, 1, 1210),
+            (PlayerInfoManager.Level, PlayerInfoManager.UpgradePoints, LevelManager.Instance.ExpForNextLevel)
+        );
         var health = game.Hero.Health.Max;
         Assert.Equal(health, game.Hero.Health.Current);
 
@@ -156,7 +162,10 @@ public class ShopTests
 
         LevelManager.Instance.AddExperience(3000);
         game.RestartInCity();
-        Assert.Equal((4, 2, 580), (PlayerInfoManager.Level, PlayerInfoManager.UpgradePoints, PlayerInfoManager.Experience));
+        Assert.Equal(
+            (4, 2, 580),
+            (PlayerInfoManager.Level, PlayerInfoManager.UpgradePoints, PlayerInfoManager.Experience)
+        );
     }
 
     [Fact]
@@ -198,7 +207,10 @@ public class ShopTests
         {
             game.RunFrames(2);
             game.Teleport(Places.At(Spot.GarageForecourt).Position);
-            game.WaitUntil(() => GarageManager.Instance.MainRespawner.GetControlledObject()?.Template == taxi, seconds: 4);
+            game.WaitUntil(
+                () => GarageManager.Instance.MainRespawner.GetControlledObject()?.Template == taxi,
+                seconds: 4
+            );
             game.Wait(0.5f);
             var car = GarageManager.Instance.MainRespawner.GetControlledObject()!;
             Assert.True(Vector3.Distance(car.Position, Places.At(Spot.GarageBay).Position) < 1);

@@ -23,7 +23,14 @@ public static class StatTables
         new(DrivingMaxSpeed, Icons.Car, "Top speed", "Every vehicle goes faster.", 0, 0.2f),
         new(CarAcceleration, Icons.Steering, "Acceleration", "Cars and bikes pull away harder.", 0, 0.3f),
         new(SuperFlySpeedMult, Icons.Fly, "Flight speed", "Cross the city sooner.", 0, 0.4f),
-        new(SuperFlySprintStaminaCost, Icons.Sprint, "Flight endurance", "A sprint in the air costs less stamina.", 0, 2),
+        new(
+            SuperFlySprintStaminaCost,
+            Icons.Sprint,
+            "Flight endurance",
+            "A sprint in the air costs less stamina.",
+            0,
+            2
+        ),
     ];
 
     public static readonly IReadOnlyList<UpgradeGroup> Groups =

@@ -14,7 +14,11 @@ public static class HeroModels
 
     /// <summary>The design of the hero or robot that a model was built from.</summary>
     public static Look LookOf(Template model) =>
-        Humans.plunkoToiletCharacters.Zip(Heroes.All).Concat(Machines.plunkoToiletCharacters.Zip(Robots.All)).First(pair => pair.First.Model == model).Second;
+        Humans
+            .plunkoToiletCharacters.Zip(Heroes.All)
+            .Concat(Machines.plunkoToiletCharacters.Zip(Robots.All))
+            .First(pair => pair.First.Model == model)
+            .Second;
 
     public static DressingPoints PointsOf(DressableFigure figure) =>
         new(figure.Points, new SlotRenderer(figure.Renderers))

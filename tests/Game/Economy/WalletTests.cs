@@ -45,7 +45,8 @@ public class WalletTests
     [InlineData(1, 1100)]
     [InlineData(10, 2591)]
     [InlineData(40, 45145)]
-    public void Each_level_needs_a_tenth_more(int level, int experience) => Assert.Equal(experience, new LevelManager().CalculateExpForLvl(level, 1000));
+    public void Each_level_needs_a_tenth_more(int level, int experience) =>
+        Assert.Equal(experience, new LevelManager().CalculateExpForLvl(level, 1000));
 
     [Theory]
     [InlineData(1, 3800, 4)]
@@ -53,5 +54,8 @@ public class WalletTests
     [InlineData(5, 3000, 3)]
     [InlineData(1, 0, 0)]
     public void The_exchange_finds_the_units_that_cover_a_price(int gemsPerUnit, int wanted, int units) =>
-        Assert.Equal(units, new ExchangeCurrency(new(gemsPerUnit, 1000)).GetCurrencyForSpecificOutCurrencyNumber(wanted));
+        Assert.Equal(
+            units,
+            new ExchangeCurrency(new(gemsPerUnit, 1000)).GetCurrencyForSpecificOutCurrencyNumber(wanted)
+        );
 }

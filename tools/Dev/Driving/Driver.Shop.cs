@@ -7,10 +7,12 @@ public sealed partial class Driver
     public ShopManager Shop => ShopManager.Instance;
 
     /// <summary>An item of the catalogue, by the name of its node.</summary>
-    public GameItem Item(string name) => ItemsManager.Instance.Items.Values.First(item => item.Node.Name == name && !item.ShopVariables.isDivision);
+    public GameItem Item(string name) =>
+        ItemsManager.Instance.Items.Values.First(item => item.Node.Name == name && !item.ShopVariables.isDivision);
 
     /// <summary>Stores a wallet's counter; for <c>arrange</c>.</summary>
-    public static void StoreInWallet(PlayerInfoType type, int value) => BaseProfile.StoreValue(value, type + PlayerInfoManager.SavedInfoSubstring);
+    public static void StoreInWallet(PlayerInfoType type, int value) =>
+        BaseProfile.StoreValue(value, type + PlayerInfoManager.SavedInfoSubstring);
 
     public void OpenShop()
     {
@@ -35,7 +37,8 @@ public sealed partial class Driver
         for (var turns = carousel.PageCount; turns > 0 && Shop.CurrentSelectedItem != entry; turns--)
             Scroll(Math.Sign(carousel.Page - entry.Node.SiblingIndex));
         WaitUntil(() => Shop.CurrentSelectedItem == entry, seconds: 0.1f);
-        RunFrames(2);
+        // The plate of a locked item takes a moment to leave the buy button.
+        Wait(0.2f);
         return item;
     }
 
@@ -48,5 +51,8 @@ public sealed partial class Driver
 
     /// <summary>Clicks a slot of the open dialog; of an ability's two rows, the one that takes it.</summary>
     public void ChooseSlot(int index) =>
-        Click(Shop.Links.DialogPanelPlaceholder.GetAllInChildren<DialogSlotHelper>().First(slot => slot.SlotIndex == index && slot.Node.Require<Button>().Interactable));
+        Click(
+            Shop.Links.DialogPanelPlaceholder.GetAllInChildren<DialogSlotHelper>()
+                .First(slot => slot.SlotIndex == index && slot.Node.Require<Button>().Interactable)
+        );
 }

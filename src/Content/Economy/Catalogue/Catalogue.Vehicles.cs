@@ -34,6 +34,15 @@ public sealed partial class Catalogue
             ItemPosition = PreviewItemPositions.Garage,
         };
         var picture = VehiclePictures.GetOrAdd(design, _ => Portrait.Item.Of(design.Model));
-        Add(700 + (int)design.Name, design.Title, description, terms, picture, view, new GameItemVehicle { VehicleTemplate = design.Template }).Named($"{design.Name}");
+        Add(
+                700 + (int)design.Name,
+                design.Title,
+                description,
+                terms,
+                picture,
+                view,
+                new GameItemVehicle { VehicleTemplate = design.Template }
+            )
+            .Named($"{design.Name}");
     }
 }

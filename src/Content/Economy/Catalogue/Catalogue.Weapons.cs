@@ -51,7 +51,16 @@ public sealed partial class Catalogue
     {
         var row = Arsenal.Of(name);
         var view = new PreviewVariables { PreviewModel = row.Model, PreviewAnimation = pose };
-        Add(FirstWeaponId + (int)name, row.Title, row.Pitch, terms, row.Icon, view, new GameItemWeapon { Weapon = row.Template }).Named($"{name}");
+        Add(
+                FirstWeaponId + (int)name,
+                row.Title,
+                row.Pitch,
+                terms,
+                row.Icon,
+                view,
+                new GameItemWeapon { Weapon = row.Template }
+            )
+            .Named($"{name}");
     }
 
     private void AddAmmunition()
@@ -72,6 +81,14 @@ public sealed partial class Catalogue
     private void Ammo(AmmoTypes type, string title, int rounds, int price, string description)
     {
         var ware = AmmoWares.Of(type);
-        Add(201 + (int)type, title, description, Stack(Money(price), rounds), ware, new GameItemAmmo { AmmoType = type, ammoTemplate = ware.Model }).Named($"{type}");
+        Add(
+                201 + (int)type,
+                title,
+                description,
+                Stack(Money(price), rounds),
+                ware,
+                new GameItemAmmo { AmmoType = type, ammoTemplate = ware.Model }
+            )
+            .Named($"{type}");
     }
 }

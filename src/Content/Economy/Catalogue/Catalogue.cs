@@ -48,24 +48,58 @@ public sealed partial class Catalogue
     private static ShopVariables Gems(int price, int level = 1) => Money(price, level) with { gemPrice = true };
 
     /// <summary>For what is used the moment it is bought, and can be bought again and again.</summary>
-    private static ShopVariables Stack(ShopVariables terms, int size = 1) => terms with { InstantEquip = true, MaxAmount = 0, PerStackAmount = size };
+    private static ShopVariables Stack(ShopVariables terms, int size = 1) =>
+        terms with
+        {
+            InstantEquip = true,
+            MaxAmount = 0,
+            PerStackAmount = size,
+        };
 
     private void Division(int id, ItemsTypes type, string title, Sprite? icon, bool isListed = true) =>
         division = root.Child(title)
-            .Add(new GameItem { ID = id, Type = type, ShopVariables = new() { isDivision = true, HideInShop = !isListed, Name = title, ItemIcon = icon } });
+            .Add(
+                new GameItem
+                {
+                    ID = id,
+                    Type = type,
+                    ShopVariables = new()
+                    {
+                        isDivision = true,
+                        HideInShop = !isListed,
+                        Name = title,
+                        ItemIcon = icon,
+                    },
+                }
+            );
 
     /// <summary>Adds an item of the division's kind. Its node is named after its title, without the blanks.</summary>
-    private T Add<T>(int id, string title, string description, ShopVariables terms, Sprite? icon, PreviewVariables view, T item)
+    private T Add<T>(
+        int id,
+        string title,
+        string description,
+        ShopVariables terms,
+        Sprite? icon,
+        PreviewVariables view,
+        T item
+    )
         where T : GameItem
     {
         (item.ID, item.PreviewVariables) = (id, view);
         if (item.Type == ItemsTypes.None)
             item.Type = division.Type;
-        item.ShopVariables = terms with { Name = title, Description = description, ItemIcon = icon, HideInShop = division.ShopVariables.HideInShop };
+        item.ShopVariables = terms with
+        {
+            Name = title,
+            Description = description,
+            ItemIcon = icon,
+            HideInShop = division.ShopVariables.HideInShop,
+        };
         return division.Node.Child(title.Replace(" ", "")).Add(item);
     }
 
     /// <summary>Adds an item that is shown on the counter.</summary>
     private T Add<T>(int id, string title, string description, ShopVariables terms, Ware ware, T item)
-        where T : GameItem => Add(id, title, description, terms, ware.Icon, OnCounter with { PreviewModel = ware.Model }, item);
+        where T : GameItem =>
+        Add(id, title, description, terms, ware.Icon, OnCounter with { PreviewModel = ware.Model }, item);
 }

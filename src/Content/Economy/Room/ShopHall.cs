@@ -15,7 +15,7 @@ public static class ShopHall
     public static readonly Vector3 Wardrobe = new(9, 0.16f, 1.5f);
     public static readonly Vector3 Garage = new(21, 0.16f, 0);
 
-    public static readonly Lazy<Mesh> Mesh = MeshBuilder.Lazy(mesh =>
+    public static readonly Lazy<Mesh> Interior = MeshBuilder.Lazy(mesh =>
     {
         Floor(mesh);
         Bay(mesh, Upgrade, radius: 0.95f, Purple, Gym, left: -32, right: -13.5f);
@@ -34,11 +34,24 @@ public static class ShopHall
         const float tile = 1.5f;
         for (var x = -22; x < 26; x++)
         for (var z = -8; z < 3; z++)
-            mesh.Block(new((x + 0.5f) * tile, -0.05f, (z + 0.5f) * tile), new(tile, 0.1f, tile), (x + z) % 2 == 0 ? Slate : Slate.Darker(0.12f), Faces.Top);
+            mesh.Block(
+                new((x + 0.5f) * tile, -0.05f, (z + 0.5f) * tile),
+                new(tile, 0.1f, tile),
+                (x + z) % 2 == 0 ? Slate : Slate.Darker(0.12f),
+                Faces.Top
+            );
     }
 
     /// <param name="furnish">Models what stands at the wall, about the point of its foot behind the stand.</param>
-    private static void Bay(MeshBuilder mesh, Vector3 stand, float radius, Color color, Action<MeshBuilder> furnish, float left, float right)
+    private static void Bay(
+        MeshBuilder mesh,
+        Vector3 stand,
+        float radius,
+        Color color,
+        Action<MeshBuilder> furnish,
+        float left,
+        float right
+    )
     {
         var (middle, width) = ((left + right) / 2, right - left);
         mesh.Block(new(middle, WallHeight / 2, WallZ + 0.1f), new(width, WallHeight, 0.2f), Denim.UpTo(Navy));
@@ -57,7 +70,12 @@ public static class ShopHall
     /// <summary>A lit round panel that sets off whatever is on the stand.</summary>
     private static void Halo(MeshBuilder mesh, Color color, float x = -0.1f)
     {
-        mesh.Extrude(new(x, 1.65f, 0), Outlines.Oval(new(1.15f), 40), 0.1f, color.Lighter(0.25f).UpTo(color.Darker(0.1f)));
+        mesh.Extrude(
+            new(x, 1.65f, 0),
+            Outlines.Oval(new(1.15f), 40),
+            0.1f,
+            color.Lighter(0.25f).UpTo(color.Darker(0.1f))
+        );
         mesh.Torus(new(x, 1.65f, -0.06f), 1.15f, 0.035f, White.Glowing, Vector3.Forward, 40);
     }
 
@@ -79,7 +97,10 @@ public static class ShopHall
             mesh.Box(new(0, y, -0.2f), new(6, 0.05f, 0.4f), Petrol, bevel: 0.01f);
             for (var i = 0; i < 17; i++)
             {
-                var (foot, color) = (new Vector3((i - 8) * 0.34f, y, -0.2f), Goods[(i * 3 + row * 2) % Goods.Length].Darker(0.35f));
+                var (foot, color) = (
+                    new Vector3((i - 8) * 0.34f, y, -0.2f),
+                    Goods[(i * 3 + row * 2) % Goods.Length].Darker(0.35f)
+                );
                 if ((i + row) % 3 == 0)
                     mesh.Cylinder(foot, foot + Vector3.Up * 0.3f, 0.09f, color, bevel: 0.02f);
                 else
@@ -94,7 +115,12 @@ public static class ShopHall
         foreach (var _ in mesh.BothSides())
         {
             for (var ring = 0; ring < 4; ring++)
-                mesh.Extrude(new(2.1f, 2.1f, 0), Outlines.Oval(new(0.48f - ring * 0.125f), 24), 0.1f + ring * 0.02f, ring % 2 == 0 ? Cream : Red);
+                mesh.Extrude(
+                    new(2.1f, 2.1f, 0),
+                    Outlines.Oval(new(0.48f - ring * 0.125f), 24),
+                    0.1f + ring * 0.02f,
+                    ring % 2 == 0 ? Cream : Red
+                );
             foreach (var at in (Vector3[])[new(1.8f, 0.25f, -0.5f), new(2.7f, 0.25f, -0.5f), new(2.2f, 0.76f, -0.5f)])
             {
                 mesh.Box(at, new(0.85f, 0.5f, 0.55f), Olive, bevel: 0.03f);
@@ -108,17 +134,39 @@ public static class ShopHall
         Halo(mesh, Pink);
         foreach (var side in mesh.BothSides())
         {
-            mesh.Tube([new(1.6f, 0, -0.6f), new(1.6f, 1.9f, -0.6f), new(3.8f, 1.9f, -0.6f), new(3.8f, 0, -0.6f)], 0.025f, Gold.Metallic);
+            mesh.Tube(
+                [new(1.6f, 0, -0.6f), new(1.6f, 1.9f, -0.6f), new(3.8f, 1.9f, -0.6f), new(3.8f, 0, -0.6f)],
+                0.025f,
+                Gold.Metallic
+            );
             for (var i = 0; i < 6; i++)
                 using (mesh.At(new(1.95f + i * 0.3f, 1, -0.6f), new Vector3(0, 50, 0)))
-                    mesh.Extrude(default, Outlines.Symmetric(new(0.22f, 0), new(0.22f, 0.55f), new(0.34f, 0.48f), new(0.42f, 0.64f), new(0.2f, 0.82f), new(0.04f, 0.88f)), 0.06f, Goods[(i + side + 2) % Goods.Length], bevel: 0.015f);
+                    mesh.Extrude(
+                        default,
+                        Outlines.Symmetric(
+                            new(0.22f, 0),
+                            new(0.22f, 0.55f),
+                            new(0.34f, 0.48f),
+                            new(0.42f, 0.64f),
+                            new(0.2f, 0.82f),
+                            new(0.04f, 0.88f)
+                        ),
+                        0.06f,
+                        Goods[(i + side + 2) % Goods.Length],
+                        bevel: 0.015f
+                    );
         }
     }
 
     private static void Workshop(MeshBuilder mesh)
     {
         for (var slat = 0; slat < 9; slat++)
-            mesh.Box(new(0, 0.17f + slat * 0.34f, -0.08f), new(6, 0.32f, 0.12f), slat == 4 ? Yellow : Steel, bevel: 0.03f);
+            mesh.Box(
+                new(0, 0.17f + slat * 0.34f, -0.08f),
+                new(6, 0.32f, 0.12f),
+                slat == 4 ? Yellow : Steel,
+                bevel: 0.03f
+            );
         foreach (var _ in mesh.BothSides())
         {
             mesh.Box(new(3.15f, 1.6f, -0.1f), new(0.3f, 3.2f, 0.3f), Yellow, bevel: 0.03f);

@@ -21,36 +21,46 @@ public static class ShopRoom
     {
         var root = scene.Add("ShopRoom", new(0, 600, 0));
         var room = root.Child("Room");
-        room.Show(Mesh.Value);
+        room.Show(Interior.Value);
         var (weaponry, wardrobe) = (Stand(room, Weaponry, yaw: 118), Stand(room, Wardrobe, yaw: 195));
-        var (counter, garage, upgrade) = (Stand(room, Counter, yaw: 195), Stand(room, Garage, yaw: 215), Stand(room, Upgrade, yaw: 165));
+        var (counter, garage, upgrade) = (
+            Stand(room, Counter, yaw: 195),
+            Stand(room, Garage, yaw: 215),
+            Stand(room, Upgrade, yaw: 165)
+        );
         var backstage = room.Child("Backstage", new(0, 0, WallZ + 3));
         var viewpoints = Viewpoints(room);
 
         root.Add(new PreviewRotator { RotatableTransforms = [weaponry, wardrobe, counter, garage] });
-        root.Add(new PreviewManager
-        {
-            ShopObject = room,
-            PreviewDummy = AddDummy(backstage),
-            PreviewCamera = AddCamera(room, viewpoints[PreviewCameraPositions.Weaponry]),
-            CameraLerpMult = 6,
-            FadeOutSpeedMultipler = 10,
-            CamPositionsToTransforms = viewpoints,
-            DummyPositionsToTransforms = new()
+        root.Add(
+            new PreviewManager
             {
-                [PreviewDummyPositions.None] = backstage,
-                [PreviewDummyPositions.Wardrobe] = wardrobe,
-                [PreviewDummyPositions.Weaponry] = weaponry,
-                [PreviewDummyPositions.Garage] = Stand(room, Garage with { Y = 0 } + new Vector3(-3.6f, 0, 3), yaw: 160),
-                [PreviewDummyPositions.Upgrade] = upgrade,
-            },
-            ItemPositionsToTransforms = new()
-            {
-                [PreviewItemPositions.None] = backstage,
-                [PreviewItemPositions.Counter] = counter,
-                [PreviewItemPositions.Garage] = garage,
-            },
-        });
+                ShopObject = room,
+                PreviewDummy = AddDummy(backstage),
+                PreviewCamera = AddCamera(room, viewpoints[PreviewCameraPositions.Weaponry]),
+                CameraLerpMult = 6,
+                FadeOutSpeedMultipler = 10,
+                CamPositionsToTransforms = viewpoints,
+                DummyPositionsToTransforms = new()
+                {
+                    [PreviewDummyPositions.None] = backstage,
+                    [PreviewDummyPositions.Wardrobe] = wardrobe,
+                    [PreviewDummyPositions.Weaponry] = weaponry,
+                    [PreviewDummyPositions.Garage] = Stand(
+                        room,
+                        Garage with { Y = 0 } + new Vector3(-3.6f, 0, 3),
+                        yaw: 160
+                    ),
+                    [PreviewDummyPositions.Upgrade] = upgrade,
+                },
+                ItemPositionsToTransforms = new()
+                {
+                    [PreviewItemPositions.None] = backstage,
+                    [PreviewItemPositions.Counter] = counter,
+                    [PreviewItemPositions.Garage] = garage,
+                },
+            }
+        );
     }
 
     private static Node Stand(Node room, Vector3 at, float yaw) => room.Child("Stand", at, new(0, yaw, 0));
@@ -82,14 +92,22 @@ public static class ShopRoom
     }
 
     private static Camera AddCamera(Node room, Node start) =>
-        room.Child("Camera", start.LocalPosition, start.LocalEulerAngles).Add(new Camera
-        {
-            FieldOfView = FieldOfView,
-            FarClip = 45,
-            Clear = ClearMode.SolidColor,
-            Background = Palette.Ink,
-            Atmosphere = new() { SunDirection = Quaternion.Euler(38, 28, 0).Forward, HasFog = false, ShadowReach = 9 },
-        });
+        room.Child("Camera", start.LocalPosition, start.LocalEulerAngles)
+            .Add(
+                new Camera
+                {
+                    FieldOfView = FieldOfView,
+                    FarClip = 45,
+                    Clear = ClearMode.SolidColor,
+                    Background = Palette.Ink,
+                    Atmosphere = new()
+                    {
+                        SunDirection = Quaternion.Euler(38, 28, 0).Forward,
+                        HasFog = false,
+                        ShadowReach = 9,
+                    },
+                }
+            );
 
     /// <summary>The room is loaded after the hero, so the dummy can be built as the same one.</summary>
     private static Node AddDummy(Node stand)
@@ -97,14 +115,22 @@ public static class ShopRoom
         var dummy = stand.Child("Dummy");
         var look = Sole<PlayerManager>.Find() is { } players ? HeroModels.LookOf(players.HeroModel) : Heroes.Veltrix;
         var figure = look.BuildDressable(dummy);
-        dummy.Add(new PreviewStuffHelper { Points = HeroModels.PointsOf(figure), PreviewWeaponPlaceholder = figure.RightGrip.Child("Weapon") });
+        dummy.Add(
+            new PreviewStuffHelper
+            {
+                Points = HeroModels.PointsOf(figure),
+                PreviewWeaponPlaceholder = figure.RightGrip.Child("Weapon"),
+            }
+        );
         dummy.Add(new Animator { Machine = DummyClips.Machine, UsesUnscaledTime = true });
         dummy.Add<PrevewAnimationController>();
-        dummy.Add(new PreviewIKHandler
-        {
-            leftIKHandTarget = figure.RightGrip.Child("ForeGrip", new(-0.07f, -0.03f, 0.17f)),
-            leftIKHandHint = dummy.Child("LeftElbow", new(-0.5f, 0.8f, 0.3f)),
-        });
+        dummy.Add(
+            new PreviewIKHandler
+            {
+                leftIKHandTarget = figure.RightGrip.Child("ForeGrip", new(-0.07f, -0.03f, 0.17f)),
+                leftIKHandHint = dummy.Child("LeftElbow", new(-0.5f, 0.8f, 0.3f)),
+            }
+        );
         return dummy;
     }
 }

@@ -22,19 +22,43 @@ public static class AmmoWares
 
     public static Ware Of(AmmoTypes type) => ByType[type];
 
-    private static (AmmoTypes, Ware) Box(AmmoTypes type, Color box, int count, float height, Paint body, Paint tip, float nose) =>
-        (type, Ware.Of(mesh =>
-        {
-            const float width = 0.5f, rim = 0.17f;
-            var radius = width / count * 0.42f;
-            mesh.Box(new(0, rim / 2, 0), new(width + 0.06f, rim, radius * 2 + 0.1f), box.Glossy, bevel: 0.02f);
-            mesh.Box(new(0, rim / 2, 0), new(width * 0.55f, rim * 0.45f, radius * 2 + 0.11f), Cream, bevel: 0.005f);
-            for (var i = 0; i < count; i++)
-            {
-                var foot = new Vector3(width * ((i + 0.5f) / count - 0.5f), rim, 0);
-                mesh.Cylinder(foot, foot + Vector3.Up * height, radius, body);
-                mesh.Torus(foot + Vector3.Up * 0.02f, radius, 0.01f, Gold.Metallic);
-                mesh.Lathe(foot + Vector3.Up * height, [new(radius * 0.9f, 0), new(radius * 0.65f, nose * 0.6f), new(0, nose)], tip);
-            }
-        }, $"{type}"));
+    private static (AmmoTypes, Ware) Box(
+        AmmoTypes type,
+        Color box,
+        int count,
+        float height,
+        Paint body,
+        Paint tip,
+        float nose
+    ) =>
+        (
+            type,
+            Ware.Of(
+                mesh =>
+                {
+                    const float width = 0.5f,
+                        rim = 0.17f;
+                    var radius = width / count * 0.42f;
+                    mesh.Box(new(0, rim / 2, 0), new(width + 0.06f, rim, radius * 2 + 0.1f), box.Glossy, bevel: 0.02f);
+                    mesh.Box(
+                        new(0, rim / 2, 0),
+                        new(width * 0.55f, rim * 0.45f, radius * 2 + 0.11f),
+                        Cream,
+                        bevel: 0.005f
+                    );
+                    for (var i = 0; i < count; i++)
+                    {
+                        var foot = new Vector3(width * ((i + 0.5f) / count - 0.5f), rim, 0);
+                        mesh.Cylinder(foot, foot + Vector3.Up * height, radius, body);
+                        mesh.Torus(foot + Vector3.Up * 0.02f, radius, 0.01f, Gold.Metallic);
+                        mesh.Lathe(
+                            foot + Vector3.Up * height,
+                            [new(radius * 0.9f, 0), new(radius * 0.65f, nose * 0.6f), new(0, nose)],
+                            tip
+                        );
+                    }
+                },
+                $"{type}"
+            )
+        );
 }

@@ -15,7 +15,8 @@ public sealed class Outfit(SkinSlot[] slots, Garment garment, float yaw = 20, [C
 
     public SkinSlot[] Slots => slots;
 
-    public Sprite Icon { get; } = new Portrait(yaw, Pitch: 10).Of(name, MeshBuilder.Lazy(mesh => mesh.Append(Mannequin.Sew(garment))));
+    public Sprite Icon { get; } =
+        new Portrait(yaw, Pitch: 10).Of(name, MeshBuilder.Lazy(mesh => mesh.Append(Mannequin.Sew(garment))));
 
     public Mesh CutFor(Look hero) => cuts.GetOrAdd(hero, look => look.Sew(garment));
 }

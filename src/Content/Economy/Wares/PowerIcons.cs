@@ -22,14 +22,25 @@ public static class PowerIcons
 
     /// <param name="points">Makes the disc a star, for an ability that improves another.</param>
     private static Sprite Of(Clip clip, Color color, int points = 0, [CallerMemberName] string name = "") =>
-        View.Of(name, model =>
-        {
-            const float showingPhase = 0.5f;
-            var figure = Heroes.Veltrix.Build(model);
-            clip.Pose(model, showingPhase);
-            var outline = points > 0 ? Outlines.Star(points, 1.05f, 0.72f) : Outlines.Oval(new(0.9f), 28);
-            var turn = new Vector3(0, View.Yaw, 0);
-            var behind = model.ToLocalPoint(figure.Hips.Position) + Vector3.Up * 0.1f - Quaternion.Euler(turn).Forward * 0.8f;
-            model.Piece("Disc", MeshBuilder.Make(mesh => mesh.Extrude(default, outline, 0.04f, color.Glowing)), behind, turn);
-        });
+        View.Of(
+            name,
+            model =>
+            {
+                const float showingPhase = 0.5f;
+                var figure = Heroes.Veltrix.Build(model);
+                clip.Pose(model, showingPhase);
+                var outline = points > 0 ? Outlines.Star(points, 1.05f, 0.72f) : Outlines.Oval(new(0.9f), 28);
+                var turn = new Vector3(0, View.Yaw, 0);
+                var behind =
+                    model.ToLocalPoint(figure.Hips.Position)
+                    + Vector3.Up * 0.1f
+                    - Quaternion.Euler(turn).Forward * 0.8f;
+                model.Piece(
+                    "Disc",
+                    MeshBuilder.Make(mesh => mesh.Extrude(default, outline, 0.04f, color.Glowing)),
+                    behind,
+                    turn
+                );
+            }
+        );
 }

@@ -25,7 +25,10 @@ public sealed partial class GameScene
     private void AddEconomy()
     {
         AddManager(ShopScreen.Add(hud, Earlier<ShopManager>(), Earlier<ItemsManager>()));
-        UpgradeScreen.Add(hud, AddManager(new UpgradeCharacterManager { viewGameItem = catalogue.Item<GameItem>("ShowOff") }));
+        UpgradeScreen.Add(
+            hud,
+            AddManager(new UpgradeCharacterManager { viewGameItem = catalogue.Item<GameItem>("ShowOff") })
+        );
         AddGarage(Earlier<ShopManager>());
         PowerUpDisplay.Add(hud.PowerUps);
         PropertyPanel.Add(hud.Popups);
@@ -38,8 +41,21 @@ public sealed partial class GameScene
     {
         var bay = Mark(world, "Garage", Places.At(Spot.GarageBay));
         var respawner = bay.Add<ControlableObjectRespawner>();
-        bay.Add(new BoxCollider { Center = new(0, 1.5f, 0), Size = new(4, 3, 7), IsTrigger = true });
-        var garage = AddManager(new GarageManager { MainRespawner = respawner, GarageSensor = bay.Add(new GarageSensor { GarageRespawner = respawner }) });
+        bay.Add(
+            new BoxCollider
+            {
+                Center = new(0, 1.5f, 0),
+                Size = new(4, 3, 7),
+                IsTrigger = true,
+            }
+        );
+        var garage = AddManager(
+            new GarageManager
+            {
+                MainRespawner = respawner,
+                GarageSensor = bay.Add(new GarageSensor { GarageRespawner = respawner }),
+            }
+        );
         shop.Links.ResetVehicleButton.OnClick(garage.ResetVehicle, shop.UpdateInfo);
     }
 
@@ -54,26 +70,52 @@ public sealed partial class GameScene
         motor.useRope = motor.UseRopeWhileFlying = motor.EnableClimbWalls = motor.useSuperheroLandings = false;
 
         var weapons = hero.Require<WeaponController>();
-        (weapons.item, weapons.item2) = (catalogue.Item<GameItemWeapon>("Baton"), catalogue.Item<GameItemWeapon>("Varrin"));
+        (weapons.item, weapons.item2) = (
+            catalogue.Item<GameItemWeapon>("Baton"),
+            catalogue.Item<GameItemWeapon>("Varrin")
+        );
         weapons.freeWeapons = [.. new[] { "Axe", "DesertEagle", "M4A1" }.Select(catalogue.Item<GameItemWeapon>)];
-        weapons.WeaponSet.Slots[Catalogue.LockedWeaponSlot].BuyToUnlock = catalogue.Item<GameItem>($"WeaponSlot{Catalogue.LockedWeaponSlot}");
+        foreach (var (slot, key) in catalogue.SlotKeys)
+            weapons.WeaponSet.Slots[slot].BuyToUnlock = key;
     }
 
     private void AddLevels(Node hero)
     {
         var effect = hero.Child("LevelUpEffect", Vector3.Up);
-        var fountain = new ParticleEffect(EffectLayers.Stars with { Burst = 28, Shape = SpawnShape.Ball(0.8f), Speed = 1.5f, Gravity = -3, Life = 1.2f, Size = 0.45f });
-        effect.Add(new ParticleEmitter((fountain + StockEffects.ShockRing).Tinted(Colors.Gold))).Stopped.Add(() => effect.Active = false);
-        AddManager(new LevelManager
-        {
-            fixedGoldPerLevel = 500,
-            scaleGoldPerLevel = 250,
-            fixedGemPerLevel = 1,
-            scaleGemPerLevel = 1,
-            infos = [Prize(3, "Bat"), Prize(5, "Shotgun"), Prize(8, "M4A1"), Prize(12, "RPG"), Prize(20, "Minigun")],
-            onLevelUpEffectEnabler = hero.Add(new OnLevelUpEffectEnabler { Effect = effect }),
-        });
+        var fountain = new ParticleEffect(
+            EffectLayers.Stars with
+            {
+                Burst = 28,
+                Shape = SpawnShape.Ball(0.8f),
+                Speed = 1.5f,
+                Gravity = -3,
+                Life = 1.2f,
+                Size = 0.45f,
+            }
+        );
+        effect
+            .Add(new ParticleEmitter((fountain + StockEffects.ShockRing).Tinted(Colors.Gold)))
+            .Stopped.Add(() => effect.Active = false);
+        AddManager(
+            new LevelManager
+            {
+                fixedGoldPerLevel = 500,
+                scaleGoldPerLevel = 250,
+                fixedGemPerLevel = 1,
+                scaleGemPerLevel = 1,
+                infos =
+                [
+                    Prize(3, "Bat"),
+                    Prize(5, "Shotgun"),
+                    Prize(8, "M4A1"),
+                    Prize(12, "RPG"),
+                    Prize(20, "Minigun"),
+                ],
+                onLevelUpEffectEnabler = hero.Add(new OnLevelUpEffectEnabler { Effect = effect }),
+            }
+        );
 
-        LevelRewardInfo Prize(int level, string weapon) => new(level, [new(ERewardType.Item, Item: catalogue.Item<GameItemWeapon>(weapon))]);
+        LevelRewardInfo Prize(int level, string weapon) =>
+            new(level, [new(ERewardType.Item, Item: catalogue.Item<GameItemWeapon>(weapon))]);
     }
 }

@@ -1,5 +1,5 @@
-using Content.Screens;
 using Content.Economy;
+using Content.Screens;
 using Content.Sdk;
 
 namespace Content.Scenes;

@@ -9,8 +9,14 @@ public static class CheatPanel
         var cheats = new CheatManager { cheatPanel = grid };
         (string Caption, Action Act)[] buttons =
         [
-            ("Exp", cheats.AddExperience), ("Health", cheats.AddHealth), ("Stamina", cheats.ResetStamina), ("Money", cheats.AddMoney),
-            ("Gems", cheats.AddGems), ("Weapon", cheats.GetWeapon), ("Task", cheats.CompleteTask), ("Teleport", cheats.Teleport),
+            ("Exp", cheats.AddExperience),
+            ("Health", cheats.AddHealth),
+            ("Stamina", cheats.ResetStamina),
+            ("Money", cheats.AddMoney),
+            ("Gems", cheats.AddGems),
+            ("Weapon", cheats.GetWeapon),
+            ("Task", cheats.CompleteTask),
+            ("Teleport", cheats.Teleport),
         ];
         foreach (var (caption, act) in buttons)
             grid.Button(caption, Tone.Quiet, Dock.Sized(82, 32)).OnClick(act);

@@ -13,7 +13,15 @@ public static class ExchangeScreen
         popup.Node.SiblingIndex = shop.BuyGemsPanel.SiblingIndex;
         var body = popup.Body;
         var rate = body.Text("", Fonts.Strong, Dock.TopStrip(30));
-        body.Add(new ExchangeRateView { m_Config = Rate, m_GemIconId = "{gem}", m_MoneyIconId = "{money}", m_Label = rate });
+        body.Add(
+            new ExchangeRateView
+            {
+                m_Config = Rate,
+                m_GemIconId = "{gem}",
+                m_MoneyIconId = "{money}",
+                m_Label = rate,
+            }
+        );
         var (gemCard, gemBalance, paid) = AddSide(body, Dock.TopLeft(10, 40, 240, 150), Icons.Gem);
         var (moneyCard, moneyBalance, received) = AddSide(body, Dock.TopRight(10, 40, 240, 150), Icons.Money);
         body.Icon(Icons.ArrowRight, Dock.Top(0, 88, 56, 56));
@@ -21,24 +29,32 @@ public static class ExchangeScreen
         vip.Icon(Icons.Crown, Dock.Left(6, 0, 28, 28));
         var actions = body.Row("Actions", Dock.BottomStrip(64), stretch: true);
 
-        var exchange = popup.Node.Add(new ExtendedExchangeController
-        {
-            m_Processor = new(Rate),
-            m_BalanceInCurrencyLabel = gemBalance,
-            m_BalanceOutCurrencyLabel = moneyBalance,
-            m_InCurrencyLabel = paid,
-            m_OutCurrencyLabel = received,
-            m_ProfitLabel = body.Text("", Fonts.Heading, Dock.TopStrip(40, y: 288)),
-            m_RemainigBonusOutCurrencyLabel = vip.Text("", Fonts.Strong, Dock.Fill(new(36, 0, 10, 0))),
-            m_ExchangeSlider = body.Slider("Amount", Dock.TopStrip(56, y: 214, sides: 76), wholeNumbers: true),
-            m_MinusButton = body.IconButton(Icons.Minus, Tone.Secondary, Dock.TopLeft(10, 214, 56, 56)),
-            m_PlusButton = body.IconButton(Icons.Plus, Tone.Secondary, Dock.TopRight(10, 214, 56, 56)),
-            m_ExchangeButton = actions.Button("EXCHANGE", Tone.Secondary, Dock.Sized(0, 64)).Flexible(),
-            m_ExtendedButton = actions.Button("EXCHANGE & BUY", Tone.Primary, Dock.Sized(0, 64)).Flexible(),
-            m_VipObject = vip,
-            m_GetVipButton = moneyCard.Button("GET VIP", Tone.Reward, Dock.TopRight(-14, -16, 120, 40)).OnClick(() => shop.ActivateVipPanel(true)).Node,
-            m_GetGemButton = gemCard.Button("GET GEMS", Tone.Primary, Dock.TopRight(-14, -16, 130, 40)).OnClick(() => shop.ActivateGemsPanel(true)).Node,
-        });
+        var exchange = popup.Node.Add(
+            new ExtendedExchangeController
+            {
+                m_Processor = new(Rate),
+                m_BalanceInCurrencyLabel = gemBalance,
+                m_BalanceOutCurrencyLabel = moneyBalance,
+                m_InCurrencyLabel = paid,
+                m_OutCurrencyLabel = received,
+                m_ProfitLabel = body.Text("", Fonts.Heading, Dock.TopStrip(40, y: 288)),
+                m_RemainigBonusOutCurrencyLabel = vip.Text("", Fonts.Strong, Dock.Fill(new(36, 0, 10, 0))),
+                m_ExchangeSlider = body.Slider("Amount", Dock.TopStrip(56, y: 214, sides: 76), wholeNumbers: true),
+                m_MinusButton = body.IconButton(Icons.Minus, Tone.Secondary, Dock.TopLeft(10, 214, 56, 56)),
+                m_PlusButton = body.IconButton(Icons.Plus, Tone.Secondary, Dock.TopRight(10, 214, 56, 56)),
+                m_ExchangeButton = actions.Button("EXCHANGE", Tone.Secondary, Dock.Sized(0, 64)).Flexible(),
+                m_ExtendedButton = actions.Button("EXCHANGE & BUY", Tone.Primary, Dock.Sized(0, 64)).Flexible(),
+                m_VipObject = vip,
+                m_GetVipButton = moneyCard
+                    .Button("GET VIP", Tone.Reward, Dock.TopRight(-14, -16, 120, 40))
+                    .OnClick(() => shop.ActivateVipPanel(true))
+                    .Node,
+                m_GetGemButton = gemCard
+                    .Button("GET GEMS", Tone.Primary, Dock.TopRight(-14, -16, 130, 40))
+                    .OnClick(() => shop.ActivateGemsPanel(true))
+                    .Node,
+            }
+        );
         Bind(exchange, popup.Close!, close: () => shop.ActivateMoneyPanel(false));
         return exchange;
     }
@@ -58,6 +74,10 @@ public static class ExchangeScreen
         var card = body.Panel(currency.Name, place, Plates.Well);
         card.Icon(currency, Dock.TopLeft(14, 26, 68, 68));
         card.Text("YOU HAVE", Fonts.Tag, Dock.BottomLeft(20, 12, 90, 28), Anchor.Left, Colors.Muted);
-        return (card, card.Text("", Fonts.Strong, Dock.BottomRight(20, 12, 110, 28), Anchor.Right), card.Text("", Fonts.Title, Dock.TopRight(16, 34, 136, 52)));
+        return (
+            card,
+            card.Text("", Fonts.Strong, Dock.BottomRight(20, 12, 110, 28), Anchor.Right),
+            card.Text("", Fonts.Title, Dock.TopRight(16, 34, 136, 52))
+        );
     }
 }

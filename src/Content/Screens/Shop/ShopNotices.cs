@@ -5,9 +5,27 @@ public static class ShopNotices
 {
     public static void Add(Node parent, ShopManager shop)
     {
-        shop.BuyGemsPanel = Notice(parent, "MORE GEMS", Icons.Gem, shop.ActivateGemsPanel, "Gems come with every level, and from quests, achievements, the checklist and the daily bonus.");
-        shop.BuyVipPanel = Notice(parent, "VIP", Icons.Crown, shop.ActivateVipPanel, "Each VIP level adds a tenth to the money from quests, pick-ups and the exchange.");
-        shop.BuyLevelPanel = Notice(parent, "LEVEL UP", Icons.Star, shop.ActivateLevelPanel, "Defeat enemies and finish quests to gain experience, or take a crash course from the deals.");
+        shop.BuyGemsPanel = Notice(
+            parent,
+            "MORE GEMS",
+            Icons.Gem,
+            shop.ActivateGemsPanel,
+            "Gems come with every level, and from quests, achievements, the checklist and the daily bonus."
+        );
+        shop.BuyVipPanel = Notice(
+            parent,
+            "VIP",
+            Icons.Crown,
+            shop.ActivateVipPanel,
+            "Each VIP level adds a tenth to the money from quests, pick-ups and the exchange."
+        );
+        shop.BuyLevelPanel = Notice(
+            parent,
+            "LEVEL UP",
+            Icons.Star,
+            shop.ActivateLevelPanel,
+            "Defeat enemies and finish quests to gain experience, or take a crash course from the deals."
+        );
     }
 
     /// <summary>A plate that slides over the place of a buy button.</summary>
@@ -21,15 +39,17 @@ public static class ShopNotices
         var vip = Line("Vip");
         var separator = row.Word("+", Fonts.Heading).Node;
         var level = Line("Level");
-        var panel = holder.Add(new ShopInfoRequirementPanel
-        {
-            m_Panel = new(plate.Add<Group>(), from: new(0, 50)) { m_AnimationSpeed = 6 },
-            m_SeparatorObject = separator,
-            m_VIPObject = vip.Node.Parent!,
-            m_VIPText = vip,
-            m_LvlObject = level.Node.Parent!,
-            m_LvlText = level,
-        });
+        var panel = holder.Add(
+            new ShopInfoRequirementPanel
+            {
+                m_Panel = new(plate.Add<Group>(), from: new(0, 50)) { m_AnimationSpeed = 6 },
+                m_SeparatorObject = separator,
+                m_VIPObject = vip.Node.Parent!,
+                m_VIPText = vip,
+                m_LvlObject = level.Node.Parent!,
+                m_LvlText = level,
+            }
+        );
         if (jumps)
         {
             panel.m_VIPObject.Add(new Button { Sound = Buttons.PressSound }).OnClick(panel.JumpToVIP);

@@ -6,7 +6,15 @@ public static class SlotDialogs
     private const float Side = 112;
 
     /// <summary>The helper's slot and the fists' are not the player's to fill.</summary>
-    private static readonly (int Index, string Name)[] WeaponSlots = [(0, "MELEE"), (1, "MELEE"), (2, "SIDEARM"), (3, "MAIN"), (5, "HEAVY"), (6, "ANY")];
+    private static readonly (int Index, string Name)[] WeaponSlots =
+    [
+        (0, "MELEE"),
+        (1, "MELEE"),
+        (2, "SIDEARM"),
+        (3, "MAIN"),
+        (5, "HEAVY"),
+        (6, "ANY"),
+    ];
 
     public static ShopDialogPanel[] Add(Node parent) => [AddWeaponDialog(parent), AddAbilityDialog(parent)];
 
@@ -46,7 +54,9 @@ public static class SlotDialogs
 
     private static void AddSlot(Node row, ShopDialogPanel dialog, int index, string name, DialogSlotHelper slot)
     {
-        var card = row.Pressable($"Slot{index}", Dock.Sized(Side, Side + 16), Plates.GreenCard).OnClick(slot.OnClick).Node;
+        var card = row.Pressable($"Slot{index}", Dock.Sized(Side, Side + 16), Plates.GreenCard)
+            .OnClick(slot.OnClick)
+            .Node;
         card.Text(name, Fonts.Tag, Dock.BottomStrip(22, y: 12, sides: 6));
         card.Ornament(Plates.Well, Dock.Fill(new(10, 10, 10, 36)));
         (slot.DialogPanel, slot.SlotIndex) = (dialog, index);

@@ -46,7 +46,8 @@ public static class Lists
         }
 
         /// <summary>A shelf that snaps a card to its middle.</summary>
-        public Pager Carousel(string name, Place place, float gap = 16) => parent.TouchArea(name, place).AsCarousel(gap);
+        public Pager Carousel(string name, Place place, float gap = 16) =>
+            parent.TouchArea(name, place).AsCarousel(gap);
 
         /// <summary>Makes a carousel of a widget that catches the pointer.</summary>
         public Pager AsCarousel(float gap) => parent.Add(new Pager { Content = parent.SidewaysContent(gap) });

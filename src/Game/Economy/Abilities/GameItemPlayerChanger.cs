@@ -10,14 +10,17 @@ public sealed class GameItemPlayerChanger : GameItemPowerUp
     /// <summary>The room that the new body needs along the player's right, up and forward.</summary>
     public Vector3 ModelSizeVector = new(1, 2, 1);
 
-    public override bool CanBeEquiped => base.CanBeEquiped && (isActive || (HasRoom() && !PlayerManager.Instance.Player.IsDead));
+    public override bool CanBeEquiped =>
+        base.CanBeEquiped && (isActive || (HasRoom() && !PlayerManager.Instance.Player.IsDead));
 
     public override bool SameParametrWithOther(object[] parametrs) => parametrs[0] == NewPlayerTemplate;
 
     public override void Activate()
     {
         base.Activate();
-        foreach (var other in StuffManager.ActivePowerUps.FindAll(other => other is GameItemPlayerChanger && other != this))
+        foreach (
+            var other in StuffManager.ActivePowerUps.FindAll(other => other is GameItemPlayerChanger && other != this)
+        )
             other.Deactivate();
         PlayerManager.Instance.SwitchPlayer(NewPlayerTemplate);
     }
@@ -38,6 +41,11 @@ public sealed class GameItemPlayerChanger : GameItemPowerUp
             && IsClear(origin - body.Forward, body.Forward, ModelSizeVector.Z);
 
         bool IsClear(Vector3 from, Vector3 direction, float length) =>
-            !Cast.Ray(new(from, direction), length, players.DefaultAnimationController.ObstaclesLayerMask, triggers: false);
+            !Cast.Ray(
+                new(from, direction),
+                length,
+                players.DefaultAnimationController.ObstaclesLayerMask,
+                triggers: false
+            );
     }
 }

@@ -46,5 +46,9 @@ public sealed class GarageManager : Component
     protected override void OnStart() => ResetVehicle(checkSpawnAvaible: false);
 
     private void Park(int id) =>
-        MainRespawner.SetNewObject((ItemsManager.Instance.GetItem(id) as GameItemVehicle)?.VehicleTemplate, RespawnedObjectType.None, instantReturn: true);
+        MainRespawner.SetNewObject(
+            (ItemsManager.Instance.GetItem(id) as GameItemVehicle)?.VehicleTemplate,
+            RespawnedObjectType.None,
+            instantReturn: true
+        );
 }

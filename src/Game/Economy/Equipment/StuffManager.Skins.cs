@@ -4,7 +4,8 @@ public sealed partial class StuffManager
 {
     public static int IDInSkinSlot(SkinSlot slot) => Loadout.IDIn(slot);
 
-    public static GameItemSkin? ItemInSkinSlot(SkinSlot slot) => ItemsManager.Instance.GetItem(IDInSkinSlot(slot)) as GameItemSkin;
+    public static GameItemSkin? ItemInSkinSlot(SkinSlot slot) =>
+        ItemsManager.Instance.GetItem(IDInSkinSlot(slot)) as GameItemSkin;
 
     public static bool SkinSlotIsEmpty(SkinSlot slot) => IDInSkinSlot(slot) == 0;
 
@@ -39,7 +40,14 @@ public sealed partial class StuffManager
     public List<GameItemSkin> GetSkinConflicts(GameItem item)
     {
         if (item is GameItemSkin skin)
-            return [.. skin.OccupiedSlots.Skip(1).Select(ItemInSkinSlot).OfType<GameItemSkin>().Where(worn => worn.MainSlot != skin.MainSlot)];
+            return
+            [
+                .. skin
+                    .OccupiedSlots.Skip(1)
+                    .Select(ItemInSkinSlot)
+                    .OfType<GameItemSkin>()
+                    .Where(worn => worn.MainSlot != skin.MainSlot),
+            ];
         Log.Warning("Trying to proceed unknown item as skin or accessory.");
         return [];
     }
@@ -51,7 +59,8 @@ public sealed partial class StuffManager
         UpdateClothes(helper, loadout);
     }
 
-    private static GameItemAccessory[] AccessoriesOf(GameItemSkin skin) => (skin as GameItemClothes)?.RelatedAccesories ?? [];
+    private static GameItemAccessory[] AccessoriesOf(GameItemSkin skin) =>
+        (skin as GameItemClothes)?.RelatedAccesories ?? [];
 
     private static void UpdateAllAccesories(StuffHelper helper, Loadout loadout)
     {
@@ -60,7 +69,10 @@ public sealed partial class StuffManager
             if (helper.GetPlaceholder(slot) is not { } placeholder)
                 continue;
             placeholder.DestroyChildren();
-            if (ItemsManager.Instance.GetItem(loadout.IDIn(slot)) is GameItemAccessory accessory && accessory.MainSlot == slot)
+            if (
+                ItemsManager.Instance.GetItem(loadout.IDIn(slot)) is GameItemAccessory accessory
+                && accessory.MainSlot == slot
+            )
                 ClotheAnAccessory(accessory, placeholder);
         }
     }
@@ -75,7 +87,9 @@ public sealed partial class StuffManager
 
     private static void UpdateClothes(StuffHelper helper, Loadout loadout)
     {
-        foreach (var clothes in loadout.GetEquipedSkinIDs().Select(ItemsManager.Instance.GetItem).OfType<GameItemClothes>())
+        foreach (
+            var clothes in loadout.GetEquipedSkinIDs().Select(ItemsManager.Instance.GetItem).OfType<GameItemClothes>()
+        )
             Show(helper, clothes, isHidden: false);
         foreach (var clothes in helper.DefaultClotheses)
             if (clothes.OccupiedSlots.All(slot => loadout.IDIn(slot) == 0))
@@ -94,7 +108,8 @@ public sealed partial class StuffManager
         renderer.Node.Active = true;
     }
 
-    private static void ClearSkinSlot(SkinSlot slot, StuffHelper helper) => helper.SlotRenderers.GetRenderer(slot)?.Node.Active = false;
+    private static void ClearSkinSlot(SkinSlot slot, StuffHelper helper) =>
+        helper.SlotRenderers.GetRenderer(slot)?.Node.Active = false;
 
     private void ProceedSkin(GameItemSkin skin, bool equipOnly)
     {

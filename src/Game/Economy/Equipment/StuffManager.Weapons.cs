@@ -28,7 +28,8 @@ public sealed partial class StuffManager
         Shop.UpdateInfo();
     }
 
-    private static int FreeSlotFor(GameItemWeapon item) => Weapons.WeaponSet.GetEmptySlotOfTypeInt(WeaponController.GetTargetSlot(item.Model));
+    private static int FreeSlotFor(GameItemWeapon item) =>
+        Weapons.WeaponSet.GetEmptySlotOfTypeInt(WeaponController.GetTargetSlot(item.Model));
 
     private void ProceedWeapon(GameItemWeapon weapon, bool equipOnly)
     {

@@ -18,5 +18,6 @@ public sealed class ExchangeCurrency(ExchangeConfig m_Config)
     public void Reset() => units = 0;
 
     /// <summary>The fewest units that bring in so much.</summary>
-    public int GetCurrencyForSpecificOutCurrencyNumber(int wanted) => wanted < 1 ? 0 : (wanted - 1) / m_Config.ExchangeRate + 1;
+    public int GetCurrencyForSpecificOutCurrencyNumber(int wanted) =>
+        wanted < 1 ? 0 : (wanted - 1) / m_Config.ExchangeRate + 1;
 }

@@ -9,5 +9,12 @@ public sealed class ExchangeRateView : Component
     public required Label m_Label;
 
     protected override void OnEnable() =>
-        m_Label.Text = string.Join(m_Delimer, m_GemIconId, StringsUtility.FormatNumber(m_Config.CurrencyMultiplier), "=", m_MoneyIconId, StringsUtility.FormatNumber(m_Config.ExchangeRate));
+        m_Label.Text = string.Join(
+            m_Delimer,
+            m_GemIconId,
+            StringsUtility.FormatNumber(m_Config.CurrencyMultiplier),
+            "=",
+            m_MoneyIconId,
+            StringsUtility.FormatNumber(m_Config.ExchangeRate)
+        );
 }

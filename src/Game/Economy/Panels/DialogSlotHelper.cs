@@ -24,7 +24,10 @@ public abstract class DialogSlotHelper : Component
     public void UpdateSlot(bool IsAvailable, Sprite? sprite, bool highlighted)
     {
         Node.Require<Button>().Interactable = IsAvailable;
-        Node.Require<Image>().Color = highlighted ? HighlightedColor : IsAvailable ? AvailavleColor : NotAvailavleColor;
+        Node.Require<Image>().Color =
+            highlighted ? HighlightedColor
+            : IsAvailable ? AvailavleColor
+            : NotAvailavleColor;
         ItemIcon.Sprite = sprite;
         ItemIcon.Node.Active = sprite is not null;
     }

@@ -126,9 +126,15 @@ public sealed class InteractivePanelContainer : Component
     private static bool CanTeleport()
     {
         var players = PlayerManager.Instance;
-        return players is { Player: { Node.IsLive: true, IsFlying: false }, AnimationController.AnimOnGround: true, IsGettingInOrOut: false }
+        return players
+                is {
+                    Player: { Node.IsLive: true, IsFlying: false },
+                    AnimationController.AnimOnGround: true,
+                    IsGettingInOrOut: false
+                }
             && !PlayerInteractionsManager.Instance.inVehicle
-            && (int)(Math.Abs(FactionsManager.Instance.GetPlayerRelationsValue(Faction.Police)) * StarsPerRelation) == 0;
+            && (int)(Math.Abs(FactionsManager.Instance.GetPlayerRelationsValue(Faction.Police)) * StarsPerRelation)
+                == 0;
     }
 
     private void StartPeriod(GameItemProperty owned)

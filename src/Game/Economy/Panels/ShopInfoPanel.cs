@@ -17,7 +17,8 @@ public class ShopInfoPanel : Component
         Description.Text = incItem.ShopVariables.Description.ToUpperInvariant();
     }
 
-    protected static string Fact(string caption, object value) => $"{caption}: <color=orange>{value}</color>".ToUpperInvariant();
+    protected static string Fact(string caption, object value) =>
+        $"{caption}: <color=orange>{value}</color>".ToUpperInvariant();
 
     protected static bool Is<T>(GameItem item, [NotNullWhen(true)] out T? ofKind, string warning)
         where T : GameItem

@@ -8,7 +8,9 @@ public sealed class ShopInfoPanelAmmo : ShopInfoPanelDefault
     public override void ShowInfo(GameItem incItem)
     {
         base.ShowInfo(incItem);
-        if (!Is<GameItemAmmo>(incItem, out var ammo, "Пытался показать инфо о патронах для неизвестного типа предмета."))
+        if (
+            !Is<GameItemAmmo>(incItem, out var ammo, "Пытался показать инфо о патронах для неизвестного типа предмета.")
+        )
             return;
         AmmoTypeText.Text = Fact("AmmoType", ammo.AmmoType);
         CurrAmmoAmountText.Text = Fact("Current amount", ShopManager.Instance.GetBIValue(ammo));

@@ -23,5 +23,9 @@ public class ShopInfoPanelDefault : ShopInfoPanel
     protected override void OnEnable() => m_FullInfoPanel.Reset();
 
     protected override void OnFrame() =>
-        m_Arrow.LocalEulerAngles = Vector3.Lerp(m_ArrowRotationNormal, m_ArrowRotationExpanded, m_FullInfoPanel.Advance(m_ExpandFullInfo));
+        m_Arrow.LocalEulerAngles = Vector3.Lerp(
+            m_ArrowRotationNormal,
+            m_ArrowRotationExpanded,
+            m_FullInfoPanel.Advance(m_ExpandFullInfo)
+        );
 }

@@ -12,7 +12,8 @@ public sealed class ShopInfoPanelManager : Component
 
     public void ShowItemInfo(GameItem item) => SwitchTo(GetPanelByType(item.Type)).ShowInfo(item);
 
-    public ShopInfoPanel GetPanelByType(ItemsTypes type) => Array.Find(InfoPanelsTemplates, panel => panel.Type == type) ?? DefaultInfoPanelTemplate;
+    public ShopInfoPanel GetPanelByType(ItemsTypes type) =>
+        Array.Find(InfoPanelsTemplates, panel => panel.Type == type) ?? DefaultInfoPanelTemplate;
 
     /// <summary>Stretches the current panel over its parent.</summary>
     public void FixPanelRect()

@@ -8,7 +8,13 @@ public sealed class ShopInfoPanelPowerUp : ShopInfoPanel
     public override void ShowInfo(GameItem incItem)
     {
         base.ShowInfo(incItem);
-        if (!Is<GameItemPowerUp>(incItem, out var powerUp, "Пытался показать инфо PowerUp'а для неизвестного типа предмета."))
+        if (
+            !Is<GameItemPowerUp>(
+                incItem,
+                out var powerUp,
+                "Пытался показать инфо PowerUp'а для неизвестного типа предмета."
+            )
+        )
             return;
         (RemainingTimeSlider.Max, RemainingTimeSlider.Value) = (powerUp.FullDuration, powerUp.RemainingDuration);
         (RemainingCooldownSlider.Max, RemainingCooldownSlider.Value) = (powerUp.Cooldawn, powerUp.RemainingCooldawn);

@@ -22,5 +22,9 @@ public sealed class StatView : Component
     public void Show(float value, float max) => (m_Slider.Max, sliderValue) = (max, Math.Min(value, max));
 
     protected override void OnFrame() =>
-        m_Slider.Value = float.Lerp(m_Slider.Value, sliderValue, Scalar.Clamp01(Clock.UnscaledDelta * m_SliderFillSpeed));
+        m_Slider.Value = float.Lerp(
+            m_Slider.Value,
+            sliderValue,
+            Scalar.Clamp01(Clock.UnscaledDelta * m_SliderFillSpeed)
+        );
 }

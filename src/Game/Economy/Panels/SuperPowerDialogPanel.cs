@@ -12,8 +12,12 @@ public sealed class SuperPowerDialogPanel : ShopDialogPanel
     }
 
     protected override bool CheckAvailable(DialogSlotHelper slot, GameItem? item) =>
-        slot is DialogSuperpowerSlotHelper button && item is GameItemAbility ability && button.Active == ability.IsActive;
+        slot is DialogSuperpowerSlotHelper button
+        && item is GameItemAbility ability
+        && button.Active == ability.IsActive;
 
     protected override Sprite? GetImage(DialogSlotHelper slot) =>
-        slot is DialogSuperpowerSlotHelper button ? PlayerAbilityManager.Slots(button.Active)[slot.SlotIndex]?.ShopVariables.ItemIcon : null;
+        slot is DialogSuperpowerSlotHelper button
+            ? PlayerAbilityManager.Slots(button.Active)[slot.SlotIndex]?.ShopVariables.ItemIcon
+            : null;
 }

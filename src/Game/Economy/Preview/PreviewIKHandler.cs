@@ -17,6 +17,12 @@ public sealed class PreviewIKHandler : Component, IPoseListener
     public void OnPosed(Animator animator)
     {
         if (DoIKAnimation)
-            animator.Reach(BoneRole.LeftHand, leftIKHandTarget.Position, ikWeightHand, leftIKHandHint.Position, ikWeightElbow);
+            animator.Reach(
+                BoneRole.LeftHand,
+                leftIKHandTarget.Position,
+                ikWeightHand,
+                leftIKHandHint.Position,
+                ikWeightElbow
+            );
     }
 }

@@ -10,7 +10,13 @@ public sealed partial class PreviewManager : Component
 
     private static readonly SkinSlot[] PointsLikeTheHeros =
     [
-        SkinSlot.LeftBracelet, SkinSlot.RightBracelet, SkinSlot.LeftHuckle, SkinSlot.RightHuckle, SkinSlot.Glass, SkinSlot.Hat, SkinSlot.Mask,
+        SkinSlot.LeftBracelet,
+        SkinSlot.RightBracelet,
+        SkinSlot.LeftHuckle,
+        SkinSlot.RightHuckle,
+        SkinSlot.Glass,
+        SkinSlot.Hat,
+        SkinSlot.Mask,
     ];
 
     /// <summary>The whole room.</summary>

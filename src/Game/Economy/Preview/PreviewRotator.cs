@@ -24,7 +24,8 @@ public sealed class PreviewRotator : Component
             table.LocalRotation = rotation;
     }
 
-    protected override void OnCreate() => defaultRotations = [.. RotatableTransforms.Select(table => table.LocalRotation)];
+    protected override void OnCreate() =>
+        defaultRotations = [.. RotatableTransforms.Select(table => table.LocalRotation)];
 
     protected override void OnFrame()
     {

@@ -23,7 +23,12 @@ public sealed class ScrollSnapShopItems : Component
 
     protected override void OnFrame()
     {
-        if (ShopManager.Instance.CurrentSelectedItem?.Node is { } entry && entry.Parent == m_ContentHolder && !m_ScrollSnap.IsDragging && entry.SiblingIndex != m_ScrollSnap.Page)
+        if (
+            ShopManager.Instance.CurrentSelectedItem?.Node is { } entry
+            && entry.Parent == m_ContentHolder
+            && !m_ScrollSnap.IsDragging
+            && entry.SiblingIndex != m_ScrollSnap.Page
+        )
             m_ScrollSnap.GoTo(entry.SiblingIndex);
     }
 

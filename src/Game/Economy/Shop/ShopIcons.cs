@@ -21,5 +21,6 @@ public sealed class ShopIcons
     public Color AvailablePriceColor = Color.White;
     public Color NotAvailablePriceColor = Color.White;
 
-    public (Sprite Icon, Color Tint) CurrencyOf(GameItem item) => item.ShopVariables.gemPrice ? (Gems, GemColor) : (Money, MoneyColor);
+    public (Sprite Icon, Color Tint) CurrencyOf(GameItem item) =>
+        item.ShopVariables.gemPrice ? (Gems, GemColor) : (Money, MoneyColor);
 }

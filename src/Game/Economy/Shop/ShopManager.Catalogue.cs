@@ -29,16 +29,26 @@ public sealed partial class ShopManager
     {
         ShopStuff.Clear();
         foreach (var category in GetShopCategores())
-            ShopStuff.AddRange(category.Container.Require(ShopCategory.EntriesPath).Children.Select(entry => (category, entry.Require<ShopItem>())));
+            ShopStuff.AddRange(
+                category
+                    .Container.Require(ShopCategory.EntriesPath)
+                    .Children.Select(entry => (category, entry.Require<ShopItem>()))
+            );
     }
 
-    public List<ShopCategory> GetShopCategores() => Links.Categories.GetAllInChildren<ShopCategory>(includeInactive: true);
+    public List<ShopCategory> GetShopCategores() =>
+        Links.Categories.GetAllInChildren<ShopCategory>(includeInactive: true);
 
     public ShopCategory GetFirstCategory() => GetShopCategores()[0];
 
-    public ShopItem? GetFirstItemInCategory(ShopCategory category) => ShopStuff.Find(row => row.Category == category).Entry;
+    public ShopItem? GetFirstItemInCategory(ShopCategory category) =>
+        ShopStuff.Find(row => row.Category == category).Entry;
 
-    public bool GetShopItem(int id, [NotNullWhen(true)] out ShopItem? entry, [NotNullWhen(true)] out ShopCategory? category)
+    public bool GetShopItem(
+        int id,
+        [NotNullWhen(true)] out ShopItem? entry,
+        [NotNullWhen(true)] out ShopCategory? category
+    )
     {
         (category, entry) = ShopStuff.Find(row => row.Entry.GameItem.ID == id);
         return entry is not null && category is not null;
@@ -51,7 +61,9 @@ public sealed partial class ShopManager
     public T? GetShopItemByType<T>(ItemsTypes type, object[] parametrs, out ShopCategory? category, out ShopItem? entry)
         where T : GameItem
     {
-        (category, entry) = ShopStuff.Find(row => row.Category.GameItem.Type == type && row.Entry.GameItem is T item && item.SameParametrWithOther(parametrs));
+        (category, entry) = ShopStuff.Find(row =>
+            row.Category.GameItem.Type == type && row.Entry.GameItem is T item && item.SameParametrWithOther(parametrs)
+        );
         return entry?.GameItem as T;
     }
 
@@ -60,7 +72,8 @@ public sealed partial class ShopManager
     public List<ShopItem> GetShopItemsByLevel(int playerLvl) => EntriesWhere(terms => terms.playerLvl == playerLvl);
 
     private static List<GameItem> Listed(Node root, bool divisions) =>
-        root.GetAllInChildren<GameItem>().FindAll(item => item.ShopVariables is { HideInShop: false } terms && terms.isDivision == divisions);
+        root.GetAllInChildren<GameItem>()
+            .FindAll(item => item.ShopVariables is { HideInShop: false } terms && terms.isDivision == divisions);
 
     private static Node Blank(Template blank, Node parent, GameItem item)
     {
@@ -80,7 +93,8 @@ public sealed partial class ShopManager
         return category;
     }
 
-    private void CreateShopItem(GameItem item, Node entries) => SetUp(Blank(BlankElement, entries, item).Require<ShopItem>(), item);
+    private void CreateShopItem(GameItem item, Node entries) =>
+        SetUp(Blank(BlankElement, entries, item).Require<ShopItem>(), item);
 
     private void SetUp(ShopElement element, GameItem item)
     {

@@ -90,7 +90,10 @@ public sealed partial class ShopManager
 
     public void OpenDialogPanel(GameItem item)
     {
-        if (Array.Find(Links.DialogPanelTemplates, panel => panel.DialogPanelTypes.Contains(item.Type)) is not { } dialog)
+        if (
+            Array.Find(Links.DialogPanelTemplates, panel => panel.DialogPanelTypes.Contains(item.Type))
+            is not { } dialog
+        )
             return;
         CloseDialogPanel();
         currDialogPanel = dialog;
@@ -159,7 +162,9 @@ public sealed partial class ShopManager
         button.SetStack("+" + StringsUtility.FormatNumber(terms.PerStackAmount));
         button.SetIcon(terms.ItemIcon);
         button.SetPrice(StringsUtility.FormatNumber(PriceOf(item)));
-        button.SetPriceColor(EnoughMoneyToBuyItem(item) ? ShopIcons.AvailablePriceColor : ShopIcons.NotAvailablePriceColor);
+        button.SetPriceColor(
+            EnoughMoneyToBuyItem(item) ? ShopIcons.AvailablePriceColor : ShopIcons.NotAvailablePriceColor
+        );
         button.SetCurrencyIcon(currency);
         button.SetCurrencyColor(tint);
     }

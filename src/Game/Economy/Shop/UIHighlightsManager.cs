@@ -27,13 +27,17 @@ public sealed class UIHighlightsManager : Component
             shop.GetShopItem(item.ID, out m_TargetShopItem, out m_TargetShopCategory);
         foreach (var category in shop.GetShopCategores())
         {
-            category.Node.Active = item is null || category == m_TargetShopCategory || category.GameItem.Type is ItemsTypes.Bonus or ItemsTypes.Money;
+            category.Node.Active =
+                item is null
+                || category == m_TargetShopCategory
+                || category.GameItem.Type is ItemsTypes.Bonus or ItemsTypes.Money;
             if (item is not null)
                 category.Container.Active = false;
         }
     }
 
-    public void ActivateShopButtonsHighlights(bool value) => m_ShopButtons.ForEach(highlight => highlight.Active = value);
+    public void ActivateShopButtonsHighlights(bool value) =>
+        m_ShopButtons.ForEach(highlight => highlight.Active = value);
 
     public void ActivateExitShopButtonsHighlights(bool value) => m_ExitShopButton.Active = value;
 
@@ -49,13 +53,15 @@ public sealed class UIHighlightsManager : Component
 
     protected override void OnFrame()
     {
-        var selected = m_TargetShopItem is not null && ShopManager.IsOpen ? ShopManager.Instance.CurrentSelectedItem : null;
+        var selected =
+            m_TargetShopItem is not null && ShopManager.IsOpen ? ShopManager.Instance.CurrentSelectedItem : null;
         var isOnTarget = selected is not null && selected == m_TargetShopItem;
         ActivateBuyShopButtonsHighlights(isOnTarget);
         ActivateDinamicHighLight(selected is not null && !isOnTarget);
         if (m_DinamicHighLights.Active)
         {
-            ShopElement next = ShopManager.Instance.ActiveCategory == m_TargetShopCategory ? m_TargetShopItem! : m_TargetShopCategory!;
+            ShopElement next =
+                ShopManager.Instance.ActiveCategory == m_TargetShopCategory ? m_TargetShopItem! : m_TargetShopCategory!;
             SetPositionDinamicHighLight(next.Node.Position);
         }
     }

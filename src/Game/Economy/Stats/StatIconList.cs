@@ -4,7 +4,8 @@ namespace Game.Economy;
 public readonly record struct StatIcon(
     StatsList StatType,
     Sprite? Icon,
-    string ShowedName, string Description = "",
+    string ShowedName,
+    string Description = "",
     float StatMinBonusValue = 0,
     float StatMaxBonusValue = 0
 );

@@ -11,7 +11,8 @@ public sealed class StatItemView : Component
     public required Label m_DescriptionText;
     public required Node m_LevelHolder;
 
-    public void SetLook(StatIcon look) => (m_Icon.Sprite, m_Title.Text, m_DescriptionText.Text) = (look.Icon, look.ShowedName, look.Description);
+    public void SetLook(StatIcon look) =>
+        (m_Icon.Sprite, m_Title.Text, m_DescriptionText.Text) = (look.Icon, look.ShowedName, look.Description);
 
     public void SetRaiseButton(bool isShown) => m_RaiseButton.Node.Active = isShown;
 
@@ -22,5 +23,6 @@ public sealed class StatItemView : Component
     }
 
     /// <summary>Shows the description in place of the pips, or the pips again.</summary>
-    public void ShowSkillInfo(bool isShown) => (m_DescriptionText.Node.Active, m_LevelHolder.Active) = (isShown, !isShown);
+    public void ShowSkillInfo(bool isShown) =>
+        (m_DescriptionText.Node.Active, m_LevelHolder.Active) = (isShown, !isShown);
 }

@@ -21,7 +21,8 @@ public sealed class UpgradeManager : Component
     private readonly List<(StatItemView view, StatsMas stat)> m_Records = [];
     private bool isShowSkillInfo;
 
-    public static bool CanRaiseStat(StatsMas stat) => PlayerInfoManager.UpgradePoints > 0 && StatsManager.GetStat(stat.stat) < stat.TopLevel;
+    public static bool CanRaiseStat(StatsMas stat) =>
+        PlayerInfoManager.UpgradePoints > 0 && StatsManager.GetStat(stat.stat) < stat.TopLevel;
 
     public void Init()
     {
@@ -60,7 +61,8 @@ public sealed class UpgradeManager : Component
         PlayerInfoManager.Instance.AddOnValueChangedEvent(PlayerInfoType.UpgradePoints, OnSPvalueChange);
     }
 
-    protected override void OnDisable() => Sole<PlayerInfoManager>.Find()?.RemoveOnValueChangedEvent(PlayerInfoType.UpgradePoints, OnSPvalueChange);
+    protected override void OnDisable() =>
+        Sole<PlayerInfoManager>.Find()?.RemoveOnValueChangedEvent(PlayerInfoType.UpgradePoints, OnSPvalueChange);
 
     private void OnSPvalueChange(int points) => UpdateViews();
 

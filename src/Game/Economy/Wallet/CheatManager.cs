@@ -34,7 +34,16 @@ public sealed class CheatManager : Component
 
     public void Teleport()
     {
-        if (userMark is not null && Cast.Ray(new(userMark.Position + Vector3.Up * TeleportDropHeight, Vector3.Down), 2 * TeleportDropHeight, LayerMask.All, out var hit, triggers: false))
+        if (
+            userMark is not null
+            && Cast.Ray(
+                new(userMark.Position + Vector3.Up * TeleportDropHeight, Vector3.Down),
+                2 * TeleportDropHeight,
+                LayerMask.All,
+                out var hit,
+                triggers: false
+            )
+        )
             PlayerInteractionsManager.Instance.TeleportPlayerToPosition(hit.Point);
     }
 

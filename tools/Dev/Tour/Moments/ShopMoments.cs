@@ -9,7 +9,10 @@ public static class ShopMoments
     {
         using var game = Rich(level: 6);
         game.OpenShop();
-        foreach (var name in (string[])["Bat", "Minigun", "mm762", "RacingJacket", "Flight", "TitanShift", "GoldHoard", "SkyRay"])
+        foreach (
+            var name in (string[])
+                ["Bat", "Minigun", "mm762", "RacingJacket", "Flight", "TitanShift", "GoldHoard", "SkyRay"]
+        )
             Show(name);
         game.BuyInShop("M4A1");
         Take("slots");
@@ -66,11 +69,14 @@ public static class ShopMoments
     }
 
     private static Driver Rich(int level) =>
-        Driver.InCity(dev: true, arrange: () =>
-        {
-            Driver.StoreInWallet(PlayerInfoType.LvL, level);
-            Driver.StoreInWallet(PlayerInfoType.Money, 20_000);
-            Driver.StoreInWallet(PlayerInfoType.Gems, 60);
-            Driver.StoreInWallet(PlayerInfoType.UpgradePoints, 3);
-        });
+        Driver.InCity(
+            dev: true,
+            arrange: () =>
+            {
+                Driver.StoreInWallet(PlayerInfoType.LvL, level);
+                Driver.StoreInWallet(PlayerInfoType.Money, 20_000);
+                Driver.StoreInWallet(PlayerInfoType.Gems, 60);
+                Driver.StoreInWallet(PlayerInfoType.UpgradePoints, 3);
+            }
+        );
 }
