@@ -87,7 +87,7 @@ public sealed class CameraTests
         game.SwimOffTheBeach();
         Assert.False(tree.Require<MeshRenderer>().Enabled && !game.Camera.Frustum.Touches(tree.Position, 15));
         game.TurnCamera(right: 0, up: 50);
-        Assert.InRange(Atmosphere.Current.FogEnd, 10, 30);
+        Assert.InRange(Atmosphere.Current.FogEnd, 5, 30);
         game.TurnCamera(right: 0, up: -50);
         Assert.Equal(sight, Atmosphere.Current.FogEnd);
     }

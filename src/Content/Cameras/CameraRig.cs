@@ -90,6 +90,6 @@ public static class CameraRig
                 Speed = 2.2f,
             }
         );
-        lens.Add(new UnderwaterEffect { FogColor = Color.Hex(0x17849A), FogStartDistance = 22 });
+        lens.Add(new UnderwaterEffect { FogColor = Color.Hex(0x12798F), FogStartDistance = 10 });
     }
 }
