@@ -1,4 +1,6 @@
 using Content.City;
+using Content.Vehicles;
+using Content.Weapons;
 
 namespace Tests.Play;
 
@@ -129,6 +131,58 @@ public sealed class CameraTests
         Assert.InRange(game.CameraDistance, 4, 5.8f);
 
         game.WaitUntil(() => game.CameraMode == CameraType.ThirdPerson, seconds: 12);
+    }
+
+    [Fact]
+    public void Aiming_narrows_the_view_and_turns_it_once_to_the_enemy_and_a_shot_kicks_it()
+    {
+        using var game = Driver.InCity();
+        TargetManager.Instance.UseAutoAim = true;
+        var pistol = new GameItemWeapon { Weapon = Arsenal.Of(WeaponNameList.Varrin).Template };
+        game.Hero.WeaponController.EquipWeapon(pistol, slotIndex: 4, temporary: true);
+        game.Hero.WeaponController.ChooseSlot(4);
+        var enemy = game.Add("Enemy", Places.HeroStart.Moved(right: 6, ahead: 12).Position);
+        enemy.Layer = Layers.Character;
+        enemy.Add(new SphereCollider { Center = Vector3.Up, Radius = 0.5f });
+        enemy.Add(new HitEntity { Faction = Faction.Toilet, Immortal = true, NpcShootVectorOffset = Vector3.Up });
+        game.Wait(1.2f);
+        float Miss() => Vector3.Angle(game.Camera.Node.Forward, enemy.Position + Vector3.Up - game.Camera.Node.Position);
+        var before = Miss();
+
+        game.Press(Key.MouseRight);
+        game.Wait(0.35f);
+        Assert.Equal(48, game.Camera.FieldOfView, 0.1f);
+        Assert.InRange(Miss(), 0, before / 4);
+        game.TurnCamera(right: -10);
+        Assert.InRange(Watch(game, () => game.CameraYaw).Spread, 0, 0.01f);
+
+        var pitch = game.CameraPitch;
+        game.Press(Key.MouseLeft);
+        game.WaitUntil(() => game.CameraPitch < pitch - 0.3f, seconds: 1);
+    }
+
+    [Fact]
+    public void A_car_is_chased_smoothly_and_hands_the_camera_back()
+    {
+        using var game = Driver.InCity();
+        var car = game.Board(Fleet.Saloon);
+        Assert.Equal(CameraType.ThirdPersonVehicle, game.CameraMode);
+        var parked = game.CameraDistance;
+
+        game.TurnCamera(right: 70);
+        game.Press(Key.W);
+        game.Wait(3);
+        Assert.Equal(0, Scalar.DeltaAngle(car.Node.Forward.Yaw, game.CameraYaw), 3f);
+        Assert.True(game.CameraDistance > parked + 0.5f);
+        Assert.InRange(Watch(game, () => game.Camera.WorldToScreen(car.Node.Position).Y).Jerk, 0, 0.3f);
+        game.Release(Key.W);
+
+        game.Press(Key.S);
+        game.WaitUntil(() => car.Speed() < 3, seconds: 5);
+        game.Release(Key.S);
+        game.GetOut();
+        game.Wait(1);
+        Assert.Equal((CameraType.ThirdPerson, game.Hero.Node), (game.CameraMode, CameraManager.Instance.CameraTarget));
     }
 
     private static Vector3 OnScreen(Driver game, float height) =>

@@ -63,8 +63,8 @@ public static class CameraTuning
     /// <summary>Each vehicle adds an offset of its own to the look point.</summary>
     private static void Driving(Config config)
     {
-        Chase(Default, distance: 6.2f, height: 1.8f, pitch: 11);
-        Chase(Bike, distance: 4.3f, height: 1.8f, pitch: 11);
+        Chase(Default, distance: 6.4f, height: 2.3f, pitch: 11);
+        Chase(Bike, distance: 4.5f, height: 2.2f, pitch: 11);
         Chase(Tank, distance: 10, height: 3.8f, pitch: 9);
         Chase(Helicopter, distance: 13, height: 4.4f, pitch: 12);
         Chase(Aircraft, distance: 15, height: 3, pitch: 10);

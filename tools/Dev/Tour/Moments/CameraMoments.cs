@@ -1,4 +1,5 @@
 using Content.City;
+using Content.Vehicles;
 
 namespace Dev.Tour;
 
@@ -51,6 +52,19 @@ public static class CameraMoments
         photo.Take("along-it");
         game.StandBeforeFadingTree();
         photo.Take("tree");
+    }
+
+    [Moment("camera-driving")]
+    private static void Driving(Photographer photo)
+    {
+        using var game = Driver.InCity();
+        game.Board(Fleet.Saloon);
+        photo.Take("parked");
+        game.Press(Key.W);
+        game.Wait(3);
+        photo.Take("fast");
+        game.Hold(Key.A, 0.7f);
+        photo.Take("turning");
     }
 
     [Moment("camera-robot")]
