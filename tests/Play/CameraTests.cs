@@ -144,9 +144,17 @@ public sealed class CameraTests
         var enemy = game.Add("Enemy", Places.HeroStart.Moved(right: 6, ahead: 12).Position);
         enemy.Layer = Layers.Character;
         enemy.Add(new SphereCollider { Center = Vector3.Up, Radius = 0.5f });
-        enemy.Add(new HitEntity { Faction = Faction.Toilet, Immortal = true, NpcShootVectorOffset = Vector3.Up });
+        enemy.Add(
+            new HitEntity
+            {
+                Faction = Faction.Toilet,
+                Immortal = true,
+                NpcShootVectorOffset = Vector3.Up,
+            }
+        );
         game.Wait(1.2f);
-        float Miss() => Vector3.Angle(game.Camera.Node.Forward, enemy.Position + Vector3.Up - game.Camera.Node.Position);
+        float Miss() =>
+            Vector3.Angle(game.Camera.Node.Forward, enemy.Position + Vector3.Up - game.Camera.Node.Position);
         var before = Miss();
 
         game.Press(Key.MouseRight);
