@@ -91,10 +91,12 @@ public sealed class HeroTests
         AssertWalks(game);
     }
 
-    [Fact]
-    public void A_second_death_behind_the_black_screen_is_not_the_end()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_second_death_behind_the_black_screen_is_not_the_end(bool robot)
     {
-        using var game = Driver.InCity();
+        using var game = Driver.InCity(robot: robot);
         game.KillHero();
         game.WaitUntil(() => !game.Hero.IsDead, seconds: 5);
 
@@ -120,6 +122,11 @@ public sealed class HeroTests
         Assert.Same(own, game.Hero);
         Assert.True(own.Node.IsLive && lent.IsDestroyed && lentRagdoll.IsDestroyed);
         AssertNear(Places.At(Spot.HospitalDoor), game);
+
+        var stamina = own.stats.stamina;
+        game.Wait(0.5f);
+        game.Hold(Key.Space, seconds: 0.2f);
+        Assert.Equal(stamina.Max - own.StaminaPerJump, stamina.Current, tolerance: 0.5f);
     }
 
     private static void AssertWalks(Driver game)

@@ -18,7 +18,7 @@ public sealed partial class Player
         StaminaPerFlySprint = stats.GetPlayerStat(StatsList.SuperFlySprintStaminaCost);
         stats.UpdateStats(resetCurrent);
         animController.UpdatePlayerStats();
-        weaponController?.UpdatePlayerStats();
+        WeaponController.UpdatePlayerStats();
     }
 
     public void RestoreHP() => Health.Setup(FullHealth, FullHealth);

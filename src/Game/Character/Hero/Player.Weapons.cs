@@ -9,16 +9,16 @@ public sealed partial class Player
     public void SetWeapon()
     {
         if (IsTransformer)
-            weaponController?.ChooseSlot(WeaponSet.FistsSlot);
+            WeaponController.ChooseSlot(WeaponSet.FistsSlot);
         else if (ABTestConfigure.IsFreeWeapons)
-            weaponController?.SetFreeWeapons();
+            WeaponController.SetFreeWeapons();
         else
-            weaponController?.ChooseLastWeapon();
+            WeaponController.ChooseLastWeapon();
     }
 
     public bool CheckIsPlayerWeapon(Weapon weapon) => WeaponController.CheckIsThisWeaponControllerWeapon(weapon);
 
-    public void ShowWeapon() => weaponController?.ShowWeapon();
+    public void ShowWeapon() => WeaponController.ShowWeapon();
 
     public void AddAmmoForCurrentWeapon()
     {

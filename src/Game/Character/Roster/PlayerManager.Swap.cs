@@ -35,7 +35,7 @@ public sealed partial class PlayerManager
         PlayerRagdoll.Active = false;
         if (!IsOriginalPlayer)
         {
-            Sole<WeaponManager>.Find()?.ResetShootSFX();
+            WeaponManager.Instance.ResetShootSFX();
             hero.Destroy();
             PlayerRagdoll.Destroy();
         }

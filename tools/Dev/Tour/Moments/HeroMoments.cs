@@ -1,3 +1,4 @@
+using Content.Characters;
 using Content.City;
 using Content.Hero;
 
@@ -72,6 +73,21 @@ public static class HeroMoments
         game.Hero.OnHit(DamageType.Energy, null, game.Hero.Health.Max, game.HeroPosition, Vector3.Forward / 4);
         game.Wait(0.7f);
         photo.Take();
+    }
+
+    [Moment("hero-auto-aim")]
+    private static void AutoAim(Photographer photo)
+    {
+        using var game = Driver.InCity();
+        game.Hero.WeaponController.ChooseSlot(WeaponSet.DefaultSlot);
+        TargetManager.Instance.ChangeAutoAim();
+        var victim = game.PlacePerson(People.Gang[0], ahead: 8, right: 3);
+        game.Wait(1.2f);
+        photo.Take("found");
+        game.Press(Key.MouseLeft);
+        game.WaitUntil(() => victim.LastHitOwner is not null, seconds: 3);
+        game.RunFrames(4);
+        photo.Take("hit");
     }
 
     [Moment("hero-titan")]

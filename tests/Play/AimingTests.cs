@@ -1,0 +1,56 @@
+using Content.Characters;
+using Content.Screens;
+
+namespace Tests.Play;
+
+public sealed class AimingTests
+{
+    [Fact]
+    public void Auto_aim_finds_a_target_whose_death_pays_and_frightens_the_onlookers()
+    {
+        using var game = Driver.InCity();
+        var targeting = TargetManager.Instance;
+        game.Hero.WeaponController.ChooseSlot(WeaponSet.DefaultSlot);
+        game.Tap(KeyTable.Back);
+        game.Wait(0.5f);
+        game.Click(targeting.AutoAimToggle!);
+        game.Tap(KeyTable.Back);
+        var victim = game.PlacePerson(People.Gang[0], ahead: 8, right: 4);
+        var onlooker = game.PlacePerson(People.Police[0], ahead: -12);
+
+        game.WaitUntil(() => targeting.AutoAimTarget == victim.Node, seconds: 1.5f);
+        game.Wait(0.6f);
+        var onScreen = targeting.Camera.WorldToScreen(victim.Node.Position + victim.NPCShootVectorOffset).XY;
+        Assert.InRange(Vector2.Distance(onScreen, targeting.CurrCrosshairPosition), 0, 30);
+        Assert.Equal(new Color(1, 0, 0, 1), targeting.CrosshairImage!.Color);
+
+        game.Press(KeyTable.Fire);
+        game.WaitUntil(() => victim.IsDead, seconds: 8);
+        game.Release(KeyTable.Fire);
+
+        Assert.Equal(100, PlayerInfoManager.Experience);
+        Assert.Equal(NPCControllerType.Smart, onlooker.BaseNPC.CurrentControllerType);
+
+        game.RestartInCity();
+        Assert.True(TargetManager.Instance.UseAutoAim);
+        Assert.Equal(WeaponSet.DefaultSlot, game.Hero.WeaponController.GetCurrentSlotIndex());
+    }
+
+    [Fact]
+    public void A_sweep_ends_only_the_fallen_within_its_radius_and_blames_nobody()
+    {
+        using var game = Driver.InCity();
+        var (near, far) = (game.PlacePerson(People.Gang[0], ahead: 3), game.PlacePerson(People.Gang[0], ahead: -12));
+        game.RunFrames(2);
+        near.OnHit(DamageType.Bullet, game.Hero, 1, default, default);
+        near.ReplaceOnRagdoll(canWakeUp: true);
+        far.ReplaceOnRagdoll(canWakeUp: true);
+        game.Hero.ReplaceOnRagdoll(canWakeUp: true);
+
+        EntityManager.Instance.ReturnAllLivingRagdollsAroundPoint(game.HeroPosition, radius: 8);
+        game.Wait(0.5f);
+
+        Assert.Equal((true, false, false), (near.IsDead, far.IsDead, game.Hero.IsDead));
+        Assert.Equal(0, PlayerInfoManager.Experience);
+    }
+}
