@@ -42,7 +42,7 @@ public sealed partial class TargetManager
         var view = Camera.Frustum;
         foreach (var collider in found)
         {
-            if (collider.Node.Get<HitEntity>() is not { IsDead: false, Node.IsLive: true } entity)
+            if (collider.Node.Get<HitEntity>()?.Whole is not { IsDead: false, Node.IsLive: true } entity)
                 continue;
             if (!IsQuarry(entity) || IsFighting(entity) != fighting || !view.Touches(collider.Bounds))
                 continue;
