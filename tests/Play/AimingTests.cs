@@ -10,7 +10,6 @@ public sealed class AimingTests
     {
         using var game = Driver.InCity();
         var targeting = TargetManager.Instance;
-        game.Hero.WeaponController.ChooseSlot(WeaponSet.DefaultSlot);
         game.Tap(KeyTable.Back);
         game.Wait(0.5f);
         game.Click(targeting.AutoAimToggle!);
@@ -31,9 +30,10 @@ public sealed class AimingTests
         Assert.Equal(100, PlayerInfoManager.Experience);
         Assert.Equal(NPCControllerType.Smart, onlooker.BaseNPC.CurrentControllerType);
 
+        game.Hero.WeaponController.ChooseSlot(WeaponSet.MeleeSlot);
         game.RestartInCity();
         Assert.True(TargetManager.Instance.UseAutoAim);
-        Assert.Equal(WeaponSet.DefaultSlot, game.Hero.WeaponController.GetCurrentSlotIndex());
+        Assert.Equal(WeaponSet.MeleeSlot, game.Hero.WeaponController.GetCurrentSlotIndex());
     }
 
     [Fact]

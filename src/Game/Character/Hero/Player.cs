@@ -1,9 +1,12 @@
 namespace Game.Character;
 
 /// <summary>The hero. This file sets it up; the others hold its step, its hurts, its death and its use of vehicles.</summary>
-[RunOrder(PlayerManager.RunOrder + 2)]
+[RunOrder(RunOrder)]
 public sealed partial class Player : Human
 {
+    /// <summary>After the stored loadout has been put on, since the hero then takes one of its weapons.</summary>
+    public const int RunOrder = -500;
+
     public Signal PlayerEnableEvent { get; } = new();
 
     public Signal PlayerDisableEvent { get; } = new();

@@ -1,7 +1,7 @@
 namespace Game.Character;
 
 /// <summary>Aims for the player: it picks the auto-aim target, moves the crosshair and casts every instant shot.</summary>
-[RunOrder(PlayerManager.RunOrder + 3)]
+[RunOrder(Player.RunOrder + 1)]
 public sealed partial class TargetManager : Component
 {
     public const string AutoAimKey = "AutoAim";

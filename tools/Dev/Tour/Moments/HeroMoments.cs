@@ -79,7 +79,6 @@ public static class HeroMoments
     private static void AutoAim(Photographer photo)
     {
         using var game = Driver.InCity();
-        game.Hero.WeaponController.ChooseSlot(WeaponSet.DefaultSlot);
         TargetManager.Instance.ChangeAutoAim();
         var victim = game.PlacePerson(People.Gang[0], ahead: 8, right: 3);
         game.Wait(1.2f);
