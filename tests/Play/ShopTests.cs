@@ -217,6 +217,33 @@ public class ShopTests
         }
     }
 
+    [Fact]
+    public void A_purchase_task_leads_to_its_item_a_locked_slot_is_bought_and_a_drag_spins_the_stand()
+    {
+        using var game = Shopping(money: 1_000, gems: 4);
+        var highlights = UIHighlightsManager.Instance;
+        var (pointer, stand) = (highlights.m_DinamicHighLights, PreviewManager.Instance.PreviewDummy);
+        highlights.SetTargetItem(game.Item("Bat"));
+        game.RunFrames(2);
+        Assert.False(game.Shows("Pistols"));
+        game.Click("Melee");
+        Assert.True(pointer.Active);
+        game.ClickAt(new(pointer.Position.X, pointer.Position.Y));
+        game.RunFrames(2);
+        Assert.True(highlights.m_BuyShopButton.IsLive && !pointer.Active);
+
+        game.Click(game.Shop.Links.BuySelectedItemButton);
+        game.ChooseSlot(0);
+        game.Click(UniversalYesNoPanel.Instance.YesButton);
+        game.ChooseSlot(0);
+        Assert.Equal(game.Item("Bat").ID, PlayerStoreProfile.CurrentLoadout.Weapons["WeaponSlot0"]);
+        Assert.True(PlayerInfoManager.Gems < 4 && GameplayUtils.OnPause);
+
+        var facing = stand.Rotation;
+        game.Drag(new Vector2(500, 400), new(700, 400));
+        Assert.True(Quaternion.Angle(facing, stand.Rotation) > 30);
+    }
+
     private static Driver Shopping(int money, int gems = 0, int level = 1)
     {
         var game = Driver.InCity(arrange: () =>

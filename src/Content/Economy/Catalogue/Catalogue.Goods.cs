@@ -177,7 +177,7 @@ public sealed partial class Catalogue
             new() { PreviewAnimation = PreviewAnimType.ShowOff },
             new GameItemWallClimb { Type = ItemsTypes.Ability }
         );
-        AddDefaultClothes(firstId: 1060);
+        AddDefaultClothes(id: 1060);
     }
 
     private void Property(

@@ -10,6 +10,9 @@ public sealed partial class Catalogue
     /// <summary>A weapon's id is this plus its number, whichever division lists it.</summary>
     private const int FirstWeaponId = 120;
 
+    /// <summary>The visor has no grip, so the dummy holds it up on its fist.</summary>
+    private static readonly Template HeldVisor = new("HeldVisor", root => Arsenal.Of(Name.Ability).Model.PlaceIn(root, new(0, 0.12f, 0), new(0, 70, 0)));
+
     private void AddWeapons()
     {
         Division(100, ItemsTypes.Weapon, "Melee", Icons.Blade);
@@ -50,7 +53,7 @@ public sealed partial class Catalogue
     private void Weapon(Name name, ShopVariables terms, PreviewAnimType pose)
     {
         var row = Arsenal.Of(name);
-        var view = new PreviewVariables { PreviewModel = row.Model, PreviewAnimation = pose };
+        var view = new PreviewVariables { PreviewModel = name == Name.Ability ? HeldVisor : row.Model, PreviewAnimation = pose };
         Add(
                 FirstWeaponId + (int)name,
                 row.Title,

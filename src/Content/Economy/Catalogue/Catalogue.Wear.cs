@@ -1,3 +1,4 @@
+using Content.Characters;
 using Content.Hero;
 using Content.Screens;
 using static Game.Economy.StatsList;
@@ -27,6 +28,8 @@ public sealed partial class Catalogue
                 CameraPosition = PreviewCameraPositions.WardrobeLegs,
                 PreviewAnimation = PreviewAnimType.Legs,
             },
+            // The weaponry's stand shows the dummy from the side, and with it the back.
+            SkinSlot.ExternalBody => new() { PreviewAnimation = PreviewAnimType.Body },
             SkinSlot.Hands => InWardrobe with
             {
                 PreviewAnimation = PreviewAnimType.Hands,
@@ -276,25 +279,18 @@ public sealed partial class Catalogue
             }
         );
 
-    private void AddDefaultClothes(int firstId) =>
-        DefaultClothes = [
-            .. Enum.GetValues<SkinSlot>()
-                .Where(slot => slot <= SkinSlot.ExternalFoots)
-                .Select(slot =>
-                    Add(
-                        firstId + (int)slot,
-                        $"Own {slot}",
-                        "",
-                        new(),
-                        icon: null,
-                        InWardrobe,
-                        new GameItemClothes
-                        {
-                            Type = ItemsTypes.Clothes,
-                            OccupiedSlots = [slot],
-                            SkinMesh = model => HeroModels.LookOf(model).SlotMeshes.GetValueOrDefault(slot),
-                        }
-                    )
-                ),
+    /// <summary>The head comes twice: with its hair pressed flat, and over that in full while there is no hat.</summary>
+    private void AddDefaultClothes(int id)
+    {
+        DefaultClothes =
+        [
+            Own("Flat Hair", Hairdresser.HeadUnderHat, SkinSlot.Head),
+            .. Enum.GetValues<SkinSlot>().Where(slot => slot <= SkinSlot.ExternalFoots).Select(slot =>
+                Own($"Own {slot}", look => look.SlotMeshes.GetValueOrDefault(slot), slot == SkinSlot.Head ? [slot, SkinSlot.Hat] : [slot])),
         ];
+
+        GameItemClothes Own(string title, Func<Look, Mesh?> mesh, params SkinSlot[] slots) =>
+            Add(id++, title, "", new(), icon: null, InWardrobe,
+                new GameItemClothes { Type = ItemsTypes.Clothes, OccupiedSlots = slots, SkinMesh = model => mesh(HeroModels.LookOf(model)) });
+    }
 }

@@ -31,7 +31,7 @@ public static class DummyClips
 
     public static readonly Clip Fly = Breathing(
         nameof(Fly),
-        Pose.Rest.Hips(y: 0.25f)
+        Pose.Rest.Hips(y: 0.08f)
             .Tilt(pitch: 28)
             .Gaze(nod: -12)
             .Arm(Right, forward: 165, outward: 8, elbow: 6)
@@ -126,23 +126,17 @@ public static class DummyClips
                 .Tilt(yaw: -20)
                 .Trunk(twist: -10)
                 .Hand(Right, new(0.2f, 1.46f, 0.62f), aim: new(0, 0.08f, 1)),
-            PreviewAnimType.Melee or PreviewAnimType.AXE => Guard.Hand(
+            PreviewAnimType.Melee or PreviewAnimType.AXE => Braced.Tilt(yaw: -15).Hand(
                 Right,
-                new(0.32f, 1.12f, 0.36f),
-                aim: new(0, -0.45f, 1),
-                thumb: new(0, 1, 0.45f)
+                new(0.32f, 1.2f, 0.4f), aim: new(0, 0.8f, 1), thumb: new(0, 1, -0.8f)
             ),
-            PreviewAnimType.Knife => Guard.Hand(
+            PreviewAnimType.Knife => Braced.Tilt(yaw: -20).Hand(
                 Right,
-                new(0.28f, 1.24f, 0.42f),
-                aim: new(0, -0.7f, 1),
-                thumb: new(0, 1, 0.7f)
+                new(0.28f, 1.32f, 0.52f), aim: new(0, 0.4f, 1), thumb: new(0, 1, -0.4f)
             ),
             PreviewAnimType.BaseBoll => Proud.Hand(
                 Right,
-                new(0.38f, 1.2f, 0.36f),
-                aim: new(0, -0.3f, 1),
-                thumb: new(0.1f, 1, 0.3f)
+                new(0.34f, 1.16f, 0.36f), aim: new(0, 1, 1), thumb: new(0, 1, -1)
             ),
             PreviewAnimType.Braslet => Poses
                 .Stand.Gaze(nod: 22, turn: -12)

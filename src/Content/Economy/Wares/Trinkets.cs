@@ -172,6 +172,7 @@ public static class Trinkets
         SkinSlot.LeftBracelet,
         Ware.Of(mesh =>
         {
+            using var outwards = mesh.At(default, new Vector3(0, -40, 0), scale: 1.2f);
             mesh.Cylinder(new(0, -0.025f, 0), new(0, 0.025f, 0), 0.092f, Gold.Metallic, 14, bevel: 0.008f);
             mesh.Cylinder(new(0, 0, 0.07f), new(0, 0, 0.11f), 0.06f, Gold.Metallic, 14, bevel: 0.008f);
             mesh.Cylinder(new(0, 0, 0.1f), new(0, 0, 0.114f), 0.046f, White.Glowing, 14);

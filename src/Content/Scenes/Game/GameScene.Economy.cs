@@ -2,6 +2,7 @@ using Content.City;
 using Content.Economy;
 using Content.Effects;
 using Content.Screens;
+using Content.Sounds;
 using Game.Missions;
 using static Game.Economy.LevelManager;
 
@@ -19,7 +20,8 @@ public sealed partial class GameScene
         AddManager(new SalesManager { SalesText = ["-10%", "-20%", "-30%"] });
         AddManager(new StuffManager());
         AddManager(new DateMaster());
-        AddManager(new ShopManager { StarterAbilities = catalogue.StarterAbilities });
+        var shop = AddManager(new ShopManager { StarterAbilities = catalogue.StarterAbilities });
+        shop.PurchaseSound = shop.Node.AddUiSource(UiSounds.Purchase);
     }
 
     private void AddEconomy()

@@ -20,7 +20,7 @@ public static class ShopInfoPanels
         parent.Add(
             new ShopInfoPanelManager
             {
-                DefaultInfoPanelTemplate = Card(parent, ItemsTypes.None, (_, _) => new ShopInfoPanelDefault()),
+                DefaultInfoPanelTemplate = Card(parent, ItemsTypes.None, Plain),
                 InfoPanelsTemplates =
                 [
                     Card(parent, ItemsTypes.Weapon, Weapon),
@@ -55,6 +55,14 @@ public static class ShopInfoPanels
                 ],
             }
         );
+
+    /// <summary>With no facts to list, the card has room for the picture, and the leaf explains the kinds.</summary>
+    private static ShopInfoPanel Plain(Node facts, Node more)
+    {
+        const string help = "Powers work once they are equipped in a slot.\n\nBoosters wait at the foot of the screen until you use them.\n\nDeals take effect at once.";
+        more.Parent!.Paragraph(help, Dock.Fill(18));
+        return new ShopInfoPanelDefault { m_Icon = facts.Icon(null, Dock.Sized(0, 160)) };
+    }
 
     private static ShopInfoPanel Skin(Node facts, Node more) =>
         new ShopInfoPanelSkin
@@ -113,7 +121,7 @@ public static class ShopInfoPanels
             .Named("Unfold");
         var hasFacts = leaf.Require("Facts").Children.Count > 0;
         panel.m_Arrow = arrow.Picture.Node;
-        panel.m_Icon = leaf.Icon(null, Dock.Fill(new(20, 14, 20, hasFacts ? 116 : 14)));
+        panel.m_Icon ??= leaf.Icon(null, Dock.Fill(new(20, 14, 20, hasFacts ? 116 : 14)));
         panel.m_FullInfoPanel = new(leaf.Add<Group>(), from: new(50, 0)) { m_AnimationSpeed = 5 };
     }
 

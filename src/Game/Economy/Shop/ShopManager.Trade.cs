@@ -25,6 +25,7 @@ public sealed partial class ShopManager
             return;
         }
         Charge(item);
+        PurchaseSound?.Play();
         Give(item, onBuy: true);
     }
 

@@ -6,6 +6,7 @@ namespace Game.Economy;
 public sealed partial class ShopManager : Component
 {
     public bool ShowDebug;
+    public SoundSource? PurchaseSound;
 
     /// <summary>What a new player owns, and finds in the first free slots.</summary>
     public GameItemAbility[] StarterAbilities = [];

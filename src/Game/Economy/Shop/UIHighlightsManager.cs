@@ -49,7 +49,11 @@ public sealed class UIHighlightsManager : Component
     public void SetPositionDinamicHighLight(Vector3 position) =>
         m_DinamicHighLights.Position = position with { X = Math.Clamp(position.X, 0, Screen.Width * 0.95f) };
 
-    protected override void OnCreate() => Sole<UIHighlightsManager>.Registered = this;
+    protected override void OnCreate()
+    {
+        Sole<UIHighlightsManager>.Registered = this;
+        ShopManager.Instance.ShopCloseningEvent.Add(() => ActivateExitShopButtonsHighlights(false));
+    }
 
     protected override void OnFrame()
     {

@@ -1,3 +1,6 @@
+using Content.Characters;
+using Content.Clips;
+using Content.Economy;
 using Content.Screens;
 
 namespace Dev.Tour;
@@ -61,10 +64,35 @@ public static class ShopMoments
             foreach (var entry in category.Container.GetAllInChildren<ShopItem>(includeInactive: true))
             {
                 entry.OnClick();
-                PreviewManager.Instance.ResetRotators();
                 game.Wait(0.7f);
                 sheet.Add(entry.Node.Name);
             }
+        }
+    }
+
+    [Moment("shop-heroes")]
+    public static void OnEveryHero(Photographer photo)
+    {
+        using var world = new TestWorld();
+        using var sheet = photo.Sheet(columns: 8, tileWidth: 240, tileHeight: 340);
+        (Trinket Hat, Trinket Face, Outfit Clothes)[] sets =
+        [
+            (Trinkets.BallCap, Trinkets.Shades, Outfits.LimeHoodie),
+            (Trinkets.TopHat, Trinkets.Bandana, Outfits.DinnerSuit),
+            (Trinkets.Crown, Trinkets.GasMask, Outfits.RiotArmor),
+            (Trinkets.StarHelmet, Trinkets.GoldWatch, Outfits.StarSuit),
+        ];
+        foreach (var hero in Heroes.All)
+        foreach (var (hat, face, clothes) in sets)
+        {
+            var figure = hero.BuildDressable(new Node(hero.Name));
+            foreach (var slot in clothes.Slots)
+                figure.Renderers[slot].Mesh = slot == clothes.Slots[0] ? clothes.CutFor(hero) : null;
+            figure.Renderers[SkinSlot.Head].Mesh = Hairdresser.HeadUnderHat(hero);
+            foreach (var trinket in (Trinket[])[hat, face])
+                trinket.Ware.Model.PlaceIn(figure.Points[trinket.Slot]);
+            GroundClips.Idle.Pose(figure.Root, 0);
+            sheet.AddModel(hero.Name, Scene.Active.Add(figure.Root), 25);
         }
     }
 
