@@ -11,7 +11,10 @@ public sealed partial class Catalogue
     private const int FirstWeaponId = 120;
 
     /// <summary>The visor has no grip, so the dummy holds it up on its fist.</summary>
-    private static readonly Template HeldVisor = new("HeldVisor", root => Arsenal.Of(Name.Ability).Model.PlaceIn(root, new(0, 0.12f, 0), new(0, 70, 0)));
+    private static readonly Template HeldVisor = new(
+        "HeldVisor",
+        root => Arsenal.Of(Name.Ability).Model.PlaceIn(root, new(0, 0.12f, 0), new(0, 70, 0))
+    );
 
     private void AddWeapons()
     {
@@ -53,7 +56,11 @@ public sealed partial class Catalogue
     private void Weapon(Name name, ShopVariables terms, PreviewAnimType pose)
     {
         var row = Arsenal.Of(name);
-        var view = new PreviewVariables { PreviewModel = name == Name.Ability ? HeldVisor : row.Model, PreviewAnimation = pose };
+        var view = new PreviewVariables
+        {
+            PreviewModel = name == Name.Ability ? HeldVisor : row.Model,
+            PreviewAnimation = pose,
+        };
         Add(
                 FirstWeaponId + (int)name,
                 row.Title,

@@ -285,12 +285,31 @@ public sealed partial class Catalogue
         DefaultClothes =
         [
             Own("Flat Hair", Hairdresser.HeadUnderHat, SkinSlot.Head),
-            .. Enum.GetValues<SkinSlot>().Where(slot => slot <= SkinSlot.ExternalFoots).Select(slot =>
-                Own($"Own {slot}", look => look.SlotMeshes.GetValueOrDefault(slot), slot == SkinSlot.Head ? [slot, SkinSlot.Hat] : [slot])),
+            .. Enum.GetValues<SkinSlot>()
+                .Where(slot => slot <= SkinSlot.ExternalFoots)
+                .Select(slot =>
+                    Own(
+                        $"Own {slot}",
+                        look => look.SlotMeshes.GetValueOrDefault(slot),
+                        slot == SkinSlot.Head ? [slot, SkinSlot.Hat] : [slot]
+                    )
+                ),
         ];
 
         GameItemClothes Own(string title, Func<Look, Mesh?> mesh, params SkinSlot[] slots) =>
-            Add(id++, title, "", new(), icon: null, InWardrobe,
-                new GameItemClothes { Type = ItemsTypes.Clothes, OccupiedSlots = slots, SkinMesh = model => mesh(HeroModels.LookOf(model)) });
+            Add(
+                id++,
+                title,
+                "",
+                new(),
+                icon: null,
+                InWardrobe,
+                new GameItemClothes
+                {
+                    Type = ItemsTypes.Clothes,
+                    OccupiedSlots = slots,
+                    SkinMesh = model => mesh(HeroModels.LookOf(model)),
+                }
+            );
     }
 }

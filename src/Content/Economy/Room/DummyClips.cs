@@ -126,17 +126,17 @@ public static class DummyClips
                 .Tilt(yaw: -20)
                 .Trunk(twist: -10)
                 .Hand(Right, new(0.2f, 1.46f, 0.62f), aim: new(0, 0.08f, 1)),
-            PreviewAnimType.Melee or PreviewAnimType.AXE => Braced.Tilt(yaw: -15).Hand(
-                Right,
-                new(0.32f, 1.2f, 0.4f), aim: new(0, 0.8f, 1), thumb: new(0, 1, -0.8f)
-            ),
-            PreviewAnimType.Knife => Braced.Tilt(yaw: -20).Hand(
-                Right,
-                new(0.28f, 1.32f, 0.52f), aim: new(0, 0.4f, 1), thumb: new(0, 1, -0.4f)
-            ),
+            PreviewAnimType.Melee or PreviewAnimType.AXE => Braced
+                .Tilt(yaw: -15)
+                .Hand(Right, new(0.32f, 1.2f, 0.4f), aim: new(0, 0.8f, 1), thumb: new(0, 1, -0.8f)),
+            PreviewAnimType.Knife => Braced
+                .Tilt(yaw: -20)
+                .Hand(Right, new(0.28f, 1.32f, 0.52f), aim: new(0, 0.4f, 1), thumb: new(0, 1, -0.4f)),
             PreviewAnimType.BaseBoll => Proud.Hand(
                 Right,
-                new(0.34f, 1.16f, 0.36f), aim: new(0, 1, 1), thumb: new(0, 1, -1)
+                new(0.34f, 1.16f, 0.36f),
+                aim: new(0, 1, 1),
+                thumb: new(0, 1, -1)
             ),
             PreviewAnimType.Braslet => Poses
                 .Stand.Gaze(nod: 22, turn: -12)

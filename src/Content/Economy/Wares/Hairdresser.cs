@@ -13,12 +13,17 @@ public static class Hairdresser
     private static readonly ConcurrentDictionary<Look, Mesh> Flattened = [];
 
     /// <summary>A hero's head with whatever rises above the brow (spikes, ears, a topknot) pressed down.</summary>
-    public static Mesh HeadUnderHat(Look hero) => Flattened.GetOrAdd(hero, look => Flatten(look.SlotMeshes[SkinSlot.Head]));
+    public static Mesh HeadUnderHat(Look hero) =>
+        Flattened.GetOrAdd(hero, look => Flatten(look.SlotMeshes[SkinSlot.Head]));
 
-    private static Mesh Flatten(Mesh head) => new([.. head.Vertices.ToArray().Select(Pressed)], [.. head.Indices], head.Skin);
+    private static Mesh Flatten(Mesh head) =>
+        new([.. head.Vertices.ToArray().Select(Pressed)], [.. head.Indices], head.Skin);
 
     private static Vertex Pressed(Vertex vertex) =>
         vertex.Position.Y <= Center.Y
             ? vertex
-            : vertex with { Position = Center + ((vertex.Position - Center) / Radii).ClampLength(1) * Radii };
+            : vertex with
+            {
+                Position = Center + ((vertex.Position - Center) / Radii).ClampLength(1) * Radii,
+            };
 }

@@ -59,7 +59,8 @@ public static class ShopInfoPanels
     /// <summary>With no facts to list, the card has room for the picture, and the leaf explains the kinds.</summary>
     private static ShopInfoPanel Plain(Node facts, Node more)
     {
-        const string help = "Powers work once they are equipped in a slot.\n\nBoosters wait at the foot of the screen until you use them.\n\nDeals take effect at once.";
+        const string help =
+            "Powers work once they are equipped in a slot.\n\nBoosters wait at the foot of the screen until you use them.\n\nDeals take effect at once.";
         more.Parent!.Paragraph(help, Dock.Fill(18));
         return new ShopInfoPanelDefault { m_Icon = facts.Icon(null, Dock.Sized(0, 160)) };
     }

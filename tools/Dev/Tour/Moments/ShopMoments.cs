@@ -1,4 +1,5 @@
 using Content.Characters;
+using Content.City;
 using Content.Clips;
 using Content.Economy;
 using Content.Screens;
@@ -70,6 +71,22 @@ public static class ShopMoments
         }
     }
 
+    [Moment("shop-garage")]
+    public static void Garage(Photographer photo)
+    {
+        using var game = Rich(level: 6);
+        game.OpenShop();
+        game.BuyInShop("Jeep");
+        game.GoBack();
+        var bay = Places.At(Spot.GarageBay);
+        game.Teleport(bay.Moved(-2, 0, 6).Position);
+        game.Wait(2);
+        LevelManager.Instance.OnLevelUpAction.Raise();
+        game.Wait(0.4f);
+        photo.Look(bay.Moved(3, 2.5f, 12).Position, bay.Position + Vector3.Up);
+        photo.Take();
+    }
+
     [Moment("shop-heroes")]
     public static void OnEveryHero(Photographer photo)
     {
@@ -93,6 +110,7 @@ public static class ShopMoments
                 trinket.Ware.Model.PlaceIn(figure.Points[trinket.Slot]);
             GroundClips.Idle.Pose(figure.Root, 0);
             sheet.AddModel(hero.Name, Scene.Active.Add(figure.Root), 25);
+            figure.Root.DestroyNow();
         }
     }
 
