@@ -175,6 +175,28 @@ public class MovingTests
     }
 
     [Fact]
+    public void The_rope_yanks_people_and_cars_after_half_a_second()
+    {
+        using var game = Driver.InCity();
+        var person = game.AimAtPerson();
+        Yank(() => (person.GetRagdollHips() ?? person.Node).Position);
+        var car = game.AimAtParkedCar();
+        Yank(() => car.Node.Position);
+
+        void Yank(Func<Vector3> place)
+        {
+            var start = Gap();
+            game.Tap(KeyTable.Rope);
+            game.Wait(0.4f);
+            Assert.Equal(start, Gap(), 0.2f);
+            game.Wait(0.6f);
+            Assert.InRange(start - Gap(), 3, 14);
+
+            float Gap() => (place() - game.HeroPosition).Flat.Length();
+        }
+    }
+
+    [Fact]
     public void The_sky_start_glides_steers_and_lands_unharmed()
     {
         using var game = Driver.InCity(arrange: () => ABTestConfigure.EnablePlane.Value = true);
@@ -243,12 +265,14 @@ public class MovingTests
         void SwimOutFrom(Standpoint shore)
         {
             game.StandAt(shore.Moved(turn: 180));
+            game.Lend(WeaponNameList.Varrin);
             game.Press(Forward);
             game.WaitUntil(() => game.Hero.IsSwimming, seconds: 15);
             game.Wait(0.6f);
             game.Release(Forward);
             game.Wait(1);
             Assert.Equal("Swim", game.HeroPose);
+            Assert.Equal(WeaponNameList.Fists, game.Weapons.CurrentWeapon!.WeaponNameInList);
             Assert.Equal(game.Motor.SurfaceSensor.CurrWaterSurfaceHeight - 1.6f, game.HeroPosition.Y, 0.05f);
         }
     }

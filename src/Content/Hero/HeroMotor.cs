@@ -63,7 +63,7 @@ public static class HeroMotor
         return motor;
     }
 
-    /// <summary>A jump is 3.3 m high and lasts a second and a quarter; the rope hauls at over 20 m/s.</summary>
+    /// <summary>A jump is 3.3 m high and lasts a second and a quarter; the rope hauls 30 m in as long.</summary>
     private static AnimationController Motor() =>
         new()
         {
@@ -134,7 +134,7 @@ public static class HeroMotor
 
     private static void AddEffects(Node node, AnimationController motor, Player player)
     {
-        node.Add(
+        motor.Node.Add(
             new MotorEffects
             {
                 Motor = motor,

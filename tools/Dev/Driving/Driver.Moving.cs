@@ -1,3 +1,4 @@
+using Content.Characters;
 using Content.City;
 using Content.Screens;
 using Content.Vehicles;
@@ -57,6 +58,15 @@ public sealed partial class Driver
         StandAt(OpenRoad.Moved(ahead: -18));
         LookAt(car.Node.Position + Vector3.Up * 0.8f);
         return car;
+    }
+
+    /// <summary>Stands somebody along the pier, and puts the crosshair on them.</summary>
+    public HumanoidStatusNPC AimAtPerson()
+    {
+        StandAt(Places.At(Spot.PierEnd));
+        var person = PlacePerson(People.Clerk, ahead: 14);
+        LookAt(person.Node.Position + Vector3.Up * 1.2f);
+        return person;
     }
 
     /// <summary>How far the hero gets while some keys are held.</summary>

@@ -6,18 +6,20 @@ namespace Content.Hero;
 // Ledges, walls and the rope.
 public sealed partial class HeroMachine
 {
+    private static Clip Whooshing(Clip clip) => clip.Event(0.1f, nameof(MotorEffects.Whoosh));
+
     private void AddClimbing()
     {
         AddVault(HeroStates.VaultLow, ClimbClips.VaultLow, ClimbLow);
         AddVault(HeroStates.VaultMedium, ClimbClips.VaultMedium, ClimbMedium);
 
-        var pullUp = machine.State(ClimbClips.PullUp);
+        var pullUp = machine.State(Whooshing(ClimbClips.PullUp));
         machine.AnyTo(pullUp, 0.06f).On(PullUp);
         Resume(pullUp, way => way.After(0.55f).If(IsMoving));
         Resume(pullUp, way => way.After(0.85f));
 
         // The hook waits for the fade to end, so the fade is next to nothing.
-        var flip = machine.State(HeroStates.WallJump, ClimbClips.WallJump).Hook(() => new ApplyRootMotion());
+        var flip = machine.State(HeroStates.WallJump, Whooshing(ClimbClips.WallJump)).Hook(() => new ApplyRootMotion());
         machine.AnyTo(flip, 0.04f).On(OnJump);
         Resume(flip, way => way.After());
         ResumeIfCaught(flip);
@@ -25,7 +27,7 @@ public sealed partial class HeroMachine
 
     private void AddVault(string name, Clip clip, string trigger)
     {
-        var vault = machine.State(name, clip);
+        var vault = machine.State(name, Whooshing(clip));
         machine.AnyTo(vault, 0.08f).On(trigger);
         Resume(vault, way => way.After(0.8f));
     }

@@ -86,7 +86,8 @@ public sealed partial class AnimationController : Component, IRootMotionListener
         SetUpAnimator();
     }
 
-    /// <summary>Finds the motor's parts, and leaves the model's own animator alone.</summary>
+    public void InicializeWithoutDestroyChildAnimator() => ComponentInitialize();
+
     public void ComponentInitialize()
     {
         // A hero who is set up again may be crouching or flying at the time, so he is measured only once.

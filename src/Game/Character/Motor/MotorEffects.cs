@@ -16,6 +16,9 @@ public sealed class MotorEffects : Component
 
     private bool wasInWater;
 
+    /// <summary>Also the event of the clips that vault, pull up and flip.</summary>
+    public void Whoosh() => PointSoundManager.Instance?.Play3DSoundOnPoint(Node.Position, JumpSound);
+
     protected override void OnCreate()
     {
         Motor.JumpEvent.Add(ShowJump);
@@ -37,7 +40,7 @@ public sealed class MotorEffects : Component
     private void ShowJump()
     {
         Dust.Play();
-        PointSoundManager.Instance?.Play3DSoundOnPoint(Node.Position, JumpSound);
+        Whoosh();
     }
 
     private void ShowLanding(float speed)

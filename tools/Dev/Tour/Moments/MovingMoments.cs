@@ -16,6 +16,9 @@ internal static class MovingMoments
         film.Hold([], 1.7f, frames: 11);
         film.Hold([KeyTable.Sprint], 0.8f, frames: 4);
         film.Hold([KeyTable.Crouch, KeyTable.Backward], 1, frames: 4);
+        film.Game.Lend(WeaponNameList.Varrin);
+        film.Hold([KeyTable.Aim, KeyTable.Right], 0.9f, frames: 4);
+        film.Hold([KeyTable.Aim, KeyTable.Backward], 0.9f, frames: 4);
     }
 
     [Moment("moving-vault")]
@@ -74,9 +77,12 @@ internal static class MovingMoments
     private static void Yanking(Photographer photo)
     {
         using var film = new Film(photo) { FromTheSide = false };
+        film.Game.AimAtPerson();
+        film.Hold([KeyTable.Rope], 0.1f, frames: 1);
+        film.Hold([], 2.2f, frames: 15);
         film.Game.AimAtParkedCar();
         film.Hold([KeyTable.Rope], 0.1f, frames: 1);
-        film.Hold([], 2.6f, frames: 15);
+        film.Hold([], 1.4f, frames: 7);
     }
 
     [Moment("moving-robot")]
