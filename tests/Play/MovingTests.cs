@@ -197,6 +197,18 @@ public class MovingTests
     }
 
     [Fact]
+    public void The_stored_switch_outlasts_the_starting_abilities()
+    {
+        using var game = Driver.InCity(arrange: () => Preferences.SetInt("disable_web_shooter", 1));
+        game.StandAt(Driver.PlacesBeforeWalls(11, 16, away: 2.5f).First().Place);
+        game.Tap(KeyTable.Rope);
+        Assert.False(game.Motor.rope!.RopeEnabled);
+        game.Hold([Forward, Jump], 0.1f);
+        game.Hold(Forward, 0.8f);
+        Assert.False(game.Motor.IsWallClimbing);
+    }
+
+    [Fact]
     public void The_sky_start_glides_steers_and_lands_unharmed()
     {
         using var game = Driver.InCity(arrange: () => ABTestConfigure.EnablePlane.Value = true);

@@ -93,11 +93,10 @@ public sealed partial class AnimationController
         isModelLagging = true;
     }
 
-    private void EaseModelHome()
+    private void KeepModelLag(float kept)
     {
         if (!isModelLagging || CharacterModel is not { } model)
             return;
-        var kept = MathF.Exp(-ModelCatchUp * Clock.Delta);
         var (position, rotation) = (
             model.LocalPosition * kept,
             Quaternion.Mix(Quaternion.Identity, model.LocalRotation, kept)

@@ -12,7 +12,6 @@ public sealed partial class AnimationController
     /// <summary>How long the hero hangs in the air between leaving a wall and shooting.</summary>
     private const float HangSeconds = 1.1f;
 
-    public bool useRope;
     public Rope? rope;
     public Node[] ShootRopeButtons = [];
     public Node? SprintButton;
@@ -43,6 +42,12 @@ public sealed partial class AnimationController
         DragStarting,
         Flying,
         Default,
+    }
+
+    public bool useRope
+    {
+        get => field && !isWebShooterDisabled;
+        set;
     }
 
     public bool IsRopeFlying => ropeIsActive;

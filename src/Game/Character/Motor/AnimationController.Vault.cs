@@ -8,7 +8,6 @@ public sealed partial class AnimationController
     private const float FaceLedgeSeconds = 0.3f;
     private const float LedgeClearance = 0.1f;
 
-    public bool EnableClimbOverObstacles;
     public LayerMask ObstaclesLayerMask;
 
     private Obstacle obstacle;
@@ -16,6 +15,12 @@ public sealed partial class AnimationController
     private string? pendingClimbTrigger;
     private float climbVelocity;
     private bool startClimbEvent;
+
+    public bool EnableClimbOverObstacles
+    {
+        get => field && !isWebShooterDisabled;
+        set;
+    }
 
     private bool IsVaultShown =>
         Animator.CurrentState().Name is HeroStates.VaultLow or HeroStates.VaultMedium

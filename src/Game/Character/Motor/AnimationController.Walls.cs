@@ -13,8 +13,6 @@ public sealed partial class AnimationController
     /// <summary>Contacts whose normals agree less than this make a corner, which the hero does not press into.</summary>
     private const float CornerDot = 0.8f;
 
-    public bool EnableClimbWalls;
-
     /// <summary>In m/s, into the wall.</summary>
     public float ClimbingForwardSpeed = 3;
 
@@ -28,6 +26,12 @@ public sealed partial class AnimationController
     private float currentWallDirection;
     private bool isPullingUp;
     private bool reverseTurn;
+
+    public bool EnableClimbWalls
+    {
+        get => field && !isWebShooterDisabled;
+        set;
+    }
 
     public bool IsWallClimbing => animState == AnimState.WallClimb;
 

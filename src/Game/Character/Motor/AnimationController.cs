@@ -37,6 +37,9 @@ public sealed partial class AnimationController : Component, IRootMotionListener
     /// <summary>The state to come back to: <see cref="AnimState.Move"/> or <see cref="AnimState.Fly"/>.</summary>
     private AnimState defAnimState;
 
+    /// <summary>Takes away the rope, walls and vaults, whatever abilities the hero is given.</summary>
+    private bool isWebShooterDisabled;
+
     private Body rbody = null!;
     private Collider coll = null!;
     private CapsuleCollider? capsule;
@@ -187,11 +190,7 @@ public sealed partial class AnimationController : Component, IRootMotionListener
         Move(input);
     }
 
-    protected override void OnCreate()
-    {
-        if (Preferences.GetInt(DisableWebShooterKey, 0) == 1)
-            useRope = EnableClimbWalls = EnableClimbOverObstacles = false;
-    }
+    protected override void OnCreate() => isWebShooterDisabled = Preferences.GetInt(DisableWebShooterKey, 0) == 1;
 
     protected override void OnPhysicsStep()
     {
@@ -200,13 +199,14 @@ public sealed partial class AnimationController : Component, IRootMotionListener
             AutoResetButtonsState(FlyInputs, flyInputsSwitchTime, FlyInputsCD);
     }
 
-    protected override void OnLateFrame() => EaseModelHome();
+    protected override void OnLateFrame() => KeepModelLag(MathF.Exp(-ModelCatchUp * Clock.Delta));
 
     /// <summary>A hero who is teleported must not be drawn back by what he had begun elsewhere.</summary>
     protected override void OnDisable()
     {
         if (rbody is not null)
             BreakOff();
+        KeepModelLag(0);
     }
 
     /// <summary>Ends a vault, a pull-up or a shot of the rope.</summary>
