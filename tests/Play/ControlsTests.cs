@@ -1,3 +1,5 @@
+using Content.Vehicles;
+
 namespace Tests.Play;
 
 public class ControlsTests
@@ -160,11 +162,29 @@ public class ControlsTests
         game.Tap(Key.Tab);
         Assert.Equal(AdKind.Interstitial, game.WatchAd());
         Assert.True(game.Shows("WEAPONS") && GameplayUtils.OnPause);
-        game.Tap(Key.Escape);
+    }
 
-        Controls.SetControlsByVehicle(VehicleType.Car);
+    [Fact]
+    public void The_wheel_and_the_arrows_change_weapon_but_not_in_a_car()
+    {
+        using var game = Driver.InCity();
+        var switcher = UIGame.Instance.quickChangeWeapon;
+        game.Wait(0.5f);
+        var (first, next) = (switcher.GetCurrentWeaponSprite(), switcher.rightWeapon.Icon.Sprite);
+        game.Scroll(-1);
+        game.Wait(0.5f);
+        Assert.Equal((first, next), (switcher.leftWeapon.Icon.Sprite, game.Weapons.CurrentWeapon!.image));
+        game.Click(switcher.changeRight);
+        game.Wait(0.5f);
+        Assert.True(switcher.currentWeapon.txtAmmoAmount.IsVisible && game.AmmoText == game.Gun.AmmoCountText);
+
+        game.Board(Fleet.Civilian[0]);
+        game.WaitUntil(() => game.Layout == ControlsType.Car, seconds: 3);
         game.Tap(Key.Tab);
         Assert.False(GameplayUtils.OnPause);
+        var station = RadioManager.Instance.Station;
+        game.Tap(Key.Period);
+        Assert.NotEqual(station, RadioManager.Instance.Station);
     }
 
     [Fact]

@@ -104,6 +104,24 @@ public class HudTests
         Assert.Equal(!aimed, TargetManager.Instance.UseAutoAim);
     }
 
+    [Fact]
+    public void Resetting_the_saves_asks_first_and_leaves_nothing_behind()
+    {
+        using var game = Driver.InCity(arrange: () => Driver.StoreInWallet(PlayerInfoType.Money, 7000));
+        var hud = UIGame.Instance;
+        game.Tap(Key.Escape);
+        game.Click("RESET SAVES");
+        game.Click("NO");
+        Assert.Equal(7000, PlayerInfoManager.Money);
+
+        game.Click("RESET SAVES");
+        game.Click("YES");
+        game.WaitUntil(() => hud.IsDestroyed, seconds: 3);
+        Assert.False(Mouse.IsCaptured || GameplayUtils.OnPause);
+        game.RestartInCity();
+        Assert.Equal(0, PlayerInfoManager.Money);
+    }
+
     [Theory]
     [InlineData(1280, 720)]
     [InlineData(1280, 800)]

@@ -8,6 +8,7 @@ internal static class HudMoments
         using var game = Driver.InCity();
         game.Wait(1.5f);
         photo.Take("calm");
+        photo.Take("large", Photographer.Large);
 
         PlayerInfoManager.Instance.SetInfoValue(PlayerInfoType.Money, 12500);
         LevelManager.Instance.AddExperience(400);
@@ -17,14 +18,17 @@ internal static class HudMoments
         InGameLogManager.Instance.RegisterNewMessage(MessageType.Money, "250");
         InGameLogManager.Instance.RegisterNewMessage(MessageType.QuestFinished, "Delivery");
         InGameLogManager.Instance.RegisterNewMessage(MessageType.Experience, "400");
-        game.Press(Key.W, Key.Shift);
+        game.Scroll(-1);
+        game.Wait(0.3f);
+        game.Scroll(-1);
+        game.Press(Key.W, Key.D, Key.Shift);
         game.Wait(1.4f);
         game.ScoreKill(WeaponNameList.Varrin);
         ComboManager.Instance.UpdateComboMeter(2, "Varrin");
         UIGame.Instance.ShowNewWeaponNoti();
         game.Wait(0.3f);
         photo.Take("busy");
-        game.Release(Key.W, Key.Shift);
+        game.Release(Key.W, Key.D, Key.Shift);
 
         game.Hero.Armor.Set(0);
         game.Hero.Health.Set(game.Hero.Health.Max / 10);
@@ -38,6 +42,10 @@ internal static class HudMoments
     {
         using var game = Driver.InCity();
         game.Wait(1);
+        game.Tap(Key.Tab);
+        game.Wait(0.4f);
+        photo.Take("weapons");
+        game.Tap(Key.Escape);
         game.Tap(Key.Escape);
         game.Wait(0.4f);
         photo.Take("pause");

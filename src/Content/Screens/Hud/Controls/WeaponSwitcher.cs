@@ -3,6 +3,9 @@ namespace Content.Screens;
 /// <summary>The weapon in hand between its two neighbours, and the panel of all slots that a press on it opens.</summary>
 public sealed class WeaponSwitcher
 {
+    /// <summary>Light, because most weapons are too dark for the HUD's glass.</summary>
+    private static readonly Sprite Plate = Plates.CardOf(Colors.Card.Lighter(0.3f));
+
     private static readonly AnimationMachine Motions = new(
         "WeaponSwitcher",
         machine =>
@@ -19,7 +22,7 @@ public sealed class WeaponSwitcher
         var node = onFoot.Area("QuickChangeWeapon", Hud.WeaponCorner);
         var left = Neighbour(node, "Left", Dock.Left(0, 0, 66, 54), wheel: 1);
         var right = Neighbour(node, "Right", Dock.Right(0, 0, 66, 54), wheel: -1);
-        var current = node.Pressable("Current", Dock.Center(0, 0, 120, 72), Plates.Glass);
+        var current = node.Pressable("Current", Dock.Center(0, 3, 116, 78), Plate);
         Widget = node.Add(
             new QuickChangeWeapon
             {
@@ -57,7 +60,8 @@ public sealed class WeaponSwitcher
 
     private static Button Neighbour(Node parent, string name, Place place, int wheel)
     {
-        var button = parent.Pressable(name, place, Plates.Glass);
+        var button = parent.Pressable(name, place, Plate);
+        button.Face.Color = Colors.Muted.WithAlpha(0.8f);
         button.Node.Add(new WheelShortcut { Direction = wheel });
         button.Node.Icon(wheel > 0 ? Icons.ArrowLeft : Icons.ArrowRight, Dock.Bottom(0, -13, 22, 22));
         return button;
@@ -65,8 +69,8 @@ public sealed class WeaponSwitcher
 
     private static QuickChangeWeapon.WeaponInfo Slot(Node plate, TextStyle font) =>
         new(
-            plate.Icon(null, Dock.Share(0.06f, 0.36f, 0.94f, 1)).Hidden(),
-            plate.Text("", font, Dock.Share(0.04f, 0.16f, 0.96f, 0.46f)).Hidden(),
-            plate.Icon(null, Dock.Share(0.08f, 0.16f, 0.92f, 0.94f)).Hidden()
+            plate.Icon(null, Dock.Share(0.06f, 0.26f, 0.94f, 1)).Hidden(),
+            plate.Text("", font, Dock.Share(0.08f, 0.15f, 0.92f, 0.45f), Anchor.Right).Hidden(),
+            plate.Icon(null, Dock.Share(0.08f, 0.12f, 0.92f, 0.97f)).Hidden()
         );
 }
