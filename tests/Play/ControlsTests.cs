@@ -174,9 +174,11 @@ public class ControlsTests
         game.Scroll(-1);
         game.Wait(0.5f);
         Assert.Equal((first, next), (switcher.leftWeapon.Icon.Sprite, game.Weapons.CurrentWeapon!.image));
-        game.Click(switcher.changeRight);
-        game.Wait(0.5f);
-        Assert.True(switcher.currentWeapon.txtAmmoAmount.IsVisible && game.AmmoText == game.Gun.AmmoCountText);
+        game.Click(switcher.changeLeft);
+        Assert.Equal(first, game.Weapons.CurrentWeapon!.image);
+        game.Lend(WeaponNameList.Varrin);
+        Assert.Equal(game.Gun.AmmoCountText, game.AmmoText);
+        Assert.True(switcher.currentWeapon.txtAmmoAmount.IsVisible);
 
         game.Board(Fleet.Civilian[0]);
         game.WaitUntil(() => game.Layout == ControlsType.Car, seconds: 3);

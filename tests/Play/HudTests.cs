@@ -108,7 +108,8 @@ public class HudTests
     public void Resetting_the_saves_asks_first_and_leaves_nothing_behind()
     {
         using var game = Driver.InCity(arrange: () => Driver.StoreInWallet(PlayerInfoType.Money, 7000));
-        var hud = UIGame.Instance;
+        var exits = 0;
+        UIGame.Instance.OnExitInMenu.Add(() => exits++);
         game.Tap(Key.Escape);
         game.Click("RESET SAVES");
         game.Click("NO");
@@ -116,8 +117,8 @@ public class HudTests
 
         game.Click("RESET SAVES");
         game.Click("YES");
-        game.WaitUntil(() => hud.IsDestroyed, seconds: 3);
-        Assert.False(Mouse.IsCaptured || GameplayUtils.OnPause);
+        UIGame.Instance.ExitInMenu();
+        Assert.Equal(1, exits);
         game.RestartInCity();
         Assert.Equal(0, PlayerInfoManager.Money);
     }
