@@ -1,4 +1,5 @@
 using Content.City;
+using Content.Vehicles;
 
 namespace Dev;
 
@@ -18,28 +19,14 @@ public sealed partial class Driver
     public void KillHero(HitEntity? killer = null) =>
         Hero.OnHit(DamageType.Skill, killer, Hero.Health.Max, HeroPosition + Vector3.Up, -Hero.Node.Forward);
 
-    /// <summary>Sends a block as big and heavy as a car at the hero's side, and plays until the hero is down.</summary>
+    /// <summary>Sends a car at the hero's side, and plays until the hero is down.</summary>
     public void RunHeroOver(float speed)
     {
-        var way = Hero.Node.Right;
-        var car = Add(
-            node =>
-            {
-                node.Layer = Layers.BigDynamic;
-                node.Add(new BoxCollider { Size = new(2, 1, 2) });
-                node.Add(
-                    new Body
-                    {
-                        Mass = 1500,
-                        UsesGravity = false,
-                        Velocity = way * speed,
-                    }
-                );
-            },
-            HeroPosition + Vector3.Up * 0.8f - way * 5
-        );
+        var from = new Standpoint(HeroPosition, Hero.Node.EulerAngles.Y).Moved(right: -6, turn: 90);
+        var car = PoolManager.Instance.GetFromPool<DrivableVehicle>(Fleet.Civilian[0].Template, from.Position, from.Rotation);
+        RunFrames(2);
+        car.MainRigidbody.Velocity = car.Node.Forward * speed;
         WaitUntil(() => Hero.CurrentRagdoll is not null, seconds: 2);
-        car.DestroyAfter(0.1f);
     }
 
     public void Teleport(Standpoint place) => Teleport(place.Position, place.Yaw);
