@@ -69,7 +69,16 @@ public sealed class HeroTests
         Assert.True(CameraManager.Instance.CameraTarget.IsUnder(game.Hero.CurrentRagdoll!));
         var lying = Assert.IsType<RagdollStatus>(PlayerManager.Instance.PlayerAsTarget);
 
-        game.WaitUntil(() => game.Hero.Node.IsLive, seconds: 8);
+        game.Wait(1.5f);
+        var view = Camera.Main!;
+        game.WaitUntil(
+            () =>
+            {
+                Assert.InRange(Vector3.Distance(view.Node.Position, game.HeroPosition), 0, 6);
+                return game.Hero.Node.IsLive;
+            },
+            seconds: 8
+        );
 
         Assert.InRange(game.Hero.Health.Current, 1, game.Hero.Health.Max - 10);
         Assert.Equal(lying.Health.Current, game.Hero.Health.Current, tolerance: 1);

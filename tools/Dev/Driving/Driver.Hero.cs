@@ -23,7 +23,11 @@ public sealed partial class Driver
     public void RunHeroOver(float speed)
     {
         var from = new Standpoint(HeroPosition, Hero.Node.EulerAngles.Y).Moved(right: -6, turn: 90);
-        var car = PoolManager.Instance.GetFromPool<DrivableVehicle>(Fleet.Civilian[0].Template, from.Position, from.Rotation);
+        var car = PoolManager.Instance.GetFromPool<DrivableVehicle>(
+            Fleet.Civilian[0].Template,
+            from.Position,
+            from.Rotation
+        );
         RunFrames(2);
         car.MainRigidbody.Velocity = car.Node.Forward * speed;
         WaitUntil(() => Hero.CurrentRagdoll is not null, seconds: 2);

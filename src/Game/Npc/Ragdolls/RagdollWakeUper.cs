@@ -4,6 +4,8 @@ namespace Game.Npc;
 /// Hangs on the hips of a ragdoll that stands in for a fallen person or hero. It raises the ragdoll after a while and
 /// puts the live body back in its place, or leaves it as a corpse.
 /// </summary>
+/// <remarks>It runs before the camera, which follows the hips and must not see them before they are blended.</remarks>
+[RunOrder(CameraOrder.Driver - 1)]
 public sealed partial class RagdollWakeUper : Component
 {
     /// <summary>Seconds for which the hero must have lain before struggling helps.</summary>
