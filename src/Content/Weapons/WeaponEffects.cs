@@ -38,7 +38,7 @@ public static class WeaponEffects
     );
 
     internal static readonly ParticleEffect GunFlash =
-        StockEffects.MuzzleFlash.Scaled(1.5f) with
+        StockEffects.MuzzleFlash.Scaled(1.25f) with
         {
             IsLocal = false,
         }

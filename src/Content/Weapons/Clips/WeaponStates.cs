@@ -72,7 +72,7 @@ public static class WeaponStates
             state.To(reload).If(kind, number).If(RangedWeaponRecharge);
 
         // The gun is up within the frame, since the shot leaves in the next.
-        free.To(shoot, fade: 0.02f).If(kind, number).If(RangedWeaponShoot);
+        free.To(shoot, fade: 0).If(kind, number).If(RangedWeaponShoot);
         aim.To(shoot, SnapFade).If(RangedWeaponShoot);
         free.To(aim).If(kind, number).If(Aim);
         shoot.To(aim, EaseFade).Unless(RangedWeaponShoot);
@@ -87,7 +87,7 @@ public static class WeaponStates
         var carry = arms.State(gun.Carry);
         free.To(carry, EaseFade).If(kind, number).If(MayCarry);
         carry.To(free).Unless(kind, number);
-        carry.To(shoot, fade: 0.02f).If(RangedWeaponShoot);
+        carry.To(shoot, fade: 0).If(RangedWeaponShoot);
         carry.To(reload).If(RangedWeaponRecharge);
         carry.To(aim).If(Aim);
         carry.To(free).Unless(MayCarry);

@@ -11,8 +11,8 @@ internal static class GunParts
     /// <summary>The height of a barrel above the fist.</summary>
     public const float Bore = 0.125f;
 
-    public static readonly Paint Dark = Palette.Gunmetal.Glossy;
-    public static readonly Paint Black = Palette.Rubber;
+    public static readonly Paint Dark = Palette.Slate.Lighter(0.08f).Glossy;
+    public static readonly Paint Black = Palette.Gunmetal;
     public static readonly Paint Steel = Palette.Steel.Glossy;
     public static readonly Paint Chrome = Palette.Silver.Glossy;
     public static readonly Paint Brass = Palette.Gold.Glossy;

@@ -62,6 +62,6 @@ public static partial class WeaponMoments
         game.Lend(Tarsel74);
         game.Tap(Key.Tab);
         game.Wait(0.5f);
-        photo.Take("weapons-panel");
+        photo.Take("open");
     }
 }
