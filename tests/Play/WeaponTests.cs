@@ -1,3 +1,5 @@
+using Content.Characters;
+using Content.Vehicles;
 using Content.Weapons;
 using static Game.Weapons.WeaponNameList;
 
@@ -6,12 +8,124 @@ namespace Tests.Play;
 public sealed class WeaponTests
 {
     [Fact]
+    public void The_starter_pistol_drops_a_passer_by_scares_another_and_reloads_for_ever()
+    {
+        using var game = Driver.InCity();
+        game.Wait(1);
+        var (victim, witness) = (game.PlacePerson(People.Clerk, ahead: 7), game.PlacePerson(People.Clerk, ahead: 5, right: 4));
+        var stood = witness.Node.Position;
+        Assert.Equal((Varrin, "12"), (game.Gun.WeaponNameInList, game.AmmoText));
+        game.AimAt(victim);
+
+        game.Press(Key.MouseLeft);
+        for (var shots = 0; shots < 20 && !victim.IsDead; shots++)
+            game.AimAt(victim, settle: 0);
+        Assert.True(victim.IsDead);
+        game.WaitUntil(() => game.AmmoText == "0", seconds: 4);
+        game.WaitUntil(() => game.AmmoText == "12", seconds: 2);
+
+        Assert.True(Vector3.Distance(stood, witness.Node.Position) > 5);
+    }
+
+    [Fact]
+    public void A_bought_rifle_reloads_from_its_reserve_and_is_still_in_hand_after_a_restart()
+    {
+        using var game = Driver.InCity(arrange: () => Driver.StoreInWallet(PlayerInfoType.Money, 5000));
+        game.RunFrames(2);
+        game.Shop.Buy(game.Item($"{Tarsel74}"));
+        game.Scroll(-1);
+        Assert.Equal((Tarsel74, "30 / 90"), (game.Gun.WeaponNameInList, game.AmmoText));
+
+        game.Press(Key.MouseLeft);
+        game.WaitUntil(() => game.AmmoText == "25 / 60", seconds: 8);
+        game.Release(Key.MouseLeft);
+        game.RunFrames(2);
+        var rounds = game.Gun.AmmoCount;
+        game.RestartInCity();
+        game.RunFrames(2);
+
+        Assert.Equal((Tarsel74, rounds), (game.Gun.WeaponNameInList, game.Gun.AmmoCount));
+    }
+
+    [Fact]
+    public void The_wheel_goes_round_the_weapons_and_the_panel_chooses_one_or_sells_a_slot()
+    {
+        using var game = Driver.InCity();
+        game.RunFrames(2);
+        foreach (var (notches, expected) in ((int, WeaponNameList)[])[(-1, Fists), (-1, Baton), (-1, Varrin), (1, Baton)])
+        {
+            game.Scroll(notches);
+            game.Wait(0.2f);
+            Assert.Equal(expected, game.Weapons.CurrentWeapon!.WeaponNameInList);
+        }
+
+        game.Tap(Key.Tab);
+        game.Wait(0.4f);
+        var buttons = WeaponManager.Instance.chooseWeaponPanel!.GetAllInChildren<UIWeaponHelper>();
+        Assert.True(GameplayUtils.OnPause);
+        Assert.Equal(1, Assert.Single(buttons, slot => slot.ButtonIcon.Sprite == slot.selectedIcon).RelatedSlotIndex);
+        game.Click(buttons[6]);
+        game.Wait(0.4f);
+        Assert.True(game.Shows("Buy slot?"));
+        game.GoBack();
+        game.Wait(0.4f);
+        game.Click(buttons[2]);
+
+        Assert.False(GameplayUtils.OnPause);
+        Assert.Equal(Varrin, game.Gun.WeaponNameInList);
+    }
+
+    [Fact]
+    public void Slots_refuse_what_is_out_of_range_or_locked_and_lend_without_touching_the_loadout()
+    {
+        using var game = Driver.InCity();
+        game.RunFrames(2);
+        var (weapons, rifle) = (game.Weapons, (GameItemWeapon)game.Item($"{Tarsel74}"));
+        Assert.Equal(WeaponController.Refused, weapons.EquipWeapon(rifle, -1));
+        weapons.UnEquipWeapon(-1);
+        weapons.ChooseSlot(8);
+        weapons.LockWeponSet();
+        Assert.Equal(WeaponController.Refused, weapons.EquipWeapon(rifle, 3));
+        weapons.ActivateFists();
+        Assert.Equal(Varrin, game.Gun.WeaponNameInList);
+        weapons.UnlockWeponSet();
+
+        var helpers = game.Lend(Tarsel74);
+        helpers.IsTemporary = true;
+        Assert.Equal(game.Item($"{Varrin}").ID, weapons.EquipWeapon(rifle, 2, temporary: true));
+        Assert.Equal(game.Item($"{Varrin}").ID, PlayerStoreProfile.CurrentLoadout.Weapons["WeaponSlot2"]);
+        Assert.Same(helpers, game.Lend(Tarsel74));
+        Assert.False(helpers.IsTemporary);
+    }
+
+    [Fact]
+    public void A_rocket_throws_people_and_a_car_but_spares_the_hero()
+    {
+        using var game = Driver.InCity();
+        game.Wait(1);
+        var car = game.ParkAhead(Fleet.Civilian[0], ahead: 7, right: -3.5f);
+        game.Lend(RPG);
+        game.AimAt(Driver.FromStart(ahead: 6));
+        game.PlacePerson(People.Clerk, ahead: 7.5f, right: 1.5f);
+        var parked = car.Node.Position;
+
+        game.Hold(Key.MouseLeft, seconds: 0.3f);
+        var body = World.Find<RagdollMark>()!.Node.Require<Body>();
+        Assert.InRange(body.Velocity.Length(), 5, 25);
+        game.Wait(0.4f);
+
+        Assert.True(!car.Node.IsLive || Vector3.Distance(parked, car.Node.Position) > 1.5f);
+        Assert.Equal(game.Hero.Health.Max, game.Hero.Health.Current);
+        Assert.Null(game.Hero.CurrentRagdoll);
+    }
+
+    [Fact]
     public void Every_weapon_hurts_and_sounds_at_its_own_pace()
     {
         using var game = Driver.InCity();
         game.Hero.Immortal = game.Hero.RDFullInvul = true;
         var heard = new List<Sound>();
-        SoundSystem.Started.Add(started => heard.Add(started.Sound));
+        SoundSystem.Started.Add(heard.Add);
         var far = game.StandTarget(Driver.FromStart(ahead: 10), health: 1e6f);
         game.Wait(1);
 
@@ -42,7 +156,7 @@ public sealed class WeaponTests
         var weapon = game.Lend(name);
         var target = game.StandTarget(Driver.FromStart(ahead: 1.2f), health: 1e4f);
         var (moves, hits) = (new List<string>(), 0);
-        weapon.PerformAttackEvent += _ => moves.Add(game.Hero.animController.MainAnimator.CurrentState().Name);
+        weapon.PerformAttackEvent += _ => moves.Add(game.Hero.animController.MainAnimator!.CurrentState().Name);
         target.DamageEvent += (_, _) => hits++;
 
         game.Hold(Key.MouseLeft, seconds: 5);

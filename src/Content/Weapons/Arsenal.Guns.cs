@@ -393,7 +393,7 @@ public static partial class Arsenal
         ];
 
     private static WeaponRow Row(Name name, string title, string pitch, Gun gun) =>
-        new(name, title, pitch, gun.Model, gun.AddTo);
+        new(name, title, pitch, gun.Model, gun.AddTo, GunStances.Of(gun.Kind).ForeGrip);
 
     /// <summary>Takes the visor out of the hand and puts it over the eyes, where it throbs while it fires.</summary>
     private static FireEyes WearOnHead(Node model)

@@ -11,7 +11,7 @@ internal sealed class Range : TestWorld
     {
         CollisionTable.Apply();
         Add().Add<PoolManager>();
-        Add().Add(FactionTables.Manager());
+        Add().Add(new FactionsManager { m_RelationManager = FactionTables.Fresh(), m_RelationChangeEvent = FactionTables.RelationChanged });
     }
 
     public HitEntity Person(Vector3 at, Faction faction = Faction.Civilian)

@@ -1,6 +1,7 @@
 using Content.Characters;
 using Content.City;
 using Content.Clips;
+using Content.Vehicles;
 using Content.Weapons;
 
 namespace Dev;
@@ -25,6 +26,10 @@ public sealed partial class Driver
 
     /// <summary>A place on the ground, counted from where the hero starts.</summary>
     public static Vector3 FromStart(float ahead, float right = 0) => Places.HeroStart.Moved(right, 0, ahead).Position;
+
+    /// <summary>Parks a vehicle across the view from where the hero starts, and leaves the hero there.</summary>
+    public DrivableVehicle ParkAhead(VehicleDesign design, float ahead, float right) =>
+        PoolManager.Instance.GetFromPool<DrivableVehicle>(design.Template, FromStart(ahead, right) + Vector3.Up * 0.2f, Places.HeroStart.Rotation);
 
     /// <summary>Stands up a figure that takes hits and does nothing else.</summary>
     public HitEntity StandTarget(Vector3 at, float health = 1000, Faction faction = Faction.Civilian)
@@ -61,10 +66,11 @@ public sealed partial class Driver
     }
 
     /// <summary>Holds the aim button, and moves the mouse until the crosshair is on a point.</summary>
-    public void AimAt(Vector3 point)
+    /// <param name="settle">Seconds for the camera to come in.</param>
+    public void AimAt(Vector3 point, float settle = 0.5f)
     {
         Press(Key.MouseRight);
-        Wait(0.5f);
+        Wait(settle + 0.1f);
         for (var attempt = 0; attempt < 20 && Vector3.Angle(Camera.Node.Forward, Way()) > 0.2f; attempt++)
         {
             var pitch = -MathF.Asin(Way().Y) * Scalar.RadiansToDegrees;
@@ -75,5 +81,5 @@ public sealed partial class Driver
         Vector3 Way() => (point - Camera.Node.Position).Normalized;
     }
 
-    public void AimAt(HitEntity target) => AimAt(target.Node.Position + target.NPCShootVectorOffset);
+    public void AimAt(HitEntity target, float settle = 0.5f) => AimAt(target.Node.Position + target.NPCShootVectorOffset, settle);
 }

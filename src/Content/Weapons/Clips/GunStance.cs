@@ -18,13 +18,19 @@ public sealed record GunStance(
     float Climb
 )
 {
+    /// <summary>From the wrist to the middle of the fist, in metres.</summary>
+    public const float WristToHandle = 0.085f;
+
     private static readonly Vector3 Belt = new(-0.26f, 1.03f, 0.12f);
 
     /// <summary>How far the left hand works the action after a shot.</summary>
     public float Pump { get; init; }
 
+    /// <summary>Where the left wrist is on a long gun, counted from its handle.</summary>
+    public Vector3? ForeGrip => Support?.Z > 0 ? Support - Vector3.Forward * WristToHandle : null;
+
     /// <summary>Whether the gun is too long to dangle from one hand.</summary>
-    public bool IsCarried => Support?.Z > 0 && Kind != RangedWeaponType.RocketLauncher;
+    public bool IsCarried => ForeGrip is not null && Kind != RangedWeaponType.RocketLauncher;
 
     public Clip Aim() =>
         new Take(t => Holding(Wrist + Vector3.Up * 0.004f * Take.Wave(t), Vector3.Zero)).Looped($"Aim{Kind}", 2);

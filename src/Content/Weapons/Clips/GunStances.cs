@@ -22,4 +22,6 @@ public static class GunStances
         new(RangedWeaponType.FireEyes, new(0.25f, 1.66f, 0.1f), Support: null, Twist: 0, Recoil: 0.01f, Climb: 0),
         new(FireHand, new(0.24f, 1.45f, 0.68f), Support: null, Twist: -28, Recoil: 0.04f, Climb: 4),
     ];
+
+    public static GunStance Of(RangedWeaponType kind) => All.First(stance => stance.Kind == kind);
 }

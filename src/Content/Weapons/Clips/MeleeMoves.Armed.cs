@@ -1,5 +1,6 @@
 using Content.Clips;
 using static Content.Characters.Skeleton;
+using static Content.Weapons.GunStance;
 using static Game.Weapons.MeleeAttackState;
 using static Game.Weapons.MeleeWeaponType;
 
@@ -136,7 +137,6 @@ public static partial class MeleeMoves
     /// <summary>Turns the fist so that the weapon points as told; a second hand takes the handle just below it.</summary>
     private static Pose Wield(Pose body, MeleeWeaponType grip, Hold hold)
     {
-        const float WristToHandle = 0.085f;
         const float FistWidth = 0.13f;
         var shaft = hold.Points.Normalized;
         var (sin, cos) = MathF.SinCos(HandleLean * Scalar.DegreesToRadians);

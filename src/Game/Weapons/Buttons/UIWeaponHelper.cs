@@ -23,12 +23,17 @@ public sealed class UIWeaponHelper : Component
     {
         var weapon = RelatedSlot.WeaponTemplate?.Read<Weapon>() ?? RelatedSlot.WeaponInstance;
         Button.Interactable = weapon is not null || SlotIsLocked;
-        WeaponIcon.Sprite = weapon?.image ?? EmptySlotIcon;
+        WeaponIcon.Sprite = weapon?.image ?? (SlotIsLocked ? ShopManager.Instance.ShopIcons.LockedSlotSprite : EmptySlotIcon);
         ButtonIcon.Sprite = Controller.GetCurrentSlotIndex() == RelatedSlotIndex ? selectedIcon : unSelectedIcon;
     }
 
     public void OnClick()
     {
+        if (SlotIsLocked && !ABTestConfigure.IsFreeWeapons)
+        {
+            WeaponDialogPanel.BuyWeaponSlot(RelatedSlot.BuyToUnlock!, UpdateImage);
+            return;
+        }
         Controller.ChooseSlot(RelatedSlotIndex);
         Controller.PlayLoadWeaponAnim();
         WeaponManager.Instance.CloseWeaponPanel();

@@ -1,3 +1,5 @@
+using Content.Characters;
+using Content.Vehicles;
 using static Game.Weapons.WeaponNameList;
 
 namespace Dev.Tour;
@@ -22,6 +24,37 @@ public static partial class WeaponMoments
             game.Wait(0.45f);
         }
         sheet.Add("the blast");
+    }
+
+    [Moment("weapons-rocket")]
+    public static void RocketIntoACrowd(Photographer photo)
+    {
+        using var game = Driver.InCity();
+        using var sheet = photo.Sheet(columns: 3, tileWidth: 640, tileHeight: 360);
+        game.Wait(1.2f);
+        game.ParkAhead(Fleet.Civilian[0], ahead: 14, right: -4.5f);
+        game.Lend(RPG);
+        game.AimAt(Driver.FromStart(ahead: 13));
+        foreach (var (index, look) in People.Civilians.Take(4).Index())
+            game.PlacePerson(look, ahead: 15 - index, right: 1.5f + index * 1.3f);
+        game.Hold(Key.MouseLeft, seconds: 0.1f);
+        foreach (var seconds in (float[])[0.1f, 0.3f, 0.3f, 0.4f, 0.6f, 2])
+        {
+            game.Wait(seconds);
+            sheet.Add("");
+        }
+    }
+
+    [Moment("weapons-pistol")]
+    public static void StarterPistol(Photographer photo)
+    {
+        using var game = Driver.InCity();
+        game.Wait(1.2f);
+        game.AimAt(game.PlacePerson(People.Clerk, ahead: 8));
+        game.Press(Key.MouseLeft);
+        game.WaitUntil(() => game.Gun.IsShooting, seconds: 1);
+        game.RunFrames();
+        photo.Take("shot");
     }
 
     [Moment("weapons-carried")]

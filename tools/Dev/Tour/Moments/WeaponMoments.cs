@@ -24,7 +24,7 @@ public static partial class WeaponMoments
         {
             var (model, weapon) = Arm(world, index % Heroes.All.Count, row);
             var clip = weapon is RangedWeapon gun
-                ? GunStances.All[(int)gun.RangedWeaponType].Aim()
+                ? GunStances.Of(gun.RangedWeaponType).Aim()
                 : MeleeMoves.Guards[(int)((MeleeWeapon)weapon).MeleeType];
             clip.Pose(model, 0);
             sheet.AddView(row.Title, Bounds.Around(new(0, 1.35f, 0.3f), new(1, 1.3f, 1.3f)), yaw: 65, pitch: 8);
