@@ -360,7 +360,7 @@ public static partial class Arsenal
                     Kick = 2.5f,
                     Reload = 2.4f,
                     ReloadSound = HeavyReload,
-                    Make = _ => new RangeWeaponProjectile { Projectile = Projectiles.HomingRocket, BigGun = true },
+                    Make = _ => new RangeWeaponProjectile { Projectile = Projectiles.HomingRocket },
                 }
             ),
             Row(
@@ -385,7 +385,6 @@ public static partial class Arsenal
                     {
                         Projectile = Projectiles.Rocket,
                         ProjectileSpeedRate = 38,
-                        BigGun = true,
                     },
                 }
             ),
@@ -414,6 +413,7 @@ public static partial class Arsenal
         var throb = new Clip("Throb", 0.2f) { Loops = true }.Scale("", Ease.InOut, (0, 1), (0.5f, 1.12f), (1, 1));
         return new()
         {
+            BigGun = true,
             Muzzle = model.Child("RightEye", new(0.06f, 0, 0.06f)),
             SecondMuzzle = model.Child("LeftEye", new(-0.06f, 0, 0.06f)),
             weaponAnimator = model.Add(new Animator { Machine = AnimationMachine.Of(throb), Speed = 0 }),

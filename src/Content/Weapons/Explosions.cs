@@ -6,12 +6,12 @@ namespace Content.Weapons;
 /// <summary>Every blast. A projectile brings its own damage, range and force; the others use those given here.</summary>
 public static class Explosions
 {
-    /// <summary>With these a force of 1000 throws a person at about 13 m/s, and a car at about 9.</summary>
+    /// <summary>With these a force of 1000 throws a person at about 13 m/s, and a car at about 12.</summary>
     private static readonly ForceMultipliers Pushes = new()
     {
         human = 0.9f,
         ragdoll = 0.6f,
-        car = 11,
+        car = 17,
         hevyVehicle = 8,
         PDO = 0.5f,
     };

@@ -81,9 +81,9 @@ public sealed partial class Catalogue
         Ammo(AmmoTypes.cal12, "12 Gauge", 32, 200, "Buckshot for every shotgun.");
         Ammo(AmmoTypes.NATO556mm, "5.56 mm", 120, 300, "Fast rounds for light rifles.");
         Ammo(AmmoTypes.mm762, "7.62 mm", 120, 350, "Hard-hitting rounds for big automatics.");
-        Ammo(AmmoTypes.Grenade, "Grenades", 12, 600, "They bounce once, and not again.");
+        Ammo(AmmoTypes.Grenade, "Grenades", 12, 600, "They burst on whatever they touch.");
         Ammo(AmmoTypes.Rocket, "Rockets", 6, 900, "Straight and loud.");
-        Ammo(AmmoTypes.HomingRocket, "Seekers", 8, 1_600, "Rockets with a mind of their own.");
+        Ammo(AmmoTypes.HomingRocket, "Salvo Rockets", 8, 1_600, "Light rockets, for firing in fours.");
         Ammo(AmmoTypes.Battery, "Cells", 80, 500, "Charge for energy weapons.");
         Ammo(AmmoTypes.HVBattery, "Heavy Cells", 15, 1_200, "Far too much charge for one box.");
     }

@@ -30,7 +30,7 @@ public sealed record GunStance(
     public Vector3? ForeGrip => Support?.Z > 0 ? Support - Vector3.Forward * WristToHandle : null;
 
     /// <summary>Whether the gun is too long to dangle from one hand.</summary>
-    public bool IsCarried => ForeGrip is not null && Kind != RangedWeaponType.RocketLauncher;
+    public bool IsCarried => ForeGrip is not null;
 
     public Clip Aim() =>
         new Take(t => Holding(Wrist + Vector3.Up * 0.004f * Take.Wave(t), Vector3.Zero)).Looped($"Aim{Kind}", 2);
@@ -75,11 +75,14 @@ public sealed record GunStance(
             .Looped($"Reload{Kind}", 1.2f);
     }
 
-    /// <summary>Low across the body, at the ready.</summary>
-    public Clip Carry() =>
-        new Take(t =>
-            (this with { Twist = 12 }).Holding(new(0.2f, 1.17f + 0.006f * Take.Wave(t), 0.2f), new(14, -52, 0))
-        ).Looped($"Carry{Kind}", 2);
+    /// <summary>Low across the body at the ready; a tube stays on the shoulder.</summary>
+    public Clip Carry()
+    {
+        var (stance, wrist, angles) = Kind == RangedWeaponType.RocketLauncher
+            ? (this with { Twist = 0, Support = null }, new Vector3(0.3f, 1.5f, 0.3f), new Vector3(-18, 0, 0))
+            : (this with { Twist = 12 }, new(0.2f, 1.17f, 0.2f), new(14, -52, 0));
+        return new Take(t => stance.Holding(wrist + Vector3.Up * 0.006f * Take.Wave(t), angles)).Looped($"Carry{Kind}", 2);
+    }
 
     /// <param name="angles">How the gun is turned from straight ahead.</param>
     /// <param name="rock">Degrees by which the trunk is thrown back.</param>

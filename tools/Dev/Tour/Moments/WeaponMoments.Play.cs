@@ -62,7 +62,7 @@ public static partial class WeaponMoments
     {
         using var game = Driver.InCity();
         using var sheet = photo.Sheet(columns: 6, tileWidth: 300, tileHeight: 300);
-        foreach (var name in (WeaponNameList[])[Varrin, Tarsel74, Minigun, Bat])
+        foreach (var name in (WeaponNameList[])[Varrin, Tarsel74, Minigun, RPG, Bat])
         {
             game.Lend(name);
             Add($"{name}", seconds: 1);
