@@ -12,7 +12,10 @@ public sealed class WeaponTests
     {
         using var game = Driver.InCity();
         game.Wait(1);
-        var (victim, witness) = (game.PlacePerson(People.Clerk, ahead: 7), game.PlacePerson(People.Clerk, ahead: 5, right: 4));
+        var (victim, witness) = (
+            game.PlacePerson(People.Clerk, ahead: 7),
+            game.PlacePerson(People.Clerk, ahead: 5, right: 4)
+        );
         var stood = witness.Node.Position;
         Assert.Equal((Varrin, "12"), (game.Gun.WeaponNameInList, game.AmmoText));
         game.AimAt(victim);
@@ -52,7 +55,9 @@ public sealed class WeaponTests
     {
         using var game = Driver.InCity();
         game.RunFrames(2);
-        foreach (var (notches, expected) in ((int, WeaponNameList)[])[(-1, Fists), (-1, Baton), (-1, Varrin), (1, Baton)])
+        foreach (
+            var (notches, expected) in ((int, WeaponNameList)[])[(-1, Fists), (-1, Baton), (-1, Varrin), (1, Baton)]
+        )
         {
             game.Scroll(notches);
             game.Wait(0.2f);
@@ -141,7 +146,10 @@ public sealed class WeaponTests
 
             Assert.True(target.Health.Current < before, $"{row.Name} did no harm");
             var attacks = heard.Count(sound => sound == weapon.SoundAttack);
-            Assert.True(attacks >= Math.Max(1, Math.Min(6, (int)(0.5f / weapon.AttackDelay))), $"{row.Name} attacked {attacks} times");
+            Assert.True(
+                attacks >= Math.Max(1, Math.Min(6, (int)(0.5f / weapon.AttackDelay))),
+                $"{row.Name} attacked {attacks} times"
+            );
             if (target != far)
                 target.Node.DestroyNow();
         }
@@ -165,6 +173,30 @@ public sealed class WeaponTests
         Assert.True(moves.Distinct().Count() > 2);
         Assert.Equal(moves.Count, hits);
         Assert.Equal(1e4f - hits * weapon.Damage, target.Health.Current);
+    }
+
+    [Fact]
+    public void Upgrades_make_a_bat_harder_and_faster()
+    {
+        using var game = Driver.InCity();
+        game.RunFrames(2);
+        game.Weapons.EquipWeapon((GameItemWeapon)game.Item($"{Bat}"), WeaponSet.MeleeSlot);
+        game.Weapons.ChooseSlot(WeaponSet.MeleeSlot);
+        var target = game.StandTarget(Driver.FromStart(ahead: 1.2f), health: 1e4f);
+        var hits = new List<float>();
+        target.DamageEvent += (damage, _) => hits.Add(damage);
+        game.Hold(Key.MouseLeft, seconds: 3);
+        game.Wait(1);
+        var plain = hits.Count;
+
+        StatsManager.SaveStat(StatsList.MeleeWeaponDamage, 5);
+        StatsManager.SaveStat(StatsList.MeleeWeaponAttackSpeed, 5);
+        game.Hero.UpdateStats(resetCurrent: false);
+        game.Hold(Key.MouseLeft, seconds: 3);
+        game.Wait(1);
+
+        Assert.Equal(2 * hits[0], hits[^1]);
+        Assert.True(hits.Count > 2 * plain);
     }
 
     [Fact]

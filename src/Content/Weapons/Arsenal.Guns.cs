@@ -381,11 +381,7 @@ public static partial class Arsenal
                     Kick = 5,
                     Reload = 2.2f,
                     ReloadSound = HeavyReload,
-                    Make = _ => new RangeWeaponProjectile
-                    {
-                        Projectile = Projectiles.Rocket,
-                        ProjectileSpeedRate = 38,
-                    },
+                    Make = _ => new RangeWeaponProjectile { Projectile = Projectiles.Rocket, ProjectileSpeedRate = 38 },
                 }
             ),
             Row(Name.Minigun, "Minigun", "Needs a moment to spin up, then nothing stands.", MountedGuns.Minigun),

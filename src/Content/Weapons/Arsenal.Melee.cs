@@ -168,7 +168,7 @@ public static partial class Arsenal
         var volume = weapon.Child($"{move.State}", new(0, 0, length * 0.75f));
         volume.Layer = Layers.Blow;
         if (move.Limb is { } limb)
-            volume.Add(new FollowsBone { Bone = limb });
+            volume.Add(new FollowsBone { Bone = limb, Enabled = false });
         var trigger = new MeleeDamageTrigger
         {
             DamageTrigger = volume.Add(

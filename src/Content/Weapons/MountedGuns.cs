@@ -28,7 +28,7 @@ public static class MountedGuns
             RotatedObject = WeaponModel.SpinnerOf(model),
             RotateToShooting = 18,
             CrankingCounter = 26,
-            SpinUpSound = WeaponSounds.MinigunSpin,
+            Whine = model.AddWorldSource(WeaponSounds.MinigunSpin),
         },
     };
 

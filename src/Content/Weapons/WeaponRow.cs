@@ -13,15 +13,25 @@ public sealed class WeaponRow
 
     /// <param name="leftWrist">Where a second hand holds it, if one does.</param>
     /// <param name="build">Puts the model and the weapon on a node.</param>
-    internal WeaponRow(WeaponNameList name, string title, string pitch, WeaponModel model, Func<Node, Weapon> build, Vector3? leftWrist = null)
+    internal WeaponRow(
+        WeaponNameList name,
+        string title,
+        string pitch,
+        WeaponModel model,
+        Func<Node, Weapon> build,
+        Vector3? leftWrist = null
+    )
     {
         (Name, Title, Pitch) = (name, title, pitch);
-        Model = new($"{name}Model", root =>
-        {
-            model.AddTo(root);
-            if (leftWrist is { } at)
-                root.Child("LeftHand", at).Add<PreviewHandTarget>();
-        });
+        Model = new(
+            $"{name}Model",
+            root =>
+            {
+                model.AddTo(root);
+                if (leftWrist is { } at)
+                    root.Child("LeftHand", at).Add<PreviewHandTarget>();
+            }
+        );
         Icon = SideView.Of($"{name}", root => model.AddTo(root).LocalEulerAngles = model.IconAngles);
         Template = new(
             $"{name}",

@@ -8,7 +8,11 @@ public sealed class BlastTests
     public void A_blast_fades_with_distance_hurts_each_once_and_spares_the_ignored_and_the_sheltered()
     {
         using var range = new Range();
-        var (near, sheltered, shooter) = (range.Person(new(5.5f, 0, 0)), range.Person(new(-5, 0, 0)), range.Person(new(0, 0, 2)));
+        var (near, sheltered, shooter) = (
+            range.Person(new(5.5f, 0, 0)),
+            range.Person(new(-5, 0, 0)),
+            range.Person(new(0, 0, 2))
+        );
         foreach (var person in (HitEntity[])[near, shooter])
         {
             var head = person.Node.Child("Head", Vector3.Up);
@@ -21,7 +25,10 @@ public sealed class BlastTests
 
         Explosion.At(Explosions.Rocket, default).Init(shooter, maxDamage: 100, explosionRange: 10, [shooter.Node]);
 
-        Assert.Equal([950, 1000, 1000], new[] { near, sheltered, shooter }.Select(person => MathF.Round(person.Health.Current)));
+        Assert.Equal(
+            [950, 1000, 1000],
+            new[] { near, sheltered, shooter }.Select(person => MathF.Round(person.Health.Current))
+        );
         Assert.Same(shooter, near.LastHitOwner);
     }
 
@@ -30,7 +37,10 @@ public sealed class BlastTests
     {
         using var range = new Range();
         var (target, beside) = (range.Person(new(0, 0, 20)), range.Person(new(6, 0, 20)));
-        var launcher = range.Hand<RangeWeaponProjectile>(range.Person(new(0, 0, -3), Faction.Player), WeaponNameList.FLASH);
+        var launcher = range.Hand<RangeWeaponProjectile>(
+            range.Person(new(0, 0, -3), Faction.Player),
+            WeaponNameList.FLASH
+        );
         launcher.AmmoInCartridgeCount = 1;
         var hits = 0;
         target.DamageEvent += (_, _) => hits++;

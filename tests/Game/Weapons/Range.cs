@@ -11,7 +11,14 @@ internal sealed class Range : TestWorld
     {
         CollisionTable.Apply();
         Add().Add<PoolManager>();
-        Add().Add(new FactionsManager { m_RelationManager = FactionTables.Fresh(), m_RelationChangeEvent = FactionTables.RelationChanged });
+        Add()
+            .Add(
+                new FactionsManager
+                {
+                    m_RelationManager = FactionTables.Fresh(),
+                    m_RelationChangeEvent = FactionTables.RelationChanged,
+                }
+            );
     }
 
     public HitEntity Person(Vector3 at, Faction faction = Faction.Civilian)
@@ -20,7 +27,13 @@ internal sealed class Range : TestWorld
         node.Layer = Layers.Character;
         node.Add(new Body { IsKinematic = true });
         node.Add(new BoxCollider());
-        var person = node.Add(new HitEntity { Faction = faction, Health = new() { Max = 1000 } });
+        var person = node.Add(
+            new HitEntity
+            {
+                Faction = faction,
+                Health = new() { Max = 1000 },
+            }
+        );
         person.Initialization();
         return person;
     }

@@ -29,7 +29,11 @@ public sealed partial class Driver
 
     /// <summary>Parks a vehicle across the view from where the hero starts, and leaves the hero there.</summary>
     public DrivableVehicle ParkAhead(VehicleDesign design, float ahead, float right) =>
-        PoolManager.Instance.GetFromPool<DrivableVehicle>(design.Template, FromStart(ahead, right) + Vector3.Up * 0.2f, Places.HeroStart.Rotation);
+        PoolManager.Instance.GetFromPool<DrivableVehicle>(
+            design.Template,
+            FromStart(ahead, right) + Vector3.Up * 0.2f,
+            Places.HeroStart.Rotation
+        );
 
     /// <summary>Stands up a figure that takes hits and does nothing else.</summary>
     public HitEntity StandTarget(Vector3 at, float health = 1000, Faction faction = Faction.Civilian)
@@ -81,5 +85,6 @@ public sealed partial class Driver
         Vector3 Way() => (point - Camera.Node.Position).Normalized;
     }
 
-    public void AimAt(HitEntity target, float settle = 0.5f) => AimAt(target.Node.Position + target.NPCShootVectorOffset, settle);
+    public void AimAt(HitEntity target, float settle = 0.5f) =>
+        AimAt(target.Node.Position + target.NPCShootVectorOffset, settle);
 }

@@ -53,7 +53,7 @@ public sealed partial class GameScene
                 halfExtent = 40,
                 AimingLayerMask = Layers.Character,
                 ShootingLayerMask = Shootable,
-                HumanoidWeaponHoldPosition = new(0, 1.48f, 0),
+                HumanoidWeaponHoldPosition = new(0, 1.55f, 0),
                 CrosshairImage = crosshair,
                 CrosshairStart = crosshair.Node.Parent!,
                 autoAimPositioningSpeed = 12,

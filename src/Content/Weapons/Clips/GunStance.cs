@@ -78,10 +78,14 @@ public sealed record GunStance(
     /// <summary>Low across the body at the ready; a tube stays on the shoulder.</summary>
     public Clip Carry()
     {
-        var (stance, wrist, angles) = Kind == RangedWeaponType.RocketLauncher
-            ? (this with { Twist = 0, Support = null }, new Vector3(0.3f, 1.5f, 0.3f), new Vector3(-18, 0, 0))
-            : (this with { Twist = 12 }, new(0.2f, 1.17f, 0.2f), new(14, -52, 0));
-        return new Take(t => stance.Holding(wrist + Vector3.Up * 0.006f * Take.Wave(t), angles)).Looped($"Carry{Kind}", 2);
+        var (stance, wrist, angles) =
+            Kind == RangedWeaponType.RocketLauncher
+                ? (this with { Twist = 0, Support = null }, new Vector3(0.3f, 1.5f, 0.3f), new Vector3(-18, 0, 0))
+                : (this with { Twist = 12 }, new(0.2f, 1.17f, 0.2f), new(14, -52, 0));
+        return new Take(t => stance.Holding(wrist + Vector3.Up * 0.006f * Take.Wave(t), angles)).Looped(
+            $"Carry{Kind}",
+            2
+        );
     }
 
     /// <param name="angles">How the gun is turned from straight ahead.</param>

@@ -5,12 +5,12 @@ namespace Content.Weapons;
 /// <summary>A stance for each <see cref="RangedWeaponType"/>.</summary>
 public static class GunStances
 {
-    private static readonly Vector3 AtShoulder = new(0.2f, 1.34f, 0.25f);
+    private static readonly Vector3 AtShoulder = new(0.23f, 1.39f, 0.25f);
     private static readonly Vector3 Handguard = new(-0.08f, 0.01f, 0.3f);
 
     public static readonly IReadOnlyList<GunStance> All =
     [
-        new(Pistol, new(0.14f, 1.43f, 0.53f), new(-0.11f, -0.05f, 0), Twist: 8, Recoil: 0.07f, Climb: 16),
+        new(Pistol, new(0.2f, 1.52f, 0.52f), new(-0.11f, -0.05f, 0), Twist: 14, Recoil: 0.07f, Climb: 16),
         new(Revolver, new(0.24f, 1.45f, 0.68f), Support: null, Twist: -28, Recoil: 0.12f, Climb: 42),
         new(Shotgun, AtShoulder, Handguard, Twist: 34, Recoil: 0.12f, Climb: 17) { Pump = 0.12f },
         new(SemiRiffle, AtShoulder, Handguard, Twist: 34, Recoil: 0.1f, Climb: 10),

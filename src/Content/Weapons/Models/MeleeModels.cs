@@ -23,9 +23,9 @@ internal static class MeleeModels
 
     public static void Baton(MeshBuilder mesh)
     {
-        Handle(mesh, -0.11f, 0.11f, Palette.Navy);
-        mesh.Capsule(new(0, 0, 0.1f), new(0, 0, 0.6f), 0.028f, Dark);
-        mesh.Capsule(new(0, 0, 0.15f), new(0, 0.14f, 0.15f), 0.023f, Palette.Navy, sides: 8);
+        Handle(mesh, -0.11f, 0.11f, Palette.Blue);
+        mesh.Capsule(new(0, 0, 0.1f), new(0, 0, 0.6f), 0.03f, Steel);
+        mesh.Capsule(new(0, 0, 0.15f), new(0, 0.14f, 0.15f), 0.023f, Palette.Blue, sides: 8);
         mesh.Rod(0.48f, 0.53f, 0.031f, Chrome, y: 0);
     }
 

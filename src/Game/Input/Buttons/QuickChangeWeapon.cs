@@ -56,6 +56,8 @@ public sealed class QuickChangeWeapon : Component
         }
 
         private static int RoundsOf(Weapon? weapon) =>
-            weapon is RangedWeapon { AmmoType: not (AmmoTypes.LaserEyes or AmmoTypes.None) } gun ? (gun.IsFiniteAmmo ? gun.AmmoCount : gun.AmmoCartridgeCapacity) : 0;
+            weapon is RangedWeapon { AmmoType: not (AmmoTypes.LaserEyes or AmmoTypes.None) } gun
+                ? (gun.IsFiniteAmmo ? gun.AmmoCount : gun.AmmoCartridgeCapacity)
+                : 0;
     }
 }

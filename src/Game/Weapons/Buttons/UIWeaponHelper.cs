@@ -23,7 +23,8 @@ public sealed class UIWeaponHelper : Component
     {
         var weapon = RelatedSlot.WeaponTemplate?.Read<Weapon>() ?? RelatedSlot.WeaponInstance;
         Button.Interactable = weapon is not null || SlotIsLocked;
-        WeaponIcon.Sprite = weapon?.image ?? (SlotIsLocked ? ShopManager.Instance.ShopIcons.LockedSlotSprite : EmptySlotIcon);
+        WeaponIcon.Sprite =
+            weapon?.image ?? (SlotIsLocked ? ShopManager.Instance.ShopIcons.LockedSlotSprite : EmptySlotIcon);
         ButtonIcon.Sprite = Controller.GetCurrentSlotIndex() == RelatedSlotIndex ? selectedIcon : unSelectedIcon;
     }
 

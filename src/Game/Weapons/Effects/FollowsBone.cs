@@ -5,13 +5,21 @@ public sealed class FollowsBone : Component
 {
     public BoneRole Bone;
 
+    private Node? bone;
+
+    protected override void OnEnable()
+    {
+        bone = Node.GetInParents<Animator>()?.BoneOf(Bone);
+        Follow();
+    }
+
     protected override void OnPhysicsStep() => Follow();
 
     protected override void OnLateFrame() => Follow();
 
     private void Follow()
     {
-        if (Node.GetInParents<Animator>()?.BoneOf(Bone) is { } bone)
+        if (bone is not null)
             Node.SetPose(bone.Position, bone.Rotation);
     }
 }

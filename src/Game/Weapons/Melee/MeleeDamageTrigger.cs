@@ -25,6 +25,7 @@ public sealed class MeleeDamageTrigger : Component, ITriggerListener
 
     public void SetAttackStatus(bool open)
     {
+        Node.Get<FollowsBone>()?.Enabled = open;
         DamageTrigger?.Enabled = open;
         Streak?.Enabled = open;
         if (open)

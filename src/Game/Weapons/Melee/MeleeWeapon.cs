@@ -84,6 +84,13 @@ public sealed class MeleeWeapon : Weapon
             ApplySpeed(AttackSpeedOf(player));
     }
 
+    /// <summary>A holder who is knocked down in mid-swing must not get up with the volume still open.</summary>
+    protected override void OnDisable()
+    {
+        foreach (var move in MeleeAnimations)
+            move.DamageTrigger.SetAttackStatus(false);
+    }
+
     private static float AttackSpeedOf(Player player) => player.stats.GetPlayerStat(StatsList.MeleeWeaponAttackSpeed);
 
     private static IEnumerable<Wait> Strike(MeleeDamageTrigger trigger, float seconds)

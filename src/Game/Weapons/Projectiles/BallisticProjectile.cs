@@ -36,7 +36,19 @@ public sealed class BallisticProjectile : Projectile
     protected override void Detonate(Explosion explosion) =>
         explosion.Init(CurrentOwner, finalExplosionDamage, ExplosionRange, finalExplosionForce, Spared());
 
-    private Node[] Spared() => CurrentOwner is null ? [] : [CurrentOwner.Node];
+    /// <summary>The shooter, and with a robot the car that it has turned into.</summary>
+    private Node[] Spared() =>
+        CurrentOwner switch
+        {
+            null => [],
+            Player { IsTransformer: true } robot
+                when PlayerInteractionsManager.Instance is { inVehicle: true, LastDrivableVehicle: { } car } =>
+            [
+                robot.Node,
+                car.GetVehicleStatus().Node,
+            ],
+            _ => [CurrentOwner.Node],
+        };
 
     private void AttachSmoke(ParticleEmitter smoke)
     {

@@ -5,6 +5,7 @@ public sealed class MinigunRangedWeapon : RangedWeapon
 {
     /// <summary>Seconds for which the barrels keep their speed once the next shot is overdue.</summary>
     private const float CoastTime = 1;
+    private const float LowestPitch = 0.25f;
 
     public required Node RotatedObject;
 
@@ -16,7 +17,9 @@ public sealed class MinigunRangedWeapon : RangedWeapon
 
     /// <summary>How much speed it gains or loses in a second.</summary>
     public float CrankingCounter = 1;
-    public Sound? SpinUpSound;
+
+    /// <summary>Loops while the barrels turn, and rises with their speed.</summary>
+    public SoundSource? Whine;
 
     private float currentRotateSpeed;
 
@@ -24,8 +27,6 @@ public sealed class MinigunRangedWeapon : RangedWeapon
     {
         if (currentRotateSpeed > RotateToShooting)
             return base.GetRangedAttackState();
-        if (currentRotateSpeed <= 0 && SpinUpSound is not null)
-            Sole<PointSoundManager>.Find()?.PlayCustomClipAtPoint(Node.Position, SpinUpSound);
         currentRotateSpeed += Clock.Delta * CrankingCounter;
         LastGetStateTime = lastAttackTime = Clock.Time;
         return RangedAttackState.Idle;
@@ -39,6 +40,7 @@ public sealed class MinigunRangedWeapon : RangedWeapon
 
     protected override void OnPhysicsStep()
     {
+        UpdateWhine();
         if (currentRotateSpeed <= 0)
             return;
         if (RotationAxisY is null)
@@ -47,5 +49,14 @@ public sealed class MinigunRangedWeapon : RangedWeapon
             RotatedObject.TurnAround(RotatedObject.Position, RotationAxisY.Up, currentRotateSpeed);
         if (Clock.Time > lastAttackTime + AttackDelay + CoastTime)
             currentRotateSpeed -= Clock.Delta * CrankingCounter;
+    }
+
+    private void UpdateWhine()
+    {
+        Whine?.Pitch = Scalar.Mix(LowestPitch, 1, currentRotateSpeed / RotateToShooting);
+        if (currentRotateSpeed <= 0)
+            Whine?.Stop();
+        else if (Whine is { IsPlaying: false })
+            Whine.Play();
     }
 }

@@ -64,6 +64,7 @@ public static partial class WeaponMoments
         using var sheet = photo.Sheet(columns: 6, tileWidth: 300, tileHeight: 300);
         foreach (var name in (WeaponNameList[])[Varrin, Tarsel74, Minigun, RPG, Bat])
         {
+            game.Teleport(Driver.FromStart(ahead: 0));
             game.Lend(name);
             Add($"{name}", seconds: 1);
             game.Press(Key.W);
