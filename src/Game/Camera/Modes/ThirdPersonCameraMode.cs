@@ -4,6 +4,7 @@ namespace Game.Cameras;
 public sealed class ThirdPersonCameraMode : OnFootCameraMode
 {
     private const float ClimbingLift = 0.4f;
+    private const float HeadroomOverWater = 3.5f;
     private static readonly Vector3 OverviewOffset = new(-50, 20, -100);
 
     /// <summary>Moves the camera, in world axes, while the hero rides the cargo plane.</summary>
@@ -47,7 +48,8 @@ public sealed class ThirdPersonCameraMode : OnFootCameraMode
         // Looking up a quay would put the camera under water.
         AutoReset =
             Stick != Vector2.Zero
-            && Sole<PlayerManager>.Find()?.Player is { animController.IsWallClimbing: true, IsInWater: false };
+            && Sole<PlayerManager>.Find()?.AnimationController is { IsWallClimbing: true } motor
+            && motor.Node.Position.Y - motor.SurfaceSensor.CurrWaterSurfaceHeight > HeadroomOverWater;
         base.UpdateDir();
         MainCamera.Position += DisOnPlane;
     }
