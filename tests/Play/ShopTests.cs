@@ -87,7 +87,10 @@ public class ShopTests
         Assert.Equal((ownBody, ownLegs), (body.Mesh, legs.Mesh));
 
         game.Click("EQUIP");
-        BaseProfile.ClearBaseProfileWithoutSystemSettings();
+        var ammo = game.BuyInShop("mm762");
+        World.Find<MenuPanelManager>()!.ResetSaves();
+        AmmoManager.Instance.GetContainer(AmmoTypes.mm762)!.SaveAmmo();
+        Assert.Equal(ammo.ShopVariables.PerStackAmount, game.Shop.GetBIValue(ammo));
         game.RestartInCity();
         game.RunFrames(2);
         Assert.Equal((0, 1), (PlayerInfoManager.Money, PlayerInfoManager.Level));
@@ -181,6 +184,10 @@ public class ShopTests
         game.Click(Open().CheckedButton);
         Assert.Equal(money + 600, PlayerInfoManager.Money);
         Assert.False(Open().CheckedButton.Active);
+        game.Wait(0.5f);
+        Assert.True(Open().TeleportButton.Interactable);
+        FactionsManager.Instance.ChangePlayerRelations(Faction.Police, -3);
+        Assert.False(Open().TeleportButton.Interactable);
 
         InteractivePanelContainer Open()
         {

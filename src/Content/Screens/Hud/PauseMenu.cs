@@ -73,7 +73,7 @@ public sealed class PauseMenu
     private void AskToReset() =>
         UniversalYesNoPanel.Instance.DisplayOffer(
             "Reset saves",
-            "Your money, level, items and quests will be lost. Start over?",
+            "Your money, level, upgrades and items will be lost. Start over?",
             () =>
             {
                 hud.Panels.ResetSaves();

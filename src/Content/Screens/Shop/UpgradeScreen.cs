@@ -106,6 +106,7 @@ public static class UpgradeScreen
 
     private static void AddBadge(Node button)
     {
+        button.Add(new LevelUpedButton { noti = button.Glints(3).Hidden().Node });
         var holder = button.Area("Points", Dock.Square(52)).Area("Holder");
         button.Add(
             new SimpleCountView

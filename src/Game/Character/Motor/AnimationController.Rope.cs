@@ -78,7 +78,8 @@ public sealed partial class AnimationController
     public void HideShowButtons()
     {
         SprintButton?.Active = !ropeIsActive && !IsWallClimbing;
-        var isOffered = useRope && player.stats.stamina.Current >= StaminaCost && animState != AnimState.MoveAim;
+        var hasRope = useRope && (UseRopeWhileFlying || !player.IsFlying);
+        var isOffered = hasRope && player.stats.stamina.Current >= StaminaCost && animState != AnimState.MoveAim;
         foreach (var button in ShootRopeButtons)
             if (!isOffered)
                 (button.Active, activateTimer) = (false, 0);

@@ -58,6 +58,18 @@ public sealed class AmmoManager : Component
             container.AmmoCount += item.ShopVariables.PerStackAmount;
             container.SaveAmmo();
         }
+        if (
+            PlayerManager.Instance.WeaponController is { CurrentWeapon: RangedWeapon gun } hands
+            && gun.AmmoType == type
+        )
+            hands.UpdateAmmoText(gun);
+    }
+
+    /// <summary>Takes every reserve back to a new player's one stack.</summary>
+    public void ResetReserves()
+    {
+        foreach (var container in ammoContainers)
+            container.AmmoCount = container.GameItemAmmo?.ShopVariables.PerStackAmount ?? 0;
     }
 
     /// <summary>Has the container of that type take its count from the store.</summary>

@@ -21,6 +21,10 @@ public class GameItem : Component
     /// <summary>Runs after the item was given.</summary>
     public virtual void OnBuy() { }
 
+    public virtual void OnEquip() { }
+
+    public virtual void OnUnequip() { }
+
     /// <summary>Whether this is the item for a weapon template, an ammunition type and the like.</summary>
     public virtual bool SameParametrWithOther(object[] parametrs) => false;
 }

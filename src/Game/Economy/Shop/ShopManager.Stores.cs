@@ -9,6 +9,8 @@ public sealed partial class ShopManager
     public static void ClearBI(bool coinsOnly = false)
     {
         Store(gems: false).Clear();
+        // Or leaving the city would store the old reserves again.
+        Sole<AmmoManager>.Find()?.ResetReserves();
         if (!coinsOnly)
             Store(gems: true).Clear();
     }
