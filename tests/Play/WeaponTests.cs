@@ -157,11 +157,14 @@ public sealed class WeaponTests
 
     [Theory]
     [InlineData(Fists)]
+    [InlineData(Fists, true)]
     [InlineData(Bat)]
-    public void Melee_moves_vary_and_each_hits_once(WeaponNameList name)
+    public void Melee_moves_vary_and_each_hits_once(WeaponNameList name, bool robot = false)
     {
-        using var game = Driver.InCity();
-        var weapon = game.Lend(name);
+        using var game = Driver.InCity(robot: robot);
+        game.RunFrames(2);
+        game.Weapons.ChooseSlot(WeaponSet.FistsSlot);
+        var weapon = name == Fists ? game.Weapons.CurrentWeapon! : game.Lend(name);
         var target = game.StandTarget(Driver.FromStart(ahead: 1.2f), health: 1e4f);
         var (moves, hits) = (new List<string>(), 0);
         weapon.PerformAttackEvent += _ => moves.Add(game.Hero.animController.MainAnimator!.CurrentState().Name);

@@ -136,7 +136,7 @@ public sealed partial class AnimationController
         if (!isStriking)
         {
             if (meleePerformed)
-                Animator.SetBool(HeroParameters.DoMelee, false);
+                Animator.SetBool(WeaponParameters.DoMelee, false);
             else
                 TargetManager.Instance.HideCrosshair = false;
             meleePerformed = false;
@@ -144,12 +144,12 @@ public sealed partial class AnimationController
         }
 
         TargetManager.Instance.HideCrosshair = true;
-        Animator.SetBool(HeroParameters.DoMelee, !isSmashing);
+        Animator.SetBool(WeaponParameters.DoMelee, !isSmashing);
         if (isSmashing)
             return;
-        Animator.SetFloat(HeroParameters.MeleeWeaponAttackSpeed, meleeWeaponAttackSpeedMultipler);
-        Animator.SetInt(HeroParameters.Melee, (int)attack.MeleeAttackState);
-        Animator.SetInt(HeroParameters.MeleeWeaponType, (int)attack.MeleeWeaponType);
+        Animator.SetFloat(WeaponParameters.MeleeWeaponAttackSpeed, meleeWeaponAttackSpeedMultipler);
+        Animator.SetInt(WeaponParameters.Melee, (int)attack.MeleeAttackState);
+        Animator.SetInt(WeaponParameters.MeleeWeaponType, (int)attack.MeleeWeaponType);
         meleePerformed = true;
     }
 
@@ -166,8 +166,8 @@ public sealed partial class AnimationController
 
         // Between two shots the weapon is idle, and the shooting pose must hold.
         if (state != RangedAttackState.Idle)
-            Animator.SetBool(HeroParameters.RangedWeaponShoot, state == RangedAttackState.Shoot);
-        Animator.SetInt(HeroParameters.RangedWeaponType, (int)attack.RangedWeaponType);
-        Animator.SetBool(HeroParameters.RangedWeaponRecharge, state == RangedAttackState.Recharge);
+            Animator.SetBool(WeaponParameters.RangedWeaponShoot, state == RangedAttackState.Shoot);
+        Animator.SetInt(WeaponParameters.RangedWeaponType, (int)attack.RangedWeaponType);
+        Animator.SetBool(WeaponParameters.RangedWeaponRecharge, state == RangedAttackState.Recharge);
     }
 }

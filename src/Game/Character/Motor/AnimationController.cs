@@ -237,7 +237,7 @@ public sealed partial class AnimationController : Component, IRootMotionListener
 
     private void ConvertMoveInput()
     {
-        if (Animator.GetBool(HeroParameters.IsOnSkill) || Animator.GetBool(HeroParameters.DoMelee))
+        if (Animator.GetBool(HeroParameters.IsOnSkill) || Animator.GetBool(WeaponParameters.DoMelee))
         {
             forwardAmount = turnAmount = strafeAmount = 0;
             return;

@@ -50,15 +50,8 @@ public static class HeroParameters
     /// <summary>On the rope; <see cref="IsFlying"/> is super-flight.</summary>
     public const string Flying = nameof(Flying);
 
-    // Attacks
-    public const string DoMelee = nameof(DoMelee);
-    public const string Melee = nameof(Melee);
-    public const string MeleeWeaponType = nameof(MeleeWeaponType);
-    public const string MeleeWeaponAttackSpeed = nameof(MeleeWeaponAttackSpeed);
+    // Attacks, besides the WeaponParameters
     public const string DoSmash = nameof(DoSmash);
-    public const string RangedWeaponType = nameof(RangedWeaponType);
-    public const string RangedWeaponShoot = nameof(RangedWeaponShoot);
-    public const string RangedWeaponRecharge = nameof(RangedWeaponRecharge);
 
     /// <summary>Set by the skills, and only read by the motor.</summary>
     public const string IsOnSkill = nameof(IsOnSkill);
