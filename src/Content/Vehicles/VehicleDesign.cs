@@ -1,4 +1,5 @@
 using Content.Kit;
+using Content.Weapons;
 
 namespace Content.Vehicles;
 
@@ -61,6 +62,8 @@ public abstract class VehicleDesign
     /// <summary>Where one stands to get in on the left.</summary>
     protected abstract Vector3 Doorstep { get; }
 
+    protected virtual Vector3 JumpOutPosition => Doorstep;
+
     protected abstract Vector3 SmokePoint { get; }
 
     protected virtual float CenterOfMassHeight => 0.5f;
@@ -81,6 +84,9 @@ public abstract class VehicleDesign
 
     /// <summary>Draws what the vehicle shows both parked and driven, other than wheels.</summary>
     protected virtual void ShowFittings(Node node) { }
+
+    /// <summary>Models what is left on the wreck beside the <see cref="Shell"/>.</summary>
+    protected virtual void AddRemains(MeshBuilder mesh) { }
 
     protected virtual Node[] AddDoorPoints(Node points)
     {
@@ -153,6 +159,7 @@ public abstract class VehicleDesign
                 SmokePoint = hull.Child("SmokePoint", SmokePoint),
                 CarSmokes = VehicleEffects.Smokes,
                 DestroyReplace = wreck,
+                Explosion = Explosions.Vehicle,
                 DestroyOffset = Vector3.Up * 0.1f,
             }
         );
@@ -170,8 +177,6 @@ public abstract class VehicleDesign
             JumpOutPosition = points.Child("JumpOutPosition", JumpOutPosition),
         };
     }
-
-    protected virtual Vector3 JumpOutPosition => Doorstep;
 
     private void BuildFullBody(Node root)
     {
@@ -194,6 +199,7 @@ public abstract class VehicleDesign
     private void Burn(MeshBuilder mesh)
     {
         mesh.Append(Shell);
+        AddRemains(mesh);
         mesh.Recolor(
             (at, color) =>
                 Color.Mix(Palette.Ink, Palette.Rust.Darker(0.45f), Noise.At(at.Z * 1.7f + at.X, at.Y * 2.3f) * color.R)

@@ -156,7 +156,7 @@ public static class CarExtras
     public static Extra Stripes(Paint paint) =>
         (m, s) =>
         {
-            const int Steps = 4;
+            const int Steps = 6;
             foreach (var _ in m.BothSides())
             {
                 var bonnet = Enumerable

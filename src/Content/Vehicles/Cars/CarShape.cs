@@ -20,11 +20,11 @@ public sealed record CarShape
 
     // Heights.
     public float Sill { get; init; } = 0.26f;
-    public float SeatHeight { get; init; } = 0.55f;
+    public float SeatHeight { get; init; } = 0.5f;
     public float NoseHeight { get; init; } = 0.86f;
     public float Belt { get; init; } = 1.02f;
     public float TailHeight { get; init; } = 1;
-    public float Roof { get; init; } = 1.7f;
+    public float Roof { get; init; } = 1.73f;
 
     public float WheelRadius { get; init; } = 0.38f;
     public float WheelWidth { get; init; } = 0.3f;
@@ -49,7 +49,7 @@ public sealed record CarShape
     /// <summary>The height of the bonnet, the waist or the boot.</summary>
     public float TopAt(float z)
     {
-        var ahead = Scalar.Fraction(DoorFront, Nose, z);
+        var ahead = Scalar.Fraction(FrontAxle - 0.1f, Nose, z);
         var behind = Scalar.Fraction(DoorRear, Tail, z);
         return Belt + (NoseHeight - Belt) * ahead * ahead + (TailHeight - Belt) * behind * behind;
     }

@@ -8,7 +8,7 @@ namespace Content.Vehicles;
 public static class CarClips
 {
     /// <summary>From the place at the door to the hips of a driver in a saloon.</summary>
-    public static readonly Vector3 DoorToSeat = new(1.15f, 0.55f, 0.25f);
+    public static readonly Vector3 DoorToSeat = new(1.15f, 0.52f, 0.7f);
 
     /// <summary>From the hips to the middle of the steering wheel.</summary>
     public static readonly Vector3 ToWheel = new(0, 0.36f, 0.45f);
@@ -29,7 +29,7 @@ public static class CarClips
         .Stand.Tilt(pitch: 6, yaw: 45)
         .Trunk(bend: 10)
         .Gaze(nod: 18, turn: 55)
-        .Hand(Left, new(0.42f, 1, 0.12f));
+        .Hand(Left, new(0.42f, 1, 0.36f));
 
     private static readonly Pose DoorPulled = Poses
         .Stand.Hips(y: -0.04f, z: -0.06f)
@@ -39,28 +39,28 @@ public static class CarClips
 
     /// <summary>Ducking under the roof with one foot inside.</summary>
     private static readonly Pose Astride = Seating
-        .HipsAt(new(0.48f, 0.72f, 0.12f))
+        .HipsAt(new(0.48f, 0.72f, 0.52f))
         .Tilt(pitch: 22, lean: 8)
         .Trunk(bend: 30)
         .Gaze(nod: 10)
-        .Hand(Right, new(0.95f, 0.95f, 0.6f))
-        .Hand(Left, new(0.15f, 1, 0.55f))
-        .Foot(Left, 0.14f, 0.2f, yaw: -20)
-        .Foot(Right, 0.95f, 0.6f, y: 0.3f);
+        .Hand(Right, new(0.95f, 0.95f, 1))
+        .Hand(Left, new(0.15f, 1, 0.95f))
+        .Foot(Left, 0.14f, 0.55f, yaw: -20)
+        .Foot(Right, 0.95f, 1.02f, y: 0.3f);
 
     private static readonly Pose OneFootOut = Seated
         .Trunk(bend: 14, lean: -14)
         .Gaze(turn: -30)
-        .Hand(Left, new(0.55f, 0.9f, 0.55f))
-        .Foot(Left, 0.6f, 0.65f, y: 0.25f, yaw: -25);
+        .Hand(Left, new(0.55f, 0.9f, 1))
+        .Foot(Left, 0.6f, 1.1f, y: 0.25f, yaw: -25);
 
     private static readonly Pose Grabbing = Poses
-        .Stand.Hips(y: -0.2f, x: 0.25f)
+        .Stand.Hips(y: -0.2f, x: 0.25f, z: 0.35f)
         .Tilt(pitch: 20, yaw: 75)
         .Trunk(bend: 26)
         .Gaze(nod: 10, turn: 80)
-        .Hand(Left, new(0.95f, 1.1f, 0.35f))
-        .Hand(Right, new(0.95f, 1.1f, 0.05f));
+        .Hand(Left, new(0.95f, 1.1f, 0.75f))
+        .Hand(Right, new(0.95f, 1.1f, 0.45f)).Foot(Left, 0.3f, 0.6f, yaw: 60);
 
     private static readonly Pose Flinging = Poses
         .Stand.Hips(y: -0.15f, x: -0.12f, z: -0.1f)
@@ -70,7 +70,7 @@ public static class CarClips
         .Arms(forward: 70, outward: 15, elbow: 25);
 
     private static readonly Pose Diving = Seating
-        .HipsAt(new(0.1f, 0.7f, 0.2f))
+        .HipsAt(new(0.1f, 0.7f, 0.4f))
         .Tilt(pitch: 15, lean: -65)
         .Trunk(bend: 15)
         .Arms(140, 20, 50)
@@ -126,7 +126,7 @@ public static class CarClips
                             side,
                             hips.X + side.Sign * 0.15f,
                             hips.Z + 0.78f,
-                            y: hips.Y - 0.2f,
+                            y: hips.Y - 0.15f,
                             heel: -25,
                             knee: Vector3.Up
                         )

@@ -8,7 +8,7 @@ public sealed class SimpleWheelController : Component
     /// <summary>Hangs outside the wheel's own node, which is off while the vehicle is parked.</summary>
     public required Node WheelModel;
 
-    /// <summary>The end of a fork, which a bike's wheel stays in while it rides up and down.</summary>
+    /// <summary>The end of a fork, which a bike's wheel stays in and turns with.</summary>
     public Node? WheelPoint;
     public bool IsBikeWheel;
 
@@ -23,7 +23,10 @@ public sealed class SimpleWheelController : Component
     {
         var (position, rotation) = Wheel.WorldPose;
         if (IsBikeWheel && WheelPoint is not null)
+        {
             position = WheelPoint.Position + (position - WheelPoint.Position).Along(Node.Up);
+            rotation = WheelPoint.Rotation * Quaternion.Euler(0, -Wheel.SteerAngle, 0) * Node.Rotation.Inverted * rotation;
+        }
         WheelModel.SetPose(position, rotation);
     }
 

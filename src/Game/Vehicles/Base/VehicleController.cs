@@ -41,6 +41,9 @@ public abstract class VehicleController : Component
     /// <summary>A factor near 1, with the hero's upgrades.</summary>
     protected float Pull => DrivableVehicle.Acceleration * Player.stats.GetPlayerStat(StatsList.CarAcceleration);
 
+    /// <summary>Whether the driver's stamina comes back.</summary>
+    protected virtual bool IsResting => true;
+
     public abstract VehicleType GetVehicleType();
 
     public virtual void Init(DrivableVehicle vehicle)
@@ -105,9 +108,10 @@ public abstract class VehicleController : Component
         Sole<RadioManager>.Find()?.DisableRadio();
     }
 
-    protected static void RegeneratePlayer()
+    protected void RegeneratePlayer()
     {
-        Player.stats.stamina.DoFixedUpdate();
+        if (IsResting)
+            Player.stats.stamina.DoFixedUpdate();
         Player.Health.DoFixedUpdate();
     }
 

@@ -6,7 +6,7 @@ public partial class CarController : VehicleController
     private const float SteerMaxAngle = 30;
 
     // These four are multiplied by the length of a step.
-    private const float EngineTorque = 30_000;
+    private const float WheelTorque = 30_000;
     private const float PullForce = 800_000;
     private const float RotateForce = 1000;
     private const float StabilizationForce = 3_000_000;
@@ -130,7 +130,7 @@ public partial class CarController : VehicleController
         if (AreAllWheelsGrounded)
             MainRigidbody.AddLocalForce(Vector3.Forward * (throttle * PullForce * Clock.Step * GearEffect * Pull));
         var wheels = DrivableVehicle.AllWheels;
-        var torque = Clock.Step * throttle * EngineTorque / wheels.Length;
+        var torque = Clock.Step * throttle * WheelTorque / wheels.Length;
         foreach (var wheel in wheels)
             (wheel.MotorTorque, wheel.BrakeTorque) = IsBraking ? (0, FullBrakeTorque) : (torque, 0f);
     }

@@ -21,6 +21,7 @@ public sealed class DrivableHelicopter : DrivableVehicle
     /// <summary>The drag at full rotor speed.</summary>
     public float RigidbodyMaxDrag = 1;
 
+    private HelicopterGunController? gunControllerLocal;
     private float maxBladeRotateSpeed;
 
     /// <summary>In degrees a step.</summary>
@@ -38,6 +39,22 @@ public sealed class DrivableHelicopter : DrivableVehicle
     }
 
     public override void StandUp() => Node.EulerAngles = Node.EulerAngles with { Z = 0 };
+
+    public override void Drive(Player player)
+    {
+        base.Drive(player);
+        if (GunController is null || gunControllerLocal is not null)
+            return;
+        gunControllerLocal = Attach<HelicopterGunController>(GunController);
+        gunControllerLocal.Init(this, player);
+    }
+
+    public override void GetOut()
+    {
+        base.GetOut();
+        PoolManager.Instance.ReturnToPool(gunControllerLocal);
+        gunControllerLocal = null;
+    }
 
     public override bool AddObstacle()
     {

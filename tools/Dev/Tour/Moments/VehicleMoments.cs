@@ -33,6 +33,72 @@ public static class VehicleMoments
         FilmBoarding(photo, game, car, "out", every: 0.2f);
     }
 
+    [Moment("vehicles-motorcycle")]
+    private static void Motorcycle(Photographer photo) => Ride(photo, Fleet.Motorcycle);
+
+    [Moment("vehicles-bicycle")]
+    private static void Bicycle(Photographer photo) => Ride(photo, Fleet.Bicycle);
+
+    [Moment("vehicles-helicopter")]
+    private static void Helicopter(Photographer photo)
+    {
+        using var game = Driver.InCity();
+        var helicopter = game.Park(Fleet.Helicopter);
+        FilmBoarding(photo, game, helicopter, "in", every: 0.28f, distance: 1.6f);
+        game.Wait(13);
+        game.Hold(KeyTable.Climb, 4);
+        game.Press(KeyTable.Forward, KeyTable.Fire, KeyTable.Aim);
+        game.Wait(1.7f);
+        photo.Take("firing");
+        game.Release(KeyTable.Forward, KeyTable.Fire, KeyTable.Aim);
+        FilmBoarding(photo, game, helicopter, "out", every: 0.36f, distance: 1.6f);
+    }
+
+    [Moment("vehicles-tank")]
+    private static void Tank(Photographer photo)
+    {
+        using var game = Driver.InCity();
+        game.Board(Fleet.Tank);
+        game.Hold(KeyTable.Forward, 3);
+        photo.Take("driving");
+        game.MoveMouse(new(-200, 0), frames: 20);
+        game.Wait(0.8f);
+        game.Tap(KeyTable.Fire);
+        game.Wait(0.2f);
+        photo.Take("firing");
+    }
+
+    [Moment("vehicles-damage")]
+    private static void Damage(Photographer photo)
+    {
+        using var game = Driver.InCity();
+        var car = game.Park(Fleet.Estate);
+        var status = car.GetVehicleStatus();
+        game.Teleport(Driver.OpenRoad.Moved(ahead: -15));
+        photo.Look(car.Node.ToWorldPoint(new(-7, 3.5f, 7)), car.Node.Position + Vector3.Up * 2, 50);
+        using var sheet = photo.Sheet(columns: 3, tileWidth: 600, tileHeight: 400);
+        foreach (var (share, seconds) in new[] { (0.3f, 2), (0.2f, 2), (0.3f, 2), (1, 0.2f), (0, 0.6f), (0, 2.5f) })
+        {
+            status.OnHit(DamageType.Bullet, null, share * status.Health.Max, car.Node.Position, Vector3.Forward);
+            game.Wait(seconds);
+            sheet.Add($"{status.CurrentSmokeState}");
+        }
+    }
+
+    private static void Ride(Photographer photo, VehicleDesign design)
+    {
+        using var game = Driver.InCity();
+        var bike = game.Park(design);
+        FilmBoarding(photo, game, bike, "on", every: 0.15f);
+        game.Wait(3);
+        game.Hold(KeyTable.Forward, 1.6f);
+        game.Press(KeyTable.Forward, KeyTable.Left);
+        game.Wait(0.45f);
+        photo.Take("turning");
+        photo.Look(bike.Node.ToWorldPoint(new(3, 1.5f, 2)), bike.Node.Position + Vector3.Up, 45);
+        photo.Take("side");
+    }
+
     /// <summary>Presses the vehicle key, and films what follows from ahead and to the left.</summary>
     private static void FilmBoarding(
         Photographer photo,
