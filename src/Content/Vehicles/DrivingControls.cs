@@ -13,14 +13,30 @@ public static class DrivingControls
 
     public static readonly Template Motorcycle = new(
         "MotorcycleController",
-        root => AddWithSounds(root, new MotorcycleController { ConfigName = CameraSets.Bike, EngineTorque = 1100, SteerAngle = 24 })
+        root =>
+            AddWithSounds(
+                root,
+                new MotorcycleController
+                {
+                    ConfigName = CameraSets.Bike,
+                    EngineTorque = 1100,
+                    SteerAngle = 24,
+                }
+            )
     );
 
     public static readonly Template Bicycle = new(
         "BikeController",
         root =>
         {
-            root.Add(new BikeController { ConfigName = CameraSets.Bike, EngineTorque = 800, SteerAngle = 22 });
+            root.Add(
+                new BikeController
+                {
+                    ConfigName = CameraSets.Bike,
+                    EngineTorque = 800,
+                    SteerAngle = 22,
+                }
+            );
             root.Add(new BikeAnimatorController { TimeToSit = BicycleClips.MountSeconds });
         }
     );
@@ -37,7 +53,8 @@ public static class DrivingControls
                     BrakeTorque = 3000,
                     SteerTorque = 4,
                     TrackOffset = TankBody.TrackThickness / 2,
-                    TrackScrollSpeedMultipler = -1000 * Scalar.DegreesToRadians * TankBody.WheelRadius / TankBody.LinkLength,
+                    TrackScrollSpeedMultipler =
+                        -1000 * Scalar.DegreesToRadians * TankBody.WheelRadius / TankBody.LinkLength,
                     EngineRunningAudioSource = root.AddWorldSource(VehicleSounds.Tank),
                     WheelSlipTemplate = VehicleEffects.TrackDust,
                 }
@@ -46,7 +63,16 @@ public static class DrivingControls
 
     public static readonly Template Turret = new(
         "TankGunController",
-        root => root.Add(new TankGunController { LauncherTemplate = MountedGuns.Cannon, AudioSource = root.AddWorldSource(), MaximumAngularVelocity = 2, RotationTorque = 200 })
+        root =>
+            root.Add(
+                new TankGunController
+                {
+                    LauncherTemplate = MountedGuns.Cannon,
+                    AudioSource = root.AddWorldSource(),
+                    MaximumAngularVelocity = 2,
+                    RotationTorque = 200,
+                }
+            )
     );
 
     /// <summary>It leans little, since every degree of lean turns some of its thrust towards the ground.</summary>

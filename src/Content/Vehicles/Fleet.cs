@@ -128,33 +128,64 @@ public static class Fleet
 
     public static readonly MotorcycleDesign Motorcycle = new("Motorcycle")
     {
-        Name = VehicleList.ShadowFighter, Title = "Shadow Fighter", Colors = [Red], Mass = 500, Health = 600, TopSpeed = 140, Acceleration = 1.4f, HasFairing = true,
+        Name = VehicleList.ShadowFighter,
+        Title = "Shadow Fighter",
+        Colors = [Red],
+        Mass = 500,
+        Health = 600,
+        TopSpeed = 140,
+        Acceleration = 1.4f,
+        HasFairing = true,
     };
 
     public static readonly MotorcycleDesign Scrambler = new("Scrambler")
     {
-        Name = VehicleList.MotoCrosser, Title = "Moto Crosser", Colors = [Lime], Mass = 500, Health = 600, TopSpeed = 105,
+        Name = VehicleList.MotoCrosser,
+        Title = "Moto Crosser",
+        Colors = [Lime],
+        Mass = 500,
+        Health = 600,
+        TopSpeed = 105,
     };
 
     public static readonly BicycleDesign Bicycle = new("Bicycle")
     {
-        Name = VehicleList.Bike, Title = "Bicycle", Colors = [Teal], Mass = 500, Health = 500, TopSpeed = 42,
+        Name = VehicleList.Bike,
+        Title = "Bicycle",
+        Colors = [Teal],
+        Mass = 500,
+        Health = 500,
+        TopSpeed = 42,
     };
 
     public static readonly HelicopterDesign Helicopter = new("Helicopter")
     {
-        Name = VehicleList.Helicopter, Title = "Helicopter", Colors = [Red], Mass = 5000, Health = 2000,
+        Name = VehicleList.Helicopter,
+        Title = "Helicopter",
+        Colors = [Red],
+        Mass = 5000,
+        Health = 2000,
     };
 
     public static readonly TankDesign Tank = new("Tank")
     {
-        Name = VehicleList.F80Guard, Title = "Tank", Colors = [Olive], Mass = 6000, Health = 6000, TopSpeed = 42,
+        Name = VehicleList.F80Guard,
+        Title = "Tank",
+        Colors = [Olive],
+        Mass = 6000,
+        Health = 6000,
+        TopSpeed = 42,
     };
 
     /// <summary>Sent after the most wanted.</summary>
     public static readonly TankDesign PoliceTank = new("PoliceTank")
     {
-        Name = VehicleList.Avalanche, Title = "Police Tank", Colors = [Denim], Mass = 4000, Health = 4000, TopSpeed = 42,
+        Name = VehicleList.Avalanche,
+        Title = "Police Tank",
+        Colors = [Denim],
+        Mass = 4000,
+        Health = 4000,
+        TopSpeed = 42,
     };
 
     /// <summary>The cars that the city's people drive.</summary>
@@ -172,5 +203,15 @@ public static class Fleet
     ];
 
     /// <summary>Whatever the hero can sit in.</summary>
-    public static readonly IReadOnlyList<VehicleDesign> All = [.. Civilian, Police, Motorcycle, Scrambler, Bicycle, Helicopter, Tank, PoliceTank];
+    public static readonly IReadOnlyList<VehicleDesign> All =
+    [
+        .. Civilian,
+        Police,
+        Motorcycle,
+        Scrambler,
+        Bicycle,
+        Helicopter,
+        Tank,
+        PoliceTank,
+    ];
 }

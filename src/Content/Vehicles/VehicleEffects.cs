@@ -19,7 +19,7 @@ public static class VehicleEffects
 
     public static readonly Template TrackDust = Effect(
         "TrackDust",
-        StockEffects.ThinSmoke.Scaled(1.3f).Tinted(Kit.Palette.Sand)
+        StockEffects.ThinSmoke.Map(layer => layer with { Rate = 3, Life = 0.7f }).Tinted(Kit.Palette.Sand)
     );
 
     private static Template Effect(string name, ParticleEffect effect) =>

@@ -12,16 +12,20 @@ public sealed partial class Catalogue
     private void AddVehicles()
     {
         Division(700, ItemsTypes.Vehicle, "Vehicles", Icons.Car);
+        Vehicle(Fleet.Bicycle, Money(800), "Runs on breakfast.");
         Vehicle(Fleet.Runabout, Money(3_000), "Small, thrifty and smelling of biscuits.");
         Vehicle(Fleet.Saloon, Money(5_000), "Four doors and no surprises.");
         Vehicle(Fleet.Taxi, Money(6_000), "The meter has been taken out.");
         Vehicle(Fleet.Estate, Money(7_500, level: 2), "The surfboard is included.");
         Vehicle(Fleet.Van, Money(9_000, level: 2), "Slow to start, and hard to stop.");
+        Vehicle(Fleet.Scrambler, Money(10_000, level: 3), "Never been washed, and proud of it.");
         Vehicle(Fleet.Pickup, Money(12_000, level: 3), "Built to be dented.");
         Vehicle(Fleet.Jeep, Money(16_000, level: 4), "Kerbs are only a suggestion.");
         Vehicle(Fleet.Roadster, Money(30_000, level: 5), "No roof, and no patience.");
+        Vehicle(Fleet.Motorcycle, Money(35_000, level: 6), "Walls are the only thing it fears.");
         Vehicle(Fleet.Police, Gems(35, level: 6), "Nobody asked where we got it.");
         Vehicle(Fleet.SportsCar, Money(60_000, level: 8), "The fastest thing on four wheels.");
+        Vehicle(Fleet.Tank, Gems(120, level: 10), "Always has the right of way.");
     }
 
     private void Vehicle(VehicleDesign design, ShopVariables terms, string description)

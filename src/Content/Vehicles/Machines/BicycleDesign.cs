@@ -23,7 +23,14 @@ public sealed class BicycleDesign(string id) : TwoWheelerDesign(id)
     private static readonly Lazy<Mesh> Frame = MeshBuilder.Lazy(m =>
     {
         var (post, rearHub) = (Saddle + Vector3.Down * 0.26f, new Vector3(0.06f, Radius, -HalfBase));
-        foreach (var (start, end) in new[] { (BottomBracket, post), (post, Head + Vector3.Down * 0.04f), (BottomBracket, Head + Vector3.Down * 0.14f) })
+        foreach (
+            var (start, end) in new[]
+            {
+                (BottomBracket, post),
+                (post, Head + Vector3.Down * 0.04f),
+                (BottomBracket, Head + Vector3.Down * 0.14f),
+            }
+        )
             m.Cylinder(start, end, TubeRadius, Coat, sides: 6);
         foreach (var _ in m.BothSides())
             m.Tube([post, rearHub, BottomBracket], 0.018f, Coat, sides: 4);
@@ -44,7 +51,11 @@ public sealed class BicycleDesign(string id) : TwoWheelerDesign(id)
 
     private static readonly Lazy<Mesh> Bars = MeshBuilder.Lazy(m =>
     {
-        var (hub, crown, stem) = (new Vector3(0.06f, Radius, HalfBase) - Head, new Vector3(0, -0.2f, 0.06f), new Vector3(0, 0.2f, 0));
+        var (hub, crown, stem) = (
+            new Vector3(0.06f, Radius, HalfBase) - Head,
+            new Vector3(0, -0.2f, 0.06f),
+            new Vector3(0, 0.2f, 0)
+        );
         m.Tube([crown, default, stem], TubeRadius, Coat, sides: 6);
         m.Box(new(0, 0.03f, 0.22f), new(0.3f, 0.22f, 0.24f), Palette.Tan.Fixed, taper: new(1.25f, 1.25f));
         m.Block(new(0, 0.14f, 0.22f), new(0.32f, 0.005f, 0.25f), Palette.Brown.Fixed, Faces.Top);
@@ -82,7 +93,9 @@ public sealed class BicycleDesign(string id) : TwoWheelerDesign(id)
     {
         gear.AddSteering(root, isTwoWheeler: true);
         var rider = root.Require("Rider");
-        gear.Wheels[0].Node.Require<SimpleWheelController>().WheelPoint = rider.Require(Handlebar).Child("FrontWheelPoint", FrontHub - Head);
+        gear.Wheels[0].Node.Require<SimpleWheelController>().WheelPoint = rider
+            .Require(Handlebar)
+            .Child("FrontWheelPoint", FrontHub - Head);
         // A bicycle is never painted when it is taken from the pool.
         foreach (var renderer in rider.GetAllInChildren<MeshRenderer>(includeInactive: true))
             renderer.Tint = Colors[0];

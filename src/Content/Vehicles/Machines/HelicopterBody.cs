@@ -16,10 +16,19 @@ public static class HelicopterBody
     public static readonly Vector3 Muzzle = new(0, 0.5f, 2.75f);
 
     // The grid's lines round the cabin, from its keel to its roof.
-    private const int Keel = 0, Sill = 2, Waist = 4, Eaves = 7, Ridge = 8;
+    private const int Keel = 0,
+        Sill = 2,
+        Waist = 4,
+        Eaves = 7,
+        Ridge = 8;
 
     // And along it.
-    private const int Boom = 0, DoorRear = 3, DoorFront = 4, Screen = 5, Chin = 7, Tip = 8;
+    private const int Boom = 0,
+        DoorRear = 3,
+        DoorFront = 4,
+        Screen = 5,
+        Chin = 7,
+        Tip = 8;
 
     private static readonly (float Z, float Width, float Height, float Y)[] Stations =
     [
@@ -48,7 +57,13 @@ public static class HelicopterBody
             Skin(m, Chin, Tip, Keel, Ridge);
             Skid(m);
             RocketPod(m);
-            m.Box(Hips + new Vector3(0, 0.25f, -0.38f), new(0.56f, 1, 0.14f), Leather, taper: new(0.6f, 1), lean: new(0, -0.16f));
+            m.Box(
+                Hips + new Vector3(0, 0.25f, -0.38f),
+                new(0.56f, 1, 0.14f),
+                Leather,
+                taper: new(0.6f, 1),
+                lean: new(0, -0.16f)
+            );
             m.Block(Hips + new Vector3(0, -0.25f, 0.05f), new(0.54f, 0.3f, 0.55f), Leather);
         }
         using (m.Mirrored())
@@ -56,7 +71,13 @@ public static class HelicopterBody
         m.Block(new(0, 0.85f, 0.9f), new(1.4f, 0.1f, 2), Trim, Faces.Top);
         m.Box(new(0, 1.35f, 1.65f), new(1.3f, 0.4f, 0.4f), Trim, bevel: 0.1f);
         m.Tube([Hips + new Vector3(0, -0.2f, 0.55f), Hips + CarClips.ToWheel], 0.025f, Shade, sides: 4);
-        m.Cylinder(Hips + CarClips.ToWheel + Vector3.Left * 0.22f, Hips + CarClips.ToWheel + Vector3.Right * 0.22f, 0.03f, Shade, sides: 5);
+        m.Cylinder(
+            Hips + CarClips.ToWheel + Vector3.Left * 0.22f,
+            Hips + CarClips.ToWheel + Vector3.Right * 0.22f,
+            0.03f,
+            Shade,
+            sides: 5
+        );
         m.Sphere(new(0, 1.08f, 2.6f), 0.13f, HeadLamp, sides: 8);
         m.Cylinder(Muzzle + Vector3.Back * 0.9f, Muzzle + Vector3.Back * 0.1f, 0.08f, Iron, sides: 6);
         m.Sphere(Muzzle + new Vector3(0, 0.12f, -0.95f), 0.24f, Trim, sides: 8);
@@ -100,19 +121,41 @@ public static class HelicopterBody
             m.Block(new(0, 0.38f, 0), new(0.03f, 0.7f, 0.14f), Trim);
     }
 
-    private static void Skin(MeshBuilder m, int rear, int front, int low, int high) => m.Sheet(Grid(rear, front, low, high), Coat, back: Trim);
+    private static void Skin(MeshBuilder m, int rear, int front, int low, int high) =>
+        m.Sheet(Grid(rear, front, low, high), Coat, back: Trim);
 
     /// <summary>A part of the right half of the skin.</summary>
     private static Vector3[][] Grid(int rear, int front, int low, int high) =>
-        [.. Stations[rear..(front + 1)].Select(station => MeshBuilder.Arc(1, -90, 90, Ridge)[low..(high + 1)]
-            .Select(point => new Vector3(Square(point.X) * station.Width, station.Y + Square(point.Y) * station.Height, station.Z)).ToArray())];
+        [
+            .. Stations[rear..(front + 1)]
+                .Select(station =>
+                    MeshBuilder
+                        .Arc(1, -90, 90, Ridge)[low..(high + 1)]
+                        .Select(point => new Vector3(
+                            Square(point.X) * station.Width,
+                            station.Y + Square(point.Y) * station.Height,
+                            station.Z
+                        ))
+                        .ToArray()
+                ),
+        ];
 
     /// <summary>Pushes a circle's point out towards a square.</summary>
     private static float Square(float value) => MathF.CopySign(MathF.Pow(MathF.Abs(value), 0.72f), value);
 
     private static void Skid(MeshBuilder m)
     {
-        m.Tube([new(SkidSpan, 0.07f, -1.4f), new(SkidSpan, 0.07f, 1.7f), new(SkidSpan, 0.16f, 2), new(SkidSpan, 0.36f, 2.2f)], 0.07f, Chrome, sides: 6);
+        m.Tube(
+            [
+                new(SkidSpan, 0.07f, -1.4f),
+                new(SkidSpan, 0.07f, 1.7f),
+                new(SkidSpan, 0.16f, 2),
+                new(SkidSpan, 0.36f, 2.2f),
+            ],
+            0.07f,
+            Chrome,
+            sides: 6
+        );
         foreach (var z in new[] { -0.75f, 1.4f })
             m.Tube([new(SkidSpan, 0.07f, z), new(1.1f, 0.55f, z), new(0.4f, 0.85f, z)], 0.055f, Iron, sides: 5);
     }
@@ -120,7 +163,14 @@ public static class HelicopterBody
     private static void RocketPod(MeshBuilder m)
     {
         m.Beam(new(0.7f, 1.5f, -0.7f), PodMouth + new Vector3(0, 0.22f, -0.6f), new(0.5f, 0.08f), Coat);
-        m.Cylinder(PodMouth + Vector3.Back * 1.15f, PodMouth + Vector3.Back * 0.1f, 0.23f, Iron, sides: 8, bevel: 0.05f);
+        m.Cylinder(
+            PodMouth + Vector3.Back * 1.15f,
+            PodMouth + Vector3.Back * 0.1f,
+            0.23f,
+            Iron,
+            sides: 8,
+            bevel: 0.05f
+        );
         using var mouth = m.At(PodMouth);
         foreach (var _ in m.Around(3, Vector3.Forward))
             m.Cone(new(0, 0.1f, -0.1f), new(0, 0.1f, 0.08f), 0.07f, Palette.Red.Fixed, sides: 5);
@@ -137,7 +187,20 @@ public static class HelicopterBody
     private static void Tail(MeshBuilder m)
     {
         m.Cylinder(new(0, 1.95f, -2.1f), new(0, 2.2f, -5.1f), 0.36f, Coat, sides: 8, endRadius: 0.13f);
-        m.Profile(default, [new(-4.6f, 2.2f), new(-5.25f, 3.25f), new(-5.6f, 3.25f), new(-5.25f, 2.2f), new(-5.4f, 1.6f), new(-5.15f, 1.6f)], 0.1f, Flash, bevel: 0.03f);
+        m.Profile(
+            default,
+            [
+                new(-4.6f, 2.2f),
+                new(-5.25f, 3.25f),
+                new(-5.6f, 3.25f),
+                new(-5.25f, 2.2f),
+                new(-5.4f, 1.6f),
+                new(-5.15f, 1.6f),
+            ],
+            0.1f,
+            Flash,
+            bevel: 0.03f
+        );
         m.Box(new(0, 2.12f, -4), new(1.7f, 0.07f, 0.42f), Flash, bevel: 0.03f);
         m.Sphere(new(0, 3.28f, -5.42f), 0.07f, BrakeLamp, sides: 6);
     }

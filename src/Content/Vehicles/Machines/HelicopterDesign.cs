@@ -75,7 +75,9 @@ public sealed class HelicopterDesign(string id) : VehicleDesign(id)
         ShowBody(body);
         foreach (var renderer in body.GetAllInChildren<MeshRenderer>(includeInactive: true))
             renderer.Tint = Colors[0];
-        var model = root.Add(new HelicopterSpecific { CabinAnimator = body.Add(new Animator { Machine = Doors.Cabin }) });
+        var model = root.Add(
+            new HelicopterSpecific { CabinAnimator = body.Add(new Animator { Machine = Doors.Cabin }) }
+        );
         CarClips.Seating.AddRigs(model, Hips - Vector3.Up * CarClips.DoorToSeat.Y);
         return model;
     }

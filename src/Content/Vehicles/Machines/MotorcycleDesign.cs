@@ -18,7 +18,9 @@ public sealed class MotorcycleDesign : TwoWheelerDesign
         m.Profile(default, Outlines.Star(5, 0.25f, 0.07f), 0.06f, Chrome);
     });
 
-    private static readonly Lazy<Mesh> BrakeLight = MeshBuilder.Lazy(m => m.Block(new(0, 0.98f, -1.08f), new(0.2f, 0.1f, 0.07f), BrakeLamp));
+    private static readonly Lazy<Mesh> BrakeLight = MeshBuilder.Lazy(m =>
+        m.Block(new(0, 0.98f, -1.08f), new(0.2f, 0.1f, 0.07f), BrakeLamp)
+    );
 
     private readonly Lazy<Mesh> frame;
     private readonly Lazy<Mesh> fork;
@@ -82,7 +84,9 @@ public sealed class MotorcycleDesign : TwoWheelerDesign
                 Helm = helm,
                 HelmAngle = 12,
                 FrontWheelPoint = helm.Child("FrontWheelPoint", FrontHub - Head),
-                HandsController = root.Add(new MotorcicleHandsPositionController { SteeringWheel = helm, MaxSteeringAngle = 12 }),
+                HandsController = root.Add(
+                    new MotorcicleHandsPositionController { SteeringWheel = helm, MaxSteeringAngle = 12 }
+                ),
                 MaxLeanAngle = 30,
                 Taillights = [root.Piece("BrakeLamp", BrakeLight.Value)],
                 BrakeSound = VehicleSounds.Brake,
@@ -95,8 +99,28 @@ public sealed class MotorcycleDesign : TwoWheelerDesign
 
     private void Frame(MeshBuilder m)
     {
-        m.Profile(default, [new(-0.1f, 0.82f), new(-0.06f, 1), new(0.12f, 1.13f), new(0.42f, 1.1f), new(0.5f, 0.9f), new(0.3f, 0.76f)], 0.38f, Coat, bevel: 0.08f);
-        m.Profile(default, [new(-1.08f, 0.94f), new(-1.06f, 1.06f), new(-0.66f, 1.02f), new(-0.55f, 0.86f), new(0, 0.82f), new(-0.1f, 0.66f), new(-0.55f, 0.76f)], 0.28f, Coat, bevel: 0.05f);
+        m.Profile(
+            default,
+            [new(-0.1f, 0.82f), new(-0.06f, 1), new(0.12f, 1.13f), new(0.42f, 1.1f), new(0.5f, 0.9f), new(0.3f, 0.76f)],
+            0.38f,
+            Coat,
+            bevel: 0.08f
+        );
+        m.Profile(
+            default,
+            [
+                new(-1.08f, 0.94f),
+                new(-1.06f, 1.06f),
+                new(-0.66f, 1.02f),
+                new(-0.55f, 0.86f),
+                new(0, 0.82f),
+                new(-0.1f, 0.66f),
+                new(-0.55f, 0.76f),
+            ],
+            0.28f,
+            Coat,
+            bevel: 0.05f
+        );
         m.Box(new(0, 0.88f, -0.35f), new(0.32f, 0.11f, 0.6f), Shade, bevel: 0.04f);
         m.Box(new(0, 0.52f, 0.08f), new(0.32f, 0.42f, 0.62f), Iron, bevel: 0.07f);
         m.Block(new(0, 0.98f, -1.07f), new(0.18f, 0.08f, 0.05f), TailLamp);
@@ -107,12 +131,40 @@ public sealed class MotorcycleDesign : TwoWheelerDesign
             var peg = Hips + MotorcycleClips.ToPeg + new Vector3(0, -0.02f, 0.08f);
             m.Beam(new(0.13f, 0.48f, -0.15f), RearHub with { X = 0.13f }, new(0.04f, 0.09f), Trim);
             m.Beam(peg with { X = 0.1f }, peg with { X = 0.36f }, new(0.05f, 0.04f), Trim);
-            m.Cylinder(new(0.2f, 0.42f, -0.42f), new(0.22f, HasFairing ? 0.6f : 0.78f, -1.05f), 0.045f, Chrome, sides: 6, endRadius: 0.075f);
+            m.Cylinder(
+                new(0.2f, 0.42f, -0.42f),
+                new(0.22f, HasFairing ? 0.6f : 0.78f, -1.05f),
+                0.045f,
+                Chrome,
+                sides: 6,
+                endRadius: 0.075f
+            );
         }
         if (!HasFairing)
             return;
-        m.Profile(default, [new(0.2f, 0.3f), new(0.24f, 0.8f), new(0.56f, 1.16f), new(0.74f, 1.14f), new(1.04f, 0.9f), new(0.62f, 0.8f), new(0.44f, 0.55f), new(0.42f, 0.3f)], 0.46f, Coat, bevel: 0.08f);
-        m.Profile(default, [new(0.56f, 1.12f), new(0.52f, 1.36f), new(0.8f, 1.08f)], 0.28f, Palette.DarkGlass.Glassy, bevel: 0.03f);
+        m.Profile(
+            default,
+            [
+                new(0.2f, 0.3f),
+                new(0.24f, 0.8f),
+                new(0.56f, 1.16f),
+                new(0.74f, 1.14f),
+                new(1.04f, 0.9f),
+                new(0.62f, 0.8f),
+                new(0.44f, 0.55f),
+                new(0.42f, 0.3f),
+            ],
+            0.46f,
+            Coat,
+            bevel: 0.08f
+        );
+        m.Profile(
+            default,
+            [new(0.56f, 1.12f), new(0.52f, 1.36f), new(0.8f, 1.08f)],
+            0.28f,
+            Palette.DarkGlass.Glassy,
+            bevel: 0.03f
+        );
         m.Block(new(0, 0.96f, 0.94f), new(0.28f, 0.08f, 0.12f), HeadLamp);
     }
 
@@ -121,15 +173,36 @@ public sealed class MotorcycleDesign : TwoWheelerDesign
         var grip = Hips + MotorcycleClips.ToGrip;
         foreach (var _ in m.BothSides())
         {
-            m.Cylinder(FrontHub with { X = 0.12f }, Head with { X = 0.12f }, 0.035f, Palette.Gold.Metallic.Fixed, sides: 6);
+            m.Cylinder(
+                FrontHub with
+                {
+                    X = 0.12f,
+                },
+                Head with
+                {
+                    X = 0.12f,
+                },
+                0.035f,
+                Palette.Gold.Metallic.Fixed,
+                sides: 6
+            );
             m.Tube([Head, Head + new Vector3(0.15f, 0.14f, -0.03f), grip], 0.02f, Chrome, sides: 4);
             m.Cylinder(grip + Vector3.Left * 0.07f, grip + Vector3.Right * 0.08f, 0.032f, Tyre, sides: 5);
         }
-        var guard = MeshBuilder.Arc(Radius + (HasFairing ? 0.05f : 0.15f), 45, 135, 4).Select(point => FrontHub + new Vector3(0, point.Y, point.X));
+        var guard = MeshBuilder
+            .Arc(Radius + (HasFairing ? 0.05f : 0.15f), 45, 135, 4)
+            .Select(point => FrontHub + new Vector3(0, point.Y, point.X));
         m.Sheet([.. guard.Select(at => new[] { at with { X = -0.11f }, at with { X = 0.11f } })], Coat, back: Trim);
         if (HasFairing)
             return;
-        m.Cylinder(Head + new Vector3(0, 0.03f, 0.02f), Head + new Vector3(0, 0.03f, 0.2f), 0.1f, Trim, sides: 8, endRadius: 0.14f);
+        m.Cylinder(
+            Head + new Vector3(0, 0.03f, 0.02f),
+            Head + new Vector3(0, 0.03f, 0.2f),
+            0.1f,
+            Trim,
+            sides: 8,
+            endRadius: 0.14f
+        );
         m.Cylinder(Head + new Vector3(0, 0.03f, 0.2f), Head + new Vector3(0, 0.03f, 0.22f), 0.12f, HeadLamp, sides: 8);
     }
 }

@@ -31,7 +31,12 @@ public sealed class TankDesign(string id) : VehicleDesign(id)
     protected override IEnumerable<WheelPlace> WheelPlaces =>
         from side in new[] { -1, 1 }
         from z in TankBody.Axles
-        select new WheelPlace(new(side * TankBody.TrackSpan, TankBody.WheelRadius, z), RoadWheel.Value, Vector3.One, RoadSpring);
+        select new WheelPlace(
+            new(side * TankBody.TrackSpan, TankBody.WheelRadius, z),
+            RoadWheel.Value,
+            Vector3.One,
+            RoadSpring
+        );
 
     /// <summary>The hull is among the fittings: there is no fuller body to change to.</summary>
     protected override void ShowBody(Node node) { }
@@ -42,7 +47,12 @@ public sealed class TankDesign(string id) : VehicleDesign(id)
         node.Piece("Tower", Turret.Value, TankBody.TurretRing).Piece("MainGun", Gun.Value, TankBody.Trunnion);
         foreach (var (name, side) in new[] { ("LeftTrack", -1), ("RightTrack", 1) })
         {
-            var track = node.Piece(name, Track.Value, Vector3.Right * (side * TankBody.TrackSpan), material: TankBody.Links.Value);
+            var track = node.Piece(
+                name,
+                Track.Value,
+                Vector3.Right * (side * TankBody.TrackSpan),
+                material: TankBody.Links.Value
+            );
             foreach (var end in new[] { -1, 1 })
                 track.Piece("Gear", Gear.Value, new(0, TankBody.GearHub.Y, end * TankBody.GearHub.Z));
         }
@@ -80,8 +90,24 @@ public sealed class TankDesign(string id) : VehicleDesign(id)
         // Under the hull, so that a shot at the turret finds the tank's health.
         tower.SetParent(hull);
         tower.Add(new BoxCollider { Center = new(0, 0.45f, -0.15f), Size = new(1.8f, 0.7f, 2.1f) });
-        tower.Add(new Body { Mass = Mass / 1000, Inertia = new(4), CenterOfMass = Vector3.Zero, UsesGravity = false, AngularDrag = 10 });
-        tower.Add(new HingeJoint { Connected = root.Require<Body>(), Axis = Vector3.Up, Damping = 0 });
+        tower.Add(
+            new Body
+            {
+                Mass = Mass / 1000,
+                Inertia = new(4),
+                CenterOfMass = Vector3.Zero,
+                UsesGravity = false,
+                AngularDrag = 10,
+            }
+        );
+        tower.Add(
+            new HingeJoint
+            {
+                Connected = root.Require<Body>(),
+                Axis = Vector3.Up,
+                Damping = 0,
+            }
+        );
         tower.Add(new ImpactRerouting { Reciever = tank });
         return tank;
     }
@@ -103,7 +129,10 @@ public sealed class TankDesign(string id) : VehicleDesign(id)
     private static TankSide Side(Node track, RunningGear gear, Range wheels)
     {
         Node[] gears = [.. track.Children];
-        Node[] shoes = [.. TankBody.Axles.Select(z => track.Piece("Shoe", Shoe.Value, new(0, TankBody.TrackThickness / 2, z)))];
+        Node[] shoes =
+        [
+            .. TankBody.Axles.Select(z => track.Piece("Shoe", Shoe.Value, new(0, TankBody.TrackThickness / 2, z))),
+        ];
         return new(gear.Wheels[wheels], gear.Models[wheels], gears, shoes, track.Require<MeshRenderer>());
     }
 }

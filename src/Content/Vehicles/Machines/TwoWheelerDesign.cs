@@ -23,7 +23,12 @@ public abstract class TwoWheelerDesign(string id) : VehicleDesign(id)
     protected override Vector3 SmokePoint => new(0, 0.7f, 0.1f);
 
     protected override IEnumerable<WheelPlace> WheelPlaces =>
-        new[] { FrontHub, RearHub }.Select(hub => new WheelPlace(hub, WheelMesh, Vector3.One, () => Wheel.ForTwoWheeler(WheelRadius)));
+        new[] { FrontHub, RearHub }.Select(hub => new WheelPlace(
+            hub,
+            WheelMesh,
+            Vector3.One,
+            () => Wheel.ForTwoWheeler(WheelRadius)
+        ));
 
     protected BikeTrigger AddRiderTrigger(Node root)
     {

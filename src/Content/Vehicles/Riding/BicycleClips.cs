@@ -26,7 +26,8 @@ public static class BicycleClips
     /// <summary>One turn of the crank at a quarter of the top speed.</summary>
     private const float TurnSeconds = 2.2f;
 
-    private static readonly Pose Standing = Poses.Stand.Hips(-0.012f, Beside.Z, Beside.X)
+    private static readonly Pose Standing = Poses
+        .Stand.Hips(-0.012f, Beside.Z, Beside.X)
         .Both((pose, side) => pose.Foot(side, Beside.X + side.Sign * 0.18f, Beside.Z));
 
     public static readonly Seating Seating = new("Bicycle", Riding(0, 0), Riding(0, 0).Trunk(bend: 45).Head(nod: 30));
@@ -35,9 +36,16 @@ public static class BicycleClips
         "BicycleRider",
         machine =>
         {
-            var legOver = Riding(0, 0).Hips(-0.02f, -0.3f, -0.3f).Tilt(pitch: 42, lean: -20).Foot(Left, -0.42f, -0.15f).Leg(Right, forward: -15, knee: 70, outward: 55);
+            var legOver = Riding(0, 0)
+                .Hips(-0.02f, -0.3f, -0.3f)
+                .Tilt(pitch: 42, lean: -20)
+                .Foot(Left, -0.42f, -0.15f)
+                .Leg(Right, forward: -15, knee: 70, outward: 55);
             var standing = machine.State("Beside", Still(Standing).Once("Beside", 1));
-            var mounting = machine.State("Mount", Keys((0, Standing), (0.5f, legOver), (1, Riding(0, 0))).Once("Mount", MountSeconds));
+            var mounting = machine.State(
+                "Mount",
+                Keys((0, Standing), (0.5f, legOver), (1, Riding(0, 0))).Once("Mount", MountSeconds)
+            );
             var coasting = machine.State("Coast", Steered("Coast", turns: 0));
             var pedalling = machine.State("Pedal", Steered("Pedal", turns: 1)).Speed(Speed);
             standing.To(mounting, fade: 0).If(Enter);
@@ -61,11 +69,21 @@ public static class BicycleClips
 
     /// <param name="turn">Of the crank, which starts level with the right foot ahead.</param>
     private static Pose Riding(float turn, float steer) =>
-        Seating.HipsAt(Saddle).Tilt(pitch: 20, lean: 3 * Wave(turn) + 6 * steer).Trunk(bend: 20, twist: 12 * steer).Gaze(turn: 20 * steer)
-            .Both((pose, side) =>
-            {
-                var grip = Head + Quaternion.Euler(0, steer * SteerDegrees, 0) * (ToGrip * new Vector3(side.Sign, 1, 1));
-                var pedal = BottomBracket + Quaternion.Euler(360 * turn, 0, 0) * Vector3.Forward * (side.Sign * CrankLength);
-                return pose.Hand(side, grip + new Vector3(0, 0.05f, -0.07f)).Foot(side, side.Sign * 0.17f, pedal.Z - 0.12f, y: pedal.Y + 0.02f, heel: 18);
-            });
+        Seating
+            .HipsAt(Saddle)
+            .Tilt(pitch: 20, lean: 3 * Wave(turn) + 6 * steer)
+            .Trunk(bend: 20, twist: 12 * steer)
+            .Gaze(turn: 20 * steer)
+            .Both(
+                (pose, side) =>
+                {
+                    var grip =
+                        Head + Quaternion.Euler(0, steer * SteerDegrees, 0) * (ToGrip * new Vector3(side.Sign, 1, 1));
+                    var pedal =
+                        BottomBracket
+                        + Quaternion.Euler(360 * turn, 0, 0) * Vector3.Forward * (side.Sign * CrankLength);
+                    return pose.Hand(side, grip + new Vector3(0, 0.05f, -0.07f))
+                        .Foot(side, side.Sign * 0.17f, pedal.Z - 0.12f, y: pedal.Y + 0.02f, heel: 18);
+                }
+            );
 }

@@ -60,7 +60,8 @@ public static class CarClips
         .Trunk(bend: 26)
         .Gaze(nod: 10, turn: 80)
         .Hand(Left, new(0.95f, 1.1f, 0.75f))
-        .Hand(Right, new(0.95f, 1.1f, 0.45f)).Foot(Left, 0.3f, 0.6f, yaw: 60);
+        .Hand(Right, new(0.95f, 1.1f, 0.45f))
+        .Foot(Left, 0.3f, 0.6f, yaw: 60);
 
     private static readonly Pose Flinging = Poses
         .Stand.Hips(y: -0.15f, x: -0.12f, z: -0.1f)

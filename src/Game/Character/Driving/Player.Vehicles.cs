@@ -232,7 +232,9 @@ public sealed partial class Player
         else
         {
             vehicle.AnimateGetInOut = true;
-            var side = vehicle.PointOnTheLeft(Node.Position + (vehicle.GetVehicleType() == VehicleType.Motorbike ? offset : default));
+            var side = vehicle.PointOnTheLeft(
+                Node.Position + (vehicle.GetVehicleType() == VehicleType.Motorbike ? offset : default)
+            );
             if (!IsTransformer)
                 Node.Position = vehicle.GetExitPosition(side);
             animController.GetInOutVehicle(vehicle.GetVehicleType(), isGettingIn: false, force: false, side);

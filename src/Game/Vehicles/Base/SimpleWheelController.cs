@@ -25,7 +25,8 @@ public sealed class SimpleWheelController : Component
         if (IsBikeWheel && WheelPoint is not null)
         {
             position = WheelPoint.Position + (position - WheelPoint.Position).Along(Node.Up);
-            rotation = WheelPoint.Rotation * Quaternion.Euler(0, -Wheel.SteerAngle, 0) * Node.Rotation.Inverted * rotation;
+            rotation =
+                WheelPoint.Rotation * Quaternion.Euler(0, -Wheel.SteerAngle, 0) * Node.Rotation.Inverted * rotation;
         }
         WheelModel.SetPose(position, rotation);
     }

@@ -58,13 +58,26 @@ public sealed class HelicopterGunController : Component
         return weapon;
     }
 
-    private static void InflictDamageEvent(Weapon weapon, HitEntity? owner, HitEntity? victim, Vector3 hitPos, Vector3 hitVector, float defenceReduction) =>
-        victim?.OnHit(DamageType.Bullet, owner, weapon.Damage, hitPos, hitVector, defenceReduction);
+    private static void InflictDamageEvent(
+        Weapon weapon,
+        HitEntity? owner,
+        HitEntity? victim,
+        Vector3 hitPos,
+        Vector3 hitVector,
+        float defenceReduction
+    ) => victim?.OnHit(DamageType.Bullet, owner, weapon.Damage, hitPos, hitVector, defenceReduction);
 
     /// <summary>A shot aimed backwards is turned to the front.</summary>
     private void ShootFromWeapon(RangedWeapon weapon)
     {
-        TargetManager.Instance.ShootFromCamera(weapon.WeaponOwner!, weapon.ScatterVector, out var direction, weapon.AttackDistance, weapon, false);
+        TargetManager.Instance.ShootFromCamera(
+            weapon.WeaponOwner!,
+            weapon.ScatterVector,
+            out var direction,
+            weapon.AttackDistance,
+            weapon,
+            false
+        );
         var local = Node.ToLocalDirection(direction);
         weapon.Attack(helicopter!.CurrentDriver, Node.ToWorldDirection(local with { Z = MathF.Abs(local.Z) }));
     }

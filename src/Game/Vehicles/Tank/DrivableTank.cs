@@ -22,7 +22,8 @@ public sealed class DrivableTank : DrivableVehicle
 
     public override bool HasExitAnimation() => false;
 
-    public override bool IsAbleToEnter() => base.IsAbleToEnter() && CurrentDriver is not { IsPlayer: false, IsDead: false };
+    public override bool IsAbleToEnter() =>
+        base.IsAbleToEnter() && CurrentDriver is not { IsPlayer: false, IsDead: false };
 
     public override void Drive(Player player)
     {
@@ -41,5 +42,7 @@ public sealed class DrivableTank : DrivableVehicle
     }
 
     protected override void OnImpactSpecific(in Contact contact) =>
-        contact.Other.Node.Get<BaseStatusNPC>()?.OnHit(DamageType.Collision, CurrentDriver, RunOverDamage, contact.Point, contact.Normal);
+        contact
+            .Other.Node.Get<BaseStatusNPC>()
+            ?.OnHit(DamageType.Collision, CurrentDriver, RunOverDamage, contact.Point, contact.Normal);
 }

@@ -58,7 +58,15 @@ public sealed class TankController : VehicleController
     public override void Init(DrivableVehicle vehicle)
     {
         base.Init(vehicle);
-        (maxSpeed, speed, lastVelocity, motorInput, steerInput, loudness, reversing) = (TopSpeed, 0, 0, 0, 0, IdleLoad, false);
+        (maxSpeed, speed, lastVelocity, motorInput, steerInput, loudness, reversing) = (
+            TopSpeed,
+            0,
+            0,
+            0,
+            0,
+            IdleLoad,
+            false
+        );
         MainRigidbody.MaxAngularVelocity = MaxAngularVelocity;
         if (EngineEnabled)
             StartEngine();
@@ -156,7 +164,10 @@ public sealed class TankController : VehicleController
     {
         var isGrounded = Tank.Left.WheelColliders[2].IsGrounded || Tank.Right.WheelColliders[2].IsGrounded;
         if (isGrounded && MathF.Abs(MainRigidbody.AngularVelocity.Y) < 1)
-            MainRigidbody.AddLocalTorque(Vector3.Up * ((reversing ? -steerInput : steerInput) * SteerTorque), ForceKind.Acceleration);
+            MainRigidbody.AddLocalTorque(
+                Vector3.Up * ((reversing ? -steerInput : steerInput) * SteerTorque),
+                ForceKind.Acceleration
+            );
     }
 
     private void ReadInputs()
@@ -174,11 +185,19 @@ public sealed class TankController : VehicleController
     private void SoundEngine()
     {
         var (engine, steer) = (EngineRunningAudioSource, MathF.Abs(steerInput));
-        var rpm = Scalar.Clamp(MinEngineRPM + MathF.Abs(LeftRpm + RightRpm) * EngineRpmMultipler, MinEngineRPM, MaxEngineRPM);
+        var rpm = Scalar.Clamp(
+            MinEngineRPM + MathF.Abs(LeftRpm + RightRpm) * EngineRpmMultipler,
+            MinEngineRPM,
+            MaxEngineRPM
+        );
         var load = Scalar.Clamp(Scalar.Clamp01(motorInput) + MathF.Min(steer, 0.5f), IdleLoad, FullLoad);
         var pitch = Scalar.Mix(0.4f, 1, (rpm - MinEngineRPM / 1.5f) / (MinEngineRPM + MaxEngineRPM) + load);
         engine.Pitch = Scalar.Mix(engine.Pitch, pitch, 2 * Clock.Step);
-        loudness = Scalar.Mix(loudness, Scalar.Clamp(MathF.Abs(motorInput) + steer, IdleLoad, FullLoad), 2 * Clock.Step);
+        loudness = Scalar.Mix(
+            loudness,
+            Scalar.Clamp(MathF.Abs(motorInput) + steer, IdleLoad, FullLoad),
+            2 * Clock.Step
+        );
         BaseSoundController.SetVolume(engine, loudness);
     }
 }

@@ -8,7 +8,18 @@ public sealed class TankGunController : TurretController
     protected override void OnPhysicsStep()
     {
         if (IsManned && TankWeapon is { } gun)
-            MoveBarrel(TargetManager.Instance.ShootFromCamera(gun.WeaponOwner, gun.ScatterVector, out _, gun.AttackDistance, gun, humanoidShoot: false).HitPosition);
+            MoveBarrel(
+                TargetManager
+                    .Instance.ShootFromCamera(
+                        gun.WeaponOwner,
+                        gun.ScatterVector,
+                        out _,
+                        gun.AttackDistance,
+                        gun,
+                        humanoidShoot: false
+                    )
+                    .HitPosition
+            );
     }
 
     protected override void OnFrame()

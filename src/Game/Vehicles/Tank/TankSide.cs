@@ -3,7 +3,13 @@ namespace Game.Vehicles;
 /// <summary>One of a tank's tracks. Its wheels, their models and their bones are in one order, from the front.</summary>
 /// <param name="UselessGearTransforms">The toothed wheels at its ends, which only turn along.</param>
 /// <param name="TrackBoneTransforms">What carries the track under each wheel.</param>
-public sealed record TankSide(Wheel[] WheelColliders, Node[] WheelTransforms, Node[] UselessGearTransforms, Node[] TrackBoneTransforms, MeshRenderer TrackObject)
+public sealed record TankSide(
+    Wheel[] WheelColliders,
+    Node[] WheelTransforms,
+    Node[] UselessGearTransforms,
+    Node[] TrackBoneTransforms,
+    MeshRenderer TrackObject
+)
 {
     private const float DegreesPerSecondPerRpm = 6;
     private const float DegreesPerTextureLength = 1000;

@@ -54,7 +54,8 @@ public abstract class TurretController : Component
         tower.Require<Body>().AddLocalTorque(Vector3.Up * (tower.ToLocalPoint(point).Normalized.X * RotationTorque));
         var way = tower.ToLocalDirection(point - gun.Position).Normalized;
         var pitch = Scalar.Clamp(-MathF.Asin(way.Y) * Scalar.RadiansToDegrees, -MaxElevationLimit, MinElevationLimit);
-        gun.LocalEulerAngles = Vector3.Right * Scalar.MixAngle(gun.LocalEulerAngles.X, pitch, Clock.Delta * MainGunSlerpSpeed);
+        gun.LocalEulerAngles =
+            Vector3.Right * Scalar.MixAngle(gun.LocalEulerAngles.X, pitch, Clock.Delta * MainGunSlerpSpeed);
     }
 
     /// <summary>The launcher decides whether a shell leaves.</summary>

@@ -24,7 +24,8 @@ public sealed class DrivableMotorcycle : DrivableVehicle
         StartLife(setUpHealth: true);
     }
 
-    public override void ConstraintsSetup(bool isIn) => MainRigidbody.Frozen = isIn ? FrozenAxes.RotationZ : FrozenAxes.None;
+    public override void ConstraintsSetup(bool isIn) =>
+        MainRigidbody.Frozen = isIn ? FrozenAxes.RotationZ : FrozenAxes.None;
 
     public override void StandUp()
     {
@@ -48,7 +49,10 @@ public sealed class DrivableMotorcycle : DrivableVehicle
     }
 
     public override void SteerStabilization(float steer) =>
-        Node.EulerAngles = Node.EulerAngles with { Z = Scalar.MixAngle(Node.EulerAngles.Z, -LeanPerSteer * steer, Clock.Step * LeanRate) };
+        Node.EulerAngles = Node.EulerAngles with
+        {
+            Z = Scalar.MixAngle(Node.EulerAngles.Z, -LeanPerSteer * steer, Clock.Step * LeanRate),
+        };
 
     public override void StopVehicle()
     {
@@ -65,7 +69,12 @@ public sealed class DrivableMotorcycle : DrivableVehicle
     public override Vector3 GetExitPosition(bool toLeft) => base.GetExitPosition(!toLeft);
 
     /// <summary>Blocked only if both sides are.</summary>
-    public override bool IsDoorBlockedOffset(LayerMask mask, Player driver, out Vector3 offset, bool horizontalCheckOnly = false)
+    public override bool IsDoorBlockedOffset(
+        LayerMask mask,
+        Player driver,
+        out Vector3 offset,
+        bool horizontalCheckOnly = false
+    )
     {
         var isLeftBlocked = IsSideBlocked(-Node.Right * ExitLeftMinDistance, mask);
         var isRightBlocked = IsSideBlocked(Node.Right * ExitRightMinDistance, mask);

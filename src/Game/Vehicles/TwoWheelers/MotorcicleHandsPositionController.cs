@@ -44,6 +44,10 @@ public sealed class MotorcicleHandsPositionController : Component
         public Quaternion Now => bone?.LocalRotation ?? Quaternion.Identity;
 
         public void Lerp(float steer) =>
-            bone?.LocalRotation = Quaternion.Mix(MiddleState, steer >= 0 ? TurnRightState : TurnLeftState, MathF.Abs(steer));
+            bone?.LocalRotation = Quaternion.Mix(
+                MiddleState,
+                steer >= 0 ? TurnRightState : TurnLeftState,
+                MathF.Abs(steer)
+            );
     }
 }

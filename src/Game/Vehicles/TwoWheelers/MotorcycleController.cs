@@ -68,7 +68,9 @@ public sealed class MotorcycleController : CarController
     protected override void OnPhysicsStep()
     {
         if (IsInitialized && MathF.Abs(leanInput) > 0.5f)
-            MainRigidbody.AddLocalTorque(Vector3.Right * (leanInput * (wheels.IsOnGround ? LeanTorqueOnGround : LeanTorqueInAir)));
+            MainRigidbody.AddLocalTorque(
+                Vector3.Right * (leanInput * (wheels.IsOnGround ? LeanTorqueOnGround : LeanTorqueInAir))
+            );
     }
 
     protected override void OnFrame()
@@ -95,7 +97,10 @@ public sealed class MotorcycleController : CarController
         if (!IsInitialized || !wheels.IsOnGround || machine.Up.Y <= 0)
             return;
         var lean = -Machine.MaxLeanAngle * steerInput * (Speed > SpeedToNextGear ? 1 : Speed / maxSpeed);
-        machine.EulerAngles = machine.EulerAngles with { Z = Scalar.MixAngle(machine.EulerAngles.Z, lean, Clock.Delta * LeanRate) };
+        machine.EulerAngles = machine.EulerAngles with
+        {
+            Z = Scalar.MixAngle(machine.EulerAngles.Z, lean, Clock.Delta * LeanRate),
+        };
     }
 
     private void HandOverBones()
@@ -114,7 +119,11 @@ public sealed class MotorcycleController : CarController
             return;
         }
         (leanInput, motorInput) = (VirtualInput.Axis(VehicleInput.Lean), Throttle);
-        steerInput = Scalar.Mix(steerInput, Steering, Clock.Delta * LeanRate * SteerShare * (Steering == 0 ? CenteringFactor : 1));
+        steerInput = Scalar.Mix(
+            steerInput,
+            Steering,
+            Clock.Delta * LeanRate * SteerShare * (Steering == 0 ? CenteringFactor : 1)
+        );
         reversing = motorInput < 0 && Node.ToLocalDirection(MainRigidbody.Velocity).Z < 0.1f;
     }
 
@@ -123,7 +132,8 @@ public sealed class MotorcycleController : CarController
         if (Speed > maxSpeed)
             wheels.Rear.MotorTorque = 0;
         else if (reversing)
-            wheels.Rear.MotorTorque = MathF.Abs(Speed) < TwoWheels.ReverseSpeed ? motorInput * EngineTorque * ReverseShare : 0;
+            wheels.Rear.MotorTorque =
+                MathF.Abs(Speed) < TwoWheels.ReverseSpeed ? motorInput * EngineTorque * ReverseShare : 0;
         else
         {
             wheels.Rear.MotorTorque = Scalar.Clamp(GearEffect, 0.1f, 2) * Scalar.Clamp01(motorInput) * EngineTorque;

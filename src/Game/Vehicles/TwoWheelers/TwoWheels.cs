@@ -40,7 +40,10 @@ public readonly struct TwoWheels
     public bool ApplyBrakes(float motorInput, bool isReversing, float fullBrake)
     {
         var isBraking = motorInput < -DeadBand && !isReversing;
-        var (rolling, pulled) = (MathF.Abs(motorInput) <= DeadBand ? fullBrake * RollingBrake : 0, -motorInput * fullBrake);
+        var (rolling, pulled) = (
+            MathF.Abs(motorInput) <= DeadBand ? fullBrake * RollingBrake : 0,
+            -motorInput * fullBrake
+        );
         (Front.BrakeTorque, Rear.BrakeTorque) = isBraking ? (pulled * FrontBrake, pulled) : (rolling, rolling);
         return isBraking;
     }

@@ -77,7 +77,17 @@ public static class VehicleMoments
         game.Teleport(Driver.OpenRoad.Moved(ahead: -15));
         photo.Look(car.Node.ToWorldPoint(new(-7, 3.5f, 7)), car.Node.Position + Vector3.Up * 2, 50);
         using var sheet = photo.Sheet(columns: 3, tileWidth: 600, tileHeight: 400);
-        foreach (var (share, seconds) in new[] { (0.3f, 2), (0.2f, 2), (0.3f, 2), (1, 0.2f), (0, 0.6f), (0, 2.5f) })
+        foreach (
+            var (share, seconds) in new (float, float)[]
+            {
+                (0.3f, 2),
+                (0.2f, 2),
+                (0.3f, 2),
+                (1, 0.2f),
+                (0, 0.6f),
+                (0, 2.5f),
+            }
+        )
         {
             status.OnHit(DamageType.Bullet, null, share * status.Health.Max, car.Node.Position, Vector3.Forward);
             game.Wait(seconds);
