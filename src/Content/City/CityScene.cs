@@ -18,16 +18,7 @@ public static class CityScene
     public static Node AddCity(this Node parent)
     {
         var (plan, city) = (CityPlan.Shared, new Node("City"));
-        var looks = city.Child("Looks");
-        foreach (var batch in plan.Batches)
-            looks.Add(
-                new MeshRenderer(batch.Mesh)
-                {
-                    Material = batch.Material,
-                    DrawDistance = batch.DrawDistance,
-                    IsStatic = true,
-                }
-            );
+        city.AddCityLooks();
         AddSolids(city.Child("Solids"), plan);
         city.Add(new NavGround(CityWays.Map));
         foreach (var water in plan.Waters)
@@ -42,6 +33,21 @@ public static class CityScene
             PlaceTrafficLight(lights, site);
         city.SetParent(parent, keepWorldPose: false);
         return city;
+    }
+
+    /// <summary>Adds only what is seen of the streets and buildings.</summary>
+    public static void AddCityLooks(this Node city)
+    {
+        var looks = city.Child("Looks");
+        foreach (var batch in CityPlan.Shared.Batches)
+            looks.Add(
+                new MeshRenderer(batch.Mesh)
+                {
+                    Material = batch.Material,
+                    DrawDistance = batch.DrawDistance,
+                    IsStatic = true,
+                }
+            );
     }
 
     private static void PlaceProp(Node root, PropKind kind, Standpoint place)

@@ -2,8 +2,16 @@ using Content.Economy;
 
 namespace Content.Scenes;
 
-/// <summary>The game's scenes. The first is where the game starts, and rules load some by their place in the list.</summary>
+/// <summary>The game's scenes, which begin in the order of <see cref="Constants.Scenes"/>.</summary>
 public static class AllScenes
 {
-    public static readonly IReadOnlyList<ScenePlan> InOrder = [CrateYard.Plan, ShopRoom.Plan];
+    public static readonly IReadOnlyList<ScenePlan> InOrder =
+    [
+        OpeningScenes.Splash,
+        OpeningScenes.Menu,
+        GameScene.Plan,
+        OpeningScenes.PerformanceTest,
+        GameScene.Plan with { Name = nameof(Constants.Scenes.ToiletShooter) },
+        ShopRoom.Plan,
+    ];
 }

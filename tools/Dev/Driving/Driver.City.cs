@@ -25,6 +25,7 @@ public sealed partial class Driver
     private static void SkipIntroductions()
     {
         ABTestConfigure.EnablePlane.Value = false;
+        BaseProfile.PerformanceDetected = true;
         Preferences.SetInt(LocalConsent.ObtainedKey, 1);
         DataSdkManager.UserData.IsAgeConsentSubmited.Value = true;
     }

@@ -8,6 +8,9 @@ internal sealed class RunningGame : IDisposable
 {
     private const int PatienceSeconds = 90;
 
+    private static readonly string[] StartOnFoot = ["--set", $"{ABTestConfigure.EnablePlane.Key}=1"];
+
+    private readonly Stopwatch clock = Stopwatch.StartNew();
     private readonly ConcurrentQueue<string> output = [];
     private readonly Process process;
     private readonly bool ownsProfile;
@@ -18,7 +21,7 @@ internal sealed class RunningGame : IDisposable
         Profile = profile ?? Directory.CreateTempSubdirectory("backflow-smoke-").FullName;
         var start = new ProcessStartInfo(
             "dotnet",
-            [typeof(Desktop.Window).Assembly.Location, "--profile", Profile, "--dev"]
+            [typeof(Desktop.Window).Assembly.Location, "--profile", Profile, "--dev", .. StartOnFoot]
         )
         {
             RedirectStandardOutput = true,
@@ -35,9 +38,13 @@ internal sealed class RunningGame : IDisposable
 
     public string Profile { get; }
 
+    public TimeSpan Age => clock.Elapsed;
+
     private string WindowId => field ??= RunTool("xdotool", "search", "--name", $"^{Application.Name}$").Trim();
 
-    public bool HasLogged(string text) => output.Any(line => line.Contains(text));
+    public bool HasLogged(string text) => LineWith(text) is not null;
+
+    public string? LineWith(string text) => output.FirstOrDefault(line => line.Contains(text));
 
     /// <summary>The pixels that the display shows in the game's window.</summary>
     public uint[] Look(float afterSeconds = 0)
@@ -53,10 +60,26 @@ internal sealed class RunningGame : IDisposable
         RunTool("xdotool", "key", "--delay", "0", key);
     }
 
+    /// <summary>Taps a key now and then until the game has logged a text.</summary>
+    public void TapUntil(string key, string logged) =>
+        WaitUntil(
+            () =>
+            {
+                Thread.Sleep(400);
+                if (HasLogged(logged))
+                    return true;
+                Tap(key);
+                return false;
+            },
+            $"log \"{logged}\" on the key {key}"
+        );
+
+    public void Hold(string key, int seconds) => RunTool("xdotool", "keydown", key, "sleep", $"{seconds}", "keyup", key);
+
     public void WaitUntil(Func<bool> condition, string deed, int seconds = PatienceSeconds)
     {
-        for (var clock = Stopwatch.StartNew(); !condition(); Thread.Sleep(50))
-            if (process.HasExited || clock.Elapsed.TotalSeconds > seconds)
+        for (var start = Age; !condition(); Thread.Sleep(50))
+            if (process.HasExited || (Age - start).TotalSeconds > seconds)
                 throw Failure($"did not {deed}");
     }
 

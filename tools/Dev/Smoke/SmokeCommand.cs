@@ -1,25 +1,17 @@
 using System.CommandLine;
-using Content.Scenes;
 using Desktop;
 
 namespace Dev.Smoke;
 
-/// <summary>Proves that the shipped program starts, draws, hears a real key and ends cleanly.</summary>
+/// <summary>Proves that the shipped program gets from its splash to a hero who runs on a real key, and ends cleanly.</summary>
 public static class SmokeCommand
 {
-    /// <summary>A scene that the game reaches by itself and that then waits for the player.</summary>
-    private static readonly string WaitingScene = AllScenes.InOrder[0].Name;
-
-    /// <summary>The X name of a key that changes much of that scene's picture.</summary>
-    private const string Key = "space";
-
     private const int LeastColors = 200;
-    private const float MostChangeAtRest = 0.01f;
     private const float LeastReaction = 0.04f;
 
     public static Command Create()
     {
-        var command = new Command("smoke", "Starts the real game in a window, presses a key and checks the pixels.");
+        var command = new Command("smoke", "Starts the real game in a window, plays it into the city and checks the pixels.");
         command.SetAction(_ => Run());
         return command;
     }
@@ -53,17 +45,32 @@ public static class SmokeCommand
     private static void Plays()
     {
         using var game = new RunningGame();
-        game.WaitUntil(() => game.HasLogged($"Loaded the scene {WaitingScene}."), $"load {WaitingScene}");
+        game.WaitUntil(() => game.HasLogged("Loaded the scene Splash."), "load the splash");
         game.WaitUntil(() => game.Look().Distinct().Count() >= LeastColors, "show more than a blank picture");
+        Console.WriteLine($"smoke: first picture after {game.Age.TotalSeconds:0.0} s");
         using (var second = new RunningGame(game.Profile))
             second.ExpectRefusal("already running");
 
-        var atRest = game.Look();
-        game.WaitUntil(() => Change(atRest, atRest = game.Look(afterSeconds: 1)) < MostChangeAtRest, "come to rest");
-        game.Tap(Key);
-        // Briefly, or drifting clouds would pass for a reaction in the end.
-        game.WaitUntil(() => Change(atRest, game.Look()) > LeastReaction, $"react to the key {Key}", seconds: 3);
+        // The age gate closes by itself when it is left alone.
+        game.TapUntil("Return", "Loaded the scene Menu.");
+        game.WaitUntil(() => game.HasLogged("Popup Show : DailyReward"), "get past the age gate");
+        game.TapUntil("Escape", "Popup Hide : DailyReward");
+        game.TapUntil("Return", "Loaded the scene PerformanceDetecting.");
+        game.WaitUntil(() => game.HasLogged("Loaded the scene Game."), "load the city");
+        Console.WriteLine($"smoke: {game.LineWith(nameof(FpsTest))}, {game.LineWith("quality_")}");
+        RunsOnAKey(game);
         game.Quit();
+    }
+
+    /// <summary>Clouds and traffic move by themselves, so running must change plainly more than standing does.</summary>
+    private static void RunsOnAKey(RunningGame game)
+    {
+        var before = game.Look(afterSeconds: 4);
+        var standing = game.Look(afterSeconds: 2);
+        game.Hold("w", seconds: 2);
+        var (atRest, running) = (Change(before, standing), Change(standing, game.Look()));
+        if (running < atRest + LeastReaction)
+            throw new PlayFailure($"The hero did not run: {running:P0} of the picture changed, and {atRest:P0} at rest.");
     }
 
     /// <summary>The share of pixels that differ plainly.</summary>

@@ -26,7 +26,7 @@ public sealed partial class GameScene
 
     private void AddEconomy()
     {
-        AddManager(ShopScreen.Add(hud, Earlier<ShopManager>(), Earlier<ItemsManager>()));
+        AddManager(ItemShopPage.Add(hud, Earlier<ShopManager>(), Earlier<ItemsManager>()));
         UpgradeScreen.Add(
             hud,
             AddManager(new UpgradeCharacterManager { viewGameItem = catalogue.Item<GameItem>("ShowOff") })

@@ -12,7 +12,6 @@ public sealed partial class GameScene
         WantedStars.Add(hud.Wanted, Earlier<FactionsManager>().m_RelationManager);
         hud.Root.quickChangeWeapon = weaponSwitcher.Widget;
         hud.Root.avatar = vitals.Avatar;
-        vitals.Avatar.Sprite = IsRobotMode ? HudVitals.RobotPortrait : HudVitals.HeroPortrait;
     }
 
     private void ConnectHudToHero()

@@ -9,6 +9,7 @@ public sealed partial class GameScene
     /// <summary>Brings what the splash and the menu would have, for a start that goes straight into the city.</summary>
     private void AddLastingServices()
     {
+        Keep<GameMaster>(OpeningScenes.Master);
         Keep<KestSDK>(StudioServices.Template);
         Keep<UIManager>(FrontEnd.Template);
         Keep<PlayerInfoManager>(Wallet.Template);

@@ -60,6 +60,8 @@ public sealed partial class GameScene
         AddEconomy();
 
         // What looks over all the rest.
+        AddQuality();
+        AddDeveloperAids();
         AddSound();
         AddStash();
     }

@@ -1,6 +1,3 @@
-using Content.Characters;
-using Content.Kit;
-
 namespace Content.Screens;
 
 /// <summary>The hero's card: portrait, level, health, armour, stamina and experience; and across from it the wallet.</summary>
@@ -9,8 +6,6 @@ public sealed class HudVitals
     private const float BarsLeft = 92;
     private const float BarWidth = 176;
 
-    public static readonly Sprite HeroPortrait = Portrait.Bust.Of("HudHero", node => Heroes.All[0].Build(node));
-    public static readonly Sprite RobotPortrait = Portrait.Bust.Of("HudRobot", node => Robots.All[0].Build(node));
 
     private static readonly AnimationMachine Blinking = new(
         "StatBlink",

@@ -3,8 +3,6 @@ namespace Content.Screens;
 /// <summary>The pause button and its menu. The board stands to the left, clear of the advertisement at the right edge.</summary>
 public sealed class PauseMenu
 {
-    private const float RowHeight = 44;
-    private const float CaptionWidth = 150;
 
     private readonly Hud hud;
 
@@ -35,13 +33,7 @@ public sealed class PauseMenu
     public Node Settings { get; }
 
     /// <summary>Adds a captioned row to the settings, and returns the room to the right of its caption.</summary>
-    public Node AddRow(string caption, Sprite icon)
-    {
-        var row = Settings.Area(caption, Dock.Sized(0, RowHeight));
-        row.Icon(icon, Dock.Left(0, 0, 36, 36));
-        row.Text(caption, Fonts.Strong, Dock.Left(46, 0, CaptionWidth - 10, RowHeight), Anchor.Left);
-        return row.Area("Field", Dock.Fill(new(46 + CaptionWidth, 0, 0, 0)));
-    }
+    public Node AddRow(string caption, Sprite icon) => Settings.SettingRow(caption, icon);
 
     public void AddAutoAim(TargetManager targeting)
     {

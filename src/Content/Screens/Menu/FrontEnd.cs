@@ -1,3 +1,4 @@
+using Content.Scenes;
 using Content.Sounds;
 using Content.Tables;
 using Game.Missions;
@@ -12,21 +13,28 @@ public static class FrontEnd
     /// <summary>Makes this the button that Escape clicks.</summary>
     public static Button AsBack(this Button button) => button.Node.Add<BackButton>().GetButton;
 
+    /// <summary>For a button whose rule plays a sound of its own.</summary>
+    public static Button Silent(this Button button) => button.With(_ => button.Sound = null);
+
     private static void Build(Node root)
     {
         var canvas = root.Canvas(sortOrder: CanvasOrder.FrontEnd);
-        var screens = root.Add<ScreenManager>();
+        var screens = root.Add(new ScreenManager { Screens = AddScreens(root, canvas.Area("Screens")) });
         var popups = root.Add(new PopupManager { parentInCanvas = canvas.Area("Popups") });
         var loader = LoadingPages.AddLoader(root, canvas);
-        popups.Popups.AddRange(AddWaiting(popups.parentInCanvas), AddNotice(canvas));
+        var layer = popups.parentInCanvas;
+        popups.Popups.AddRange(SettingsPage.Add(layer), DailyRewardPage.Add(layer), AddWaiting(layer), AddNotice(canvas));
 
         root.Child(nameof(GlobalManager)).Add<GlobalManager>();
+        root.Add<ProfileNotice>();
+        root.Add(new SwitchSceneManager { loader = loader });
+        root.Add(HeroCatalogue.Manager());
         root.Add(new ExtraMissionsManager { listExtraMission = ChallengeLevels.Ladder });
         root.Add(
             new UIManager
             {
                 canvasScaler = canvas.Require<Canvas>(),
-                cameraUI = root.Child("Camera").Add(new Camera { Enabled = false }),
+                cameraUI = MenuStage.AddCamera(root),
                 ScreenManager = screens,
                 PopupManager = popups,
                 LoadSceneController = root.Add(new LoadSceneController { Loader = loader, Delay = 0.1f }),
@@ -42,6 +50,14 @@ public static class FrontEnd
             }
         );
     }
+
+    private static List<ScreenBase> AddScreens(Node root, Node layer) =>
+        [
+            MainMenuPage.Add(layer, MenuHeroes.AddLineUp(root)),
+            HeroShopPage.Add(layer, MenuHeroes.AddViewer(root)),
+            MissionMapPage.Add(layer),
+            layer.LoadingPage("Loading", "LOADING").Add<LoadingScreen>().Hidden(),
+        ];
 
     private static NotificationPopup AddNotice(Node parent)
     {

@@ -69,8 +69,8 @@ public static class UpgradeScreen
                 .Node
         );
         var counters = page.Title.Node.Parent!.Row("Wallet", Dock.Right(20, 0, 480, 48), gap: 20, Anchor.Right);
-        ShopScreen.AddCounter(counters, PlayerInfoType.LvL, Icons.Star, 130, "LVL ");
-        ShopScreen.AddCounter(counters, PlayerInfoType.UpgradePoints, Icons.Up, 190, "POINTS: ");
+        ItemShopPage.AddCounter(counters, PlayerInfoType.LvL, Icons.Star, 130, "LVL ");
+        ItemShopPage.AddCounter(counters, PlayerInfoType.UpgradePoints, Icons.Up, 190, "POINTS: ");
 
         var board = page.Body.Panel("Board", Dock.RightStrip(720));
         var tabs = board.Row("Tabs", Dock.TopStrip(58, y: 20, sides: 22), gap: 8, stretch: true);

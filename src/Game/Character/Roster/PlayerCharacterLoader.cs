@@ -13,7 +13,7 @@ public sealed class PlayerCharacterLoader : Component
 
     public Node? Model { get; private set; }
 
-    public void LoadCharacter() => SetPlunkoCharacter(0);
+    public void LoadCharacter() => SetPlunkoCharacter(DataManager.PlayedHeroId);
 
     public void SetPlunkoCharacter(int characterIndex)
     {

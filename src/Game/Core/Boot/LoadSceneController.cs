@@ -20,10 +20,11 @@ public sealed class LoadSceneController : Component
         AdsManager.ShowInterstitial("start_game", onDone: _ => CallAfter(Delay, DelayLoad));
     }
 
+    /// <summary>A machine that has not been tested goes to the test first, which calls this again.</summary>
     public void DelayLoad()
     {
         isStarting = false;
-        LoadThrough(Loader, SceneToLoad);
+        LoadThrough(Loader, PerformanceDetecting.IsDue ? Constants.Scenes.PerformanceDetecting : SceneToLoad);
         HostDevice.ReleaseUnusedAssets();
     }
 

@@ -34,6 +34,9 @@ public sealed class QualityManager : Component
 
     public static QualityLvls QualityLvl => LevelOf(QualityLevel);
 
+    /// <summary>Whether a quality or a density has ever been applied on this profile.</summary>
+    public static bool HasLimits => BaseProfile.HasKey(nameof(MaxCountVehicles));
+
     public static int QualityLevel
     {
         get => BaseProfile.ResolveValue(nameof(QualityLevel), UltraQualityLevelIndex);
@@ -111,7 +114,7 @@ public sealed class QualityManager : Component
     // The loading page has only just gone, so there is no switch for the waiting panel to cover.
     protected override void OnStart()
     {
-        if (BaseProfile.HasKey(nameof(MaxCountVehicles)))
+        if (HasLimits)
             SetLimits(CountPedestrians, CountVehicles);
         else
             ChangeTrafficDensity(QualityLevel);

@@ -107,6 +107,8 @@ public sealed class UIGame : Component
         ResetTimeShowAds();
     }
 
+    protected override void OnStart() => avatar.Sprite = DataManager.Instance.GetTransformerDataById(DataManager.PlayedHeroId)?.avatar;
+
     protected override void OnFrame()
     {
         if (Keyboard.WasPressed(ScreenshotKey))
@@ -129,5 +131,6 @@ public sealed class UIGame : Component
         load.AllowActivation = false;
         yield return Wait.Until(() => load.Progress >= SceneLoad.Ready);
         load.AllowActivation = true;
+        UIManager.Instance.LoadSceneController.FakeLoad(() => UIManager.Instance.ShowScreen<MainMenuScreen>());
     }
 }

@@ -3,7 +3,7 @@ using Content.Sounds;
 namespace Content.Screens;
 
 /// <summary>The shop: categories down the left, their entries along the bottom, the chosen one on the right.</summary>
-public static class ShopScreen
+public static class ItemShopPage
 {
     private const float Margin = 12;
     private const float HeaderHeight = 80;

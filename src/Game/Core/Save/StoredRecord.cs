@@ -1,0 +1,30 @@
+using System.Text.Json;
+
+namespace Game.Core;
+
+/// <summary>A record of public fields, kept as plain JSON under a preference key.</summary>
+public sealed record StoredRecord<T>(string Key)
+    where T : class
+{
+    private static readonly JsonSerializerOptions Format = new() { IncludeFields = true, RespectNullableAnnotations = true };
+
+    /// <summary>Null if nothing is stored, or if the text is damaged, which is logged.</summary>
+    public T? Load()
+    {
+        try
+        {
+            return Preferences.GetText(Key) is { Length: > 0 } text ? JsonSerializer.Deserialize<T>(text, Format) : null;
+        }
+        catch (JsonException damage)
+        {
+            Log.Error($"The record \"{Key}\" is damaged and starts afresh: {damage.Message}");
+            return null;
+        }
+    }
+
+    public void Save(T record)
+    {
+        Preferences.SetText(Key, JsonSerializer.Serialize(record, Format));
+        Preferences.Flush();
+    }
+}
