@@ -89,7 +89,10 @@ public sealed class MenuTests
         game.Click("HIGH");
         var distance = World.Find<QualitySlider>()!.slider;
         Assert.Equal(450, distance.Value);
-        Assert.Equal(QualityLvls.High, World.FindAll<QualityButton>().Single(button => button.OnStateObject.Active).QualityLvl);
+        Assert.Equal(
+            QualityLvls.High,
+            World.FindAll<QualityButton>().Single(button => button.OnStateObject.Active).QualityLvl
+        );
         game.Drag(distance.Node, new(-400, 0));
         game.Drag(settings.trafficDensityValueSlider.Node, new(-400, 0));
         game.Tap(Key.Escape);
@@ -101,14 +104,20 @@ public sealed class MenuTests
         game.Restart();
         game.PassSplash();
         game.PlayFromMenu();
-        Assert.Equal((QualityLvls.High, 3, 3), (QualityManager.QualityLvl, QualityManager.CountVehicles, QualityManager.CountPedestrians));
+        Assert.Equal(
+            (QualityLvls.High, 3, 3),
+            (QualityManager.QualityLvl, QualityManager.CountVehicles, QualityManager.CountPedestrians)
+        );
         Assert.Equal((180, 0), (CameraManager.Instance.MainCamera.FarClip, SoundManager.instance.GetMusicValue()));
 
         game.Tap(Key.Escape);
         game.Wait(0.2f);
         game.Click("ULTRA");
         game.Wait(3.1f);
-        Assert.Equal((650, 15, 12), (CameraManager.Instance.MainCamera.FarClip, QualityManager.CountVehicles, QualityManager.CountPedestrians));
+        Assert.Equal(
+            (650, 15, 12),
+            (CameraManager.Instance.MainCamera.FarClip, QualityManager.CountVehicles, QualityManager.CountPedestrians)
+        );
         game.Click("RESUME");
     }
 
@@ -185,6 +194,9 @@ public sealed class MenuTests
 
         for (var step = 0; step < 5; step++)
             DataManager.Instance.UpdateDataUserShop_Hero(1);
-        Assert.Equal([0, 1], DataManager.Instance.GetListTransformerUnlocked_Data_User().Select(hero => hero.idTransformer));
+        Assert.Equal(
+            [0, 1],
+            DataManager.Instance.GetListTransformerUnlocked_Data_User().Select(hero => hero.idTransformer)
+        );
     }
 }

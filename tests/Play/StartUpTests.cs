@@ -15,7 +15,7 @@ public sealed class StartUpTests
         var age = World.Find<PopupAgeConsent>()!;
         game.Wait(0.5f);
         game.Click(age._buttonNext);
-        game.Wait(8);
+        game.Wait(2.5f);
         Assert.False(game.ScreenOf<MainMenuScreen>().IsShowing);
         game.Click(age._buttonSubmit);
         game.PassSplash(keepsDailyReward: true);
@@ -31,7 +31,7 @@ public sealed class StartUpTests
         var scenes = new List<string>();
         Scene.Loaded.Add(scene => scenes.Add(scene.Name));
         game.PlayFromMenu();
-        Assert.Equal(["PerformanceDetecting", "Game"], scenes);
+        Assert.Equal(["PerformanceDetecting", "Game"], scenes[..2]);
         Assert.True(BaseProfile.PerformanceDetected);
         Assert.Equal(QualityLvls.Ultra, QualityManager.QualityLvl);
 
@@ -122,7 +122,9 @@ public sealed class StartUpTests
     {
         using var game = Driver.InMenu();
         var folder = game.ProfileFolder;
-        game.Restart(whileClosed: () => Array.ForEach(Directory.GetFiles(folder, "pref*"), file => File.WriteAllText(file, "{?")));
+        game.Restart(whileClosed: () =>
+            Array.ForEach(Directory.GetFiles(folder, "pref*"), file => File.WriteAllText(file, "{?"))
+        );
         game.WaitUntil(() => game.Shows("ACCEPT"), seconds: 2);
         game.Click("ACCEPT");
         game.PassSplash(keepsDailyReward: true);

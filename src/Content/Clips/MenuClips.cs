@@ -17,21 +17,27 @@ public static class MenuClips
 
     private static readonly Pose Braced = Poses.Stand.Hips(y: -0.05f).Feet(apart: 0.56f, stagger: 0.12f);
 
-    private static readonly Pose FistUp = Braced.Trunk(bend: -7, lean: -5).Gaze(nod: -5).Arm(Right, forward: 30, outward: 135, elbow: 30);
+    private static readonly Pose FistUp = Braced
+        .Trunk(bend: -7, lean: -5)
+        .Gaze(nod: -5)
+        .Hand(Right, new(0.46f, 1.74f, 0.16f), elbow: new(1, -1, 0), aim: Vector3.Up, thumb: Vector3.Back);
 
-    private static readonly Pose HandsOnHips = Braced.Trunk(bend: -8).Gaze(nod: -4).Hands(new(0.3f, 1.1f, 0.04f), elbow: new(1, 0, -0.4f));
+    private static readonly Pose HandsOnHips = Braced
+        .Trunk(bend: -8)
+        .Gaze(nod: -4)
+        .Hands(new(0.3f, 1.1f, 0.04f), elbow: new(1, 0, -0.4f));
 
     private static readonly Pose FistsReady = Braced.Trunk(bend: 2).Arms(forward: 5, outward: 32, elbow: 85, twist: 25);
 
-    private static readonly Pose OneHandOnHip = Poses
+    private static readonly Pose ClawRaised = Poses
         .Stand.Hips(y: -0.02f, x: 0.05f)
         .Tilt(yaw: 8, lean: -5)
         .Trunk(bend: -5, lean: 8)
-        .Hand(Right, new(0.28f, 1.1f, 0.03f), elbow: new(1, 0, -0.4f))
+        .Arm(Right, forward: -4, outward: 26, elbow: 16)
         .Arm(Left, forward: 15, outward: 25, elbow: 125, twist: -20);
 
     /// <summary>Each hero's own way of standing, by id.</summary>
-    private static readonly Pose[] Stances = [FistUp, HandsOnHips, FistsReady, OneHandOnHip];
+    private static readonly Pose[] Stances = [FistUp, HandsOnHips, FistsReady, ClawRaised];
 
     public static readonly Clip Drop = Keys((0, Diving.Hips(y: DropHeight)), (1, Diving, Ease.In))
         .Once(AnimMainCtrl.DropState, 0.45f)
@@ -40,8 +46,11 @@ public static class MenuClips
     public static readonly Clip[] Posing =
     [
         .. Stances.Select(stance =>
-            new Take(t => stance.Both((pose, side) => pose.Shrug(side, up: -2 + 3 * Wave(t, 2))).Gaze(nod: -2 - Wave(t, 2), turn: 9 * Wave(t)))
-                .Idling("Posing", 5)
+            new Take(t =>
+                stance
+                    .Both((pose, side) => pose.Shrug(side, up: -2 + 3 * Wave(t, 2)))
+                    .Gaze(nod: -2 - Wave(t, 2), turn: 9 * Wave(t))
+            ).Idling("Posing", 5)
         ),
     ];
 

@@ -11,7 +11,10 @@ public static class AllScenes
         OpeningScenes.Menu,
         GameScene.Plan,
         OpeningScenes.PerformanceTest,
-        GameScene.Plan with { Name = nameof(Constants.Scenes.ToiletShooter) },
+        GameScene.Plan with
+        {
+            Name = nameof(Constants.Scenes.ToiletShooter),
+        },
         ShopRoom.Plan,
     ];
 }

@@ -1,5 +1,5 @@
-using Content.City;
 using Content.Characters;
+using Content.City;
 using Content.Clips;
 using Content.Economy;
 using Content.Screens;
@@ -13,7 +13,10 @@ public static class OpeningScenes
 {
     public static readonly ScenePlan Splash = new(nameof(Constants.Scenes.Splash), BuildSplash);
     public static readonly ScenePlan Menu = new(nameof(Constants.Scenes.Menu), BuildMenu);
-    public static readonly ScenePlan PerformanceTest = new(nameof(Constants.Scenes.PerformanceDetecting), BuildPerformanceTest);
+    public static readonly ScenePlan PerformanceTest = new(
+        nameof(Constants.Scenes.PerformanceDetecting),
+        BuildPerformanceTest
+    );
 
     /// <summary>Both modes play in the one game scene, so neither needs modules of its own.</summary>
     private static readonly Template EmptyRoot = new("RootModule", root => root.Add<RootModule>());
@@ -24,11 +27,19 @@ public static class OpeningScenes
         {
             root.Add<DontDestroy>();
             root.Add<MainThreadExecuter>();
-            root.Add(new GameMaster { gameRoots = [.. Enum.GetValues<EGameMode>().Select(mode => new GameRoot(mode, EmptyRoot))] });
+            root.Add(
+                new GameMaster
+                {
+                    gameRoots = [.. Enum.GetValues<EGameMode>().Select(mode => new GameRoot(mode, EmptyRoot))],
+                }
+            );
         }
     );
 
-    private static readonly Template Bystander = new("Bystander", root => GroundClips.Idle.Pose(Dice.Pick(People.Civilians).Build(root).Root, 0));
+    private static readonly Template Bystander = new(
+        "Bystander",
+        root => GroundClips.Idle.Pose(Dice.Pick(People.Civilians).Build(root).Root, 0)
+    );
 
     private static void BuildSplash(Scene scene)
     {
@@ -62,7 +73,12 @@ public static class OpeningScenes
         var crowd = new InstantiateTest
         {
             InstantiateObjects = [Bystander],
-            InstantiatePoints = [.. Enumerable.Range(0, 16).Select(i => street.Child("Spot", eye.Moved(i % 4 * 2 - 3, -2.5f, 5 + 2 * i).Position))],
+            InstantiatePoints =
+            [
+                .. Enumerable
+                    .Range(0, 16)
+                    .Select(i => street.Child("Spot", eye.Moved(i % 4 * 2 - 3, -2.5f, 5 + 2 * i).Position)),
+            ],
             InstantiateObjectsCount = 30,
             MaxObjectOnScene = 20,
             DetectingTime = Seconds,
@@ -70,9 +86,16 @@ public static class OpeningScenes
             IsNotReturnResults = true,
         };
         // Next to every processor scores close to 100 and reports first, so 25 frames a second earn High and 54 Ultra.
-        PerformanceTest[] tests = [crowd, new CPUTest { count = 20, DetectingTime = Seconds / 2 }, new FpsTest { DetectingTime = Seconds }];
+        PerformanceTest[] tests =
+        [
+            crowd,
+            new CPUTest { count = 20, DetectingTime = Seconds / 2 },
+            new FpsTest { DetectingTime = Seconds },
+        ];
         var bench = scene.Add("Benchmark");
         Array.ForEach(tests, test => bench.Add(test));
-        bench.Add(new PerformanceDetecting { TestGroups = [new("Street", tests)] }).Finished.Add(() => UIManager.Instance.LoadSceneController.DelayLoad());
+        bench
+            .Add(new PerformanceDetecting { TestGroups = [new("Street", tests)] })
+            .Finished.Add(() => UIManager.Instance.LoadSceneController.DelayLoad());
     }
 }

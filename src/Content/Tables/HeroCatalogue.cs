@@ -10,9 +10,24 @@ public static class HeroCatalogue
 {
     private static readonly Row[] Rows =
     [
-        new("Veltrix", ETypeBuy.Gold, 0, "A rock guitarist who throws lightning, spins webs of current and echoes into copies of himself."),
-        new("Quellan", ETypeBuy.WatchAds, 3, "A lancer of the sun, who fights with blades, bolts and a spear of light."),
-        new("Durnhal", ETypeBuy.Gold, 5000, "A foundryman with a furnace for a heart. It feeds his beams and his shield."),
+        new(
+            "Veltrix",
+            ETypeBuy.Gold,
+            0,
+            "A rock guitarist who throws lightning, spins webs of current and echoes into copies of himself."
+        ),
+        new(
+            "Quellan",
+            ETypeBuy.WatchAds,
+            3,
+            "A lancer of the sun, who fights with blades, bolts and a spear of light."
+        ),
+        new(
+            "Durnhal",
+            ETypeBuy.Gold,
+            5000,
+            "A foundryman with a furnace for a heart. It feeds his beams and his shield."
+        ),
         new("Lady Wolf", ETypeBuy.WatchAds, 5, "A huntress with a wolf's ears, a wolf's tail and a wolf's claws."),
     ];
 
@@ -24,7 +39,15 @@ public static class HeroCatalogue
 
     /// <summary>A hero's day is one advertisement less to watch.</summary>
     public static DataDailyRewardSO DailyRewards =>
-        new DataDailyRewardSO([Gold(500), Gold(1000), Step(hero: 1), Gold(2000), Gold(3000), Step(hero: 3), Gold(5000)]).AutoID();
+        new DataDailyRewardSO([
+            Gold(500),
+            Gold(1000),
+            Step(hero: 1),
+            Gold(2000),
+            Gold(3000),
+            Step(hero: 3),
+            Gold(5000),
+        ]).AutoID();
 
     private static bool IsRobotMode => GameMaster.GameMode == EGameMode.Transformer;
 
@@ -36,11 +59,14 @@ public static class HeroCatalogue
         {
             dataSO = [new([All[0], All[1], All[3], All[2]]), new(All)],
             dataTransformerShopSO = new([
-                .. Rows.Select((row, id) => new Data_Transformer_Shop(id, row.Payment, row.Price, [new(0, ETypeBuy.Gold, 0)])),
+                .. Rows.Select(
+                    (row, id) => new Data_Transformer_Shop(id, row.Payment, row.Price, [new(0, ETypeBuy.Gold, 0)])
+                ),
             ]),
         };
 
-    private static RewardData Gold(int amount) => new(ETypeReward.Gold, amount, amount < 5000 ? Icons.Money : Icons.Chest);
+    private static RewardData Gold(int amount) =>
+        new(ETypeReward.Gold, amount, amount < 5000 ? Icons.Money : Icons.Chest);
 
     private static RewardData Step(int hero) => new(ETypeReward.Transformer, hero, All[hero].avatar);
 
@@ -50,8 +76,19 @@ public static class HeroCatalogue
                 (row, id) =>
                 {
                     var portrait = Portrait.Bust.Of($"{kind}{id}Portrait", node => looks[id].BuildDressable(node));
-                    var model = new Template($"{kind}{id}OnShow", root => MenuHeroes.BuildShowpiece(root, looks[id], id));
-                    return new TransformerData(row.Name, id, row.Description, portrait, portrait, [new("Original", 0, Color.White)], model);
+                    var model = new Template(
+                        $"{kind}{id}OnShow",
+                        root => MenuHeroes.BuildShowpiece(root, looks[id], id)
+                    );
+                    return new TransformerData(
+                        row.Name,
+                        id,
+                        row.Description,
+                        portrait,
+                        portrait,
+                        [new("Original", 0, Color.White)],
+                        model
+                    );
                 }
             ),
         ];

@@ -9,7 +9,12 @@ public sealed class PerformanceDetectingTests
     [InlineData(20, 0, QualityLvls.Low, true)]
     [InlineData(10, 0, QualityLvls.Low, false)]
     [InlineData(58, float.MaxValue, QualityLvls.Low, false)]
-    public void The_verdict_follows_the_frame_rate_and_the_memory(int fps, float minRam, QualityLvls level, bool isMarked)
+    public void The_verdict_follows_the_frame_rate_and_the_memory(
+        int fps,
+        float minRam,
+        QualityLvls level,
+        bool isMarked
+    )
     {
         using var world = new TestWorld();
         var test = world.Add().Add(new FpsTest { DetectingTime = 2 });

@@ -50,7 +50,8 @@ public sealed partial class Driver
         WaitForCity();
     }
 
-    public void WaitForCity() => WaitUntil(() => Scene.Active.Name == nameof(Constants.Scenes.Game) && !IsLoading, LoadSeconds);
+    public void WaitForCity() =>
+        WaitUntil(() => Scene.Active.Name == nameof(Constants.Scenes.Game) && !IsLoading, LoadSeconds);
 
     public void WaitForMenu()
     {

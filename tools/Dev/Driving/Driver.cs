@@ -40,13 +40,15 @@ public sealed partial class Driver : TestWorld
     }
 
     /// <summary>Quits, and starts again on the same profile some time later.</summary>
-    public void Restart(TimeSpan later = default, ScenePlan? scene = null)
+    /// <param name="whileClosed">Does something to the profile's files in between.</param>
+    public void Restart(TimeSpan later = default, ScenePlan? scene = null, Action? whileClosed = null)
     {
         var options = World.Options with
         {
             StartDate = World.Options.StartDate + TimeSpan.FromSeconds(Clock.RealTime) + later,
         };
         World.Dispose();
+        whileClosed?.Invoke();
         Begin(options);
         Boot(scene);
     }

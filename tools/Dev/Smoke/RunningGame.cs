@@ -74,7 +74,8 @@ internal sealed class RunningGame : IDisposable
             $"log \"{logged}\" on the key {key}"
         );
 
-    public void Hold(string key, int seconds) => RunTool("xdotool", "keydown", key, "sleep", $"{seconds}", "keyup", key);
+    public void Hold(string key, int seconds) =>
+        RunTool("xdotool", "keydown", key, "sleep", $"{seconds}", "keyup", key);
 
     public void WaitUntil(Func<bool> condition, string deed, int seconds = PatienceSeconds)
     {

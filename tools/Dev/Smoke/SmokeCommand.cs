@@ -11,7 +11,10 @@ public static class SmokeCommand
 
     public static Command Create()
     {
-        var command = new Command("smoke", "Starts the real game in a window, plays it into the city and checks the pixels.");
+        var command = new Command(
+            "smoke",
+            "Starts the real game in a window, plays it into the city and checks the pixels."
+        );
         command.SetAction(_ => Run());
         return command;
     }
@@ -70,7 +73,9 @@ public static class SmokeCommand
         game.Hold("w", seconds: 2);
         var (atRest, running) = (Change(before, standing), Change(standing, game.Look()));
         if (running < atRest + LeastReaction)
-            throw new PlayFailure($"The hero did not run: {running:P0} of the picture changed, and {atRest:P0} at rest.");
+            throw new PlayFailure(
+                $"The hero did not run: {running:P0} of the picture changed, and {atRest:P0} at rest."
+            );
     }
 
     /// <summary>The share of pixels that differ plainly.</summary>

@@ -17,7 +17,15 @@ public sealed partial class GameScene
 
         // At the lowest quality the sea lies still.
         var seas = world.GetAllInChildren<Renderer>().Where(renderer => renderer.Material.Shading == Shading.Water);
-        var swaps = seas.GroupBy(sea => sea.Material).Select(alike => new ShaderReplace.ReplaceMaterial([.. alike], alike.Key with { Shading = Material.Lit.Shading }, alike.Key));
+        var swaps = seas.GroupBy(sea => sea.Material)
+            .Select(alike => new ShaderReplace.ReplaceMaterial(
+                [.. alike],
+                alike.Key with
+                {
+                    Shading = Material.Lit.Shading,
+                },
+                alike.Key
+            ));
         AddManager(new ShaderReplace { replaceMaterials = [.. swaps] });
     }
 
@@ -25,6 +33,8 @@ public sealed partial class GameScene
     {
         var kill = hud.Game.RoundButton(Icons.Skull, Dock.Left(Hud.Margin, -30, 36, 36), Tone.Danger).Hidden();
         AddManager(new PlayerKiller { KillButton = kill });
-        AddManager(new FPSController { readout = hud.Game.Text("", Fonts.Tag, Dock.Left(56, -30, 160, 20), Anchor.Left) });
+        AddManager(
+            new FPSController { readout = hud.Game.Text("", Fonts.Tag, Dock.Left(56, -30, 160, 20), Anchor.Left) }
+        );
     }
 }

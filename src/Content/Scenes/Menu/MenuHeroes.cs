@@ -13,7 +13,13 @@ internal static class MenuHeroes
     private const float FacingCamera = 180;
 
     /// <summary>Where each hero lands, by id.</summary>
-    private static readonly Vector3[] Marks = [new(-0.62f, 0, -0.35f), new(0.66f, 0, -0.3f), new(-1.95f, 0, 0.3f), new(1.95f, 0, 0.25f)];
+    private static readonly Vector3[] Marks =
+    [
+        new(-0.62f, 0, -0.35f),
+        new(0.66f, 0, -0.3f),
+        new(-1.95f, 0, 0.3f),
+        new(1.95f, 0, 0.25f),
+    ];
 
     private static readonly float[] VoicePitches = [1.05f, 1.15f, 1, 1.5f];
 
@@ -30,7 +36,13 @@ internal static class MenuHeroes
     /// <summary>The camera looks past the hero, which leaves the right of the screen to the hero's sheet.</summary>
     public static TransformerHandleMainMenu AddViewer(Node parent)
     {
-        var stage = MenuStage.Add(parent, "Viewer", radius: 1.15f, eye: new(1.1f, 1.4f, -6.7f), target: new(1.1f, 0.92f, 0));
+        var stage = MenuStage.Add(
+            parent,
+            "Viewer",
+            radius: 1.15f,
+            eye: new(1.1f, 1.4f, -6.7f),
+            target: new(1.1f, 0.92f, 0)
+        );
         var turntable = stage.Child("Turntable", angles: new(0, FacingCamera - 18, 0));
         return stage.Add(
             new TransformerHandleMainMenu
@@ -48,7 +60,14 @@ internal static class MenuHeroes
     {
         root.Layer = Layers.Character;
         look.BuildDressable(root);
-        root.Add(new BoxCollider { Center = Vector3.Up, Size = new(1.3f, 2.3f, 1.3f), IsTrigger = true });
+        root.Add(
+            new BoxCollider
+            {
+                Center = Vector3.Up,
+                Size = new(1.3f, 2.3f, 1.3f),
+                IsTrigger = true,
+            }
+        );
         root.Add(new Animator { Machine = Shows[id] });
         var voice = root.AddUiSource();
         voice.Pitch = VoicePitches[id];
@@ -60,8 +79,13 @@ internal static class MenuHeroes
     {
         var hero = stage.Child(look.Name, Marks[id], new(0, FacingCamera + Marks[id].X * 9, 0));
         look.BuildDressable(hero);
-        var dust = new ParticleEmitter(StockEffects.DustPuff + StockEffects.ShockRing.Scaled(0.3f)) { PlaysOnEnable = false };
-        hero.Add(new SoundHeroMain { nameFallingSound = HeroSounds.HardLanding.Name, impact = hero.Child("Dust").Add(dust) });
+        var dust = new ParticleEmitter(StockEffects.DustPuff + StockEffects.ShockRing.Scaled(0.3f))
+        {
+            PlaysOnEnable = false,
+        };
+        hero.Add(
+            new SoundHeroMain { nameFallingSound = HeroSounds.HardLanding.Name, impact = hero.Child("Dust").Add(dust) }
+        );
         return hero.Add(new Animator { Machine = Arrivals[id] });
     }
 

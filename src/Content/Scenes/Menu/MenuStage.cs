@@ -49,7 +49,11 @@ internal static class MenuStage
         stage.Active = false;
         stage.Child("Eye", eye, Quaternion.Looking(target - eye).EulerAngles).Add<SetCameraUI>();
         stage.Child("Roof").Show(Roof.Value);
-        stage.Child("Towers").Add(new MeshRenderer(Towers.Value) { Material = Material.Lit with { CastsShadow = false }, IsStatic = true });
+        stage
+            .Child("Towers")
+            .Add(
+                new MeshRenderer(Towers.Value) { Material = Material.Lit with { CastsShadow = false }, IsStatic = true }
+            );
         stage.Piece("Dais", Dais.Value).LocalScale = new(radius, 1, MathF.Min(radius, 1.5f));
         foreach (var side in (int[])[-1, 1])
         {
@@ -121,6 +125,11 @@ internal static class MenuStage
         for (var y = top.Y - 1.2f; y > -0.11f * top.Z; y -= 1.5f)
         for (var x = 1 - width / 2f; x < width / 2f - 0.5f; x++)
             if (rng.Chance(0.36f))
-                m.Block(new(top.X + x, y, top.Z - width / 2f), new(0.55f, 0.75f, 0.2f), Palette.LampLight.Glowing, Faces.Back);
+                m.Block(
+                    new(top.X + x, y, top.Z - width / 2f),
+                    new(0.55f, 0.75f, 0.2f),
+                    Palette.LampLight.Glowing,
+                    Faces.Back
+                );
     }
 }

@@ -6,7 +6,6 @@ public sealed class HudVitals
     private const float BarsLeft = 92;
     private const float BarWidth = 176;
 
-
     private static readonly AnimationMachine Blinking = new(
         "StatBlink",
         machine =>

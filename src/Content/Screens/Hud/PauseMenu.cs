@@ -3,7 +3,6 @@ namespace Content.Screens;
 /// <summary>The pause button and its menu. The board stands to the left, clear of the advertisement at the right edge.</summary>
 public sealed class PauseMenu
 {
-
     private readonly Hud hud;
 
     public PauseMenu(Hud hud)

@@ -18,7 +18,10 @@ internal static class DailyRewardPage
                     DailyRewardManager = popup.Node.Add(new DailyRewardManager { DataDailyRewardSO = table }),
                     dailyRewardUIs = days,
                     arrowTf = days[0].Node.Icon(Icons.Up, Dock.Bottom(0, -54, 46, 46)).Widget,
-                    claimBtn = popup.Body.Button("CLAIM", Tone.Primary, Dock.Bottom(0, 8, 290, 78), Icons.Gift).Silent().WithKey(KeyTable.Confirm),
+                    claimBtn = popup
+                        .Body.Button("CLAIM", Tone.Primary, Dock.Bottom(0, 8, 290, 78), Icons.Gift)
+                        .Silent()
+                        .WithKey(KeyTable.Confirm),
                     showRewardMiniPopup = AddPrize(popup.Node),
                 }
             )
@@ -63,7 +66,10 @@ internal static class DailyRewardPage
                     fxSpecial = special,
                     icon = popup.Body.Icon(null, Dock.Top(0, 26, 140, 140)),
                     value = popup.Body.Text("", Fonts.Outlined(42), Dock.Top(0, 180, 300, 54)),
-                    btnClaim = buttons.Button("COLLECT", Tone.Primary, Dock.Sized(240, 72)).WithKey(KeyTable.Confirm).AsBack(),
+                    btnClaim = buttons
+                        .Button("COLLECT", Tone.Primary, Dock.Sized(240, 72))
+                        .WithKey(KeyTable.Confirm)
+                        .AsBack(),
                     btnWatchAds = buttons.Button("GET x2", Tone.Advert, Dock.Sized(240, 72)),
                 }
             )

@@ -23,7 +23,12 @@ public static class FrontEnd
         var popups = root.Add(new PopupManager { parentInCanvas = canvas.Area("Popups") });
         var loader = LoadingPages.AddLoader(root, canvas);
         var layer = popups.parentInCanvas;
-        popups.Popups.AddRange(SettingsPage.Add(layer), DailyRewardPage.Add(layer), AddWaiting(layer), AddNotice(canvas));
+        popups.Popups.AddRange(
+            SettingsPage.Add(layer),
+            DailyRewardPage.Add(layer),
+            AddWaiting(layer),
+            AddNotice(canvas)
+        );
 
         root.Child(nameof(GlobalManager)).Add<GlobalManager>();
         root.Add<ProfileNotice>();

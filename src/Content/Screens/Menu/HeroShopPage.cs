@@ -24,9 +24,16 @@ internal static class HeroShopPage
                 {
                     modelMain = viewer,
                     btnClose = frame.Close!.Silent().AsBack(),
-                    btnPlay = page.Button("PLAY", Tone.Primary, Dock.BottomRight(24, 30, 240, 100), Icons.Play).Silent().WithKey(KeyTable.Confirm),
+                    btnPlay = page.Button("PLAY", Tone.Primary, Dock.BottomRight(24, 30, 240, 100), Icons.Play)
+                        .Silent()
+                        .WithKey(KeyTable.Confirm),
                     selectHeroController = carousel,
-                    txtName = sheet.Text("", Fonts.Outlined(40), Dock.TopStrip(54, y: 18, sides: 20), color: Colors.Gold),
+                    txtName = sheet.Text(
+                        "",
+                        Fonts.Outlined(40),
+                        Dock.TopStrip(54, y: 18, sides: 20),
+                        color: Colors.Gold
+                    ),
                     txtDescription = sheet.Paragraph("", Dock.Fill(new(40, 86, 40, 128))),
                     watchAdsGetGold = AddGoldOffer(page),
                 }
@@ -38,7 +45,14 @@ internal static class HeroShopPage
     {
         var shelf = page.Area("Carousel", Dock.BottomLeft(76, 10, StripWidth, CardHeight + 28));
         var strip = shelf.Area("Viewport").Add<Clipper>().Node.Area("Strip", Dock.LeftStrip(0).About(Anchor.Left));
-        strip.Add(new StackLayout { Gap = CardGap, Padding = new(CardGap, 0), Hugs = true });
+        strip.Add(
+            new StackLayout
+            {
+                Gap = CardGap,
+                Padding = new(CardGap, 0),
+                Hugs = true,
+            }
+        );
         return shelf.Add(
             new SelectHeroController
             {
@@ -56,7 +70,14 @@ internal static class HeroShopPage
         var buy = parent.Button("0", Tone.Reward, place, Icons.Money).Named("Buy").Silent().Hidden();
         var watch = parent.Button("WATCH", Tone.Advert, place).Hidden();
         var progress = watch.Caption.Node.Parent!.Word("0/0", watch.Caption.Style, Colors.Gold);
-        return new(buy, buy.Caption, watch, progress, parent.Button(use, Tone.Secondary, place).Silent(), [Tone.Secondary.Plate, Tone.Quiet.Plate]);
+        return new(
+            buy,
+            buy.Caption,
+            watch,
+            progress,
+            parent.Button(use, Tone.Secondary, place).Silent(),
+            [Tone.Secondary.Plate, Tone.Quiet.Plate]
+        );
     }
 
     private static void AddColorPicker(Node page)
@@ -126,6 +147,9 @@ internal static class HeroShopPage
         card.Add(new Widget { Place = Dock.Sized(width, height) });
         card.Add(new Image { Sprite = Plates.Card });
         card.Add<Button>();
-        return (card.Ornament(Plates.Selection, Dock.Fill(-5)).Node, card.Icon(Icons.Lock, Dock.TopRight(8, 7, 30, 30)).Node);
+        return (
+            card.Ornament(Plates.Selection, Dock.Fill(-5)).Node,
+            card.Icon(Icons.Lock, Dock.TopRight(8, 7, 30, 30)).Node
+        );
     }
 }

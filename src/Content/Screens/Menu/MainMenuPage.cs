@@ -23,9 +23,12 @@ internal static class MainMenuPage
 
         var buttons = new MainMenuScreen.Buttons(
             btnShop: page.Button("HEROES", Tone.Secondary, Dock.Bottom(-310, 40, 230, 72), Icons.Person),
-            btnSetting: page.RoundButton(Icons.Settings, Dock.TopRight(Margin, Margin, 62, 62), Tone.Secondary).Silent(),
+            btnSetting: page.RoundButton(Icons.Settings, Dock.TopRight(Margin, Margin, 62, 62), Tone.Secondary)
+                .Silent(),
             btnMission: page.Button("MISSIONS", Tone.Secondary, Dock.Bottom(315, 40, 240, 72), Icons.Flag),
-            btnFreeMode: page.Button("PLAY", Tone.Primary, Dock.Bottom(0, 30, 340, 104), Icons.Play).Silent().WithKey(KeyTable.Confirm),
+            btnFreeMode: page.Button("PLAY", Tone.Primary, Dock.Bottom(0, 30, 340, 104), Icons.Play)
+                .Silent()
+                .WithKey(KeyTable.Confirm),
             btnFreeGold: AddFreeGold(page)
         );
         return page.Add(

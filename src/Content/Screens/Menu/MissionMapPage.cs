@@ -5,7 +5,13 @@ namespace Content.Screens;
 public static class MissionMapPage
 {
     private static readonly AnimationMachine Pulse = AnimationMachine.Of(
-        new Clip(ExtraMissionUI.SelectedState, 1.1f) { Loops = true }.Scale("", Ease.InOut, (0, 1), (0.5f, 1.12f), (1, 1))
+        new Clip(ExtraMissionUI.SelectedState, 1.1f) { Loops = true }.Scale(
+            "",
+            Ease.InOut,
+            (0, 1),
+            (0.5f, 1.12f),
+            (1, 1)
+        )
     );
 
     /// <summary>Fills a page with the nodes, their arrows, and the selected level's card along the bottom.</summary>
@@ -22,7 +28,8 @@ public static class MissionMapPage
                 uiMissions = [.. Enumerable.Range(0, LevelMap.LevelsPerPage).Select(_ => AddLevel(map))],
                 btnPrevious = map.RoundButton(Icons.ArrowLeft, Dock.Square(64), Tone.Secondary),
                 btnNext = map.RoundButton(Icons.ArrowRight, Dock.Square(64), Tone.Secondary),
-                btnPlay = card.Button("PLAY", Tone.Primary, Dock.Right(30, 4, 260, 92), Icons.Play).WithKey(KeyTable.Confirm),
+                btnPlay = card.Button("PLAY", Tone.Primary, Dock.Right(30, 4, 260, 92), Icons.Play)
+                    .WithKey(KeyTable.Confirm),
                 info = new(
                     card.Text("", Fonts.Title, Dock.TopLeft(40, 18, 730, 48), Anchor.Left),
                     card.Price(Icons.Money, "0", Dock.BottomLeft(160, 34, 140, 40)),
@@ -38,7 +45,9 @@ public static class MissionMapPage
         var backdrop = frame.Node.Area("City");
         backdrop.CityBackdrop();
         backdrop.SiblingIndex = 0;
-        return frame.Node.Add(new SelectMissionScreen { map = frame.Node.AddLevelMap(), btnBack = frame.Close!.AsBack() }).Hidden();
+        return frame
+            .Node.Add(new SelectMissionScreen { map = frame.Node.AddLevelMap(), btnBack = frame.Close!.AsBack() })
+            .Hidden();
     }
 
     private static ExtraMissionUI AddLevel(Node map)

@@ -15,7 +15,14 @@ public static class SettingsPage
             var button = row.Pressable(caption, Dock.Sized(0, 46), Tone.Quiet.Plate).Flexible().Node;
             var chosen = button.Ornament(Tone.Reward.Plate, Dock.Fill()).Named("Chosen").Node;
             button.Captioned(caption, icon: null);
-            button.Add(new QualityButton { QualityLvl = level, ApplyNow = applyNow, OnStateObject = chosen });
+            button.Add(
+                new QualityButton
+                {
+                    QualityLvl = level,
+                    ApplyNow = applyNow,
+                    OnStateObject = chosen,
+                }
+            );
         }
     }
 
@@ -26,7 +33,9 @@ public static class SettingsPage
     internal static SettingPopup Add(Node parent)
     {
         var popup = parent.Popup("Settings", "SETTINGS", width: 720, height: 510);
-        var rows = popup.Body.Panel("Well", Dock.Fill(new(0, 0, 0, 80)), Plates.Well).Column("Rows", Dock.Fill(new(24, 24)), gap: 17, stretch: true);
+        var rows = popup
+            .Body.Panel("Well", Dock.Fill(new(0, 0, 0, 80)), Plates.Well)
+            .Column("Rows", Dock.Fill(new(24, 24)), gap: 17, stretch: true);
         var sound = rows.SettingRow("Sound", Icons.Sound).Slider("Volume", Dock.Fill());
         var music = rows.SettingRow("Music", Icons.Music).Slider("Volume", Dock.Fill());
         rows.SettingRow("Quality", Icons.Star).AddQualityButtons(applyNow: false);

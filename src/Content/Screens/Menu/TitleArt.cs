@@ -30,7 +30,8 @@ public static class TitleArt
     public static readonly Sprite Skyline = new(
         nameof(Skyline),
         new(1280, 300),
-        Towers(seed: 5, tallest: 290, Color.Hex(0x2746A8), hasLights: false) + Towers(seed: 9, tallest: 200, Colors.Night, hasLights: true)
+        Towers(seed: 5, tallest: 290, Color.Hex(0x2746A8), hasLights: false)
+            + Towers(seed: 9, tallest: 200, Colors.Night, hasLights: true)
     )
     {
         MostPixels = 1920,
@@ -51,8 +52,13 @@ public static class TitleArt
         var paints =
             Gradient("back", Color.Hex(0xFFF07A), Colors.Orange, 0, LetterHeight)
             + Gradient("flow", Color.Hex(0xC9FBFF), Colors.Blue, 0, LetterHeight);
-        var wave = $"""<path d="{Wave}" fill="{Hex(Colors.Cyan)}" stroke="{Hex(Colors.Ink)}" stroke-width="7" stroke-linejoin="round"/>""";
-        var whirl = Stroke("M38 40a5 5 0 0 1 -5 -7a11 11 0 0 1 20 4a17 17 0 0 1 -31 11a24 24 0 0 1 30 -33", Hex(Colors.Night), 7);
+        var wave =
+            $"""<path d="{Wave}" fill="{Hex(Colors.Cyan)}" stroke="{Hex(Colors.Ink)}" stroke-width="7" stroke-linejoin="round"/>""";
+        var whirl = Stroke(
+            "M38 40a5 5 0 0 1 -5 -7a11 11 0 0 1 20 4a17 17 0 0 1 -31 11a24 24 0 0 1 30 -33",
+            Hex(Colors.Night),
+            7
+        );
         var whirlAt = flowAt + Flow[..2].Sum(letter => letter.Width + LetterGap);
         return paints
             + """<g transform="translate(66 32) skewX(-10)">"""
@@ -71,10 +77,14 @@ public static class TitleArt
 
     private static string Word(Letter[] letters, string paint, float width) =>
         string.Concat(
-            letters.Select((letter, i) => Moved(letters[..i].Sum(before => before.Width + LetterGap), 0, Stroke(letter.Path, paint, width)))
+            letters.Select(
+                (letter, i) =>
+                    Moved(letters[..i].Sum(before => before.Width + LetterGap), 0, Stroke(letter.Path, paint, width))
+            )
         );
 
-    private static string Moved(float x, float y, string shapes) => $"""<g transform="translate({x} {y})">{shapes}</g>""";
+    private static string Moved(float x, float y, string shapes) =>
+        $"""<g transform="translate({x} {y})">{shapes}</g>""";
 
     private static string Stroke(string path, string paint, float width) =>
         $"""<path d="{path}" fill="none" stroke="{paint}" stroke-width="{width}" stroke-linecap="round" stroke-linejoin="round"/>""";

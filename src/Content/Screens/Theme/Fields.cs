@@ -118,13 +118,13 @@ public static class Fields
         }
 
         /// <summary>Adds a captioned row to a column of settings, and returns the room to the right of its caption.</summary>
-public Node SettingRow(string caption, Sprite icon)
-    {
-        var row = parent.Area(caption, Dock.Sized(0, RowHeight));
-        row.Icon(icon, Dock.Left(0, 0, 36, 36));
-        row.Text(caption, Fonts.Strong, Dock.Left(46, 0, CaptionWidth - 10, RowHeight), Anchor.Left);
-        return row.Area("Field", Dock.Fill(new(46 + CaptionWidth, 0, 0, 0)));
-    }
+        public Node SettingRow(string caption, Sprite icon)
+        {
+            var row = parent.Area(caption, Dock.Sized(0, RowHeight));
+            row.Icon(icon, Dock.Left(0, 0, 36, 36));
+            row.Text(caption, Fonts.Strong, Dock.Left(46, 0, CaptionWidth - 10, RowHeight), Anchor.Left);
+            return row.Area("Field", Dock.Fill(new(46 + CaptionWidth, 0, 0, 0)));
+        }
 
         /// <summary>An unseen widget that catches the pointer.</summary>
         public Node TouchArea(string name, Place place) =>

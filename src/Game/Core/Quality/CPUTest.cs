@@ -17,7 +17,8 @@ public sealed partial class CPUTest : PerformanceTest
     private float timer;
 
     /// <summary>How often each of the <see cref="Variants"/> occurs in a text.</summary>
-    public static int[] CountRegexes(string text) => [.. Variants.variantsCopy().Select(pattern => Regex.Count(text, pattern))];
+    public static int[] CountRegexes(string text) =>
+        [.. Variants.variantsCopy().Select(pattern => Regex.Count(text, pattern))];
 
     public override void Init()
     {

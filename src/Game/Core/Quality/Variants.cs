@@ -8,7 +8,11 @@ public static class Variants
     private const string OtherWord = "ctaggact";
 
     public static List<string> variantsCopy() =>
-        [$"{Word}|{OtherWord}", .. Enumerable.Range(0, Word.Length).Select(at => $"{Vary(Word, at)}|{Vary(OtherWord, at)}")];
+        [
+            $"{Word}|{OtherWord}",
+            .. Enumerable.Range(0, Word.Length).Select(at => $"{Vary(Word, at)}|{Vary(OtherWord, at)}"),
+        ];
 
-    private static string Vary(string word, int at) => $"{word[..at]}[{Letters.Replace($"{word[at]}", "")}]{word[(at + 1)..]}";
+    private static string Vary(string word, int at) =>
+        $"{word[..at]}[{Letters.Replace($"{word[at]}", "")}]{word[(at + 1)..]}";
 }

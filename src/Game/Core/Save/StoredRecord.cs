@@ -6,14 +6,20 @@ namespace Game.Core;
 public sealed record StoredRecord<T>(string Key)
     where T : class
 {
-    private static readonly JsonSerializerOptions Format = new() { IncludeFields = true, RespectNullableAnnotations = true };
+    private static readonly JsonSerializerOptions Format = new()
+    {
+        IncludeFields = true,
+        RespectNullableAnnotations = true,
+    };
 
     /// <summary>Null if nothing is stored, or if the text is damaged, which is logged.</summary>
     public T? Load()
     {
         try
         {
-            return Preferences.GetText(Key) is { Length: > 0 } text ? JsonSerializer.Deserialize<T>(text, Format) : null;
+            return Preferences.GetText(Key) is { Length: > 0 } text
+                ? JsonSerializer.Deserialize<T>(text, Format)
+                : null;
         }
         catch (JsonException damage)
         {

@@ -15,7 +15,9 @@ public sealed class DailyRewardManager : Component
 
     /// <summary>Today, if no readable date is stored.</summary>
     public static DateTime FirstLoginTime =>
-        DateTime.TryParse(Preferences.GetText(FirstLoginKey), CultureInfo.InvariantCulture, out var first) ? first : Clock.Now;
+        DateTime.TryParse(Preferences.GetText(FirstLoginKey), CultureInfo.InvariantCulture, out var first)
+            ? first
+            : Clock.Now;
 
     public IReadOnlyList<RewardData> getListRewardData_Daily() => DataDailyRewardSO.listRewardDaily;
 
@@ -48,7 +50,8 @@ public sealed class DailyRewardManager : Component
         return true;
     }
 
-    private Data_User_Reward? EntryOf(RewardData reward) => DataUser_DailyReward.ListDataUser_Reward.Find(entry => entry.id == reward.id);
+    private Data_User_Reward? EntryOf(RewardData reward) =>
+        DataUser_DailyReward.ListDataUser_Reward.Find(entry => entry.id == reward.id);
 
     // The names of the fields are the stored form.
     public sealed class Data_User_DailyReward

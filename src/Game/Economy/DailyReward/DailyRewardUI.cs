@@ -21,7 +21,9 @@ public sealed class DailyRewardUI : Component
         (currentDataReward, isCollected, canSelect) = (reward, wasCollected, isOpen);
         iconReward.Sprite = reward.icon;
         // A hero's value is its id, and what the day gives is one step towards it.
-        textValue.Text = reward.typeReward is ETypeReward.Transformer or ETypeReward.Color ? "+1 step" : $"{reward.value}";
+        textValue.Text = reward.typeReward is ETypeReward.Transformer or ETypeReward.Color
+            ? "+1 step"
+            : $"{reward.value}";
         UpdateUI();
     }
 

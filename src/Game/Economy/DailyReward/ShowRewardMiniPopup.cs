@@ -36,7 +36,8 @@ public sealed class ShowRewardMiniPopup : Component
 
     public void OnClickClaim() => Claim(isDoubled: false);
 
-    public void OnClickWatchAds() => RewardedOffer.WatchFrozen("x2_reward_daily", btnWatchAds, () => Claim(isDoubled: true));
+    public void OnClickWatchAds() =>
+        RewardedOffer.WatchFrozen("x2_reward_daily", btnWatchAds, () => Claim(isDoubled: true));
 
     private void Claim(bool isDoubled)
     {

@@ -32,7 +32,11 @@ public sealed class LevelMap : Component
 
     public void SelectCurrentLevel()
     {
-        selectingLevel = currentLevel = Math.Clamp(ExtraMissionsManager.CurrentLevel, 0, Levels.GetMissions().Count - 1);
+        selectingLevel = currentLevel = Math.Clamp(
+            ExtraMissionsManager.CurrentLevel,
+            0,
+            Levels.GetMissions().Count - 1
+        );
         TurnTo(currentLevel / LevelsPerPage);
     }
 

@@ -39,15 +39,18 @@ public sealed class DataManager : Singleton<DataManager>
         return hero;
     }
 
-    public TransformerData? GetCurrentTransformerSelected() => GetTransformerDataById(Data_User.CurrentIdTransformerSelected());
+    public TransformerData? GetCurrentTransformerSelected() =>
+        GetTransformerDataById(Data_User.CurrentIdTransformerSelected());
 
     public IReadOnlyList<TransformerData> GetListTransformer_Data() => dataTransformerSO.TransformerDatas;
 
-    public IReadOnlyList<Data_Transformer_Shop> GetListData_Transformer_Shop() => dataTransformerShopSO.ListData_Transformer_Shop;
+    public IReadOnlyList<Data_Transformer_Shop> GetListData_Transformer_Shop() =>
+        dataTransformerShopSO.ListData_Transformer_Shop;
 
     public List<Data_User_Transformer> GetListTransformerUnlocked_Data_User() => Data_User.listTransformerUnlocked;
 
-    public Data_Transformer_Shop? PriceOf(int idHero) => GetListData_Transformer_Shop().FirstOrDefault(price => price.idTransformer == idHero);
+    public Data_Transformer_Shop? PriceOf(int idHero) =>
+        GetListData_Transformer_Shop().FirstOrDefault(price => price.idTransformer == idHero);
 
     public void UseTransformer(int idHero)
     {
@@ -78,11 +81,20 @@ public sealed class DataManager : Singleton<DataManager>
     /// <summary>One step towards a colour, which takes the money itself.</summary>
     public void UpdateDataUserShop_Color(int idHero, int idColor)
     {
-        var progress = Data_User_Shop.Find(idHero)?.listProgressColorTransformer.Find(color => color.idColorTransformer == idColor);
+        var progress = Data_User_Shop
+            .Find(idHero)
+            ?.listProgressColorTransformer.Find(color => color.idColorTransformer == idColor);
         var price = PriceOf(idHero)?.listColorTransformer.FirstOrDefault(color => color.idColorTransformer == idColor);
         if (progress is null || price is null)
             return;
-        if (Advance(ref progress.progressRequireValue, price.typeBuy, price.requireValue, money => PlayerInfoManager.Money -= money))
+        if (
+            Advance(
+                ref progress.progressRequireValue,
+                price.typeBuy,
+                price.requireValue,
+                money => PlayerInfoManager.Money -= money
+            )
+        )
             UnlockColor(idHero, idColor);
         SaveData_User_Shop();
     }
@@ -136,7 +148,10 @@ public sealed class DataManager : Singleton<DataManager>
                         idTransformer = price.idTransformer,
                         listProgressColorTransformer =
                         [
-                            .. price.listColorTransformer.Select(color => new Data_User_ProgressColorTransformer_Shop { idColorTransformer = color.idColorTransformer }),
+                            .. price.listColorTransformer.Select(color => new Data_User_ProgressColorTransformer_Shop
+                            {
+                                idColorTransformer = color.idColorTransformer,
+                            }),
                         ],
                     }
                 );

@@ -2,7 +2,14 @@ namespace Game.Ui;
 
 /// <summary>Three buttons of which one shows: pay, watch an advertisement, or use what is owned.</summary>
 /// <param name="UsePlates">The face of <paramref name="Use"/> while it can be pressed, and when it has been.</param>
-public sealed record PurchaseButtons(Button Buy, Label Price, Button Watch, Label Progress, Button Use, Sprite[] UsePlates)
+public sealed record PurchaseButtons(
+    Button Buy,
+    Label Price,
+    Button Watch,
+    Label Progress,
+    Button Use,
+    Sprite[] UsePlates
+)
 {
     private const float PressScale = 1.3f;
     private const float PressSeconds = 0.1f;

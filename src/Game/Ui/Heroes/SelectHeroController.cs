@@ -87,7 +87,8 @@ public sealed class SelectHeroController : Component
         onClickBuy.Raise(currentDataHeroSelect);
     }
 
-    public void OnClickWatchAds() => RewardedOffer.Watch("buy_hero", buttons.Watch, () => onClickBuy.Raise(currentDataHeroSelect));
+    public void OnClickWatchAds() =>
+        RewardedOffer.Watch("buy_hero", buttons.Watch, () => onClickBuy.Raise(currentDataHeroSelect));
 
     public void OnClickDeploy()
     {
@@ -115,6 +116,12 @@ public sealed class SelectHeroController : Component
         UIManager.Instance.AudioManager.PlayOneShot(MenuSounds.Slide);
         tween?.Kill();
         var start = parentSelectHero.AnchoredPosition;
-        tween = Tween.Number(Node, start.X, x, ShiftSeconds, at => parentSelectHero.AnchoredPosition = start with { X = at });
+        tween = Tween.Number(
+            Node,
+            start.X,
+            x,
+            ShiftSeconds,
+            at => parentSelectHero.AnchoredPosition = start with { X = at }
+        );
     }
 }

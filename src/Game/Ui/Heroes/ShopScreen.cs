@@ -93,7 +93,12 @@ public sealed class ShopScreen : ScreenBase
         if (Data.PriceOf(hero.Id) is not { } price || Data.Data_User_Shop.Find(hero.Id) is not { } entry)
             return;
         var progress = entry.progressRequireValue;
-        selectHeroController.UpdataStatusBuyAndSelect(price.typeBuy, progress < price.requireValue, progress, price.requireValue);
+        selectHeroController.UpdataStatusBuyAndSelect(
+            price.typeBuy,
+            progress < price.requireValue,
+            progress,
+            price.requireValue
+        );
     }
 
     public void ShowNotiGetGold() => watchAdsGetGold.Show();

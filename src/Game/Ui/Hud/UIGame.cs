@@ -107,7 +107,8 @@ public sealed class UIGame : Component
         ResetTimeShowAds();
     }
 
-    protected override void OnStart() => avatar.Sprite = DataManager.Instance.GetTransformerDataById(DataManager.PlayedHeroId)?.avatar;
+    protected override void OnStart() =>
+        avatar.Sprite = DataManager.Instance.GetTransformerDataById(DataManager.PlayedHeroId)?.avatar;
 
     protected override void OnFrame()
     {

@@ -52,7 +52,8 @@ public sealed class MainMenuScreen : ScreenBase
         UIManager.Instance.ShowPopup<SettingPopup>();
     }
 
-    public void GetFreeGold() => RewardedOffer.Watch("free_gold_home", buttons.btnFreeGold, () => PlayerInfoManager.Money += FreeGold);
+    public void GetFreeGold() =>
+        RewardedOffer.Watch("free_gold_home", buttons.btnFreeGold, () => PlayerInfoManager.Money += FreeGold);
 
     internal static void StartFreeRoam()
     {
@@ -69,5 +70,11 @@ public sealed class MainMenuScreen : ScreenBase
         buttons.btnFreeGold.Clicked.Add(GetFreeGold);
     }
 
-    public sealed record Buttons(Button btnShop, Button btnSetting, Button btnMission, Button btnFreeMode, Button btnFreeGold);
+    public sealed record Buttons(
+        Button btnShop,
+        Button btnSetting,
+        Button btnMission,
+        Button btnFreeMode,
+        Button btnFreeGold
+    );
 }

@@ -5,7 +5,8 @@ public sealed class Data_User
 {
     public List<Data_User_Transformer> listTransformerUnlocked = [];
 
-    public Data_User_Transformer? Find(int idHero) => listTransformerUnlocked.Find(hero => hero.idTransformer == idHero);
+    public Data_User_Transformer? Find(int idHero) =>
+        listTransformerUnlocked.Find(hero => hero.idTransformer == idHero);
 
     public Data_User_Transformer? InUse() => listTransformerUnlocked.Find(hero => hero.isUse);
 

@@ -5,7 +5,8 @@ public sealed class Data_User_Shop
 {
     public List<Data_User_Progress_Shop> listProgressTransformer = [];
 
-    public Data_User_Progress_Shop? Find(int idHero) => listProgressTransformer.Find(hero => hero.idTransformer == idHero);
+    public Data_User_Progress_Shop? Find(int idHero) =>
+        listProgressTransformer.Find(hero => hero.idTransformer == idHero);
 }
 
 public sealed class Data_User_Progress_Shop

@@ -39,7 +39,8 @@ public sealed class TransformerHandleMainMenu : Component
             Tween.RewindAll(hero);
     }
 
-    protected override void OnCreate() => targetRotation = Quaternion.Euler(0, bedoTransformerDummy.LocalEulerAngles.Y, 0);
+    protected override void OnCreate() =>
+        targetRotation = Quaternion.Euler(0, bedoTransformerDummy.LocalEulerAngles.Y, 0);
 
     protected override void OnFrame()
     {
@@ -71,7 +72,10 @@ public sealed class TransformerHandleMainMenu : Component
         previousPointer = Mouse.Position;
         bedoTransformerDummy.Turn(new(turn.Y * Sign(yRotation, invertY), turn.X * Sign(xRotation, invertX), 0));
 
-        static float Sign(bool isOn, bool isInverted) => !isOn ? 0 : isInverted ? -1 : 1;
+        static float Sign(bool isOn, bool isInverted) =>
+            !isOn ? 0
+            : isInverted ? -1
+            : 1;
     }
 
     private void LetGo()
