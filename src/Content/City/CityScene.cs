@@ -12,6 +12,9 @@ public static class CityScene
     public const string TrafficLightsName = "TrafficLights";
 
     private const float PropDrawDistance = 120;
+
+    /// <summary>More than a sprinting hero brings along, and less than a car at a crawl.</summary>
+    private const float PropStayImpulse = 2500;
     private const int CollidersPerNode = 100;
 
     /// <summary>Adds the whole city below a node at the origin, and gives the city's own node.</summary>
@@ -27,8 +30,9 @@ public static class CityScene
             AddFadingTree(city, kind, place);
 
         var (props, lights) = (city.Child(PropsName), city.Child(TrafficLightsName));
+        var shared = new PdoConfiguration();
         foreach (var (kind, place) in plan.Props)
-            PlaceProp(props, kind, place);
+            PlaceProp(props, kind, place, shared);
         foreach (var site in plan.TrafficLights)
             PlaceTrafficLight(lights, site);
         city.SetParent(parent, keepWorldPose: false);
@@ -50,12 +54,29 @@ public static class CityScene
             );
     }
 
-    private static void PlaceProp(Node root, PropKind kind, Standpoint place)
+    private static void PlaceProp(Node root, PropKind kind, Standpoint place, PdoConfiguration shared)
     {
         var prop = root.Child(kind.Name, place.Position, place.Angles);
         prop.Layer = Layers.SmallDynamic;
         prop.Show(kind.Mesh).DrawDistance = PropDrawDistance;
-        prop.Add(new Body { Mass = kind.Mass, IsKinematic = true });
+        prop.Add(
+            new PseudoDynamicObject
+            {
+                PhysicsBody = new(
+                    prop.Add(
+                        new Body
+                        {
+                            IsKinematic = true,
+                            Drag = 0.2f,
+                            AngularDrag = 0.6f,
+                        }
+                    )
+                ),
+                bodyMass = kind.Mass,
+                StayImpulse = PropStayImpulse,
+                m_Config = shared,
+            }
+        );
         prop.Add(new BoxCollider { Center = Vector3.Up * kind.Size.Y / 2, Size = kind.Size });
     }
 

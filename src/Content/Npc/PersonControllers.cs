@@ -19,12 +19,26 @@ public static class PersonControllers
             )
     );
 
+    private static readonly Template Walking = new(
+        "PedestrianHumanoidController",
+        root =>
+            root.Add(
+                new PedestrianHumanoidController
+                {
+                    AnimatorWithController = PersonMachines.Calm,
+                    ObstacleSensor = AddLookAhead(root),
+                    RotateSpeed = 1.5f,
+                }
+            )
+    );
+
     private static readonly Template Fighting = new("SmartHumanoidController", root => AddBrain(root));
 
     public static readonly NPCControllerLink[] All =
     [
         new(NPCControllerType.Simple, Calm),
         new(NPCControllerType.Smart, Fighting),
+        new(NPCControllerType.Pedestrian, Walking),
     ];
 
     private static DummyNPCSensor AddLookAhead(Node root) =>

@@ -11,9 +11,9 @@ public static class CityAmbience
 {
     public static void Add(Node parent)
     {
-        var city = Sphere(parent, "CityAmbience", Vector3.Zero, radius: 440, Traffic);
-        Sphere(city, "Square", Places.At(Spot.Fountain).Position, radius: 30, Fountain, Traffic);
-        Sphere(city, "Gardens", new(-215, 0, 160), radius: 80, Birds, Traffic);
+        var city = Sphere(parent, "CityAmbience", Vector3.Zero, radius: 440, AmbienceSounds.Traffic);
+        Sphere(city, "Square", Places.At(Spot.Fountain).Position, radius: 30, Fountain, AmbienceSounds.Traffic);
+        Sphere(city, "Gardens", new(-215, 0, 160), radius: 80, Birds, AmbienceSounds.Traffic);
         Box(city, "Park", new(-130, 0, 0), size: new(150, 120, 130), Birds);
         Box(city, "Harbour", new(390, 0, 0), size: new(190, 300, 470), Harbour);
         Box(city, "WestShore", new(-395, 0, 0), size: new(180, 300, 470), Surf);

@@ -13,7 +13,7 @@ public static class Explosions
         ragdoll = 0.6f,
         car = 17,
         hevyVehicle = 8,
-        PDO = 0.5f,
+        PDO = 0.8f,
     };
 
     private static readonly Template Fireball = new("Fireball", root => BuildFireball(root, scale: 1));

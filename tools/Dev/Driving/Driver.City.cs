@@ -6,7 +6,14 @@ public sealed partial class Driver
 {
     /// <summary>Starts straight in the city, on the profile of a player who has been through the introductions.</summary>
     /// <param name="arrange">Stores anything more that the profile should hold.</param>
-    public static Driver InCity(int seed = 1, Action? arrange = null, bool robot = false, bool dev = false) =>
+    /// <param name="busy">Lets the streets fill, as they do for a player.</param>
+    public static Driver InCity(
+        int seed = 1,
+        Action? arrange = null,
+        bool robot = false,
+        bool dev = false,
+        bool busy = false
+    ) =>
         Start(
             seed,
             () =>
@@ -16,11 +23,17 @@ public sealed partial class Driver
                 arrange?.Invoke();
             },
             GameScene.Plan,
-            dev
+            dev,
+            busy: busy
         );
 
     /// <summary>Quits, and starts again in the city on the same profile.</summary>
     public void RestartInCity(TimeSpan later = default) => Restart(later, GameScene.Plan);
+
+    private static void QuietTheStreets()
+    {
+        Sole<TrafficManager>.Find()?.Enabled = false;
+    }
 
     private static void SkipIntroductions()
     {

@@ -13,6 +13,9 @@ public sealed partial class Driver : TestWorld
 
     public string ProfileFolder => World.Options.ProfileFolder!;
 
+    /// <summary>Whether the city starts with its cars, walkers and enemies about, or waits for a test to place some.</summary>
+    public bool IsBusy { get; private init; }
+
     /// <summary>Starts the program on a fresh profile.</summary>
     /// <param name="arrange">Stores whatever the profile should hold before the first scene loads.</param>
     /// <param name="scene">Where to start; the program's own first scene if null.</param>
@@ -21,7 +24,8 @@ public sealed partial class Driver : TestWorld
         Action? arrange = null,
         ScenePlan? scene = null,
         bool dev = false,
-        DateTimeOffset? date = null
+        DateTimeOffset? date = null,
+        bool busy = true
     )
     {
         var options = new WorldOptions
@@ -31,7 +35,7 @@ public sealed partial class Driver : TestWorld
             IsDevelopment = dev,
             ProfileFolder = Directory.CreateTempSubdirectory("backflow-").FullName,
         };
-        var driver = new Driver(options with { StartDate = date ?? options.StartDate });
+        var driver = new Driver(options with { StartDate = date ?? options.StartDate }) { IsBusy = busy };
         return driver.Prepared(() =>
         {
             arrange?.Invoke();
@@ -88,5 +92,7 @@ public sealed partial class Driver : TestWorld
             StartServices();
         Scene.Load(scene ?? AllScenes.InOrder[0]);
         RunFrames();
+        if (!IsBusy)
+            QuietTheStreets();
     }
 }

@@ -55,6 +55,7 @@ public sealed partial class GameScene
 
         // Who else is about.
         AddVehicles();
+        AddTraffic();
 
         // What there is to do and to earn.
         AddEconomy();

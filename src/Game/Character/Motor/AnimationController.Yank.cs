@@ -32,7 +32,9 @@ public sealed partial class AnimationController
         var thing = target.Node;
         if (!thing.IsLive)
             return;
-        if (thing.Get<Human>() is { } human)
+        if (thing.Get<PseudoDynamicObject>() is { } prop)
+            YankProp(prop);
+        else if (thing.Get<Human>() is { } human)
             YankHuman(human);
         else if (thing.Get<HitEntity>()?.Whole is HumanoidStatusNPC person)
             YankPerson(person);
@@ -40,6 +42,12 @@ public sealed partial class AnimationController
             YankLoose(piece);
         else if (thing.GetInParents<Body>() is { } whole)
             YankVehicle(whole);
+    }
+
+    private void YankProp(PseudoDynamicObject prop)
+    {
+        prop.ReplaceOnDynamic();
+        prop.PhysicsBody.ControlledBody.AddForceAt(YankVelocity(1, 1), target.Point, ForceKind.VelocityChange);
     }
 
     private void YankPerson(HumanoidStatusNPC person)

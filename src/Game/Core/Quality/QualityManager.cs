@@ -89,11 +89,13 @@ public sealed class QualityManager : Component
     public static void SetCountPedestrians(int value)
     {
         CountPedestrians = value;
+        Sole<TrafficManager>.Find()?.MaxCountPedestrians = value;
     }
 
     public static void SetCountVehicles(int value)
     {
         CountVehicles = value;
+        Sole<TrafficManager>.Find()?.MaxCountVehicles = value;
     }
 
     public static void ChangeTrafficDensity(int index) => SetLimits(RowOf(index).Pedestrians, RowOf(index).Vehicles);

@@ -12,6 +12,8 @@ public class SimpleHumanoidController : BaseControllerNPC
 
     public bool IsMoving { get; private set; }
 
+    protected bool HasArrived => Vector3.Distance(Node.Position, MovePoint) <= StoppingDistance;
+
     public override void Init(BaseNPC controlledNPC)
     {
         base.Init(controlledNPC);
@@ -37,7 +39,7 @@ public class SimpleHumanoidController : BaseControllerNPC
     {
         if (CurrentControlledNpc is not { } person)
             return;
-        IsMoving = Vector3.Distance(person.Node.Position, MovePoint) > StoppingDistance && ObstacleSensor.CanMove;
+        IsMoving = !HasArrived && ObstacleSensor.CanMove;
         LerpLookToPoint(person.Node, MovePoint);
         person.NPCAnimator.SetBool(PersonParameters.Walk, IsMoving);
     }

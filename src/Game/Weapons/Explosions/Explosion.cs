@@ -89,7 +89,9 @@ public sealed partial class Explosion : Component
         var point = collider.Bounds.ClosestPoint(Node.Position);
         if (Cast.Line(Node.Position, point, ExplosionBlockerLayerMask, triggers: false))
             return;
-        if (entity is not null)
+        if (collider.Node.Get<PseudoDynamicObject>() is { } prop)
+            prop.ReplaceOnDynamic(BlastAt(point).Push(ForceMultipliers.PDO));
+        else if (entity is not null)
             ExplodeHitEntity(entity, BlastAt(point));
         else if (collider.Node.Get<RagdollMark>() is not null)
             ExplodeRagdoll(collider.Body, BlastAt(point));

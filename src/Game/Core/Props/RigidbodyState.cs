@@ -1,0 +1,7 @@
+namespace Game.Core;
+
+public enum RigidbodyState
+{
+    Dynamic,
+    Static,
+}
