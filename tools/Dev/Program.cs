@@ -1,12 +1,14 @@
 using System.CommandLine;
 using Dev;
 using Dev.Smoke;
+using Dev.Soak;
 using Dev.Tour;
 
 var tools = new RootCommand("The developer's tools for Backflow.")
 {
     CheckCommand.Create(),
     TourCommand.Create(),
+    SoakCommand.Create(),
     SmokeCommand.Create(),
 };
 return tools.Parse(args).Invoke();

@@ -12,6 +12,10 @@ public partial class TestWorld
     public bool Shows(string words) =>
         VisibleTexts.Exists(text => text.Contains(words, StringComparison.OrdinalIgnoreCase));
 
+    /// <summary>The controls that a click on their middle would work.</summary>
+    public List<Control> PressableControls() =>
+        World.FindAll<Control>().FindAll(control => control.IsUsable && Pointer.IsUncovered(control.Node));
+
     /// <summary>Clicks the middle of a widget. The click lands on whatever is on top there.</summary>
     public void Click(Node widget) => ClickAt(PixelOf(widget));
 

@@ -11,6 +11,9 @@ public partial class TestWorld : IDisposable
 
     public World World { get; private set; }
 
+    /// <summary>Watches every frame that is played, from outside the game.</summary>
+    public Action? AfterFrame { get; set; }
+
     /// <summary>Everything logged so far.</summary>
     public IReadOnlyList<LogEntry> Logged
     {
@@ -37,7 +40,8 @@ public partial class TestWorld : IDisposable
     {
         for (var i = 0; i < count; i++)
         {
-            RunFrame();
+            World.RunFrame();
+            AfterFrame?.Invoke();
             ThrowOnErrors();
         }
     }
@@ -75,8 +79,6 @@ public partial class TestWorld : IDisposable
             if (!Logged.Any(entry => entry.Level == LogLevel.Error && entry.Text.Contains(text)))
                 throw new PlayFailure($"No error containing \"{text}\" was logged.");
     }
-
-    protected virtual void RunFrame() => World.RunFrame();
 
     [System.Diagnostics.CodeAnalysis.MemberNotNull(nameof(World))]
     protected void Begin(WorldOptions options)

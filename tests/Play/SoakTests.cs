@@ -1,0 +1,29 @@
+using Dev.Soak;
+
+namespace Tests.Soak;
+
+public sealed class SoakTests
+{
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_bot_plays_for_three_minutes_without_a_fault(bool robot) =>
+        SoakCommand.Play(minutes: 3, seed: 1, robot);
+
+    [Fact]
+    public void One_seed_and_one_input_give_one_run()
+    {
+        var first = PlayForAWhile(seed: 5);
+        Assert.Equal(first, PlayForAWhile(seed: 5));
+        Assert.NotEqual(first, PlayForAWhile(seed: 6));
+    }
+
+    private static List<(string Name, Vector3 Position)> PlayForAWhile(int seed)
+    {
+        using var game = Driver.InCity(seed, busy: true);
+        game.Hold([Key.S, Key.MouseLeft], seconds: 8);
+        game.Tap(Key.Space);
+        game.Hold(Key.D, seconds: 8);
+        return [.. World.FindAll<Body>().Select(body => (body.Node.Name, body.Node.Position))];
+    }
+}

@@ -1,0 +1,65 @@
+using System.CommandLine;
+
+namespace Dev.Soak;
+
+/// <summary>Has a bot play for a long time without a window, and stops at the first fault.</summary>
+public static class SoakCommand
+{
+    public static Command Create()
+    {
+        var minutes = new Option<float>("--minutes") { Description = "Minutes of play.", DefaultValueFactory = _ => 5 };
+        var seed = new Option<int>("--seed")
+        {
+            Description = "The same seed plays the same game.",
+            DefaultValueFactory = _ => 1,
+        };
+        var mode = new Option<string>("--mode")
+        {
+            Description = "The game mode.",
+            DefaultValueFactory = _ => "waves",
+        }.AcceptOnlyFromAmong("waves", "robot");
+        var command = new Command("soak", "A bot plays without a window until the time is up or something goes wrong.")
+        {
+            minutes,
+            seed,
+            mode,
+        };
+        command.SetAction(parsed =>
+        {
+            try
+            {
+                Console.WriteLine(
+                    Play(parsed.GetValue(minutes), parsed.GetValue(seed), parsed.GetValue(mode) == "robot")
+                );
+                return 0;
+            }
+            catch (PlayFailure failure)
+            {
+                Console.Error.WriteLine(failure.Message);
+                return 1;
+            }
+        });
+        return command;
+    }
+
+    /// <returns>A line that says what the bot got up to.</returns>
+    /// <exception cref="PlayFailure">Names the fault, with the seed, the frame and the bot's last doings.</exception>
+    public static string Play(float minutes, int seed, bool robot)
+    {
+        using var game = Driver.InCity(seed, robot: robot, busy: true);
+        var (bot, watchdog) = (new Bot(game, seed), new Watchdog(game));
+        game.AfterFrame = watchdog.Look;
+        try
+        {
+            while (watchdog.SecondsPlayed < minutes * 60)
+                bot.DoSomething();
+        }
+        catch (PlayFailure failure)
+        {
+            throw new PlayFailure(
+                $"soak: seed {seed}, frame {watchdog.Frames}, after {bot.LatestDoings}: {failure.Message}"
+            );
+        }
+        return $"soak: seed {seed} passed {minutes} minutes; {bot.Tally}; at most {watchdog.MostNodes} nodes";
+    }
+}
