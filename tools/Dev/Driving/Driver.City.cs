@@ -39,6 +39,7 @@ public sealed partial class Driver
     {
         ABTestConfigure.EnablePlane.Value = false;
         BaseProfile.PerformanceDetected = true;
+        ExtraMissionGamePlay.DisablesSecondChance.Value = true;
         Preferences.SetInt(LocalConsent.ObtainedKey, 1);
         DataSdkManager.UserData.IsAgeConsentSubmited.Value = true;
     }

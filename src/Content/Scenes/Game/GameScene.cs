@@ -59,6 +59,7 @@ public sealed partial class GameScene
 
         // What there is to do and to earn.
         AddEconomy();
+        AddChallenges();
 
         // What looks over all the rest.
         AddQuality();

@@ -169,5 +169,11 @@ public class HitEntity : Component
             Health.Change(absorbed - damage);
     }
 
-    private void OnHealthGone() => OnDie();
+    private void OnHealthGone()
+    {
+        if (Node.Tag == Tags.Player)
+            ExtraMissionGamePlay.CheckAndShowSecondChance(OnDie);
+        else
+            OnDie();
+    }
 }

@@ -63,7 +63,7 @@ public sealed partial class PlayerDieManager : Component
         PlayerDiedEvent.Raise(Clock.Time);
         FactionsManager.Instance.ChangePlayerRelations(Faction.Police, Relations.Neutral);
         FactionsManager.Instance.ChangeFriendlyFactionsRelation(Faction.Police, Relations.Neutral);
-        StartSequence();
+        ExtraMissionGamePlay.Instance.OnDie(StartSequence);
     }
 
     protected override void OnCreate() => Sole<PlayerDieManager>.Registered = this;

@@ -45,6 +45,7 @@ public sealed partial class Player
         Controls.SetControlsSubPanel(ControlsType.Character, 0);
         SurfaceSensor.Reset();
         animController.ResetCollisionNormal();
+        ExtraMissionGamePlay.Instance.ResetSecondChance();
     }
 
     /// <summary>An arrest or a drowning would cost the weapon in hand, but for now the hero keeps it.</summary>

@@ -12,7 +12,7 @@ public sealed class CargoPlaneController : Component
     protected override void OnStart()
     {
         AudioManager.Instance.PlayOneShot(ArrivalSound);
-        if (ABTestConfigure.EnablePlane)
+        if (ABTestConfigure.EnablePlane && ExtraMissionGamePlay.MissionType == ExtraMissionType.None)
             objInPlane.Position = poinJump.Position;
         Node.Destroy();
     }

@@ -16,5 +16,6 @@ public sealed class GameManager : Component
     {
         Sole<GameManager>.TryRegister(this);
         Sole<UIManager>.Registered?.HideAllScreens();
+        Sole<ExtraMissionGamePlay>.Find()?.Initialize();
     }
 }
