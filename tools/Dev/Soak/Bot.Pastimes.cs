@@ -51,9 +51,15 @@ internal sealed partial class Bot
 
     private void Drive()
     {
-        if (IsOnFoot)
+        if (game.Hero.IsTransformer)
+            game.Tap(Transform);
+        else if (IsOnFoot)
         {
-            game.Park(whim.Pick(Fleet.All), whim.Pick(Places.ParkingBays));
+            var bay = whim.Pick(Places.ParkingBays);
+            game.Teleport(bay.Moved(right: -3));
+            // A vehicle outside the active sectors would remove itself.
+            game.WaitUntil(() => !IsPlaying || SectorManager.Instance.IsInActiveSector(bay.Position), seconds: 10);
+            PoolManager.Instance.GetFromPool(whim.Pick(Fleet.All).Template, bay.Position, bay.Rotation);
             GetIn();
         }
         Repeat(
