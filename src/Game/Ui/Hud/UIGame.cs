@@ -23,6 +23,7 @@ public sealed class UIGame : Component
     public Slider? HpBar;
     public BloodSplash bloodSplash = null!;
     public QuickChangeWeapon quickChangeWeapon = null!;
+    public PopupReceive popupReceive = null!;
 
     /// <summary>The portrait of the hero in use.</summary>
     public Image avatar = null!;

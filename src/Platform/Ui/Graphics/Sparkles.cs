@@ -40,6 +40,13 @@ public sealed class Sparkles : Graphic
 
     public void Stop() => startTime = null;
 
+    /// <summary>Shows them, if they were hidden, and starts them afresh.</summary>
+    public void Replay()
+    {
+        Node.Active = true;
+        Play();
+    }
+
     internal override void Paint(Painter painter, Color color)
     {
         if (!IsPlaying)

@@ -1,0 +1,90 @@
+namespace Game.Economy;
+
+/// <summary>A few small tasks with one reward for doing them all, after which new ones are drawn.</summary>
+public abstract class Checklist<TKind> : Component
+    where TKind : struct, Enum
+{
+    /// <summary>Up to this many claims, only the <see cref="BeginnerKinds"/> are drawn.</summary>
+    private const int LastBeginnerLevel = 4;
+
+    public required IReadOnlyList<MissionTemplate<TKind>> data;
+    public required IReadOnlyList<SubMission<TKind>> missions;
+    public required Button claimBtn;
+    public required Node moneyHolder;
+    public required Node gemHolder;
+    public required Label moneyText;
+    public required Label gemsText;
+    public required Sparkles fx;
+
+    public int rewardMoney { get; private set; }
+    public int rewardGems { get; private set; }
+
+    /// <summary>How many checklists have been claimed.</summary>
+    public int missionLevel { get; protected set; }
+
+    public bool IsClaimable => missions.All(row => row.IsComplete);
+
+    protected abstract IReadOnlyList<TKind> BeginnerKinds { get; }
+
+    public void AddMissionStatus(TKind kind, int value)
+    {
+        if (!Node.Active)
+            return;
+        missions.FirstOrDefault(row => row.eMission.Equals(kind))?.progress += value;
+        Refresh();
+    }
+
+    public void CompleteAll()
+    {
+        foreach (var row in missions)
+            row.progress = row.require;
+        Refresh();
+    }
+
+    /// <summary>Switches the checklist off for the rest of the scene.</summary>
+    public void Disable() => Node.Active = false;
+
+    protected override void OnCreate() => claimBtn.Clicked.Add(Claim);
+
+    protected abstract void Claim();
+
+    protected abstract (int Money, int Gems) DrawReward();
+
+    /// <summary>Runs after every change of the tasks or their progress.</summary>
+    protected virtual void Refresh()
+    {
+        claimBtn.Node.Active = IsClaimable;
+        moneyHolder.Active = gemHolder.Active = !IsClaimable;
+    }
+
+    protected void GetNewMissions()
+    {
+        var choices = data.Where(template =>
+                missionLevel > LastBeginnerLevel || BeginnerKinds.Contains(template.eMission)
+            )
+            .ToList();
+        foreach (var row in missions)
+        {
+            var template = Dice.Pick(choices);
+            choices.RemoveAll(other => other.eMission.Equals(template.eMission));
+            row.Assign(template, Dice.Range(template.minRequire, template.maxRequire));
+        }
+        var (money, gems) = DrawReward();
+        SetReward(money, gems);
+    }
+
+    protected void SetReward(int money, int gems)
+    {
+        (rewardMoney, rewardGems) = (money, gems);
+        (moneyText.Text, gemsText.Text) = ($"{money}", $"{gems}");
+        Refresh();
+    }
+
+    protected void PayAndRenew(int factor)
+    {
+        Payout.Credit(rewardMoney * factor, rewardGems * factor);
+        fx.Replay();
+        missionLevel++;
+        GetNewMissions();
+    }
+}

@@ -1,0 +1,11 @@
+namespace Game.Economy;
+
+public enum GiftType
+{
+    Gold,
+    Gems,
+    FirstAidKit,
+    EnergyDrink,
+    RepairKit,
+    Armor,
+}

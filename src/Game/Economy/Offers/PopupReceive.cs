@@ -1,0 +1,56 @@
+namespace Game.Economy;
+
+/// <summary>Shows a reward, which its caller pays when the player claims it.</summary>
+public sealed class PopupReceive : Component
+{
+    public required Node amounts;
+    public required Label txtGold;
+    public required Label txtGems;
+    public required Image gift;
+
+    /// <summary>One for each <see cref="GiftType"/>.</summary>
+    public required IReadOnlyList<Sprite> giftPictures;
+    public required Button claimBtn;
+    public required Button claimX2Btn;
+
+    private ReceiveCallback? callback;
+
+    public delegate void ReceiveCallback(bool isX2Value);
+
+    public void Show(int gold, int gems, ReceiveCallback callback, bool isX2Reward)
+    {
+        (txtGold.Text, txtGems.Text) = ($"{gold}", $"{gems}");
+        Open(callback, isGift: false, isX2Reward);
+    }
+
+    public void Show(GiftType giftType, ReceiveCallback callback)
+    {
+        gift.Sprite = giftPictures[(int)giftType];
+        Open(callback, isGift: true, isX2Reward: false);
+    }
+
+    protected override void OnCreate()
+    {
+        claimBtn.Clicked.Add(() => Claim(isX2Value: false));
+        claimX2Btn.Clicked.Add(() => Claim(isX2Value: true));
+    }
+
+    private void Open(ReceiveCallback onClaim, bool isGift, bool isX2Reward)
+    {
+        // A reward that is still on show is paid rather than lost.
+        Claim(isX2Value: false);
+        callback = onClaim;
+        amounts.Active = !isGift;
+        gift.Node.Active = isGift;
+        claimX2Btn.Node.Active = isX2Reward;
+        Node.Active = true;
+    }
+
+    private void Claim(bool isX2Value)
+    {
+        var pay = callback;
+        callback = null;
+        Node.Active = false;
+        pay?.Invoke(isX2Value);
+    }
+}
