@@ -14,11 +14,14 @@ internal sealed class GameLoop(Window window, Mixer? mixer)
     private double lastFrameTime;
     private double nextFrameTime;
 
-    public void Run()
+    public void Run(Action afterFirstPicture)
     {
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Terminate);
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Terminate);
         lastFrameTime = Raylib.GetTime() - Clock.FixedFrame;
+        PlayFrame();
+        window.Present();
+        afterFirstPicture();
         while (!isTerminated && !Application.IsQuitRequested && !Raylib.WindowShouldClose())
         {
             input.Poll();

@@ -38,8 +38,7 @@ internal static class Launcher
         SoundSystem.Output = speakers?.Mixer;
         Store(options);
         Scene.Load(0);
-        WarmUp.Begin();
-        new GameLoop(window, speakers?.Mixer).Run();
+        new GameLoop(window, speakers?.Mixer).Run(afterFirstPicture: WarmUp.Begin);
         return 0;
     }
 

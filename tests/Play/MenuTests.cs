@@ -118,7 +118,18 @@ public sealed class MenuTests
             (650, 15, 12),
             (CameraManager.Instance.MainCamera.FarClip, QualityManager.CountVehicles, QualityManager.CountPedestrians)
         );
-        game.Click("RESUME");
+
+        PlayerInfoManager.Money = 300;
+        game.Click("LOW");
+        game.Wait(3.1f);
+        game.Click("RESET SAVES");
+        game.Wait(0.5f);
+        game.Click("YES");
+        game.WaitForMenu();
+        game.Restart();
+        game.PassSplash();
+        Assert.Equal((0, QualityLvls.Low), (PlayerInfoManager.Money, QualityManager.QualityLvl));
+        Assert.Equal((180, 0), (QualityManager.FarClipPlane, SoundManager.instance.GetMusicValue()));
     }
 
     [Fact]

@@ -58,7 +58,7 @@ internal static class MenuStage
         foreach (var side in (int[])[-1, 1])
         {
             AddSearchlight(stage, new(side * (radius + 1.5f), RoofLevel, 4.5f), lean: side * 26, Palette.Cyan);
-            AddSearchlight(stage, new(side * (radius + 2.3f), RoofLevel, 5.5f), lean: side * 4, Palette.Gold);
+            AddSearchlight(stage, new(side * (radius + 3.4f), RoofLevel, 5.5f), lean: side * 14, Palette.Gold);
         }
         return stage;
     }

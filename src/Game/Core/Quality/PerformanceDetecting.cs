@@ -88,9 +88,7 @@ public sealed class PerformanceDetecting : Component
             : score > ResultToHighQuality ? QualityLvls.High
             : score > ResultToMidQuality ? QualityLvls.Mid
             : QualityLvls.Low;
-        // Limits are stored by every choice of quality or density, and a player's own choice outranks the test's.
-        if (!QualityManager.HasLimits)
-            QualityManager.ChangeQuality(level, setNow: false);
+        QualityManager.Suggest(level);
         if (score > ResultToLowQuality)
             BaseProfile.PerformanceDetected = true;
         Finished.Raise();

@@ -34,30 +34,27 @@ public sealed class QualityManager : Component
 
     public static QualityLvls QualityLvl => LevelOf(QualityLevel);
 
-    /// <summary>Whether a quality or a density has ever been applied on this profile.</summary>
-    public static bool HasLimits => BaseProfile.HasKey(nameof(MaxCountVehicles));
-
     public static int QualityLevel
     {
-        get => BaseProfile.ResolveValue(nameof(QualityLevel), UltraQualityLevelIndex);
+        get => Stored(nameof(QualityLevel), UltraQualityLevelIndex);
         set => BaseProfile.StoreValue(value, nameof(QualityLevel));
     }
 
     public static int FarClipPlane
     {
-        get => BaseProfile.ResolveValue(nameof(FarClipPlane), UltraQualityClipPlane);
+        get => Stored(nameof(FarClipPlane), UltraQualityClipPlane);
         set => BaseProfile.StoreValue(value, nameof(FarClipPlane));
     }
 
     public static int CountVehicles
     {
-        get => StoredLimit(nameof(MaxCountVehicles), MaxCountVehicles);
+        get => Stored(nameof(MaxCountVehicles), MaxCountVehicles);
         set => BaseProfile.StoreValue(Math.Clamp(value, MinCountVehicles, MaxCountVehicles), nameof(MaxCountVehicles));
     }
 
     public static int CountPedestrians
     {
-        get => StoredLimit(nameof(MaxCountPedestrians), MaxCountPedestrians);
+        get => Stored(nameof(MaxCountPedestrians), MaxCountPedestrians);
         set =>
             BaseProfile.StoreValue(
                 Math.Clamp(value, MinCountPedestrians, MaxCountPedestrians),
@@ -73,6 +70,20 @@ public sealed class QualityManager : Component
     {
         SetQuality(LowQualityLevelIndex + (int)LevelOf(index), RowOf(index).FarClip, setNow);
         Log.Info($"quality_{index}");
+    }
+
+    /// <summary>Applies a level, but leaves alone whatever the player has already set by hand.</summary>
+    public static void Suggest(QualityLvls level)
+    {
+        if (BaseProfile.HasKey(nameof(QualityLevel)))
+            return;
+        var row = Levels[(int)level];
+        var farClip = Stored(nameof(FarClipPlane), row.FarClip);
+        var pedestrians = Stored(nameof(MaxCountPedestrians), row.Pedestrians);
+        var vehicles = Stored(nameof(MaxCountVehicles), row.Vehicles);
+        ChangeQuality(level, setNow: false);
+        FarClipPlane = farClip;
+        SetLimits(pedestrians, vehicles);
     }
 
     public static void SetQuality(int index, int farClip, bool change)
@@ -116,7 +127,7 @@ public sealed class QualityManager : Component
     // The loading page has only just gone, so there is no switch for the waiting panel to cover.
     protected override void OnStart()
     {
-        if (HasLimits)
+        if (BaseProfile.HasKey(nameof(MaxCountVehicles)))
             SetLimits(CountPedestrians, CountVehicles);
         else
             ChangeTrafficDensity(QualityLevel);
@@ -126,7 +137,7 @@ public sealed class QualityManager : Component
     }
 
     /// <summary>Reading must not store the default, which would then pass for the player's own choice.</summary>
-    private static int StoredLimit(string key, int fallback) =>
+    private static int Stored(string key, int fallback) =>
         BaseProfile.HasKey(key) ? BaseProfile.ResolveValue(key, fallback) : fallback;
 
     private static QualityLvls LevelOf(int index) =>
