@@ -1,0 +1,317 @@
+using Content.City;
+using Content.Screens;
+using Content.Vehicles;
+using static Content.Screens.KeyTable;
+
+namespace Tests.Play;
+
+public sealed class VehicleTests
+{
+    /// <summary>High above the city, where nothing is in the way.</summary>
+    private static readonly Standpoint Plateau = new(Places.HeroStart.Position with { Y = 90 }, Yaw: 0);
+
+    [Fact]
+    public void The_car_parked_at_the_start_is_entered_driven_braked_reversed_and_left()
+    {
+        using var game = Driver.InCity();
+        game.Wait(1);
+        var car = World.FindAll<DrivableCar>().MinBy(each => Vector3.Distance(each.Node.Position, game.HeroPosition))!;
+        game.Teleport(car.Node.ToWorldPoint(new(3, 0.2f, 0)));
+        game.WaitUntil(() => game.Hub.GetInVehicleButton!.IsLive, seconds: 2);
+
+        game.Tap(Vehicle);
+        game.WaitUntil(() => game.Hub.inVehicle, seconds: 5);
+        game.Wait(0.7f);
+        Assert.Equal(ControlsType.Car, game.Layout);
+        Assert.NotNull(RadioManager.Instance.Station);
+        Assert.False(game.Hub.GetOutVehicleButton!.IsLive);
+
+        AddPlateau(game);
+        car.Node.SetPose(Plateau.Position, Plateau.Rotation);
+        game.Hold(Forward, 7);
+        Assert.InRange(car.Speed(), 0.85f * car.MaxSpeed, 1.02f * car.MaxSpeed);
+        Assert.True(((CarController)car.controller!).CurrentGear >= 5);
+
+        game.Press(Backward);
+        game.Wait(0.3f);
+        Assert.True(((CarSpecific)car.VehicleSpecific).Taillights[0].IsLive);
+        game.Wait(7);
+        Assert.InRange(-car.Speed(), 0.4f * car.MaxSpeed, 0.52f * car.MaxSpeed);
+        game.Release(Backward);
+        game.Press(Forward);
+        game.WaitUntil(() => car.Speed() > -10, seconds: 4);
+        game.Release(Forward);
+
+        game.GetOut();
+        var left = car.Node.Position;
+        game.Wait(4);
+        Assert.Null(RadioManager.Instance.Station);
+        Assert.InRange(Vector3.Distance(left, car.Node.Position), 0, 0.3f);
+        AssertOnFoot(game);
+    }
+
+    [Fact]
+    public void Every_car_and_motorcycle_takes_a_city_corner_without_rolling_or_spinning()
+    {
+        using var game = Driver.InCity();
+        AddPlateau(game);
+        foreach (var design in Fleet.Civilian.Concat<VehicleDesign>([Fleet.Police, Fleet.Motorcycle]))
+        {
+            var vehicle = PoolManager.Instance.GetFromPool<DrivableVehicle>(design.Template, Plateau.Position, Plateau.Rotation);
+            game.Hub.InstantEnterVehicle(vehicle);
+            game.Wait(0.6f);
+            game.Press(Forward);
+            game.WaitUntil(() => vehicle.Speed() > 50, seconds: 4);
+            game.Release(Forward);
+            var start = vehicle.Node.Position;
+            game.Press(Right);
+            game.WaitUntil(() => vehicle.Node.Forward.Z < 0, seconds: 3);
+            game.Release(Right);
+            game.Wait(0.6f);
+
+            var (slide, reach) = (Vector3.Angle(vehicle.MainRigidbody.Velocity, vehicle.Node.Forward), vehicle.Node.Position.Z - start.Z);
+            Assert.True(slide < 8 && reach < 18 && vehicle.Node.Up.Y > 0.95f && vehicle.Speed() > 20, $"{design.Title}: slides {slide}°, swings {reach} m wide, at {vehicle.Speed()}");
+            game.Hub.PutOnFoot();
+            vehicle.DestroyVehicle();
+        }
+    }
+
+    [Fact]
+    public void A_crash_costs_health_a_fire_kills_the_engine_and_a_repair_kit_brings_it_back()
+    {
+        using var game = Driver.InCity();
+        AddPlateau(game, wallAhead: 15);
+        var car = game.Board(Fleet.Saloon, Plateau);
+        var status = car.GetVehicleStatus();
+        game.Hold(Forward, 2.5f);
+        Assert.InRange(status.Health.Max - status.Health.Current, 70, 200);
+
+        status.OnHit(DamageType.Explosion, null, status.Health.Current - 45, default, default);
+        var before = status.Health.Current;
+        game.Hold(Backward, 2.05f);
+        Assert.InRange(MathF.Abs(car.Speed()), 0, 5);
+        Assert.Equal(before - 20, status.Health.Current, 0.1f);
+
+        game.Hero.UseRepairKit();
+        game.Hold(Backward, 2.2f);
+        Assert.True(car.Speed() < -20);
+        Assert.Equal(status.Health.Max, status.Health.Current);
+        Assert.Empty(status.SmokePoint!.Children);
+    }
+
+    [Theory]
+    [InlineData(nameof(Fleet.Taxi), false)]
+    [InlineData(nameof(Fleet.Taxi), true)]
+    [InlineData(nameof(Fleet.Bicycle), false)]
+    [InlineData(nameof(Fleet.Helicopter), true)]
+    [InlineData(nameof(Fleet.Tank), false)]
+    public void A_vehicle_that_explodes_leaves_a_wreck_a_whole_hero_and_itself_fit_for_reuse(string name, bool heroSurvives)
+    {
+        using var game = Driver.InCity();
+        var design = Fleet.All.Single(each => each.Template.Name == name);
+        var vehicle = game.Board(design);
+        game.Hero.Immortal = heroSurvives;
+
+        vehicle.GetVehicleStatus().Die();
+        Assert.False(vehicle.Node.IsLive);
+        Assert.Equal(!heroSurvives, game.Hero.IsDead);
+        Assert.Single(World.FindAll<DestroyedCar>());
+        game.Wait(5.1f);
+        Assert.Empty(World.FindAll<DestroyedCar>());
+        game.WaitUntil(() => game.Hero is { IsDead: false, IsRunning: true } && game.IsHudShown, seconds: 20);
+        game.Wait(2);
+        AssertOnFoot(game);
+
+        var again = game.Board(design);
+        Assert.Equal(design.Health, again.GetVehicleStatus().Health.Current);
+        game.GetOut();
+        AssertOnFoot(game);
+    }
+
+    [Fact]
+    public void The_hero_tumbles_out_of_a_fast_car_and_is_shot_dead_in_a_slow_one()
+    {
+        using var game = Driver.InCity();
+        AddPlateau(game);
+        var car = game.Board(Fleet.SportsCar, Plateau);
+        game.Hold(Forward, 2.6f);
+        game.Tap(Vehicle);
+        game.WaitUntil(() => game.Hero.CurrentRagdoll is not null, seconds: 1.2f);
+        game.WaitUntil(() => game.Hero.IsRunning, seconds: 15);
+        AssertOnFoot(game);
+        car.DestroyVehicle();
+
+        car = game.Board(Fleet.Van, Plateau);
+        var health = game.Hero.Health.Current;
+        car.CurrentDriver!.OnHit(DamageType.Bullet, null, 100, default, default);
+        Assert.Equal(health - 20, game.Hero.Health.Current, 0.1f);
+        car.CurrentDriver.OnHit(DamageType.MeleeHit, null, 5000, default, default);
+        game.WaitUntil(() => game.Hero.CurrentRagdoll is not null, seconds: 1.2f);
+        game.WaitUntil(() => game.Hero is { IsDead: false, IsRunning: true } && game.IsHudShown, seconds: 20);
+        game.Wait(2);
+        AssertOnFoot(game);
+    }
+
+    [Fact]
+    public void A_blocked_door_lets_the_hero_out_on_the_other_side()
+    {
+        using var game = Driver.InCity();
+        AddPlateau(game);
+        var car = game.Board(Fleet.Saloon, Plateau);
+        AddBox(game, Layers.SimpleStaticObject, Plateau.Moved(right: -1.8f).Position, new(1, 6, 8));
+        game.GetOut();
+        Assert.True(car.Node.ToLocalPoint(game.HeroPosition).X > 1.4f);
+    }
+
+    [Fact]
+    public void A_motorcycle_leans_into_turns_and_a_crash_throws_its_rider()
+    {
+        using var game = Driver.InCity();
+        AddPlateau(game, wallAhead: 60);
+        var bike = game.Board(Fleet.Motorcycle, Plateau);
+        game.Hold(Forward, 1.5f);
+        game.Hold([Forward, Right], 0.6f);
+        Assert.InRange(bike.Node.Right.Y, -0.6f, -0.15f);
+        game.Hold([Forward, Left], 0.7f);
+
+        game.Press(Forward);
+        game.WaitUntil(() => game.Hero.CurrentRagdoll is not null, seconds: 6);
+        game.Release(Forward);
+        game.WaitUntil(() => game.Hero.IsRunning, seconds: 15);
+        AssertOnFoot(game);
+    }
+
+    [Fact]
+    public void A_bicycle_runs_on_stamina_and_hops()
+    {
+        using var game = Driver.InCity();
+        AddPlateau(game);
+        var bike = game.Board(Fleet.Bicycle, Plateau);
+        var stamina = game.Hero.stats.stamina;
+        game.Press(Forward);
+        game.Wait(4);
+        Assert.InRange(bike.Speed(), 30, 45);
+        Assert.Equal(stamina.Max - 4, stamina.Current, 0.4f);
+
+        game.Tap(Jump);
+        game.Wait(0.4f);
+        Assert.True(bike.Node.Position.Y > Plateau.Position.Y + 0.8f);
+        Assert.Equal(stamina.Max - 7.5f, stamina.Current, 0.5f);
+
+        stamina.Set(10);
+        game.Wait(4);
+        Assert.InRange(bike.Speed(), -1, 25);
+        game.Release(Forward);
+        game.GetOut();
+        AssertOnFoot(game);
+    }
+
+    [Fact]
+    public void The_helicopter_at_the_heliport_climbs_turns_fires_lands_and_is_jumped_from()
+    {
+        using var game = Driver.InCity();
+        game.Teleport(Places.At(Spot.Helipad).Moved(right: -3.5f, up: 0.2f));
+        game.WaitUntil(() => game.Hub.LastDrivableVehicle is DrivableHelicopter && game.Hub.GetInVehicleButton!.IsLive, seconds: 8);
+        var helicopter = (DrivableHelicopter)game.Hub.LastDrivableVehicle!;
+        game.Tap(Vehicle);
+        game.WaitUntil(() => game.Hub.inVehicle, seconds: 4);
+        game.Hold([Climb, Aim], 14.5f);
+        Assert.True(helicopter.IsGrounded);
+        Assert.Empty(World.FindAll<Projectile>());
+
+        game.Hold(Climb, 3);
+        game.MoveMouse(new(400, 0), frames: 20);
+        game.Wait(2);
+        Assert.InRange(Vector3.Angle(helicopter.Node.Forward.Flat, Camera.Main!.Node.Forward.Flat), 0, 6);
+        game.Hold([Fire, Aim], 0.6f);
+        Assert.NotEmpty(World.FindAll<Projectile>());
+
+        game.Press(Descend);
+        game.WaitUntil(() => helicopter.IsGrounded, seconds: 12);
+        game.Release(Descend);
+        game.Wait(1);
+        Assert.InRange(helicopter.GetVehicleStatus().HealthProcent, 0.9f, 1);
+
+        game.Hold(Climb, 2);
+        helicopter.Node.Position = helicopter.Node.Position with { Y = 240 };
+        game.Hold(Climb, 4);
+        Assert.InRange(helicopter.Node.Position.Y, 235, 258);
+
+        game.Tap(Vehicle);
+        game.Wait(2.5f);
+        Assert.False(helicopter.MainRigidbody.UsesGravity);
+        game.Wait(1.5f);
+        Assert.True(helicopter.MainRigidbody.Velocity.Y < -4 && helicopter.Node.Up.Y < 0.9f);
+        Assert.True(game.Hero.IsRunning);
+    }
+
+    [Fact]
+    public void A_summoned_tank_turns_on_the_spot_aims_fires_and_goes_after_a_minute()
+    {
+        using var game = Driver.InCity();
+        AddPlateau(game);
+        game.Teleport(Plateau);
+        game.Wait(2.5f);
+        game.Hero.SpawnVehicle(Fleet.Tank.Template);
+        var tank = (DrivableTank)game.Hub.LastDrivableVehicle!;
+        game.Wait(1);
+        game.Hold(Right, 2);
+        Assert.InRange(tank.Node.EulerAngles.Y, 60, 150);
+        game.Wait(2);
+        Assert.InRange(Vector3.Distance(tank.Node.Position, Plateau.Position), 0, 1.5f);
+        Assert.InRange(Vector3.Angle(tank.Tower.Forward.Flat, Camera.Main!.Node.Forward.Flat), 0, 6);
+
+        var stood = tank.Node.Position;
+        game.Tap(Fire);
+        Assert.Single(World.FindAll<Projectile>());
+        game.Wait(0.5f);
+        Assert.InRange(TankControlPanel.Instance.ReloadIndicator.Fill, 0.3f, 0.95f);
+        Assert.InRange(Vector3.Distance(stood, tank.Node.Position), 0, 0.3f);
+        game.Hold(Forward, 4);
+        Assert.InRange(tank.Speed(), 30, 55);
+        game.Hold(Backward, 1.5f);
+
+        game.WaitUntil(() => !tank.Node.IsLive, seconds: 55);
+        AssertOnFoot(game);
+    }
+
+    [Fact]
+    public void Deep_water_kills_the_engine_and_shows_the_danger()
+    {
+        using var game = Driver.InCity();
+        var car = game.Board(Fleet.Taxi);
+        car.Node.Position = new(440, 0, 0);
+        game.WaitUntil(() => DangerIndicator.Instance.IsActive, seconds: 4);
+        Assert.False(car.controller!.EngineEnabled);
+
+        game.GetOut();
+        game.WaitUntil(() => game.Hero.IsSwimming && !DangerIndicator.Instance.IsActive, seconds: 4);
+    }
+
+    private static void AddPlateau(Driver game, float? wallAhead = null)
+    {
+        AddBox(game, Layers.Terrain, Plateau.Moved(up: -1).Position, new(800, 2, 800));
+        if (wallAhead is { } ahead)
+            AddBox(game, Layers.SimpleStaticObject, Plateau.Moved(ahead: ahead).Position, new(200, 12, 2));
+    }
+
+    private static void AddBox(Driver game, Layer layer, Vector3 at, Vector3 size) =>
+        game.Add(
+            node =>
+            {
+                node.Layer = layer;
+                node.Add(new BoxCollider { Size = size });
+            },
+            at
+        );
+
+    private static void AssertOnFoot(Driver game)
+    {
+        var start = game.HeroPosition;
+        game.Hold(Left, 1);
+        Assert.True(Vector3.Distance(start, game.HeroPosition) > 1, "The hero does not walk.");
+        Assert.Equal(ControlsType.Character, game.Layout);
+        Assert.True(game.Hero.GetHips().IsUnder(game.Hero.Node) && game.Hero.rootModel.IsLive);
+        Assert.InRange(Vector3.Distance(game.Hero.GetHips().Position, game.HeroPosition), 0.7f, 1.3f);
+    }
+}
