@@ -19,7 +19,10 @@ public sealed class VehicleTests
         game.Teleport(car.Node.ToWorldPoint(new(3, 0.2f, 0)));
         game.WaitUntil(() => game.Hub.GetInVehicleButton!.IsLive, seconds: 2);
 
+        game.Press(Forward);
         game.Tap(Vehicle);
+        game.Wait(0.3f);
+        game.Release(Forward);
         game.WaitUntil(() => game.Hub.inVehicle, seconds: 5);
         game.Wait(0.7f);
         Assert.Equal(ControlsType.Car, game.Layout);
@@ -48,6 +51,31 @@ public sealed class VehicleTests
         Assert.Null(RadioManager.Instance.Station);
         Assert.InRange(Vector3.Distance(left, car.Node.Position), 0, 0.3f);
         AssertOnFoot(game);
+    }
+
+    [Theory]
+    [InlineData(nameof(Fleet.SportsCar))]
+    [InlineData(nameof(Fleet.Motorcycle))]
+    public void The_keys_take_it_round_a_block_and_over_a_kerb_unharmed(string name)
+    {
+        using var game = Driver.InCity();
+        var vehicle = game.Board(Named(name));
+        AddBox(game, Layers.Terrain, Driver.OpenRoad.Moved(ahead: 14).Position, new(5, 0.3f, 5));
+        var points = CityPlan.Shared.RoadGraph;
+        var point = points.MinBy(each => Vector3.Distance(each.Position, vehicle.Node.ToWorldPoint(Vector3.Forward * 25)))!;
+        var heading = vehicle.Node.Forward;
+        for (var turned = 0f; turned < 350; )
+        {
+            SteerTo(game, vehicle, point.Position);
+            var (here, way) = (point, heading);
+            point = here.Links.Select(link => points[link]).Where(next => Turn(next) is > -120 and < 120).MaxBy(Turn)!;
+            (turned, heading) = (turned + Turn(point), point.Position - here.Position);
+
+            float Turn(RoutePoint next) => Vector3.SignedAngle(way.Flat, (next.Position - here.Position).Flat, Vector3.Up);
+        }
+
+        Assert.True(game.Hub.inVehicle);
+        Assert.Equal(1, vehicle.GetVehicleStatus().HealthProcent);
     }
 
     [Fact]
@@ -108,7 +136,7 @@ public sealed class VehicleTests
     public void A_vehicle_that_explodes_leaves_a_wreck_a_whole_hero_and_itself_fit_for_reuse(string name, bool heroSurvives)
     {
         using var game = Driver.InCity();
-        var design = Fleet.All.Single(each => each.Template.Name == name);
+        var design = Named(name);
         var vehicle = game.Board(design);
         game.Hero.Immortal = heroSurvives;
 
@@ -150,6 +178,48 @@ public sealed class VehicleTests
         game.WaitUntil(() => game.Hero is { IsDead: false, IsRunning: true } && game.IsHudShown, seconds: 20);
         game.Wait(2);
         AssertOnFoot(game);
+    }
+
+    [Theory]
+    [InlineData(nameof(Fleet.Motorcycle))]
+    [InlineData(nameof(Fleet.Bicycle))]
+    [InlineData(nameof(Fleet.Helicopter))]
+    public void The_hero_steps_off_a_standing_machine_and_falls_dead_from_it(string name)
+    {
+        using var game = Driver.InCity();
+        var vehicle = game.Board(Named(name));
+        game.Wait(1);
+        game.GetOut();
+        game.WaitUntil(() => game.Hub.GetInVehicleButton!.IsLive, seconds: 6);
+        game.Wait(3);
+        Assert.True(vehicle.Node.Up.Y > 0.95f);
+
+        game.Tap(Vehicle);
+        game.WaitUntil(() => game.Hub.inVehicle, seconds: 5);
+        game.Wait(2);
+        vehicle.CurrentDriver!.OnHit(DamageType.MeleeHit, null, 5000, default, default);
+        Assert.InRange(Vector3.Distance(game.Hero.GetRagdollHips()!.Position, vehicle.Node.Position), 0, 3);
+        game.WaitUntil(() => game.Hero is { IsDead: false, IsRunning: true } && game.IsHudShown, seconds: 20);
+        game.Wait(2);
+        AssertOnFoot(game);
+    }
+
+    [Fact]
+    public void A_robots_car_form_drives_and_never_smokes()
+    {
+        using var game = Driver.InCity(robot: true);
+        game.Wait(1);
+        var car = PoolManager.Instance.GetFromPool<DrivableVehicle>(RobotCars.Veltrix.Template, Driver.OpenRoad.Position, Driver.OpenRoad.Rotation);
+        game.Hero.Node.SetParent(car.Node, keepWorldPose: false);
+        (game.Hero.Node.LocalPosition, game.Hero.rigidbody.IsKinematic) = (Vector3.Zero, true);
+        game.Hub.InstantEnterVehicle(car, isTransformer: true);
+        car.GetVehicleStatus().OnHit(DamageType.Bullet, null, 900, default, default);
+        game.Wait(0.6f);
+        game.Hold(Forward, 2);
+
+        Assert.True(car.Speed() > 40);
+        Assert.Empty(car.GetVehicleStatus().SmokePoint!.Children);
+        Assert.Equal(car, game.Hub.InstantExitVehicle(isTransformer: true));
     }
 
     [Fact]
@@ -286,6 +356,29 @@ public sealed class VehicleTests
 
         game.GetOut();
         game.WaitUntil(() => game.Hero.IsSwimming && !DangerIndicator.Instance.IsActive, seconds: 4);
+    }
+
+    private static VehicleDesign Named(string name) => Fleet.All.Single(design => design.Template.Name == name);
+
+    private static void SteerTo(Driver game, DrivableVehicle vehicle, Vector3 goal)
+    {
+        for (var frames = 0; Vector3.Distance(vehicle.Node.Position, goal) > 9; frames += 4)
+        {
+            Assert.True(frames < 900, $"Stuck at {vehicle.Node.Position} on the way to {goal}.");
+            var bearing = vehicle.Node.ToLocalPoint(goal).Yaw;
+            SetKey(Forward, vehicle.Speed() < 45);
+            SetKey(Right, bearing > 6);
+            SetKey(Left, bearing < -6);
+            game.RunFrames(4);
+        }
+
+        void SetKey(Key key, bool isDown)
+        {
+            if (isDown)
+                game.Press(key);
+            else
+                game.Release(key);
+        }
     }
 
     private static void AddPlateau(Driver game, float? wallAhead = null)

@@ -48,7 +48,7 @@ public static class CarShapes
         NoseHeight = 0.72f,
         Belt = 0.92f,
         TailHeight = 0.98f,
-        Roof = 1.56f,
+        Roof = 1.62f,
         WheelRadius = 0.37f,
         WheelWidth = 0.36f,
         Rounding = 0.22f,

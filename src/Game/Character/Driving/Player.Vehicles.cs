@@ -30,6 +30,7 @@ public sealed partial class Player
 
     private readonly InputFilter velocityFilter = new(samplesNum: 10, coef: 1);
     private float moveToCarTimer;
+    private bool hasStickRested;
     private Routine? jumpOut;
 
     public DriverStatus? InitiatedDriverStatus { get; private set; }
@@ -41,7 +42,7 @@ public sealed partial class Player
     {
         SetOnFoot(!isInOut);
         if (isInOut)
-            GetIn(vehicle, force);
+            GetIn(vehicle, force, instantly: crash);
         else
             GetOut(vehicle, crash);
         CheckReloadOnWakeUp();
@@ -158,14 +159,16 @@ public sealed partial class Player
         return velocityFilter.GetValue().AtHeight(0).Normalized;
     }
 
-    /// <summary>One step of the walk to the door, which any move input calls off.</summary>
+    /// <summary>One step of the walk to the door, which a new move input calls off.</summary>
     /// <returns>The way to go.</returns>
     private Vector3 MoveToCarFunction(Vector2 moveInput)
     {
         var vehicle = Interactions.LastDrivableVehicle!;
         moveToCarTimer = vehicle.Speed() > BlocketMoveToCarSpeed ? 0 : moveToCarTimer + Clock.Delta;
         var isTooFar = !vehicle.IsRunning || Vector3.Distance(Node.Position, vehicle.Node.Position) > RangeToStop;
-        if (isTooFar || moveInput != Vector2.Zero)
+        // The keys that brought the hero here may still be down; only a new press is a change of mind.
+        hasStickRested |= moveInput == Vector2.Zero;
+        if (isTooFar || (hasStickRested && moveInput != Vector2.Zero))
         {
             StopWalkingToCar();
             moveToCarTimer = 0;
@@ -191,7 +194,7 @@ public sealed partial class Player
 
     private void StopWalkingToCar()
     {
-        MoveToCar = false;
+        MoveToCar = hasStickRested = false;
         agent?.Enabled = false;
     }
 
@@ -203,12 +206,13 @@ public sealed partial class Player
             rigidbody.IsKinematic = !isOnFoot;
     }
 
-    private void GetIn(DrivableVehicle vehicle, bool force)
+    private void GetIn(DrivableVehicle vehicle, bool force, bool instantly)
     {
         Enabled = false;
+        ShakeForSprint(false);
         WaterEffect?.Emits = false;
         weaponController?.HideWeapon();
-        if (moveToCarTimer >= MoveToCarTimeout || !vehicle.HasEnterAnimation())
+        if (instantly || moveToCarTimer >= MoveToCarTimeout || !vehicle.HasEnterAnimation())
             EnterToVehicleInstantly(vehicle);
         else
         {
@@ -232,6 +236,7 @@ public sealed partial class Player
         else
         {
             vehicle.AnimateGetInOut = true;
+            // A motorcycle is left on its other side if one is blocked.
             var side = vehicle.PointOnTheLeft(
                 Node.Position + (vehicle.GetVehicleType() == VehicleType.Motorbike ? offset : default)
             );

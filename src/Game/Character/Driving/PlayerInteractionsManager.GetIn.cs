@@ -69,11 +69,8 @@ public sealed partial class PlayerInteractionsManager
         LastDrivableVehicle = vehicle;
         TakeTheWheel(vehicle);
         if (!isTransformer)
-        {
             Player.Node.SetParent(vehicle.Node);
-            CharacterHips!.SetParent(SkeletonInVehicle);
-        }
-        Player.GetInOutVehicle(isInOut: true, forceEnter, vehicle);
+        Player.GetInOutVehicle(isInOut: true, force: false, vehicle, crash: true);
         Player.ProceedDriverStatus(vehicle, isGettingIn: true);
         vehicle.SetCurrentDriverColliderTrigger(true);
         FinishGettingIn(vehicle);

@@ -14,6 +14,7 @@ public sealed class DriverStatus : HitEntity
     {
         Initialization();
         InArmoredVehicle = !vulnerable;
+        MainCollider?.IsTrigger = false;
         playerScript = driver.Get<Player>();
         if (playerScript is not null)
             StandInFor(playerScript);

@@ -33,6 +33,34 @@ public static class VehicleMoments
         FilmBoarding(photo, game, car, "out", every: 0.2f);
     }
 
+    [Moment("vehicles-seats")]
+    private static void Seats(Photographer photo)
+    {
+        using var game = Driver.InCity();
+        game.Wait(1);
+        photo.ShowsOverlay = false;
+        using var sheet = photo.Sheet(columns: 4, tileWidth: 480, tileHeight: 300);
+        foreach (var design in Fleet.Civilian.Concat<VehicleDesign>([Fleet.Police, Fleet.Scrambler, Fleet.Helicopter]))
+        {
+            var vehicle = PoolManager.Instance.GetFromPool<DrivableVehicle>(design.Template, Driver.OpenRoad.Position, Driver.OpenRoad.Rotation);
+            game.Hub.InstantEnterVehicle(vehicle);
+            game.Wait(0.5f);
+            photo.Look(vehicle.Node.ToWorldPoint(new(-4.6f, 2.4f, 3.6f)), vehicle.Node.Position + Vector3.Up, 38);
+            sheet.Add(design.Title);
+            game.Hub.PutOnFoot();
+            vehicle.DestroyVehicle();
+        }
+    }
+
+    [Moment("vehicles-jump")]
+    private static void Jump(Photographer photo)
+    {
+        using var game = Driver.InCity();
+        var car = game.Board(Fleet.SportsCar);
+        game.Hold(KeyTable.Forward, 2.2f);
+        FilmBoarding(photo, game, car, "", every: 0.14f, distance: 1.4f);
+    }
+
     [Moment("vehicles-motorcycle")]
     private static void Motorcycle(Photographer photo) => Ride(photo, Fleet.Motorcycle);
 

@@ -47,6 +47,9 @@ public sealed partial class Player
         UpdateStamina();
         Recover();
         Steer();
+        // The walk to a door may just have ended in the seat.
+        if (Interactions.inVehicle)
+            return;
         Footsteps();
         move = move.ClampLength(1) * (IsHeld(InputType.Walk) == WalkByDefault ? 1 : WalkShare);
         FollowLifeAndDeath();
@@ -56,9 +59,9 @@ public sealed partial class Player
         var attack = AttackIfWanted();
         UpdateMoveState(attack, wantsRangedAim);
         attack.Aim = state is MoveState.Aim or MoveState.FlyAim;
-        if (MoveToCar || Interactions.inVehicle || IsSwimming)
+        if (MoveToCar || IsSwimming)
             attack.Clear();
-        if (isMoveOther || Interactions.inVehicle)
+        if (isMoveOther)
             return;
         DriveMotor(attack);
         shadow?.Active = animController.Enabled && animController.AnimOnGround;
