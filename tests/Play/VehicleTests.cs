@@ -62,7 +62,9 @@ public sealed class VehicleTests
         var vehicle = game.Board(Named(name));
         AddBox(game, Layers.Terrain, Driver.OpenRoad.Moved(ahead: 14).Position, new(5, 0.3f, 5));
         var points = CityPlan.Shared.RoadGraph;
-        var point = points.MinBy(each => Vector3.Distance(each.Position, vehicle.Node.ToWorldPoint(Vector3.Forward * 25)))!;
+        var point = points.MinBy(each =>
+            Vector3.Distance(each.Position, vehicle.Node.ToWorldPoint(Vector3.Forward * 25))
+        )!;
         var heading = vehicle.Node.Forward;
         for (var turned = 0f; turned < 350; )
         {
@@ -71,7 +73,8 @@ public sealed class VehicleTests
             point = here.Links.Select(link => points[link]).Where(next => Turn(next) is > -120 and < 120).MaxBy(Turn)!;
             (turned, heading) = (turned + Turn(point), point.Position - here.Position);
 
-            float Turn(RoutePoint next) => Vector3.SignedAngle(way.Flat, (next.Position - here.Position).Flat, Vector3.Up);
+            float Turn(RoutePoint next) =>
+                Vector3.SignedAngle(way.Flat, (next.Position - here.Position).Flat, Vector3.Up);
         }
 
         Assert.True(game.Hub.inVehicle);
@@ -85,7 +88,11 @@ public sealed class VehicleTests
         AddPlateau(game);
         foreach (var design in Fleet.Civilian.Concat<VehicleDesign>([Fleet.Police, Fleet.Motorcycle]))
         {
-            var vehicle = PoolManager.Instance.GetFromPool<DrivableVehicle>(design.Template, Plateau.Position, Plateau.Rotation);
+            var vehicle = PoolManager.Instance.GetFromPool<DrivableVehicle>(
+                design.Template,
+                Plateau.Position,
+                Plateau.Rotation
+            );
             game.Hub.InstantEnterVehicle(vehicle);
             game.Wait(0.6f);
             game.Press(Forward);
@@ -97,8 +104,14 @@ public sealed class VehicleTests
             game.Release(Right);
             game.Wait(0.6f);
 
-            var (slide, reach) = (Vector3.Angle(vehicle.MainRigidbody.Velocity, vehicle.Node.Forward), vehicle.Node.Position.Z - start.Z);
-            Assert.True(slide < 8 && reach < 18 && vehicle.Node.Up.Y > 0.95f && vehicle.Speed() > 20, $"{design.Title}: slides {slide}°, swings {reach} m wide, at {vehicle.Speed()}");
+            var (slide, reach) = (
+                Vector3.Angle(vehicle.MainRigidbody.Velocity, vehicle.Node.Forward),
+                vehicle.Node.Position.Z - start.Z
+            );
+            Assert.True(
+                slide < 8 && reach < 18 && vehicle.Node.Up.Y > 0.95f && vehicle.Speed() > 20,
+                $"{design.Title}: slides {slide}°, swings {reach} m wide, at {vehicle.Speed()}"
+            );
             game.Hub.PutOnFoot();
             vehicle.DestroyVehicle();
         }
@@ -133,7 +146,10 @@ public sealed class VehicleTests
     [InlineData(nameof(Fleet.Bicycle), false)]
     [InlineData(nameof(Fleet.Helicopter), true)]
     [InlineData(nameof(Fleet.Tank), false)]
-    public void A_vehicle_that_explodes_leaves_a_wreck_a_whole_hero_and_itself_fit_for_reuse(string name, bool heroSurvives)
+    public void A_vehicle_that_explodes_leaves_a_wreck_a_whole_hero_and_itself_fit_for_reuse(
+        string name,
+        bool heroSurvives
+    )
     {
         using var game = Driver.InCity();
         var design = Named(name);
@@ -209,7 +225,11 @@ public sealed class VehicleTests
     {
         using var game = Driver.InCity(robot: true);
         game.Wait(1);
-        var car = PoolManager.Instance.GetFromPool<DrivableVehicle>(RobotCars.Veltrix.Template, Driver.OpenRoad.Position, Driver.OpenRoad.Rotation);
+        var car = PoolManager.Instance.GetFromPool<DrivableVehicle>(
+            RobotCars.Veltrix.Template,
+            Driver.OpenRoad.Position,
+            Driver.OpenRoad.Rotation
+        );
         game.Hero.Node.SetParent(car.Node, keepWorldPose: false);
         (game.Hero.Node.LocalPosition, game.Hero.rigidbody.IsKinematic) = (Vector3.Zero, true);
         game.Hub.InstantEnterVehicle(car, isTransformer: true);
@@ -281,7 +301,10 @@ public sealed class VehicleTests
     {
         using var game = Driver.InCity();
         game.Teleport(Places.At(Spot.Helipad).Moved(right: -3.5f, up: 0.2f));
-        game.WaitUntil(() => game.Hub.LastDrivableVehicle is DrivableHelicopter && game.Hub.GetInVehicleButton!.IsLive, seconds: 8);
+        game.WaitUntil(
+            () => game.Hub.LastDrivableVehicle is DrivableHelicopter && game.Hub.GetInVehicleButton!.IsLive,
+            seconds: 8
+        );
         var helicopter = (DrivableHelicopter)game.Hub.LastDrivableVehicle!;
         game.Tap(Vehicle);
         game.WaitUntil(() => game.Hub.inVehicle, seconds: 4);

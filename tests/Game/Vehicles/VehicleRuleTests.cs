@@ -16,7 +16,17 @@ public sealed class VehicleRuleTests : IDisposable
     {
         var car = Take(Fleet.Saloon);
         var status = car.GetVehicleStatus();
-        foreach (var (health, smoke) in new[] { (750, SmokeState.None), (740, SmokeState.Low), (540, SmokeState.Medium), (260, SmokeState.Medium), (1000, SmokeState.None), (40, SmokeState.Critical) })
+        foreach (
+            var (health, smoke) in new[]
+            {
+                (750, SmokeState.None),
+                (740, SmokeState.Low),
+                (540, SmokeState.Medium),
+                (260, SmokeState.Medium),
+                (1000, SmokeState.None),
+                (40, SmokeState.Critical),
+            }
+        )
         {
             status.Health.Set(health + 1);
             status.OnHit(DamageType.Bullet, null, 1, default, default);
@@ -83,7 +93,9 @@ public sealed class VehicleRuleTests : IDisposable
             Fleet.Civilian,
             design =>
             {
-                var meshes = design.Model.Dormant.GetAllInChildren<MeshRenderer>(includeInactive: true).ConvertAll(renderer => renderer.Mesh!);
+                var meshes = design
+                    .Model.Dormant.GetAllInChildren<MeshRenderer>(includeInactive: true)
+                    .ConvertAll(renderer => renderer.Mesh!);
                 Assert.Equal(3, meshes.Distinct().Count());
                 Assert.InRange(meshes.Sum(mesh => mesh.Indices.Length / 3), 1, 1700);
             }

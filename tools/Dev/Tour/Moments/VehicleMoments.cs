@@ -42,7 +42,11 @@ public static class VehicleMoments
         using var sheet = photo.Sheet(columns: 4, tileWidth: 480, tileHeight: 300);
         foreach (var design in Fleet.Civilian.Concat<VehicleDesign>([Fleet.Police, Fleet.Scrambler, Fleet.Helicopter]))
         {
-            var vehicle = PoolManager.Instance.GetFromPool<DrivableVehicle>(design.Template, Driver.OpenRoad.Position, Driver.OpenRoad.Rotation);
+            var vehicle = PoolManager.Instance.GetFromPool<DrivableVehicle>(
+                design.Template,
+                Driver.OpenRoad.Position,
+                Driver.OpenRoad.Rotation
+            );
             game.Hub.InstantEnterVehicle(vehicle);
             game.Wait(0.5f);
             photo.Look(vehicle.Node.ToWorldPoint(new(-4.6f, 2.4f, 3.6f)), vehicle.Node.Position + Vector3.Up, 38);
