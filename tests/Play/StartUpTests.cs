@@ -73,8 +73,12 @@ public sealed class StartUpTests
             game.Hold(Key.W, seconds: 0.7f);
             Assert.True(Vector3.Distance(from, game.HeroPosition) > 1);
 
-            game.Tap(Key.Escape);
-            game.Wait(0.2f);
+            foreach (var isPaused in (bool[])[true, false, true])
+            {
+                game.Tap(Key.Escape);
+                game.Wait(0.2f);
+                Assert.Equal(isPaused, game.ShowsRectangle);
+            }
             game.Click("MAIN MENU");
             game.Wait(2.8f);
             Assert.True(game.IsLoading && game.ShowsRectangle);
