@@ -15,6 +15,9 @@ public sealed class MeleeDamageTrigger : Component, ITriggerListener
     private HitEntity? owner;
     private MeleeWeapon? parentWeapon;
 
+    /// <summary>The latest strike with this volume.</summary>
+    public Routine? Swing { get; set; }
+
     /// <summary>Closes the volume and hands it to the weapon's present holder.</summary>
     public void Init(MeleeWeapon weapon)
     {

@@ -52,7 +52,12 @@ public sealed class MeleeWeapon : Weapon
             if (move.AnimationState != state)
                 continue;
             lastAttackTime = Clock.Time;
-            Run(Strike(move.DamageTrigger, move.AnimationLength / meleeWeaponPlayerAttackSpeed));
+            // The same move may follow itself before it has ended, and must not be shut by its forerunner.
+            move.DamageTrigger.Swing?.Stop();
+            move.DamageTrigger.SetAttackStatus(false);
+            move.DamageTrigger.Swing = Run(
+                Strike(move.DamageTrigger, move.AnimationLength / meleeWeaponPlayerAttackSpeed)
+            );
             PerformAttackEvent?.Invoke(this);
         }
     }
