@@ -101,6 +101,8 @@ public class HitEntity : Component
             return;
         Dead = true;
         EntityManager.Instance.OnDeath(this);
+        // The death of any part of a wave fighter is the death of all of it.
+        Node.GetInParents<BaseCharacter>()?.OnDie();
         DiedEvent.Raise();
     }
 

@@ -63,6 +63,11 @@ public sealed partial class PlayerDieManager
         SectorManager.Instance.PlayerDieEvent();
         ChangeRessurectInfo();
         RessurectPlayer();
+        if (Sole<WaveSpawner>.Find() is { } waves)
+        {
+            waves.ResetEnemy(isPlayerDie: true);
+            waves.aiController.ClearAll();
+        }
     }
 
     private Node NearestPort() => Ports.MinBy(port => Vector3.Distance(port.Position, Player.Node.Position))!;

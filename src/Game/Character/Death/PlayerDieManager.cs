@@ -63,6 +63,7 @@ public sealed partial class PlayerDieManager : Component
         PlayerDiedEvent.Raise(Clock.Time);
         FactionsManager.Instance.ChangePlayerRelations(Faction.Police, Relations.Neutral);
         FactionsManager.Instance.ChangeFriendlyFactionsRelation(Faction.Police, Relations.Neutral);
+        Sole<WaveSpawner>.Find()?.SetState();
         ExtraMissionGamePlay.Instance.OnDie(StartSequence);
     }
 

@@ -22,6 +22,7 @@ public sealed class UIGame : Component
     public Slider? ProgeressBar;
     public Slider? HpBar;
     public BloodSplash bloodSplash = null!;
+    public Warning warning = null!;
     public QuickChangeWeapon quickChangeWeapon = null!;
     public PopupReceive popupReceive = null!;
 

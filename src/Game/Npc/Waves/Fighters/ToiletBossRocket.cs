@@ -1,0 +1,28 @@
+namespace Game.Npc;
+
+/// <summary>A boss that hovers and fires rockets that never miss, but is no tougher than an ordinary enemy.</summary>
+public sealed class ToiletBossRocket : ToiletBoss
+{
+    public required Node pointRocket;
+
+    protected override int FullHealth => OrdinaryHealth;
+
+    public override void Initialize()
+    {
+        RootRest = Vector3.Up * Dice.Range(1.5f, 3.5f);
+        base.Initialize();
+        currDamage = Level + damage - 1;
+    }
+
+    public override void ResetTimeAttack() => StartAttack(Dice.Range(4f, 9f));
+
+    public override void TakeAim() => posPlayerTarget = TargetPosition;
+
+    public override void PlayHitFx()
+    {
+        if (target is null)
+            return;
+        PlaySound(soundAtk);
+        WavePool.Spawn(WavePool.Rocket, pointRocket.Position).Require<RocketBullet>().MoveToTarget(currDamage, target);
+    }
+}

@@ -1,0 +1,111 @@
+namespace Game.Npc;
+
+/// <summary>
+/// Brings the waves into the city; a scene has the one of its game mode. Its state decides when, the traffic where,
+/// and the spawner itself whom.
+/// </summary>
+public abstract class WaveSpawner : Component
+{
+    protected const string RallySound = "SoliderGoGo";
+
+    public required AIController aiController;
+
+    private readonly Action<Vector3> spawnEnemyAtPosition;
+    private readonly Action<Vector3> spawnBossAtPosition;
+
+    protected WaveSpawner() => (spawnEnemyAtPosition, spawnBossAtPosition) = (SpawnEnemyAtPosition, SpawnBossAtPosition);
+
+    /// <summary>Seconds from one update of its state to the next.</summary>
+    public abstract float TickSeconds { get; }
+
+    protected ToiletSpawnerState? currentSpawnState { get; private set; }
+
+    /// <summary>A point farther from the hero than this is no place for a boss.</summary>
+    protected abstract float BossRange { get; }
+
+    public int GetLevel() => currentSpawnState?.level ?? 0;
+
+    public SpawnType GetSpawnType() => currentSpawnState?.SpawnType ?? SpawnType.Invasion;
+
+    /// <summary>Chooses the state, without leaving or entering any.</summary>
+    public void SetState() => currentSpawnState = ChooseState();
+
+    public void ResetBoss() => currentSpawnState?.ResetBoss();
+
+    /// <summary>Ends the wave, as lost or as won.</summary>
+    public void ResetEnemy(bool isPlayerDie)
+    {
+        if (isPlayerDie)
+            currentSpawnState?.OnWaveFail();
+        else
+            currentSpawnState?.OnWaveComplete();
+    }
+
+    public void OnBossDied()
+    {
+        if (GetSpawnType() != SpawnType.Auto)
+        {
+            ResetBoss();
+            return;
+        }
+        ResetEnemy(isPlayerDie: false);
+        ShowCompleteWave();
+    }
+
+    /// <returns>How many were placed.</returns>
+    public int SpawnEnemy(int amount) => TrafficManager.Instance.ToiletSpawn(spawnEnemyAtPosition, amount);
+
+    /// <returns>1 if a boss was placed, and otherwise 0.</returns>
+    public int SpawnBoss()
+    {
+        var before = CountBosses();
+        TrafficManager.Instance.ToiletSpawn(spawnBossAtPosition, 1);
+        return CountBosses() - before;
+    }
+
+    /// <summary>Places an ally, in a mode that has them, unless so many have been placed in this scene.</summary>
+    public virtual void GenerateAllies(int numberOfAllies) { }
+
+    public abstract int CountEnemies();
+
+    public abstract int CountBosses();
+
+    public void ShowBeginWave()
+    {
+        UIGame.Instance.warning.SetPanel(Warning.WaveBegins);
+        AudioManager.Instance.PlayOneShot(RallySound);
+    }
+
+    public virtual void ShowWarningBoss()
+    {
+        UIGame.Instance.warning.SetPanel(Warning.Boss);
+        AudioManager.Instance.PlayOneShot("Alert_warning");
+    }
+
+    public void ShowCompleteWave() => UIGame.Instance.warning.SetPanel(Warning.WaveComplete);
+
+    protected abstract ToiletSpawnerState ChooseState();
+
+    protected abstract string GetEnemyName();
+
+    protected abstract string GetBossName();
+
+    protected override void OnCreate() => Sole<WaveSpawner>.Registered = this;
+
+    protected override void OnStart()
+    {
+        SetState();
+        currentSpawnState?.OnEnter();
+    }
+
+    private void SpawnEnemyAtPosition(Vector3 position) =>
+        aiController.AddEnemy(WavePool.Spawn(GetEnemyName(), position), isBoss: false);
+
+    private void SpawnBossAtPosition(Vector3 position)
+    {
+        if (Vector3.Distance(position, PlayerInteractionsManager.Instance.GetPlayerPosition()) > BossRange)
+            return;
+        ShowWarningBoss();
+        aiController.AddEnemy(WavePool.Spawn(GetBossName(), position), isBoss: true);
+    }
+}

@@ -1,0 +1,41 @@
+namespace Game.Npc;
+
+/// <summary>Makes for the target until that is within reach.</summary>
+public sealed class EnemyChaseState(WaveEnemy enemy) : ToiletEnemyState(enemy, ToiletEnemyStateType.Chase)
+{
+    private const float GrowlRange = 50;
+
+    public override void OnUpdate()
+    {
+        if (NeedsATrigger && LosesInterest())
+        {
+            Enemy.ChangeState(States.patrolState);
+            return;
+        }
+        HeadForTarget();
+        if (HasNoWay)
+            Enemy.SetTarget(numRand: 0);
+        else if (Enemy.HasArrived)
+            Enemy.ChangeState(States.attackState);
+        else
+            Pursue();
+    }
+
+    private bool LosesInterest()
+    {
+        if (Enemy.isTriggeredAttackByDistance)
+            Enemy.CheckTriggerAttackByDistance();
+        Enemy.triggerReceiveAttackedCountdown -= Enemy.TickSeconds;
+        if (Enemy.triggerReceiveAttackedCountdown <= 0)
+            Enemy.isTriggeredAttackByReceiveDamage = false;
+        return !Enemy.IsTriggeredAttack() || Enemy.target is null || HasNoWay;
+    }
+
+    private void Pursue()
+    {
+        animator.SetBool(WaveParameters.Walk, true);
+        agent.Speed = Enemy.Speed;
+        if (Vector3.Distance(Enemy.Node.Position, Enemy.TargetPosition) <= GrowlRange)
+            (Enemy as ToiletEnemy)?.PlaySound();
+    }
+}
