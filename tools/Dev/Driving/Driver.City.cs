@@ -33,6 +33,7 @@ public sealed partial class Driver
     private static void QuietTheStreets()
     {
         Sole<TrafficManager>.Find()?.Enabled = false;
+        Sole<WaveSpawner>.Find()?.Enabled = false;
     }
 
     private static void SkipIntroductions()

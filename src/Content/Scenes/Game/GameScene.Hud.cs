@@ -9,6 +9,7 @@ public sealed partial class GameScene
     {
         HudFeedback.Add(hud);
         HudDialogs.Add(hud);
+        WaveBanners.Add(hud);
         WantedStars.Add(hud.Wanted, Earlier<FactionsManager>().m_RelationManager);
         hud.Root.quickChangeWeapon = weaponSwitcher.Widget;
         hud.Root.avatar = vitals.Avatar;

@@ -4,8 +4,21 @@ namespace Game.Npc;
 public sealed class ToiletSpawnerManager : WaveSpawner
 {
     /// <summary>In the order in which the levels bring them in.</summary>
-    public static readonly IReadOnlyList<string> nameOfToilets = ["Toilet1", "Toilet2", "Toilet3", "Toilet4", "Toilet5"];
-    public static readonly IReadOnlyList<string> BossNames = ["ToiletBoss1", "ToiletBoss2", "ToiletBoss3", "ToiletBoss4"];
+    public static readonly IReadOnlyList<string> nameOfToilets =
+    [
+        "Toilet1",
+        "Toilet2",
+        "Toilet3",
+        "Toilet4",
+        "Toilet5",
+    ];
+    public static readonly IReadOnlyList<string> BossNames =
+    [
+        "ToiletBoss1",
+        "ToiletBoss2",
+        "ToiletBoss3",
+        "ToiletBoss4",
+    ];
     public static readonly IReadOnlyList<string> AllyNames = ["CameraMan_1", "CameraMan_2", "CameraMan_3"];
 
     private readonly AutoSpawnState autoSpawnState;

@@ -10,10 +10,11 @@ public abstract class WaveSpawner : Component
 
     public required AIController aiController;
 
-    private readonly Action<Vector3> spawnEnemyAtPosition;
-    private readonly Action<Vector3> spawnBossAtPosition;
+    private readonly TrafficManager.SpawnMethod spawnEnemyAtPosition;
+    private readonly TrafficManager.SpawnMethod spawnBossAtPosition;
 
-    protected WaveSpawner() => (spawnEnemyAtPosition, spawnBossAtPosition) = (SpawnEnemyAtPosition, SpawnBossAtPosition);
+    protected WaveSpawner() =>
+        (spawnEnemyAtPosition, spawnBossAtPosition) = (SpawnEnemyAtPosition, SpawnBossAtPosition);
 
     /// <summary>Seconds from one update of its state to the next.</summary>
     public abstract float TickSeconds { get; }
