@@ -26,6 +26,16 @@ public static class HeroMotor
         )
     );
 
+    private static readonly Material ShadowMaterial = Material.Translucent with { IsDoubleSided = false };
+
+    /// <summary>A soft dark patch on the ground under somebody's feet.</summary>
+    public static Node AddShadow(Node root, float scale = 1)
+    {
+        var shadow = root.Child("Shadow", Vector3.Up * 0.03f).Show(ShadowDisc.Value, ShadowMaterial);
+        (shadow.DrawDistance, shadow.Node.LocalScale) = (30, new(scale));
+        return shadow.Node;
+    }
+
     public static void AddBody(Node root)
     {
         root.Add(new Body { Mass = 75, Frozen = FrozenAxes.Rotation });
@@ -147,8 +157,7 @@ public static class HeroMotor
         );
         player.StaminaAduioSource = node.Child("Breath").AddWorldSource(HeroSounds.OutOfBreath);
         player.FlySounds = [HeroSounds.Wind];
-        player.shadow = node.Child("Shadow", Vector3.Up * 0.03f);
-        player.shadow.Show(ShadowDisc.Value).Material = Material.Translucent with { IsDoubleSided = false };
+        player.shadow = AddShadow(node);
 
         ParticleEmitter Emitter(string name, ParticleEffect effect) =>
             node.Child(name).Add(new ParticleEmitter(effect) { PlaysOnEnable = false });

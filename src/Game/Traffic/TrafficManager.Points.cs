@@ -30,14 +30,15 @@ public sealed partial class TrafficManager
     public delegate void SpawnMethod(Vector3 position);
 
     /// <summary>Calls the method at up to so many free places on the sidewalks, and returns how many it found.</summary>
-    public int ToiletSpawn(SpawnMethod method, int amount)
+    /// <param name="nearFirst">Otherwise none of them is within the preferred distance.</param>
+    public int ToiletSpawn(SpawnMethod method, int amount, bool nearFirst = true)
     {
         var near = new Ring(
             PlayerInteractionsManager.Instance.GetPlayerPosition(),
             WaveMinDistance,
             WavePreferredDistance
         );
-        var placed = SpawnTrafficWithMethod(amount, near, method);
+        var placed = nearFirst ? SpawnTrafficWithMethod(amount, near, method) : 0;
         return placed + SpawnTrafficWithMethod(amount - placed, new(near.Center, WavePreferredDistance), method);
     }
 

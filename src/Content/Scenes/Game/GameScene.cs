@@ -56,6 +56,7 @@ public sealed partial class GameScene
         // Who else is about.
         AddVehicles();
         AddTraffic();
+        AddWaves();
 
         // What there is to do and to earn.
         AddEconomy();

@@ -14,10 +14,10 @@ public abstract class BaseCharacter : HitEntity
     private const float LeapMetres = 3;
     private const float LeapSeconds = 1;
 
-    public required NavAgent agent;
-    public required Animator anim;
-    public required Body rig;
-    public required Node shadow;
+    public NavAgent agent = null!;
+    public Animator anim = null!;
+    public Body rig = null!;
+    public Node shadow = null!;
     public bool isAlive;
 
     private Vector3? facedPoint;

@@ -14,10 +14,12 @@ public static class WavePool
 
     private static SpawnPool Pool => MyPool.PoolManager.Instance.pool(PoolName.ToiletNodePool);
 
-    public static Node Spawn(string template, Vector3 position, float scale = 1)
+    /// <summary>None of these templates has a limit, so the pool never refuses.</summary>
+    public static Node Spawn(string template, Vector3 position) => Pool.Spawn(template, position, Quaternion.Identity)!;
+
+    public static Node Spawn(string template, Vector3 position, float scale)
     {
-        // None of these templates has a limit, so the pool never refuses.
-        var node = Pool.Spawn(template, position, Quaternion.Identity)!;
+        var node = Spawn(template, position);
         node.LocalScale = new(scale);
         return node;
     }

@@ -9,7 +9,13 @@ public sealed class ToiletBossRocket : ToiletBoss
 
     public override void Initialize()
     {
-        RootRest = Vector3.Up * Dice.Range(1.5f, 3.5f);
+        var altitude = Dice.Range(1.5f, 3.5f);
+        RootRest = Vector3.Up * (altitude / Node.Scale.Y);
+        if (MainCollider is CapsuleCollider hull)
+        {
+            hull.Center = RootRest + Vector3.Up * hull.Height / 2;
+            NpcShootVectorOffset = hull.Center * Node.Scale.Y;
+        }
         base.Initialize();
         currDamage = Level + damage - 1;
     }

@@ -65,7 +65,8 @@ public class ToiletEnemy : WaveEnemy
     private void BreakApart()
     {
         var leap = LeapFrom(PlayerPosition);
-        foreach (var piece in WavePool.Spawn(WavePool.Debris, bloodPoint.Position).GetAllInChildren<BreakItem>())
+        var debris = WavePool.Spawn(WavePool.Debris, bloodPoint.Position, Node.Scale.X);
+        foreach (var piece in debris.GetAllInChildren<BreakItem>())
             piece.Throw(leap);
         PlaySound(Dice.Pick(BreakSounds));
         Spawner.aiController.DelEnemy(this, isBoss, isDead: false);

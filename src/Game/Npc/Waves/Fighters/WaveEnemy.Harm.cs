@@ -66,6 +66,8 @@ public abstract partial class WaveEnemy
         foreach (var part in Node.GetAllInChildren<HitEntity>())
             part.OnDie();
         LeaveRemains();
+        if (LastHitOwner is Player killer)
+            CreditKill(killer);
         if (!isBoss)
             return;
         WavePool.Explode(WavePool.Blast, Node.Position + Vector3.Up * BossBlastHeight, BossBlastScale);
@@ -109,6 +111,15 @@ public abstract partial class WaveEnemy
     {
         timeAtk = ShooterRetargetSeconds;
         SetTarget(ShooterAllyOdds);
+    }
+
+    private void CreditKill(Player killer)
+    {
+        AchievementManager.Report(isBoss ? EAchievement.KillBoss : EAchievement.KillEnemy);
+        SubMissionsManager.Report(isBoss ? ESubMission.KillBosses : ESubMission.KillEnemies);
+        ExtraMissionGamePlay.OnKillEnemy.Raise(isBoss);
+        if (killer.WeaponController.CurrentWeapon is { } weapon)
+            SubMissionsManager.AddMissionWithWeapon.Raise(weapon.Type);
     }
 
     private void Shake()

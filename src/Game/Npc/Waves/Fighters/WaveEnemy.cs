@@ -22,11 +22,11 @@ public abstract partial class WaveEnemy : BaseCharacter
     public bool isBoss;
 
     /// <summary>Where blows land and debris appears.</summary>
-    public required Node bloodPoint;
+    public Node bloodPoint = null!;
 
     /// <summary>The model, which a hit shakes.</summary>
-    public required Node root;
-    public required HealthBar healthBar;
+    public Node root = null!;
+    public HealthBar healthBar = null!;
 
     public int currDamage;
 

@@ -4,6 +4,10 @@ namespace Game.Npc;
 public sealed class InvasionSpawnState(WaveSpawner spawner) : ToiletSpawnerState(spawner)
 {
     private const int MostAtOnce = 15;
+
+    /// <summary>With so many about, the rest are placed farther off: all fifteen at once would leave no peace to roam.</summary>
+    private const int EnoughNearby = 3;
+
     private const int LastLevel = 50;
 
     /// <summary>A level lasts so long times its number.</summary>
@@ -52,7 +56,7 @@ public sealed class InvasionSpawnState(WaveSpawner spawner) : ToiletSpawnerState
     protected override void OnSpawn()
     {
         if (spawnerManager.CountEnemies() < MostAtOnce)
-            spawnerManager.SpawnEnemy(1);
+            spawnerManager.SpawnEnemy(1, nearFirst: spawnerManager.CountEnemiesNearby() < EnoughNearby);
     }
 
     protected override void OnSpawnBoss()

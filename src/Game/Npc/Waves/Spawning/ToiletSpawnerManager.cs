@@ -42,9 +42,9 @@ public sealed class ToiletSpawnerManager : WaveSpawner
 
     protected override float BossRange => 50;
 
-    public override int CountEnemies() => aiController.listEnemies.Count;
+    public override List<WaveEnemy> Enemies => aiController.listEnemies;
 
-    public override int CountBosses() => aiController.listBoss.Count;
+    public override List<WaveEnemy> Bosses => aiController.listBoss;
 
     public override void GenerateAllies(int numberOfAllies)
     {
@@ -62,7 +62,7 @@ public sealed class ToiletSpawnerManager : WaveSpawner
         AudioManager.Instance.PlayOneShot(RallySound);
     }
 
-    protected override ToiletSpawnerState ChooseState() =>
+    protected override ToiletSpawnerState FreeRoamState =>
         ABTestConfigure.UseOldEnemySpawn ? autoSpawnState : invasionSpawnState;
 
     protected override string GetEnemyName() =>

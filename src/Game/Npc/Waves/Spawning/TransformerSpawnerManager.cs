@@ -20,9 +20,9 @@ public sealed class TransformerSpawnerManager : WaveSpawner
 
     protected override float BossRange => 100;
 
-    public override int CountEnemies() => aiController.listTransformerEnemies.Count;
+    public override List<WaveEnemy> Enemies => aiController.listTransformerEnemies;
 
-    public override int CountBosses() => aiController.listBossTransformer.Count;
+    public override List<WaveEnemy> Bosses => aiController.listBossTransformer;
 
     /// <summary>A robot has been left behind, and another may come in its place.</summary>
     public void AutoDestroyEnemy() => currentSpawnState?.ReduceEnemy();
@@ -33,7 +33,7 @@ public sealed class TransformerSpawnerManager : WaveSpawner
         AudioManager.Instance.PlayOneShot("VocalVorgathBoss", RoarVolume);
     }
 
-    protected override ToiletSpawnerState ChooseState() => invasionSpawnState;
+    protected override ToiletSpawnerState FreeRoamState => invasionSpawnState;
 
     protected override string GetEnemyName() => Dice.Pick(RobotNames);
 

@@ -10,16 +10,26 @@ public abstract class WaveSpawner : Component
 
     public required AIController aiController;
 
+    private readonly MissionSpawnState missionSpawnState;
     private readonly TrafficManager.SpawnMethod spawnEnemyAtPosition;
     private readonly TrafficManager.SpawnMethod spawnBossAtPosition;
 
-    protected WaveSpawner() =>
+    protected WaveSpawner()
+    {
         (spawnEnemyAtPosition, spawnBossAtPosition) = (SpawnEnemyAtPosition, SpawnBossAtPosition);
+        missionSpawnState = new(this);
+    }
 
     /// <summary>Seconds from one update of its state to the next.</summary>
     public abstract float TickSeconds { get; }
 
     protected ToiletSpawnerState? currentSpawnState { get; private set; }
+
+    public abstract List<WaveEnemy> Enemies { get; }
+
+    public abstract List<WaveEnemy> Bosses { get; }
+
+    protected abstract ToiletSpawnerState FreeRoamState { get; }
 
     /// <summary>A point farther from the hero than this is no place for a boss.</summary>
     protected abstract float BossRange { get; }
@@ -29,7 +39,9 @@ public abstract class WaveSpawner : Component
     public SpawnType GetSpawnType() => currentSpawnState?.SpawnType ?? SpawnType.Invasion;
 
     /// <summary>Chooses the state, without leaving or entering any.</summary>
-    public void SetState() => currentSpawnState = ChooseState();
+    public void SetState() =>
+        currentSpawnState =
+            ExtraMissionGamePlay.MissionType == ExtraMissionType.None ? FreeRoamState : missionSpawnState;
 
     public void ResetBoss() => currentSpawnState?.ResetBoss();
 
@@ -54,7 +66,8 @@ public abstract class WaveSpawner : Component
     }
 
     /// <returns>How many were placed.</returns>
-    public int SpawnEnemy(int amount) => TrafficManager.Instance.ToiletSpawn(spawnEnemyAtPosition, amount);
+    public int SpawnEnemy(int amount, bool nearFirst = true) =>
+        TrafficManager.Instance.ToiletSpawn(spawnEnemyAtPosition, amount, nearFirst);
 
     /// <returns>1 if a boss was placed, and otherwise 0.</returns>
     public int SpawnBoss()
@@ -67,9 +80,19 @@ public abstract class WaveSpawner : Component
     /// <summary>Places an ally, in a mode that has them, unless so many have been placed in this scene.</summary>
     public virtual void GenerateAllies(int numberOfAllies) { }
 
-    public abstract int CountEnemies();
+    public int CountEnemies() => Enemies.Count;
 
-    public abstract int CountBosses();
+    public int CountBosses() => Bosses.Count;
+
+    /// <summary>How many are within the distance at which the traffic prefers to place them.</summary>
+    public int CountEnemiesNearby()
+    {
+        var (hero, count) = (PlayerInteractionsManager.Instance.GetPlayerPosition(), 0);
+        foreach (var enemy in Enemies)
+            if (Vector3.Distance(enemy.Node.Position, hero) <= TrafficManager.Instance.WavePreferredDistance)
+                count++;
+        return count;
+    }
 
     public void ShowBeginWave()
     {
@@ -84,8 +107,6 @@ public abstract class WaveSpawner : Component
     }
 
     public void ShowCompleteWave() => UIGame.Instance.warning.SetPanel(Warning.WaveComplete);
-
-    protected abstract ToiletSpawnerState ChooseState();
 
     protected abstract string GetEnemyName();
 

@@ -1,0 +1,286 @@
+using Content.Characters;
+using Content.Clips;
+using Content.Hero;
+using Content.Kit;
+using Content.Sounds;
+using static Content.Kit.Palette;
+
+namespace Content.Waves;
+
+/// <summary>
+/// Everybody who fights in the waves, under the names that the spawners ask for. Base damage is low, since every level
+/// adds to it and they come in crowds.
+/// </summary>
+public static class WaveFighters
+{
+    private const string Flames = "Flames";
+    private const float FlameSeconds = 0.7f;
+
+    public static readonly IReadOnlyList<Template> Plumbing =
+    [
+        Brawler(0, Fixtures.Chomper, reach: 2.1f, damage: 1),
+        Brawler(1, Fixtures.Plunger, reach: 2.1f, damage: 1),
+        Brawler(2, Fixtures.Tap, reach: 2.1f, damage: 2),
+        Brawler(3, Fixtures.Tub, reach: 2.3f, damage: 3, isUnbreakable: true),
+        FireBreather(4, Fixtures.Boiler),
+        Blaster(0, BossFixtures.Throne, EnemySounds.BossBlast, Gold),
+        Blaster(1, BossFixtures.Washer, EnemySounds.BossLaser, Lime),
+        Blaster(2, BossFixtures.Hydrant, EnemySounds.BossStomp, Cyan),
+        Flyer(3, BossFixtures.Cloudburst),
+    ];
+
+    public static readonly IReadOnlyList<Template> Crew =
+    [
+        Ally(0, FilmCrew.Operator, Yellow, barrel: default),
+        Ally(1, FilmCrew.SoundMan, Mint, barrel: default),
+        Ally(2, FilmCrew.Director, Coral, barrel: new(90, 0, 0)),
+    ];
+
+    public static readonly IReadOnlyList<Template> Robots =
+    [
+        Robot(TransformerSpawnerManager.RobotNames[0], ScrapRobots.Wrecker, scale: 1.3f, reach: 2.3f, damage: 2),
+        Robot(
+            TransformerSpawnerManager.RobotNames[1],
+            ScrapRobots.Riveter,
+            scale: 1.15f,
+            reach: 10,
+            damage: 0,
+            shoots: true
+        ),
+        Robot(TransformerSpawnerManager.RobotNames[2], ScrapRobots.Sawbones, scale: 1.15f, reach: 2.1f, damage: 1),
+        Robot(
+            TransformerSpawnerManager.BossName,
+            ScrapRobots.Vorgath,
+            scale: 2.8f,
+            reach: 4,
+            damage: 8,
+            bossHealth: 5000
+        ),
+    ];
+
+    private static Template Brawler(int kind, Fixture fixture, float reach, int damage, bool isUnbreakable = false) =>
+        OfPlumbing(
+            ToiletSpawnerManager.nameOfToilets[kind],
+            fixture,
+            (body, _) => new ToiletEnemy { couldNotBeBroke = isUnbreakable, damage = damage },
+            reach
+        );
+
+    private static Template FireBreather(int kind, Fixture fixture)
+    {
+        var blow = new FixtureClips(fixture).BlowPhase;
+        var flamesEnd = blow + FlameSeconds / fixture.Attack.Seconds;
+        return OfPlumbing(
+            ToiletSpawnerManager.nameOfToilets[kind],
+            fixture,
+            (body, muzzles) =>
+            {
+                var flames = body.Child(Flames, muzzles[0]);
+                flames.Add(new ParticleEmitter(WaveEffects.FireBreath)).Node.Active = false;
+                var flash = WaveEffects.AddShot(body, muzzles[0], Orange, length: 3, width: 0.5f);
+                return new CameraToiletHead { fireFx = flash, damage = 2 };
+            },
+            reach: 7,
+            attack => attack.Show(Flames, (0, false), (blow, true), (flamesEnd, false))
+        );
+    }
+
+    private static Template Blaster(int kind, Fixture fixture, Sound sound, Color beam) =>
+        OfPlumbing(
+            ToiletSpawnerManager.BossNames[kind],
+            fixture,
+            (body, muzzles) =>
+                new ToiletBoss
+                {
+                    isBoss = true,
+                    damage = 1,
+                    soundAtk = sound.Name,
+                    shootPoints =
+                    [
+                        .. muzzles.Select(at => WaveEffects.AddShot(body, at, beam, length: 5, width: 0.4f)),
+                    ],
+                },
+            reach: 12
+        );
+
+    private static Template Flyer(int kind, Fixture fixture) =>
+        OfPlumbing(
+            ToiletSpawnerManager.BossNames[kind],
+            fixture,
+            (body, muzzles) =>
+                new ToiletBossRocket
+                {
+                    isBoss = true,
+                    soundAtk = EnemySounds.BossRocket.Name,
+                    pointRocket = body.Child("Rack", muzzles[0]),
+                },
+            reach: 14
+        );
+
+    /// <param name="rule">Is given the bone of the body, and the muzzles in that bone's space.</param>
+    private static Template OfPlumbing(
+        string name,
+        Fixture fixture,
+        Func<Node, Vector3[], WaveEnemy> rule,
+        float reach,
+        Func<Clip, Clip>? dressAttack = null
+    )
+    {
+        var machine = new Lazy<AnimationMachine>(() => new FixtureClips(fixture).Machine(name, dressAttack));
+        return new(
+            name,
+            root =>
+            {
+                var model = root.Child("Model");
+                var bones = fixture.Bones.Grow(model);
+                var body = bones[fixture.Bones.IndexOf(Joints.Body)];
+                model.Add(new SkinnedRenderer(fixture.Mesh, bones) { Anchor = body });
+                var enemy = root.Add(rule(body, [.. fixture.Muzzles.Select(at => at - fixture.Bones[Joints.Body])]));
+                root.Add(new EventAtk { toiletEnemy = enemy });
+                Equip(enemy, model, machine.Value, fixture.Bulk, fixture.Scale, reach);
+            }
+        );
+    }
+
+    private static Template Robot(
+        string name,
+        Look look,
+        float scale,
+        float reach,
+        int damage,
+        bool shoots = false,
+        float? bossHealth = null
+    )
+    {
+        var gait = Gaits.Run with
+        {
+            Speed = 5 / scale,
+            Seconds = 0.6f * MathF.Sqrt(scale),
+            FeetApart = 0.32f,
+            ArmsOut = 26,
+        };
+        var machine = new Lazy<AnimationMachine>(() =>
+            RobotClips.Machine(name, gait, shoots ? RobotClips.Shooting : RobotClips.Brawling)
+        );
+        return new(
+            name,
+            root =>
+            {
+                var figure = look.Build(root.Child("Model"));
+                var muzzle = (Skeleton.Right.Forearm, ScrapRobots.RivetMuzzle);
+                var enemy = root.Add(
+                    shoots
+                        ? new TransformerGunEnemy { fireFx = AddShot(figure, muzzle, Lime, new(90, 0, 0), width: 0.1f) }
+                        : new TransformerEnemy()
+                );
+                (enemy.damage, enemy.isBoss, enemy.Health.Max) = (damage, bossHealth is not null, bossHealth ?? 1);
+                root.Add(new TransformerEventAtk { toiletEnemy = enemy });
+                Equip(enemy, figure.Root, machine.Value, (0.45f, 2.15f), scale, reach);
+            }
+        );
+    }
+
+    /// <param name="barrel">The Euler angles that turn +z along the gear, at rest.</param>
+    private static Template Ally(int kind, CrewMember member, Color beam, Vector3 barrel)
+    {
+        var machine = new Lazy<AnimationMachine>(() => WaveMachines.Crew(member));
+        return new(
+            ToiletSpawnerManager.AllyNames[kind],
+            root =>
+            {
+                var figure = member.Look.Build(root.Child("Model"));
+                var ally = root.Add(
+                    new CameraMan
+                    {
+                        Faction = Faction.Player,
+                        fireFx = AddShot(figure, member.Muzzle, beam, barrel, width: 0.8f),
+                        nameSoundShoot = EnemySounds.AllyShot.Name,
+                    }
+                );
+                root.Add(new EventAtk { toiletEnemy = ally });
+                Embody(ally, machine.Value, (0.35f, 2), scale: 1, reach: 6);
+                ally.agent.Speed = WaveMachines.CrewSpeed;
+            }
+        );
+    }
+
+    private static Node AddShot(
+        Figure figure,
+        (string Bone, Vector3 At) muzzle,
+        Color color,
+        Vector3 barrel,
+        float width
+    ) =>
+        WaveEffects.AddShot(
+            figure[muzzle.Bone],
+            muzzle.At - figure.Look.Physique.Bones[muzzle.Bone],
+            color,
+            length: 6,
+            width,
+            barrel
+        );
+
+    private static void Equip(
+        WaveEnemy enemy,
+        Node model,
+        AnimationMachine machine,
+        (float Radius, float Height) bulk,
+        float scale,
+        float reach
+    )
+    {
+        Embody(enemy, machine, bulk, scale, reach);
+        (enemy.Faction, enemy.HitEffect) = (Faction.Toilet, HitEffectType.Sparks);
+        enemy.ExperienceForAKill = enemy.isBoss ? 1000 : 100;
+        enemy.root = model;
+        enemy.bloodPoint = model.Child("BloodPoint", Vector3.Up * bulk.Height / 2);
+        var bar = model.Child("HealthBar", Vector3.Up * (bulk.Height + 0.2f));
+        var fill = new WorldBar { Size = enemy.isBoss ? new(1.5f, 0.12f) : new(1.1f, 0.15f), Color = Red };
+        enemy.healthBar = bar.Add(new HealthBar { fill = bar.Add(fill) });
+    }
+
+    /// <summary>Gives a fighter all that it needs to walk about and to be hit.</summary>
+    private static void Embody(
+        BaseCharacter fighter,
+        AnimationMachine machine,
+        (float Radius, float Height) bulk,
+        float scale,
+        float reach
+    )
+    {
+        var root = fighter.Node;
+        (root.Layer, root.LocalScale) = (Layers.Character, new(scale));
+        root.Add<IgnoreCollision>();
+        fighter.NpcShootVectorOffset = Vector3.Up * (bulk.Height * scale * 0.5f);
+        fighter.MainCollider = root.Add(
+            new CapsuleCollider
+            {
+                Center = Vector3.Up * bulk.Height / 2,
+                Height = bulk.Height,
+                Radius = bulk.Radius,
+                Friction = Friction.None,
+            }
+        );
+        // Its agent keeps it on the ground; set free, the body only gives way to a shove.
+        fighter.rig = root.Add(
+            new Body
+            {
+                Mass = 90,
+                IsKinematic = true,
+                UsesGravity = false,
+                Drag = 10,
+                Frozen = FrozenAxes.Rotation,
+            }
+        );
+        fighter.agent = root.Add(
+            new NavAgent
+            {
+                Radius = bulk.Radius * scale,
+                StoppingDistance = reach,
+                TurnSpeed = 0,
+            }
+        );
+        fighter.anim = root.Add(new Animator { Machine = machine, FullRateDistance = 45 });
+        fighter.shadow = HeroMotor.AddShadow(root, bulk.Radius * 2.2f);
+    }
+}

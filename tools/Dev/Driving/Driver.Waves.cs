@@ -1,0 +1,34 @@
+namespace Dev;
+
+public sealed partial class Driver
+{
+    public WaveSpawner Waves => Sole<WaveSpawner>.Require();
+
+    /// <summary>The living wave enemies of either mode, without the bosses.</summary>
+    public IReadOnlyList<WaveEnemy> Enemies => [.. Waves.Enemies];
+
+    public IReadOnlyList<WaveEnemy> Bosses => [.. Waves.Bosses];
+
+    public IReadOnlyList<CameraMan> Allies => Waves.aiController.listCameraMan;
+
+    /// <summary>Lets the waves come into streets that are otherwise quiet.</summary>
+    public void StartWaves() => Waves.Enabled = true;
+
+    /// <summary>Stands a wave enemy or a boss in front of the hero, facing it.</summary>
+    public WaveEnemy PlaceEnemy(string template, float ahead, float right = 0)
+    {
+        var hero = Hero.Node;
+        var enemy = WavePool
+            .Spawn(template, hero.Position + hero.Forward * ahead + hero.Right * right)
+            .Require<WaveEnemy>();
+        enemy.Node.Forward = -hero.Forward;
+        Waves.aiController.AddEnemy(enemy.Node, enemy.isBoss);
+        return enemy;
+    }
+
+    /// <summary>Deals it a mortal hit in the hero's name.</summary>
+    public void Slay(HitEntity victim) =>
+        victim.OnHit(DamageType.Bullet, Hero, victim.Health.Current, victim.Node.Position, Vector3.Forward);
+
+    public float DistanceTo(Component other) => Vector3.Distance(HeroPosition, other.Node.Position);
+}

@@ -1,0 +1,138 @@
+using Content.Waves;
+
+namespace Dev.Tour;
+
+public static class WaveMoments
+{
+    [Moment("waves-cast")]
+    private static void Cast(Photographer photo)
+    {
+        using var world = new TestWorld();
+        using var sheet = photo.Sheet(columns: 8, tileWidth: 250, tileHeight: 290);
+        foreach (var template in WaveFighters.Plumbing.Concat(WaveFighters.Crew).Concat(WaveFighters.Robots))
+            sheet.AddModel(template.Name, Posed(world, template, WaveParameters.Idle, 0), 25, 115);
+    }
+
+    /// <summary>A row for each: two moments of its gait, its wind-up, its blow and its death.</summary>
+    [Moment("waves-moves")]
+    private static void Moves(Photographer photo)
+    {
+        using var world = new TestWorld();
+        Strips("plumbing", WaveFighters.Plumbing);
+        Strips("humanoids", [.. WaveFighters.Crew, .. WaveFighters.Robots]);
+
+        void Strips(string name, IReadOnlyList<Template> templates)
+        {
+            using var sheet = photo.Sheet(name, columns: 10, tileWidth: 200, tileHeight: 220);
+            foreach (var template in templates)
+            {
+                var clips = template.Read<Animator>().Machine!.Clips;
+                var (gait, attack) = (First("Walk", "Run"), First("Attack", "Attack1"));
+                var blow = attack.Events.First(mark => mark.Method is "Attack" or "OnHit").Phase;
+                foreach (
+                    var (clip, phase) in new[]
+                    {
+                        (gait, 0.05f),
+                        (gait, 0.4f),
+                        (attack, blow * 0.75f),
+                        (attack, blow + 0.01f),
+                        (First("Dead", "Dead_1"), 1),
+                    }
+                )
+                {
+                    var model = Posed(world, template, clip.Name, phase);
+                    sheet.AddView(
+                        $"{template.Name} {clip.Name}",
+                        new(new(-1.2f, 0, -1.2f), new(1.2f, 2.6f, 1.6f)),
+                        yaw: 60
+                    );
+                    model.DestroyNow();
+                }
+
+                Clip First(params string[] names) => clips.First(clip => names.Contains(clip.Name));
+            }
+        }
+    }
+
+    [Moment("waves-fight")]
+    private static void Fight(Photographer photo)
+    {
+        using var game = Driver.InCity();
+        game.Hero.Immortal = true;
+        var enemies = ToiletSpawnerManager
+            .nameOfToilets.Select((name, i) => game.PlaceEnemy(name, 12 + i % 2 * 2, i * 2 - 4))
+            .ToList();
+        for (var ally = 0; ally < 2; ally++)
+            ToiletSpawnerManager.Instance!.AddCameraMan();
+        using var sheet = photo.Sheet(columns: 3, tileWidth: 640, tileHeight: 360);
+        for (var picture = 0; picture < 6; picture++)
+        {
+            game.Wait(picture == 0 ? 1.8f : 0.85f);
+            enemies[picture % 5]
+                .OnHit(DamageType.Bullet, game.Hero, 35, enemies[picture % 5].bloodPoint.Position, Vector3.Zero);
+            game.Wait(0.15f);
+            Picture();
+        }
+        enemies.ForEach(game.Slay);
+        foreach (var seconds in new[] { 0.3f, 0.5f, 1.5f })
+        {
+            game.Wait(seconds);
+            Picture();
+        }
+
+        void Picture() => sheet.Add($"{Clock.SinceSceneLoad:F1} s");
+    }
+
+    [Moment("waves-boss")]
+    private static void Boss(Photographer photo)
+    {
+        using var game = Driver.InCity();
+        var boss = game.PlaceEnemy(ToiletSpawnerManager.BossNames[0], 16);
+        game.Waves.ShowWarningBoss();
+        game.Wait(0.8f);
+        photo.Take("arrives");
+        using var sheet = photo.Sheet(columns: 3, tileWidth: 640, tileHeight: 360);
+        game.WaitUntil(() => boss.anim.IsIn(WaveParameters.Attack), seconds: 10);
+        foreach (var seconds in new[] { 1.2f, 0.5f, 0.45f, 0.5f, 4.2f })
+            Picture(seconds);
+        game.Slay(boss);
+        Picture(0.4f);
+        Picture(1.2f);
+        var flyer = game.PlaceEnemy(ToiletSpawnerManager.BossNames[3], 13);
+        game.WaitUntil(() => flyer.anim.IsIn(WaveParameters.Attack), seconds: 10);
+        Picture(1.42f);
+        Picture(0.3f);
+
+        void Picture(float after)
+        {
+            game.Wait(after);
+            sheet.Add($"{Clock.SinceSceneLoad:F1} s");
+        }
+    }
+
+    [Moment("waves-robots")]
+    private static void Robots(Photographer photo)
+    {
+        using var game = Driver.InCity(robot: true);
+        game.Hero.Immortal = true;
+        var robots = WaveFighters.Robots.Select((robot, i) => game.PlaceEnemy(robot.Name, 14, i * 3 - 4)).ToList();
+        using var sheet = photo.Sheet(columns: 3, tileWidth: 640, tileHeight: 360);
+        for (var picture = 0; picture < 6; picture++)
+        {
+            if (picture == 3)
+                robots[0].OnHit(DamageType.MeleeHit, game.Hero, 40, robots[0].bloodPoint.Position, Vector3.Zero);
+            game.Wait(1.05f);
+            sheet.Add($"{picture + 1} s");
+        }
+    }
+
+    /// <summary>A fighter at its model's size and without its rule, held in one pose.</summary>
+    private static Node Posed(TestWorld world, Template template, string clip, float phase)
+    {
+        var model = template.Build().Require("Model");
+        model.Find("HealthBar")?.Active = false;
+        model.SetParent(world.Add(), keepWorldPose: false);
+        template.Read<Animator>().Machine!.Clips.First(each => each.Name == clip).Pose(model, phase);
+        return model;
+    }
+}
