@@ -124,7 +124,7 @@ public static class HeroMotor
 
     private static void AddCharacterSensor(Node node)
     {
-        node.Layer = Layers.CollisionSensor;
+        node.Layer = Layers.HeroSensor;
         node.Add(new SphereCollider { Radius = 3, IsTrigger = true });
         node.Add<CharacterSensor>();
     }

@@ -22,6 +22,9 @@ public static class CollisionTable
         LayerMatrix.MeetOnly(Layers.Blow, Moving);
         LayerMatrix.MeetOnly(Layers.Projectile, Moving | Layers.Static | Layers.Default);
 
+        LayerMatrix.MeetOnly(Layers.Goal, Layers.Character | Layers.BigDynamic);
+        LayerMatrix.MeetOnly(Layers.HeroSensor, Moving | Layers.Goal);
+
         // These are only there to be seen.
         LayerMatrix.Set(Layers.FarCity | Layers.MiniMap | Layers.Portrait, LayerMask.All, meet: false);
     }

@@ -16,6 +16,7 @@ public static class DriverSeat
                     Height = 1,
                 }
             );
+            root.Add<CharacterSource>();
             root.Add(new DriverStatus { MainCollider = torso, NpcShootVectorOffset = Vector3.Up * 0.65f });
         }
     );

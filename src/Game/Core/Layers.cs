@@ -39,6 +39,12 @@ public static class Layers
     /// <summary>The feelers of whoever steers round things: meet walls, props and vehicles, but never the ground.</summary>
     public static readonly Layer Feeler = new(6);
 
+    /// <summary>The hero's reach: meets whatever moves, and the <see cref="Goal"/>s.</summary>
+    public static readonly Layer HeroSensor = new(7);
+
+    /// <summary>Triggers that wait for the hero, such as quest points. Nobody steers round them.</summary>
+    public static readonly Layer Goal = new(20);
+
     public static readonly Layer AmbiantSound = new(17);
     public static readonly Layer FarCity = new(18);
     public static readonly Layer SpeedLines = new(19);

@@ -81,7 +81,9 @@ public sealed partial class PlayerInteractionsManager
     {
         if (!dialogText.Contains("Change form and drive") && !dialogText.Contains("Transform into car"))
             return;
-        if (!IsDrivingAVehicle())
+        if (IsDrivingAVehicle())
+            GameEventManager.Events?.GetIntoVehicleEvent(LastDrivableVehicle!);
+        else
             Run(PressAction());
     }
 

@@ -27,6 +27,7 @@ public sealed partial class ShopManager
         Charge(item);
         PurchaseSound?.Play();
         Give(item, onBuy: true);
+        GameEventManager.Events?.BuyItemEvent(item);
     }
 
     /// <summary>Adds one stack, and equips it if it is of a kind that can be. A one-off is never given twice.</summary>

@@ -68,6 +68,7 @@ public partial class DrivableVehicle
         controller.Init(this);
         SimpleModel?.Active = false;
         AnimateGetInOut = true;
+        GameEventManager.Events?.GetIntoVehicleEvent(this);
     }
 
     public virtual void GetOut()
@@ -78,6 +79,7 @@ public partial class DrivableVehicle
             oldController = controller;
             controller.DeInit(ParkAfterRelease);
             controller = null;
+            GameEventManager.Events?.GetOutVehicleEvent(this);
         }
         Status.RemoveCameraIgnoreCollision();
         Status.Faction = Faction.NoneFaction;

@@ -19,13 +19,17 @@ internal sealed record StoredMember(string Name, Type Type, Func<object?, object
     {
         var fields = type.GetFields(Declared)
             .Where(field => (field.IsPublic || field.IsDefined(typeof(StoredAttribute))) && IsWanted(field))
-            .Select(field => new StoredMember(field.Name, field.FieldType, field.GetValue, field.SetValue));
+            .Select(field => new StoredMember(KeyOf(field), field.FieldType, field.GetValue, field.SetValue));
         var properties = type.GetProperties(Declared)
             .Where(property => IsPublicAutoProperty(property) && IsWanted(property))
             .Select(each => new StoredMember(each.Name, each.PropertyType, each.GetValue, each.SetValue));
         var own = fields.Concat(properties).Where(member => !member.Type.IsAssignableTo(typeof(Delegate)));
         return [.. own, .. type.BaseType is null ? [] : Of(type.BaseType)];
     }
+
+    /// <summary>The parts of vectors and rotations are written in lower case.</summary>
+    private static string KeyOf(FieldInfo field) =>
+        field.DeclaringType!.Namespace == typeof(Vector3).Namespace ? field.Name.ToLowerInvariant() : field.Name;
 
     private static bool IsWanted(MemberInfo member) => !member.IsDefined(typeof(NotStoredAttribute));
 

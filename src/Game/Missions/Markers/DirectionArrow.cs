@@ -1,0 +1,46 @@
+namespace Game.Missions;
+
+/// <summary>Hovers over the hero and nods towards the tracked quest's target. The quest service switches it on.</summary>
+public sealed class DirectionArrow : Component
+{
+    /// <summary>How far it nods, in metres.</summary>
+    private const float AmpValue = 0.3f;
+
+    /// <summary>How quickly it follows a tumbling body, per second.</summary>
+    private const float RagdollFollowRate = 5;
+
+    public Vector3 Shift;
+
+    /// <summary>Radians of the nod in each physics step.</summary>
+    public float AnimSpeed = 0.4f;
+
+    private float animValue;
+    private Vector3 currShift;
+
+    public void RefreshShift(Vector3 offset) => currShift = offset + Shift;
+
+    protected override void OnEnable() => RefreshShift(PlayerManager.Instance.Player.NPCShootVectorOffset);
+
+    // In the frame rather than the step, or it would tremble against the smoothly drawn hero.
+    protected override void OnLateFrame()
+    {
+        if (GameEventManager.Instance.MarkedQwest?.GetQwestTarget() is not { } target)
+        {
+            Node.Active = false;
+            return;
+        }
+        Node.Position = PlaceOverHero(Node.Forward * (AmpValue * MathF.Cos(animValue)));
+        Node.LookAt(target.Position);
+        animValue = (animValue + AnimSpeed * Clock.Delta / Clock.Step) % MathF.Tau;
+    }
+
+    private Vector3 PlaceOverHero(Vector3 nod)
+    {
+        var hub = PlayerInteractionsManager.Instance;
+        if (hub.IsDrivingAVehicle() && hub.LastDrivableVehicle is { } vehicle)
+            return vehicle.Node.ToWorldPoint(vehicle.VehicleSpecific.ArrowPosOffset) + nod;
+        if (hub.Player.GetRagdollHips() is { } hips)
+            return Vector3.Mix(Node.Position, hips.Position + Shift + nod, RagdollFollowRate * Clock.Delta);
+        return hub.Player.Node.Position + currShift + nod;
+    }
+}

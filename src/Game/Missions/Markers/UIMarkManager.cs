@@ -1,0 +1,120 @@
+namespace Game.Missions;
+
+/// <summary>Keeps the HUD's markers over their targets, or at the edge of the screen on the side where those are.</summary>
+[RunOrder(AfterTheCamera)]
+public sealed class UIMarkManager : Component
+{
+    private const int AfterTheCamera = 5000;
+
+    /// <summary>A length in screens that is sure to reach past the edge.</summary>
+    private const float FarOut = 20;
+
+    private static readonly Vector3 CenterViewPort = new(0.5f, 0.5f, 0);
+
+    public required Camera m_Camera;
+
+    /// <summary>Marks the tracked quest's target.</summary>
+    public required MarkContainer m_StaticMark;
+    public required MarkContainer m_LootBoxMark;
+
+    /// <summary>The part of the screen that markers stay in.</summary>
+    public Rect m_RectView = new(0.1f, 0.1f, 0.8f, 0.8f);
+
+    /// <summary>No marker shows while this is active.</summary>
+    public Node? m_DialogWindow;
+    public required MarkListBase m_MarksData;
+    public required Node m_MarkParent;
+    public required Template m_UIMarkSimpleTemplate;
+
+    private readonly List<MarkContainer> m_DinamicMarks = [];
+
+    public static UIMarkManager Instance => Sole<UIMarkManager>.Require();
+
+    public static bool InstanceExist => Sole<UIMarkManager>.Registered is not null;
+
+    public bool IsCanViewMark => m_DialogWindow is not { Active: true };
+
+    public Node? TargetStaticMark
+    {
+        get => m_StaticMark.Target;
+        set => m_StaticMark.Target = value;
+    }
+
+    public Node? TargetLootBoxMark
+    {
+        get => m_LootBoxMark.Target;
+        set => m_LootBoxMark.Target = value;
+    }
+
+    public static void HideMark(MarkContainer container, bool value) => container.mark.Hide(value);
+
+    public static void UpdateMarkDistanceLabel(MarkContainer container, float dist) =>
+        (container.mark as UIMarkView)?.UpdateDistanceLabel(dist);
+
+    public void ActivateStaticMark(bool value) => m_StaticMark.mark.Node.Active = value;
+
+    public void ActivateLootBoxMark(bool value) => m_LootBoxMark.mark.Node.Active = value;
+
+    public MarkContainer AddDinamicMark(Node? target, string typeMark)
+    {
+        var view = m_UIMarkSimpleTemplate.Create(m_MarkParent).Require<UIMarkViewBase>();
+        var container = new MarkContainer(view) { Target = target };
+        container.SetupMark(m_MarksData.GetMarkByType(typeMark));
+        HideMark(container, true);
+        m_DinamicMarks.Add(container);
+        return container;
+    }
+
+    public void RemoveDinamicMarks(MarkContainer? mark)
+    {
+        if (mark is not null && m_DinamicMarks.Remove(mark))
+            mark.FreeResources();
+    }
+
+    public float GetDistance(MarkContainer container)
+    {
+        var from = Sole<PlayerInteractionsManager>.Registered?.GetPlayerPosition() ?? m_Camera.Node.Position;
+        return container.Target is { } target ? Vector3.Distance(from, target.Position) : 0;
+    }
+
+    public void UpdateMarkPosition(MarkContainer container)
+    {
+        if (container.Target is { } target)
+            container.mark.Node.Position = new(PlaceOf(target.Position, container.offset).XY * Screen.Size, 0);
+    }
+
+    protected override void OnCreate() => Sole<UIMarkManager>.Registered = this;
+
+    protected override void OnLateFrame()
+    {
+        Update(m_StaticMark);
+        foreach (var container in m_DinamicMarks)
+            Update(container);
+        Update(m_LootBoxMark);
+    }
+
+    private void Update(MarkContainer container)
+    {
+        var distance = GetDistance(container);
+        var isShown = IsCanViewMark && container.Target is { IsLive: true } && distance >= container.MinDistanceView;
+        HideMark(container, !isShown);
+        if (!isShown)
+            return;
+        UpdateMarkPosition(container);
+        UpdateMarkDistanceLabel(container, distance);
+    }
+
+    private Vector3 PlaceOf(Vector3 target, Vector3 offset)
+    {
+        var seen = m_Camera.WorldToViewport(target + offset);
+        if (seen.Z >= 0 && FastMath.PointInRect(seen, m_RectView))
+            return seen;
+        if (seen.Z < 0)
+        {
+            // What is behind the camera comes out mirrored.
+            var away = CenterViewPort - m_Camera.WorldToViewport(target) with { Z = 0 };
+            seen = CenterViewPort + FastMath.SetVectorLength(away, FarOut);
+        }
+        return FastMath.LineIntersectionRect(CenterViewPort, seen, m_RectView);
+    }
+}

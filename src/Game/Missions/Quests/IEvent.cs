@@ -1,0 +1,20 @@
+namespace Game.Missions;
+
+/// <summary>What the world reports to the running quests, through <see cref="GameEventManager.Event"/>.</summary>
+public interface IEvent
+{
+    void NpcKilledEvent(Vector3 position, Faction npcFaction, HitEntity victim, HitEntity? killer);
+    void PickedQwestItemEvent(Vector3 position, QwestPickupType pickupType, BaseTask? relatedTask);
+    void PointReachedEvent(Vector3 position, BaseTask task);
+    void PointReachedByVehicleEvent(Vector3 position, BaseTask task, DrivableVehicle vehicle);
+    void GetIntoVehicleEvent(DrivableVehicle vehicle);
+    void GetOutVehicleEvent(DrivableVehicle vehicle);
+    void BuyItemEvent(GameItem item);
+    void DefenseCompleteEvent(BaseTask task);
+
+    // No kind of task waits for these.
+    void PickUpCollectionEvent(string CollectionName) { }
+    void GetLevelEvent(int level) { }
+    void GetShopEvent() { }
+    void VehicleDrawingEvent(DrivableVehicle vehicle) { }
+}
