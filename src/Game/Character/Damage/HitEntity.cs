@@ -104,6 +104,7 @@ public class HitEntity : Component
         // The death of any part of a wave fighter is the death of all of it.
         Node.GetInParents<BaseCharacter>()?.OnDie();
         DiedEvent.Raise();
+        GameEventManager.Events?.NpcKilledEvent(Node.Position, Faction, this, LastHitOwner);
     }
 
     /// <summary>Lets a clip event end the entity.</summary>

@@ -38,7 +38,9 @@ public sealed class DialogManager : Component
         try
         {
             var dialog = DunmoSerializier.JSONDeserialize<Dialog>(text);
-            return dialog is { Replics.Length: > 0 } && dialog.Replics.All(line => line is { Actor: not null, Replica.Length: > 0 })
+            return
+                dialog is { Replics.Length: > 0 }
+                && dialog.Replics.All(line => line is { Actor: not null, Replica.Length: > 0 })
                 ? dialog
                 : throw new FormatException("A line is missing.");
         }
@@ -100,7 +102,9 @@ public sealed class DialogManager : Component
         var isKnown = Dialogs.Exists(known => known.DialogName == dialog.DialogName);
         if (!isKnown)
             Dialogs.Add(dialog);
-        Log.Info(isKnown ? $"Dialog {dialog.DialogName} already exists in list." : $"{dialog.DialogName} added in list.");
+        Log.Info(
+            isKnown ? $"Dialog {dialog.DialogName} already exists in list." : $"{dialog.DialogName} added in list."
+        );
         ExportedDialog = "";
     }
 

@@ -22,8 +22,10 @@ public static class FastMath
     /// <returns>Where a segment crosses the right, left, top or bottom edge, tried in that order; zero if nowhere.</returns>
     public static Vector3 LineIntersectionRect(Vector3 start, Vector3 end, Rect rect)
     {
-        Vector3 bottomLeft = new(rect.Min, 0), topRight = new(rect.Max, 0);
-        Vector3 bottomRight = new(rect.Max.X, rect.Min.Y, 0), topLeft = new(rect.Min.X, rect.Max.Y, 0);
+        Vector3 bottomLeft = new(rect.Min, 0),
+            topRight = new(rect.Max, 0);
+        Vector3 bottomRight = new(rect.Max.X, rect.Min.Y, 0),
+            topLeft = new(rect.Min.X, rect.Max.Y, 0);
         return
             Intersects(start, end, bottomRight, topRight, out var point)
             || Intersects(start, end, bottomLeft, topLeft, out point)

@@ -17,9 +17,11 @@ public sealed partial class GameEventManager
         public void PointReachedByVehicleEvent(Vector3 position, BaseTask task, DrivableVehicle vehicle) =>
             Deliver(current => current.PointReachedByVehicleEvent(position, task, vehicle));
 
-        public void GetIntoVehicleEvent(DrivableVehicle vehicle) => Deliver(current => current.GetIntoVehicleEvent(vehicle));
+        public void GetIntoVehicleEvent(DrivableVehicle vehicle) =>
+            Deliver(current => current.GetIntoVehicleEvent(vehicle));
 
-        public void GetOutVehicleEvent(DrivableVehicle vehicle) => Deliver(current => current.GetOutVehicleEvent(vehicle));
+        public void GetOutVehicleEvent(DrivableVehicle vehicle) =>
+            Deliver(current => current.GetOutVehicleEvent(vehicle));
 
         public void BuyItemEvent(GameItem item) => Deliver(current => current.BuyItemEvent(item));
 

@@ -8,7 +8,8 @@ public sealed partial class GameEventManager
     /// <exception cref="FormatException">The text is not a list of whole quests.</exception>
     public static List<Qwest> Parse(string text)
     {
-        var quests = DunmoSerializier.JSONDeserialize<List<Qwest>>(text) ?? throw new FormatException("It holds no list.");
+        var quests =
+            DunmoSerializier.JSONDeserialize<List<Qwest>>(text) ?? throw new FormatException("It holds no list.");
 
         // The reader leaves a gap where it cannot make a record, and a gap in a chain would pay out early.
         var broken = quests.FindIndex(quest => !IsWhole(quest));

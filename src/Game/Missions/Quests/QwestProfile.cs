@@ -12,7 +12,8 @@ public static class QwestProfile
     /// <summary>Has the name of every completed quest as a key. Changes count only once it is set again.</summary>
     public static Dictionary<string, bool> QwestStatus
     {
-        get => BaseProfile.ResolveValueWitoutDefault<Dictionary<string, bool>>(nameof(QwestProfileList.QwestStatus)) ?? [];
+        get =>
+            BaseProfile.ResolveValueWitoutDefault<Dictionary<string, bool>>(nameof(QwestProfileList.QwestStatus)) ?? [];
         set => BaseProfile.StoreValue(value, nameof(QwestProfileList.QwestStatus));
     }
 

@@ -7,5 +7,6 @@ public readonly record struct AuthoringMarker(Vector3 Position, float Radius, Co
 
     public static AuthoringMarker OfStart(Vector3 position) => new(position, UsualRadius, new(0, 1, 0, 0.5f));
 
-    public static AuthoringMarker OfTask(Vector3 position, float radius = UsualRadius) => new(position, radius, new(1, 1, 0, 0.5f));
+    public static AuthoringMarker OfTask(Vector3 position, float radius = UsualRadius) =>
+        new(position, radius, new(1, 1, 0, 0.5f));
 }

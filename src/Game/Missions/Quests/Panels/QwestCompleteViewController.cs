@@ -59,7 +59,10 @@ public sealed class QwestCompleteViewController : Component
     {
         m_RewardContent.DestroyChildren();
         if (reward.MoneyReward > 0)
-            AddLine(reward.RewardInGems ? m_InfoPrimitiveGemObject : m_InfoPrimitiveMoneyObject, StringsUtility.FormatNumber(reward.MoneyReward + reward.VipBonus));
+            AddLine(
+                reward.RewardInGems ? m_InfoPrimitiveGemObject : m_InfoPrimitiveMoneyObject,
+                StringsUtility.FormatNumber(reward.MoneyReward + reward.VipBonus)
+            );
         if (reward.ExperienceReward > 0)
             AddLine(m_InfoPrimitiveEXPObject, StringsUtility.FormatNumber(reward.ExperienceReward));
         if (reward.Item is { } item)

@@ -16,9 +16,11 @@ public sealed class UniversalReward
     public GameItem? Item => ItemsManager.Instance.GetItem(ItemRewardID);
 
     /// <summary>What the player's VIP level adds to the money. Gems and experience get no such bonus.</summary>
-    public int VipBonus => RewardInGems ? 0 : PlayerInfoManager.Instance.GetVipAmount(PlayerInfoType.Money, MoneyReward);
+    public int VipBonus =>
+        RewardInGems ? 0 : PlayerInfoManager.Instance.GetVipAmount(PlayerInfoType.Money, MoneyReward);
 
-    public bool IsHaveReward() => MoneyReward > 0 || ExperienceReward > 0 || Item is not null || RelationRewards is [_, ..];
+    public bool IsHaveReward() =>
+        MoneyReward > 0 || ExperienceReward > 0 || Item is not null || RelationRewards is [_, ..];
 
     public void GiveReward()
     {
@@ -38,7 +40,8 @@ public sealed class UniversalReward
         }
     }
 
-    private static void Announce(MessageType kind, string text) => InGameLogManager.Instance.RegisterNewMessage(kind, text);
+    private static void Announce(MessageType kind, string text) =>
+        InGameLogManager.Instance.RegisterNewMessage(kind, text);
 
     private static void Give(GameItem item)
     {

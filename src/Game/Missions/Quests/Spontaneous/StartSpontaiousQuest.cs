@@ -22,7 +22,8 @@ public sealed class StartSpontaiousQuest : Component
     public Node? spontaneousQuestBranche;
 
     public static StartSpontaiousQuest Instance =>
-        Sole<StartSpontaiousQuest>.Registered ?? throw new InvalidOperationException("StartSpontaiousQuest is not initialized");
+        Sole<StartSpontaiousQuest>.Registered
+        ?? throw new InvalidOperationException("StartSpontaiousQuest is not initialized");
 
     public GameItem? rewardItemCar { get; private set; }
     public GameItem? rewardItemWeapon { get; private set; }
@@ -62,7 +63,11 @@ public sealed class StartSpontaiousQuest : Component
     {
         HideTheCar();
         var item = rewardItemCar as GameItemVehicle ?? throw new InvalidOperationException("No car has been drawn.");
-        var car = PoolManager.Instance.GetFromPool<DrivableVehicle>(item.VehicleTemplate, position, Quaternion.Identity);
+        var car = PoolManager.Instance.GetFromPool<DrivableVehicle>(
+            item.VehicleTemplate,
+            position,
+            Quaternion.Identity
+        );
 
         // Once it is back in the pool it may be lent to anybody, and is no longer ours to take away.
         PoolManager.Instance.AddBeforeReturnEvent(car, _ => questCar = questCar == car ? null : questCar);

@@ -10,7 +10,8 @@ public sealed class DefenseTask : PointTask
     public override void TaskStart()
     {
         base.TaskStart();
-        PutPoint<QwestDefensePoint>(Quests.qwestDefensePointTemplate, Vector3.Zero).Initialize(RequiredWaves, HasBossWave);
+        PutPoint<QwestDefensePoint>(Quests.qwestDefensePointTemplate, Vector3.Zero)
+            .Initialize(RequiredWaves, HasBossWave);
     }
 
     public override void DefenseCompleteEvent(BaseTask task)

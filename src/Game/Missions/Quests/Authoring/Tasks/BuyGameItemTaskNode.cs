@@ -7,5 +7,12 @@ public sealed class BuyGameItemTaskNode : TaskNode
     public bool InGems;
 
     public override BaseTask ToPo() =>
-        ToPoBase(new BuyGameItemTask { AddMoneyBeforeStartTask = AddMoneyBeforeStartTask, ItemID = ItemID, InGems = InGems });
+        ToPoBase(
+            new BuyGameItemTask
+            {
+                AddMoneyBeforeStartTask = AddMoneyBeforeStartTask,
+                ItemID = ItemID,
+                InGems = InGems,
+            }
+        );
 }

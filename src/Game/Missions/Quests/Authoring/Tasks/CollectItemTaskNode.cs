@@ -10,5 +10,15 @@ public sealed class CollectItemTaskNode : TaskNode
     public string MarksTypePickUp = MarkListBase.Pickup;
 
     public override BaseTask ToPo() =>
-        ToPoBase(new CollectItemsTask { InitialCountToCollect = ItemCount, PickupType = QwestPickupType, TargetFaction = TagetFaction, MarksCount = MarksCount, MarksTypeNPC = MarksTypeNPC, MarksTypePickUp = MarksTypePickUp });
+        ToPoBase(
+            new CollectItemsTask
+            {
+                InitialCountToCollect = ItemCount,
+                PickupType = QwestPickupType,
+                TargetFaction = TagetFaction,
+                MarksCount = MarksCount,
+                MarksTypeNPC = MarksTypeNPC,
+                MarksTypePickUp = MarksTypePickUp,
+            }
+        );
 }

@@ -7,5 +7,12 @@ public sealed class ComboTaskNode : TaskNode
     public int RequiredComboCount = 10;
 
     public override BaseTask ToPo() =>
-        ToPoBase(new ComboTask { WeaponDependent = WeaponDependent, RequiredWeapon = RequiredWeapon, RequiredComboCount = RequiredComboCount });
+        ToPoBase(
+            new ComboTask
+            {
+                WeaponDependent = WeaponDependent,
+                RequiredWeapon = RequiredWeapon,
+                RequiredComboCount = RequiredComboCount,
+            }
+        );
 }

@@ -7,5 +7,6 @@ public sealed class DefensePointTaskNode : TaskNode
 
     public override AuthoringMarker? Marker => AuthoringMarker.OfTask(Node.Position);
 
-    public override BaseTask ToPo() => ToPoBase(new DefenseTask { RequiredWaves = RequiredWaves, HasBossWave = HasBossWave });
+    public override BaseTask ToPo() =>
+        ToPoBase(new DefenseTask { RequiredWaves = RequiredWaves, HasBossWave = HasBossWave });
 }

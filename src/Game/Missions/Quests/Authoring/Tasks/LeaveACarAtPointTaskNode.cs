@@ -5,5 +5,6 @@ public sealed class LeaveACarAtPointTaskNode : DriveToPointTaskNode
     public float LeaveRange = 10;
     public string? AtPointDialog;
 
-    public override BaseTask ToPo() => Fill(new LeaveACarAtPointTask { Range = LeaveRange, AtPointDialog = AtPointDialog });
+    public override BaseTask ToPo() =>
+        Fill(new LeaveACarAtPointTask { Range = LeaveRange, AtPointDialog = AtPointDialog });
 }

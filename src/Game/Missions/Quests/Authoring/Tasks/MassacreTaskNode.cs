@@ -11,7 +11,11 @@ public class MassacreTaskNode : TaskNode
 
     protected BaseTask Fill(MassacreTask task)
     {
-        (task.RequiredVictimsCount, task.MarksCount, task.MarksTypeNPC) = (RequiredVictimsCount, MarksCount, MarksTypeNPC);
+        (task.RequiredVictimsCount, task.MarksCount, task.MarksTypeNPC) = (
+            RequiredVictimsCount,
+            MarksCount,
+            MarksTypeNPC
+        );
         return ToPoBase(task);
     }
 }

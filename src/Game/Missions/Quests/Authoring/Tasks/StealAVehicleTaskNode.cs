@@ -8,5 +8,13 @@ public sealed class StealAVehicleTaskNode : TaskNode
     public string MarksType = "";
 
     public override BaseTask ToPo() =>
-        ToPoBase(new StealAVehicleTask { SpecificVehicleName = VehicleName, VehicleType = VehicleType, countVisualMarks = MarksCount, markVisualType = MarksType });
+        ToPoBase(
+            new StealAVehicleTask
+            {
+                SpecificVehicleName = VehicleName,
+                VehicleType = VehicleType,
+                countVisualMarks = MarksCount,
+                markVisualType = MarksType,
+            }
+        );
 }

@@ -17,6 +17,8 @@ public sealed class TeleportPlayerToPositionTaskNode : TaskNode
     {
         if (m_LoadPositionFromTargetTransform)
             UpdatePostions();
-        return ToPoBase(new TeleportPlayerToPositionTask { targetPosition = m_TargetPositon, targetRotarion = m_TargetRotation });
+        return ToPoBase(
+            new TeleportPlayerToPositionTask { targetPosition = m_TargetPositon, targetRotarion = m_TargetRotation }
+        );
     }
 }

@@ -7,5 +7,12 @@ public sealed class UseAVehicleTaskNode : TaskNode
     public string MarksType = "";
 
     public override BaseTask ToPo() =>
-        ToPoBase(new CheckAVehicleTast { carSpawnPoint = PositionOf(carSpawnPointPosition), countVisualMarks = MarksCount, markVisualType = MarksType });
+        ToPoBase(
+            new CheckAVehicleTast
+            {
+                carSpawnPoint = PositionOf(carSpawnPointPosition),
+                countVisualMarks = MarksCount,
+                markVisualType = MarksType,
+            }
+        );
 }
