@@ -82,7 +82,7 @@ public static class WaveEffects
         Passing(WavePool.DamageNumber, NumberSeconds, AddNumber),
         Passing(WavePool.Debris, DebrisSeconds, AddDebris),
         Passing(WavePool.Marker, MarkerSeconds, AddMarker),
-        Passing(WavePool.Blast, 2.2f, root => root.Add(new ParticleEmitter(Burst(0.32f)))),
+        Passing(WavePool.Blast, 2.2f, root => root.Add(new ParticleEmitter(Burst(0.4f)))),
         Passing(WavePool.RocketBlast, 2.2f, root => root.Add(new ParticleEmitter(Burst(1.2f)))),
         new(
             WavePool.Rocket,

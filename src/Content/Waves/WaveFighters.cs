@@ -16,6 +16,9 @@ public static class WaveFighters
     private const string Flames = "Flames";
     private const float FlameSeconds = 0.7f;
 
+    /// <summary>Of a robot as tall as a person; a larger one swings more slowly.</summary>
+    private const float AttackSeconds = 2;
+
     public static readonly IReadOnlyList<Template> Plumbing =
     [
         Brawler(0, Fixtures.Chomper, reach: 2.1f, damage: 1),
@@ -53,7 +56,7 @@ public static class WaveFighters
             ScrapRobots.Vorgath,
             scale: 2.8f,
             reach: 4,
-            damage: 8,
+            damage: 2,
             bossHealth: 5000
         ),
     ];
@@ -93,7 +96,7 @@ public static class WaveFighters
                 new ToiletBoss
                 {
                     isBoss = true,
-                    damage = 1,
+                    damage = 0,
                     soundAtk = sound.Name,
                     shootPoints =
                     [
@@ -160,7 +163,7 @@ public static class WaveFighters
             ArmsOut = 26,
         };
         var machine = new Lazy<AnimationMachine>(() =>
-            RobotClips.Machine(name, gait, shoots ? RobotClips.Shooting : RobotClips.Brawling)
+            RobotClips.Machine(name, gait, shoots ? RobotClips.Shooting : RobotClips.Brawling, AttackSeconds * MathF.Sqrt(scale))
         );
         return new(
             name,
@@ -193,7 +196,7 @@ public static class WaveFighters
                     new CameraMan
                     {
                         Faction = Faction.Player,
-                        fireFx = AddShot(figure, member.Muzzle, beam, barrel, width: 0.8f),
+                        fireFx = AddShot(figure, member.Muzzle, beam, barrel, width: 0.4f),
                         nameSoundShoot = EnemySounds.AllyShot.Name,
                     }
                 );

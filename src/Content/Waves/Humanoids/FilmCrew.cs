@@ -9,9 +9,9 @@ namespace Content.Waves;
 /// <summary>The three who came to film the invasion, and found that their gear stuns plumbing.</summary>
 public static class FilmCrew
 {
-    private static readonly Vector3 Lens = new(0.34f, 1.78f, 0.55f);
+    private static readonly Vector3 Lens = new(0.33f, 1.08f, 0.72f);
 
-    /// <summary>Dazzles with the lamp of her shoulder camera.</summary>
+    /// <summary>Dazzles with the lamp of the film camera under her arm.</summary>
     public static readonly CrewMember Operator = new(
         new(
             "Operator",
@@ -25,10 +25,10 @@ public static class FilmCrew
             Hands.Bare,
             Bottoms.Trousers(Khaki),
             Shoes.Trainers(Red),
-            tailor => tailor.On(SkinSlot.Body, Chest, ShoulderCamera)
+            tailor => tailor.On(SkinSlot.Body, Chest, FilmCamera)
         ),
         Muzzle: (Chest, Lens),
-        Carry: pose => pose.Arm(Right, forward: 55, outward: 12, elbow: 105),
+        Carry: pose => pose.Arm(Right, forward: 0, outward: 36, elbow: 65, twist: 20),
         WindUp: pose =>
             pose.Hips(y: -0.22f).Trunk(bend: -8).Gaze(lean: 14).Arm(Left, forward: 150, outward: 30, elbow: 30),
         Shot: pose => pose.Hips(y: -0.2f, z: 0.08f).Trunk(bend: 4).Gaze(lean: 14).Arm(Left, forward: 92, elbow: 0)
@@ -59,7 +59,7 @@ public static class FilmCrew
             pose.Hips(y: -0.15f, z: 0.12f)
                 .Trunk(bend: 12, twist: -8)
                 .Arm(Right, forward: 35, outward: 8, elbow: 15)
-                .Wrist(Right, cock: -36)
+                .Wrist(Right, cock: -16)
                 .Arm(Left, forward: -30, outward: 35, elbow: 30)
     );
 
@@ -109,19 +109,19 @@ public static class FilmCrew
                 }
             );
 
-    private static void ShoulderCamera(MeshBuilder mesh)
+    private static void FilmCamera(MeshBuilder mesh)
     {
-        var middle = Lens with { Z = 0 };
+        var middle = Lens with { Z = 0.2f };
         mesh.Box(middle, new(0.24f, 0.32f, 0.56f), Charcoal, 0.04f);
-        mesh.Cylinder(middle, Lens with { Z = 0.42f }, 0.09f, Silver.Metallic);
-        mesh.Cylinder(Lens with { Z = 0.4f }, Lens, 0.1f, Ink, endRadius: 0.17f);
+        mesh.Cylinder(middle, Lens with { Z = 0.6f }, 0.09f, Silver.Metallic);
+        mesh.Cylinder(Lens with { Z = 0.58f }, Lens, 0.1f, Ink, endRadius: 0.17f);
         mesh.Cylinder(Lens, Lens + Vector3.Forward * 0.01f, 0.13f, Cyan.Glowing);
         mesh.Sphere(middle + new Vector3(0.07f, 0.17f, 0.25f), 0.035f, Red.Glowing, 6);
-        foreach (var z in new[] { 0.1f, -0.24f })
+        foreach (var z in new[] { 0.16f, -0.1f })
         {
-            var reel = middle + new Vector3(0, 0.32f, z);
-            mesh.Cylinder(reel + Vector3.Left * 0.04f, reel + Vector3.Right * 0.04f, 0.17f, Silver.Metallic, 16);
-            mesh.Profile(reel, Outlines.Star(5, 0.14f, 0.05f), 0.09f, Ink);
+            var reel = middle + new Vector3(0, 0.28f, z);
+            mesh.Cylinder(reel + Vector3.Left * 0.04f, reel + Vector3.Right * 0.04f, 0.13f, Silver.Metallic, 16);
+            mesh.Profile(reel, Outlines.Star(5, 0.11f, 0.04f), 0.09f, Ink);
         }
     }
 

@@ -7,7 +7,6 @@ namespace Content.Waves;
 /// <summary>How the scrap robots fight and fall.</summary>
 public static class RobotClips
 {
-    private const float AttackSeconds = 2.2f;
     private const float BlowPhase = 0.42f;
 
     private static readonly Pose Guard = Poses
@@ -20,7 +19,7 @@ public static class RobotClips
     private static readonly Pose Lunging = Guard.Hips(y: -0.2f, z: 0.22f);
 
     private static readonly Take Haymaker = Blow(
-        Guard.Hips(y: -0.1f, z: -0.1f).Trunk(bend: -5, twist: 50).Arm(Right, forward: -45, outward: 70, elbow: 85),
+        Guard.Hips(y: -0.1f, z: -0.1f).Trunk(bend: -5, twist: 50).Arm(Right, forward: 130, outward: 55, elbow: 95),
         Lunging.Trunk(bend: 22, twist: -40).Arm(Right, forward: 105, outward: 35, elbow: 5)
     );
 
@@ -61,7 +60,7 @@ public static class RobotClips
     );
 
     /// <param name="gait">At the speed that, at the robot's size, makes that of a chase.</param>
-    public static AnimationMachine Machine(string name, Gait gait, IReadOnlyList<Take> attacks) =>
+    public static AnimationMachine Machine(string name, Gait gait, IReadOnlyList<Take> attacks, float attackSeconds) =>
         new(
             name,
             machine =>
@@ -84,7 +83,7 @@ public static class RobotClips
                 foreach (var (state, take) in RobotAttacks.Zip(attacks))
                     machine
                         .State(
-                            take.Once(state, AttackSeconds)
+                            take.Once(state, attackSeconds)
                                 .Event(BlowPhase, nameof(EventAtk.OnHit))
                                 .Event(0.98f, nameof(TransformerEventAtk.SwitchAttack))
                         )

@@ -6,10 +6,10 @@ using static Content.Waves.Stance;
 
 namespace Content.Waves;
 
-/// <summary>The four giants. Their blasts cannot be dodged altogether, so they take their time over each.</summary>
+/// <summary>The four giants. Their blasts cannot be dodged altogether, so they take time to gloat over each.</summary>
 public static class BossFixtures
 {
-    private const float BlastSeconds = 7;
+    private const float BlastSeconds = 12;
     private const float WarningSeconds = 1.5f;
 
     private static readonly Vector3 ThroneCannon = new(0.68f, 1.5f, 0.35f);

@@ -13,6 +13,10 @@ public sealed class FixtureClips(Fixture fixture)
     private const float FollowThroughSeconds = 0.35f;
     private const float RecoverySeconds = 0.5f;
 
+    // Seconds after the blow.
+    private const float GloatFrom = 3.5f;
+    private const float GloatUntil = 7.5f;
+
     /// <summary>Diagonal feet step together.</summary>
     private static readonly (string Bone, float Lag)[] Feet =
     [
@@ -65,6 +69,15 @@ public sealed class FixtureClips(Fixture fixture)
             OffHand: new(0, 0.03f * Wave(phase, 2, 0.15f), 0)
         );
 
+    /// <summary>It shakes with laughter a while after its blow, if it is still waiting for the next by then.</summary>
+    private Stance Gloating(float sinceBlow)
+    {
+        var fit = Wave(Scalar.Fraction(GloatFrom, GloatUntil, sinceBlow), 0.5f);
+        var chuckle = 0.3f + 0.15f * Wave(sinceBlow, 4);
+        var heave = new Stance(Tilt: new(0, 0, 7 * Wave(sinceBlow, 0.8f)), Stretch: 0.05f * Wave(sinceBlow, 4), Stare: -0.7f);
+        return (fixture.Attack.WindUp * chuckle + heave) * MathF.Min(1, 3 * fit);
+    }
+
     /// <summary>It pops up out of the drains.</summary>
     private Clip Arrival() =>
         Bake(new("Arrive", 0.5f), phase => new(Stretch: 0.3f * Wave(phase), Stare: 0.5f * (1 - phase)))
@@ -95,7 +108,7 @@ public sealed class FixtureClips(Fixture fixture)
             var strain = seconds < lunge.WindUpSeconds ? seconds / lunge.WindUpSeconds : 0;
             var tremble = new Stance(Tilt: new(0, 0, 3 * strain * strain * Wave(seconds, 11)));
             var carriage = onTheMove ? fixture.Gait.Sway(phase * strides % 1) * 0.6f : Breathing(phase);
-            return Stance.Between(seconds, keys) + tremble + carriage;
+            return Stance.Between(seconds, keys) + tremble + carriage + Gloating(seconds - blow);
         }
     }
 

@@ -10,7 +10,11 @@ public static class WaveMoments
         using var world = new TestWorld();
         using var sheet = photo.Sheet(columns: 8, tileWidth: 250, tileHeight: 290);
         foreach (var template in WaveFighters.Plumbing.Concat(WaveFighters.Crew).Concat(WaveFighters.Robots))
-            sheet.AddModel(template.Name, Posed(world, template, WaveParameters.Idle, 0), 25, 115);
+        {
+            var model = Posed(world, template, WaveParameters.Idle, 0);
+            sheet.AddModel(template.Name, model, 25, 115);
+            model.DestroyNow();
+        }
     }
 
     /// <summary>A row for each: two moments of its gait, its wind-up, its blow and its death.</summary>

@@ -35,7 +35,7 @@ public class ToiletBoss : ToiletEnemy
     public override void ResetTimeAttack() => StartAttack(Dice.Range(8f, 18f));
 
     /// <summary>The start of the attack clip. Every blast is announced, so that the hero can run from the worst of it.</summary>
-    public virtual void TakeAim()
+    public virtual void MarkSpot()
     {
         var spot = Scattered(TargetPosition, BlastZone);
         posPlayerTarget = Navigator.Nearest(spot, within: BlastZone)?.Position ?? spot;

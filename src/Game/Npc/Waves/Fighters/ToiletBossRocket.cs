@@ -22,7 +22,7 @@ public sealed class ToiletBossRocket : ToiletBoss
 
     public override void ResetTimeAttack() => StartAttack(Dice.Range(4f, 9f));
 
-    public override void TakeAim() => posPlayerTarget = TargetPosition;
+    public override void MarkSpot() => posPlayerTarget = TargetPosition;
 
     public override void PlayHitFx()
     {

@@ -32,8 +32,7 @@ public class TransformerEnemy : WaveEnemy, IContactListener
         LandBlow();
     }
 
-    /// <summary>Goes on to the next of its four attacks.</summary>
-    public void SwitchAttack()
+    public void StartNextAttack()
     {
         if (states.attackState.isCurrentState)
             ChangeState(states.attackState);

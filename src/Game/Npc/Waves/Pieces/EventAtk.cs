@@ -5,7 +5,7 @@ public class EventAtk : Component
 {
     public required BaseCharacter toiletEnemy;
 
-    public void TakeAim() => (toiletEnemy as ToiletBoss)?.TakeAim();
+    public void TakeAim() => (toiletEnemy as ToiletBoss)?.MarkSpot();
 
     public void OnHit() => Attack();
 

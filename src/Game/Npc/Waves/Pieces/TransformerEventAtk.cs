@@ -5,7 +5,7 @@ public sealed class TransformerEventAtk : EventAtk
 {
     private TransformerEnemy transformerEnemy => (TransformerEnemy)toiletEnemy;
 
-    public void SwitchAttack() => transformerEnemy.SwitchAttack();
+    public void SwitchAttack() => transformerEnemy.StartNextAttack();
 
     public void KnockBackDone() => transformerEnemy.StandUp();
 

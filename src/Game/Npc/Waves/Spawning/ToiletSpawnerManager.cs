@@ -3,6 +3,9 @@ namespace Game.Npc;
 /// <summary>The waves of the default mode: living plumbing, its bosses, and the film crew who fight it.</summary>
 public sealed class ToiletSpawnerManager : WaveSpawner
 {
+    /// <summary>Metres from the hero at which a called ally appears, so as not to shove it.</summary>
+    private const float ElbowRoom = 2;
+
     /// <summary>In the order in which the levels bring them in.</summary>
     public static readonly IReadOnlyList<string> nameOfToilets =
     [
@@ -57,7 +60,8 @@ public sealed class ToiletSpawnerManager : WaveSpawner
     /// <summary>Calls an ally to the hero's side, over and above those of the waves.</summary>
     public void AddCameraMan()
     {
-        SpawnCameraAtPosition(PlayerInteractionsManager.Instance.GetPlayerPosition());
+        var beside = CameraManager.Instance.CameraTarget.Position + (Dice.InCircle().Normalized * ElbowRoom).AtHeight(0);
+        SpawnCameraAtPosition(Navigator.Nearest(beside)?.Position ?? beside);
         UIGame.Instance.warning.SetPanel(Warning.AlliesArrive);
         AudioManager.Instance.PlayOneShot(RallySound);
     }

@@ -1,0 +1,225 @@
+using Content.City;
+using Content.Vehicles;
+using static Game.Npc.ToiletEnemyStateType;
+
+namespace Tests.Play;
+
+public sealed class WaveTests
+{
+    [Fact]
+    public void Enemies_patrol_the_streets_hunt_a_hero_who_comes_near_and_give_up_on_one_who_leaves()
+    {
+        using var game = Driver.InCity();
+        game.StartWaves();
+        game.Wait(12);
+        Assert.Equal(15, game.Enemies.Count);
+        var patrols = game.Enemies.Where(enemy => enemy.stateType == Patrol).ToList();
+        Assert.InRange(patrols.Count, 11, 15);
+        Assert.True(patrols.Average(enemy => Vector3.Distance(enemy.Node.Position, enemy.startPosition)) > 5);
+
+        var hunter = patrols.MaxBy(game.DistanceTo)!;
+        game.Teleport(Navigator.Nearest(hunter.Node.Position + hunter.Node.Forward * 12)!.Value.Position);
+        game.WaitUntil(() => hunter.stateType == Attack && game.Hero.Health.Current < game.Hero.Health.Max, seconds: 12);
+
+        game.Teleport(Navigator.Nearest(hunter.Node.Position + hunter.Node.Forward * 60)!.Value.Position);
+        game.WaitUntil(() => hunter.stateType == Patrol, seconds: 1.5f);
+        hunter.OnHit(DamageType.Bullet, game.Hero, 1, default, default);
+        game.Wait(4.5f);
+        Assert.Equal(Chase, hunter.stateType);
+        game.WaitUntil(() => hunter.stateType == Patrol, seconds: 1.5f);
+    }
+
+    [Fact]
+    public void The_pistol_kills_an_enemy_which_pays_and_lies_for_ten_seconds()
+    {
+        using var game = Driver.InCity();
+        game.Wait(1.2f);
+        var tub = game.PlaceEnemy("Toilet4", ahead: 6, right: 0.6f);
+        var experience = PlayerInfoManager.Experience;
+        game.Wait(2.5f);
+        Assert.False(tub.healthBar.Node.Active);
+
+        game.Lend(WeaponNameList.Varrin);
+        game.AimAt(tub);
+        game.Tap(Key.MouseLeft);
+        game.Wait(0.3f);
+        Assert.True(tub.healthBar.Node.Active);
+        Assert.Equal(0.9f, tub.healthBar.fill.Fill, tolerance: 0.01f);
+        Assert.Equal("-35", Assert.Single(World.FindAll<BloodText>()).text.Text);
+
+        game.Press(Key.MouseLeft);
+        game.WaitUntil(() => tub.IsDead, seconds: 8);
+        game.Release(Key.MouseLeft);
+        Assert.Empty(game.Enemies);
+        Assert.Equal(experience + 100, PlayerInfoManager.Experience);
+        Assert.Equal(1, AchievementManager.GetAchievementProgress(EAchievement.KillEnemy));
+        game.Wait(9.5f);
+        Assert.True(tub.Node.IsLive);
+        Assert.InRange(game.DistanceTo(tub), 4, 6);
+        Assert.InRange(tub.Node.Position.Y, -0.1f, 0.4f);
+        game.WaitUntil(() => !tub.Node.IsLive, seconds: 1);
+    }
+
+    [Theory]
+    [InlineData("Toilet1", 1)]
+    [InlineData("Toilet2", 1)]
+    [InlineData("Toilet3", 2)]
+    [InlineData("Toilet5", 2)]
+    [InlineData("ToiletBoss4", 4)]
+    public void Every_attack_gives_warning_and_then_hurts(string template, float damage)
+    {
+        using var game = Driver.InCity();
+        var enemy = game.PlaceEnemy(template, ahead: 9);
+        Assert.Equal(350, enemy.Health.Current);
+        game.WaitUntil(() => enemy.anim.IsIn(WaveParameters.Attack), seconds: 6);
+        game.Wait(0.7f);
+        Assert.Equal(0, game.Hero.LastDamage);
+        game.WaitUntil(() => game.Hero.LastDamage == damage, seconds: 1.5f);
+    }
+
+    [Fact]
+    public void Bosses_come_on_time_knock_the_hero_down_and_come_again_whoever_died()
+    {
+        using var game = Driver.InCity();
+        game.Hero.Immortal = true;
+        game.StartWaves();
+        var boss = AwaitBoss(soonest: 89.5f);
+        Assert.True(game.Shows("BOSS INCOMING"));
+        Assert.InRange(game.DistanceTo(boss), 20, 50);
+
+        game.WaitUntil(() => game.Hero.CurrentRagdoll is not null, seconds: 60);
+        game.WaitUntil(() => game.Hero.CurrentRagdoll is null, seconds: 8);
+        game.Slay(boss);
+        Assert.Equal(10, World.FindAll<BreakItem>().Count());
+        AwaitBoss(soonest: 59.5f);
+
+        game.Hero.Immortal = false;
+        game.KillHero();
+        game.WaitUntil(() => game.Bosses.Count == 0, seconds: 8);
+        game.Hero.Immortal = true;
+        AwaitBoss(soonest: 59.5f);
+
+        WaveEnemy AwaitBoss(float soonest)
+        {
+            var start = Clock.Time;
+            game.WaitUntil(() => game.Waves.CountBosses() > 0, seconds: 121);
+            Assert.InRange(Clock.Time - start, soonest, 120);
+            return Assert.Single(game.Bosses);
+        }
+    }
+
+    [Fact]
+    public void A_boss_without_a_place_is_tried_again_and_ten_minutes_bring_two()
+    {
+        using var game = Driver.InCity();
+        var (invasion, traffic) = (new InvasionSpawnState(game.Waves), TrafficManager.Instance);
+        invasion.OnEnter();
+        var nearest = traffic.WaveMinDistance;
+        traffic.WaveMinDistance = traffic.WavePreferredDistance;
+        Tick(seconds: 601);
+        Assert.Empty(game.Bosses);
+
+        traffic.WaveMinDistance = nearest;
+        game.Waves.aiController.ClearAll();
+        Tick(seconds: 0.5f);
+        game.Slay(Assert.Single(game.Bosses));
+        invasion.ResetBoss();
+        Tick(seconds: 5);
+        Assert.Equal(2, game.Bosses.Count);
+
+        void Tick(float seconds)
+        {
+            for (; seconds > 0; seconds -= game.Waves.TickSeconds)
+                invasion.OnUpdate();
+        }
+    }
+
+    [Fact]
+    public void A_blast_throws_the_hero_out_of_a_car()
+    {
+        using var game = Driver.InCity();
+        game.Board(Fleet.Civilian[0]);
+        game.PlaceEnemy("ToiletBoss2", ahead: -10);
+        game.WaitUntil(() => !PlayerInteractionsManager.Instance.IsDrivingAVehicle(), seconds: 40);
+        game.WaitUntil(() => game.Hero is { CurrentRagdoll: null, Node.IsLive: true } && !PlayerManager.Instance.IsGettingInOrOut, seconds: 10);
+    }
+
+    [Fact]
+    public void Numbered_waves_grow_bring_three_allies_and_are_remembered()
+    {
+        using var game = Driver.InCity(arrange: () => ABTestConfigure.UseOldEnemySpawn.Value = true);
+        game.Hero.Immortal = true;
+        game.StartWaves();
+        game.Wait(9);
+        game.WaitUntil(() => game.Shows("HERE THEY COME"), seconds: 6.5f);
+        Assert.Equal(3, game.Allies.Count);
+        Assert.Equal((5, 0), ClearWave());
+        Assert.Equal((12, 1), ClearWave());
+
+        game.RestartInCity();
+        game.StartWaves();
+        game.Wait(0.1f);
+        Assert.Equal(3, game.Waves.GetLevel());
+
+        (int Enemies, int Bosses) ClearWave()
+        {
+            var slain = new List<WaveEnemy>();
+            for (var (level, tick) = (game.Waves.GetLevel(), 0); game.Waves.GetLevel() == level && tick < 200; tick++)
+            {
+                game.Wait(0.5f);
+                foreach (var enemy in game.Enemies.Concat(game.Bosses))
+                {
+                    slain.Add(enemy);
+                    game.Slay(enemy);
+                }
+            }
+            Assert.True(game.Shows("WAVE COMPLETE"));
+            return (slain.Count(enemy => !enemy.isBoss), slain.Count(enemy => enemy.isBoss));
+        }
+    }
+
+    [Fact]
+    public void An_ally_shoots_draws_the_enemy_and_may_fall()
+    {
+        using var game = Driver.InCity(arrange: () => ABTestConfigure.MaxHealthCameraManSuport.Value = 3);
+        ToiletSpawnerManager.Instance!.AddCameraMan();
+        var (ally, enemy) = (game.Allies[0], game.PlaceEnemy("Toilet3", ahead: 8));
+        game.WaitUntil(() => enemy.LastDamage == 10, seconds: 12);
+        game.WaitUntil(() => ally.IsDead, seconds: 20);
+        game.WaitUntil(() => game.Allies.Count == 0 && !ally.Node.IsLive, seconds: 3.5f);
+        game.WaitUntil(() => game.Hero.LastDamage > 0, seconds: 20);
+    }
+
+    [Fact]
+    public void Robots_cycle_four_attacks_get_up_from_a_punch_and_are_left_behind_once()
+    {
+        using var game = Driver.InCity(robot: true);
+        var robot = (TransformerEnemy)game.PlaceEnemy("Robot1", ahead: 9);
+        foreach (var attack in WaveParameters.RobotAttacks.Append("Attack1"))
+            game.WaitUntil(() => robot.anim.IsIn(attack), seconds: 3);
+        Assert.Equal(2, game.Hero.LastDamage);
+
+        game.Lend(WeaponNameList.Baton);
+        for (var round = 0; round < 2; round++)
+        {
+            game.Press(Key.MouseLeft);
+            game.WaitUntil(() => robot.stateType == KnockBack, seconds: 3);
+            game.Release(Key.MouseLeft);
+            game.WaitUntil(() => robot.stateType == StandUp, seconds: 2);
+            Assert.True(game.DistanceTo(robot) > 3.5f);
+            game.WaitUntil(() => robot.stateType == Attack && !robot.standing, seconds: 5);
+        }
+
+        var boss = game.PlaceEnemy("Vorgath1", ahead: 15);
+        game.Teleport(Places.At(Spot.PierEnd));
+        game.WaitUntil(() => !robot.Node.IsLive, seconds: 5);
+        Assert.Empty(game.Enemies);
+        game.Slay(Assert.Single(game.Bosses));
+        Assert.False(boss.Node.IsLive);
+
+        game.StartWaves();
+        game.WaitUntil(() => game.Waves.CountEnemies() == 15, seconds: 10);
+        game.Waves.aiController.ClearAll();
+        Assert.Empty(World.FindAll<TransformerEnemy>());
+    }
+}
