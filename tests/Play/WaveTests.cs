@@ -114,12 +114,11 @@ public sealed class WaveTests
         using var game = Driver.InCity();
         var (invasion, traffic) = (new InvasionSpawnState(game.Waves), TrafficManager.Instance);
         invasion.OnEnter();
-        var nearest = traffic.WaveMinDistance;
-        traffic.WaveMinDistance = traffic.WavePreferredDistance;
+        (traffic.WaveMinDistance, traffic.WavePreferredDistance) = (60, 70);
         Tick(seconds: 601);
         Assert.Empty(game.Bosses);
 
-        traffic.WaveMinDistance = nearest;
+        (traffic.WaveMinDistance, traffic.WavePreferredDistance) = (25, 50);
         game.Waves.aiController.ClearAll();
         Tick(seconds: 0.5f);
         game.Slay(Assert.Single(game.Bosses));

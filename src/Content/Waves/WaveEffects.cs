@@ -101,11 +101,10 @@ public static class WaveEffects
         Vector3 at,
         Color color,
         float length,
-        float width,
-        Vector3 angles = default
+        float width
     )
     {
-        var shot = parent.Child("Shot", at, angles);
+        var shot = parent.Child("Shot", at);
         shot.Active = false;
         shot.Add(new ParticleEmitter(StockEffects.MuzzleFlash.Scaled(1.6f)));
         var beam = shot.Child("Beam").Show(Beam.Value, Material.Translucent);

@@ -34,9 +34,9 @@ public static class WaveFighters
 
     public static readonly IReadOnlyList<Template> Crew =
     [
-        Ally(0, FilmCrew.Operator, Yellow, barrel: default),
-        Ally(1, FilmCrew.SoundMan, Mint, barrel: default),
-        Ally(2, FilmCrew.Director, Coral, barrel: new(90, 0, 0)),
+        Ally(0, FilmCrew.Operator, Yellow),
+        Ally(1, FilmCrew.SoundMan, Mint),
+        Ally(2, FilmCrew.Director, Coral),
     ];
 
     public static readonly IReadOnlyList<Template> Robots =
@@ -54,8 +54,8 @@ public static class WaveFighters
         Robot(
             TransformerSpawnerManager.BossName,
             ScrapRobots.Vorgath,
-            scale: 2.8f,
-            reach: 4,
+            scale: 2.4f,
+            reach: 3.6f,
             damage: 2,
             bossHealth: 5000
         ),
@@ -173,7 +173,7 @@ public static class WaveFighters
                 var muzzle = (Skeleton.Right.Forearm, ScrapRobots.RivetMuzzle);
                 var enemy = root.Add(
                     shoots
-                        ? new TransformerGunEnemy { fireFx = AddShot(figure, muzzle, Lime, new(90, 0, 0), width: 0.1f) }
+                        ? new TransformerGunEnemy { fireFx = AddShot(figure, muzzle, Lime, width: 0.1f) }
                         : new TransformerEnemy()
                 );
                 (enemy.damage, enemy.isBoss, enemy.Health.Max) = (damage, bossHealth is not null, bossHealth ?? 1);
@@ -183,8 +183,7 @@ public static class WaveFighters
         );
     }
 
-    /// <param name="barrel">The Euler angles that turn +z along the gear, at rest.</param>
-    private static Template Ally(int kind, CrewMember member, Color beam, Vector3 barrel)
+    private static Template Ally(int kind, CrewMember member, Color beam)
     {
         var machine = new Lazy<AnimationMachine>(() => WaveMachines.Crew(member));
         return new(
@@ -196,7 +195,7 @@ public static class WaveFighters
                     new CameraMan
                     {
                         Faction = Faction.Player,
-                        fireFx = AddShot(figure, member.Muzzle, beam, barrel, width: 0.4f),
+                        fireFx = AddShot(figure, member.Muzzle, beam, width: 0.4f),
                         nameSoundShoot = EnemySounds.AllyShot.Name,
                     }
                 );
@@ -211,7 +210,6 @@ public static class WaveFighters
         Figure figure,
         (string Bone, Vector3 At) muzzle,
         Color color,
-        Vector3 barrel,
         float width
     ) =>
         WaveEffects.AddShot(
@@ -219,8 +217,7 @@ public static class WaveFighters
             muzzle.At - figure.Look.Physique.Bones[muzzle.Bone],
             color,
             length: 6,
-            width,
-            barrel
+            width
         );
 
     private static void Equip(

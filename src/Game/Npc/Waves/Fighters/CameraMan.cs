@@ -120,6 +120,8 @@ public sealed class CameraMan : BaseCharacter
     private IEnumerable<Wait> Shoot()
     {
         PlaySound(nameSoundShoot, ShotVolume);
+        if (toiletTarget is not null)
+            fireFx.LookAt(toiletTarget.bloodPoint.Position);
         fireFx.Active = true;
         yield return Wait.Seconds(FlashSeconds);
         fireFx.Active = false;

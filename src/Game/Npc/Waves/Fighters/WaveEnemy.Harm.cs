@@ -100,6 +100,7 @@ public abstract partial class WaveEnemy
         IEnumerable<Wait> Steps()
         {
             PlaySound(sound);
+            fireFx.LookAt(TargetPosition + Vector3.Up);
             fireFx.Active = true;
             yield return Wait.Seconds(FlashSeconds);
             blow();
