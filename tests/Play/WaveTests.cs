@@ -1,4 +1,5 @@
 using Content.City;
+using Content.Scenes;
 using Content.Vehicles;
 using static Game.Npc.ToiletEnemyStateType;
 
@@ -19,7 +20,10 @@ public sealed class WaveTests
 
         var hunter = patrols.MaxBy(game.DistanceTo)!;
         game.Teleport(Navigator.Nearest(hunter.Node.Position + hunter.Node.Forward * 12)!.Value.Position);
-        game.WaitUntil(() => hunter.stateType == Attack && game.Hero.Health.Current < game.Hero.Health.Max, seconds: 12);
+        game.WaitUntil(
+            () => hunter.stateType == Attack && game.Hero.Health.Current < game.Hero.Health.Max,
+            seconds: 12
+        );
 
         game.Teleport(Navigator.Nearest(hunter.Node.Position + hunter.Node.Forward * 60)!.Value.Position);
         game.WaitUntil(() => hunter.stateType == Patrol, seconds: 1.5f);
@@ -35,6 +39,8 @@ public sealed class WaveTests
         using var game = Driver.InCity();
         game.Wait(1.2f);
         var tub = game.PlaceEnemy("Toilet4", ahead: 6, right: 0.6f);
+        var deeds = new List<ESubMission>();
+        SubMissionsManager.AddMission.Add(deed => deeds.Add(deed.Kind));
         var experience = PlayerInfoManager.Experience;
         game.Wait(2.5f);
         Assert.False(tub.healthBar.Node.Active);
@@ -52,7 +58,7 @@ public sealed class WaveTests
         game.Release(Key.MouseLeft);
         Assert.Empty(game.Enemies);
         Assert.Equal(experience + 100, PlayerInfoManager.Experience);
-        Assert.Equal(1, AchievementManager.GetAchievementProgress(EAchievement.KillEnemy));
+        Assert.Contains(ESubMission.KillEnemies, deeds);
         game.Wait(9.5f);
         Assert.True(tub.Node.IsLive);
         Assert.InRange(game.DistanceTo(tub), 4, 6);
@@ -140,7 +146,10 @@ public sealed class WaveTests
         game.Board(Fleet.Civilian[0]);
         game.PlaceEnemy("ToiletBoss2", ahead: -10);
         game.WaitUntil(() => !PlayerInteractionsManager.Instance.IsDrivingAVehicle(), seconds: 40);
-        game.WaitUntil(() => game.Hero is { CurrentRagdoll: null, Node.IsLive: true } && !PlayerManager.Instance.IsGettingInOrOut, seconds: 10);
+        game.WaitUntil(
+            () => game.Hero is { CurrentRagdoll: null, Node.IsLive: true } && !PlayerManager.Instance.IsGettingInOrOut,
+            seconds: 10
+        );
     }
 
     [Fact]
@@ -175,6 +184,34 @@ public sealed class WaveTests
             Assert.True(game.Shows("WAVE COMPLETE"));
             return (slain.Count(enemy => !enemy.isBoss), slain.Count(enemy => enemy.isBoss));
         }
+    }
+
+    [Theory]
+    [InlineData(ExtraMissionType.KillEnemies, false)]
+    [InlineData(ExtraMissionType.KillBosses, false)]
+    [InlineData(ExtraMissionType.ClearWaves, false)]
+    [InlineData(ExtraMissionType.Survival, false)]
+    [InlineData(ExtraMissionType.KillBosses, true)]
+    [InlineData(ExtraMissionType.ClearWaves, true)]
+    public void A_challenge_level_is_sent_enough_enemies_to_be_won(ExtraMissionType goal, bool robot)
+    {
+        using var game = Driver.InCity(robot: robot);
+        var levels = ExtraMissionsManager.Instance;
+        levels.SetSelectedLevel(levels.GetMissions().ToList().FindIndex(level => level.missionType == goal));
+        Scene.Load(GameScene.Plan);
+        game.RunFrames(2);
+        game.Hero.Immortal = true;
+        game.WaitUntil(() => game.Hero.LastDamage > 0, seconds: 45);
+        Assert.Equal(robot ? 0 : 3, game.Allies.Count);
+
+        for (var second = 0; ExtraMissionGamePlay.Instance.isPlaying && second < 90; second++)
+        {
+            foreach (var enemy in game.Enemies.Concat(game.Bosses))
+                game.Slay(enemy);
+            game.Wait(1);
+        }
+        Assert.False(ExtraMissionGamePlay.Instance.isPlaying);
+        Assert.Equal(0, Clock.Scale);
     }
 
     [Fact]

@@ -96,13 +96,7 @@ public static class WaveEffects
     ];
 
     /// <summary>Adds the flash and the beam of a shot along +z, switched off.</summary>
-    public static Node AddShot(
-        Node parent,
-        Vector3 at,
-        Color color,
-        float length,
-        float width
-    )
+    public static Node AddShot(Node parent, Vector3 at, Color color, float length, float width)
     {
         var shot = parent.Child("Shot", at);
         shot.Active = false;

@@ -163,7 +163,12 @@ public static class WaveFighters
             ArmsOut = 26,
         };
         var machine = new Lazy<AnimationMachine>(() =>
-            RobotClips.Machine(name, gait, shoots ? RobotClips.Shooting : RobotClips.Brawling, AttackSeconds * MathF.Sqrt(scale))
+            RobotClips.Machine(
+                name,
+                gait,
+                shoots ? RobotClips.Shooting : RobotClips.Brawling,
+                AttackSeconds * MathF.Sqrt(scale)
+            )
         );
         return new(
             name,
@@ -206,12 +211,7 @@ public static class WaveFighters
         );
     }
 
-    private static Node AddShot(
-        Figure figure,
-        (string Bone, Vector3 At) muzzle,
-        Color color,
-        float width
-    ) =>
+    private static Node AddShot(Figure figure, (string Bone, Vector3 At) muzzle, Color color, float width) =>
         WaveEffects.AddShot(
             figure[muzzle.Bone],
             muzzle.At - figure.Look.Physique.Bones[muzzle.Bone],

@@ -74,7 +74,11 @@ public sealed class FixtureClips(Fixture fixture)
     {
         var fit = Wave(Scalar.Fraction(GloatFrom, GloatUntil, sinceBlow), 0.5f);
         var chuckle = 0.3f + 0.15f * Wave(sinceBlow, 4);
-        var heave = new Stance(Tilt: new(0, 0, 7 * Wave(sinceBlow, 0.8f)), Stretch: 0.05f * Wave(sinceBlow, 4), Stare: -0.7f);
+        var heave = new Stance(
+            Tilt: new(0, 0, 7 * Wave(sinceBlow, 0.8f)),
+            Stretch: 0.05f * Wave(sinceBlow, 4),
+            Stare: -0.7f
+        );
         return (fixture.Attack.WindUp * chuckle + heave) * MathF.Min(1, 3 * fit);
     }
 

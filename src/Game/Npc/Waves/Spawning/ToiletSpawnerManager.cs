@@ -60,7 +60,8 @@ public sealed class ToiletSpawnerManager : WaveSpawner
     /// <summary>Calls an ally to the hero's side, over and above those of the waves.</summary>
     public void AddCameraMan()
     {
-        var beside = CameraManager.Instance.CameraTarget.Position + (Dice.InCircle().Normalized * ElbowRoom).AtHeight(0);
+        var beside =
+            CameraManager.Instance.CameraTarget.Position + (Dice.InCircle().Normalized * ElbowRoom).AtHeight(0);
         SpawnCameraAtPosition(Navigator.Nearest(beside)?.Position ?? beside);
         UIGame.Instance.warning.SetPanel(Warning.AlliesArrive);
         AudioManager.Instance.PlayOneShot(RallySound);
