@@ -80,23 +80,37 @@ public static class CityScene
         prop.Add(new BoxCollider { Center = Vector3.Up * kind.Size.Y / 2, Size = kind.Size });
     }
 
-    /// <summary>The lamps and the stops start switched off: the light's phases switch them on.</summary>
     private static void PlaceTrafficLight(Node root, TrafficLightSite site)
     {
         var light = root.Child("TrafficLight", site.Place.Position, site.Place.Angles);
         var model = light.Child("trafficLight_01");
         model.Show(TrafficLightModel.Mast).DrawDistance = PropDrawDistance;
-        model.Piece("rLight", TrafficLightModel.Red).Active = false;
-        model.Piece("gLight", TrafficLightModel.Green).Active = false;
-        AddStop("CarCollider", [TrafficLightSite.CarStop]);
-        AddStop("PedestrianCollider", TrafficLightSite.WalkerStops);
+        var (red, green) = (
+            model.Piece("rLight", TrafficLightModel.Red),
+            model.Piece("gLight", TrafficLightModel.Green)
+        );
+        var cars = AddStop("CarCollider", [TrafficLightSite.CarStop]);
+        var walkers = AddStop("PedestrianCollider", TrafficLightSite.WalkerStops);
+        light.Add(
+            new TrafficLight
+            {
+                RedFirst = site.RunsNorthSouth,
+                LightAndObjects =
+                [
+                    new(TrafficLight.TrafficLightColor.Red, ActiveTime: 10, red, cars),
+                    new(TrafficLight.TrafficLightColor.Yellow, ActiveTime: 2, walkers, cars),
+                    new(TrafficLight.TrafficLightColor.Green, ActiveTime: 10, green, walkers),
+                ],
+            }
+        );
 
-        void AddStop(string name, IEnumerable<Bounds> boxes)
+        Node AddStop(string name, IEnumerable<Bounds> boxes)
         {
             var stop = light.Child(name);
-            (stop.Layer, stop.Active) = (Layers.TrafficPseudoObstacles, false);
+            stop.Layer = Layers.TrafficPseudoObstacles;
             foreach (var box in boxes)
                 stop.Add(new BoxCollider { Center = box.Center, Size = box.Size });
+            return stop;
         }
     }
 

@@ -82,7 +82,7 @@ public static class Citizens
                     new HumanoidStatusNPC
                     {
                         Faction = faction,
-                        Health = { Max = health },
+                        Health = { Max = health, Current = health },
                         NpcShootVectorOffset = new(0, 1.3f, 0),
                         Ragdoll = ragdoll,
                         RagdollDestroyTime = CorpseSeconds,

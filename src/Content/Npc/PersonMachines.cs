@@ -1,6 +1,8 @@
 using Content.Clips;
+using Content.Traffic;
 using Content.Weapons;
 using static Game.Npc.PersonParameters;
+using Kind = Game.Vehicles.VehicleType;
 
 namespace Content.Npc;
 
@@ -34,7 +36,7 @@ public static class PersonMachines
     private static void DescribeFighting(MachinePlan machine)
     {
         machine.Parameter(OnGround, 1);
-        machine.Parameters(IsMoving, DoSmash, ForceGet, StartInCar, DeadInCar, PersonParameters.VehicleType);
+        machine.Parameters(IsMoving, DoSmash);
 
         var roaming = machine.State("Grounded", Roaming);
         var aiming = machine.State(
@@ -48,6 +50,35 @@ public static class PersonMachines
         aiming.To(falling, fade: 0.3f).Unless(OnGround);
         falling.To(roaming).If(OnGround);
 
+        AddWaysOut(machine, roaming, Kind.Car, ExitClips.CarOut, ExitClips.CarDragged, ExitClips.CarDead);
+        AddWaysOut(
+            machine,
+            roaming,
+            Kind.Motorbike,
+            ExitClips.MotorcycleOut,
+            ExitClips.MotorcycleShoved,
+            ExitClips.MotorcycleDead
+        );
         WeaponStates.AddTo(machine, roaming, aiming);
+    }
+
+    private static void AddWaysOut(
+        MachinePlan machine,
+        MachineState roaming,
+        Kind kind,
+        Clip calm,
+        Clip forced,
+        Clip dead
+    )
+    {
+        var (climbing, dragged) = (machine.State(calm), machine.State(forced).Hook(() => new ForceGetOutReset()));
+        Into(machine.State(dead)).If(DeadInCar);
+        Into(dragged).If(ForceGet);
+        Into(climbing);
+        climbing.To(roaming).After();
+        dragged.To(roaming).After();
+
+        StateTransition Into(MachineState state) =>
+            machine.AnyTo(state, fade: 0).On(StartInCar).If(PersonParameters.VehicleType, (int)kind);
     }
 }

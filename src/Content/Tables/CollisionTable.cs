@@ -19,6 +19,11 @@ public static class CollisionTable
             Layers.SimpleStaticObject | Layers.ComplexStaticObject | Layers.SmallDynamic | Layers.BigDynamic
         );
 
+        LayerMatrix.MeetOnly(
+            Layers.ChaseSensor,
+            Layers.SimpleStaticObject | Layers.ComplexStaticObject | Layers.BigDynamic | Layers.Character
+        );
+
         LayerMatrix.MeetOnly(Layers.Blow, Moving);
         LayerMatrix.MeetOnly(Layers.Projectile, Moving | Layers.Static | Layers.Default);
 

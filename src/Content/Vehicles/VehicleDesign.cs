@@ -64,6 +64,9 @@ public abstract class VehicleDesign
 
     protected virtual Vector3 JumpOutPosition => Doorstep;
 
+    /// <summary>Where a driver who is dragged out ends up.</summary>
+    protected virtual Vector3 Gutter => Doorstep;
+
     protected abstract Vector3 SmokePoint { get; }
 
     protected virtual float CenterOfMassHeight => 0.5f;
@@ -95,7 +98,7 @@ public abstract class VehicleDesign
         [
             points.Child("Door", Doorstep),
             points.Child("OtherSide", otherSide),
-            points.Child("DraggedOut", Doorstep),
+            points.Child("DraggedOut", Gutter),
             points.Child("ForcedEntry", Doorstep),
             points.Child("Corpse", Doorstep),
         ];

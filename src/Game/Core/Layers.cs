@@ -45,6 +45,9 @@ public static class Layers
     /// <summary>Triggers that wait for the hero, such as quest points. Nobody steers round them.</summary>
     public static readonly Layer Goal = new(20);
 
+    /// <summary>The boxes ahead of a chasing vehicle: meet walls, vehicles and people, and leave props to be run down.</summary>
+    public static readonly Layer ChaseSensor = new(3);
+
     public static readonly Layer AmbiantSound = new(17);
     public static readonly Layer FarCity = new(18);
     public static readonly Layer SpeedLines = new(19);

@@ -25,6 +25,14 @@ public sealed partial class TrafficManager
 
     public void FreePedestrianSlot() => PedestrianCount--;
 
+    public bool IsAnybodyNear(Vector3 point, float radius)
+    {
+        foreach (var npc in spawnedNpcs)
+            if (Vector3.DistanceSquared(npc.Node.Position, point) < radius * radius)
+                return true;
+        return false;
+    }
+
     private void Track(BaseNPC npc)
     {
         spawnedNpcs.Add(npc);

@@ -21,11 +21,12 @@ public sealed partial class TrafficManager : Component
 
     private readonly SlowUpdateProc slowUpdateProc;
     private readonly SpawnAtPoint spawnPedestrian;
+    private readonly SpawnAtPoint spawnVehicle;
 
     public TrafficManager()
     {
         slowUpdateProc = new(SlowUpdate, UpdatePeriod);
-        spawnPedestrian = SpawnPedestrtianAtPoint;
+        (spawnPedestrian, spawnVehicle) = (SpawnPedestrtianAtPoint, SpawnVehicleAtPoint);
     }
 
     public static TrafficManager Instance => Sole<TrafficManager>.Require();
@@ -42,6 +43,8 @@ public sealed partial class TrafficManager : Component
         SortIntoSectors(m_RoadMapCars, sectorToRoadPoints, "Missing SerializedMapForVehicle");
         SortIntoSectors(m_RoadMapPedestrian, sectorToSidewalkPoints, "Missing SerializedMapForPedestrian");
         InitDistribution();
+        deffTransformerSpawnTime = TransformerSpawnCooldown;
+        ResetTransformersSpawnTime();
         Awaked = true;
     }
 
@@ -51,6 +54,8 @@ public sealed partial class TrafficManager : Component
     {
         NoticeArrival();
         PedestrianCount = Math.Max(PedestrianCount, 0);
+        Populate(MaxCountVehicles - spawnedVehicle.Count, sectorToRoadPoints, spawnVehicle);
         PedestrianCount += Populate(MaxCountPedestrians - PedestrianCount, sectorToSidewalkPoints, spawnPedestrian);
+        UpdateTransformerSpawnRate();
     }
 }

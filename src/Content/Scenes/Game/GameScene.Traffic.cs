@@ -1,4 +1,5 @@
 using Content.City;
+using Content.Screens;
 using Content.Traffic;
 
 namespace Content.Scenes;
@@ -22,7 +23,36 @@ public sealed partial class GameScene
                 // Wide enough for two walkers to pass without seeing each other.
                 SideWalkLineSize = 0.9f,
                 CiviliansWeightPoints = crowds,
+                CrosswalkLine = CityLayout.WalkLine,
+                StopLine = CityLayout.StopLine,
+                m_CitizenSpawnVehicles = Motorists.Citizens,
+                m_CopsSpawnList = Motorists.Police,
+                VehicleDriversWeight = AddManager(
+                    new VehicleDriversWeight
+                    {
+                        DefaultDriver = Motorists.DefaultDriver,
+                        VehicleDistributions = Motorists.Drivers,
+                    }
+                ),
+                TransformerVehicleTemplates = Motorists.Robots,
+                TransformerAutopilotTemplate = Chauffeurs.Robot,
+                TransformerSpawnCooldown = IsRobotMode ? 60 : 0,
             }
         );
+        if (IsRobotMode)
+            AddRobotTurf();
+        pauseMenu
+            .AddRow("Traffic", Icons.Car)
+            .Slider("Density", Dock.Fill(), wholeNumbers: true)
+            .Node.Add<TrafficSlider>();
+    }
+
+    /// <summary>The warehouses in the north of the harbour, where the robots never stop coming.</summary>
+    private void AddRobotTurf()
+    {
+        var turf = world.Child("FastSpawnArea", new(255, 0, 150));
+        turf.Layer = Layers.Sight;
+        turf.Add(new BoxCollider { Size = new(90, 30, 160), IsTrigger = true });
+        turf.Add<FastSpawnArea>();
     }
 }

@@ -62,6 +62,8 @@ public class CarDesign : VehicleDesign
 
     protected override Vector3 Doorstep => (Hips - CarClips.DoorToSeat).Flat;
 
+    protected override Vector3 Gutter => Doorstep + CarClips.DoorToGutter;
+
     protected override Vector3 SmokePoint => new(0, Shape.NoseHeight, Shape.FrontAxle + 0.2f);
 
     protected override Mesh Shell => shell.Value;

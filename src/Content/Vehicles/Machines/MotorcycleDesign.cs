@@ -88,6 +88,9 @@ public sealed class MotorcycleDesign : TwoWheelerDesign
                     new MotorcicleHandsPositionController { SteeringWheel = helm, MaxSteeringAngle = 12 }
                 ),
                 MaxLeanAngle = 30,
+                // In keeping with its weight, or it would stop too short for the car behind.
+                PullForce = 110_000,
+                forceGetOutAnimationLength = MotorcycleClips.ShoveSeconds,
                 Taillights = [root.Piece("BrakeLamp", BrakeLight.Value)],
                 BrakeSound = VehicleSounds.Brake,
                 PitchOffset = 0.15f,

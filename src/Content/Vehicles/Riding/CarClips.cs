@@ -10,6 +10,9 @@ public static class CarClips
     /// <summary>From the place at the door to the hips of a driver in a saloon.</summary>
     public static readonly Vector3 DoorToSeat = new(1.15f, 0.52f, 0.7f);
 
+    /// <summary>From the place at the door to where the hero flings a driver.</summary>
+    public static readonly Vector3 DoorToGutter = new(-1, 0, -0.8f);
+
     /// <summary>From the hips to the middle of the steering wheel.</summary>
     public static readonly Vector3 ToWheel = new(0, 0.36f, 0.45f);
 

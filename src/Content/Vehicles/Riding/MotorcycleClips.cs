@@ -7,6 +7,9 @@ namespace Content.Vehicles;
 /// <summary>Astride a motorcycle, and swinging a leg over it.</summary>
 public static class MotorcycleClips
 {
+    /// <summary>How soon the hero's shove has unseated a rider.</summary>
+    public const float ShoveSeconds = 0.7f;
+
     /// <summary>From the place beside the machine to the rider's hips.</summary>
     public static readonly Vector3 SideToSeat = new(0.85f, 1.02f, 0);
 

@@ -60,6 +60,7 @@ public sealed partial class PlayerInteractionsManager
         Player.GetInOutVehicle(isInOut: true, forceEnter, vehicle);
         vehicle.controller?.Animate(vehicle);
         Player.ProceedDriverStatus(vehicle, isGettingIn: true, hasRider ? GetInMotorcycleAnimationLength : 0);
+        vehicle.DummyDriver?.InitOutOfVehicle(forceEnter, Player, isReplaceOnRagdoll: hasRider);
         FinishGettingIn(vehicle);
     }
 

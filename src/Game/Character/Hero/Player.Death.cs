@@ -38,6 +38,7 @@ public sealed partial class Player
         stats.stamina.Setup();
         CheckReloadOnWakeUp();
         RestoreMotor();
+        Sole<TrafficManager>.Find()?.ResetTransformersSpawnTime();
         TakeCameraBack();
         CameraManager.Instance.GetCurrentCameraMode().Reset();
         UIGame.Instance.bloodSplash.Restore();

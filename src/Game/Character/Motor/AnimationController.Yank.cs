@@ -62,6 +62,7 @@ public sealed partial class AnimationController
     private void YankVehicle(Body body)
     {
         body.Node.Get<DrivableCar>()?.BrakeWheels(0);
+        body.Node.Get<DrivableMotorcycle>()?.DummyDriver?.DropRagdoll(player, body.Node.Up, canWakeUp: false);
         Push(body, VehiclePull, lift: 1, movingTargetOffset);
     }
 

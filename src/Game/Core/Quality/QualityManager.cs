@@ -100,6 +100,7 @@ public sealed class QualityManager : Component
     public static void SetCountPedestrians(int value)
     {
         CountPedestrians = value;
+        TrafficSlider.UpdteValue();
         Sole<TrafficManager>.Find()?.MaxCountPedestrians = value;
     }
 

@@ -4,6 +4,7 @@ namespace Game.Npc;
 public sealed class DriverStatus : HitEntity
 {
     private Player? playerScript;
+    private DummyDriver? dummyDriver;
 
     public bool IsPlayer => playerScript is not null;
 
@@ -15,9 +16,9 @@ public sealed class DriverStatus : HitEntity
         Initialization();
         InArmoredVehicle = !vulnerable;
         MainCollider?.IsTrigger = false;
-        playerScript = driver.Get<Player>();
-        if (playerScript is not null)
-            StandInFor(playerScript);
+        (playerScript, dummyDriver) = (driver.Get<Player>(), driver.Get<DummyDriver>());
+        if ((playerScript ?? dummyDriver?.DriverNPC.Dormant.Get<HitEntity>()) is { } sitter)
+            StandInFor(sitter);
     }
 
     public override void OnHit(
@@ -44,6 +45,8 @@ public sealed class DriverStatus : HitEntity
         base.OnDie();
         if (IsPlayer)
             PlayerInteractionsManager.Instance.DieInCar();
+        else
+            dummyDriver?.DriverDie();
         PoolManager.Instance.ReturnToPool(this);
     }
 

@@ -25,7 +25,8 @@ public sealed class HumanoidStatusNPC : BaseStatusNPC
     /// <summary>A robot keeps its own ragdoll however it dies.</summary>
     public bool IsTransformer;
 
-    private float LastWaterHeight;
+    public float LastWaterHeight;
+
     private Node? currentRagdoll;
     private RagdollWakeUper? currentWakeUper;
 

@@ -34,6 +34,11 @@ public partial class DrivableVehicle
         }
     }
 
+    /// <summary>The figure in the seat, until it has got out.</summary>
+    public DummyDriver? DummyDriver { get; private set; }
+
+    public ComputerDriver? ComputerDriver => Node.GetInChildren<ComputerDriver>();
+
     /// <summary>The bones that show how the hero sits.</summary>
     public virtual Node DriverRig => VehicleSpecific.PlayerSkeleton.Require(Human.MetarigName);
 
@@ -58,6 +63,7 @@ public partial class DrivableVehicle
         if (VehicleControllerTemplate is null || controller is not null)
             return;
         oldController?.FinishRelease();
+        PoolManager.Instance.ReturnToPool(ComputerDriver);
         ChangeSubstrate(false);
         Status.SetCameraIgnoreCollision();
         Status.Faction = player.Faction;
@@ -83,6 +89,12 @@ public partial class DrivableVehicle
         }
         Status.RemoveCameraIgnoreCollision();
         Status.Faction = Faction.NoneFaction;
+    }
+
+    public void SetDummyDriver(DummyDriver driver)
+    {
+        (DummyDriver, CurrentDriver) = (driver, driver.DriverStatus);
+        PoolManager.Instance.AddBeforeReturnEvent(driver, ForgetDummy);
     }
 
     public void ResetDriver() => (CurrentDriver, Status.Faction) = (null, Faction.NoneFaction);
@@ -154,6 +166,15 @@ public partial class DrivableVehicle
     {
         if (CurrentDriver?.Node == seat)
             CurrentDriver = null;
+    }
+
+    private void ForgetDummy(Node dummy)
+    {
+        DummyDriver = null;
+        if (controller is not null)
+            return;
+        Status.Faction = Faction.NoneFaction;
+        ConstraintsSetup(isIn: false);
     }
 
     private void ParkAfterRelease()

@@ -195,6 +195,8 @@ public partial class DrivableVehicle : Component, IInitable
         waterDepth = WaterSensor?.CurrWaterSurfaceHeight ?? NoWater;
         if (IsSunk)
             CurrentDriver?.Drowning(waterDepth);
+        if (DeepInWater)
+            DummyDriver?.DropRagdoll(null, Vector3.Zero, canWakeUp: false, isOnWater: true, waterDepth);
         CheckLocationOnGround();
     }
 

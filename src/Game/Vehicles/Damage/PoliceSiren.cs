@@ -53,8 +53,9 @@ public sealed class PoliceSiren : Component, IInitable
 
     private void InitDummyDriver()
     {
-        if (Node.Require<DrivableVehicle>().CurrentDriver is not { IsPlayer: false })
+        if (Node.Require<DrivableVehicle>().DummyDriver is not { } officer)
             return;
+        officer.DummyExitEvent.Add(DeInit);
         SirenAudioSource.Play();
         (IsWorking, framesBlinked) = (true, 0);
     }

@@ -12,6 +12,10 @@ public sealed class DrivableMotorcycle : DrivableVehicle
     private const float LeanPerSteer = 0.5f;
     private const float LeanRate = 15;
 
+    /// <summary>A computer rider is thrown by a crash at more than so many m/s, and by any wound.</summary>
+    private const float ThrowingSpeed = 5;
+    private const float ThrowPerDamage = 0.003f;
+
     public BikeTrigger? BikeTrigger;
 
     public override VehicleType GetVehicleType() => VehicleType.Motorbike;
@@ -64,6 +68,14 @@ public sealed class DrivableMotorcycle : DrivableVehicle
     {
         base.OnImpact(contact);
         (controller as MotorcycleController)?.DropFromSpeed(ClosingSpeed(contact));
+        if (ClosingSpeed(contact) > ThrowingSpeed)
+            ThrowRider(contact.Other.Node.Get<VehicleStatus>()?.GetVehicleDriver(), contact.Normal);
+    }
+
+    public override void OnDriverStatusDamageEvent(float damage, HitEntity? owner)
+    {
+        if (owner is not null)
+            ThrowRider(owner, (Node.Position - owner.Node.Position).Normalized * (damage * ThrowPerDamage));
     }
 
     public override Vector3 GetExitPosition(bool toLeft) => base.GetExitPosition(!toLeft);
@@ -86,4 +98,7 @@ public sealed class DrivableMotorcycle : DrivableVehicle
         };
         return isLeftBlocked && isRightBlocked;
     }
+
+    private void ThrowRider(HitEntity? disturber, Vector3 direction) =>
+        DummyDriver?.DropRagdoll(disturber, direction, canWakeUp: !DummyDriver.DriverDead);
 }

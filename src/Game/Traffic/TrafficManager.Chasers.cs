@@ -1,0 +1,104 @@
+namespace Game.Traffic;
+
+// When the police and the robots come, and how many of them.
+public sealed partial class TrafficManager
+{
+    private const int TransformersMaxCount = 3;
+
+    /// <summary>What one wanted star takes off the hero's standing with the police.</summary>
+    private const float StandingPerStar = 2;
+
+    /// <summary>Seconds between robot cars in a <see cref="FastSpawnArea"/>.</summary>
+    private const float FastSpawnCooldown = 1;
+
+    public required CopsSpawnLists m_CopsSpawnList;
+    public float CopsSpawnCooldown = 1;
+    public int CopsPerStar = 1;
+    public required CarList TransformerVehicleTemplates;
+    public required Template TransformerAutopilotTemplate;
+
+    /// <summary>Seconds from one full pack of robot cars to the next. Below 1, none come.</summary>
+    public float TransformerSpawnCooldown;
+
+    private float deffTransformerSpawnTime;
+    private float lastTransformerSpawnTime;
+    private float lastCopsSpawnTime;
+    private int currStarsCount;
+    private int maxCopsVehicle;
+
+    /// <summary>Police cars, and officers who have got out of them.</summary>
+    public int CopsVehicleCount { get; private set; }
+
+    /// <summary>Robot cars, and robots that have stood up from them.</summary>
+    public int TransformersCount { get; private set; }
+
+    private bool IsRobotTime =>
+        FastSpawnArea.PlayerInArea
+        || (deffTransformerSpawnTime >= 1 && Clock.Time - lastTransformerSpawnTime > TransformerSpawnCooldown);
+
+    public void TakeCopVehicleSlot() => CopsVehicleCount++;
+
+    public void FreeCopVehicleSlot() => CopsVehicleCount--;
+
+    public void TakeTransformerVehicleSlot() => TransformersCount++;
+
+    public void FreeTransformerVehicleSlot() => TransformersCount--;
+
+    public void ResetTransformersSpawnTime() => lastTransformerSpawnTime = Clock.Time;
+
+    public void UpdateTransformerSpawnRate() =>
+        TransformerSpawnCooldown = FastSpawnArea.PlayerInArea ? FastSpawnCooldown : deffTransformerSpawnTime;
+
+    /// <summary>Whether another police vehicle is due.</summary>
+    public bool CheckCopsSpawn()
+    {
+        var standing = FactionsManager.Instance.GetPlayerRelationsValue(Faction.Police);
+        currStarsCount = (int)(MathF.Abs(standing) / StandingPerStar);
+        maxCopsVehicle = CopsPerStar * currStarsCount;
+        return standing <= -StandingPerStar
+            && Clock.Time - lastCopsSpawnTime >= CopsSpawnCooldown
+            && CopsVehicleCount < maxCopsVehicle
+            && TransformersCount < TransformersMaxCount;
+    }
+
+    /// <summary>Sends the officers on foot back to their rounds, and takes every chasing vehicle away.</summary>
+    public void CalmDownCops()
+    {
+        // One who is still in a doorway goes with the car.
+        foreach (var vehicle in spawnedVehicle.FindAll(vehicle => vehicle.ComputerDriver is Autopilot))
+            vehicle.DestroyVehicle();
+        foreach (var npc in spawnedNpcs.FindAll(npc => npc.StatusNpc.Faction == Faction.Police))
+            npc.ChangeController(npc.QuietControllerType);
+    }
+
+    private bool SendRobotCar(RoadMapPoint from, RoadMapPoint to, bool isWanted)
+    {
+        var template = TransformerVehicleTemplates.GetRandomVehicle();
+        if (PlaceVehicle(template, TransformerAutopilotTemplate, from, to) is not { } vehicle)
+            return false;
+        vehicle.GetVehicleStatus().Faction = isWanted ? Faction.Police : Faction.Transformer;
+        if (TransformersCount >= TransformersMaxCount)
+            ResetTransformersSpawnTime();
+        return true;
+    }
+
+    private void CountIn(ComputerDriver driver)
+    {
+        if (driver is TransformerAutopilot)
+            TakeTransformerVehicleSlot();
+        else if (driver is Autopilot)
+            TakeCopVehicleSlot();
+        Pool.AddBeforeReturnEvent(driver, _ => CountOut(driver));
+    }
+
+    private void CountOut(ComputerDriver driver)
+    {
+        if (driver is TransformerAutopilot)
+            FreeTransformerVehicleSlot();
+        else if (driver is Autopilot { DriverExit: true } emptied)
+            emptied.ChangeDropedCopKillEvent();
+        else if (driver is Autopilot)
+            FreeCopVehicleSlot();
+        driver.DeInit();
+    }
+}

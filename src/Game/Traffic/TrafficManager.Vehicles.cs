@@ -1,0 +1,96 @@
+namespace Game.Traffic;
+
+// Putting vehicles on the road, each with something to drive it and somebody to be seen at the wheel.
+public sealed partial class TrafficManager
+{
+    public required SpawnVehicleList m_CitizenSpawnVehicles;
+    public required VehicleDriversWeight VehicleDriversWeight;
+
+    /// <summary>How far from the middle of a crossing cars wait for their turn, and people walk over, in metres.</summary>
+    public float StopLine = 10;
+    public float CrosswalkLine = 8;
+
+    private readonly List<DrivableVehicle> spawnedVehicle = [];
+    private readonly List<Passage> passages = [];
+
+    public IReadOnlyList<DrivableVehicle> Vehicles => spawnedVehicle;
+
+    public void TrafficVehicleOutOfRange(DrivableVehicle vehicle) => vehicle.DestroyVehicle();
+
+    /// <summary>Gives a car its way over a crossing, unless that cuts the way of one that is already there.</summary>
+    public bool TryEnter(Passage wanted)
+    {
+        foreach (var passage in passages)
+            if (passage.Cuts(wanted))
+                return false;
+        passages.Add(wanted);
+        return true;
+    }
+
+    public void Leave(Passage passage) => passages.Remove(passage);
+
+    /// <summary>Places a vehicle at the start of a lane, unless something is in the way.</summary>
+    public DrivableVehicle? PlaceVehicle(Template template, Template driverTemplate, RoadMapPoint from, RoadMapPoint to)
+    {
+        CalcTargetPoint(m_RoadMapCars, from, to, line: 1, out var start, out var end);
+        var (along, length) = ((end - start).Normalized, template.Read<DrivableVehicle>().VehicleSpecific.MaxLength);
+        // Nor may it appear under the nose of one that could not stop in time.
+        if (!IsFree(start, length) || !IsFree(start - along * 2 * length, length))
+            return null;
+        if (!Pool.CanLend(template) || !Pool.CanLend(driverTemplate))
+            return null;
+
+        var onTheRoad = start - Vector3.Up * LinePointUpShift;
+        var vehicle = Pool.GetFromPool<DrivableVehicle>(template, onTheRoad, Quaternion.Looking(along));
+        vehicle.Node.SetParent(Node);
+        spawnedVehicle.Add(vehicle);
+        var bumper = vehicle.VehiclePoints.TrafficDriverPosition;
+        var driver = Pool.GetFromPool<ComputerDriver>(driverTemplate, bumper.Position, bumper.Rotation);
+        driver.Node.SetParent(vehicle.Node);
+        CountIn(driver);
+        if (driver is not TransformerAutopilot)
+            SeatSomebody(vehicle, VehicleDriversWeight.GetVehicleDriver(template));
+        Pool.AddBeforeReturnEvent(vehicle, _ => Forget(vehicle));
+
+        if (driver is Autopilot chaser)
+            chaser.InitChase(vehicle.MainRigidbody);
+        else
+            ((TrafficDriver)driver).Init(m_RoadMapCars, vehicle.MainRigidbody, bumper, from, to, line: 1);
+        return vehicle;
+    }
+
+    private bool SpawnVehicleAtPoint(RoadMapPoint point)
+    {
+        // A car that began in the middle of a crossing would be there out of turn.
+        if (point.IsCrossing)
+            return false;
+        var to = BestDestinationPoint(m_RoadMapCars, point);
+        var isWanted = CheckCopsSpawn();
+        if (IsRobotTime && TransformersCount < TransformersMaxCount)
+            return SendRobotCar(point, to, isWanted);
+        var (driver, vehicles) = isWanted ? m_CopsSpawnList.GetListByStar(currStarsCount) : m_CitizenSpawnVehicles;
+        if (PlaceVehicle(vehicles.GetRandomVehicle(), driver, point, to) is not { } vehicle)
+            return false;
+        if (vehicle.ComputerDriver is TransformerAutopilot)
+            vehicle.GetVehicleStatus().Faction = Faction.Police;
+        else if (isWanted && CopsVehicleCount >= maxCopsVehicle)
+            lastCopsSpawnTime = Clock.Time;
+        return true;
+    }
+
+    private static void SeatSomebody(DrivableVehicle vehicle, Template template)
+    {
+        var dummy = Pool.GetFromPoolUnder<DummyDriver>(template, vehicle.Node);
+        Pool.AddBeforeReturnEvent(dummy, _ => dummy.DeInitDriver());
+        dummy.InitDriver(vehicle);
+        vehicle.GetVehicleStatus().Faction = dummy.DriverStatus!.Faction;
+    }
+
+    private void Forget(DrivableVehicle vehicle)
+    {
+        Pool.ReturnToPool(vehicle.ComputerDriver);
+        Pool.ReturnToPool(vehicle.DummyDriver);
+        vehicle.ResetDriver();
+        spawnedVehicle.Remove(vehicle);
+    }
+}
