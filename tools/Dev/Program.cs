@@ -1,5 +1,6 @@
 using System.CommandLine;
 using Dev;
+using Dev.Bench;
 using Dev.Smoke;
 using Dev.Soak;
 using Dev.Tour;
@@ -8,6 +9,7 @@ var tools = new RootCommand("The developer's tools for Backflow.")
 {
     CheckCommand.Create(),
     TourCommand.Create(),
+    BenchCommand.Create(),
     SoakCommand.Create(),
     SmokeCommand.Create(),
 };

@@ -8,6 +8,8 @@ internal sealed class RunningGame : IDisposable
 {
     private const int PatienceSeconds = 90;
 
+    private const int LeastColors = 200;
+
     private static readonly string[] StartOnFoot = ["--set", $"{ABTestConfigure.EnablePlane.Key}=1"];
 
     private readonly Stopwatch clock = Stopwatch.StartNew();
@@ -51,6 +53,14 @@ internal sealed class RunningGame : IDisposable
     {
         Thread.Sleep(TimeSpan.FromSeconds(afterSeconds));
         return X11Picture.Take(nuint.Parse(WindowId), Screen.StartingSize);
+    }
+
+    /// <returns>How long that took from the start of the process.</returns>
+    public TimeSpan WaitForFirstPicture()
+    {
+        WaitUntil(() => HasLogged("Loaded the scene Splash."), "load the splash");
+        WaitUntil(() => Look().Distinct().Count() >= LeastColors, "show more than a blank picture");
+        return Age;
     }
 
     /// <summary>Presses and releases at once, well within one frame.</summary>

@@ -6,7 +6,6 @@ namespace Dev.Smoke;
 /// <summary>Proves that the shipped program gets from its splash to a hero who runs on a real key, and ends cleanly.</summary>
 public static class SmokeCommand
 {
-    private const int LeastColors = 200;
     private const float LeastReaction = 0.04f;
 
     public static Command Create()
@@ -48,9 +47,7 @@ public static class SmokeCommand
     private static void Plays()
     {
         using var game = new RunningGame();
-        game.WaitUntil(() => game.HasLogged("Loaded the scene Splash."), "load the splash");
-        game.WaitUntil(() => game.Look().Distinct().Count() >= LeastColors, "show more than a blank picture");
-        Console.WriteLine($"smoke: first picture after {game.Age.TotalSeconds:0.0} s");
+        Console.WriteLine($"smoke: first picture after {game.WaitForFirstPicture().TotalSeconds:0.0} s");
         using (var second = new RunningGame(game.Profile))
             second.ExpectRefusal("already running");
 

@@ -1,0 +1,110 @@
+using System.CommandLine;
+using System.Diagnostics;
+using Content.Scenes;
+using Content.Sounds;
+using Desktop;
+using Dev.Smoke;
+
+namespace Dev.Bench;
+
+/// <summary>Measures the game on the <see cref="BusyStreet"/>. The figures mean most on a machine that is doing nothing else.</summary>
+public static class BenchCommand
+{
+    private const int MeasuredFrames = 60 * 60;
+    private const float DrawnSeconds = 20;
+
+    /// <summary>The first pictures compile shaders and upload the city.</summary>
+    private const int FirstPictures = 60;
+
+    public static Command Create()
+    {
+        var command = new Command(
+            "bench",
+            "Prints how fast the game runs, starts and draws, and how much memory it takes."
+        );
+        command.SetAction(_ =>
+        {
+            // In this order: loading must be the first thing that the process does, and the peak must be the window's.
+            Print("splash_s", SecondsToFirstPicture(), "F2");
+            Print("load_s", SecondsToBuildTheCity(), "F2");
+            MeasureDrawing();
+            MeasureSimulation();
+        });
+        return command;
+    }
+
+    private static void Print(string name, double value, string format) =>
+        Console.WriteLine($"{name}: {value.ToString(format)}");
+
+    private static double SecondsToFirstPicture()
+    {
+        using var game = new RunningGame();
+        return game.WaitForFirstPicture().TotalSeconds;
+    }
+
+    /// <summary>With nothing made ahead, as it is during the splash and the menu.</summary>
+    private static double SecondsToBuildTheCity()
+    {
+        using var world = new TestWorld(new WorldOptions { Scenes = AllScenes.InOrder });
+        return Clock
+            .Measure(() =>
+            {
+                Scene.Load(GameScene.Plan);
+                world.RunFrames();
+            })
+            .TotalSeconds;
+    }
+
+    /// <summary>Plays in real time, as the game's own loop does, so that slow frames pay for their extra physics steps.</summary>
+    private static void MeasureDrawing()
+    {
+        SoundLibrary.Prepare();
+        using var window = new Window(isHidden: true);
+        using var street = new BusyStreet();
+        var (frames, mostCalls, seconds, lastFrame) = (-FirstPictures, 0, 0f, Clock.FixedFrame);
+        while (seconds < DrawnSeconds)
+        {
+            street.KeepUp();
+            var start = Stopwatch.GetTimestamp();
+            World.Current.RunFrame(lastFrame);
+            window.Show();
+            lastFrame = (float)Stopwatch.GetElapsedTime(start).TotalSeconds;
+            if (++frames > 0)
+                (seconds, mostCalls) = (seconds + lastFrame, Math.Max(mostCalls, window.Counts.Calls));
+        }
+        Print("draw_fps", frames / seconds, "F1");
+        Print("draw_calls", mostCalls, "F0");
+        Print("peak_mb", Process.GetCurrentProcess().PeakWorkingSet64 >> 20, "F0");
+        Console.WriteLine($"drawn_crowd: {street.Crowd}");
+    }
+
+    private static void MeasureSimulation()
+    {
+        var whole = Simulate(share: 1);
+        Print("realtime_factor", Clock.FixedFrame / whole.Seconds.Average(), "F1");
+        Print("p99_over_median", whole.Percentile(99) / whole.Percentile(50), "F2");
+        Print("bytes_per_frame", whole.Bytes / MeasuredFrames, "F0");
+        Print("growth", whole.Seconds.Average() / Simulate(share: 0.5f).Seconds.Average(), "F2");
+        Console.WriteLine($"crowd: {whole.Crowd}");
+    }
+
+    private static Run Simulate(float share)
+    {
+        using var street = new BusyStreet(share);
+        var (seconds, bytes) = (new double[MeasuredFrames], 0L);
+        for (var frame = 0; frame < MeasuredFrames; frame++)
+        {
+            street.KeepUp();
+            var (start, allocated) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
+            World.Current.RunFrame();
+            seconds[frame] = Stopwatch.GetElapsedTime(start).TotalSeconds;
+            bytes += GC.GetAllocatedBytesForCurrentThread() - allocated;
+        }
+        return new(seconds, bytes, street.Crowd);
+    }
+
+    private sealed record Run(double[] Seconds, long Bytes, string Crowd)
+    {
+        public double Percentile(int percent) => Seconds.Order().ElementAt(Seconds.Length * percent / 100);
+    }
+}
