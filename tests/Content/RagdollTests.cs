@@ -23,7 +23,7 @@ public class RagdollTests
         var root = world.Add(name, new(0, 0.3f, 0), new(0, 40, 0));
         root.Active = false;
         var figure = People.All.Single(look => look.Name == name).Build(root);
-        var hips = Ragdoll.AddTo(figure, Layers.Ragdoll);
+        var hips = Ragdoll.AddTo(figure, Layers.SmallDynamic);
         var bodies = root.GetAllInChildren<Body>();
         var restOffsets = bodies.ToDictionary(body => body, body => body.Node.LocalPosition);
         figure[Skeleton.Left.Thigh].LocalEulerAngles = new(-50, 0, 0);

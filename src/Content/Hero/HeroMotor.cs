@@ -92,7 +92,7 @@ public static class HeroMotor
             ropeStartForce = 1200,
             WallsLayerMask = Layers.SimpleStaticObject,
             DoNotShootThroughThisLayerMask = Layers.Terrain | Layers.ComplexStaticObject,
-            DragLayerMask = Layers.Character | Layers.SmallDynamic | Layers.Ragdoll | Layers.BigDynamic,
+            DragLayerMask = Layers.Character | Layers.SmallDynamic | Layers.Debris | Layers.BigDynamic,
             advancedSettings = new()
             {
                 stationaryTurnSpeed = 480,

@@ -4,12 +4,12 @@ namespace Content.Tables;
 public static class CollisionTable
 {
     private static readonly LayerMask Moving =
-        Layers.Character | Layers.SmallDynamic | Layers.Ragdoll | Layers.BigDynamic;
+        Layers.Character | Layers.SmallDynamic | Layers.Debris | Layers.BigDynamic;
 
     public static void Apply()
     {
-        // Nobody trips over the fallen.
-        LayerMatrix.Set(Layers.Character, Layers.Ragdoll, meet: false);
+        // Nobody trips over broken pieces.
+        LayerMatrix.Set(Layers.Character, Layers.Debris, meet: false);
 
         LayerMatrix.MeetOnly(Layers.CollisionSensor, Moving);
         LayerMatrix.MeetOnly(Layers.TrafficPseudoObstacles, Layers.CollisionSensor);

@@ -20,7 +20,7 @@ public sealed record WheelPlace(Vector3 Hub, Mesh Mesh, Vector3 Scale, Func<Whee
     public Body Loose(Node wreck)
     {
         var node = wreck.Child("LooseWheel", Hub);
-        node.Layer = Layers.Ragdoll;
+        node.Layer = Layers.Debris;
         Show(node).LocalPosition = Vector3.Zero;
         node.Add(new BoxCollider { Size = Mesh.Bounds.Size * Scale * 0.85f });
         return node.Add(new Body { Mass = LooseMass });

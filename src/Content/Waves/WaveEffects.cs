@@ -150,7 +150,7 @@ public static class WaveEffects
         {
             var place = Quaternion.Euler(0, index * 137, 0) * new Vector3(0, index * 0.1f - 0.35f, 0.45f);
             var piece = root.Piece($"Piece{index}", Pieces[kind].Value, place);
-            piece.Layer = Layers.Ragdoll;
+            piece.Layer = Layers.Debris;
             piece.Add(new BoxCollider { Size = new(0.3f, 0.16f, 0.3f) });
             piece.Add(new BreakItem { m_Rigidbody = piece.Add(new Body { Mass = 8, IsKinematic = true }) });
         }

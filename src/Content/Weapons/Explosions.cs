@@ -46,7 +46,7 @@ public static class Explosions
                 root.Add(
                     new Explosion
                     {
-                        AffectedLayerMask = Layers.Character | Layers.SmallDynamic | Layers.Ragdoll | Layers.BigDynamic,
+                        AffectedLayerMask = Layers.Character | Layers.SmallDynamic | Layers.Debris | Layers.BigDynamic,
                         ExplosionBlockerLayerMask = Layers.SimpleStaticObject,
                         ExplosionFxTemplate = flash,
                         MaxDamage = damage,

@@ -18,11 +18,11 @@ public static class Layers
     /// <summary>Fixed things too thin or too intricate to climb: trees, railings, cranes.</summary>
     public static readonly Layer ComplexStaticObject = new(11);
 
-    /// <summary>Street props and the hero's ragdoll.</summary>
+    /// <summary>Street props and ragdolls.</summary>
     public static readonly Layer SmallDynamic = new(12);
 
-    /// <summary>The ragdolls of city people.</summary>
-    public static readonly Layer Ragdoll = new(13);
+    /// <summary>Loose wheels and broken pieces, which hurt nobody.</summary>
+    public static readonly Layer Debris = new(13);
 
     /// <summary>Vehicles.</summary>
     public static readonly Layer BigDynamic = new(14);

@@ -140,14 +140,14 @@ public class ContactTests
     {
         using var yard = new PhysicsYard();
         var (first, second) = (yard.Crate(new(0, 0.5f, 0)), yard.Crate(new(5, 0.5f, 0)));
-        first.Node.Layer = Layers.Ragdoll;
+        first.Node.Layer = Layers.Debris;
         yard.Wait(0.3f);
 
-        LayerMatrix.MeetOnly(Layers.Ragdoll, Layers.Terrain);
+        LayerMatrix.MeetOnly(Layers.Debris, Layers.Terrain);
         yard.Wait(1);
         Assert.True(first.Position.Y < -1 && second.Position.Y > 0.4f);
 
-        second.Node.Layer = Layers.Ragdoll;
+        second.Node.Layer = Layers.Debris;
         yard.Wait(1);
         Assert.True(second.Position.Y < -1);
     }

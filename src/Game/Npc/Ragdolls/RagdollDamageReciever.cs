@@ -58,7 +58,7 @@ public sealed class RagdollDamageReciever : HitEntity, IContactListener
 
     private bool CanHurt(Node other)
     {
-        if (other.IsUnder(rootParent) || (Faction == Faction.Player && other.Layer == Layers.Ragdoll))
+        if (other.IsUnder(rootParent) || (Faction == Faction.Player && other.Layer == Layers.Debris))
             return false;
         // Getting up presses the limbs against the ground harder than any fall.
         return !Layers.Static.Contains(other.Layer) || RdStatus.wakeUper.CurrentState == RagdollState.Ragdolled;

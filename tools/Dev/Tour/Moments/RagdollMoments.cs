@@ -20,7 +20,7 @@ internal static class RagdollMoments
             using var world = new TestWorld();
             world.Add("Ground", Vector3.Down).Add(new BoxCollider { Size = new(50, 2, 50) });
             var figure = look.Build(world.Add(look.Name));
-            var hips = Ragdoll.AddTo(figure, Layers.Ragdoll);
+            var hips = Ragdoll.AddTo(figure, Layers.SmallDynamic);
             figure[Skeleton.Chest].Require<Body>().Velocity = push * 9;
             foreach (var seconds in new[] { 0.15f, 0.2f, 0.2f, 0.25f, 0.5f, 4 })
             {
