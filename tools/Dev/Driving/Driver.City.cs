@@ -7,12 +7,14 @@ public sealed partial class Driver
     /// <summary>Starts straight in the city, on the profile of a player who has been through the introductions.</summary>
     /// <param name="arrange">Stores anything more that the profile should hold.</param>
     /// <param name="busy">Lets the streets fill, as they do for a player.</param>
+    /// <param name="offers">Lets the free gift, the level-up popup and the refills stop play, as they do for a player.</param>
     public static Driver InCity(
         int seed = 1,
         Action? arrange = null,
         bool robot = false,
         bool dev = false,
-        bool busy = false
+        bool busy = false,
+        bool offers = false
     ) =>
         Start(
             seed,
@@ -20,11 +22,14 @@ public sealed partial class Driver
             {
                 ABTestConfigure.IsTransformerGameMode.Value = robot;
                 SkipIntroductions();
+                if (offers)
+                    Preferences.Delete(UIGame.GiftSeconds.Key);
                 arrange?.Invoke();
             },
             GameScene.Plan,
             dev,
-            busy: busy
+            busy: busy,
+            offers: offers
         );
 
     /// <summary>Quits, and starts again in the city on the same profile.</summary>
@@ -40,6 +45,8 @@ public sealed partial class Driver
     {
         ABTestConfigure.EnablePlane.Value = false;
         BaseProfile.PerformanceDetected = true;
+        BaseProfile.StoreValue(long.MaxValue, DailyBonusesManager.bonusReceivingTimeKey);
+        UIGame.GiftSeconds.Value = int.MaxValue;
         ExtraMissionGamePlay.DisablesSecondChance.Value = true;
         Preferences.SetInt(LocalConsent.ObtainedKey, 1);
         DataSdkManager.UserData.IsAgeConsentSubmited.Value = true;

@@ -16,6 +16,9 @@ public sealed partial class Driver : TestWorld
     /// <summary>Whether the city starts with its cars, walkers and enemies about, or waits for a test to place some.</summary>
     public bool IsBusy { get; private init; }
 
+    /// <summary>Whether the popups that come by themselves (level-up, refills) may stop play, as they do for a player.</summary>
+    public bool AllowsOffers { get; private init; }
+
     /// <summary>Starts the program on a fresh profile.</summary>
     /// <param name="arrange">Stores whatever the profile should hold before the first scene loads.</param>
     /// <param name="scene">Where to start; the program's own first scene if null.</param>
@@ -25,7 +28,8 @@ public sealed partial class Driver : TestWorld
         ScenePlan? scene = null,
         bool dev = false,
         DateTimeOffset? date = null,
-        bool busy = true
+        bool busy = true,
+        bool offers = true
     )
     {
         var options = new WorldOptions
@@ -35,7 +39,7 @@ public sealed partial class Driver : TestWorld
             IsDevelopment = dev,
             ProfileFolder = Directory.CreateTempSubdirectory("backflow-").FullName,
         };
-        var driver = new Driver(options with { StartDate = date ?? options.StartDate }) { IsBusy = busy };
+        var driver = new Driver(options with { StartDate = date ?? options.StartDate }) { IsBusy = busy, AllowsOffers = offers };
         return driver.Prepared(() =>
         {
             arrange?.Invoke();
@@ -94,5 +98,7 @@ public sealed partial class Driver : TestWorld
         RunFrames();
         if (!IsBusy)
             QuietTheStreets();
+        if (!AllowsOffers)
+            HoldOffersBack();
     }
 }

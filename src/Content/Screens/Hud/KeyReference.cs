@@ -32,7 +32,7 @@ public static class KeyReference
         ("Map", [Map]),
         ("Shop, upgrades", [Shop, Upgrades]),
         ("Quests, checklist", [Quests, Checklist]),
-        ("Achievements", [Achievements]),
+        ("Achievements, freebies", [Achievements, FreeMoney, FreeGems]),
         ("Free the cursor (hold)", [FreeCursor]),
         ("Pause, back", [Back]),
     ];

@@ -37,6 +37,8 @@ public static class KeyTable
     public const Key Quests = Key.J;
     public const Key Achievements = Key.K;
     public const Key Checklist = Key.L;
+    public const Key FreeMoney = Key.O;
+    public const Key FreeGems = Key.P;
     public const Key FlyHelper = Key.G;
 
     /// <summary>Pauses during play, and closes whatever is on top otherwise.</summary>

@@ -59,6 +59,7 @@ public sealed partial class PlayerDieManager : Component
         if (deadEventTriggered)
             return;
         deadEventTriggered = true;
+        BoosterManager.Instance.SetEnableBooster(EBooster.RepairKit, false);
         ResetPanel();
         PlayerDiedEvent.Raise(Clock.Time);
         FactionsManager.Instance.ChangePlayerRelations(Faction.Police, Relations.Neutral);

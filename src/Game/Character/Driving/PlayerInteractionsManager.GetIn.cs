@@ -33,6 +33,7 @@ public sealed partial class PlayerInteractionsManager
             return;
         if (vehicle is { WaterSensor.InWater: true } && vehicle.GetVehicleType() == VehicleType.Copter)
             return;
+        var wasOnTheWay = Player.MoveToCar;
         switch (vehicle.GetVehicleType())
         {
             case VehicleType.Car or VehicleType.Motorbike or VehicleType.Bicycle or VehicleType.Copter:
@@ -45,6 +46,10 @@ public sealed partial class PlayerInteractionsManager
                 InteractionWithVehicle();
                 break;
         }
+        if (vehicle.CurrentDriver is null || wasOnTheWay)
+            return;
+        AchievementManager.Report(EAchievement.StealCar);
+        SubMissionsManager.Report(ESubMission.StealCar);
     }
 
     /// <summary>Seats the hero, who has reached the door.</summary>
@@ -134,6 +139,7 @@ public sealed partial class PlayerInteractionsManager
         SwitchInOutVehicleButtons(vehicleIn: false, vehicleOut: true, wait: true);
         InGameLogManager.Instance.RegisterNewMessage(MessageType.SitInCar, vehicle.VehicleSpecific.Name.ToString());
         inVehicle = true;
+        BoosterManager.Instance.SetEnableBooster(EBooster.RepairKit, true);
     }
 
     private void PullToDoor()

@@ -108,6 +108,7 @@ public sealed partial class PlayerInteractionsManager
         vehicle.GetOut();
         Player.ProceedDriverStatus(vehicle, isGettingIn: false);
         (outFromCar, inVehicle) = (true, false);
+        BoosterManager.Instance.SetEnableBooster(EBooster.RepairKit, false);
     }
 
     private void Leave(DrivableVehicle vehicle, bool crash) =>

@@ -24,6 +24,8 @@ public sealed partial class Player
             PlayerDieManager.Instance.OnPlayerDie();
         }
         Interactions.SwitchInOutVehicleButtons(vehicleIn: false, vehicleOut: false, wait: false);
+        AchievementManager.Report(EAchievement.Die);
+        SubMissionsManager.Report(ESubMission.Die);
     }
 
     /// <summary>The body is made whole first, because the motor and the camera reset themselves from it.</summary>
@@ -42,6 +44,7 @@ public sealed partial class Player
         TakeCameraBack();
         CameraManager.Instance.GetCurrentCameraMode().Reset();
         UIGame.Instance.bloodSplash.Restore();
+        BoosterManager.Instance.PlayFirstAidKitSuggestAnimation(false);
         ResetMoveState();
         Controls.SetControlsSubPanel(ControlsType.Character, 0);
         SurfaceSensor.Reset();

@@ -32,12 +32,15 @@ public sealed partial class AnimationController
     private float flyInputsSwitchTime = float.NegativeInfinity;
     private Vector3 collisionNormal;
     private bool resetNearWalls;
+    private bool isFlightLent;
     private bool holdsCollisionShield;
     private bool holdsExplosionShield;
 
     public Signal StartSuperFlyEvent { get; } = new();
 
     public Signal StopSuperFlyEvent { get; } = new();
+
+    public bool MayFly => UseSuperFly || isFlightLent;
 
     public bool IsSuperFlying { get; private set; }
 
@@ -103,6 +106,13 @@ public sealed partial class AnimationController
 
     public void ResetDrag() => rbody?.Drag = defaultDrag;
 
+    /// <summary>Allows flight and shows its button for a while, whatever the ability slots say.</summary>
+    public void LendFlight(bool isLent)
+    {
+        isFlightLent = isLent;
+        FlyInputs.FirstOrDefault()?.Active = MayFly;
+    }
+
     public void ResetCollisionNormal() => (collisionNormal, resetNearWalls) = (Vector3.Zero, true);
 
     public void OnContactExit(Contact contact)
@@ -114,7 +124,7 @@ public sealed partial class AnimationController
     private void ManageSuperFlight()
     {
         // A flight that was lent may be taken back in mid-air.
-        var isWanted = UseSuperFly && player.IsFlying;
+        var isWanted = MayFly && player.IsFlying;
         if (isWanted)
             SetGliding(false);
         if (isWanted && flyCameraEnabled)

@@ -195,7 +195,7 @@ public sealed partial class AnimationController : Component, IRootMotionListener
     protected override void OnPhysicsStep()
     {
         stepsSinceSample++;
-        if (UseSuperFly)
+        if (MayFly)
             AutoResetButtonsState(FlyInputs, flyInputsSwitchTime, FlyInputsCD);
     }
 

@@ -1,7 +1,7 @@
 namespace Game.Economy;
 
-/// <summary>Lists the achievements, those with a reward to claim on top. Play is paused while it is open.</summary>
-public sealed class AchievementsPanel : Component
+/// <summary>Lists the achievements, those with a reward to claim on top.</summary>
+public sealed class AchievementsPanel : PausingPopup
 {
     public required Template achievementUITemplate;
     public required ScrollList list;
@@ -9,34 +9,31 @@ public sealed class AchievementsPanel : Component
 
     /// <summary>The confetti of a claim.</summary>
     public required Sparkles fx;
-
-    /// <summary>Pressed by a row's Go button, after the panel has closed.</summary>
-    public Button? playBtn;
+    public required SoundSource claimSound;
 
     private readonly List<AchievementUI> achievementUIs = [];
 
     public void OpenPanel()
     {
         fx.Node.Active = false;
-        Node.Active = true;
+        OpenAndPause();
         BuildRows();
-        Sole<UIGame>.Find()?.Pause();
     }
 
     public void ClosePanel()
     {
-        Node.Active = false;
         AchievementManager.Instance.CheckAllCompletedAchievement();
-        Sole<UIGame>.Find()?.Resume();
+        CloseAndResume();
     }
 
-    public void GoAndPlay()
+    /// <summary>The panel lies over the street, so closing it is all that it takes to play on.</summary>
+    public void GoAndPlay() => ClosePanel();
+
+    public void Confetii()
     {
-        ClosePanel();
-        playBtn?.Clicked.Raise();
+        fx.Replay();
+        claimSound.Play();
     }
-
-    public void Confetii() => fx.Replay();
 
     protected override void OnCreate() => closeBtn.Clicked.Add(ClosePanel);
 

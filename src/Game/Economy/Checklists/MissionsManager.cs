@@ -22,7 +22,7 @@ public sealed class MissionsManager : Checklist<EMission>
 
     protected override void Claim()
     {
-        AdsManager.ShowInterstitial("helpfull");
+        AdsManager.ShowInterstitial(HelpfullAdsManager.Placement);
         PayAndRenew(factor: 1);
     }
 }

@@ -1,11 +1,12 @@
 namespace Game.Economy;
 
 /// <summary>Shows a reward, which its caller pays when the player claims it.</summary>
-public sealed class PopupReceive : Component
+public sealed class PopupReceive : PausingPopup
 {
     public required Node amounts;
     public required Label txtGold;
     public required Label txtGems;
+    public required Node giftHolder;
     public required Image gift;
 
     /// <summary>One for each <see cref="GiftType"/>.</summary>
@@ -38,19 +39,20 @@ public sealed class PopupReceive : Component
     private void Open(ReceiveCallback onClaim, bool isGift, bool isX2Reward)
     {
         // A reward that is still on show is paid rather than lost.
-        Claim(isX2Value: false);
+        if (IsOpen)
+            Claim(isX2Value: false);
         callback = onClaim;
         amounts.Active = !isGift;
-        gift.Node.Active = isGift;
+        giftHolder.Active = isGift;
         claimX2Btn.Node.Active = isX2Reward;
-        Node.Active = true;
+        OpenAndPause();
     }
 
     private void Claim(bool isX2Value)
     {
         var pay = callback;
         callback = null;
-        Node.Active = false;
+        CloseAndResume();
         pay?.Invoke(isX2Value);
     }
 }

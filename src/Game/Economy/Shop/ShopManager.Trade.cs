@@ -25,6 +25,7 @@ public sealed partial class ShopManager
             return;
         }
         Charge(item);
+        ReportPurchase(item);
         PurchaseSound?.Play();
         Give(item, onBuy: true);
         GameEventManager.Events?.BuyItemEvent(item);
@@ -67,6 +68,17 @@ public sealed partial class ShopManager
 
     public bool ItemAvailableForEquip(GameItem item) =>
         BoughtAlredy(item) && !item.ShopVariables.InstantEquip && item.CanBeEquiped;
+
+    private static void ReportPurchase(GameItem item)
+    {
+        AchievementManager.Report(EAchievement.BuyItem);
+        if (item is GameItemVehicle)
+            AchievementManager.Report(EAchievement.BuyCar);
+        if (item is not GameItemAmmo)
+            return;
+        AchievementManager.Report(EAchievement.BuyAmmo, item.ShopVariables.PerStackAmount);
+        SubMissionsManager.Report(ESubMission.BuyAmmo, item.ShopVariables.PerStackAmount);
+    }
 
     private static void Charge(GameItem item)
     {

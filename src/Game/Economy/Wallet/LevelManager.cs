@@ -13,6 +13,7 @@ public sealed class LevelManager : Component
     public int fixedGemPerLevel;
     public int scaleGemPerLevel;
     public IReadOnlyList<LevelRewardInfo> infos = [];
+    public LevelUpPanel levelUpPanel = null!;
     public OnLevelUpEffectEnabler? onLevelUpEffectEnabler;
 
     private int pendingLevelUps;
@@ -81,6 +82,8 @@ public sealed class LevelManager : Component
         ExpForNextLevel = CalculateExpForLvl(PlayerInfoManager.Level, expForFirstLevel);
         if (disable)
             OnLevelUpAction.Raise();
+        else
+            Celebrate(PlayerInfoManager.Level);
     }
 
     protected override void OnCreate()
@@ -102,6 +105,14 @@ public sealed class LevelManager : Component
     {
         PlayerInfoManager.UpgradePoints++;
         PlayerInfoManager.Level++;
+    }
+
+    private void Celebrate(int level)
+    {
+        levelUpPanel.SetupData(level, GetRewards(level));
+        levelUpPanel.SetOnClosePanelCallback(OnLevelUpAction.Raise);
+        levelUpPanel.OpenPanel();
+        AchievementManager.Instance.AddAchievementProgress(EAchievement.GetLevel, level, isAddValue: false);
     }
 
     private void RunPendingLevelUp()

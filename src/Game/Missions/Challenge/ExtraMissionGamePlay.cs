@@ -94,6 +94,7 @@ public sealed partial class ExtraMissionGamePlay : Component
     public void Initialize()
     {
         isPlaying = true;
+        BoosterManager.Instance.SetEnable(CurrentLevel == ExtraMissionsManager.FreeRoam);
         if (CurrentLevel == ExtraMissionsManager.FreeRoam)
         {
             StartFreeRoam();
@@ -134,6 +135,7 @@ public sealed partial class ExtraMissionGamePlay : Component
     private void StartFreeRoam()
     {
         ui.Node.Active = false;
+        HelperItemManager.Instance.SetActiveCallAllies(true);
     }
 
     /// <returns>False if the level had already been decided.</returns>

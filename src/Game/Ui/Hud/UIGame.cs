@@ -11,7 +11,8 @@ public sealed class UIGame : Component
 
     /// <summary>The whole program stands for this long, which gives the exit's advertisement a head start on the load.</summary>
     private static readonly TimeSpan ExitStall = TimeSpan.FromMilliseconds(500);
-    private static readonly StoredNumber GiftSeconds = new("cf_time_show_ads", Default: 180);
+
+    public static readonly StoredNumber GiftSeconds = new("cf_time_show_ads", Default: 180);
 
     public Key ScreenshotKey = Key.Keypad0;
 
@@ -24,7 +25,9 @@ public sealed class UIGame : Component
     public BloodSplash bloodSplash = null!;
     public Warning warning = null!;
     public QuickChangeWeapon quickChangeWeapon = null!;
+    public BuyAmmoPanel buyAmmoPanel = null!;
     public PopupReceive popupReceive = null!;
+    public FreeGiftsUI freeGiftsUI = null!;
 
     /// <summary>The portrait of the hero in use.</summary>
     public Image avatar = null!;
@@ -77,6 +80,7 @@ public sealed class UIGame : Component
         if (delayShowBuyAmmoPanel > 0)
             return;
         delayShowBuyAmmoPanel = AmmoOfferLockSeconds;
+        buyAmmoPanel.OpenPanel();
     }
 
     public void ShowNewWeaponNoti() => quickChangeWeapon.ShowNewWeaponNoti();
@@ -92,6 +96,7 @@ public sealed class UIGame : Component
             bloodSplash.Injured();
         else
             bloodSplash.RemoveInjured();
+        BoosterManager.Instance.PlayFirstAidKitSuggestAnimation(value);
     }
 
     public void SetProgress(float value) => ProgeressBar?.Value = value;
@@ -126,6 +131,8 @@ public sealed class UIGame : Component
     private void OfferGift()
     {
         ResetTimeShowAds();
+        if (SdkUtils.IsNetworkReachable)
+            freeGiftsUI.Show();
     }
 
     private IEnumerable<Wait> LoadMenu()

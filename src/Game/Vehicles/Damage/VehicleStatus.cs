@@ -152,7 +152,10 @@ public sealed partial class VehicleStatus : HitEntity
             return;
         driver.LastHitOwner = LastHitOwner;
         if (LastHitOwner is Player)
+        {
             FactionsManager.Instance.CommitedACrime();
+            AchievementManager.Report(EAchievement.DestroyCar);
+        }
         driver.Die(LastHitOwner);
     }
 

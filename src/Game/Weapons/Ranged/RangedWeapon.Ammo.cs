@@ -77,11 +77,20 @@ public partial class RangedWeapon
     /// <summary>Deals with an empty cartridge: reloads it, or offers the player a refill.</summary>
     public void CheckRecharge()
     {
+        if (IsTemporary && !IsFiniteAmmo && IsInPlayersHand && !ABTestConfigure.IsFreeWeapons)
+        {
+            HelperItemManager.Instance.UnEquipWeapon();
+            return;
+        }
         var hasReserve = Reserve > 0 || !IsFiniteAmmo;
         if (!IsRecharging && hasReserve && AmmoInCartridgeCount < AmmoCartridgeCapacity)
             RechargeCall();
-        if (!hasReserve && EnergyCost == 0 && IsInPlayersHand)
+        if (hasReserve || !IsInPlayersHand)
+            return;
+        if (EnergyCost == 0)
             Sole<UIGame>.Find()?.ShowBuyAmmoPanel();
+        else
+            Sole<RefillStaminaManager>.Find()?.Show();
     }
 
     /// <summary>Starts a reload.</summary>

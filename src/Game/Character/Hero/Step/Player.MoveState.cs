@@ -67,7 +67,7 @@ public sealed partial class Player
             state = IsFlying ? MoveState.FlyAim : MoveState.Aim;
         else if (isSettled && inputs.crouch)
             state = MoveState.Crouch;
-        else if (inputs.fly && animController is { UseSuperFly: true, CanStartSuperFly: true })
+        else if (inputs.fly && animController is { MayFly: true, CanStartSuperFly: true })
             ToggleFlight();
         else
             (state, needToSwitchDefMoveState) = (defMoveState, false);

@@ -42,6 +42,8 @@ public sealed partial class Player
         if (IsSwimming)
             Stamina.SetAmount(-StaminaPerSwim * Clock.Step);
         PayForSprint(IsFlying ? StaminaPerFlySprint : StaminaPerSprint);
+        if (Stamina.Current < StaminaPerJump || Stamina.Current < StaminaPerSprint)
+            RefillStaminaManager.Instance.Show();
         WarnOfLowStamina();
         if (weaponController?.CurrentWeapon is RangedWeapon { EnergyCost: > 0 })
             weaponController.UpdateAmmoText();

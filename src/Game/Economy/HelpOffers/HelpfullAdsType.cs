@@ -1,0 +1,16 @@
+namespace Game.Economy;
+
+public enum HelpfullAdsType
+{
+    None,
+    Heal,
+    Time,
+    Stamina,
+    VehicleRepair,
+    Money,
+    Ammo,
+    FreeMoney,
+    FreeGems,
+    Ressurect,
+    Resources,
+}

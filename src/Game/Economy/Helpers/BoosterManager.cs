@@ -1,0 +1,113 @@
+namespace Game.Economy;
+
+/// <summary>
+/// The HUD's bar of one-tap consumables. Each is used from stock, or else for an advertisement, and only when it has
+/// something to do.
+/// </summary>
+public sealed class BoosterManager : Component
+{
+    public const string SuggestClip = "BoosterSuggest";
+    public const string DefaultClip = "BoosterDefault";
+
+    public required Node boostersHolder;
+    public required IReadOnlyList<JointConsumeItemContainer> Containers;
+    public required IReadOnlyList<BoosterUI> boosterUIs;
+
+    /// <summary>Plays the two clips on the first-aid kit's button.</summary>
+    public required ClipPlayer firstAidKit;
+
+    private bool suggestsFirstAid;
+
+    public static BoosterManager Instance => Sole<BoosterManager>.Require();
+
+    private static PlayerInteractionsManager Interactions => PlayerInteractionsManager.Instance;
+
+    public void TryToUseBooster(EBooster eBooster)
+    {
+        if (!IsNeeded(eBooster))
+            return;
+        if (StockOf(eBooster)?.TotalItems > 0)
+            UseBooster(eBooster, fromShowAds: false);
+        else
+            RewardedOffer.WatchFrozen(
+                $"booster_{eBooster}",
+                boosterUIs.First(button => button.GetBoosterType() == eBooster).btn,
+                () => UseBooster(eBooster, fromShowAds: true)
+            );
+    }
+
+    public void UseBooster(EBooster eBooster, bool fromShowAds)
+    {
+        if (!IsNeeded(eBooster))
+            return;
+        var (effect, achievement, task, sound) = UseOf(eBooster, Interactions.Player);
+        AchievementManager.Report(achievement);
+        if (task is not null)
+            SubMissionsManager.Report(task.Value);
+        effect();
+        AudioManager.Instance.PlayOneShot(sound);
+        if (fromShowAds || StockOf(eBooster) is not { } stock)
+            return;
+        stock.TotalItems--;
+        stock.SaveItem();
+    }
+
+    public void UpdateItem(EBooster eBooster) => StockOf(eBooster)?.UpdateItem();
+
+    public void PlayFirstAidKitSuggestAnimation(bool value)
+    {
+        suggestsFirstAid = value;
+        firstAidKit.Play(value ? SuggestClip : DefaultClip);
+    }
+
+    public void SetEnableBooster(EBooster eBooster, bool isEnable)
+    {
+        foreach (var button in boosterUIs.Where(button => button.GetBoosterType() == eBooster))
+            button.Activate(isEnable);
+    }
+
+    public void SetEnable(bool isEnable) => boostersHolder.Active = isEnable;
+
+    protected override void OnCreate()
+    {
+        foreach (var container in Containers)
+            container.UpdateItem();
+        foreach (var button in boosterUIs)
+            button.Setup(TryToUseBooster);
+    }
+
+    protected override void OnFrame()
+    {
+        // A clip ends when the HUD closes for a panel, but the hero is as hurt as before when it comes back.
+        if (suggestsFirstAid && firstAidKit.IsRunning && !firstAidKit.IsPlaying())
+            firstAidKit.Play(SuggestClip);
+    }
+
+    private static bool IsNeeded(EBooster eBooster)
+    {
+        var player = Interactions.Player;
+        var bar = eBooster switch
+        {
+            EBooster.FirstAidKit => player.Health,
+            EBooster.Armor => player.Armor,
+            EBooster.EnergyDrink => player.stats.stamina,
+            _ => Interactions.inVehicle ? Interactions.LastDrivableVehicle?.GetVehicleStatus()?.Health : null,
+        };
+        return !player.IsDead && bar?.Current < bar?.Max;
+    }
+
+    private static (Action Effect, EAchievement Achievement, ESubMission? Task, string Sound) UseOf(
+        EBooster eBooster,
+        Player player
+    ) =>
+        eBooster switch
+        {
+            EBooster.FirstAidKit => (player.UseFirstAidKit, EAchievement.UseFirstAidKit, ESubMission.UseFirstAidKits, "booster_first_aid_kit"),
+            EBooster.Armor => (player.WearArmor, EAchievement.UseArmor, ESubMission.UseArmors, "booster_armor"),
+            EBooster.EnergyDrink => (player.UseEnergyDrink, EAchievement.UseEnergyDrink, ESubMission.UseEnergyDrinks, "booster_energy_drink"),
+            _ => (player.UseRepairKit, EAchievement.UseRepairKit, null, "booster_repair_kit"),
+        };
+
+    private JointConsumeItemContainer? StockOf(EBooster eBooster) =>
+        Containers.FirstOrDefault(container => container.EBooster == eBooster);
+}
