@@ -133,7 +133,7 @@ public sealed class MenuTests
     }
 
     [Fact]
-    public void Free_gold_that_is_not_watched_through_pays_nothing_and_says_so()
+    public void Free_gold_pays_for_each_advertisement_that_is_seen_through_and_otherwise_says_why()
     {
         using var game = Driver.InMenu();
         game.Click("FREE GOLD");
@@ -142,6 +142,19 @@ public sealed class MenuTests
         game.Wait(2.5f);
         Assert.False(game.Shows("Notification"));
         Assert.Equal(0, PlayerInfoManager.Money);
+
+        foreach (var expected in new[] { AdKind.Rewarded, AdKind.Rewarded, AdKind.Interstitial })
+        {
+            if (expected == AdKind.Interstitial)
+                game.FailAds(kinds: AdKind.Rewarded);
+            game.Click("FREE GOLD");
+            Assert.Equal(expected, game.WatchAd());
+            game.Wait(1);
+        }
+        game.FailAds();
+        game.Click("FREE GOLD");
+        game.WaitUntil(() => game.Shows("No ads available right now. Please try again in a moment."), seconds: 2);
+        Assert.Equal(3 * 2000, PlayerInfoManager.Money);
     }
 
     [Fact]

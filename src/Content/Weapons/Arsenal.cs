@@ -6,5 +6,8 @@ public static partial class Arsenal
     public static IReadOnlyList<WeaponRow> All { get; } =
     [.. MeleeRows(), .. Sidearms(), .. LongGuns(), .. EnergyGuns(), .. HeavyGuns()];
 
+    /// <summary>What the helper button lends. One cartridge is the whole loan, so it is a large one.</summary>
+    public static Template LentLauncher { get; } = Of(WeaponNameList.RPG).WithCartridge(20);
+
     public static WeaponRow Of(WeaponNameList name) => All.First(row => row.Name == name);
 }

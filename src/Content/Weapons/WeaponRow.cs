@@ -11,6 +11,8 @@ public sealed class WeaponRow
 
     private static readonly Portrait SideView = new(Yaw: 100, Pitch: 8, Width: 320, Height: 200);
 
+    private readonly Func<Node, Weapon> build;
+
     /// <param name="leftWrist">Where a second hand holds it, if one does.</param>
     /// <param name="build">Puts the model and the weapon on a node.</param>
     internal WeaponRow(
@@ -33,18 +35,8 @@ public sealed class WeaponRow
             }
         );
         Icon = SideView.Of($"{name}", root => model.AddTo(root).LocalEulerAngles = model.IconAngles);
-        Template = new(
-            $"{name}",
-            root =>
-            {
-                var weapon = build(root);
-                (weapon.WeaponNameInList, weapon.image) = (name, Icon);
-                weapon.posInHand =
-                [
-                    .. Heroes.All.Select(hero => Vector3.Forward * (hero.Physique.Limbs - 1) * FistGrowth),
-                ];
-            }
-        );
+        this.build = build;
+        Template = new($"{name}", root => AddTo(root));
     }
 
     public WeaponNameList Name { get; }
@@ -60,4 +52,16 @@ public sealed class WeaponRow
     public Template Model { get; }
 
     public Sprite Icon { get; }
+
+    /// <summary>The same gun with a cartridge of another size.</summary>
+    public Template WithCartridge(int rounds) =>
+        new($"{Name}x{rounds}", root => ((RangedWeapon)AddTo(root)).AmmoCartridgeCapacity = rounds);
+
+    private Weapon AddTo(Node root)
+    {
+        var weapon = build(root);
+        (weapon.WeaponNameInList, weapon.image) = (Name, Icon);
+        weapon.posInHand = [.. Heroes.All.Select(hero => Vector3.Forward * (hero.Physique.Limbs - 1) * FistGrowth)];
+        return weapon;
+    }
 }

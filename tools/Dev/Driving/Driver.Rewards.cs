@@ -1,5 +1,3 @@
-using Game.Economy;
-
 namespace Dev;
 
 public sealed partial class Driver
@@ -12,6 +10,9 @@ public sealed partial class Driver
 
     /// <summary>While arranging: the calendar has never paid a bonus.</summary>
     public static void ForgetDailyBonus() => BaseProfile.ClearValue(DailyBonusesManager.bonusReceivingTimeKey);
+
+    /// <summary>Whether the HUD shows a widget of this name.</summary>
+    public bool HudShows(string name) => UIGame.Instance.Node.FindBelow(name)!.IsLive;
 
     public T WaitForPopup<T>(float seconds = 2)
         where T : PausingPopup

@@ -39,7 +39,11 @@ public sealed partial class Driver : TestWorld
             IsDevelopment = dev,
             ProfileFolder = Directory.CreateTempSubdirectory("backflow-").FullName,
         };
-        var driver = new Driver(options with { StartDate = date ?? options.StartDate }) { IsBusy = busy, AllowsOffers = offers };
+        var driver = new Driver(options with { StartDate = date ?? options.StartDate })
+        {
+            IsBusy = busy,
+            AllowsOffers = offers,
+        };
         return driver.Prepared(() =>
         {
             arrange?.Invoke();

@@ -1,4 +1,5 @@
 using Content.Screens;
+using Content.Weapons;
 
 namespace Content.Economy;
 
@@ -176,6 +177,15 @@ public sealed partial class Catalogue
             icon: null,
             new() { PreviewAnimation = PreviewAnimType.ShowOff },
             new GameItemWallClimb { Type = ItemsTypes.Ability }
+        );
+        Add(
+            1051,
+            "Lent Launcher",
+            "",
+            new(),
+            icon: null,
+            new(),
+            new GameItemWeapon { Type = ItemsTypes.Weapon, Weapon = Arsenal.LentLauncher }
         );
         AddDefaultClothes(id: 1060);
     }

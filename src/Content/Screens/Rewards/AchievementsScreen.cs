@@ -26,7 +26,8 @@ public static class AchievementsScreen
             .OnClick(panel.OpenPanel)
             .Named("AchievementsButton");
 
-        var box = hud.Notices.Ornament(Plates.GoldCard, Dock.BottomRight(0, -8, 250, 40).About(Anchor.Right))
+        var box = hud
+            .Notices.Ornament(Plates.GoldCard, Dock.BottomRight(0, -8, 250, 40).About(Anchor.Right))
             .Named("AchievementNotice")
             .Hidden()
             .Node;
@@ -66,7 +67,7 @@ public static class AchievementsScreen
                 gemSprite = Icons.Gem,
                 btnClaim = row.Button("CLAIM", Tone.Primary, action).With(claim => claim.Node.Throbs()),
                 btnGo = row.Button("GO", Tone.Secondary, action),
-                completed = row.Icon(Icons.Check, action, Colors.Green).Named("Completed").Node,
+                completed = row.Icon(Icons.Check, action).Named("Completed").Node,
             }
         );
     }

@@ -27,7 +27,10 @@ public static class BoosterBar
     {
         var bar = hud.Boosters.Row("Bar", Dock.Fill(new(0, 0, 0, 8)), gap: 9, Anchor.Left);
         var buttons = Boosters
-            .Zip(KeyTable.Boosters, (booster, key) => AddButton(bar, booster.Icon, key, catalogue.Item<GameConsumeItem>($"{booster.Kind}")))
+            .Zip(
+                KeyTable.Boosters,
+                (booster, key) => AddButton(bar, booster.Icon, key, catalogue.Item<GameConsumeItem>($"{booster.Kind}"))
+            )
             .ToArray();
         buttons[^1].Hidden();
 

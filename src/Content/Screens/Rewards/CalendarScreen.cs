@@ -72,7 +72,7 @@ public static class CalendarScreen
                 m_BackGround = card.Face,
                 m_Border = card.Node.Ornament(Plates.Ring, Dock.Center(0, 4, 98, 98), Color.White.WithAlpha(0.35f)),
                 m_Icon = card.Node.Icon(null, Dock.Center(0, 4, 90, 90)),
-                m_Checkmark = card.Node.Icon(Icons.Check, Dock.Center(0, 4, 76, 76), Colors.Green).Node,
+                m_Checkmark = card.Node.Icon(Icons.Check, Dock.Center(0, 4, 76, 76)).Node,
             }
         );
         card.OnClick(button.OnClick);
@@ -84,7 +84,14 @@ public static class CalendarScreen
             line =>
             {
                 line.Add(new Widget { Place = Dock.Square(68) });
-                line.Add(new StackLayout { Gap = 8, Hugs = true, Padding = new(12, 0) });
+                line.Add(
+                    new StackLayout
+                    {
+                        Gap = 8,
+                        Hugs = true,
+                        Padding = new(12, 0),
+                    }
+                );
                 line.Add(
                     new BonusInfoPrimitive
                     {

@@ -41,7 +41,7 @@ public static class ChecklistCard
         return new(
             row.Text("", Fonts.Tag, Dock.Fill(new(0, 0, 54, 0)), Anchor.Left),
             row.Text("", Fonts.Tag, Dock.RightStrip(54), Anchor.Right, Colors.Cyan),
-            row.Icon(Icons.Check, Dock.Right(0, 0, 22, 22), Colors.Green).Node
+            row.Icon(Icons.Check, Dock.Right(0, 0, 22, 22)).Node
         );
     }
 }

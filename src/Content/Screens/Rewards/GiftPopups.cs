@@ -25,7 +25,8 @@ public static class GiftPopups
             .Range(0, Cards)
             .Aggregate(
                 new Clip(IntroState, 0.7f),
-                (clip, card) => clip.Scale($"Gift{card}", Ease.OutBack, (0.1f + card * 0.2f, 0), (0.55f + card * 0.2f, 1))
+                (clip, card) =>
+                    clip.Scale($"Gift{card}", Ease.OutBack, (0.1f + card * 0.2f, 0), (0.55f + card * 0.2f, 1))
             )
     );
 
@@ -39,7 +40,12 @@ public static class GiftPopups
             {
                 panel = popup.Node,
                 data = Gifts,
-                gifts = [.. new[] { Plates.GoldCard, Plates.GreenCard, Plates.PurpleCard }.Select((plate, index) => AddCard(row, plate, index))],
+                gifts =
+                [
+                    .. new[] { Plates.GoldCard, Plates.GreenCard, Plates.PurpleCard }.Select(
+                        (plate, index) => AddCard(row, plate, index)
+                    ),
+                ],
                 animator = row.Add(new Animator { Machine = Dealing, UsesUnscaledTime = true }),
                 audioSource = popup.AddSound(),
                 openingClip = UiSounds.GiftsOpen,

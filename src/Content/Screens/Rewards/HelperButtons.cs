@@ -11,7 +11,16 @@ public static class HelperButtons
 
     public static void Add(Hud hud, Catalogue catalogue)
     {
-        var grid = hud.HelperItems.Add(new GridLayout { Cell = new(Side), Gap = new(10, 20), Columns = 3 }).Node;
+        var grid = hud
+            .HelperItems.Add(
+                new GridLayout
+                {
+                    Cell = new(Side),
+                    Gap = new(10, 20),
+                    Columns = 3,
+                }
+            )
+            .Node;
         var loans = hud.Game.Column("Loans", Dock.BottomLeft(196, 178, 96, 120), gap: 10, Anchor.BottomLeft);
         var service = hud.Service(
             new HelperItemManager
@@ -23,7 +32,7 @@ public static class HelperButtons
                 suportBtn = AddButton(grid, "Allies", Icons.Person, KeyTable.Helpers[4]),
                 fly = AddButton(grid, "Fly", Icons.Fly, KeyTable.FlyHelper),
                 miniGunGameItem = catalogue.Item<GameItemWeapon>("Minigun"),
-                flashGameItem = catalogue.Item<GameItemWeapon>("RPG"),
+                flashGameItem = catalogue.Item<GameItemWeapon>("LentLauncher"),
                 tank = new(Fleet.Tank.Template, Icons.Tank),
                 helicopter = new(Fleet.Helicopter.Template, Icons.Helicopter),
                 vehicleCountdown = AddCountdown(loans, "Vehicle", Icons.Tank, out var vehicleImage),

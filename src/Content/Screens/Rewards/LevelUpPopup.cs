@@ -16,7 +16,10 @@ public static class LevelUpPopup
         var money = cards.PrizeCard("Money", Wares.Cash.Icon, Card);
         var gems = cards.PrizeCard("Gems", Icons.Gem, Card);
         var points = cards.PrizeCard("Points", Icons.Up, Card);
-        var bonus = cards.PrizeCard("Weapon", null, Card, Plates.GoldCard).With(name => name.Text = "BONUS").Node.Parent!;
+        var bonus = cards
+            .PrizeCard("Weapon", null, Card, Plates.GoldCard)
+            .With(name => name.Text = "BONUS")
+            .Node.Parent!;
         bonus.AdvertMark();
 
         var twice = body.Pressable("ClaimX2", Dock.Bottom(135, 4, 330, 100), Tone.Advert.Plate);
@@ -35,7 +38,14 @@ public static class LevelUpPopup
                 weaponIcon = bonus.Require("Icon").Require<Image>(),
                 claimBtn = body.Button("CLAIM", Tone.Primary, Dock.Bottom(-185, 18, 230, 72)).WithKey(KeyTable.Confirm),
                 claimX2Btn = twice,
-                x2RewardText = twice.Node.Text("", Fonts.Title with { LineHeight = 1.05f }, Dock.Fill(new(86, 4, 16, 10))),
+                x2RewardText = twice.Node.Text(
+                    "",
+                    Fonts.Title with
+                    {
+                        LineHeight = 1.05f,
+                    },
+                    Dock.Fill(new(86, 4, 16, 10))
+                ),
                 fx = popup.Board.Confetti(),
                 audioSource = popup.AddSound(UiSounds.Claim),
                 fanfare = popup.AddSound(UiSounds.LevelUp),

@@ -72,7 +72,6 @@ public static class PrizePieces
         /// <summary>Of a <c>RewardPopup</c>: where its component and its sounds go.</summary>
         public Node Holder => popup.Node.Parent!;
 
-        public SoundSource AddSound(Sound? sound = null) =>
-            popup.Holder.Child("Sound").AddUiSource(sound);
+        public SoundSource AddSound(Sound? sound = null) => popup.Holder.Child("Sound").AddUiSource(sound);
     }
 }

@@ -46,7 +46,8 @@ public static class RefillPopups
                 allAmmoTypes = ammunition,
                 titleTxt = popup.Title,
                 weaponImage = gun,
-                ammoTxt = body.Counter("Rounds", Icons.Ammo, Dock.Top(170, 80, 150, 52)).With(count => count.Style = Fonts.Heading),
+                ammoTxt = body.Counter("Rounds", Icons.Ammo, Dock.Top(170, 80, 150, 52))
+                    .With(count => count.Style = Fonts.Heading),
                 txtRequireMoney = price.Word("", Fonts.KeyCap with { Size = 26 }),
                 txtResultAmmo = bought,
                 buyButton = buy,

@@ -79,7 +79,8 @@ public static class Buttons
         public Image AdvertMark() => parent.Icon(Icons.Advert, Dock.TopRight(-8, -8, 30, 30)).Named("AdvertMark");
 
         /// <summary>The same for one of the HUD's round buttons.</summary>
-        public Image SmallAdvertMark() => parent.AdvertMark().With(mark => mark.Widget.Place = Dock.TopRight(-6, -5, 23, 23));
+        public Image SmallAdvertMark() =>
+            parent.AdvertMark().With(mark => mark.Widget.Place = Dock.TopRight(-6, -5, 23, 23));
 
         /// <summary>Writes on a raised plate.</summary>
         internal void Captioned(string caption, Sprite? icon)

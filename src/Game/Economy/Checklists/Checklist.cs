@@ -46,6 +46,9 @@ public abstract class Checklist<TKind> : Component
 
     protected override void OnCreate() => claimBtn.Clicked.Add(Claim);
 
+    /// <summary>Left showing, the confetti would fly again whenever the HUD comes back.</summary>
+    protected override void OnDisable() => fx.Node.Active = false;
+
     protected abstract void Claim();
 
     protected abstract (int Money, int Gems) DrawReward();

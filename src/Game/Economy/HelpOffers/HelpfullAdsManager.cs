@@ -28,7 +28,8 @@ public sealed class HelpfullAdsManager : Component
             return;
         }
         var help =
-            GetAdsByType(helpType) ?? throw new InvalidOperationException($"HelpfullAds for {helpType} type not found!");
+            GetAdsByType(helpType)
+            ?? throw new InvalidOperationException($"HelpfullAds for {helpType} type not found!");
         lastCallback = helpCallback;
         UniversalYesNoPanel.Instance.DisplayOffer(
             header: null,

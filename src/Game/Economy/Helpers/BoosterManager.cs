@@ -102,9 +102,19 @@ public sealed class BoosterManager : Component
     ) =>
         eBooster switch
         {
-            EBooster.FirstAidKit => (player.UseFirstAidKit, EAchievement.UseFirstAidKit, ESubMission.UseFirstAidKits, "booster_first_aid_kit"),
+            EBooster.FirstAidKit => (
+                player.UseFirstAidKit,
+                EAchievement.UseFirstAidKit,
+                ESubMission.UseFirstAidKits,
+                "booster_first_aid_kit"
+            ),
             EBooster.Armor => (player.WearArmor, EAchievement.UseArmor, ESubMission.UseArmors, "booster_armor"),
-            EBooster.EnergyDrink => (player.UseEnergyDrink, EAchievement.UseEnergyDrink, ESubMission.UseEnergyDrinks, "booster_energy_drink"),
+            EBooster.EnergyDrink => (
+                player.UseEnergyDrink,
+                EAchievement.UseEnergyDrink,
+                ESubMission.UseEnergyDrinks,
+                "booster_energy_drink"
+            ),
             _ => (player.UseRepairKit, EAchievement.UseRepairKit, null, "booster_repair_kit"),
         };
 
