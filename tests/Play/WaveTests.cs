@@ -140,6 +140,29 @@ public sealed class WaveTests
     }
 
     [Fact]
+    public void Enemies_batter_a_standing_car_without_shoving_it_and_cannot_stop_a_fast_one()
+    {
+        using var game = Driver.InCity();
+        game.Board(Fleet.Civilian[0]);
+        var car = PlayerInteractionsManager.Instance.LastDrivableVehicle!;
+        var (start, status) = (car.Node.Position, car.GetVehicleStatus());
+        game.PlaceEnemy("Toilet1", ahead: -8);
+        game.PlaceEnemy("Toilet4", ahead: -8, right: 3);
+        game.WaitUntil(() => status.Health.Current < status.Health.Max, seconds: 6);
+        game.Wait(3);
+        Assert.True(Vector3.Distance(start, car.Node.Position) < 0.3f);
+
+        var bollard = game.PlaceEnemy("Toilet2", ahead: 24);
+        bollard.Node.Position = start + car.Node.Forward * 24;
+        game.Press(Key.W);
+        game.WaitUntil(() => game.DistanceTo(bollard) < 3.2f, seconds: 6);
+        var speed = car.Speed();
+        game.Wait(0.6f);
+        Assert.InRange(car.Speed(), speed * 0.6f, speed * 2);
+        Assert.Equal(bollard.Health.Max, bollard.Health.Current);
+    }
+
+    [Fact]
     public void A_blast_throws_the_hero_out_of_a_car()
     {
         using var game = Driver.InCity();

@@ -1,6 +1,5 @@
 using Content.Characters;
 using Content.Clips;
-using Content.Hero;
 using Content.Kit;
 using Content.Sounds;
 using static Content.Kit.Palette;
@@ -11,7 +10,7 @@ namespace Content.Waves;
 /// Everybody who fights in the waves, under the names that the spawners ask for. Base damage is low, since every level
 /// adds to it and they come in crowds.
 /// </summary>
-public static class WaveFighters
+public static partial class WaveFighters
 {
     private const string Flames = "Flames";
     private const float FlameSeconds = 0.7f;
@@ -219,68 +218,4 @@ public static class WaveFighters
             length: 6,
             width
         );
-
-    private static void Equip(
-        WaveEnemy enemy,
-        Node model,
-        AnimationMachine machine,
-        (float Radius, float Height) bulk,
-        float scale,
-        float reach
-    )
-    {
-        Embody(enemy, machine, bulk, scale, reach);
-        (enemy.Faction, enemy.HitEffect) = (Faction.Toilet, HitEffectType.Sparks);
-        enemy.ExperienceForAKill = enemy.isBoss ? 1000 : 100;
-        enemy.root = model;
-        enemy.bloodPoint = model.Child("BloodPoint", Vector3.Up * bulk.Height / 2);
-        var bar = model.Child("HealthBar", Vector3.Up * (bulk.Height + 0.2f));
-        var fill = new WorldBar { Size = enemy.isBoss ? new(1.5f, 0.12f) : new(1.1f, 0.15f), Color = Red };
-        enemy.healthBar = bar.Add(new HealthBar { fill = bar.Add(fill) });
-    }
-
-    /// <summary>Gives a fighter all that it needs to walk about and to be hit.</summary>
-    private static void Embody(
-        BaseCharacter fighter,
-        AnimationMachine machine,
-        (float Radius, float Height) bulk,
-        float scale,
-        float reach
-    )
-    {
-        var root = fighter.Node;
-        (root.Layer, root.LocalScale) = (Layers.Character, new(scale));
-        root.Add<IgnoreCollision>();
-        fighter.NpcShootVectorOffset = Vector3.Up * (bulk.Height * scale * 0.5f);
-        fighter.MainCollider = root.Add(
-            new CapsuleCollider
-            {
-                Center = Vector3.Up * bulk.Height / 2,
-                Height = bulk.Height,
-                Radius = bulk.Radius,
-                Friction = Friction.None,
-            }
-        );
-        // Its agent keeps it on the ground; set free, the body only gives way to a shove.
-        fighter.rig = root.Add(
-            new Body
-            {
-                Mass = 90,
-                IsKinematic = true,
-                UsesGravity = false,
-                Drag = 10,
-                Frozen = FrozenAxes.Rotation,
-            }
-        );
-        fighter.agent = root.Add(
-            new NavAgent
-            {
-                Radius = bulk.Radius * scale,
-                StoppingDistance = reach,
-                TurnSpeed = 0,
-            }
-        );
-        fighter.anim = root.Add(new Animator { Machine = machine, FullRateDistance = 45 });
-        fighter.shadow = HeroMotor.AddShadow(root, bulk.Radius * 2.2f);
-    }
 }

@@ -87,6 +87,17 @@ public static class WaveMoments
         void Picture() => sheet.Add($"{Clock.SinceSceneLoad:F1} s");
     }
 
+    [Moment("waves-street")]
+    private static void Street(Photographer photo)
+    {
+        using var game = Driver.InCity(busy: true);
+        game.Wait(30);
+        var patrol = game.Enemies.Where(enemy => enemy.stateType == ToiletEnemyStateType.Patrol).MinBy(game.DistanceTo)!;
+        game.Teleport(patrol.Node.Position + patrol.Node.Forward * 12, yaw: (-patrol.Node.Forward).Yaw);
+        game.Wait(2);
+        photo.Take("patrol");
+    }
+
     [Moment("waves-boss")]
     private static void Boss(Photographer photo)
     {
@@ -97,7 +108,7 @@ public static class WaveMoments
         photo.Take("arrives");
         using var sheet = photo.Sheet(columns: 3, tileWidth: 640, tileHeight: 360);
         game.WaitUntil(() => boss.anim.IsIn(WaveParameters.Attack), seconds: 10);
-        foreach (var seconds in new[] { 1.2f, 0.5f, 0.45f, 0.5f, 4.2f })
+        foreach (var seconds in new[] { 1.2f, 0.5f, 0.45f, 0.5f, 4.4f })
             Picture(seconds);
         game.Slay(boss);
         Picture(0.4f);

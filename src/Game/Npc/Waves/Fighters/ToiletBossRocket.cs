@@ -22,7 +22,8 @@ public sealed class ToiletBossRocket : ToiletBoss
 
     public override void ResetTimeAttack() => StartAttack(Dice.Range(4f, 9f));
 
-    public override void MarkSpot() => posPlayerTarget = TargetPosition;
+    /// <summary>There is no spot to run from.</summary>
+    public override void MarkSpot() { }
 
     public override void PlayHitFx()
     {

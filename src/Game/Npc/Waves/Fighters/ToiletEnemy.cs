@@ -52,7 +52,11 @@ public class ToiletEnemy : WaveEnemy
 
     protected override ToiletEnemyStates BuildStates() => new(this);
 
-    protected override void OnPhysicsStep() => slowUpdateProc.ProceedOnFixedUpdate();
+    protected override void OnPhysicsStep()
+    {
+        GiveWayToVehicle();
+        slowUpdateProc.ProceedOnFixedUpdate();
+    }
 
     protected override void LeaveRemains()
     {

@@ -80,6 +80,7 @@ public class TransformerEnemy : WaveEnemy, IContactListener
 
     protected override void OnPhysicsStep()
     {
+        GiveWayToVehicle();
         UpdateAction();
         LeaveIfFarAway();
     }

@@ -11,6 +11,7 @@ public abstract partial class WaveEnemy : BaseCharacter
     private const int LongestAllyOdds = 4;
     private const float AllyRange = 50;
     private const float TriggerRange = 25;
+    private const float GiveWayRange = 8;
     private const float LeaveRange = 100;
     private const float RetargetSeconds = 10;
 
@@ -54,7 +55,11 @@ public abstract partial class WaveEnemy : BaseCharacter
     [SetInPlay]
     public ToiletEnemyStates states { get; private set; } = null!;
 
-    public Vector3 TargetPosition => target is null or Player ? PlayerPosition : target.Node.Position;
+    /// <summary>For a hero at the wheel, the nearest part of the vehicle: its middle would be out of anybody's reach.</summary>
+    public Vector3 TargetPosition =>
+        target is not (null or Player) ? target.Node.Position
+        : PlayerVehicle is { } vehicle ? vehicle.GetVehicleSource().SourceCollider.Bounds.ClosestPoint(Node.Position)
+        : PlayerPosition;
 
     public SpawnType SpawnType => Spawner.GetSpawnType();
 
@@ -71,6 +76,9 @@ public abstract partial class WaveEnemy : BaseCharacter
     protected static int OrdinaryHealth => BaseHealth + HealthPerLevel * Level;
 
     protected bool IsTargetInReach => Vector3.Distance(Node.Position, TargetPosition) <= stoppingDistance + ReachSlack;
+
+    private static DrivableVehicle? PlayerVehicle =>
+        PlayerInteractionsManager.Instance is var hub && hub.IsDrivingAVehicle() ? hub.LastDrivableVehicle : null;
 
     /// <summary>Starts a life, right after it has been placed.</summary>
     public virtual void Initialize()
@@ -138,6 +146,13 @@ public abstract partial class WaveEnemy : BaseCharacter
     {
         base.OnCreate();
         stoppingDistance = agent.StoppingDistance;
+    }
+
+    /// <summary>Left kinematic, an ordinary enemy would stop the hero's vehicle like a wall, or push it down the street.</summary>
+    protected void GiveWayToVehicle()
+    {
+        if (isAlive && !isBoss)
+            rig.IsKinematic = PlayerVehicle is null || Vector3.Distance(Node.Position, PlayerPosition) > GiveWayRange;
     }
 
     protected void LeaveIfFarAway()

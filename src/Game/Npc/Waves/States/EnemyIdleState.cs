@@ -5,7 +5,6 @@ public class EnemyIdleState(WaveEnemy enemy) : ToiletEnemyState(enemy, ToiletEne
 {
     public override void OnUpdate()
     {
-        Enemy.rig.IsKinematic = true;
         if (NeedsATrigger && !Enemy.IsTriggeredAttack())
             Enemy.CheckTriggerAttackByDistance();
         // Even a triggered enemy sets out on patrol, and turns to the chase on its next tick.
