@@ -1,5 +1,5 @@
-using static Content.Clips.Take;
 using Content.Kit;
+using static Content.Clips.Take;
 using static Content.Kit.Palette;
 using static Content.Waves.Fittings;
 using static Content.Waves.Stance;

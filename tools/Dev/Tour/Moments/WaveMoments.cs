@@ -92,7 +92,9 @@ public static class WaveMoments
     {
         using var game = Driver.InCity(busy: true);
         game.Wait(30);
-        var patrol = game.Enemies.Where(enemy => enemy.stateType == ToiletEnemyStateType.Patrol).MinBy(game.DistanceTo)!;
+        var patrol = game
+            .Enemies.Where(enemy => enemy.stateType == ToiletEnemyStateType.Patrol)
+            .MinBy(game.DistanceTo)!;
         game.Teleport(patrol.Node.Position + patrol.Node.Forward * 12, yaw: (-patrol.Node.Forward).Yaw);
         game.Wait(2);
         photo.Take("patrol");
