@@ -13,7 +13,7 @@ public static class GiftPopups
     [
         new(GiftType.Gold, Wares.Cash.Icon, "Cash", "{0} to spend as you please."),
         new(GiftType.Gems, Icons.Gem, "Gems", "{0} gems, freshly polished."),
-        new(GiftType.FirstAidKit, Wares.FirstAidKit.Icon, "First Aid", "Back to full health, on the spot."),
+        new(GiftType.FirstAidKit, Wares.FirstAidKit.Icon, "First Aid", "Patches you up on the spot."),
         new(GiftType.EnergyDrink, Wares.Drink.Icon, "Energy Drink", "Fills your stamina to the brim."),
         new(GiftType.RepairKit, Wares.Toolbox.Icon, "Repair Kit", "Mends the vehicle that you are in."),
         new(GiftType.Armor, Wares.Vest.Icon, "Armor", "A vest that takes the hits for you."),

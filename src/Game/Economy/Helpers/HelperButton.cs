@@ -1,25 +1,26 @@
 namespace Game.Economy;
 
-/// <summary>The button of a helper item, which is free once in an installation's life and then costs an advertisement.</summary>
+/// <summary>The button of a helper item, which is free once for each installation and then costs an advertisement.</summary>
 /// <param name="AdsIcon">Shown once the free use is spent.</param>
-public sealed record HelperButton(Button Button, Node AdsIcon)
+public sealed record HelperButton(Button Button, Node AdsIcon, StoredFlag UsedFree, string Placement)
 {
-    /// <param name="canUse">Asked first, so that neither the free use nor an advertisement is spent on nothing.</param>
-    public void Bind(string flagKey, string placement, Func<bool> canUse, Action effect)
+    public void Bind(Action onClick)
     {
-        var usedFree = new StoredFlag(flagKey);
-        AdsIcon.Active = usedFree;
-        Button.Clicked.Add(() =>
+        AdsIcon.Active = UsedFree;
+        Button.Clicked.Add(onClick);
+    }
+
+    /// <param name="isPossible">When false nothing happens, so that no free use or advertisement is spent in vain.</param>
+    public void Use(bool isPossible, Action effect)
+    {
+        if (!isPossible)
+            return;
+        if (UsedFree)
         {
-            if (!canUse())
-                return;
-            if (usedFree)
-                RewardedOffer.WatchFrozen(placement, Button, effect);
-            else
-            {
-                effect();
-                AdsIcon.Active = usedFree.Value = true;
-            }
-        });
+            RewardedOffer.WatchFrozen(Placement, Button, effect);
+            return;
+        }
+        effect();
+        AdsIcon.Active = UsedFree.Value = true;
     }
 }

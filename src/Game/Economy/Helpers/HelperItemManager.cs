@@ -29,6 +29,18 @@ public sealed class HelperItemManager : Component
 
     private static Player Player => PlayerManager.Instance.Player;
 
+    public void OnClickMiniGun() => miniGun.Use(CanTakeWeapon(), GiveTemporaryMinigun);
+
+    public void OnClickRocketLauncher() => flash.Use(CanTakeWeapon(), GiveTemporaryRocketLauncher);
+
+    public void OnClickSpawnTank() => spawnTank.Use(CanTakeVehicle(), SpawnTank);
+
+    public void OnClickSpawnHelicopter() => spawnHelicopter.Use(CanTakeVehicle(), SpawnHelicopter);
+
+    public void OnClickSpawnAllies() => suportBtn.Use(!Player.IsDead, SpawnAllies);
+
+    public void OnClickFly() => fly.Use(IsOnFoot(), TemporaryFly);
+
     public void GiveTemporaryMinigun() => LendWeapon(miniGunGameItem, ESubMission.UseMiniGun);
 
     public void GiveTemporaryRocketLauncher() => LendWeapon(flashGameItem, ESubMission.UseRocketLauncher);
@@ -81,12 +93,12 @@ public sealed class HelperItemManager : Component
     protected override void OnCreate()
     {
         Sole<HelperItemManager>.Registered = this;
-        miniGun.Bind("used_free_minigun", "minigun", CanTakeWeapon, GiveTemporaryMinigun);
-        flash.Bind("used_free_flash", "rocket_launcher", CanTakeWeapon, GiveTemporaryRocketLauncher);
-        spawnTank.Bind("used_free_tank", "spawn_tank", CanTakeVehicle, SpawnTank);
-        spawnHelicopter.Bind("used_free_helicopter", "spawn_tank", CanTakeVehicle, SpawnHelicopter);
-        suportBtn.Bind("used_free_support", "spawn_ally", () => !Player.IsDead, SpawnAllies);
-        fly.Bind("used_free_fly", "fly", IsOnFoot, TemporaryFly);
+        miniGun.Bind(OnClickMiniGun);
+        flash.Bind(OnClickRocketLauncher);
+        spawnTank.Bind(OnClickSpawnTank);
+        spawnHelicopter.Bind(OnClickSpawnHelicopter);
+        suportBtn.Bind(OnClickSpawnAllies);
+        fly.Bind(OnClickFly);
     }
 
     protected override void OnFrame()

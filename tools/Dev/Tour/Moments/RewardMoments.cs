@@ -43,6 +43,24 @@ internal static class RewardMoments
         photo.Take("help");
     }
 
+    [Moment("rewards-loans")]
+    private static void Loans(Photographer photo)
+    {
+        using var game = Driver.InCity();
+        game.Teleport(Driver.OpenRoad);
+        game.Wait(1);
+        game.Tap(KeyTable.Helpers[3]);
+        game.Wait(0.5f);
+        photo.Take("arrival");
+        game.Wait(7);
+        photo.Take("helicopter");
+        game.Tap(KeyTable.Vehicle);
+        game.Wait(5);
+        game.Tap(KeyTable.FlyHelper);
+        game.Hold(Key.W, 1);
+        photo.Take("flight");
+    }
+
     [Moment("rewards-popups")]
     private static void Popups(Photographer photo)
     {

@@ -1,0 +1,156 @@
+using Content.Screens;
+using Content.Vehicles;
+
+namespace Tests.Play;
+
+public class HelperTests
+{
+    private const string WatchItAll = "Watch the full video to unlock your reward.";
+
+    private static readonly Key FirstAid = KeyTable.Boosters[0];
+    private static readonly Key MiniGun = KeyTable.Helpers[0];
+
+    [Fact]
+    public void Boosters_come_from_stock_then_for_an_advertisement_and_only_when_needed()
+    {
+        using var game = Driver.InCity();
+        var (kit, health) = (game.Item("FirstAidKit"), game.Hero.Health);
+        game.Shop.Give(kit);
+        game.Tap(FirstAid);
+        game.Tap(KeyTable.Boosters[2]);
+        Assert.True(game.IsPlayRunning && game.Shop.GetBIValue(kit) == 1);
+
+        health.Set(health.Max / 10);
+        game.Wait(0.3f);
+        Assert.True(BoosterManager.Instance.firstAidKit.IsPlaying(BoosterManager.SuggestClip));
+        game.Tap(FirstAid);
+        game.Wait(0.3f);
+        Assert.True(health.Current > health.Max * 0.8f && game.Shop.GetBIValue(kit) == 0);
+        Assert.False(BoosterManager.Instance.firstAidKit.IsPlaying(BoosterManager.SuggestClip));
+        Assert.False(UIGame.Instance.bloodSplash.BeingInjured());
+
+        health.Set(health.Max / 2);
+        game.Tap(FirstAid);
+        game.WatchAd();
+        Assert.Equal((health.Max, 0), (health.Current, game.Shop.GetBIValue(kit)));
+        Assert.Equal(2, AchievementManager.GetAchievementProgress(EAchievement.UseFirstAidKit));
+
+        game.Shop.Give(game.Item("RepairKit"));
+        Assert.False(game.HudShows("RepairKitBooster"));
+        var car = game.Board(Fleet.Saloon).GetVehicleStatus()!.Health;
+        car.Set(car.Max / 2);
+        game.Tap(KeyTable.Boosters[3]);
+        Assert.Equal(car.Max, car.Current);
+        game.GetOut();
+        Assert.False(game.HudShows("RepairKitBooster"));
+    }
+
+    [Fact]
+    public void No_way_for_an_advertisement_to_fail_leaves_play_frozen()
+    {
+        using var game = Driver.InCity();
+        const string NoAds = "No ads available right now. Please try again in a moment.";
+
+        ExpectNotice(WatchItAll, game.CloseAdEarly);
+        game.FailAds(AdOutcome.DisplayFails);
+        ExpectNotice(NoAds);
+        game.FailAds();
+        ExpectNotice(NoAds);
+        game.GoOnline();
+        game.GoOffline();
+        ExpectNotice("No internet connection. Please reconnect to claim your reward.");
+
+        game.GoOnline();
+        game.WaitUntil(() => AdsManager.GetRewardedByName()!.IsReadyToShow, seconds: 70);
+        game.Tap(KeyTable.Boosters[1]);
+        game.WatchAd();
+        Assert.True(game.IsPlayRunning && game.Hero.Armor.Current > 0);
+
+        void ExpectNotice(string notice, Action? during = null)
+        {
+            game.Tap(KeyTable.Boosters[1]);
+            during?.Invoke();
+            game.WaitUntil(() => game.Shows(notice), seconds: 3);
+            Assert.Equal(0, Clock.Scale);
+            game.WaitUntil(() => game.IsPlayRunning, GlobalManager.NoticeSeconds + 0.1f);
+            Assert.Equal(0, game.Hero.Armor.Current);
+            game.Wait(0.5f);
+        }
+    }
+
+    [Fact]
+    public void A_lent_weapon_is_free_once_and_lasts_one_cartridge()
+    {
+        using var game = Driver.InCity();
+        game.Wait(0.3f);
+        game.Tap(MiniGun);
+        Assert.Equal((WeaponNameList.Minigun, 300), (game.Gun.WeaponNameInList, game.Gun.AmmoInCartridgeCount));
+        game.Gun.AmmoInCartridgeCount = 10;
+        game.Hold(Key.MouseLeft, 4);
+        Assert.True(game.Weapons.WeaponSlotIsEmpty(WeaponSet.HelperSlot));
+        Assert.Equal(WeaponSet.FistsSlot, game.Weapons.GetCurrentSlotIndex());
+
+        game.RestartInCity();
+        game.Wait(0.3f);
+        game.Tap(MiniGun);
+        game.CloseAdEarly();
+        Assert.True(game.Shows(WatchItAll) && game.Weapons.WeaponSlotIsEmpty(WeaponSet.HelperSlot));
+        game.WaitUntil(() => game.IsPlayRunning, GlobalManager.NoticeSeconds);
+        game.Wait(0.5f);
+        game.Tap(MiniGun);
+        game.WatchAd();
+        Assert.True(game.Gun.IsTemporary);
+
+        game.Tap(KeyTable.Helpers[1]);
+        Assert.Equal((WeaponNameList.RPG, 20), (game.Gun.WeaponNameInList, game.Gun.AmmoInCartridgeCount));
+        game.Tap(KeyTable.Helpers[4]);
+        game.Wait(0.2f);
+        Assert.Single(game.Allies);
+    }
+
+    [Fact]
+    public void Vehicles_are_lent_for_a_minute()
+    {
+        using var game = Driver.InCity();
+        game.Teleport(Driver.OpenRoad);
+        game.Wait(1);
+        game.Tap(KeyTable.Helpers[3]);
+        game.WaitUntil(() => game.Hub.IsDrivingAVehicle(), seconds: 8);
+        Assert.Equal(VehicleType.Copter, game.Hub.LastDrivableVehicle!.GetVehicleType());
+
+        // At the controls a call would bring nothing, so it must not use up the free one.
+        game.Tap(KeyTable.Helpers[2]);
+        game.Wait(5.2f);
+        game.GetOut();
+        game.Wait(1);
+        game.Tap(KeyTable.Helpers[2]);
+        game.Wait(58);
+        Assert.True(game.Hub is { inVehicle: true, LastDrivableVehicle: DrivableTank });
+        game.Wait(4);
+        Assert.False(game.Hub.inVehicle);
+        Assert.Null(World.Find<DrivableTank>());
+    }
+
+    [Fact]
+    public void Flight_that_is_lent_after_an_advertisement_holds_steady_for_a_minute()
+    {
+        using var game = Driver.InCity(arrange: () => Preferences.SetInt("used_free_fly", 1));
+        game.Wait(0.5f);
+        game.Tap(KeyTable.FlyHelper);
+        game.WatchAd();
+        game.WaitUntil(() => game.Hero.IsFlying, seconds: 0.5f);
+        game.AfterFrame = () => Assert.True(game.Hero.IsFlying);
+        game.Wait(2);
+        game.AfterFrame = null;
+
+        game.Tap(KeyTable.Fly);
+        game.Wait(3);
+        Assert.False(game.Hero.IsFlying);
+        game.Tap(KeyTable.Fly);
+        game.Wait(54);
+        Assert.True(game.Hero.IsFlying);
+        game.Wait(3);
+        game.Tap(KeyTable.Fly);
+        Assert.False(game.Hero.IsFlying);
+    }
+}
