@@ -108,7 +108,13 @@ public class RewardTests
         using var game = Driver.InCity(arrange: () =>
         {
             ABTestConfigure.ResetSubMission.Value = false;
-            SubMissionsManager.storedMissions = [[0, 11, 12], [1, 7, 8], [8, 0, 60], [4, 5230, 7]];
+            SubMissionsManager.storedMissions =
+            [
+                [0, 11, 12],
+                [1, 7, 8],
+                [8, 0, 60],
+                [4, 5230, 7],
+            ];
             Driver.StoreInWallet(PlayerInfoType.Money, 1000);
         });
         game.Slay(game.PlaceEnemy("Toilet1", ahead: 8).Node.GetInChildren<HitEntity>()!);
@@ -213,7 +219,10 @@ public class RewardTests
         game.Hero.stats.stamina.Set(10);
         game.WaitForPopup<FreeGiftsUI>(seconds: 0.6f);
         game.Wait(0.4f);
-        Assert.Equal([GiftType.Gems, GiftType.FirstAidKit, GiftType.EnergyDrink], gifts.gifts.Select(card => card.giftType));
+        Assert.Equal(
+            [GiftType.Gems, GiftType.FirstAidKit, GiftType.EnergyDrink],
+            gifts.gifts.Select(card => card.giftType)
+        );
 
         game.Click(gifts.gifts[0].btn);
         Assert.Equal(AdKind.Interstitial, game.WatchAd());

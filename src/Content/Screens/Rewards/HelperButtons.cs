@@ -26,10 +26,31 @@ public static class HelperButtons
             new HelperItemManager
             {
                 miniGun = AddButton(grid, "MiniGun", Icons.Rifle, KeyTable.Helpers[0], "used_free_minigun", "minigun"),
-                flash = AddButton(grid, "Launcher", Icons.Rocket, KeyTable.Helpers[1], "used_free_flash", "rocket_launcher"),
+                flash = AddButton(
+                    grid,
+                    "Launcher",
+                    Icons.Rocket,
+                    KeyTable.Helpers[1],
+                    "used_free_flash",
+                    "rocket_launcher"
+                ),
                 spawnTank = AddButton(grid, "Tank", Icons.Tank, KeyTable.Helpers[2], "used_free_tank", "spawn_tank"),
-                spawnHelicopter = AddButton(grid, "Helicopter", Icons.Helicopter, KeyTable.Helpers[3], "used_free_helicopter", "spawn_tank"),
-                suportBtn = AddButton(grid, "Allies", Icons.Person, KeyTable.Helpers[4], "used_free_support", "spawn_ally"),
+                spawnHelicopter = AddButton(
+                    grid,
+                    "Helicopter",
+                    Icons.Helicopter,
+                    KeyTable.Helpers[3],
+                    "used_free_helicopter",
+                    "spawn_tank"
+                ),
+                suportBtn = AddButton(
+                    grid,
+                    "Allies",
+                    Icons.Person,
+                    KeyTable.Helpers[4],
+                    "used_free_support",
+                    "spawn_ally"
+                ),
                 fly = AddButton(grid, "Fly", Icons.Fly, KeyTable.FlyHelper, "used_free_fly", "fly"),
                 miniGunGameItem = catalogue.Item<GameItemWeapon>("Minigun"),
                 flashGameItem = catalogue.Item<GameItemWeapon>("LentLauncher"),
@@ -44,7 +65,14 @@ public static class HelperButtons
         service.suportBtn.Button.Hidden();
     }
 
-    private static HelperButton AddButton(Node grid, string name, Sprite icon, Key key, string freeUseKey, string placement)
+    private static HelperButton AddButton(
+        Node grid,
+        string name,
+        Sprite icon,
+        Key key,
+        string freeUseKey,
+        string placement
+    )
     {
         var button = grid.RoundButton(icon, Dock.Square(Side)).WithKey(key).Named($"{name}Helper");
         return new(button, button.Node.SmallAdvertMark().Node, new(freeUseKey), placement);
