@@ -95,8 +95,8 @@ public static class WaveMoments
         var patrol = game
             .Enemies.Where(enemy => enemy.stateType == ToiletEnemyStateType.Patrol)
             .MinBy(game.DistanceTo)!;
-        game.Teleport(patrol.Node.Position + patrol.Node.Forward * 12, yaw: (-patrol.Node.Forward).Yaw);
-        game.Wait(2);
+        var node = patrol.Node;
+        photo.Look(node.Position + node.Forward * 7 + Vector3.Up * 2.5f, node.Position + Vector3.Up);
         photo.Take("patrol");
     }
 
