@@ -39,8 +39,6 @@ public sealed class WaveTests
         using var game = Driver.InCity();
         game.Wait(1.2f);
         var tub = game.PlaceEnemy("Toilet4", ahead: 6, right: 0.6f);
-        var deeds = new List<ESubMission>();
-        SubMissionsManager.AddMission.Add(deed => deeds.Add(deed.Kind));
         var experience = PlayerInfoManager.Experience;
         game.Wait(2.5f);
         Assert.False(tub.healthBar.Node.Active);
@@ -58,7 +56,7 @@ public sealed class WaveTests
         game.Release(Key.MouseLeft);
         Assert.Empty(game.Enemies);
         Assert.Equal(experience + 100, PlayerInfoManager.Experience);
-        Assert.Contains(ESubMission.KillEnemies, deeds);
+        Assert.Equal(1, AchievementManager.GetAchievementProgress(EAchievement.KillEnemy));
         game.Wait(9.5f);
         Assert.True(tub.Node.IsLive);
         Assert.InRange(game.DistanceTo(tub), 4, 6);
@@ -232,8 +230,10 @@ public sealed class WaveTests
             foreach (var enemy in game.Enemies.Concat(game.Bosses))
                 game.Slay(enemy);
             game.Wait(1);
+            if (game.Shows("LEVEL UP"))
+                game.Tap(Key.Enter);
         }
-        Assert.False(ExtraMissionGamePlay.Instance.isPlaying, $"{Clock.Scale} {Clock.SinceSceneLoad} " + string.Join(", ", game.VisibleTexts));
+        Assert.False(ExtraMissionGamePlay.Instance.isPlaying);
         Assert.Equal(0, Clock.Scale);
     }
 
