@@ -9,6 +9,7 @@ var tools = new RootCommand("The developer's tools for Backflow.")
 {
     CheckCommand.Create(),
     TourCommand.Create(),
+    QuestsCommand.Create(),
     BenchCommand.Create(),
     SoakCommand.Create(),
     SmokeCommand.Create(),

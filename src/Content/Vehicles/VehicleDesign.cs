@@ -186,7 +186,7 @@ public abstract class VehicleDesign
         var model = AddFullBody(root);
         (model.Name, model.PlayerDriverStatusPosition) = (Name, Hips);
         (model.MaxLength, model.MaxWidth, model.MaxHeight) = (Hull.Size.Z, Hull.Size.X, Height);
-        model.ArrowPosOffset = Vector3.Up * MathF.Max(0, Height - 1.5f);
+        model.ArrowPosOffset = Vector3.Up * (Height + 0.9f);
     }
 
     private void BuildModel(Node root)

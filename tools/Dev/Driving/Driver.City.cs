@@ -47,6 +47,7 @@ public sealed partial class Driver
         BaseProfile.PerformanceDetected = true;
         BaseProfile.StoreValue(long.MaxValue, DailyBonusesManager.bonusReceivingTimeKey);
         UIGame.GiftSeconds.Value = int.MaxValue;
+        StoreQuestsAsDone();
         ExtraMissionGamePlay.DisablesSecondChance.Value = true;
         Preferences.SetInt(LocalConsent.ObtainedKey, 1);
         DataSdkManager.UserData.IsAgeConsentSubmited.Value = true;

@@ -61,6 +61,7 @@ public sealed partial class GameScene
         // What there is to do and to earn.
         AddEconomy();
         AddRewards();
+        AddQuests();
         AddChallenges();
 
         // What looks over all the rest.

@@ -107,16 +107,6 @@ public static class UpgradeScreen
     private static void AddBadge(Node button)
     {
         button.Add(new LevelUpedButton { noti = button.Glints(3).Hidden().Node });
-        var holder = button.Area("Points", Dock.Square(52)).Area("Holder");
-        button.Add(
-            new SimpleCountView
-            {
-                m_Counter = new UpgradeCount(),
-                m_CountLabel = holder.Badge("0"),
-                m_CanvasGroup = holder.Add<Group>(),
-                m_ViewHolder = holder,
-                m_AnimationSpeed = 4,
-            }
-        );
+        button.CountBadge(new UpgradeCount());
     }
 }

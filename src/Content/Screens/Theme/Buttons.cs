@@ -75,6 +75,13 @@ public static class Buttons
             return chip.Word(text, Fonts.Tag).Named("Count");
         }
 
+        /// <summary>A badge on a round HUD button that slides in while the counter has something to say.</summary>
+        public SimpleCountView CountBadge(CountScriptable counter)
+        {
+            var holder = parent.Area("Count", Dock.Square(52)).Area("Holder");
+            return parent.Add(new SimpleCountView { m_Counter = counter, m_CountLabel = holder.Badge("0"), m_CanvasGroup = holder.Add<Group>(), m_ViewHolder = holder, m_AnimationSpeed = 4 });
+        }
+
         /// <summary>Marks the parent as costing an advertisement.</summary>
         public Image AdvertMark() => parent.Icon(Icons.Advert, Dock.TopRight(-8, -8, 30, 30)).Named("AdvertMark");
 

@@ -41,6 +41,7 @@ public class MassacreTask : SearchTask
     {
         var factions = FactionsManager.Instance;
         factions.ChangePlayerRelations(Faction.Police, -factions.GetPlayerRelationsValue(Faction.Police));
+        Sole<TrafficManager>.Find()?.CalmDownCops();
         var hero = PlayerInteractionsManager.Instance.GetPlayerPosition();
         EntityManager.Instance.ReturnAllLivingRagdollsAroundPoint(hero, CleanUpRadius);
     }

@@ -1,0 +1,255 @@
+using Content.City;
+using Content.Screens;
+using Content.Sounds;
+using Content.Vehicles;
+
+namespace Tests.Play;
+
+public sealed class QuestTests
+{
+    [Fact]
+    public void A_new_player_is_led_through_the_first_quest_which_stays_complete()
+    {
+        using var game = Driver.InCity(arrange: () => Driver.OpenQuests());
+        game.Wait(0.5f);
+        var quest = game.Quest("WakeUpCall");
+        AssertLineEndsAt(game, quest.StartPosition);
+
+        game.Press(Key.W);
+        game.WaitUntil(() => game.IsInDialog, seconds: 10);
+        game.Release(Key.W);
+        game.RunFrames(12);
+        Assert.True(GameplayUtils.OnPause && game.Shows("You there!") && !game.Shows("have got out"));
+        game.Tap(KeyTable.Confirm);
+        Assert.True(game.Shows("have got out"));
+        game.Click("Foreman Gasket");
+        game.Wait(0.3f);
+        Assert.True(game.Shows("Out of what?"));
+        game.SkipDialogs();
+        game.WaitUntil(() => game.Shows("'A Slight Leak' starting."), seconds: 2);
+
+        var marker = (UIMarkView)UIMarkManager.Instance.m_StaticMark.mark;
+        game.LookAt(quest.GetQwestTarget()!.Position);
+        var before = Metres();
+        game.Hold(Key.W, 1);
+        Assert.InRange(before - Metres(), 2, 10);
+        Assert.InRange(marker.Node.Position.X / Screen.Width, 0.4f, 0.6f);
+        game.TurnCamera(right: -110);
+        game.Wait(0.3f);
+        Assert.Equal(UIMarkManager.Instance.m_RectView.Max.X, marker.Node.Position.X / Screen.Width, 0.01f);
+
+        var money = PlayerInfoManager.Money;
+        game.FinishQuest(quest);
+        Assert.True(GameplayUtils.OnPause && game.Shows("QUEST COMPLETE"));
+        game.Tap(KeyTable.Confirm);
+        game.WaitUntil(() => game.Shows("'A Slight Leak' complete!"), seconds: 2);
+        Assert.Equal((money + 500, 300), (PlayerInfoManager.Money, PlayerInfoManager.Experience));
+        AssertLineEndsAt(game, game.Quests.availableQwests[0].StartPosition);
+
+        game.RestartInCity();
+        var open = game.Quests.availableQwests.ConvertAll(each => each.Name);
+        Assert.DoesNotContain("WakeUpCall", open);
+        Assert.Contains("FarePlay", open);
+        Assert.DoesNotContain("BorrowedBlues", open);
+
+        int Metres() => int.Parse(marker.m_DistanceLabel.Text.Replace(" M", ""));
+    }
+
+    [Fact]
+    public void Every_quest_can_be_played_from_its_start_to_its_reward()
+    {
+        using var game = Driver.InCity(arrange: () => Driver.OpenQuests());
+        World.Find<questTimer>()!.Enabled = false;
+        LevelManager.Instance.Disable();
+        game.Hero.Immortal = true;
+
+        foreach (var quest in game.Quests.allQwests.FindAll(each => each is not QuestForBuyItem))
+        {
+            var purse = quest.Rewards.RewardInGems ? PlayerInfoType.Gems : PlayerInfoType.Money;
+            var before = PlayerInfoManager.Instance.GetInfoValue(purse);
+            game.FinishQuest(game.BeginQuest(quest.Name));
+
+            Assert.True(game.Shows("QUEST COMPLETE"), quest.Name);
+            Assert.True(PlayerInfoManager.Instance.GetInfoValue(purse) >= before + quest.Rewards.MoneyReward, quest.Name);
+            Assert.True(quest.Rewards.Item is null || game.Shop.BoughtAlredy(quest.Rewards.Item), quest.Name);
+            game.Tap(KeyTable.Confirm);
+            if (game.Hub.inVehicle)
+                game.GetOut();
+            game.WaitUntil(() => !PlayerManager.Instance.IsGettingInOrOut, seconds: 8);
+        }
+
+        Assert.Equal(["TestDrive", "FreeSample", "MeterReader"], game.Quests.availableQwests.Select(each => each.Name));
+    }
+
+    [Fact]
+    public void A_timed_quest_freezes_the_others_and_fails_at_zero()
+    {
+        using var game = Driver.InCity(arrange: () => Driver.OpenQuests("WakeUpCall", "MeterReader", "SpringClean", "GutterPress"));
+        game.FailAds();
+        var (walk, rampage) = (game.BeginQuest("WakeUpCall"), game.BeginQuest("SpringClean"));
+        var timed = game.BeginQuest("MeterReader");
+        var music = BackgroundMusic.instance.GetAudioSource();
+        Assert.True(game.Shows("00:34") && music.IsPlaying && music.Sound == Score.TimedQuest);
+        game.DoTask(timed);
+        game.WaitUntil(() => game.Shows("+22 seconds"), seconds: 3);
+
+        game.Teleport(game.Quest("GutterPress").StartPosition);
+        game.Wait(0.2f);
+        game.Teleport(walk.GetQwestTarget()!.Position);
+        game.KillPasserBy();
+        game.Wait(0.2f);
+        Assert.Equal([walk, rampage, timed], game.Quests.ActiveQwests);
+        Assert.EndsWith("Killed  0/12", rampage.GetQwestStatus());
+
+        game.Board(Fleet.Saloon);
+        Assert.Equal(Score.TimedQuest, music.Sound);
+        QwestTimerManager.Instance.AddAdditionalTime(-QwestTimerManager.Instance.currentTimerValue);
+        game.WaitUntil(() => game.Shows("'Meter Reader' failed!"), seconds: 3);
+        Assert.Contains(timed, game.Quests.availableQwests);
+        Assert.True(music.IsPlaying && music.Sound != Score.TimedQuest, "The radio is back.");
+
+        // The point that was passed during the race is still there.
+        Assert.Equal(walk, game.Quests.MarkedQwest);
+        game.GetOut();
+        game.DoTask(walk);
+        Assert.Equal(walk.TasksList[1], walk.GetCurrentTask());
+    }
+
+    [Fact]
+    public void A_delivery_steps_back_when_the_hero_gets_out_and_ends_with_the_car_taken_away()
+    {
+        using var game = Driver.InCity(arrange: () => Driver.OpenQuests("FarePlay"));
+        var quest = game.BeginQuest("FarePlay");
+        game.Board(Fleet.Saloon);
+        Assert.IsType<StealAVehicleTask>(quest.GetCurrentTask());
+        game.GetOut();
+        game.DoTask(quest);
+        Assert.IsType<DriveToPointTask>(quest.GetCurrentTask());
+        game.GetOut();
+        Assert.IsType<StealAVehicleTask>(quest.GetCurrentTask());
+        game.Teleport(Places.HeroStart);
+        game.Wait(0.5f);
+        Assert.Contains(ShownMarkers(), marker => marker.m_Image.Sprite == Icons.Car);
+
+        game.DoTask(quest);
+        var taxi = game.Hub.LastDrivableVehicle!;
+        game.FinishQuest(quest);
+        game.Tap(KeyTable.Confirm);
+        game.WaitUntil(() => !taxi.Node.IsLive, seconds: 5);
+        Assert.True(game.Hero.Node.IsLive && QwestProfile.QwestStatus.ContainsKey("FarePlay"));
+    }
+
+    [Fact]
+    public void A_massacre_lends_a_locked_weapon_and_only_the_tracked_quest_can_be_cancelled()
+    {
+        using var game = Driver.InCity(arrange: () => Driver.OpenQuests("HamsterRansom", "SpringClean", "ChainReaction"));
+        game.Wait(0.2f);
+        var own = game.Weapons.CurrentWeapon!.WeaponNameInList;
+        var (collect, rampage) = (game.BeginQuest("HamsterRansom"), game.BeginQuest("SpringClean"));
+        game.Scroll(-1);
+        Assert.Equal(WeaponNameList.Minigun, game.Weapons.CurrentWeapon!.WeaponNameInList);
+        game.KillPasserBy();
+        game.Wait(0.5f);
+        Assert.Equal(QwestPickupType.Hamster, World.Find<QuestPickUp>()!.type);
+        Assert.Contains(ShownMarkers(), marker => marker.m_Image.Sprite == Icons.ArrowDown);
+
+        game.Tap(KeyTable.Quests);
+        game.Wait(0.3f);
+        Assert.True(game.Shows("KILLED  1/12"));
+        Assert.Single(game.VisibleTexts, "CANCEL");
+        game.Click("WHEEL OF MISFORTUNE");
+        Assert.Equal(rampage, game.Quests.MarkedQwest);
+        game.GoBack();
+
+        // The last kill is a real shot, in the middle of which the weapon is taken away.
+        for (var kills = 1; kills < 11; kills++)
+            game.KillPasserBy();
+        game.StandAt(Places.HeroStart);
+        game.AimAt(game.StandTarget(Driver.FromStart(8), health: 1));
+        FactionsManager.Instance.ChangePlayerRelations(Faction.Police, -6);
+        game.Press(KeyTable.Fire);
+        game.WaitUntil(() => game.IsInDialog, seconds: 4);
+        game.Release(KeyTable.Fire, KeyTable.Aim);
+        game.SkipDialogs();
+        game.Tap(KeyTable.Confirm);
+        game.Wait(0.5f);
+        Assert.Equal((own, 0), (game.Weapons.CurrentWeapon!.WeaponNameInList, game.PoliceRelation));
+
+        game.Tap(KeyTable.Quests);
+        game.Wait(0.3f);
+        game.Click("CANCEL");
+        Assert.True(game.Shows("NO QUEST IS RUNNING"));
+        Assert.Contains(collect, game.Quests.availableQwests);
+        game.GoBack();
+
+        ComboManager.Instance.ResetAllCombos();
+        game.BeginQuest("ChainReaction");
+        game.KillPasserBy();
+        game.KillPasserBy();
+        game.Wait(0.5f);
+        Assert.True(game.Shows($"X2 COMBO with {own}"));
+        Assert.InRange(ComboManager.Instance.ComboMeterSlider.Value, 0.5f, 0.99f);
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void A_spontaneous_quest_ends_in_an_offer_that_is_charged_once(int branch)
+    {
+        using var game = Driver.InCity(arrange: () =>
+        {
+            Driver.OpenQuests("TestDrive", "FreeSample");
+            Driver.StoreInWallet(PlayerInfoType.Money, 50_000);
+        });
+        game.Wait(0.2f);
+        var quest = (QuestForBuyItem)game.BeginSpontaneousQuest(branch);
+        Assert.DoesNotContain(quest, game.Quests.availableQwests);
+        game.FinishQuest(quest);
+
+        var (item, money) = (quest.buyItemReward!.Item!, PlayerInfoManager.Money);
+        var buy = World.Find<QwestCompleteViewController>()!.buyButton;
+        game.Click(buy);
+        buy.Click();
+        Assert.Equal(item.ShopVariables.price * 3 / 10, money - PlayerInfoManager.Money);
+        Assert.True(game.Shop.BoughtAlredy(item));
+        game.Tap(KeyTable.Confirm);
+        Assert.False(GameplayUtils.OnPause);
+
+        if (game.Hub.LastDrivableVehicle is not { HoldsHero: true } car)
+            return;
+        game.Wait(1);
+        Assert.True(car.Node.IsLive);
+        game.LeaveVehicle();
+        game.WaitUntil(() => !car.Node.IsLive, seconds: 5);
+    }
+
+    [Fact]
+    public void A_purchase_task_points_the_way_through_the_shop_and_quests_pace_their_advertisements()
+    {
+        using var game = Driver.InCity(arrange: () =>
+        {
+            Driver.OpenQuests("ToolsOfTheTrade");
+            Driver.OpenInterstitialGate();
+        });
+        var (quest, highlights) = (game.Quest("ToolsOfTheTrade"), UIHighlightsManager.Instance);
+        game.Teleport(quest.StartPosition);
+        game.WatchAd();
+        game.SkipDialogs();
+        Assert.True(highlights.m_ShopButtons[0].IsLive);
+
+        game.OpenShop();
+        Assert.True(highlights.m_DinamicHighLights.IsLive);
+        game.SelectInShop("Crowbar");
+        Assert.True(highlights.m_BuyShopButton.IsLive);
+        game.BuyInShop("Crowbar");
+        Assert.IsType<ReachPointTask>(quest.GetCurrentTask());
+        Assert.True(highlights.m_ExitShopButton.Active);
+        game.Wait(1);
+        Assert.False(game.IsAdUp);
+    }
+
+    private static IEnumerable<UIMarkViewBase> ShownMarkers() => World.FindAll<UIMarkViewBase>().Where(marker => marker.m_CanvasGroup.Alpha > 0);
+
+    private static void AssertLineEndsAt(Driver game, Vector3 place) =>
+        Assert.InRange(Vector3.Distance(game.RouteLine[game.RouteLine.Count - 1], place), 0, 2);
+}

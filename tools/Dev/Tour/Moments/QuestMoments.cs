@@ -1,0 +1,76 @@
+using Content.Characters;
+using Content.Quests;
+using Content.Screens;
+
+namespace Dev.Tour;
+
+internal static class QuestMoments
+{
+    [Moment("quests-first")]
+    private static void First(Photographer photo)
+    {
+        using var game = Driver.InCity(arrange: () => Driver.OpenQuests());
+        game.Wait(1.5f);
+        photo.Take("1-start");
+
+        game.Press(Key.W);
+        game.WaitUntil(() => game.IsInDialog, seconds: 10);
+        game.Release(Key.W);
+        game.Wait(2);
+        photo.Take("2-dialog");
+        game.SkipDialogs();
+        game.Hold(Key.W, 1.2f);
+        photo.Take("3-target");
+
+        game.FinishQuest(game.Quest("WakeUpCall"));
+        game.Wait(0.5f);
+        photo.Take("4-complete");
+    }
+
+    [Moment("quests-tasks")]
+    private static void Tasks(Photographer photo)
+    {
+        using var game = Driver.InCity(arrange: () => Driver.OpenQuests("FarePlay", "HamsterRansom", "MeterReader"));
+        var fare = game.BeginQuest("FarePlay");
+        game.DoTask(fare);
+        game.MoveVehicle(fare.GetQwestTarget()!.Position + Vector3.Left * 18);
+        game.Hub.LastDrivableVehicle!.Node.Forward = Vector3.Right;
+        game.Wait(2.5f);
+        photo.Take("1-drive");
+        game.GetOut();
+
+        game.BeginQuest("HamsterRansom");
+        game.Wait(1);
+        game.KillPasserBy();
+        game.PlacePerson(People.Punk, ahead: 12, right: 2);
+        game.Wait(1);
+        photo.Take("2-collect");
+
+        game.BeginQuest("MeterReader");
+        game.Wait(1.5f);
+        photo.Take("3-timed");
+        game.Tap(KeyTable.Quests);
+        game.Wait(0.3f);
+        World.Find<QwestPanelManager>()!.ToggleFullInfo(1);
+        game.Wait(0.6f);
+        photo.Take("4-list");
+    }
+
+    [Moment("quests-offer")]
+    private static void Offer(Photographer photo)
+    {
+        using var game = Driver.InCity(arrange: () =>
+        {
+            Driver.OpenQuests("FreeSample");
+            Driver.StoreInWallet(PlayerInfoType.Money, 20_000);
+        });
+        game.Wait(0.5f);
+        game.FinishQuest(game.BeginSpontaneousQuest(1));
+        game.Wait(2);
+        photo.Take();
+
+        using var sheet = photo.Sheet("models");
+        foreach (var item in QuestPoints.Items)
+            sheet.AddModel(item);
+    }
+}
