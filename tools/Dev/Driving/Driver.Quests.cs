@@ -1,6 +1,6 @@
 using Content.Characters;
 using Content.City;
-using Content.Quests;
+using Content.SideQuests;
 using Content.Screens;
 using Content.Vehicles;
 

@@ -1,5 +1,5 @@
 using Content.City;
-using Content.Quests;
+using Content.SideQuests;
 
 namespace Dev;
 

@@ -1,5 +1,5 @@
 using Content.Kit;
-using Content.Quests;
+using Content.SideQuests;
 using Content.Screens;
 
 namespace Content.Scenes;
@@ -24,7 +24,8 @@ public sealed partial class GameScene
                 Arrow = AddDirectionArrow(),
             }
         );
-        var book = new QuestBook(quests.Node.Child("QwestMaker").Add<QwestMaker>(), quests.Node.Child("MapMarks"), catalogue, IsRobotMode);
+        quests.MapMarksListTransform = quests.Node.Child("MapMarks");
+        var book = new QuestBook(quests.Node.Child("QwestMaker").Add<QwestMaker>(), quests.MapMarksListTransform, catalogue, IsRobotMode);
         quests.startSpontaniousQuest = AddManager(
             new StartSpontaiousQuest
             {
@@ -61,7 +62,7 @@ public sealed partial class GameScene
         countdown.Active = false;
         AddManager(new QwestTimerManager { TimerPanel = countdown, TimerText = countdown.Counter("Time", Icons.Clock, Dock.Sized(150, 48), text: "") });
 
-        TargetMarkers.Add(hud, Earlier<CameraManager>().MainCamera, DialogScreen.Add(hud).DialogPanel.Node);
+        TargetMarkers.Add(hud, Earlier<CameraManager>().Node.Require<Camera>(), DialogScreen.Add(hud).DialogPanel.Node);
         QuestListScreen.Add(hud);
         QuestCompleteScreen.Add(hud);
     }

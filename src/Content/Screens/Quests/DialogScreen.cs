@@ -1,4 +1,4 @@
-using Content.Quests;
+using Content.SideQuests;
 
 namespace Content.Screens;
 

@@ -59,6 +59,7 @@ public sealed partial class GameEventManager
         trigger.Qwest = quest;
         startTriggers[quest] = trigger;
         availableQwests.Add(quest);
+        ShowStartMark(quest, true);
     }
 
     private void Withdraw(Qwest quest)
@@ -66,5 +67,6 @@ public sealed partial class GameEventManager
         availableQwests.Remove(quest);
         startTriggers.Remove(quest, out var trigger);
         PoolManager.Instance.ReturnToPool(trigger);
+        ShowStartMark(quest, false);
     }
 }

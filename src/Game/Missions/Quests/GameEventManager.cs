@@ -147,6 +147,7 @@ public sealed partial class GameEventManager : Component
     {
         Sole<GameEventManager>.TryRegister(this);
         EntityManager.Instance.PlayerKillEvent.Add(PlayerKilled.Raise);
+        HideStartMarks();
         Load();
     }
 

@@ -5,6 +5,10 @@ public sealed class QwestTimerManager : Component
 {
     private const int SecondsInMinute = 60;
 
+    /// <summary>With less than so many seconds left, more are offered: this share of the quest's limit.</summary>
+    private const float HelpSeconds = 5;
+    private const float HelpShare = 0.25f;
+
     public required Label TimerText;
 
     /// <summary>What is shown while it counts: the text and its plate.</summary>
@@ -12,6 +16,7 @@ public sealed class QwestTimerManager : Component
 
     private float maxTimerValue;
     private int? displayedSeconds;
+    private Action<bool>? onHelpAnswered;
 
     public static QwestTimerManager Instance =>
         Sole<QwestTimerManager>.Registered ?? throw new InvalidOperationException("Qwest Timer Manager not found!");
@@ -67,7 +72,15 @@ public sealed class QwestTimerManager : Component
             return;
         }
         currentTimerValue -= Clock.Step;
+        if (currentTimerValue < HelpSeconds)
+            Sole<HelpfullAdsManager>.Registered?.OfferAssistance(HelpfullAdsType.Time, onHelpAnswered ??= OnHelpAnswered);
         RefreshText();
+    }
+
+    private void OnHelpAnswered(bool isGiven)
+    {
+        if (isGiven && currentQwest is not null)
+            AddAdditionalTimeOfProcentMaxTime(HelpShare);
     }
 
     private void RefreshText()

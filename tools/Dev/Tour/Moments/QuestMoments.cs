@@ -1,5 +1,5 @@
 using Content.Characters;
-using Content.Quests;
+using Content.SideQuests;
 using Content.Screens;
 
 namespace Dev.Tour;

@@ -1,7 +1,7 @@
 using Content.Kit;
 using Content.Screens;
 
-namespace Content.Quests;
+namespace Content.SideQuests;
 
 /// <summary>The signs, items and rings of the quests.</summary>
 public static class QuestModels

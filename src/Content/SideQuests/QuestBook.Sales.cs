@@ -1,8 +1,8 @@
 using Content.City;
 using Content.Screens;
-using static Content.Quests.Actor;
+using static Content.SideQuests.Actor;
 
-namespace Content.Quests;
+namespace Content.SideQuests;
 
 // The two quests that start by themselves, in which Honest Hal tries to sell something.
 public sealed partial class QuestBook

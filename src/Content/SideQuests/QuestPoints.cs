@@ -2,7 +2,7 @@ using Content.Effects;
 using Content.Kit;
 using Content.Screens;
 
-namespace Content.Quests;
+namespace Content.SideQuests;
 
 /// <summary>The places of quests as they stand in the street: a ring of light with a sign turning over it.</summary>
 public static class QuestPoints

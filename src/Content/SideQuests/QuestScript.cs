@@ -1,6 +1,6 @@
 using Content.City;
 
-namespace Content.Quests;
+namespace Content.SideQuests;
 
 /// <summary>Writes one quest's nodes as a list of steps, each of which leads to the next.</summary>
 public sealed class QuestScript(QwestNode quest)

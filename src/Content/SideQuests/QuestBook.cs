@@ -3,7 +3,7 @@ using Content.Economy;
 using Content.Kit;
 using Content.Screens;
 
-namespace Content.Quests;
+namespace Content.SideQuests;
 
 /// <summary>
 /// Every quest, as the tree of nodes that the <see cref="QwestMaker"/> reads. The game plays the text that the maker

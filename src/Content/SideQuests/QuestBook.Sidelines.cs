@@ -1,7 +1,7 @@
 using Content.City;
-using static Content.Quests.Actor;
+using static Content.SideQuests.Actor;
 
-namespace Content.Quests;
+namespace Content.SideQuests;
 
 // The quests that are open from the start, all over the island, and what follows them.
 public sealed partial class QuestBook

@@ -1,7 +1,7 @@
 using Content.Characters;
 using Content.Kit;
 
-namespace Content.Quests;
+namespace Content.SideQuests;
 
 /// <summary>Somebody who speaks in dialogs.</summary>
 public sealed record Actor(string Name, Sprite? Face)

@@ -1,7 +1,7 @@
 using Content.City;
-using static Content.Quests.Actor;
+using static Content.SideQuests.Actor;
 
-namespace Content.Quests;
+namespace Content.SideQuests;
 
 // What Foreman Gasket of the waterworks wants done, and the jobs that come of it.
 public sealed partial class QuestBook
