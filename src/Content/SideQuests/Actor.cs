@@ -19,10 +19,21 @@ public sealed record Actor(string Name, Sprite? Face)
     public static readonly Actor Hal = Of("Honest Hal", People.Tourist);
     public static readonly Actor Rusty = Of("Rusty", People.Punk);
 
-    public static readonly IReadOnlyDictionary<string, Sprite> Faces = new[] { Gasket, Mayor, Sergeant, Doctor, Spigot, Chef, Skip, Hal, Rusty }
-        .ToDictionary(actor => actor.Name, actor => actor.Face!);
+    public static readonly IReadOnlyDictionary<string, Sprite> Faces = new[]
+    {
+        Gasket,
+        Mayor,
+        Sergeant,
+        Doctor,
+        Spigot,
+        Chef,
+        Skip,
+        Hal,
+        Rusty,
+    }.ToDictionary(actor => actor.Name, actor => actor.Face!);
 
     public DialogReplica Says(string line) => new() { Actor = Name, Replica = line };
 
-    private static Actor Of(string name, Look look) => new(name, Portrait.Bust.Of(name, node => look.BuildDressable(node)));
+    private static Actor Of(string name, Look look) =>
+        new(name, Portrait.Bust.Of(name, node => look.BuildDressable(node)));
 }

@@ -43,24 +43,33 @@ public sealed partial class QuestBook
     }
 
     /// <summary>On the pavement outside the shop of that name that is nearest to a spot.</summary>
-    private static Standpoint Shop(string name, Spot near = Spot.HeroStart) => Places.Shops[name].NearestTo(At(near).Position);
+    private static Standpoint Shop(string name, Spot near = Spot.HeroStart) =>
+        Places.Shops[name].NearestTo(At(near).Position);
 
     private static Standpoint At(Spot spot) => Places.At(spot);
 
-    private static Standpoint Pavement(District district, float x, float z) => Places.In(district).NearestTo(new(x, 0, z));
+    private static Standpoint Pavement(District district, float x, float z) =>
+        Places.In(district).NearestTo(new(x, 0, z));
 
     private static Standpoint Bay(Standpoint near) => Places.ParkingBays.NearestTo(near.Position);
 
-    private static Standpoint Road(float x, float z) => new(CityPlan.Shared.RoadGraph.MinBy(point => Vector3.Distance(point.Position, new(x, 0, z)))!.Position, 0);
+    private static Standpoint Road(float x, float z) =>
+        new(CityPlan.Shared.RoadGraph.MinBy(point => Vector3.Distance(point.Position, new(x, 0, z)))!.Position, 0);
 
-    private static Standpoint Roof(float x, float z) => Places.Roofs.MinBy(roof => Vector2.Distance(roof.Position.XZ, new(x, z)));
+    private static Standpoint Roof(float x, float z) =>
+        Places.Roofs.MinBy(roof => Vector2.Distance(roof.Position.XZ, new(x, z)));
 
     private int IdOf(WeaponNameList weapon) => catalogue.Item<GameItemWeapon>($"{weapon}").ID;
 
     /// <param name="after">The quest that opens this one.</param>
     private QuestScript Quest(string name, string title, Standpoint start, QuestScript? after = null)
     {
-        var quest = new QwestNode { QwestTitle = title, ShowQwestCompletePanel = true, MMMark = mapMarks.Child(name) };
+        var quest = new QwestNode
+        {
+            QwestTitle = title,
+            ShowQwestCompletePanel = true,
+            MMMark = mapMarks.Child(name),
+        };
         (after?.Node ?? container).Child(name).Add(quest).Node.Position = start.Position;
         return new(quest);
     }
@@ -68,7 +77,12 @@ public sealed partial class QuestBook
     /// <summary>A robot takes no cars but turns into one, which it does as soon as a dialog tells it to.</summary>
     private QuestScript GetACar(QuestScript quest, string text, VehicleList model = VehicleList.None)
     {
-        var task = new StealAVehicleTaskNode { VehicleName = isForRobots ? VehicleList.None : model, MarksCount = 3, MarksType = TargetMarkers.Vehicle };
+        var task = new StealAVehicleTaskNode
+        {
+            VehicleName = isForRobots ? VehicleList.None : model,
+            MarksCount = 3,
+            MarksType = TargetMarkers.Vehicle,
+        };
         return quest.Step(isForRobots ? "Turn into a car" : text, task).IsWayBack();
     }
 

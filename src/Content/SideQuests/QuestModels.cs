@@ -17,27 +17,29 @@ public static class QuestModels
 
     /// <summary>Points down at a place to reach.</summary>
     public static readonly Lazy<Mesh> Pointer = MeshBuilder.Lazy(m =>
-        m.Extrude(new(0, 1.7f, 0), Arrow(length: 1.4f, width: 1.2f), 0.3f, Colors.Cyan.Glowing, bevel: 0.07f));
+        m.Extrude(new(0, 1.7f, 0), Arrow(length: 1.4f, width: 1.2f), 0.3f, Colors.Cyan.Glowing, bevel: 0.07f)
+    );
 
     /// <summary>Hovers over the hero, and points along +z.</summary>
     public static readonly Lazy<Mesh> Compass = MeshBuilder.Lazy(m =>
     {
-        using (m.At(new(0, 0, 0.26f), new Vector3(-90, 0, 0)))
-        {
-            m.Extrude(default, Arrow(length: 0.52f, width: 0.4f), 0.1f, Colors.Gold.Glossy, bevel: 0.025f);
-            m.Extrude(new(0, -0.035f, 0), Arrow(length: 0.575f, width: 0.48f), 0.04f, Colors.Ink);
-        }
+        using (m.At(new(0, 0, 0.3f), new Vector3(-90, 0, 0)))
+            m.Extrude(default, Arrow(length: 0.6f, width: 0.46f), 0.15f, Colors.Gold.Glowing, bevel: 0.03f);
+
+        // A fin of another colour, or from behind it would be a mere slab.
+        using (m.At(new(0, 0, 0.3f), Quaternion.Euler(0, 0, 90) * Quaternion.Euler(-90, 0, 0)))
+            m.Extrude(default, Arrow(length: 0.56f, width: 0.36f), 0.06f, Colors.Orange.Glowing, bevel: 0.015f);
     });
 
     /// <summary>Chequered, and high enough for a van to pass under.</summary>
     public static readonly Lazy<Mesh> Flag = MeshBuilder.Lazy(m =>
     {
         const float Square = 0.42f;
-        m.Capsule(new(-0.9f, 3, 0), new(-0.9f, 5.1f, 0), 0.08f, Colors.Green.Glowing);
+        m.Capsule(new(-0.9f, 2.4f, 0), new(-0.9f, 4.2f, 0), 0.08f, Colors.Green.Glowing);
         for (var column = 0; column < 4; column++)
         for (var row = 0; row < 3; row++)
         {
-            var middle = new Vector3(-0.62f + column * Square, 3.95f + row * Square, 0.06f * MathF.Sin(column * 1.6f));
+            var middle = new Vector3(-0.62f + column * Square, 3.05f + row * Square, 0.06f * MathF.Sin(column * 1.6f));
             m.Block(middle, new(Square, Square, 0.12f), (column + row) % 2 == 0 ? Palette.Ink : Palette.White.Glowing);
         }
     });
@@ -68,7 +70,14 @@ public static class QuestModels
     });
 
     public static Lazy<Mesh> Ring(float radius, Color color) =>
-        MeshBuilder.Lazy(m => m.Lathe(default, [new(radius + 0.1f, 0), new(radius + 0.06f, 0.16f), new(radius - 0.06f, 0.16f), new(radius - 0.1f, 0)], color.Glowing, sides: 32));
+        MeshBuilder.Lazy(m =>
+            m.Lathe(
+                default,
+                [new(radius + 0.1f, 0), new(radius + 0.06f, 0.16f), new(radius - 0.06f, 0.16f), new(radius - 0.1f, 0)],
+                color.Glowing,
+                sides: 32
+            )
+        );
 
     /// <summary>A wall of light round a ring, and a thin beam that shows over the roofs. Both fade upwards.</summary>
     public static Lazy<Mesh> Curtain(float radius, Color color) =>
@@ -87,5 +96,10 @@ public static class QuestModels
 
     /// <summary>With its tip at the origin, pointing down.</summary>
     private static Vector2[] Arrow(float length, float width) =>
-        Outlines.Symmetric(new(0, 0), new(width / 2, length * 0.52f), new(width / 5, length * 0.52f), new(width / 5, length));
+        Outlines.Symmetric(
+            new(0, 0),
+            new(width / 2, length * 0.52f),
+            new(width / 5, length * 0.52f),
+            new(width / 5, length)
+        );
 }

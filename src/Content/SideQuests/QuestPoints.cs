@@ -16,19 +16,39 @@ public static class QuestPoints
 
     private static readonly AnimationMachine Hovering = AnimationMachine.Of(
         new Clip("Hover", 3) { Loops = true }
-            .Turn("Sign", Ease.Linear, (0, Vector3.Zero), (0.25f, new(0, 90, 0)), (0.5f, new(0, 180, 0)), (0.75f, new(0, 270, 0)), (1, new(0, 360, 0)))
+            .Turn(
+                "Sign",
+                Ease.Linear,
+                (0, Vector3.Zero),
+                (0.25f, new(0, 90, 0)),
+                (0.5f, new(0, 180, 0)),
+                (0.75f, new(0, 270, 0)),
+                (1, new(0, 360, 0))
+            )
             .Move("Sign", Ease.InOut, (0, Vector3.Zero), (0.5f, Vector3.Up * 0.25f), (1, Vector3.Zero))
     );
 
     public static readonly Template Start = OnFoot<QwestStart>(Colors.Gold, QuestModels.Plunger);
     public static readonly Template Reach = OnFoot<QwestPoint>(Colors.Cyan, QuestModels.Pointer);
 
-    public static readonly Template DriveTo = Beacon<QwestVehiclePoint>(Colors.Green, QuestModels.Flag, VehicleRadius, VehicleRadius);
+    public static readonly Template DriveTo = Beacon<QwestVehiclePoint>(
+        Colors.Green,
+        QuestModels.Flag,
+        VehicleRadius,
+        VehicleRadius
+    );
 
-    public static readonly Template Defense = new(nameof(QwestDefensePoint), root => root.Add(new DefenseWaves { Point = root.Add<QwestDefensePoint>() }));
+    public static readonly Template Defense = new(
+        nameof(QwestDefensePoint),
+        root => root.Add(new DefenseWaves { Point = root.Add<QwestDefensePoint>() })
+    );
 
     /// <summary>What the victims of collect tasks drop.</summary>
-    public static readonly Template[] Items = [Item(QwestPickupType.Hamster, QuestModels.Hamster), Item(QwestPickupType.Paper, QuestModels.PaperRoll)];
+    public static readonly Template[] Items =
+    [
+        Item(QwestPickupType.Hamster, QuestModels.Hamster),
+        Item(QwestPickupType.Paper, QuestModels.PaperRoll),
+    ];
 
     private static Template OnFoot<T>(Color color, Lazy<Mesh> sign)
         where T : Component, new() => Beacon<T>(color, sign, RingRadius, TriggerRadius);
@@ -38,7 +58,15 @@ public static class QuestPoints
     {
         var (ring, curtain) = (QuestModels.Ring(radius, color), QuestModels.Curtain(radius, color));
         var motes = new ParticleEffect(
-            EffectLayers.Stars with { Rate = 4 * radius, Shape = SpawnShape.Ring(radius, rise: 20), Speed = (0.8f, 1.8f), Life = (1, 1.6f), Size = (0.18f, 0.32f), Color = color.Lighter(0.5f) }
+            EffectLayers.Stars with
+            {
+                Rate = 4 * radius,
+                Shape = SpawnShape.Ring(radius, rise: 20),
+                Speed = (0.8f, 1.8f),
+                Life = (1, 1.6f),
+                Size = (0.18f, 0.32f),
+                Color = color.Lighter(0.5f),
+            }
         );
         return new(
             typeof(T).Name,
@@ -74,6 +102,13 @@ public static class QuestPoints
     private static void AddTrigger(Node root, float radius, float height)
     {
         root.Layer = Layers.Goal;
-        root.Add(new SphereCollider { Center = Vector3.Up * height, Radius = radius, IsTrigger = true });
+        root.Add(
+            new SphereCollider
+            {
+                Center = Vector3.Up * height,
+                Radius = radius,
+                IsTrigger = true,
+            }
+        );
     }
 }

@@ -17,7 +17,8 @@ public sealed class QuestScript(QwestNode quest)
     public QuestScript Closes(params DialogReplica[] lines) => With(() => quest.EndDialog = TextOf("End", lines));
 
     /// <summary>Gives the latest step a dialog that plays when it begins.</summary>
-    public QuestScript After(params DialogReplica[] lines) => With(() => last!.DialogData = TextOf(last.Node.Name, lines));
+    public QuestScript After(params DialogReplica[] lines) =>
+        With(() => last!.DialogData = TextOf(last.Node.Name, lines));
 
     public QuestScript Within(float seconds) => With(() => quest.TimerValue = seconds);
 
@@ -27,7 +28,15 @@ public sealed class QuestScript(QwestNode quest)
     public QuestScript Repeatable() => With(() => quest.RepeatableQuest = true);
 
     public QuestScript Pays(int money, int experience, int item = 0, params FactionRelationReward[] standing) =>
-        With(() => quest.Rewards = new() { MoneyReward = money, ExperienceReward = experience, ItemRewardID = item, RelationRewards = standing });
+        With(() =>
+            quest.Rewards = new()
+            {
+                MoneyReward = money,
+                ExperienceReward = experience,
+                ItemRewardID = item,
+                RelationRewards = standing,
+            }
+        );
 
     public QuestScript PaysGems(int gems, int experience, int item = 0) =>
         Pays(gems, experience, item).With(() => quest.Rewards.RewardInGems = true);
@@ -49,10 +58,14 @@ public sealed class QuestScript(QwestNode quest)
         Drive(text, new LeaveACarAtPointTaskNode { AtPointDialog = TextOf("Arrival", onArrival) }, place);
 
     public QuestScript Teleport(Standpoint place) =>
-        Step("", new TeleportPlayerToPositionTaskNode { m_TargetPositon = place.Position, m_TargetRotation = place.Rotation });
+        Step(
+            "",
+            new TeleportPlayerToPositionTaskNode { m_TargetPositon = place.Position, m_TargetRotation = place.Rotation }
+        );
 
     /// <summary>Has all the steps so far done so many times.</summary>
-    public QuestScript Rounds(int count) => Step("", new CounterTaskNode { Counts = count, ReturnTask = Node.GetInChildren<TaskNode>() });
+    public QuestScript Rounds(int count) =>
+        Step("", new CounterTaskNode { Counts = count, ReturnTask = Node.GetInChildren<TaskNode>() });
 
     /// <param name="place">The step's point, if it has one.</param>
     public QuestScript Step(string text, TaskNode task, Standpoint? place = null)

@@ -1,7 +1,7 @@
 using Content.Characters;
 using Content.City;
-using Content.SideQuests;
 using Content.Screens;
+using Content.SideQuests;
 using Content.Vehicles;
 
 namespace Dev;
@@ -9,7 +9,8 @@ namespace Dev;
 public sealed partial class Driver
 {
     private static readonly Lazy<string[]> QuestNames = new(() =>
-        [.. GameEventManager.Parse(QuestBook.TextOf(isForRobots: false)).Select(quest => quest.Name)]);
+        [.. GameEventManager.Parse(QuestBook.TextOf(isForRobots: false)).Select(quest => quest.Name)]
+    );
 
     public GameEventManager Quests => GameEventManager.Instance;
 
@@ -19,7 +20,8 @@ public sealed partial class Driver
 
     /// <summary>While arranging: has these quests wait at their start points, or with no names those of a new player.</summary>
     public static void OpenQuests(params string[] names) =>
-        QwestProfile.QwestStatus = names.Length == 0 ? [] : QuestNames.Value.Except(names).ToDictionary(name => name, _ => true);
+        QwestProfile.QwestStatus =
+            names.Length == 0 ? [] : QuestNames.Value.Except(names).ToDictionary(name => name, _ => true);
 
     public Qwest Quest(string name) => Quests.allQwests.Single(quest => quest.Name == name);
 
@@ -88,7 +90,8 @@ public sealed partial class Driver
         Wait(0.2f);
     }
 
-    private static void StoreQuestsAsDone() => QwestProfile.QwestStatus = QuestNames.Value.ToDictionary(name => name, _ => true);
+    private static void StoreQuestsAsDone() =>
+        QwestProfile.QwestStatus = QuestNames.Value.ToDictionary(name => name, _ => true);
 
     private void WorkAt(BaseTask task)
     {
@@ -98,6 +101,9 @@ public sealed partial class Driver
                 MoveVehicle(reach.PointPosition);
                 break;
             case ReachPointTask reach:
+                // The streets there must be awake before the next task puts a car on them.
+                Teleport(reach.PointPosition + Vector3.Up * 30);
+                WaitUntil(() => SectorManager.Instance.IsInActiveSector(reach.PointPosition), seconds: 5);
                 Teleport(reach.PointPosition);
                 break;
             case StealAVehicleTask steal:
@@ -106,7 +112,7 @@ public sealed partial class Driver
             case CheckAVehicleTast:
                 var car = StartSpontaiousQuest.Instance.questCar!.Node;
                 Teleport(new Standpoint(car.Position, 0).Moved(right: -2.5f));
-                Wait(1);
+                WaitUntil(() => Hub.GetInVehicleButton!.IsLive && Motor.AnimOnGround, seconds: 8);
                 Tap(KeyTable.Vehicle);
                 WaitUntil(Hub.IsDrivingAVehicle, seconds: 8);
                 break;
@@ -130,6 +136,8 @@ public sealed partial class Driver
                 OpenShop();
                 BuyInShop(ItemsManager.Instance.GetItem(buy.ItemID)!.Node.Name);
                 GoBack();
+                if (ShopManager.IsOpen)
+                    GoBack();
                 break;
         }
     }

@@ -14,14 +14,20 @@ public sealed class QuestCheck : ContentCheck
     private static List<string> FindingsOf(bool isForRobots)
     {
         var (findings, text) = (new List<string>(), QuestBook.TextOf(isForRobots));
-        QuestsCommand.WithMaker(isForRobots, maker =>
-        {
-            if (maker.Serialize() != text)
-                findings.Add($"{QuestBook.FileOf(isForRobots)} is out of date: run ./dev quests");
-        });
+        QuestsCommand.WithMaker(
+            isForRobots,
+            maker =>
+            {
+                if (maker.Serialize() != text)
+                    findings.Add($"{QuestBook.FileOf(isForRobots)} is out of date: run ./dev quests");
+            }
+        );
 
         var quests = GameEventManager.Parse(text);
-        var starts = quests.Where(quest => quest.MMMarkId != Qwest.NoMark).Select(quest => (Name: $"The start of {quest.Name}", Position: quest.StartPosition)).ToList();
+        var starts = quests
+            .Where(quest => quest.MMMarkId != Qwest.NoMark)
+            .Select(quest => (Name: $"The start of {quest.Name}", Position: quest.StartPosition))
+            .ToList();
         var places = starts.Concat(quests.SelectMany(PointsOf)).ToList();
         findings.AddRange(WalkingCheck.Unreachable(places.Where(place => !IsOnRoof(place.Position))));
         findings.AddRange(
@@ -47,5 +53,7 @@ public sealed class QuestCheck : ContentCheck
         select ($"Task {step.Index + 1} of {quest.Name}", point.Value);
 
     private static bool IsOnRoof(Vector3 point) =>
-        Places.Roofs.Concat([Places.At(Spot.HospitalRoof), Places.At(Spot.SpireRoof)]).Any(roof => Vector3.Distance(roof.Position, point) < 0.1f);
+        Places
+            .Roofs.Concat([Places.At(Spot.HospitalRoof), Places.At(Spot.SpireRoof)])
+            .Any(roof => Vector3.Distance(roof.Position, point) < 0.1f);
 }

@@ -1,6 +1,6 @@
 using System.CommandLine;
-using Content.SideQuests;
 using Content.Scenes;
+using Content.SideQuests;
 
 namespace Dev;
 
@@ -11,7 +11,11 @@ public static class QuestsCommand
 
     public static Command Create()
     {
-        var folder = new Option<string>("--into") { Description = "The folder to write to.", DefaultValueFactory = _ => "src/Content/SideQuests" };
+        var folder = new Option<string>("--into")
+        {
+            Description = "The folder to write to.",
+            DefaultValueFactory = _ => "src/Content/SideQuests",
+        };
         var command = new Command("quests", "Writes the quest book into the texts that the game reads.") { folder };
         command.SetAction(parsed =>
         {

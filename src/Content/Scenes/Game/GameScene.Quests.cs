@@ -1,6 +1,6 @@
 using Content.Kit;
-using Content.SideQuests;
 using Content.Screens;
+using Content.SideQuests;
 
 namespace Content.Scenes;
 
@@ -25,7 +25,12 @@ public sealed partial class GameScene
             }
         );
         quests.MapMarksListTransform = quests.Node.Child("MapMarks");
-        var book = new QuestBook(quests.Node.Child("QwestMaker").Add<QwestMaker>(), quests.MapMarksListTransform, catalogue, IsRobotMode);
+        var book = new QuestBook(
+            quests.Node.Child("QwestMaker").Add<QwestMaker>(),
+            quests.MapMarksListTransform,
+            catalogue,
+            IsRobotMode
+        );
         quests.startSpontaniousQuest = AddManager(
             new StartSpontaiousQuest
             {
@@ -52,7 +57,13 @@ public sealed partial class GameScene
     private void AddRouteLine()
     {
         var node = world.Child("RouteLine");
-        var line = new WorldLine { IsLevel = true, Width = 0.3f, Color = Colors.Gold.WithAlpha(0.75f), Material = Material.Translucent };
+        var line = new WorldLine
+        {
+            IsLevel = true,
+            Width = 0.26f,
+            Color = Colors.Cyan.WithAlpha(0.8f),
+            Material = Material.Translucent,
+        };
         node.Add(new DirectTargetManager { _lineRenderer = node.Add(line) });
     }
 
@@ -60,7 +71,13 @@ public sealed partial class GameScene
     {
         var countdown = hud.Objective.Area("QuestTimer", Dock.Sized(150, 48));
         countdown.Active = false;
-        AddManager(new QwestTimerManager { TimerPanel = countdown, TimerText = countdown.Counter("Time", Icons.Clock, Dock.Sized(150, 48), text: "") });
+        AddManager(
+            new QwestTimerManager
+            {
+                TimerPanel = countdown,
+                TimerText = countdown.Counter("Time", Icons.Clock, Dock.Sized(150, 48), text: ""),
+            }
+        );
 
         TargetMarkers.Add(hud, Earlier<CameraManager>().Node.Require<Camera>(), DialogScreen.Add(hud).DialogPanel.Node);
         QuestListScreen.Add(hud);

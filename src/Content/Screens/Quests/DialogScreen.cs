@@ -21,12 +21,22 @@ public static class DialogScreen
                 Portraits = Actor.Faces,
                 ActorPortrait = frame.Icon(null, Dock.Bottom(0, 10, 160, 160)),
                 ActorText = plate.Text("", Fonts.Heading, Dock.Fill(new(14, 0, 14, Buttons.Lip))),
-                DialogText = box.Paragraph("", Dock.Fill(new(214, 40, 140, 24)), Anchor.TopLeft, Fonts.Body with { Size = 25 }),
+                DialogText = box.Paragraph(
+                    "",
+                    Dock.Fill(new(214, 40, 140, 24)),
+                    Anchor.TopLeft,
+                    Fonts.Body with
+                    {
+                        Size = 25,
+                    }
+                ),
             }
         );
 
         anywhere.OnClick(dialogs.Continue);
-        box.IconButton(Icons.ArrowRight, Tone.Primary, Dock.BottomRight(26, 36, 92, 64)).WithKey(KeyTable.Confirm).OnClick(dialogs.Continue);
+        box.IconButton(Icons.ArrowRight, Tone.Primary, Dock.BottomRight(26, 36, 92, 64))
+            .WithKey(KeyTable.Confirm)
+            .OnClick(dialogs.Continue);
         box.CloseButton().WithKey(KeyTable.Back).OnClick(dialogs.ExitFromDialog);
         return dialogs;
     }

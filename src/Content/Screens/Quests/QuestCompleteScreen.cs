@@ -31,7 +31,10 @@ public static class QuestCompleteScreen
             }
         );
         panel.buyButton.OnClick(panel.Buy);
-        var close = buttons.Button("CLOSE", Tone.Primary, Dock.Sized(200, 66)).WithKey(KeyTable.Confirm).OnClick(panel.Confirm);
+        var close = buttons
+            .Button("CLOSE", Tone.Primary, Dock.Sized(200, 66))
+            .WithKey(KeyTable.Confirm)
+            .OnClick(panel.Confirm);
         close.Node.Add(new Shortcut { Key = KeyTable.Back });
         popup.Board.Confetti();
     }

@@ -32,7 +32,9 @@ public static class QuestListScreen
         footer.Word("TARGET MARKER", Fonts.Strong);
         footer.Switch("QwestArrow", Dock.Sized(84, 40), isOn: true).Node.Add<QwestArrowToggle>();
 
-        hud.AddMenuButton(Icons.Quest, KeyTable.Quests).OnClick(() => hud.PauseInto(panel)).Node.CountBadge(new QuestCount());
+        hud.AddMenuButton(Icons.Quest, KeyTable.Quests)
+            .OnClick(() => hud.PauseInto(panel))
+            .Node.CountBadge(new QuestCount());
     }
 
     private static Node AddEmptyNote(Node list)
@@ -40,7 +42,10 @@ public static class QuestListScreen
         var note = list.Area("NoData");
         note.Icon(Icons.Quest, Dock.Center(0, 70, 96, 96));
         note.Text("NO QUEST IS RUNNING", Fonts.Heading, Dock.Center(0, -6, 500, 36));
-        note.Paragraph("Walk into a golden ring to start one. The line on the ground knows the way.", Dock.Center(0, -62, 460, 64));
+        note.Paragraph(
+            "Walk into a golden ring to start one. The line on the ground knows the way.",
+            Dock.Center(0, -62, 460, 64)
+        );
         return note;
     }
 
@@ -49,9 +54,11 @@ public static class QuestListScreen
         node.Add(new Widget { Place = Dock.Sized(680, FoldedHeight) });
         node.Add<Clipper>();
 
-        var details = node.Ornament(Plates.Glass, Dock.TopStrip(92, y: FoldedHeight - 22, sides: 10)).Named("Details").Node;
+        var details = node.Ornament(Plates.Glass, Dock.TopStrip(92, y: FoldedHeight - 22, sides: 10))
+            .Named("Details")
+            .Node;
         var bar = node.Pressable("Track", Dock.TopStrip(FoldedHeight), Plates.PaperCard);
-        var fold = bar.Node.IconButton(Icons.Up, Tone.Secondary, Dock.Right(14, 2, 56, 52));
+        var fold = bar.Node.IconButton(Icons.ArrowUp, Tone.Secondary, Dock.Right(14, 2, 56, 52));
         node.Add(
             new QwestUIRecord
             {

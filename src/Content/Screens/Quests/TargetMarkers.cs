@@ -12,7 +12,9 @@ public static class TargetMarkers
         node =>
         {
             node.Add(new Widget { Place = Dock.Square(34), MayLeaveScreen = true });
-            node.Add(new UIMarkViewBase { m_Image = node.Icon(Icons.Target, Dock.Fill()), m_CanvasGroup = node.Add<Group>() });
+            node.Add(
+                new UIMarkViewBase { m_Image = node.Icon(Icons.Target, Dock.Fill()), m_CanvasGroup = node.Add<Group>() }
+            );
         }
     );
 
@@ -54,6 +56,6 @@ public static class TargetMarkers
         };
         node.Icon(emblem, Dock.Square(30));
         node.Active = false;
-        return new(node.Add(view)) { offset = Vector3.Up * 4.2f };
+        return new(node.Add(view)) { offset = Vector3.Up * 5.2f };
     }
 }

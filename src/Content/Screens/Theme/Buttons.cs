@@ -79,7 +79,16 @@ public static class Buttons
         public SimpleCountView CountBadge(CountScriptable counter)
         {
             var holder = parent.Area("Count", Dock.Square(52)).Area("Holder");
-            return parent.Add(new SimpleCountView { m_Counter = counter, m_CountLabel = holder.Badge("0"), m_CanvasGroup = holder.Add<Group>(), m_ViewHolder = holder, m_AnimationSpeed = 4 });
+            return parent.Add(
+                new SimpleCountView
+                {
+                    m_Counter = counter,
+                    m_CountLabel = holder.Badge("0"),
+                    m_CanvasGroup = holder.Add<Group>(),
+                    m_ViewHolder = holder,
+                    m_AnimationSpeed = 4,
+                }
+            );
         }
 
         /// <summary>Marks the parent as costing an advertisement.</summary>

@@ -73,7 +73,10 @@ public sealed class QwestTimerManager : Component
         }
         currentTimerValue -= Clock.Step;
         if (currentTimerValue < HelpSeconds)
-            Sole<HelpfullAdsManager>.Registered?.OfferAssistance(HelpfullAdsType.Time, onHelpAnswered ??= OnHelpAnswered);
+            Sole<HelpfullAdsManager>.Registered?.OfferAssistance(
+                HelpfullAdsType.Time,
+                onHelpAnswered ??= OnHelpAnswered
+            );
         RefreshText();
     }
 

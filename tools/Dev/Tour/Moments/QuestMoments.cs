@@ -1,6 +1,6 @@
 using Content.Characters;
-using Content.SideQuests;
 using Content.Screens;
+using Content.SideQuests;
 
 namespace Dev.Tour;
 
@@ -13,13 +13,17 @@ internal static class QuestMoments
         game.Wait(1.5f);
         photo.Take("1-start");
 
+        game.LookAt(game.Quest("WakeUpCall").StartPosition + Vector3.Up * 1.5f);
+        game.Hold(Key.W, 1);
+        photo.Take("1-near");
         game.Press(Key.W);
         game.WaitUntil(() => game.IsInDialog, seconds: 10);
         game.Release(Key.W);
         game.Wait(2);
         photo.Take("2-dialog");
         game.SkipDialogs();
-        game.Hold(Key.W, 1.2f);
+        game.StandAt(new(game.Quests.MarkedQwest!.GetQwestTarget()!.Position + new Vector3(14, 0, 3), -95));
+        game.Wait(0.5f);
         photo.Take("3-target");
 
         game.FinishQuest(game.Quest("WakeUpCall"));
@@ -33,14 +37,15 @@ internal static class QuestMoments
         using var game = Driver.InCity(arrange: () => Driver.OpenQuests("FarePlay", "HamsterRansom", "MeterReader"));
         var fare = game.BeginQuest("FarePlay");
         game.DoTask(fare);
-        game.MoveVehicle(fare.GetQwestTarget()!.Position + Vector3.Left * 18);
         game.Hub.LastDrivableVehicle!.Node.Forward = Vector3.Right;
-        game.Wait(2.5f);
+        game.MoveVehicle(fare.GetQwestTarget()!.Position + new Vector3(-22, 0, 3));
+        game.Hold(Key.W, 1);
+        game.Hold(Key.Space, 1.5f);
         photo.Take("1-drive");
         game.GetOut();
 
         game.BeginQuest("HamsterRansom");
-        game.Wait(1);
+        game.StandAt(Driver.OpenRoad);
         game.KillPasserBy();
         game.PlacePerson(People.Punk, ahead: 12, right: 2);
         game.Wait(1);
@@ -69,6 +74,7 @@ internal static class QuestMoments
         game.Wait(2);
         photo.Take();
 
+        photo.ShowsOverlay = false;
         using var sheet = photo.Sheet("models");
         foreach (var item in QuestPoints.Items)
             sheet.AddModel(item);

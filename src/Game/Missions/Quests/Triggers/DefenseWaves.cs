@@ -50,7 +50,10 @@ public sealed class DefenseWaves : Component
             {
                 // They have come for the hero, so they never lose interest.
                 enemy.isTriggeredAttackByReceiveDamage = true;
-                enemy.triggerReceiveAttackedCountdown = MathF.Max(enemy.triggerReceiveAttackedCountdown, 2 * enemy.TickSeconds);
+                enemy.triggerReceiveAttackedCountdown = MathF.Max(
+                    enemy.triggerReceiveAttackedCountdown,
+                    2 * enemy.TickSeconds
+                );
                 continue;
             }
             if (!enemy.isAlive && enemy.Health.Current <= 0)
