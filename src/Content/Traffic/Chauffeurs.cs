@@ -62,7 +62,8 @@ public static class Chauffeurs
 
     private static Autopilot AddChaser(Node root, Func<NavAgent, Node, Autopilot> make)
     {
-        var (navigator, triggers) = (root.Child("Navigator"), root.Child("Triggers"));
+        // The sensors hang below the bumper, to feel the planters that a car would be stranded on.
+        var (navigator, triggers) = (root.Child("Navigator"), root.Child("Triggers", Vector3.Down * 0.35f));
         navigator.Active = false;
         triggers.Layer = Layers.ChaseSensor;
         foreach (var sensor in Enum.GetValues<Sensor>())
@@ -72,7 +73,19 @@ public static class Chauffeurs
             box.Add(new CollisionTrigger { SensorType = sensor });
             box.Add<IgnoreCollision>();
         }
-        var pilot = root.Add(make(navigator.Add(new NavAgent { MovesNode = false, KeepsApart = false }), triggers));
+        var pilot = root.Add(
+            make(
+                navigator.Add(
+                    new NavAgent
+                    {
+                        MovesNode = false,
+                        KeepsApart = false,
+                        OwnMap = StreetMaps.Carriageways,
+                    }
+                ),
+                triggers
+            )
+        );
         pilot.DropPassengersBlockingLayer = Layers.Static | Layers.BigDynamic;
         pilot.EngineAudioSource = AddEngine(root, volume: 0.6f, range: 70);
         return pilot;

@@ -71,6 +71,32 @@ public sealed partial class TrafficManager
             npc.ChangeController(npc.QuietControllerType);
     }
 
+    /// <summary>They share the limit with the civilians, of whom none might leave before the hero is forgotten.</summary>
+    private void MakeRoomForPolice()
+    {
+        if (spawnedVehicle.Count >= MaxCountVehicles && CheckCopsSpawn())
+            RecallUnseenCivilian();
+    }
+
+    private void RecallUnseenCivilian()
+    {
+        var unseen = FarFromViewer() with { Beyond = ArrivalMaxDistance / 2, MustBeUnseen = true };
+        spawnedVehicle
+            .Find(vehicle => vehicle.ComputerDriver is TrafficDriver && unseen.Holds(vehicle.Node.Position))
+            ?.DestroyVehicle();
+    }
+
+    /// <summary>A chaser appears at full speed, so it needs a straight stretch, and one that leads towards the hero.</summary>
+    private bool IsRunUp(Segment start)
+    {
+        const float Straight = 0.99f;
+        var (from, to, line) = start;
+        GetNextRoute(m_RoadMapCars, ref from, ref to, ref line);
+        return start.To.IsOnTheWay
+            && Vector3.Dot(start.Direction, new Segment(from, to, line).Direction) > Straight
+            && Vector3.Dot(start.Direction, Autopilot.Target.Position - to.Point) > 0;
+    }
+
     private bool SendRobotCar(RoadMapPoint from, RoadMapPoint to, bool isWanted)
     {
         var template = TransformerVehicleTemplates.GetRandomVehicle();

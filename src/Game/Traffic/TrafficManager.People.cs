@@ -103,12 +103,12 @@ public sealed partial class TrafficManager
         Track(npc);
         npc.WaterSensor?.Reset();
         npc.Node.SetParent(Node);
+        npc.QuietControllerType = NPCControllerType.Pedestrian;
 
         if (FactionsManager.Instance.GetPlayerRelations(npc.StatusNpc.Faction) == Relations.Hostile)
             SetOnPlayer(npc);
         else
         {
-            npc.QuietControllerType = NPCControllerType.Pedestrian;
             var walker = (PedestrianHumanoidController)npc.ChangeController(NPCControllerType.Pedestrian);
             walker.InitPedestrianPath(m_RoadMapPedestrian, point, to, line: 1);
         }

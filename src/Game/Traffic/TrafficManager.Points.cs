@@ -15,7 +15,7 @@ public sealed partial class TrafficManager
 
     /// <summary>The ring round a viewer who has just arrived in which the streets are filled.</summary>
     public float ArrivalMinDistance = 18;
-    public float ArrivalMaxDistance = 75;
+    public float ArrivalMaxDistance = 85;
 
     private readonly Dictionary<int, List<RoadMapPoint>> sectorToRoadPoints = [];
     private readonly Dictionary<int, List<RoadMapPoint>> sectorToSidewalkPoints = [];
@@ -96,9 +96,15 @@ public sealed partial class TrafficManager
     /// <summary>Places one thing far away; but a newcomer would then wait minutes to meet anybody, and gets all at once.</summary>
     private int Populate(int missing, Dictionary<int, List<RoadMapPoint>> table, SpawnAtPoint spawnAtPoint)
     {
-        var far = FarFromViewer();
-        var around = new Ring(far.Center, ArrivalMinDistance, ArrivalMaxDistance, MustBeUnseen: !isOpening);
-        var placed = Clock.Time - arrivalTime < ArrivalSeconds ? SpawnTraffic(missing, table, around, spawnAtPoint) : 0;
+        var (far, placed) = (FarFromViewer(), 0);
+        if (Clock.Time - arrivalTime < ArrivalSeconds)
+            // One by one, in a ring that grows: all are spread about, and the first are close by.
+            for (var i = 1; i <= missing; i++)
+            {
+                var reach = Scalar.Mix(2 * ArrivalMinDistance, ArrivalMaxDistance, (float)i / missing);
+                var around = new Ring(far.Center, ArrivalMinDistance, reach, MustBeUnseen: !isOpening);
+                placed += SpawnTraffic(1, table, around, spawnAtPoint);
+            }
         return placed > 0 ? placed : SpawnTraffic(Math.Min(missing, 1), table, far, spawnAtPoint);
     }
 

@@ -66,7 +66,10 @@ public sealed partial class TrafficManager
             return false;
         var to = BestDestinationPoint(m_RoadMapCars, point);
         var isWanted = CheckCopsSpawn();
-        if (IsRobotTime && TransformersCount < TransformersMaxCount)
+        var isRobotDue = IsRobotTime && TransformersCount < TransformersMaxCount;
+        if ((isWanted || isRobotDue) && !IsRunUp(new(point, to, Line: 1)))
+            return false;
+        if (isRobotDue)
             return SendRobotCar(point, to, isWanted);
         var (driver, vehicles) = isWanted ? m_CopsSpawnList.GetListByStar(currStarsCount) : m_CitizenSpawnVehicles;
         if (PlaceVehicle(vehicles.GetRandomVehicle(), driver, point, to) is not { } vehicle)

@@ -54,6 +54,7 @@ public sealed partial class TrafficManager : Component
     {
         NoticeArrival();
         PedestrianCount = Math.Max(PedestrianCount, 0);
+        MakeRoomForPolice();
         Populate(MaxCountVehicles - spawnedVehicle.Count, sectorToRoadPoints, spawnVehicle);
         PedestrianCount += Populate(MaxCountPedestrians - PedestrianCount, sectorToSidewalkPoints, spawnPedestrian);
         UpdateTransformerSpawnRate();

@@ -20,6 +20,9 @@ public sealed partial class NavAgent : Component
     /// <summary>The corner of the path that it is making for.</summary>
     private int corner;
 
+    /// <summary>A map that it keeps to in place of the world's, as a car keeps to the roads.</summary>
+    public NavMap? OwnMap { get; init; }
+
     /// <summary>Whether it moves and turns its node; otherwise it only advises.</summary>
     public bool MovesNode { get; set; } = true;
 
@@ -73,7 +76,8 @@ public sealed partial class NavAgent : Component
     }
 
     /// <summary>Plans a path from where it is without taking it.</summary>
-    public bool FindPath(Vector3 to, NavPath result) => World.Service<NavWorld>().FindPath(Locate(), to, result);
+    public bool FindPath(Vector3 to, NavPath result) =>
+        World.Service<NavWorld>().FindPath(Locate(), to, result, OwnMap);
 
     /// <summary>Takes a copy of a path that starts where the agent is.</summary>
     public void Follow(NavPath planned)
@@ -132,7 +136,7 @@ public sealed partial class NavAgent : Component
             return ground = followed;
 
         var before = ground;
-        ground = world.Nearest(position, limit: SnapDistance * SnapDistance);
+        ground = world.Nearest(position, limit: SnapDistance * SnapDistance, OwnMap);
         if (ground is null)
             path.Clear();
         else if (HasPath && before?.IsConnectedTo(ground.Value) != true)

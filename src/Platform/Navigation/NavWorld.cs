@@ -24,8 +24,10 @@ internal sealed class NavWorld
             agent.LeaveIfOn(map);
     }
 
-    public NavPoint? Nearest(Vector3 point, float limit = float.MaxValue)
+    public NavPoint? Nearest(Vector3 point, float limit = float.MaxValue, NavMap? only = null)
     {
+        if (only is not null && point.IsNumber)
+            return only.Nearest(point, limit: limit);
         NavPoint? best = null;
         if (point.IsNumber)
             foreach (var map in maps)
@@ -34,11 +36,14 @@ internal sealed class NavWorld
         return best;
     }
 
-    public bool FindPath(NavPoint? from, Vector3 target, NavPath path)
+    /// <param name="only">A map to keep to, which need not be one of the world's.</param>
+    public bool FindPath(NavPoint? from, Vector3 target, NavPath path, NavMap? only = null)
     {
         path.Clear();
-        if (from is not { } start || Nearest(target) is not { } goal)
+        if (from is not { } start || Nearest(target, only: only) is not { } goal)
             return false;
+        if (only is not null)
+            search.MakeRoomFor(only);
         path.Status = start.IsConnectedTo(goal) ? PathStatus.Complete : PathStatus.Partial;
         if (path.Status == PathStatus.Partial)
             goal = start.Cell.Island.Map.Nearest(target, start.Cell.Island) ?? start;

@@ -26,6 +26,16 @@ internal static class Square
         }
         square.At(27, 5).CafeTable(Palette.Red);
         square.At(31, 10).CafeTable(Palette.Red);
+        // People stroll in from the south and round the fountain.
+        square.Walk(
+            new(-9.5f, -22),
+            new(-8.5f, -12.5f),
+            new(-8.5f, 4.5f),
+            new(8.5f, 4.5f),
+            new(8.5f, -12.5f),
+            new(-8.5f, -12.5f)
+        );
+        square.Walk(new(9.5f, -22), new(8.5f, -12.5f));
         city.Pave(block, Surface.Paving, Palette.Cream.Darker(0.04f));
     }
 

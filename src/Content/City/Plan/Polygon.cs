@@ -1,7 +1,7 @@
 namespace Content.City;
 
 /// <summary>Flat geometry on the map, where y stands for the world's z. Outlines run clockwise seen from above.</summary>
-internal static class Polygon
+public static class Polygon
 {
     extension(Vector2 direction)
     {

@@ -8,6 +8,9 @@ public sealed partial class GameScene
 {
     private void AddTraffic()
     {
+        // Made meanwhile, so that the first police car does not stall a frame.
+        _ = Task.Run(() => StreetMaps.Carriageways);
+
         var crowds = world.Child("CiviliansWeightPoints");
         foreach (var (name, at, mix) in Crowds.All)
             crowds.Child(name, at).Add(new CivilianWeightObject { Distribution = mix });

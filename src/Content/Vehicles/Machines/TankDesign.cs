@@ -13,6 +13,9 @@ public sealed class TankDesign(string id) : VehicleDesign(id)
     private static readonly Lazy<Mesh> Shoe = MeshBuilder.Lazy(TankBody.Shoe);
     private static readonly Lazy<Mesh> Track = MeshBuilder.Lazy(TankBody.Track);
 
+    /// <summary>In radians a second. A crew of the police steers hard enough to spin the hull like a top.</summary>
+    private const float TopTurnRate = 1.8f;
+
     protected override Bounds Hull => new(new(-1.62f, 0.45f, -2.65f), new(1.62f, 1.58f, 2.65f));
 
     protected override float Height => 2.5f;
@@ -85,6 +88,7 @@ public sealed class TankDesign(string id) : VehicleDesign(id)
                 SpeedForImpact = 4,
             }
         );
+        root.Require<Body>().MaxAngularVelocity = TopTurnRate;
         hull.Require<VehicleStatus>().IsArmored = true;
 
         // Under the hull, so that a shot at the turret finds the tank's health.

@@ -21,6 +21,10 @@ public partial class Autopilot
     private const float StackVelocity = 3;
     private const float StackTimeToAction = 3;
 
+    /// <summary>It is given up after so many seconds within so many metres.</summary>
+    private const float StrandedSeconds = 12;
+    private const float StrandedWithin = 8;
+
     /// <summary>The five <see cref="CollisionTrigger"/>s lie below it.</summary>
     public required Node Triggers;
 
@@ -31,6 +35,7 @@ public partial class Autopilot
     private readonly bool[] touched = new bool[Enum.GetValues<Sensor>().Length];
     private float stackTimer;
     private int stackSteerSign;
+    private (Vector3 Position, float Time) lastHeadway;
 
     public bool IsStacked { get; private set; }
 
@@ -106,6 +111,16 @@ public partial class Autopilot
             return;
         stackTimer += Clock.Step;
         IsStacked = stackTimer > StackTimeToAction;
+    }
+
+    /// <summary>A chaser that is wedged for good would keep its place from the next one.</summary>
+    private bool IsStrandedOutOfSight()
+    {
+        if (Vector3.Distance(Root.Position, lastHeadway.Position) > StrandedWithin)
+            lastHeadway = (Root.Position, Clock.Time);
+        return IsStacked
+            && Clock.Time - lastHeadway.Time > StrandedSeconds
+            && !CameraManager.Instance.IsInCameraFrustrum(Root.Position);
     }
 
     /// <summary>Reverses for two seconds with the wheel turned away, and then drives forward for one.</summary>

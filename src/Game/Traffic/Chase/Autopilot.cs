@@ -24,6 +24,10 @@ public partial class Autopilot : ComputerDriver
     private const float TurnBackShare = 0.1f;
     private const float DestinationPeriod = 1;
 
+    /// <summary>In m/s, and m/s².</summary>
+    private const float CornerSpeed = 7;
+    private const float CornerBraking = 7;
+
     /// <summary>Only advises. It sits on a child, which is on while the autopilot works.</summary>
     public required NavAgent Agent;
 
@@ -104,6 +108,8 @@ public partial class Autopilot : ComputerDriver
             Vehicle.ApplyStabilization(Clock.Step * StabilizationForce);
         }
         Array.Clear(touched);
+        if (IsWorking && IsStrandedOutOfSight())
+            Vehicle.DestroyVehicle();
     }
 
     /// <summary>Stops for good.</summary>
@@ -120,7 +126,7 @@ public partial class Autopilot : ComputerDriver
         FitSensors(Vehicle!.VehicleSpecific);
         (Agent.Node.Active, Agent.IsStopped, IsWorking) = (true, false, true);
         Agent.ClearPath();
-        lastTimeSetDestination = float.NegativeInfinity;
+        (lastTimeSetDestination, lastHeadway) = (float.NegativeInfinity, (Root.Position, Clock.Time));
     }
 
     private Controls ChaseStep()
@@ -135,14 +141,26 @@ public partial class Autopilot : ComputerDriver
         var aim = target.Position + target.Rotation.Forward * TargetForwardShift;
         if (distance > NavigatorToUseDistance)
             SetDestination(aim);
-        var way = distance > NavigatorToUseDistance ? Agent.DesiredVelocity : aim - Root.Position;
-        var (steer, isBehind) = SteerTowards(way);
+        var isOnPath = distance > NavigatorToUseDistance && PathLeadsNearer(aim);
+        var (steer, isBehind) = SteerTowards(isOnPath ? Agent.DesiredVelocity : aim - Root.Position);
         var shouldBe =
             (aim - Root.Position).Flat.Length() < CheckChaseDistance ? 0
             : isBehind ? cruiseVel * TurnBackShare
+            : isOnPath ? MathF.Min(cruiseVel, SpeedToMakeCorner())
             : cruiseVel;
         return ProceedStack(ProceedSensors(steer, shouldBe));
     }
+
+    /// <summary>The path keeps to the roads, and from its end, or off them, the way is straight.</summary>
+    private bool PathLeadsNearer(Vector3 aim) =>
+        Agent is { IsOnGround: true, RemainingDistance: > CheckDistance }
+        && Vector3.Distance(Agent.Destination, aim) < Vector3.Distance(Root.Position, aim) + CheckDistance;
+
+    /// <summary>In km/h: what it can still brake from before the path bends or ends.</summary>
+    private float SpeedToMakeCorner() =>
+        MathF.Sqrt(
+            CornerSpeed * CornerSpeed + 2 * CornerBraking * Vector3.Distance(Node.Position, Agent.SteeringTarget)
+        ) * Kmh;
 
     private Controls TourStep()
     {

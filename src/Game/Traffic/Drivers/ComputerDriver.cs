@@ -67,8 +67,15 @@ public abstract class ComputerDriver : Component
         Root.AddLocalTorque(Vector3.Up * (Scalar.Sign(speed) * yawTorque));
         var angle = lockAngle * (1 - MathF.Abs(speed) / (Vehicle!.MaxSpeed * NoSteeringAt / Kmh));
         foreach (var wheel in steeringWheels)
-            wheel.SteerAngle = angle;
+            wheel.SteerAngle = OnOwnCircle(angle, wheel.Node.LocalPosition);
         return angle;
+    }
+
+    /// <summary>The inner wheel turns further than the outer: held parallel at full lock, they scrub the car to a halt.</summary>
+    private static float OnOwnCircle(float angle, Vector3 hub)
+    {
+        var (slope, wheelbase) = (MathF.Tan(angle * Scalar.DegreesToRadians), 2 * hub.Z);
+        return MathF.Atan2(wheelbase * slope, wheelbase - hub.X * slope) * Scalar.RadiansToDegrees;
     }
 
     /// <summary>Makes a sensor reach so far forward from the bumper.</summary>

@@ -6,6 +6,9 @@ public sealed partial class TrafficDriver
     /// <summary>In m/s.</summary>
     private const float Standstill = 0.5f;
 
+    /// <summary>In metres.</summary>
+    private const float Overshoot = 1;
+
     /// <summary>The room that it leaves somebody on a crosswalk, in metres.</summary>
     private const float WalkerBerth = 3;
 
@@ -24,8 +27,8 @@ public sealed partial class TrafficDriver
                 MustLetWalkersCross(way.Crossing, -way.In.Direction, way.In)
                 || MustLetWalkersCross(way.Crossing, way.Out.Direction, way.Out);
             var isPast = lane.From == way.Crossing || lane.From == way.Out.To;
-            // One that is held at the line lets the others go first.
-            if (MetresToLine(way.Crossing) > 0 && (isPast || (IsBlocked && speed < Standstill)))
+            // One that is held at the line, or with its nose just over it, lets the others go first.
+            if (MetresToLine(way.Crossing) > -Overshoot && (isPast || (IsBlocked && speed < Standstill)))
                 LeaveCrossing();
             return;
         }

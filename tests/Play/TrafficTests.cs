@@ -1,0 +1,306 @@
+using Content.Characters;
+using Content.City;
+using Content.Screens;
+using Content.Traffic;
+using Content.Vehicles;
+using static Game.Traffic.TrafficLight;
+
+namespace Tests.Play;
+
+public class TrafficTests
+{
+    private static readonly Vector3 Crossing = Driver.BusyCrossing;
+
+    [Fact]
+    public void The_streets_fill_at_once_and_the_traffic_looks_after_itself()
+    {
+        using var game = Driver.InCity();
+        game.StandAtCrossing();
+        game.Traffic.Enabled = true;
+        QualityManager.SetLimits(20, 20);
+        game.Wait(3);
+        Assert.True(game.Traffic.Vehicles.Count(car => game.DistanceTo(car) < 60) >= 3);
+        Assert.True(game.Traffic.People.Count(person => game.DistanceTo(person) < 60) >= 5);
+
+        var watch = new TrafficWatch(game);
+        watch.For(seconds: 120);
+
+        Assert.Empty(watch.Mishaps);
+        Assert.True(watch.VehiclesSeen > 30, $"only {watch.VehiclesSeen} vehicles came by");
+        Assert.Equal(game.Traffic.People.Count, game.Traffic.PedestrianCount);
+    }
+
+    [Fact]
+    public void The_density_slider_sets_both_limits_and_a_quality_level_keeps_its_own()
+    {
+        using var game = Driver.InCity();
+        game.Tap(KeyTable.Back);
+        game.Wait(0.6f);
+        var slider = Sole<TrafficSlider>.Require().Node;
+        Assert.Equal((15, 12), (game.Traffic.MaxCountVehicles, game.Traffic.MaxCountPedestrians));
+
+        game.Drag(slider, new Vector2(-400, 0));
+        Assert.Equal((3, 3), (game.Traffic.MaxCountVehicles, game.Traffic.MaxCountPedestrians));
+
+        QualityManager.ChangeQuality(QualityLvls.Mid, setNow: false);
+        Assert.Equal((10, 8), (game.Traffic.MaxCountVehicles, game.Traffic.MaxCountPedestrians));
+        Assert.Equal(8, slider.Require<Slider>().Value);
+    }
+
+    [Fact]
+    public void A_car_waits_at_red_while_the_other_road_has_green()
+    {
+        using var game = Driver.InCity();
+        game.StandAtCrossing();
+        var (ours, theirs) = (LightAt(Vector3.Forward), LightAt(Vector3.Right));
+        game.WaitUntil(() => ours.CurrentTrafficLight == TrafficLightColor.Green, seconds: 25);
+        game.WaitUntil(() => ours.CurrentTrafficLight == TrafficLightColor.Yellow, seconds: 11);
+        var car = game.SendVehicle(Fleet.Saloon, Crossing + Vector3.Forward * 38, Vector3.Back);
+
+        game.Wait(11.5f);
+        Assert.Equal(
+            (TrafficLightColor.Red, TrafficLightColor.Green),
+            (ours.CurrentTrafficLight, theirs.CurrentTrafficLight)
+        );
+        Assert.InRange(car.Node.Position.Z - Crossing.Z, CityLayout.StopLine + 1, CityLayout.StopLine + 7);
+        Assert.InRange(car.Node.Position.X - Crossing.X, -1.8f, -1.2f);
+
+        game.Wait(8);
+        Assert.True(car.Node.Position.Z < Crossing.Z + CityLayout.StopLine);
+
+        static TrafficLight LightAt(Vector3 side) =>
+            World
+                .FindAll<TrafficLight>(includeInactive: true)
+                .MinBy(light => Vector3.Distance(light.Node.Position, Crossing + side * 11))!;
+    }
+
+    [Fact]
+    public void A_car_honks_at_the_hero_and_drives_on_when_he_steps_aside()
+    {
+        using var game = Driver.InCity();
+        var car = game.StopTrafficCarBesideHero();
+        var bumper = car.VehiclePoints.TrafficDriverPosition;
+
+        game.WaitUntil(() => World.FindAll<SoundSource>().Exists(IsHorn), seconds: 8);
+        game.Hold(Key.D, seconds: 1.5f);
+        game.WaitUntil(() => car.Speed() > 10, seconds: 5);
+
+        bool IsHorn(SoundSource source) =>
+            source.IsPlaying
+            && !source.Node.IsUnder(car.Node)
+            && Vector3.Distance(source.Node.Position, bumper.Position) < 0.3f;
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_hero_throws_a_driver_out_and_drives_off(bool isMotorcycle)
+    {
+        using var game = Driver.InCity();
+        var vehicle = game.StopTrafficCarBesideHero(isMotorcycle ? Fleet.Scrambler : Fleet.Taxi);
+
+        game.Tap(KeyTable.Vehicle);
+        game.WaitUntil(() => game.Hub.inVehicle, seconds: 8);
+        var driver = Assert.Single(game.Traffic.People);
+        game.WaitUntil(() => vehicle.DummyDriver is null, seconds: 3.2f);
+        Assert.True(game.PoliceRelation < 0);
+        Assert.Equal(isMotorcycle, !driver.Node.Active);
+        Assert.False(driver.Node.IsUnder(vehicle.Node) || driver.NPCRigidbody.IsKinematic);
+        Assert.True(vehicle is { CurrentDriver.IsPlayer: true, ComputerDriver: null });
+
+        game.Wait(2.5f);
+        game.Hold(Key.W, seconds: 3);
+        Assert.InRange(vehicle.Speed(), 30, vehicle.MaxSpeed);
+    }
+
+    [Fact]
+    public void Two_killings_bring_an_officer_whose_death_frees_the_place_for_the_next()
+    {
+        using var game = Driver.InCity();
+        game.Hero.Immortal = game.Traffic.Enabled = true;
+        game.Wait(7);
+        foreach (var look in new[] { People.Clerk, People.Tourist })
+            game.PlacePerson(look, ahead: 4).Die(game.Hero);
+        Assert.Equal(-2, game.PoliceRelation);
+
+        game.WaitUntil(() => game.Traffic.CopsVehicleCount == 1, seconds: 3);
+        game.AfterFrame = () => game.MakeWanted(stars: 1);
+        game.WaitUntil(() => game.Traffic.Vehicles.Any(IsBeingLeft), seconds: 90);
+        var car = game.Traffic.Vehicles.Single(IsBeingLeft);
+        var siren = car.Node.Require<PoliceSiren>();
+        Assert.True(siren.IsWorking);
+        var officer = car.DummyDriver!.InitedStatusNPC!;
+        Assert.InRange(game.DistanceTo(car), 0, 20);
+
+        game.WaitUntil(
+            () => officer.BaseNPC.CurrentController is SmartHumanoidController { EnemyTarget: Player },
+            seconds: 5
+        );
+        Assert.False(siren.IsWorking);
+        game.Traffic.Enabled = false;
+        Assert.Equal(1, game.Traffic.CopsVehicleCount);
+        officer.Die();
+        car.DestroyVehicle();
+        Assert.Equal(0, game.Traffic.CopsVehicleCount);
+
+        static bool IsBeingLeft(DrivableVehicle vehicle) => vehicle.ComputerDriver is Autopilot { DriverExit: true };
+    }
+
+    [Fact]
+    public void A_police_tank_rolls_up_and_fires()
+    {
+        using var game = Driver.InCity();
+        game.Teleport(new Standpoint(Crossing + Vector3.Up * 0.1f, 0));
+        game.MakeWanted(stars: 5);
+        var tank = game.SendVehicle(Fleet.PoliceTank, Crossing + Vector3.Forward * 50, Vector3.Back, Chauffeurs.Tank);
+
+        game.WaitUntil(() => game.Hero.Health.Current < game.Hero.Health.Max, seconds: 15);
+
+        Assert.Equal(DamageType.Explosion, game.Hero.LastDamageType);
+        Assert.True(tank.DummyDriver!.driverOnVehicle);
+    }
+
+    [Fact]
+    public void A_chaser_backs_off_a_wall()
+    {
+        using var game = Driver.InCity();
+        game.StandAtCrossing();
+        var car = game.SendVehicle(Fleet.Police, Crossing + Vector3.Forward * 50, Vector3.Back, Chauffeurs.Police);
+        var pilot = (Autopilot)car.ComputerDriver!;
+        car.Node.SetPose(Crossing + new Vector3(-8, 0.15f, 42), Quaternion.Euler(0, -90, 0));
+        car.MainRigidbody.Velocity = Vector3.Zero;
+
+        game.WaitUntil(() => pilot.IsStacked, seconds: 10);
+        game.WaitUntil(() => pilot.DriverExit, seconds: 20);
+    }
+
+    public static TheoryData<string> Endings =>
+        ["blown up", "blown up in the doorway", "shot", "shot in the doorway", "sunk", "calmed", "stolen"];
+
+    [Theory]
+    [MemberData(nameof(Endings))]
+    public void However_a_police_car_ends_everything_is_handed_back_once(string ending)
+    {
+        using var game = Driver.InCity();
+        game.StandAtCrossing();
+        var car = game.SendVehicle(Fleet.Police, Crossing + Vector3.Forward * 50, Vector3.Back, Chauffeurs.Police);
+        var dummy = car.DummyDriver!;
+        if (ending.EndsWith("doorway"))
+            ((Autopilot)car.ComputerDriver!).DropPassangers();
+        game.Wait(0.5f);
+
+        if (ending.StartsWith("blown up"))
+            car.GetVehicleStatus().Die();
+        else if (ending.StartsWith("shot"))
+            car.CurrentDriver!.Die();
+        else if (ending == "sunk")
+            dummy.DropRagdoll(null, Vector3.Zero, canWakeUp: false, isOnWater: true);
+        else if (ending == "calmed")
+            game.Traffic.CalmDownCops();
+        else
+            car.Drive(game.Hero);
+        game.Wait(3.5f);
+        if (car.IsRunning)
+            car.DestroyVehicle();
+
+        Assert.Equal(
+            (0, 0, 0),
+            (game.Traffic.CopsVehicleCount, game.Traffic.PedestrianCount, game.Traffic.Vehicles.Count)
+        );
+        Template[] parts = [dummy.DriverModel, dummy.DriverNPC, dummy.DriverVehStatusTemplate, Chauffeurs.Police];
+        Assert.All(parts, part => Assert.Equal(0, PoolManager.Instance.GetConfig(part)?.ItemsInUse ?? 0));
+    }
+
+    [Fact]
+    public void A_walker_waits_for_the_hero_and_then_turns_back()
+    {
+        using var game = Driver.InCity();
+        game.Teleport(new Standpoint(Crossing + new Vector3(9.05f, 0.2f, 50), 180));
+        game.Wait(2.5f);
+        var (map, person) = (game.Traffic.m_RoadMapPedestrian, game.PlacePerson(People.Clerk, ahead: 4).BaseNPC);
+        var walker = (PedestrianHumanoidController)person.ChangeController(NPCControllerType.Pedestrian);
+        var from = game.Traffic.FindClosestPedestrianPointFullSearch(Crossing + new Vector3(8.6f, 0, 38))!;
+        var to = from.LinkedPointIndexes.Select(link => map[link]).MaxBy(point => point.Point.Z)!;
+        walker.InitPedestrianPath(map, from, to, line: 1);
+
+        game.WaitUntil(() => !walker.ObstacleSensor.CanMove, seconds: 5);
+        game.Wait(3.5f);
+        Assert.InRange(game.DistanceTo(person), 0.7f, 1.6f);
+        game.Wait(7);
+        Assert.InRange(game.HeroPosition.Z - person.Node.Position.Z, 3, 12);
+    }
+
+    [Fact]
+    public void A_person_whom_a_car_knocks_over_gets_up_again()
+    {
+        using var game = Driver.InCity();
+        var car = game.Board(Fleet.Saloon);
+        var person = PoolManager.Instance.GetFromPool<HumanoidStatusNPC>(
+            Content.Npc.Citizens.Of(People.Clerk),
+            car.Node.Position + car.Node.Forward * 6,
+            Quaternion.Looking(-car.Node.Forward)
+        );
+
+        game.Press(Key.W);
+        game.WaitUntil(() => !person.Node.Active, seconds: 4);
+        game.Release(Key.W);
+        game.Hold(Key.S, seconds: 2);
+
+        Assert.InRange(person.Health.Current, 1, 99);
+        game.WaitUntil(() => person.Node.Active, seconds: 12);
+    }
+
+    [Fact]
+    public void A_lamp_post_stops_the_hero_but_not_a_car_and_is_back_for_the_next_visit()
+    {
+        using var game = Driver.InCity();
+        var lamp = PropNear(Crossing + Vector3.Forward * 40, PropKind.Lantern);
+        var home = lamp.Node.Position;
+        game.Teleport(new Standpoint(home + Vector3.Back * 3, 0));
+        game.Hold(Key.W, seconds: 1.5f);
+        Assert.False(lamp.IsLoose);
+
+        game.StandAtCrossing();
+        var car = PoolManager.Instance.GetFromPool<DrivableVehicle>(
+            Fleet.Saloon.Template,
+            home + Vector3.Back * 4,
+            Quaternion.Identity
+        );
+        car.ChangeSubstrate(false);
+        car.BrakeWheels(0);
+        car.MainRigidbody.Velocity = Vector3.Forward * 8;
+        game.Wait(0.6f);
+        Assert.True(lamp.IsLoose);
+        Assert.InRange(car.Speed(), 18, 29);
+
+        game.Wait(1);
+        car.DestroyVehicle();
+        lamp.Node.Active = false;
+        lamp.Node.Active = true;
+        Assert.Equal((false, home), (lamp.IsLoose, lamp.Node.Position));
+    }
+
+    [Fact]
+    public void An_explosion_throws_a_bin()
+    {
+        using var game = Driver.InCity();
+        var bin = PropNear(game.HeroPosition, PropKind.Bin);
+        var home = bin.Node.Position;
+
+        Explosion
+            .At(
+                Fleet.Saloon.Template.Read<DrivableVehicle>().GetVehicleStatus().Explosion!,
+                home + new Vector3(0, 0.2f, -2)
+            )
+            .Init(null);
+        game.Wait(1);
+
+        Assert.InRange(Vector3.Distance(home, bin.Node.Position), 2, 25);
+    }
+
+    private static PseudoDynamicObject PropNear(Vector3 point, PropKind kind) =>
+        World
+            .FindAll<PseudoDynamicObject>()
+            .Where(prop => prop.Node.Name == kind.Name)
+            .MinBy(prop => Vector3.Distance(prop.Node.Position, point))!;
+}
