@@ -1,3 +1,4 @@
+using Content.Bosses;
 using Content.Economy;
 
 namespace Content.Scenes;
@@ -15,6 +16,7 @@ public static class AllScenes
         {
             Name = nameof(Constants.Scenes.ToiletShooter),
         },
+        .. BossMissions.Areas,
         ShopRoom.Plan,
     ];
 }

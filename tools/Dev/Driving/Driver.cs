@@ -98,7 +98,12 @@ public sealed partial class Driver : TestWorld
     {
         if (scene == GameScene.Plan)
             StartServices();
-        Scene.Load(scene ?? AllScenes.InOrder[0]);
+        Enter(scene ?? AllScenes.InOrder[0]);
+    }
+
+    private void Enter(ScenePlan scene)
+    {
+        Scene.Load(scene);
         RunFrames();
         if (!IsBusy)
             QuietTheStreets();

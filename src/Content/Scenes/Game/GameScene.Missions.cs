@@ -1,19 +1,12 @@
-using Content.City;
+using Content.Bosses;
 using Content.Screens;
+using Content.Tables;
+using Game.Npc.Graphs;
 
 namespace Content.Scenes;
 
 public sealed partial class GameScene
 {
-    /// <summary>Open ground with streets all round, by which the waves come.</summary>
-    private static readonly Spot[] ChallengeGrounds =
-    [
-        Spot.HeroStart,
-        Spot.Fountain,
-        Spot.SpireDoor,
-        Spot.HospitalDoor,
-    ];
-
     private void AddChallenges()
     {
         var starts = world.Child("ChallengeStarts");
@@ -22,9 +15,44 @@ public sealed partial class GameScene
             {
                 ui = ChallengeHud.Add(hud),
                 resultUI = ChallengePopups.Add(hud),
-                randomPostitions = [.. ChallengeGrounds.Select(spot => Mark(starts, $"{spot}", Places.At(spot)))],
+                randomPostitions = [.. ChallengeLevels.Starts.Select(place => Mark(starts, "Start", place))],
                 playerT = Earlier<Player>().Node,
             }
         );
+    }
+
+    private void AddBossMissions()
+    {
+        var root = world.Child("BossMissions");
+        var hero = root.Child("HeroPosition");
+        hero.Add(new PlayerTransformTracker { m_PlayerTransformDecision = BossGraphs.FindHero });
+        var platform = root.Child("TeleportPlatform");
+        (platform.Layer, platform.Active) = (Layers.Terrain, false);
+        platform.Add(new BoxCollider { Center = Vector3.Down * 0.6f, Size = new(6, 1, 6) });
+
+        var variables = new MissionManagerVariables();
+        var views = BossScreens.Add(hud, variables);
+        var missions = root.Add(
+            new MissionManager
+            {
+                OnMissionSelected = Listen(new(), views.OnMissionSelected),
+                OnMissionStarted = Listen(new(), views.OnMissionStarted),
+                OnMissionComplete = Listen(new(), views.OnMissionComplete),
+                OnMissionDefeate = Listen(new(), views.OnMissionDefeate),
+                OnMissionEnded = Listen(new(), views.OnMissionEnded),
+                m_MarkObject = BossGate.Mark,
+                m_TriggerPointObject = BossGate.Trigger,
+                m_MarkHolder = root.Child("Marks"),
+                m_TriggerHolder = root.Child("Gates"),
+                m_MissionsConfigs = BossMissions.All,
+                m_Variables = variables,
+                m_TeleportPlatform = platform,
+                m_PlayerPosition = hero,
+            }
+        );
+        Listen(PlayerRespawned, missions.UserDieHadler);
+
+        GameEvent Listen(GameEvent channel, System.Action response) =>
+            root.Add(new GameEventListener { Event = channel, Response = response }).Event;
     }
 }

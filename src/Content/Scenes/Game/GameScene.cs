@@ -63,6 +63,8 @@ public sealed partial class GameScene
         AddRewards();
         AddQuests();
         AddChallenges();
+        AddBossMissions();
+        AddRewards();
 
         // What looks over all the rest.
         AddQuality();

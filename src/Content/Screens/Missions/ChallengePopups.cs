@@ -8,14 +8,17 @@ public static class ChallengePopups
 {
     public static ExtraMissionGamePlayResultUI Add(Hud hud)
     {
-        var root = hud.Popups.Area("ChallengeResult");
-        var won = root.Announcement("Win", "MISSION COMPLETE", 640, 420, Tone.Primary, UiSounds.ChecklistDone);
+        var holder = hud.Popups.Area("ChallengeResult");
+        var root = holder.Area("Popups");
+        root.Active = false;
+        var won = root.Announcement("Win", "MISSION COMPLETE", 680, 420, Tone.Primary, UiSounds.ChecklistDone);
         var lost = root.Announcement("Lose", "MISSION FAILED", 560, 380, Tone.Danger, UiSounds.QuestFailed);
         var revive = Offer(root, "SECOND CHANCE", Icons.Heart, Colors.Red, "REVIVE", "mission_second_chance");
-        var result = root.Add(
+        var result = holder.Add(
             new ExtraMissionGamePlayResultUI
             {
-                audioSource = root.AddUiSource(UiSounds.Claim),
+                panel = root,
+                audioSource = holder.AddUiSource(UiSounds.Claim),
                 popupWin = Spoils(won),
                 popupLose = lost.Node,
                 popupSecondChance = revive,
@@ -66,7 +69,7 @@ public static class ChallengePopups
             popup.Node,
             body.Counter("Gold", Icons.Money, Dock.Top(-110, 162, 180, 54)).With(text => text.Style = Fonts.Heading),
             body.Counter("Gems", Icons.Gem, Dock.Top(120, 162, 180, 54)).With(text => text.Style = Fonts.Heading),
-            body.Button("REWARD x2", Tone.Advert, Dock.Bottom(0, 6, 224, 68))
+            body.Button("REWARD x2", Tone.Advert, Dock.Bottom(0, 6, 250, 68))
         );
     }
 

@@ -1,7 +1,7 @@
 namespace Game.Missions;
 
 /// <summary>The popups that stop a challenge level: won, lost, a second chance, and more time.</summary>
-public sealed class ExtraMissionGamePlayResultUI : Component
+public sealed class ExtraMissionGamePlayResultUI : PausingPopup
 {
     private const float ImmortalSeconds = 5;
     private const float CountUpSeconds = 1;
@@ -23,8 +23,6 @@ public sealed class ExtraMissionGamePlayResultUI : Component
 
     /// <summary>Whether the level has been declared won or lost.</summary>
     public bool ShowsOutcome => shown == popupWin.Root || shown == popupLose;
-
-    private static Player Player => PlayerManager.Instance.Player;
 
     public void Initialize() =>
         (gold, gems) = (ExtraMissionsManager.Instance.GetGoldsReward(), ExtraMissionsManager.Instance.GetGemsReward());
@@ -98,7 +96,7 @@ public sealed class ExtraMissionGamePlayResultUI : Component
 
     private void Open(Node popup)
     {
-        UIGame.Instance.Pause();
+        OpenAndPause();
         shown?.Active = false;
         shown = popup;
         popup.Active = true;
@@ -108,7 +106,7 @@ public sealed class ExtraMissionGamePlayResultUI : Component
     {
         shown?.Active = false;
         shown = null;
-        UIGame.Instance.Resume();
+        CloseAndResume();
     }
 
     private void PlayOn()

@@ -1,0 +1,6 @@
+namespace Game.Missions;
+
+public sealed class MissionList : BaseListScriptable<MissionConfigBase>
+{
+    public MissionConfigBase? GetDefinition(string id) => m_Details.Find(mission => mission.missionId == id);
+}

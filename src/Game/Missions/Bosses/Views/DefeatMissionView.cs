@@ -1,0 +1,4 @@
+namespace Game.Missions;
+
+/// <summary>The window that offers a lost mission again.</summary>
+public sealed class DefeatMissionView : MissionView;

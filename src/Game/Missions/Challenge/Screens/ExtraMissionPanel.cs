@@ -1,0 +1,10 @@
+namespace Game.Missions;
+
+/// <summary>A level map that stands by itself, outside the menu's screens, and loads the game when a level is chosen.</summary>
+public sealed class ExtraMissionPanel : Component
+{
+    public required LevelMap map;
+    public required LoadSceneController loadSceneController;
+
+    protected override void OnCreate() => map.LevelChosen.Add(loadSceneController.Load);
+}

@@ -1,0 +1,17 @@
+namespace Game.Npc;
+
+/// <summary>What a boss's weapon lets go. It harms nobody but the hero, and removes itself in time.</summary>
+public abstract class ShotWeapon(float lifeTime) : Component
+{
+    public float m_MaxLifeTime = lifeTime;
+
+    protected static Vector3 HeroPosition => PlayerInteractionsManager.Instance.GetPlayerPosition();
+
+    /// <summary>The shot goes under the root of the boss's tree, so that it does not move with the boss.</summary>
+    public static void Launch(Template shot, Node from, float damageMul, BossManager manager) =>
+        shot.Create(from.Position, Quaternion.Identity, from.Root).Require<ShotWeapon>().Init(damageMul, manager);
+
+    public abstract void Init(float damageMul, BossManager manager);
+
+    protected override void OnCreate() => Node.DestroyAfter(m_MaxLifeTime);
+}

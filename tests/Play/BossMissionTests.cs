@@ -1,0 +1,126 @@
+using Content.Bosses;
+using Content.City;
+using Content.Screens;
+
+namespace Tests.Play;
+
+public class BossMissionTests
+{
+    /// <summary>The hero is not protected, and does nothing cleverer than to circle the boss while it shoots.</summary>
+    [Theory]
+    [InlineData(0, WeaponNameList.Varrin, "Barrage")]
+    [InlineData(1, WeaponNameList.Tarsel74, "Soap")]
+    [InlineData(2, WeaponNameList.Tarsel74, "Flood")]
+    public void Each_mission_goes_from_its_gate_to_its_reward(int index, WeaponNameList weapon, string whenHurt)
+    {
+        using var game = Driver.InCity();
+        var mission = BossMissions.All[index];
+        var pay = mission.m_RewardList.Cast<SimpleReward>().Select(reward => reward.amount).ToArray();
+        game.WalkToBossGate(index);
+        Assert.True(game.Shows(mission.definition) && game.Shows($"{pay[0]}"));
+
+        game.Click("FIGHT");
+        game.Wait(2.8f);
+        Assert.InRange(Vector3.Distance(game.HeroPosition, mission.teleportPosition.position), 0, 0.5f);
+        Assert.False(IsBarShown);
+        game.Wait(0.4f);
+        Assert.True(IsBarShown);
+
+        game.Lend(weapon);
+        var (boss, states) = (game.Boss, new HashSet<string>());
+        var (money, gems) = (PlayerInfoManager.Money, PlayerInfoManager.Gems);
+        game.ShootUntil(
+            () => boss.m_HitEntity.IsDead || game.Hero.IsDead,
+            Quarry,
+            seconds: 120,
+            keepAway: 10,
+            circles: true
+        );
+
+        Assert.True(boss.m_HitEntity.IsDead);
+        Assert.Contains(whenHurt, states);
+        Assert.Equal((money + pay[0], gems), (PlayerInfoManager.Money, PlayerInfoManager.Gems));
+        game.Wait(1.1f);
+        Assert.Equal(gems + pay[1], PlayerInfoManager.Gems);
+        game.WaitUntil(() => game.Shows("BOSS DEFEATED!"), seconds: 5.2f);
+        game.WaitUntil(game.Missions.MissionInactive, seconds: 4.2f);
+
+        Assert.InRange(Vector3.Distance(game.HeroPosition, mission.exitPosition.position), 0, 1);
+        Assert.True(boss.IsDestroyed && Scene.Named(mission.sceneName) is null && !IsBarShown);
+        Assert.Equal(1, mission.CompleteCount);
+
+        HitEntity Quarry()
+        {
+            states.Add(boss.m_StateController.currentState!.Name);
+            return boss.m_HitEntity;
+        }
+    }
+
+    [Fact]
+    public void A_refused_offer_waits_for_a_new_approach_and_a_lost_fight_can_be_tried_again()
+    {
+        using var game = Driver.InCity();
+        game.WalkToBossGate(0);
+        game.Click("NOT NOW");
+        game.Hold(KeyTable.Forward, 0.5f);
+        game.Wait(1.5f);
+        Assert.False(GameplayUtils.OnPause);
+        game.StandAt(Places.HeroStart);
+        game.Wait(1);
+
+        game.StartBossFight(0);
+        game.Hero.Health.Set(100);
+        HashSet<string> shots = [];
+        game.WaitUntil(
+            () =>
+            {
+                shots.Add(World.Find<ShotWeapon>()?.GetType().Name ?? "");
+                return game.Hero.IsDead;
+            },
+            seconds: 40
+        );
+        Assert.Superset(new HashSet<string> { nameof(SmashShot), nameof(RocketShot) }, shots);
+        game.WaitUntil(() => game.Shows("TRY AGAIN"), seconds: 12);
+        game.Wait(0.5f);
+        Assert.True(GameplayUtils.OnPause && game.Missions.MissionInactive());
+        game.Click("TRY AGAIN");
+        game.Wait(0.5f);
+        game.Click("FIGHT");
+        game.Wait(3.5f);
+
+        Assert.True(IsBarShown);
+        Assert.Equal(1, game.Boss.GetHpStatus());
+        Assert.InRange(game.DistanceTo(game.Boss), 20, 26);
+    }
+
+    [Fact]
+    public void A_clip_fires_its_own_weapon_and_a_dead_boss_neither_strikes_nor_is_paid_for_twice()
+    {
+        using var game = Driver.InCity();
+        game.StartBossFight(2);
+        var mind = game.Boss.m_StateController;
+        mind.SetupAI(active: false, []);
+
+        mind.m_Shooting.Atack(0);
+        game.Wait(0.5f);
+        mind.m_Shooting.Atack(1);
+        game.Wait(2);
+        Assert.IsType<SmashShot>(Assert.Single(World.FindAll<ShotWeapon>()));
+        game.Wait(1.2f);
+
+        mind.SetupAI(active: true, BossMissions.All[2].m_LevelPoints);
+        mind.m_Shooting.Atack(1);
+        game.Wait(0.5f);
+        game.Boss.m_HitEntity.Die();
+        game.Missions.MissionComplete();
+        game.Missions.UserDieHadler();
+        game.Wait(5.4f);
+
+        Assert.Empty(World.FindAll<ShotWeapon>());
+        Assert.True(game.Boss.Node.Require<Animator>().IsIn("Dead"));
+        Assert.False(game.Shows("TRY AGAIN"));
+        Assert.Equal(1, BossMissions.All[2].CompleteCount);
+    }
+
+    private static bool IsBarShown => World.Find<BossView>() is not null;
+}

@@ -1,0 +1,84 @@
+using Content.Bosses;
+using Content.City;
+using Content.Scenes;
+using Content.Screens;
+using Content.Tables;
+
+namespace Dev;
+
+// Challenge levels and boss missions.
+public sealed partial class Driver
+{
+    private static readonly Key[] FightKeys = [KeyTable.Fire, KeyTable.Right, KeyTable.Backward];
+
+    public MissionManager Missions => Sole<MissionManager>.Require();
+
+    public BossManager Boss => Missions.m_Variables.m_CurrentBoss!;
+
+    /// <summary>The index of the first challenge level of a kind.</summary>
+    public static int FirstLevel(ExtraMissionType type, bool timed = false) =>
+        ChallengeLevels
+            .Ladder.data.Index()
+            .First(level => level.Item.missionType == type && (!timed || level.Item.requireSurvivalTimeSecond > 0))
+            .Index;
+
+    /// <summary>Starts straight in a challenge level.</summary>
+    /// <param name="busy">Lets the traffic and the waves come.</param>
+    public static Driver InLevel(int index, bool busy = false, int seed = 1, bool robot = false)
+    {
+        var game = InCity(seed, robot: robot, busy: busy);
+        return game.Prepared(() =>
+        {
+            ExtraMissionsManager.Instance.SetSelectedLevel(index);
+            game.Enter(GameScene.Plan);
+            if (!busy)
+                game.Waves.aiController.ClearAll();
+        });
+    }
+
+    /// <summary>Shoots at whomever <paramref name="quarry"/> names, and backs away from it when it comes close.</summary>
+    /// <param name="circles">Keeps stepping to the side all the while.</param>
+    public void ShootUntil(
+        Func<bool> done,
+        Func<HitEntity?> quarry,
+        float seconds,
+        float keepAway,
+        bool circles = false
+    )
+    {
+        for (var end = Clock.Time + seconds; !done() && !GameplayUtils.OnPause && Clock.Time < end; Wait(0.2f))
+        {
+            if (quarry() is not { } target)
+            {
+                Release(FightKeys);
+                continue;
+            }
+            var way = (target.Node.Position + target.NPCShootVectorOffset - Camera.Node.Position).Normalized;
+            var pitch = -MathF.Asin(way.Y) * Scalar.RadiansToDegrees;
+            TurnCamera(Scalar.DeltaAngle(CameraYaw, way.Yaw), CameraPitch - pitch, frames: 4);
+            Press(FightKeys);
+            if (DistanceTo(target) > keepAway)
+                Release(circles ? [KeyTable.Backward] : [KeyTable.Backward, KeyTable.Right]);
+        }
+        Release(FightKeys);
+    }
+
+    /// <summary>Walks up to a boss's gate until the mission is offered.</summary>
+    public void WalkToBossGate(int index)
+    {
+        var (position, rotation) = BossMissions.All[index].exitPosition;
+        StandAt(new Standpoint(position, rotation.Forward.Yaw + 180));
+        Press(KeyTable.Forward);
+        WaitUntil(() => GameplayUtils.OnPause, seconds: 4);
+        Release(KeyTable.Forward);
+        Wait(0.5f);
+    }
+
+    /// <summary>Takes a boss mission and plays on until the fight has begun.</summary>
+    public void StartBossFight(int index)
+    {
+        WalkToBossGate(index);
+        Click("FIGHT");
+        WaitUntil(() => Missions.m_State == MissionState.Playing, seconds: 5);
+    }
+}
