@@ -1,4 +1,5 @@
 using Content.Hero;
+using Content.Maps;
 using static Content.Kit.Palette;
 
 namespace Content.Waves;
@@ -19,6 +20,7 @@ public static partial class WaveFighters
         (enemy.Faction, enemy.HitEffect) = (Faction.Toilet, HitEffectType.Sparks);
         enemy.ExperienceForAKill = enemy.isBoss ? 1000 : 100;
         enemy.root = model;
+        enemy.mark = enemy.Node.AddMapMark(enemy.isBoss ? MapMarks.Boss : MapMarks.Enemy);
         enemy.bloodPoint = model.Child("BloodPoint", Vector3.Up * bulk.Height / 2);
         var bar = model.Child("HealthBar", Vector3.Up * (bulk.Height + 0.2f));
         var fill = new WorldBar { Size = enemy.isBoss ? new(1.5f, 0.12f) : new(1.1f, 0.15f), Color = Red };

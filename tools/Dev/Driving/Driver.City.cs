@@ -39,6 +39,7 @@ public sealed partial class Driver
     {
         Sole<TrafficManager>.Find()?.Enabled = false;
         Sole<WaveSpawner>.Find()?.Enabled = false;
+        PlacedThings?.Active = false;
     }
 
     private static void SkipIntroductions()

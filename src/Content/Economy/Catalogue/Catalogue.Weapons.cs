@@ -16,6 +16,8 @@ public sealed partial class Catalogue
         root => Arsenal.Of(Name.Ability).Model.PlaceIn(root, new(0, 0.12f, 0), new(0, 70, 0))
     );
 
+    public static int IdOf(Name weapon) => FirstWeaponId + (int)weapon;
+
     private void AddWeapons()
     {
         Division(100, ItemsTypes.Weapon, "Melee", Icons.Blade);
@@ -62,7 +64,7 @@ public sealed partial class Catalogue
             PreviewAnimation = pose,
         };
         Add(
-                FirstWeaponId + (int)name,
+                IdOf(name),
                 row.Title,
                 row.Pitch,
                 terms,

@@ -33,7 +33,6 @@ public sealed partial class GameScene
         );
         AddGarage(Earlier<ShopManager>());
         PowerUpDisplay.Add(hud.PowerUps);
-        PropertyPanel.Add(hud.Popups);
         AddManager(CheatPanel.Add(hud.Game));
         LinkHeroToCatalogue(Earlier<Player>().Node);
         AddLevels(Earlier<Player>().Node);

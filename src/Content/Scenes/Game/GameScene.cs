@@ -60,6 +60,8 @@ public sealed partial class GameScene
 
         // What there is to do and to earn.
         AddEconomy();
+        AddMapAndMetro();
+        AddPickUps();
         AddRewards();
         AddQuests();
         AddChallenges();

@@ -25,7 +25,7 @@ public static class KeyReference
     [
         ("Get in, get out", [Vehicle]),
         ("Transform", [Transform]),
-        ("Metro", [Metro]),
+        ("Metro", [KeyTable.Metro]),
         ("Lean, wheelie", [LeanForward, LeanBack]),
         ("Climb, descend", [Climb, Descend]),
         ("Radio", [PreviousStation, NextStation]),

@@ -1,4 +1,5 @@
 using Content.Kit;
+using Content.Maps;
 using Content.Sounds;
 
 namespace Content.Vehicles;
@@ -9,8 +10,6 @@ public sealed class PoliceCarDesign(string id, CarShape shape) : CarDesign(id, s
     private static readonly Lazy<Mesh> Lamp = MeshBuilder.Lazy(m =>
         m.Box(default, new(0.56f, 0.2f, 0.34f), new Paint(Color.White, new Finish(Glow: 255)), bevel: 0.05f)
     );
-
-    private static readonly Lazy<Mesh> Mark = MeshBuilder.Lazy(m => m.Floor(Outlines.Oval(new(4)), 0, Color.White));
 
     private static readonly Color Red = Color.Hex(0xFF3030);
     private static readonly Color Blue = Color.Hex(0x38A0FF);
@@ -23,8 +22,8 @@ public sealed class PoliceCarDesign(string id, CarShape shape) : CarDesign(id, s
             {
                 RedLight = Light("RedLight", Lamp, bar + Vector3.Left * 0.34f, Red),
                 BlueLight = Light("BlueLight", Lamp, bar + Vector3.Right * 0.34f, Blue),
-                RedMark = MapMark("RedMark", Red),
-                BlueMark = MapMark("BlueMark", Blue),
+                RedMark = root.Child("RedMark").AddMapMark(MapMarks.PoliceRed).Node,
+                BlueMark = root.Child("BlueMark").AddMapMark(MapMarks.PoliceBlue).Node,
                 SirenAudioSource = root.Child("Siren").AddWorldSource(VehicleSounds.Siren, range: 120),
                 SirenSound = VehicleSounds.Siren,
             }
@@ -35,13 +34,6 @@ public sealed class PoliceCarDesign(string id, CarShape shape) : CarDesign(id, s
         {
             var node = root.Piece(name, mesh.Value, at, material: Material.Unlit);
             node.Require<MeshRenderer>().Tint = color;
-            return node;
-        }
-
-        Node MapMark(string name, Color color)
-        {
-            var node = Light(name, Mark, Vector3.Up * 5, color);
-            node.Layer = Layers.MiniMap;
             return node;
         }
     }

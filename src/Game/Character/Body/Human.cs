@@ -106,5 +106,15 @@ public partial class Human : HitEntity, IInitable
         PoolManager.Instance.ReturnToPool(Node);
     }
 
-    protected virtual void DropPickup() { }
+    /// <summary>Money behind, and in front whichever the hero needs more: health or ammunition.</summary>
+    protected virtual void DropPickup()
+    {
+        const float lowHealth = 50;
+        var (pickUps, ahead) = (PickUpManager.Instance, Node.Position + Node.Forward);
+        pickUps.GenerateMoneyOnPoint(Node.Position - Node.Forward);
+        if (PlayerManager.Instance.Player.Health.Current <= lowHealth)
+            pickUps.GenerateHealthPackOnPoint(ahead, PickUpManager.HealthPackType.Random);
+        else if (weaponController?.CurrentWeapon is RangedWeapon gun)
+            pickUps.GenerateBulletsOnPoint(ahead, gun.AmmoType);
+    }
 }

@@ -138,6 +138,7 @@ public sealed partial class PlayerInteractionsManager
         ClearNearestVehicle();
         SwitchInOutVehicleButtons(vehicleIn: false, vehicleOut: true, wait: true);
         InGameLogManager.Instance.RegisterNewMessage(MessageType.SitInCar, vehicle.VehicleSpecific.Name.ToString());
+        MiniMap.Instance?.SetTarget(vehicle.Node);
         inVehicle = true;
         BoosterManager.Instance.SetEnableBooster(EBooster.RepairKit, true);
     }

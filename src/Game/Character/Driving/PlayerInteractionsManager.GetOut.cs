@@ -105,6 +105,7 @@ public sealed partial class PlayerInteractionsManager
 
     private void FinishGettingOut(DrivableVehicle vehicle)
     {
+        MiniMap.Instance?.ResetTarget();
         vehicle.GetOut();
         Player.ProceedDriverStatus(vehicle, isGettingIn: false);
         (outFromCar, inVehicle) = (true, false);

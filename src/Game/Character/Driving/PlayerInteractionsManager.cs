@@ -17,6 +17,8 @@ public sealed partial class PlayerInteractionsManager : Component
 
     public bool IsTransformerMode => PlayerManager.Instance.IsTransformerMode;
 
+    public bool IsPlayerInMetro => Sole<MetroManager>.Registered is { InMetro: true };
+
     /// <summary>Where the hero is to be seen: on foot, at the wheel or lying as a ragdoll.</summary>
     public Vector3 GetPlayerPosition() =>
         (IsDrivingAVehicle() ? LastDrivableVehicle!.Node : Player.GetRagdollHips() ?? Player.Node).Position;

@@ -44,6 +44,7 @@ public sealed partial class Player
         TakeCameraBack();
         CameraManager.Instance.GetCurrentCameraMode().Reset();
         UIGame.Instance.bloodSplash.Restore();
+        MiniMap.Instance?.ResetTarget();
         BoosterManager.Instance.PlayFirstAidKitSuggestAnimation(false);
         ResetMoveState();
         Controls.SetControlsSubPanel(ControlsType.Character, 0);

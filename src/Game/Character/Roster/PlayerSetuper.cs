@@ -1,6 +1,6 @@
 namespace Game.Character;
 
-/// <summary>Points the camera and the HUD at the hero that has just come into use.</summary>
+/// <summary>Points the camera, the map and the HUD at the hero that has just come into use.</summary>
 public static class PlayerSetuper
 {
     private const string OnGroundControls = "Game/Controls/Character/OnGroundControls";
@@ -17,8 +17,11 @@ public static class PlayerSetuper
         ControlsType.PlaneRobot,
     ];
 
-    public static void SetUpManagers(PlayerSetuperHelper preset) =>
+    public static void SetUpManagers(PlayerSetuperHelper preset)
+    {
         CameraManager.Instance.SetCameraTarget(preset.PlayerScript.Node);
+        MiniMap.Instance?.SetTarget(preset.PlayerScript.Node);
+    }
 
     /// <param name="defaultHelper">The preset of the scene's own hero, which content has linked to the HUD.</param>
     public static void SetUpUI(PlayerSetuperHelper preset, PlayerSetuperHelper defaultHelper)

@@ -11,6 +11,8 @@ public sealed class CharacterSensor : Component, ITriggerListener
 
     public void OnTriggerStay(Collider other)
     {
+        if (other.Node.Layer == Layers.Goal)
+            OfferMetro(other.Node);
         if (other.Node.Layer != Layers.BigDynamic || other.Node.GetInParents<DrivableVehicle>() is not { } vehicle)
             return;
         var hub = PlayerInteractionsManager.Instance;
@@ -18,5 +20,11 @@ public sealed class CharacterSensor : Component, ITriggerListener
             hub.AddObstacle(vehicle);
         else
             hub.NewNearestVehicle(vehicle);
+    }
+
+    private static void OfferMetro(Node touched)
+    {
+        if (touched.GetInParents<Metro>() is { } station && !PlayerManager.Instance.Player.IsFlying)
+            MetroManager.Instance.Offer(station);
     }
 }

@@ -7,7 +7,7 @@ public class MarkForMiniMap : Component
     private const float MarkVisibleOffset = 13;
 
     // Metres across at a scale of 1.
-    private const float IconSize = 1.3f;
+    private const float IconSize = 1.55f;
     private const float ArrowSize = 0.26f;
 
     private const float FaceUp = 90;
@@ -25,7 +25,7 @@ public class MarkForMiniMap : Component
     public float IconScale = 20;
     public float ArrowScale = 90;
 
-    /// <summary>A higher icon covers a lower one, and gets the click.</summary>
+    /// <summary>A higher icon covers a lower one.</summary>
     public int SortLayer;
     public bool highLight;
     public float highLightScale = 1;
@@ -44,6 +44,8 @@ public class MarkForMiniMap : Component
     public float? FixedScale { get; set; }
 
     public bool IsArrowShown => drawing && drawedArrowSprite is { Node.Active: true };
+
+    protected virtual bool IsClickable => false;
 
     private static MiniMap Map => Sole<MiniMap>.Require();
 
@@ -88,8 +90,6 @@ public class MarkForMiniMap : Component
 
     public virtual void MarckOnClick() { }
 
-    protected virtual WorldSprite DrawIcon() => DrawSprite("MapIcon", IconImage, IconSize, IconScale);
-
     protected override void OnEnable() => ShowIcon();
 
     protected override void OnDisable() => HideIcon();
@@ -104,6 +104,14 @@ public class MarkForMiniMap : Component
         ScaleControll();
         if (ArrowImage is not null && Map.Target is { } target)
             PointFromEdge(target.Position);
+    }
+
+    private WorldSprite DrawIcon()
+    {
+        var icon = DrawSprite("MapIcon", IconImage, IconSize, IconScale);
+        if (IsClickable)
+            icon.Node.Add<MarkButton>().Init(this);
+        return icon;
     }
 
     private void PointFromEdge(Vector3 centre)

@@ -15,11 +15,16 @@ public sealed partial class MiniMap
 
     private static readonly Rect ScrollLimits = Rect.Between(new(-900, -1000), new(500, 670));
 
+    public void CentreOnCity() => Node.Position = WorldSpace.Node.Position.Flat;
+
     /// <summary>Sets the waypoint on the street nearest to a click, or clears it.</summary>
     /// <param name="offset">Of the click from the middle of the view, in metres.</param>
     public void LocateUserMark(Vector3 offset)
     {
-        if (!LookDownAt(NearestTrafficPoint(Node.Position + offset), out var hit))
+        if (PlayerInteractionsManager.Instance.IsPlayerInMetro)
+            return;
+        var street = NearestTrafficPoint(Node.Position + offset);
+        if (!Cast.Ray(DownAt(street), MiniMapCamera.FarClip, MiniMapCamera.Mask, out var hit))
             return;
         var point = hit.Point.Flat;
         UserMark.Active = !UserMark.Active || Vector3.Distance(point, UserMark.Position) > ClearDistance;
@@ -30,8 +35,13 @@ public sealed partial class MiniMap
     /// <inheritdoc cref="LocateUserMark" path="/param"/>
     public void MarkOnClick(Vector3 offset)
     {
-        if (LookDownAt(Node.Position + offset, out var hit))
-            hit.Collider.Node.Get<MarkButton>()?.OnMarkClick();
+        // The colliders are larger than the icons, so those of neighbours overlap.
+        var point = Node.Position + offset;
+        Cast.RayAll(DownAt(point), MiniMapCamera.FarClip, MiniMapCamera.Mask)
+            .Select(hit => hit.Collider.Node.Get<MarkButton>())
+            .OfType<MarkButton>()
+            .MinBy(button => (button.Node.Position - point).Flat.Length())
+            ?.OnMarkClick();
     }
 
     private static Vector3 NearestTrafficPoint(Vector3 point)
@@ -49,13 +59,7 @@ public sealed partial class MiniMap
     private static float Limited(float step, float position, float min, float max) =>
         (step < 0 && position < min) || (step > 0 && position > max) ? 0 : step;
 
-    private bool LookDownAt(Vector3 point, out CastHit hit) =>
-        Cast.Ray(
-            new(point with { Y = MiniMapCamera.Node.Position.Y }, Vector3.Down),
-            MiniMapCamera.FarClip,
-            MiniMapCamera.Mask,
-            out hit
-        );
+    private Ray DownAt(Vector3 point) => new(point with { Y = MiniMapCamera.Node.Position.Y }, Vector3.Down);
 
     private void ScrollAndZoom()
     {

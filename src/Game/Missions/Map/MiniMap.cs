@@ -24,6 +24,9 @@ public sealed partial class MiniMap : Component
     /// <summary>The hero in the full view.</summary>
     public required MarkForMiniMap PlayerMark;
 
+    /// <summary>The names that only the full view has room for.</summary>
+    public required Node Captions;
+
     /// <summary>The waypoint.</summary>
     public required Node UserMark;
 
@@ -54,7 +57,7 @@ public sealed partial class MiniMap : Component
     {
         IsFullScreen = fullScreen;
         MiniMapCamera.OrthographicSize = fullScreen ? FullMapOrthographicSize : MiniMapOrthographicSize;
-        PlayerMark.Node.Active = fullScreen;
+        PlayerMark.Node.Active = FullView.Node.Active = Captions.Active = fullScreen;
         if (fullScreen && Target is not null)
         {
             PlayerMark.Node.Position = Target.Position;

@@ -6,6 +6,6 @@ public sealed class WorldSpaceForMiniMap : Component
     /// <summary>In metres, to the east and to the north.</summary>
     public Vector2 Size;
 
-    /// <summary>A level sheet of that size, to bear the picture.</summary>
+    /// <summary>A level sheet that bears the picture on that rectangle.</summary>
     public required Mesh Sheet;
 }

@@ -29,6 +29,8 @@ public sealed class LootBoxPickUp : PickUp
     {
         base.DeInit();
         TakeLineBack();
+        if (Sole<UIMarkManager>.Registered is { } markers && markers.TargetLootBoxMark == Node)
+            markers.ActivateLootBoxMark(false);
     }
 
     public override void TakePickUp()
@@ -52,6 +54,10 @@ public sealed class LootBoxPickUp : PickUp
         redLine.SetParent(Node.Root);
         (redLine.Position, redLine.Active) = (ground.Point, true);
         Tween.Move(Node, ground.Point, timeMoveDown).Then(Land);
+        if (Sole<UIMarkManager>.Registered is not { } markers)
+            yield break;
+        markers.TargetLootBoxMark = Node;
+        markers.ActivateLootBoxMark(true);
     }
 
     private void Land()

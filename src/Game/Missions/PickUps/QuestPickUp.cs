@@ -1,19 +1,21 @@
 namespace Game.Missions;
 
 /// <summary>An item that a collect task has had dropped.</summary>
-public sealed class QuestPickUp : Component, ITriggerListener
+public sealed class QuestPickUp : PickUp
 {
     public QwestPickupType type;
     public BaseTask? RelatedTask;
 
-    public void OnTriggerEnter(Collider other)
+    public override void DeInit()
     {
-        if (other.Node.Get<CharacterSensor>() is null)
-            return;
-        InGameLogManager.Instance.RegisterNewMessage(MessageType.QuestItem, $"{type}");
-        GameEventManager.Events?.PickedQwestItemEvent(Node.Position, type, RelatedTask);
-        PoolManager.Instance.ReturnToPool(this);
+        base.DeInit();
+        RelatedTask = null;
     }
 
-    protected override void OnDisable() => RelatedTask = null;
+    public override void TakePickUp()
+    {
+        Announce(MessageType.QuestItem, $"{type}");
+        GameEventManager.Events?.PickedQwestItemEvent(Node.Position, type, RelatedTask);
+        base.TakePickUp();
+    }
 }

@@ -186,5 +186,15 @@ public sealed partial class SmartHumanoidController : BaseControllerNPC
 
     private void ResetSearchTimer(HitEntity? disturber = null) => BackToTargetSearching = BackToTargetSearchingTime;
 
-    private void DropGunOnDeath() { }
+    private void DropGunOnDeath()
+    {
+        var (pickUps, leftHand) = (PickUpManager.Instance, person.Node.Position - person.Node.Right);
+        if (GameManager.Instance.IsTransformersGame)
+        {
+            if (Status is HumanoidStatusNPC { IsTransformer: true })
+                pickUps.GenerateEnergyOnPoint(leftHand);
+        }
+        else if (WeaponController.CurrentWeapon is RangedWeapon gun)
+            pickUps.GenerateBulletsOnPoint(leftHand, gun.AmmoType);
+    }
 }

@@ -92,7 +92,7 @@ public class BaseNPC : Component, IInitable, IRootMotionListener, IPoseListener
     {
         if (toCheckSectorTimer > 0)
             toCheckSectorTimer -= slowUpdateProc.DeltaTime;
-        else if (!SectorManager.Instance.IsInActiveSector(Node.Position))
+        else if (!SectorManager.Instance.IsInActiveSector(Node.Position) || PlayerInteractionsManager.Instance.IsPlayerInMetro)
             PoolManager.Instance.ReturnToPool(this);
     }
 }

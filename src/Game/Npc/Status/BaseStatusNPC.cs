@@ -67,7 +67,7 @@ public class BaseStatusNPC : HitEntity, IInitable, IContactListener
     /// <summary>Follows a hard knock.</summary>
     protected virtual void OnImpactSpecific() { }
 
-    protected virtual void DropPickup() { }
+    protected virtual void DropPickup() => PickUpManager.Instance.DropSpoils(Node);
 
     protected override void OnEnable() => (lastPosition, checkSpeedTimer) = (Node.Position, CheckSpeedTime);
 

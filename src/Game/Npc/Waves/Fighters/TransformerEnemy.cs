@@ -85,6 +85,8 @@ public class TransformerEnemy : WaveEnemy, IContactListener
         LeaveIfFarAway();
     }
 
+    protected override void DropPickup() => PickUpManager.Instance.DropSpoils(Node);
+
     protected override void LeaveRemains()
     {
         if (!isBoss)

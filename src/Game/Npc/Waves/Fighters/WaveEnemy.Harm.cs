@@ -60,6 +60,7 @@ public abstract partial class WaveEnemy
         if (Dead)
             return;
         ChangeState(states.dieState);
+        mark.HideIcon();
         base.OnDie();
         GoLimp();
         healthBar.Node.Active = false;
@@ -68,6 +69,7 @@ public abstract partial class WaveEnemy
         LeaveRemains();
         if (LastHitOwner is Player killer)
             CreditKill(killer);
+        DropPickup();
         if (!isBoss)
             return;
         WavePool.Explode(WavePool.Blast, Node.Position + Vector3.Up * BossBlastHeight, BossBlastScale);
@@ -76,6 +78,12 @@ public abstract partial class WaveEnemy
 
     /// <summary>Takes it off the census, and leaves whatever is left of it.</summary>
     protected abstract void LeaveRemains();
+
+    protected virtual void DropPickup()
+    {
+        if (isBoss)
+            PickUpManager.Instance.DropItem4Boss(Node);
+    }
 
     protected void FallOver()
     {

@@ -28,6 +28,7 @@ public abstract partial class WaveEnemy : BaseCharacter
     /// <summary>The model, which a hit shakes.</summary>
     public Node root = null!;
     public HealthBar healthBar = null!;
+    public MarkForMiniMap mark = null!;
 
     public int currDamage;
 
@@ -97,6 +98,7 @@ public abstract partial class WaveEnemy : BaseCharacter
         (isTriggeredAttackByDistance, isTriggeredAttackByReceiveDamage) = (false, false);
         (states, currentState) = (BuildStates(), null);
         ChangeState(states.idleState);
+        mark.ShowIcon();
     }
 
     public virtual void UpdateAction()
