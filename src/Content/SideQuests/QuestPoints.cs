@@ -87,9 +87,8 @@ public static class QuestPoints
             $"Quest{type}",
             root =>
             {
-                AddSign(root, model);
                 AddTrigger(root, TriggerRadius, height: 0);
-                root.Add(new QuestPickUp { type = type });
+                root.Add(new QuestPickUp { type = type, RotateCenter = root.Piece("Model", model.Value) });
             }
         );
 

@@ -37,7 +37,7 @@ public sealed partial class MiniMap
     {
         // The colliders are larger than the icons, so those of neighbours overlap.
         var point = Node.Position + offset;
-        Cast.RayAll(DownAt(point), MiniMapCamera.FarClip, MiniMapCamera.Mask)
+        Cast.RayAll(DownAt(point), MiniMapCamera.FarClip, MiniMapCamera.Mask, new List<CastHit>())
             .Select(hit => hit.Collider.Node.Get<MarkButton>())
             .OfType<MarkButton>()
             .MinBy(button => (button.Node.Position - point).Flat.Length())
