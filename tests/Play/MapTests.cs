@@ -41,7 +41,9 @@ public sealed class MapTests
         Assert.False(map.UserMark.Active);
 
         static float DistanceToStreet(Vector3 point) =>
-            CityPlan.Shared.RoadGraph.Concat(CityPlan.Shared.SidewalkGraph).Min(each => (each.Position - point).Flat.Length());
+            CityPlan
+                .Shared.RoadGraph.Concat(CityPlan.Shared.SidewalkGraph)
+                .Min(each => (each.Position - point).Flat.Length());
     }
 
     [Fact]

@@ -18,12 +18,15 @@ public sealed class PickUpTests
         Assert.InRange(PlayerInfoManager.Money - money, MinMoney, MaxMoney);
         Assert.True(game.Shows($"{PlayerInfoManager.Money - money} money"));
 
-        game.Hero.Health.Set(game.Hero.Health.Max / 4);
         var officer = game.PlacePerson(People.Policeman, ahead: 12);
         officer.BaseNPC.TurnOn(game.Hero);
         game.Wait(0.3f);
+        game.Hero.Health.Set(game.Hero.Health.Max / 4);
         Kill(officer);
-        Assert.Equal(["BulletsPickup", "HealthPickup"], World.FindAll<PickUp>().Select(each => each.GetType().Name).Order());
+        Assert.Equal(
+            ["BulletsPickup", "HealthPickup"],
+            World.FindAll<PickUp>().Select(each => each.GetType().Name).Order()
+        );
 
         var pack = World.Find<HealthPickup>()!;
         game.Hero.Health.Setup();
@@ -37,7 +40,8 @@ public sealed class PickUpTests
         game.Hold(Key.W, seconds: 2.5f);
         Assert.InRange(PlayerInfoManager.Money - money, MinMoney, MaxMoney);
 
-        static void Kill(HitEntity victim) => victim.OnHit(DamageType.Bullet, null, 1000, victim.Node.Position, default);
+        static void Kill(HitEntity victim) =>
+            victim.OnHit(DamageType.Bullet, null, 1000, victim.Node.Position, default);
     }
 
     [Fact]
@@ -53,7 +57,8 @@ public sealed class PickUpTests
         for (var i = 0; i < 5; i++)
             Instance.GenerateMoneyOnPoint(game.HeroPosition);
         var mostLines = 0;
-        game.AfterFrame = () => mostLines = Math.Max(mostLines, game.VisibleTexts.Count(text => text.EndsWith(" money")));
+        game.AfterFrame = () =>
+            mostLines = Math.Max(mostLines, game.VisibleTexts.Count(text => text.EndsWith(" money")));
         game.Wait(3);
         Assert.InRange(PlayerInfoManager.Money - money, 5 * MinMoney, 5 * MaxMoney);
         Assert.InRange(mostLines, 2, 3);
@@ -75,9 +80,14 @@ public sealed class PickUpTests
         game.Teleport(duck);
         game.Wait(4);
         Assert.Equal(money + 2000, PlayerInfoManager.Money);
-        Assert.Equal(1, CollectionPickUpsManager.Instance!.countAmmount[CollectionPickUpsManager.CollectionTypes.Zimbek]);
+        Assert.Equal(
+            1,
+            CollectionPickUpsManager.Instance!.countAmmount[CollectionPickUpsManager.CollectionTypes.Zimbek]
+        );
 
-        var spot = World.FindAll<ObjectRespawner>(includeInactive: true).Single(each => each.ObjectTemplate == PickUpTemplates.Bat);
+        var spot = World
+            .FindAll<ObjectRespawner>(includeInactive: true)
+            .Single(each => each.ObjectTemplate == PickUpTemplates.Bat);
         spot.RespawnTime = 2;
         game.Teleport(spot.Node.Position);
         game.WaitUntil(() => game.Shop.BoughtAlredy(game.Item("Bat")), seconds: 5);
@@ -112,7 +122,10 @@ public sealed class PickUpTests
     public void Every_placed_thing_has_ground_below_and_room_around()
     {
         using var game = Driver.InCity();
-        var things = PlacedThings.PickUps.Concat(PlacedThings.Collectibles).Concat(PlacedThings.Guards).Concat(PlacedThings.Bystanders);
+        var things = PlacedThings
+            .PickUps.Concat(PlacedThings.Collectibles)
+            .Concat(PlacedThings.Guards)
+            .Concat(PlacedThings.Bystanders);
         Assert.Empty(
             things
                 .Where(thing => thing.Item1 != PickUpTemplates.LootBox && !IsClear(thing.Item2.Position + Vector3.Up))

@@ -159,6 +159,8 @@ public sealed class QuestTests
         var (collect, rampage) = (game.BeginQuest("HamsterRansom"), game.BeginQuest("SpringClean"));
         game.Scroll(-1);
         Assert.Equal(WeaponNameList.Minigun, game.Weapons.CurrentWeapon!.WeaponNameInList);
+        // Nothing stays in the street until the sectors have followed the teleport.
+        game.Wait(SectorManager.Instance.SectorUpdateTime);
         game.KillPasserBy();
         game.Wait(0.5f);
         Assert.Equal(QwestPickupType.Hamster, World.Find<QuestPickUp>()!.type);

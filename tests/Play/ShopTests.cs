@@ -191,7 +191,9 @@ public class ShopTests
 
         InteractivePanelContainer Open()
         {
-            game.RunFrames(2);
+            game.Wait(0.5f);
+            if (!game.Map.IsFullScreen)
+                game.Tap(Key.M);
             var found = World.Find<InteractivePanelContainer>()!;
             found.SetValues((GameItemProperty)game.Item("NoodleStand"), game.Hero.Node);
             game.Wait(0.3f);

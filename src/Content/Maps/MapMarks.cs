@@ -45,7 +45,10 @@ public static class MapMarks
     public static readonly MarkMiniMapConfig Quest = Pointed(Exclamation, Colors.Gold, layer: 3).Within(220);
 
     /// <summary>What the tracked quest wants next.</summary>
-    public static readonly MarkMiniMapConfig Target = Pointed(Bullseye, Colors.Green, layer: 4) with { HighLight = true };
+    public static readonly MarkMiniMapConfig Target = Pointed(Bullseye, Colors.Green, layer: 4) with
+    {
+        HighLight = true,
+    };
 
     public static readonly MarkMiniMapConfig BossMission = Pointed(Skull, Colors.Orange, layer: 3).Within(220);
     public static readonly MarkMiniMapConfig Boss = Pointed(Skull, Colors.Red, layer: 2) with { HighLight = true };
@@ -98,11 +101,22 @@ public static class MapMarks
         };
 
     private static MarkMiniMapConfig Pointed(Sprite icon, Color color, int layer) =>
-        Plain(icon, color, layer) with { ArrowIcon = EdgeArrow };
+        Plain(icon, color, layer) with
+        {
+            ArrowIcon = EdgeArrow,
+        };
 
     private static MarkMiniMapConfig Small(Color color) =>
-        Plain(Blip, color, layer: 0) with { IconScale = 10, ScaleCounterReduction = Growth * 4 };
+        Plain(Blip, color, layer: 0) with
+        {
+            IconScale = 10,
+            ScaleCounterReduction = Growth * 4,
+        };
 
     private static MarkMiniMapConfig Within(this MarkMiniMapConfig look, float metres) =>
-        look with { FullMapArrow = false, NotFullMapVisibleRange = metres };
+        look with
+        {
+            FullMapArrow = false,
+            NotFullMapVisibleRange = metres,
+        };
 }

@@ -64,5 +64,16 @@ public static class MapRig
         };
 
     private static void AddCaption(Node parent, string text, Vector3 at) =>
-        parent.Child(text, at, new(90, 0, 0)).Add(new WorldText { Text = text, Style = Fonts.Heading, Height = 18, SortOrder = 20, FacesCamera = false });
+        parent
+            .Child(text, at, new(90, 0, 0))
+            .Add(
+                new WorldText
+                {
+                    Text = text,
+                    Style = Fonts.Heading,
+                    Height = 18,
+                    SortOrder = 20,
+                    FacesCamera = false,
+                }
+            );
 }

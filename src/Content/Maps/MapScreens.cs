@@ -9,11 +9,11 @@ public sealed class MapScreens
     private static readonly Sprite ViewCone = new(
         nameof(ViewCone),
         new(64),
-            """
-            <radialGradient id="beam" gradientUnits="userSpaceOnUse" cx="32" cy="32" r="32">
-            <stop offset="0" stop-color="#fff" stop-opacity=".85"/><stop offset="1" stop-color="#fff" stop-opacity="0"/>
-            </radialGradient><path d="M32 32 11 8A32 32 0 0 1 53 8Z" fill="url(#beam)"/>
-            """
+        """
+        <radialGradient id="beam" gradientUnits="userSpaceOnUse" cx="32" cy="32" r="32">
+        <stop offset="0" stop-color="#fff" stop-opacity=".85"/><stop offset="1" stop-color="#fff" stop-opacity="0"/>
+        </radialGradient><path d="M32 32 11 8A32 32 0 0 1 53 8Z" fill="url(#beam)"/>
+        """
     );
 
     private readonly Hud hud;

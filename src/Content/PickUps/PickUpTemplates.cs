@@ -59,7 +59,9 @@ public static class PickUpTemplates
             name,
             root =>
             {
-                root.Piece("Halo", PickUpModels.Halo.Value, material: Material.Translucent).Require<MeshRenderer>().Tint = glow;
+                root.Piece("Halo", PickUpModels.Halo.Value, material: Material.Translucent)
+                    .Require<MeshRenderer>()
+                    .Tint = glow;
                 var spinner = root.Child("RotateCenter", Vector3.Up * HoverHeight);
                 model(spinner);
                 root.Add(kind(spinner));
@@ -125,7 +127,10 @@ public static class PickUpTemplates
         );
 
     private static Node AdvertIcon(Node spinner) =>
-        spinner.Child("Advert", Vector3.Up * 0.75f).Add(new WorldSprite { Sprite = Icons.Advert, Size = new(0.6f) }).Node;
+        spinner
+            .Child("Advert", Vector3.Up * 0.75f)
+            .Add(new WorldSprite { Sprite = Icons.Advert, Size = new(0.6f) })
+            .Node;
 
     private static Template Collectible(CollectionTypes set, string title, Lazy<Mesh> mesh) =>
         Make(

@@ -1,6 +1,7 @@
 using Content.City;
 using Content.Economy;
 using Content.Kit;
+using Content.Maps;
 using Content.Screens;
 
 namespace Content.SideQuests;
@@ -68,7 +69,7 @@ public sealed partial class QuestBook
         {
             QwestTitle = title,
             ShowQwestCompletePanel = true,
-            MMMark = mapMarks.Child(name),
+            MMMark = mapMarks.Child(name).AddMapMark(MapMarks.Quest).Node,
         };
         (after?.Node ?? container).Child(name).Add(quest).Node.Position = start.Position;
         return new(quest);

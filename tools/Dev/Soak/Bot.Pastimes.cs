@@ -15,7 +15,17 @@ internal sealed partial class Bot
     private const float Eyesight = 70;
 
     private static readonly Key[] Ways = [Forward, Forward, Forward, Left, Right, Backward];
-    private static readonly Key[] Stunts = [Sprint, Jump, KeyTable.Rope, Crouch, Fly, Transform, SuperKick, KeyTable.Metro];
+    private static readonly Key[] Stunts =
+    [
+        Sprint,
+        Jump,
+        KeyTable.Rope,
+        Crouch,
+        Fly,
+        Transform,
+        SuperKick,
+        KeyTable.Metro,
+    ];
     private static readonly Key[] Panels =
     [
         Shop,

@@ -63,15 +63,7 @@ public sealed partial class Catalogue
             PreviewModel = name == Name.Ability ? HeldVisor : row.Model,
             PreviewAnimation = pose,
         };
-        Add(
-                IdOf(name),
-                row.Title,
-                row.Pitch,
-                terms,
-                row.Icon,
-                view,
-                new GameItemWeapon { Weapon = row.Template }
-            )
+        Add(IdOf(name), row.Title, row.Pitch, terms, row.Icon, view, new GameItemWeapon { Weapon = row.Template })
             .Named($"{name}");
     }
 

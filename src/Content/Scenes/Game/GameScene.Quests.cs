@@ -1,4 +1,5 @@
 using Content.Kit;
+using Content.Maps;
 using Content.Screens;
 using Content.SideQuests;
 
@@ -25,6 +26,8 @@ public sealed partial class GameScene
             }
         );
         quests.MapMarksListTransform = quests.Node.Child("MapMarks");
+        quests.MMMark = quests.Node.Child("TargetMark").AddMapMark(MapMarks.Target);
+        quests.MMMark.Node.Active = false;
         var book = new QuestBook(
             quests.Node.Child("QwestMaker").Add<QwestMaker>(),
             quests.MapMarksListTransform,

@@ -32,7 +32,11 @@ public sealed partial class GameScene
         Mark(landmarks, "Hospital", Places.At(Spot.HospitalDoor)).AddMapMark(MapMarks.Hospital);
         foreach (var (name, door) in PlacedThings.Properties)
         {
-            var mark = new MarkForProperty { GameItemProperty = catalogue.Item<GameItemProperty>(name), Container = card };
+            var mark = new MarkForProperty
+            {
+                GameItemProperty = catalogue.Item<GameItemProperty>(name),
+                Container = card,
+            };
             Mark(landmarks, name, door).AddMapMark(mark, MapMarks.Property);
         }
     }

@@ -95,7 +95,10 @@ public sealed partial class AnimationController
         Animator.SetBool(HeroParameters.Strafe, IsAimWanted);
         Ease(HeroParameters.StrafeDir, strafeAmount);
         Ease(HeroParameters.Forward, forwardAmount);
-        Animator.SetBool(HeroParameters.IsOnWater, player.IsSwimming && !PlayerInteractionsManager.Instance.IsPlayerInMetro);
+        Animator.SetBool(
+            HeroParameters.IsOnWater,
+            player.IsSwimming && !PlayerInteractionsManager.Instance.IsPlayerInMetro
+        );
         Ease(HeroParameters.Sprint, input.sprint ? 1 : 0);
         Animator.SetBool(HeroParameters.IsFlying, IsSuperFlying);
         Animator.SetBool(HeroParameters.IsMoving, strafeAmount != 0 || MathF.Abs(forwardAmount) > DeadZone);

@@ -92,7 +92,10 @@ public class BaseNPC : Component, IInitable, IRootMotionListener, IPoseListener
     {
         if (toCheckSectorTimer > 0)
             toCheckSectorTimer -= slowUpdateProc.DeltaTime;
-        else if (!SectorManager.Instance.IsInActiveSector(Node.Position) || PlayerInteractionsManager.Instance.IsPlayerInMetro)
+        else if (
+            !SectorManager.Instance.IsInActiveSector(Node.Position)
+            || PlayerInteractionsManager.Instance.IsPlayerInMetro
+        )
             PoolManager.Instance.ReturnToPool(this);
     }
 }

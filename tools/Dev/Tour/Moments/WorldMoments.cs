@@ -8,7 +8,7 @@ internal static class WorldMoments
     [Moment("world-map")]
     private static void Map(Photographer photo)
     {
-        using var game = Driver.InCity(busy: true);
+        using var game = Driver.InCity(busy: true, arrange: () => Driver.OpenQuests());
         game.MakeWanted(2);
         game.Wait(6);
         game.Tap(Key.M);
@@ -61,7 +61,11 @@ internal static class WorldMoments
         var kinds = PickUpTemplates.Droppable.Concat(placed).Distinct().Except([PickUpTemplates.LootBox]);
         var start = Places.HeroStart;
         foreach (var (i, kind) in kinds.Index())
-            PoolManager.Instance.GetFromPool(kind, start.Moved(i % 8 * 1.5f - 5.25f, 0, 7 + i / 8 * 3.5f).Position, start.Rotation);
+            PoolManager.Instance.GetFromPool(
+                kind,
+                start.Moved(i % 8 * 1.5f - 5.25f, 0, 7 + i / 8 * 3.5f).Position,
+                start.Rotation
+            );
         PickUpManager.Instance.GenerateLootBoxOnPoint(start.Moved(up: 4, ahead: 26).Position);
         game.Wait(2.4f);
         photo.Take("from-play");

@@ -161,7 +161,10 @@ public abstract partial class WaveEnemy : BaseCharacter
     {
         if (!isAlive || isBoss || Vector3.Distance(Node.Position, PlayerPosition) <= LeaveRange)
             return;
-        if (!SectorManager.Instance.IsInActiveSector(Node.Position))
+        if (
+            !SectorManager.Instance.IsInActiveSector(Node.Position)
+            || PlayerInteractionsManager.Instance.IsPlayerInMetro
+        )
             Destroy();
     }
 }
