@@ -1,4 +1,5 @@
 using Content.Characters;
+using Content.Transforming;
 using Content.Weapons;
 
 namespace Content.Hero;
@@ -44,7 +45,10 @@ public static class HeroModels
             new Template($"{name}Model", root => BuildModel(root, look)),
             new Template($"{name}Ragdoll", root => BuildRagdoll(root, look)),
             SwimOffset
-        );
+        )
+        {
+            CarForm = RobotForms.CarFormOf(look),
+        };
 
     private static void BuildModel(Node root, Look look)
     {

@@ -1,6 +1,7 @@
 using Content.Economy;
 using Content.Npc;
 using Content.Sounds;
+using Content.Transforming;
 using Content.Vehicles;
 using Content.Weapons;
 
@@ -10,7 +11,12 @@ namespace Content.Hero;
 public static class PlayerTemplates
 {
     public static readonly Template Human = new("Player", root => Build(root, HeroModels.Humans, isRobot: false));
-    public static readonly Template Robot = new("RobotPlayer", root => Build(root, HeroModels.Machines, isRobot: true));
+    public static readonly Template Robot = new("RobotPlayer", root => {
+            Build(root, HeroModels.Machines, isRobot: true);
+            var robot = root.Require<Player>();
+            (robot.Transformer, robot.Defence) = (RobotForms.AddTo(root, isPlayer: true), RobotForms.Plating);
+            root.Require<PlayerSetuperHelper>().TransformationControlsPanels = [ControlsType.Car, ControlsType.CarRobot];
+        });
 
     /// <summary>The armoured hero whom a power-up lends. Nothing knocks it down, and blows do half their harm.</summary>
     public static readonly Template Titan = new(

@@ -1,5 +1,6 @@
 using Content.Characters;
 using Content.Sounds;
+using Content.Transforming;
 using static Game.Npc.ActionType;
 
 namespace Content.Npc;
@@ -45,6 +46,17 @@ public static class Citizens
         health: 200
     );
 
+    /// <summary>Comes only by car, as that car.</summary>
+    public static readonly Template Robot = Person(
+        Robots.Skull,
+        Faction.Transformer,
+        Agressive,
+        Armoury.Sidearm,
+        VoiceSet.Gruff,
+        health: 250,
+        RobotForms.MakeEnemy
+    );
+
     private const float CorpseSeconds = 8;
 
     /// <summary>Beyond this many metres their bones are posed only now and then.</summary>
@@ -69,7 +81,8 @@ public static class Citizens
         ActionType temper,
         Template weapons,
         VoiceSet voice,
-        float health = 100
+        float health = 100,
+        Action<HumanoidStatusNPC>? finish = null
     )
     {
         var ragdoll = new Template(look.Name + "Ragdoll", root => AddRagdoll(root, look));
@@ -107,6 +120,7 @@ public static class Citizens
                         WaterSensor = status.WaterSensor,
                     }
                 );
+                finish?.Invoke(status);
             }
         );
     }

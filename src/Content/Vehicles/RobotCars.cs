@@ -8,7 +8,7 @@ namespace Content.Vehicles;
 /// <summary>The car forms of the robots, each in its robot's colours and with its robot's crest.</summary>
 public static class RobotCars
 {
-    public static readonly CarDesign Veltrix = Form(
+    public static readonly RobotCarDesign Veltrix = Form(
         "VeltrixCar",
         VehicleList.Veltrix,
         CarShapes.Wedge,
@@ -17,7 +17,7 @@ public static class RobotCars
         [Wing(Plate(Yellow), lift: 0.42f), Stripes(Plate(Yellow)), Fins(Cyan.Glowing, apart: 0, height: 0.28f)]
     );
 
-    public static readonly CarDesign Quellan = Form(
+    public static readonly RobotCarDesign Quellan = Form(
         "QuellanCar",
         VehicleList.Steam,
         CarShapes.Saloon with
@@ -38,7 +38,7 @@ public static class RobotCars
         ]
     );
 
-    public static readonly CarDesign Durnhal = Form(
+    public static readonly RobotCarDesign Durnhal = Form(
         "DurnhalCar",
         VehicleList.HoneyBadger,
         CarShapes.Pickup,
@@ -53,7 +53,7 @@ public static class RobotCars
         ]
     );
 
-    public static readonly CarDesign LadyWolf = Form(
+    public static readonly RobotCarDesign LadyWolf = Form(
         "LadyWolfCar",
         VehicleList.NimbusOver9K,
         CarShapes.Wedge with
@@ -69,9 +69,9 @@ public static class RobotCars
     );
 
     /// <summary>In the order of <see cref="Characters.Robots.All"/>.</summary>
-    public static readonly IReadOnlyList<CarDesign> Heroes = [Veltrix, Quellan, Durnhal, LadyWolf];
+    public static readonly IReadOnlyList<RobotCarDesign> Heroes = [Veltrix, Quellan, Durnhal, LadyWolf];
 
-    public static readonly CarDesign Enemy = Form(
+    public static readonly RobotCarDesign Enemy = Form(
         "EnemyRobotCar",
         VehicleList.Skull,
         CarShapes.OffRoader with

@@ -58,6 +58,15 @@ public static class Robots
         Emblems.Tail(Steel)
     );
 
+    /// <summary>What stands up out of an enemy's car.</summary>
+    public static readonly Look Skull = Robot(
+        "SkullRobot",
+        Physique.Burly,
+        new(Charcoal, Maroon, Red, Bulk: 1.2f, [new(-0.05f, -0.03f), new(0.05f, 0), new(0.05f, 0.04f)], GrilleHeight: 0.12f),
+        Hair.Mohawk(Red, 0.12f),
+        Emblems.Claws
+    );
+
     /// <summary>In the order of the heroes' ids.</summary>
     public static readonly IReadOnlyList<Look> All = [Veltrix, Quellan, Durnhal, LadyWolf];
 

@@ -69,6 +69,7 @@ public sealed partial class GameScene
         AddRewards();
 
         // What looks over all the rest.
+        AddRobotMode();
         AddQuality();
         AddDeveloperAids();
         AddSound();

@@ -51,6 +51,9 @@ public class CarDesign : VehicleDesign
 
     public Sound[] Engine { get; init; } = VehicleSounds.CarGears;
 
+    /// <summary>Every window, with the doors shut.</summary>
+    public Mesh Glasswork => allGlass.Value;
+
     protected virtual Paint Windows => Glass;
 
     protected override Bounds Hull =>

@@ -1,4 +1,5 @@
 using Content.Kit;
+using Content.Npc;
 
 namespace Content.Vehicles;
 
@@ -8,6 +9,10 @@ public sealed class RobotCarDesign(string id, CarShape shape, Color eyes) : CarD
     /// <summary>An enemy's form is a plain car that cannot be entered.</summary>
     public bool IsEnemy { get; init; }
 
+    public Mesh Bodywork => Shell;
+
+    public IEnumerable<WheelPlace> Wheels => WheelPlaces;
+
     protected override Paint Windows => Color.Mix(Palette.Ink, eyes, 0.3f).Glassy;
 
     protected override DrivableCar AddCar(Node root)
@@ -15,6 +20,7 @@ public sealed class RobotCarDesign(string id, CarShape shape, Color eyes) : CarD
         if (IsEnemy)
         {
             root.Tag = Tags.Robot;
+            root.Add(new CarTransformer { NPCRobotTemplate = Citizens.Robot });
             return base.AddCar(root);
         }
         // The hero's own collider is off while it drives.

@@ -57,7 +57,7 @@ public partial class Human
     /// <summary>Drops the body as a ragdoll. A robot falls only when it dies.</summary>
     public virtual void ReplaceOnRagdoll(bool canWakeUp, bool isDrowning = false)
     {
-        if (!IsTransformer || !canWakeUp)
+        if (!IsTransformer || (!canWakeUp && !IsInCarForm))
             ReplaceOnRagdoll(canWakeUp, out _, isDrowning);
     }
 

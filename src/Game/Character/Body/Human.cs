@@ -25,10 +25,13 @@ public partial class Human : HitEntity, IInitable
 
     /// <summary>Whether this is the robot mode's hero.</summary>
     public bool IsTransformer;
+    public Transformer? Transformer;
 
     private Body? mainRigidbody;
 
     public AnimationController animController => field ??= Node.Require<AnimationController>();
+
+    public bool IsInCarForm => Transformer is { currentForm: TransformerForm.Car };
 
     protected SurfaceSensor SurfaceSensor => animController.SurfaceSensor;
 

@@ -51,7 +51,7 @@ public sealed partial class PlayerInteractionsManager
         StopTweakingSkeleton();
         if (Player.IsTransformer)
         {
-            InstantExitVehicle();
+            PutOnFoot();
             Player.ReplaceOnRagdoll(canWakeUp: false);
         }
         else
@@ -88,6 +88,7 @@ public sealed partial class PlayerInteractionsManager
     /// <summary>Frees the hero from a vehicle that is about to go, however far into or out of it the hero is.</summary>
     public void PutOnFoot()
     {
+        Player.Transformer?.ResetToRobotForm();
         if (inVehicle)
             InstantExitVehicle();
         if (animationController.IsGettingInOrOut)

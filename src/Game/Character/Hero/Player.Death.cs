@@ -18,11 +18,11 @@ public sealed partial class Player
             Interactions.DieInCar();
         else
         {
-            if (animController.IsGettingInOrOut)
-                EndGettingOut();
+            Interactions.PutOnFoot();
             base.OnDie();
             PlayerDieManager.Instance.OnPlayerDie();
         }
+        Transformer?.DeInit();
         Interactions.SwitchInOutVehicleButtons(vehicleIn: false, vehicleOut: false, wait: false);
         AchievementManager.Report(EAchievement.Die);
         SubMissionsManager.Report(ESubMission.Die);
@@ -50,6 +50,7 @@ public sealed partial class Player
         Controls.SetControlsSubPanel(ControlsType.Character, 0);
         SurfaceSensor.Reset();
         animController.ResetCollisionNormal();
+        Transformer?.Init(TransformerForm.Robot);
         ExtraMissionGamePlay.Instance.ResetSecondChance();
     }
 

@@ -9,6 +9,9 @@ public sealed class PlayerCharacterLoader : Component
     public required Node modelRoot;
     public required PlayerCharacters playerCharacters;
 
+    /// <summary>The picture on a robot's transformation button.</summary>
+    public Image? transformIcon;
+
     public Template? Ragdoll { get; private set; }
 
     public Node? Model { get; private set; }
@@ -30,6 +33,18 @@ public sealed class PlayerCharacterLoader : Component
         animationController.CharacterModel = Model;
         animationController.SetUpAnimator();
         player.WeaponController.UseModel(character.unarmed, character.wpHolders, characterIndex);
+        if (entry.CarForm is { } form)
+            SetCarForm(player.Transformer!, form);
+    }
+
+    private void SetCarForm(Transformer transformer, PlayerCharacters.CarForm form)
+    {
+        transformer.robotModel = Model!;
+        transformer.transformerTransforming = form.TransformerTransforming.Create(Node).Require<TransformerTransforming>();
+        transformer.carTemplate = form.Car;
+        transformer.timeToTransformationToRobot = form.TransformingToRobotTime;
+        transformer.timeToTransformationToTransport = form.TransformingToTransportTime;
+        transformIcon?.Sprite = form.TransformIcon;
     }
 
     /// <summary>A stored id that no hero answers to must not leave the player without a body.</summary>

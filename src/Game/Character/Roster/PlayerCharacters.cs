@@ -16,5 +16,19 @@ public sealed class PlayerCharacters
     /// <param name="Index">The hero's id in the catalogue.</param>
     /// <param name="Model">Carries a <see cref="PlunkoPlayerCharacter"/>.</param>
     /// <param name="SwimOffset">See <see cref="Human.SwimOffset"/>.</param>
-    public sealed record CharacterData(int Index, Template Model, Template Ragdoll, float SwimOffset);
+    public sealed record CharacterData(int Index, Template Model, Template Ragdoll, float SwimOffset)
+    {
+        /// <summary>Only a robot has one.</summary>
+        public CarForm? CarForm { get; init; }
+    }
+
+    /// <param name="TransformerTransforming">The changing model.</param>
+    /// <param name="TransformIcon">Shown on the button that leads to the car.</param>
+    public sealed record CarForm(
+        Template TransformerTransforming,
+        Template Car,
+        float TransformingToRobotTime,
+        float TransformingToTransportTime,
+        Sprite TransformIcon
+    );
 }

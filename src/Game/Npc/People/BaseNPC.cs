@@ -45,6 +45,8 @@ public class BaseNPC : Component, IInitable, IRootMotionListener, IPoseListener
     /// <summary>Drops whatever they were doing to fight or flee from somebody, until things are quiet again.</summary>
     public void TurnOn(HitEntity? disturber)
     {
+        if (Node.Get<Transformer>() is { transforming: true })
+            return;
         if (ChangeController(NPCControllerType.Smart) is not SmartHumanoidController brain)
             return;
         brain.AddPersonalTarget(disturber);

@@ -178,7 +178,7 @@ public partial class DrivableVehicle : Component, IInitable
     protected override void OnCreate()
     {
         WaterSensor ??= Node.GetInChildren<WaterSensor>();
-        isTransformer = Node.Tag == Tags.Robot;
+        isTransformer = Node.Get<CarTransformer>() is not null;
     }
 
     protected override void OnEnable()

@@ -12,6 +12,13 @@ public sealed class EnemyChaseState(WaveEnemy enemy) : ToiletEnemyState(enemy, T
             Enemy.ChangeState(States.patrolState);
             return;
         }
+        // Robots do not run after a car.
+        if (Enemy is TransformerEnemy && Enemy.target?.Node.Get<Player>() is { IsInCarForm: true })
+        {
+            animator.SetBool(WaveParameters.Walk, false);
+            agent.Speed = 0;
+            return;
+        }
         HeadForTarget();
         if (HasNoWay)
             Enemy.SetTarget(numRand: 0);

@@ -1,0 +1,7 @@
+namespace Game.Character;
+
+public enum TransformerForm
+{
+    Robot,
+    Car,
+}

@@ -1,0 +1,31 @@
+using Content.Screens;
+
+namespace Dev;
+
+// The robot mode's hero, changing form by the key.
+public sealed partial class Driver
+{
+    public Transformer Transformer => Hero.Transformer!;
+
+    /// <summary>A robot on an open road, who need watch no advertisement to transform.</summary>
+    public static Driver AsRobot(bool busy = false, Action? arrange = null)
+    {
+        var game = InCity(robot: true, busy: busy, arrange: arrange);
+        game.GoOffline();
+        game.StandAt(OpenRoad);
+        return game;
+    }
+
+    /// <summary>Presses the key as soon as it is offered.</summary>
+    public void StartTransforming()
+    {
+        WaitUntil(() => Transformer.transformerButtons.Any(button => button.IsLive), seconds: 3);
+        Tap(KeyTable.Transform);
+    }
+
+    public void ChangeForm()
+    {
+        StartTransforming();
+        WaitUntil(() => !Transformer.transforming, seconds: 5);
+    }
+}
