@@ -43,6 +43,9 @@ public static class CameraTuning
         Shot(SuperFlySprint, fov: 76, distance: 4.5f, beside: 0.4f, height: 2.2f, pitch: 8);
         Shot(SuperFlyNearWalls, fov: 65, distance: 5, beside: 0.4f, height: 2.1f, pitch: 8);
 
+        // As far back as behind a car, which is about to be there or has just been.
+        Shot(ChangingForm, fov: 62, distance: 6.8f, beside: 0, height: 2.1f, pitch: 11);
+
         // A raised gun selects one and a shot the other, and every punch comes here too: so alike, and not too narrow.
         foreach (var set in (string[])[Aim, MeleeAim])
         {
@@ -54,7 +57,7 @@ public static class CameraTuning
         config.SetFloat(Default, FollowCoef, 0.25f);
         config.SetFloat(Crouch, FollowCoef, 0.4f);
         config.SetFloat(Sprint, FollowCoef, 0.2f);
-        config.Transitions[Sprint] = config.Transitions[SuperFlySprint] = 0.5f;
+        config.Transitions[ChangingForm] = config.Transitions[Sprint] = config.Transitions[SuperFlySprint] = 0.5f;
 
         void Shot(string set, float fov, float distance, float beside, float height, float pitch) =>
             Frame(config, set, fov, distance * size, new Vector3(beside, height, 0) * size, pitch);
@@ -122,7 +125,7 @@ public static class CameraTuning
 
         // Just over the head: a camera with its back to a wall ends up here.
         config.SetFloat(Default, CollisionKeys.HeadOffset, 2.45f);
-        config.SetFloat(Transformer, CollisionKeys.HeadOffset, 2.7f);
+        config.SetFloat(CameraSets.Transformer, CollisionKeys.HeadOffset, 2.7f);
     }
 
     private static void Frame(Config config, string set, float fov, float distance, Vector3 offset, float pitch)

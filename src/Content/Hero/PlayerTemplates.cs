@@ -11,12 +11,20 @@ namespace Content.Hero;
 public static class PlayerTemplates
 {
     public static readonly Template Human = new("Player", root => Build(root, HeroModels.Humans, isRobot: false));
-    public static readonly Template Robot = new("RobotPlayer", root => {
+    public static readonly Template Robot = new(
+        "RobotPlayer",
+        root =>
+        {
             Build(root, HeroModels.Machines, isRobot: true);
             var robot = root.Require<Player>();
             (robot.Transformer, robot.Defence) = (RobotForms.AddTo(root, isPlayer: true), RobotForms.Plating);
-            root.Require<PlayerSetuperHelper>().TransformationControlsPanels = [ControlsType.Car, ControlsType.CarRobot];
-        });
+            root.Require<PlayerSetuperHelper>().TransformationControlsPanels =
+            [
+                ControlsType.Car,
+                ControlsType.CarRobot,
+            ];
+        }
+    );
 
     /// <summary>The armoured hero whom a power-up lends. Nothing knocks it down, and blows do half their harm.</summary>
     public static readonly Template Titan = new(

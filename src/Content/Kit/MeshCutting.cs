@@ -9,7 +9,10 @@ public static class MeshCutting
         var (vertices, indices) = (new List<Vertex>(), new List<int>());
         for (var first = 0; first < mesh.Indices.Length; first += 3)
         {
-            List<Vertex> polygon = [.. Enumerable.Range(first, 3).Select(corner => mesh.Vertices[mesh.Indices[corner]])];
+            List<Vertex> polygon =
+            [
+                .. Enumerable.Range(first, 3).Select(corner => mesh.Vertices[mesh.Indices[corner]]),
+            ];
             foreach (var axis in Enumerable.Range(0, 3))
             {
                 polygon = Clipped(polygon, at => at[axis] - box.Min[axis]);
@@ -28,18 +31,18 @@ public static class MeshCutting
         var kept = new List<Vertex>();
         for (var i = 0; i < polygon.Count; i++)
         {
-            var (from, to) = (polygon[i], polygon[(i + 1) % polygon.Count]);
-            var (start, end) = (depthAt(from.Position), depthAt(to.Position));
+            var (here, next) = (polygon[i], polygon[(i + 1) % polygon.Count]);
+            var (start, end) = (depthAt(here.Position), depthAt(next.Position));
             if (start >= 0)
-                kept.Add(from);
+                kept.Add(here);
             if (start * end >= 0)
                 continue;
             var share = start / (start - end);
             kept.Add(
-                from with
+                here with
                 {
-                    Position = Vector3.Lerp(from.Position, to.Position, share),
-                    Normal = Vector3.Lerp(from.Normal, to.Normal, share),
+                    Position = Vector3.Lerp(here.Position, next.Position, share),
+                    Normal = Vector3.Lerp(here.Normal, next.Normal, share),
                 }
             );
         }

@@ -14,7 +14,7 @@ public static class FactionTables
     [
         new(Gang) { CurrentRelations = Hostile },
         new(BossMafia) { CurrentRelations = Hostile },
-        new(Transformer) { CurrentRelations = Hostile },
+        new(Faction.Transformer) { CurrentRelations = Hostile },
         new(Toilet) { CurrentRelations = Hostile },
     ];
 

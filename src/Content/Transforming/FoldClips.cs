@@ -23,7 +23,11 @@ public static class FoldClips
         .Gaze(nod: -18)
         .Arms(forward: 0, outward: 88, elbow: 8);
 
-    private static readonly Pose Flexed = Spread.Trunk(bend: 4).Hips(y: -0.16f).Gaze().Arms(forward: 20, outward: 85, elbow: 105);
+    private static readonly Pose Flexed = Spread
+        .Trunk(bend: 4)
+        .Hips(y: -0.16f)
+        .Gaze()
+        .Arms(forward: 20, outward: 85, elbow: 105);
 
     private static readonly Pose Coiled = Spread
         .Hips(y: -0.42f, z: -0.12f)

@@ -20,14 +20,49 @@ public sealed class Folding
 
     private static readonly Material Sheet = Material.Lit with { IsDoubleSided = true };
 
-    private static readonly CarPiece Tail = new("Tail", side => side.Foot, new(0.03f, 0.12f, -0.16f), 0.16f, 0.47f, new(70, 0, 0));
-    private static readonly CarPiece Haunch = new("Haunch", side => side.Thigh, new(0.16f, -0.2f, -0.05f), 0.12f, 0.53f, new(0, 0, 75));
-    private static readonly CarPiece Wing = new("Wing", side => side.UpperArm, new(0.04f, -0.1f, -0.16f), 0.04f, 0.58f, new(0, 0, 75));
-    private static readonly CarPiece Nose = new("Nose", _ => Chest, new(0.16f, 0.1f, 0.25f), 0.09f, 0.62f, new(0, 80, 0))
+    private static readonly CarPiece Tail = new(
+        "Tail",
+        side => side.Foot,
+        new(0.03f, 0.12f, -0.16f),
+        0.16f,
+        0.47f,
+        new(70, 0, 0)
+    );
+    private static readonly CarPiece Haunch = new(
+        "Haunch",
+        side => side.Thigh,
+        new(0.16f, -0.2f, -0.05f),
+        0.12f,
+        0.53f,
+        new(0, 0, 75)
+    );
+    private static readonly CarPiece Wing = new(
+        "Wing",
+        side => side.UpperArm,
+        new(0.04f, -0.1f, -0.16f),
+        0.04f,
+        0.58f,
+        new(0, 0, 75)
+    );
+    private static readonly CarPiece Nose = new(
+        "Nose",
+        _ => Chest,
+        new(0.16f, 0.1f, 0.25f),
+        0.09f,
+        0.62f,
+        new(0, 80, 0)
+    )
     {
         Bow = new(0.7f, 0, 0.8f),
     };
-    private static readonly CarPiece Door = new("Door", side => side.Forearm, new(0.14f, -0.14f, 0), 0.02f, 0.65f, new(0, 0, 100))
+    private static readonly CarPiece Door = new(
+        "Door",
+        side => side.Forearm,
+        new(0.14f, -0.14f, 0),
+        0.02f,
+        0.65f,
+        new(0, 0, 100)
+    )
     {
         Bow = new(1, 0.9f, 0),
     };
@@ -35,13 +70,25 @@ public sealed class Folding
     {
         Bow = new(0.1f, 1, -0.4f),
     };
-    private static readonly CarPiece Roof = new("Roof", _ => Chest, new(0.14f, 0.2f, -0.3f), 0.14f, 0.92f, new(0, 0, -60))
+    private static readonly CarPiece Roof = new(
+        "Roof",
+        _ => Chest,
+        new(0.14f, 0.2f, -0.3f),
+        0.14f,
+        0.92f,
+        new(0, 0, -60)
+    )
     {
         Bow = new(0.6f, 0.8f, 0),
     };
 
     // The robot wears its wheels on its shoulders and its shins.
-    private static readonly CarPiece FrontWheel = Wheel("FrontWheel", side => side.UpperArm, new(0.125f, -0.015f, 0), 0.42f);
+    private static readonly CarPiece FrontWheel = Wheel(
+        "FrontWheel",
+        side => side.UpperArm,
+        new(0.125f, -0.015f, 0),
+        0.42f
+    );
     private static readonly CarPiece RearWheel = Wheel("RearWheel", side => side.Shin, new(0.12f, -0.27f, 0), 0.38f);
 
     private readonly Lazy<Cut[]> cuts;
@@ -77,7 +124,11 @@ public sealed class Folding
     }
 
     private static CarPiece Wheel(string name, Func<Side, string> bone, Vector3 worn, float locks) =>
-        new(name, bone, worn, Opens: 0.06f, locks, Swing: new(150, 0, 0)) { WornScale = 0.42f, Bow = new(0.6f, 0.1f, 0) };
+        new(name, bone, worn, Opens: 0.06f, locks, Swing: new(150, 0, 0))
+        {
+            WornScale = 0.42f,
+            Bow = new(0.6f, 0.1f, 0),
+        };
 
     private static AnimationMachine BothWays(Clip clip) =>
         new(
@@ -138,14 +189,18 @@ public sealed class Folding
             foreach (var (mesh, material) in cut.Meshes)
                 node.Child("Panel", -cut.Place).Show(mesh, material).Tint = Car.Colors[0];
         }
-        root.Child("Sparks", Vector3.Up).Add(new ParticleEmitter(StockEffects.Crackle.Scaled(1.6f)));
+        root.Child("Sparks", Vector3.Up).Add(new ParticleEmitter(StockEffects.Crackle.Scaled(0.9f)));
         root.Child("Dust").Add(new ParticleEmitter(StockEffects.DustPuff.Scaled(2.2f) + StockEffects.ShockRing));
     }
 
     private Cut[] CutCar()
     {
         var shape = Car.Shape;
-        var (bumper, boot, waist) = (shape.FrontAxle + shape.ArchRadius, shape.RearAxle - shape.ArchRadius, shape.Belt + 0.05f);
+        var (bumper, boot, waist) = (
+            shape.FrontAxle + shape.ArchRadius,
+            shape.RearAxle - shape.ArchRadius,
+            shape.Belt + 0.05f
+        );
         (CarPiece Piece, float Rear, float Front, float Bottom, float Top)[] panels =
         [
             (Tail, -Far, boot, -Far, Far),
@@ -170,7 +225,11 @@ public sealed class Folding
 
     private Cut Panel(CarPiece piece, Side side, Bounds box)
     {
-        (Mesh Mesh, Material)[] meshes = [(Car.Bodywork.Within(box), Sheet), (Car.Glasswork.Within(box), VehiclePaints.Glazing)];
+        (Mesh Mesh, Material)[] meshes =
+        [
+            (Car.Bodywork.Within(box), Sheet),
+            (Car.Glasswork.Within(box), VehiclePaints.Glazing),
+        ];
         return new(piece, side, meshes[0].Mesh.Bounds.Center, [.. meshes.Where(part => part.Mesh.Indices.Length > 0)]);
     }
 
@@ -191,7 +250,7 @@ public sealed class Folding
                         phase => cut.Place + Vector3.Up * (cut.Wheel is null ? RideAt(phase) : 0)
                     )
             )
-            .Show("Sparks", (0, false), (0.1f, true), (FoldClips.Slam, false))
+            .Show("Sparks", (0, false), (0.33f, true), (FoldClips.Slam, false))
             .Show("Dust", (0, false), (FoldClips.Slam, true), (0.9f, false));
 
         (Vector3, Quaternion) BoneAt(string bone, float phase)
@@ -206,5 +265,11 @@ public sealed class Folding
     }
 
     /// <param name="Place">Its middle on the car.</param>
-    private sealed record Cut(CarPiece Piece, Side Side, Vector3 Place, (Mesh, Material)[] Meshes, WheelPlace? Wheel = null);
+    private sealed record Cut(
+        CarPiece Piece,
+        Side Side,
+        Vector3 Place,
+        (Mesh, Material)[] Meshes,
+        WheelPlace? Wheel = null
+    );
 }

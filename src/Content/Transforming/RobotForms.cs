@@ -7,7 +7,10 @@ namespace Content.Transforming;
 /// <summary>Which robot is which car, and what a robot's node needs in order to change.</summary>
 public static class RobotForms
 {
-    private static readonly Folding[] Heroes = [.. Robots.All.Zip(RobotCars.Heroes, (look, car) => new Folding(look, car))];
+    private static readonly Folding[] Heroes =
+    [
+        .. Robots.All.Zip(RobotCars.Heroes, (look, car) => new Folding(look, car)),
+    ];
     private static readonly Folding Enemy = new(Robots.Skull, RobotCars.Enemy);
 
     /// <summary>The room that a car needs. It starts above the kerbs.</summary>

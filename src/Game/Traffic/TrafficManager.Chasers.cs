@@ -119,11 +119,11 @@ public sealed partial class TrafficManager
 
     private void CountOut(ComputerDriver driver)
     {
+        if (driver is Autopilot { DriverExit: true } emptied)
+            emptied.ChangeDropedCopKillEvent();
         if (driver is TransformerAutopilot)
             FreeTransformerVehicleSlot();
-        else if (driver is Autopilot { DriverExit: true } emptied)
-            emptied.ChangeDropedCopKillEvent();
-        else if (driver is Autopilot)
+        else if (driver is Autopilot { DriverExit: false })
             FreeCopVehicleSlot();
         driver.DeInit();
     }

@@ -1,4 +1,6 @@
 using Content.Screens;
+using Content.Traffic;
+using Content.Vehicles;
 
 namespace Dev;
 
@@ -21,6 +23,18 @@ public sealed partial class Driver
     {
         WaitUntil(() => Transformer.transformerButtons.Any(button => button.IsLive), seconds: 3);
         Tap(KeyTable.Transform);
+    }
+
+    /// <summary>Sends an enemy's car after the hero, and returns the robot as it starts to unfold.</summary>
+    public Transformer WaitForRobotCarToStandUp()
+    {
+        StandAtCrossing();
+        SendVehicle(RobotCars.Enemy, BusyCrossing + Vector3.Forward * 60, Vector3.Back, Chauffeurs.Robot);
+        WaitUntil(() => Unfolding() is not null, seconds: 30);
+        return Unfolding()!;
+
+        Transformer? Unfolding() =>
+            World.FindAll<Transformer>().Find(robot => robot is { isPlayer: false, transforming: true });
     }
 
     public void ChangeForm()

@@ -62,7 +62,14 @@ public static class Robots
     public static readonly Look Skull = Robot(
         "SkullRobot",
         Physique.Burly,
-        new(Charcoal, Maroon, Red, Bulk: 1.2f, [new(-0.05f, -0.03f), new(0.05f, 0), new(0.05f, 0.04f)], GrilleHeight: 0.12f),
+        new(
+            Charcoal,
+            Maroon,
+            Red,
+            Bulk: 1.2f,
+            [new(-0.05f, -0.03f), new(0.05f, 0), new(0.05f, 0.04f)],
+            GrilleHeight: 0.12f
+        ),
         Hair.Mohawk(Red, 0.12f),
         Emblems.Claws
     );

@@ -37,6 +37,8 @@ public sealed partial class HeroMachine
         AddRope();
         AddVehicles();
         AddWeapons();
+        // A robot holds this until its changing model takes over, and starts afresh afterwards.
+        machine.State(HeroStates.ChangingForm, Take.Still(Poses.Stand).Looped(HeroStates.ChangingForm, 1));
     }
 
     /// <summary>Leads from a state to whichever stance holds.</summary>

@@ -1,9 +1,29 @@
+using Content.Screens;
+
 namespace Content.Scenes;
 
 public sealed partial class GameScene
 {
     private void AddRobotMode()
     {
+        var checklist = Earlier<SubMissionsManager>();
+        AddManager(
+            new TransformerModeIntialize
+            {
+                subMissionsManager = checklist,
+                achievementManager = Earlier<AchievementManager>(),
+                helperItemManager = Earlier<HelperItemManager>(),
+                levelManager = Earlier<LevelManager>(),
+            }
+        );
+        hud.Service(
+            new GameModeUI
+            {
+                btnShop = hud.MenuButtons.Require("ShopButton"),
+                quickChangeWeapon = weaponSwitcher.Widget,
+                subMissionsManager = checklist,
+            }
+        );
         if (IsRobotMode)
             AddTransformationButtons();
     }

@@ -16,6 +16,7 @@ public static class CameraSets
     public const string SuperFly = "SuperFly";
     public const string SuperFlySprint = "SuperFlySprint";
     public const string SuperFlyNearWalls = "SuperFlyNearWalls";
+    public const string ChangingForm = "ChangingForm";
 
     public const string Bike = "Bike";
     public const string Tank = "Tank";

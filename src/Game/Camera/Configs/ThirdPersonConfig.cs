@@ -11,7 +11,7 @@ public class ThirdPersonConfig : OrbitConfig
     protected override void AddOtherSets()
     {
         AddModes(Crouch, Aim, Sprint, Ragdoll, MeleeAim, WallClimb, BigFoot, MechSpider);
-        AddModes(SuperFly, SuperFlySprint, SuperFlyNearWalls);
+        AddModes(SuperFly, SuperFlySprint, SuperFlyNearWalls, ChangingForm);
         SetFloat(Default, CameraKeys.FollowCoef, DefaultFollowCoef);
         foreach (var set in (string[])[Crouch, Sprint, Ragdoll])
             SetFloat(set, CameraKeys.FollowCoef, 1);

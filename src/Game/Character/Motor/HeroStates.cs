@@ -10,5 +10,6 @@ public static class HeroStates
     public const string WallJump = nameof(WallJump);
     public const string RopeDrag = nameof(RopeDrag);
     public const string Fail = nameof(Fail);
+    public const string ChangingForm = nameof(ChangingForm);
     public const string Death = nameof(Death);
 }

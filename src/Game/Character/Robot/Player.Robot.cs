@@ -6,7 +6,6 @@ public sealed partial class Player
     /// <summary>Stops, and takes the pose that the changing model starts from.</summary>
     public void ComeToAStand(float seconds)
     {
-        CameraManager.Instance.GetCurrentCameraMode().SetCameraConfigMode(CameraSets.Default);
         ShakeForSprint(false);
         WeaponController.HideWeapon();
         rigidbody.Velocity = rigidbody.Velocity with { X = 0, Z = 0 };

@@ -109,14 +109,21 @@ public sealed partial class Transformer
         Finish();
     }
 
-    private void Finish() => (transforming, delayTransformCountdown) = (false, UseTransformerTransforming ? RestSeconds : 0);
+    private void Finish() =>
+        (transforming, delayTransformCountdown) = (false, UseTransformerTransforming ? RestSeconds : 0);
 
     /// <summary>Takes the body from whoever steers it, or gives it back.</summary>
     private void Hold(bool isHeld)
     {
         if (!isPlayer)
+        {
             BaseNpc.CurrentController?.Enabled = !isHeld;
-        else if (isHeld)
+            return;
+        }
+        CameraManager.Instance.ActivateModeOnStart.SetCameraConfigMode(
+            isHeld ? CameraSets.ChangingForm : CameraSets.Default
+        );
+        if (isHeld)
             Motor.ExitAnimStart();
         else
             Motor.ExitAnimEnd();

@@ -40,7 +40,9 @@ public sealed class PlayerCharacterLoader : Component
     private void SetCarForm(Transformer transformer, PlayerCharacters.CarForm form)
     {
         transformer.robotModel = Model!;
-        transformer.transformerTransforming = form.TransformerTransforming.Create(Node).Require<TransformerTransforming>();
+        transformer.transformerTransforming = form
+            .TransformerTransforming.Create(Node)
+            .Require<TransformerTransforming>();
         transformer.carTemplate = form.Car;
         transformer.timeToTransformationToRobot = form.TransformingToRobotTime;
         transformer.timeToTransformationToTransport = form.TransformingToTransportTime;

@@ -6,14 +6,31 @@ internal static class RobotMoments
     private static void Fold(Photographer photo)
     {
         using var game = Driver.AsRobot();
-        var room = new Bounds(game.HeroPosition + new Vector3(-1.5f, 0, -1.5f), game.HeroPosition + new Vector3(1.5f, 2.6f, 1.5f));
+        var room = new Bounds(
+            game.HeroPosition + new Vector3(-1.5f, 0, -1.5f),
+            game.HeroPosition + new Vector3(1.5f, 2.6f, 1.5f)
+        );
         photo.ShowsOverlay = false;
         using var sheet = photo.Sheet(columns: 6, tileHeight: 260);
         game.StartTransforming();
         for (var frame = 0; frame < 24; frame++)
         {
             game.Wait(0.165f);
-            sheet.AddView($"{frame}", room, game.Hero.Node.EulerAngles.Y + 55);
+            sheet.AddView($"{frame}", room, game.Hero.Node.EulerAngles.Y - 55);
+        }
+    }
+
+    [Moment("robot-enemy")]
+    private static void Enemy(Photographer photo)
+    {
+        using var game = Driver.AsRobot();
+        var enemy = game.WaitForRobotCarToStandUp();
+        game.LookAt(enemy.Node.Position + Vector3.Up);
+        for (var step = 0; step < 6; step++)
+        {
+            photo.Look(enemy.Node.Position + new Vector3(4, 2.5f, 4), enemy.Node.Position + Vector3.Up);
+            photo.Take($"{step}");
+            game.Wait(0.65f);
         }
     }
 

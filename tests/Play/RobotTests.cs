@@ -1,0 +1,157 @@
+using Content.Hero;
+using Content.Screens;
+
+namespace Tests.Play;
+
+public sealed class RobotTests
+{
+    [Fact]
+    public void The_robot_becomes_a_car_that_lives_on_its_health_and_turns_back()
+    {
+        using var game = Driver.AsRobot();
+        var (hero, start) = (game.Hero, game.HeroPosition);
+        game.StartTransforming();
+        game.Hold(Key.W, 3.6f);
+        Assert.False(game.Hub.inVehicle);
+        game.WaitUntil(() => game.Hub.IsDrivingAVehicle(), seconds: 0.3f);
+        Assert.True(Vector3.Distance(start, game.HeroPosition) < 0.3f);
+
+        var car = game.Hub.LastDrivableVehicle!;
+        var status = car.GetVehicleStatus();
+        game.Hold(Key.W, 2);
+        Assert.True(car.Speed() > 40);
+        status.OnHit(DamageType.Bullet, null, hero.Health.Max * 0.8f, default, default);
+        Assert.InRange(hero.Health.Current / hero.Health.Max, 0.1f, 0.3f);
+        Assert.Empty(status.SmokePoint!.Children);
+
+        game.ChangeForm();
+        Assert.InRange(hero.Health.Current / hero.Health.Max, 0.1f, 0.5f);
+        Assert.NotSame(hero.Health, status.Health);
+        Assert.False(car.Node.IsLive);
+        AssertWholeRobot(game);
+    }
+
+    [Fact]
+    public void Against_a_wall_only_the_fail_sound_plays_and_no_oftener_than_once_a_second()
+    {
+        using var game = Driver.AsRobot();
+        game.StandAt(Driver.PlacesBeforeWalls(lowest: 8, highest: 80, away: 1).First().Place);
+        var heard = new List<Sound>();
+        SoundSystem.Started.Add(heard.Add);
+        game.StartTransforming();
+        game.StartTransforming();
+        game.Wait(0.5f);
+
+        Assert.False(game.Transformer.transforming);
+        Assert.Single(heard, sound => sound.Name.Contains("Fail"));
+        game.Hold(Key.Space, 0.4f);
+        Assert.DoesNotContain(game.Transformer.transformerButtons, button => button.IsLive);
+    }
+
+    [Fact]
+    public void The_first_change_is_free_and_then_an_advertisement_buys_one_and_a_free_while()
+    {
+        using var game = Driver.InCity(robot: true);
+        game.StandAt(Driver.OpenRoad);
+        game.ChangeForm();
+        Assert.True(game.Hero.IsInCarForm);
+
+        game.StartTransforming();
+        game.CloseAdEarly();
+        game.Wait(3);
+        Assert.True(game.Hero.IsInCarForm && !game.Transformer.transforming && !TransformerTransformAds.IsFree);
+
+        game.StartTransforming();
+        game.WatchAd();
+        game.Wait(6);
+        Assert.False(game.Hero.IsInCarForm || game.Transformer.transforming);
+        game.ChangeForm();
+        Assert.True(game.Hero.IsInCarForm);
+        game.WaitUntil(() => !TransformerTransformAds.IsFree, seconds: 6);
+    }
+
+    [Theory]
+    [InlineData("killed", 0.1f)]
+    [InlineData("killed", 2)]
+    [InlineData("killed", 4.5f)]
+    [InlineData("wrecked", 4.5f)]
+    [InlineData("killed on the way back", 4.5f)]
+    [InlineData("swapped", 4.5f)]
+    public void Whatever_cuts_a_change_or_a_drive_short_leaves_a_whole_robot(string fate, float after)
+    {
+        using var game = Driver.AsRobot();
+        game.SkipAds();
+        game.StartTransforming();
+        game.Wait(after);
+        var status = game.Hub.LastDrivableVehicle?.GetVehicleStatus();
+        if (fate == "killed on the way back")
+            game.StartTransforming();
+        if (fate == "swapped")
+        {
+            PlayerManager.Instance.SwitchPlayer(PlayerTemplates.Titan);
+            game.Wait(0.5f);
+            PlayerManager.Instance.ResetPlayer();
+        }
+        else
+        {
+            if (fate == "wrecked")
+                status!.Die();
+            else
+                game.KillHero();
+            game.Wait(0.5f);
+            Assert.True(game.Hero is { IsDead: true, CurrentRagdoll: not null, Health.Current: 0 });
+            game.WaitUntil(() => !game.Hero.IsDead && game.IsHudShown, seconds: 20);
+        }
+
+        Assert.NotSame(game.Hero.Health, status?.Health);
+        game.StandAt(Driver.OpenRoad.Moved(ahead: 20));
+        AssertWholeRobot(game);
+        game.StandAt(Driver.OpenRoad.Moved(ahead: 20));
+        game.ChangeForm();
+        game.Hold(Key.W, 1.5f);
+        Assert.True(game.Hub.LastDrivableVehicle!.Speed() > 20);
+    }
+
+    [Fact]
+    public void An_enemys_car_stands_up_beside_a_hero_who_has_stopped_and_keeps_its_slot_until_it_dies()
+    {
+        using var game = Driver.AsRobot();
+        for (var round = 0; round < 2; round++)
+        {
+            var enemy = game.WaitForRobotCarToStandUp();
+            Assert.Equal(1, game.Traffic.TransformersCount);
+            game.Hero.Health.Setup();
+            game.WaitUntil(() => enemy.robotModel.IsLive, seconds: 3);
+            game.WaitUntil(
+                () => game.Hero.LastHitOwner?.Node == enemy.Node && game.Hero.Health.Current < game.Hero.Health.Max,
+                seconds: 12
+            );
+
+            game.Slay(enemy.Node.Require<HitEntity>());
+            Assert.Equal(0, game.Traffic.TransformersCount);
+        }
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Only_the_robot_mode_goes_without_shop_switcher_checklist_achievements_helpers_and_levels(bool robot)
+    {
+        using var game = Driver.InCity(robot: robot);
+        game.Wait(1);
+        var keys = World.FindAll<Shortcut>().ConvertAll(shortcut => shortcut.Key);
+        LevelManager.Instance.AddExperience(100);
+
+        Key[] dropped = [KeyTable.Shop, KeyTable.Weapons, KeyTable.Achievements, KeyTable.Helpers[0]];
+        Assert.Equal(robot ? [] : dropped, dropped.Where(keys.Contains));
+        Assert.Equal(robot, World.Find<SubMissionsManager>() is null);
+        Assert.Equal(robot, keys.Contains(KeyTable.Transform));
+        Assert.Equal(robot, PlayerInfoManager.Experience == 0);
+    }
+
+    private static void AssertWholeRobot(Driver game)
+    {
+        Assert.True(game.Hero.rootModel.IsLive && !game.Hub.inVehicle && !game.Hero.IsInCarForm);
+        Assert.True(game.Travel([Key.W], 1).Flat.Length() > 2);
+    }
+}
