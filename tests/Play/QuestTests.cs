@@ -138,7 +138,7 @@ public sealed class QuestTests
         Assert.IsType<StealAVehicleTask>(quest.GetCurrentTask());
         game.Teleport(Places.HeroStart);
         game.Wait(0.5f);
-        Assert.Contains(ShownMarkers(), marker => marker.m_Image.Sprite == Icons.Car);
+        Assert.InRange(Marked(Icons.Car), 1, 3);
 
         game.DoTask(quest);
         var taxi = game.Hub.LastDrivableVehicle!;
@@ -164,7 +164,7 @@ public sealed class QuestTests
         game.KillPasserBy();
         game.Wait(0.5f);
         Assert.Equal(QwestPickupType.Hamster, World.Find<QuestPickUp>()!.type);
-        Assert.Contains(ShownMarkers(), marker => marker.m_Image.Sprite == Icons.ArrowDown);
+        Assert.Equal(1, Marked(Icons.ArrowDown));
 
         game.Tap(KeyTable.Quests);
         game.Wait(0.3f);
@@ -202,6 +202,23 @@ public sealed class QuestTests
         game.Wait(0.5f);
         Assert.True(game.Shows($"X2 COMBO with {own}"));
         Assert.InRange(ComboManager.Instance.ComboMeterSlider.Value, 0.5f, 0.99f);
+    }
+
+    [Fact]
+    public void In_the_busy_city_the_gang_is_about_and_a_defence_brings_its_waves_to_the_hero()
+    {
+        using var game = Driver.InCity(busy: true, arrange: () => Driver.OpenQuests("HamsterRansom", "WaterMusic"));
+        game.Hero.Immortal = true;
+        var collect = game.BeginQuest("HamsterRansom");
+        game.WaitUntil(() => Marked(Icons.Skull) == 2, seconds: 30);
+        game.Quests.QwestFailed(collect);
+
+        game.BeginQuest("WaterMusic");
+        game.WaitUntil(() => Marked(Icons.Skull) == 3, seconds: 10);
+        game.WaitUntil(
+            () => game.Enemies.Count(enemy => Vector3.Distance(enemy.Node.Position, game.HeroPosition) < 16) >= 3,
+            seconds: 40
+        );
     }
 
     [Theory]
@@ -261,8 +278,10 @@ public sealed class QuestTests
         Assert.False(game.IsAdUp);
     }
 
-    private static IEnumerable<UIMarkViewBase> ShownMarkers() =>
-        World.FindAll<UIMarkViewBase>().Where(marker => marker.m_CanvasGroup.Alpha > 0);
+    private static int Marked(Sprite icon) =>
+        World
+            .FindAll<UIMarkViewBase>()
+            .Count(marker => marker.m_CanvasGroup.Alpha > 0 && marker.m_Image.Sprite == icon);
 
     private static void AssertLineEndsAt(Driver game, Vector3 place) =>
         Assert.InRange(Vector3.Distance(game.RouteLine[game.RouteLine.Count - 1], place), 0, 2);

@@ -46,7 +46,7 @@ public static class SoakCommand
     /// <exception cref="PlayFailure">Names the fault, with the seed, the frame and the bot's last doings.</exception>
     public static string Play(float minutes, int seed, bool robot)
     {
-        using var game = Driver.InCity(seed, robot: robot, busy: true, offers: true);
+        using var game = Driver.InCity(seed, () => Driver.OpenQuests(), robot: robot, busy: true, offers: true);
         var (bot, watchdog) = (new Bot(game, seed), new Watchdog(game));
         game.AfterFrame = watchdog.Look;
         try

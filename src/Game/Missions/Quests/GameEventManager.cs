@@ -128,6 +128,8 @@ public sealed partial class GameEventManager : Component
     /// <returns>False if this is no moment for it, and it should be tried again later.</returns>
     public bool StartSpontaiousQuestMethod()
     {
+        if (PlayerManager.Instance.Player.IsDead)
+            return false;
         startSpontaniousQuest?.RandomiseTheRewards();
         if (startSpontaniousQuest?.spontaneousQuestBranche is not { } branch)
             return true;

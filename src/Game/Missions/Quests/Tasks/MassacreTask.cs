@@ -29,7 +29,9 @@ public class MassacreTask : SearchTask
     public override void Finished()
     {
         base.Finished();
-        Quests.MassacreTaskActive = false;
+        Quests.MassacreTaskActive = Quests.ActiveQwests.Exists(other =>
+            other != CurrentQwest && other.GetCurrentTask() is MassacreTask { loan: not null }
+        );
         loan?.End();
         (loan, currVictimsCount) = (null, 0);
         Quests.PlayerKilled.Remove(CheckForComplite);
