@@ -1,4 +1,5 @@
 using Content.Effects;
+using Content.Maps;
 using Content.Sounds;
 using Game.Npc.Graphs;
 
@@ -97,6 +98,7 @@ public sealed record BossDesign(
     {
         Model.Build(root.Child("Model"));
         root.FindBelow(Giant.Hat)!.Child("Fumes", Vector3.Up * 2).Add(new ParticleEmitter(Fumes));
+        root.AddMapMark(MapMarks.Boss);
         root.Child("Roar").AddWorldSource(EnemySounds.BossRoar, range: 120).PlayOnEnable = true;
 
         var warning = BossShots.AddWarning(root, GiantClips.Warning, BossShots.SmashRadius);

@@ -1,5 +1,6 @@
 using Content.Effects;
 using Content.Kit;
+using Content.Maps;
 using static Content.Kit.Palette;
 using static Content.Waves.Fittings;
 
@@ -65,5 +66,5 @@ public static class BossGate
         }
     );
 
-    public static readonly Template Mark = new("BossMark", _ => { });
+    public static readonly Template Mark = new("BossMark", root => root.AddMapMark(MapMarks.BossMission));
 }

@@ -1,6 +1,7 @@
 using Content.City;
 using Content.Effects;
 using Content.Kit;
+using Content.Maps;
 using Content.Screens;
 
 namespace Content.Bosses;
@@ -111,6 +112,7 @@ public static class BossMissions
             teleportPosition = Point(arena.Site.Moved(up: 0.1f, ahead: -StartRadius)),
             bossSpawnPosition = Point(arena.Site.Moved(ahead: StartRadius, turn: 180)),
             bossObject = boss.ToTemplate(),
+            m_MarkMapConfig = MapMarks.BossMission,
             m_LevelPoints =
             [
                 .. Enumerable

@@ -62,7 +62,6 @@ public sealed partial class GameScene
         AddEconomy();
         AddMapAndMetro();
         AddPickUps();
-        AddRewards();
         AddQuests();
         AddChallenges();
         AddBossMissions();

@@ -25,6 +25,7 @@ public abstract class MissionConfigBase
 
     /// <summary>Carries a <see cref="BossManager"/>.</summary>
     public required Template bossObject { get; init; }
+    public required MarkMiniMapConfig m_MarkMapConfig { get; init; }
     public required IReadOnlyList<MissionReward> m_RewardList { get; init; }
 
     /// <summary>The boss's way points.</summary>

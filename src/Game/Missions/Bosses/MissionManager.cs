@@ -42,7 +42,8 @@ public sealed partial class MissionManager : Component
         foreach (var (index, mission) in m_MissionsConfigs.Index())
         {
             var (position, rotation) = mission.startPosition;
-            var mark = m_MarkObject.Create(position, rotation, m_MarkHolder);
+            var mark = m_MarkObject.Create(position, rotation, m_MarkHolder).Require<MarkForMiniMap>();
+            mark.Setup(mission.m_MarkMapConfig);
             var trigger = m_TriggerPointObject.Create(position, rotation, m_TriggerHolder).Require<TriggerPoint>();
             trigger.m_OnCharacterEnter.Add(() => PlayerStartMissionTriggerHandler(index));
             m_Variables.Add(new(mission, mark, trigger));

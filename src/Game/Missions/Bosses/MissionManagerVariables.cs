@@ -14,5 +14,5 @@ public sealed class MissionManagerVariables : BaseListScriptable<MissionContaine
     public void ResetStartTriggers() => m_Details.ForEach(offer => offer.startPointTrigger.Reset());
 
     public void SetActiveStartTriggers(bool on) =>
-        m_Details.ForEach(offer => offer.markStartPoint.Active = offer.startPointTrigger.Node.Active = on);
+        m_Details.ForEach(offer => offer.markStartPoint.Node.Active = offer.startPointTrigger.Node.Active = on);
 }

@@ -130,6 +130,8 @@ public sealed partial class GameEventManager : Component
     {
         if (PlayerManager.Instance.Player.IsDead)
             return false;
+        if (Sole<MissionManager>.Find()?.MissionInactive() == false)
+            return false;
         startSpontaniousQuest?.RandomiseTheRewards();
         if (startSpontaniousQuest?.spontaneousQuestBranche is not { } branch)
             return true;
