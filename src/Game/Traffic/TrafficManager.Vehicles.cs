@@ -11,23 +11,23 @@ public sealed partial class TrafficManager
     public float CrosswalkLine = 8;
 
     private readonly List<DrivableVehicle> spawnedVehicle = [];
-    private readonly List<Passage> passages = [];
+    private readonly OrderedDictionary<TrafficDriver, Passage> passages = [];
 
     public IReadOnlyList<DrivableVehicle> Vehicles => spawnedVehicle;
 
     public void TrafficVehicleOutOfRange(DrivableVehicle vehicle) => vehicle.DestroyVehicle();
 
-    /// <summary>Gives a car its way over a crossing, unless that cuts the way of one that is already there.</summary>
-    public bool TryEnter(Passage wanted)
+    /// <summary>Puts a car in line for a crossing, and says whether its way cuts that of none who asked earlier.</summary>
+    public bool TryEnter(TrafficDriver driver, Passage wanted)
     {
-        foreach (var passage in passages)
-            if (passage.Cuts(wanted))
+        passages.TryAdd(driver, wanted);
+        for (var i = passages.IndexOf(driver) - 1; i >= 0; i--)
+            if (passages.GetAt(i).Value.Cuts(wanted))
                 return false;
-        passages.Add(wanted);
         return true;
     }
 
-    public void Leave(Passage passage) => passages.Remove(passage);
+    public void Leave(TrafficDriver driver) => passages.Remove(driver);
 
     /// <summary>Places a vehicle at the start of a lane, unless something is in the way.</summary>
     public DrivableVehicle? PlaceVehicle(Template template, Template driverTemplate, RoadMapPoint from, RoadMapPoint to)

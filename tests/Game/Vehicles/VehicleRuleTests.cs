@@ -72,7 +72,9 @@ public sealed class VehicleRuleTests : IDisposable
     {
         var car = Take(Fleet.Police);
         var siren = car.Node.Require<PoliceSiren>();
-        Seat(car);
+        PoolManager
+            .Instance.GetFromPoolUnder<DummyDriver>(Content.Traffic.Motorists.DefaultDriver, car.Node)
+            .InitDriver(car);
         game.Wait(0.5f);
         Assert.True(siren.SirenAudioSource.IsPlaying);
         Assert.NotEqual(siren.RedLight.Active, siren.BlueLight.Active);

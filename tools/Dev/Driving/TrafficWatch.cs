@@ -11,8 +11,9 @@ public sealed class TrafficWatch(Driver game)
     private const float LongestWait = 50;
 
     private readonly Dictionary<int, float> lastMoved = [];
+    private readonly HashSet<(int? Loan, string What)> noted = [];
 
-    public HashSet<string> Mishaps { get; } = [];
+    public List<string> Mishaps { get; } = [];
 
     public int VehiclesSeen => lastMoved.Count;
 
@@ -40,7 +41,7 @@ public sealed class TrafficWatch(Driver game)
         Note(Clock.Time - lastMoved[loan] > LongestWait, node, "is jammed");
         Note(node.Up.Y < 0.7f, node, "has overturned");
         Note(FromCentreLine(node.Position) > CityLayout.ParkingLine, node, "has left the road");
-        Note(health.Current < health.Max, node, "has crashed");
+        Note(health.Current < health.Max, node, $"is damaged ({vehicle.GetVehicleStatus().LastDamageType})");
         Note(vehicle.DummyDriver is null, node, "has lost its driver");
     }
 
@@ -57,7 +58,7 @@ public sealed class TrafficWatch(Driver game)
 
     private void Note(bool happened, Node who, string what)
     {
-        if (happened)
+        if (happened && noted.Add((PoolManager.Instance.LoanOf(who), what)))
             Mishaps.Add($"{who.Name} {what} at {who.Position:F0}");
     }
 }

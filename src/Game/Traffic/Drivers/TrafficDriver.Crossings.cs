@@ -35,7 +35,9 @@ public sealed partial class TrafficDriver
         if (wanted is null && WayIn() is { } entry)
             wanted = new(entry, After(entry));
         isGivingWay = wanted is { } next && MetresToLine(next.Crossing) < trigger.Size.Z;
-        if (isGivingWay && !IsBlocked && Traffic.TryEnter(wanted!.Value))
+        if (!isGivingWay || IsBlocked)
+            Traffic.Leave(this);
+        else if (Traffic.TryEnter(this, wanted!.Value))
             (passage, wanted, isGivingWay) = (wanted, null, false);
     }
 
@@ -62,8 +64,7 @@ public sealed partial class TrafficDriver
 
     private void LeaveCrossing()
     {
-        if (passage is { } way)
-            Sole<TrafficManager>.Registered?.Leave(way);
+        Sole<TrafficManager>.Registered?.Leave(this);
         (passage, wanted, isGivingWay) = (null, null, false);
     }
 }
