@@ -16,9 +16,9 @@ public static class PlacedThings
             .. Enum.GetValues<District>().Select(district => (SmallHealth, Pavement(district, 0.2f))),
             .. Enum.GetValues<District>().Select(district => (Energy, Pavement(district, 0.7f))),
             (Bat, Beside(Spot.Playground, 2)),
-            (Shotgun, Beside(Spot.ContainerYard, 1.5f)),
+            (Shotgun, Hideout),
             (Rifle, Beside(Spot.HeliportApron, 6)),
-            (Launcher, Places.At(Spot.SpireRoof)),
+            (Launcher, Roof(Spot.GarageForecourt)),
             (LootBox, Places.At(Spot.ParkLawn).Moved(up: 45)),
         ];
 
@@ -47,8 +47,8 @@ public static class PlacedThings
         [
             (Citizens.Soldier, Beside(Spot.HeliportApron, 8)),
             (Citizens.Soldier, Beside(Spot.HeliportApron, -8)),
-            (Citizens.Gang[1], Places.At(Spot.ContainerYard).Moved(ahead: 3)),
-            (Citizens.Gang[2], Places.At(Spot.ContainerYard).Moved(ahead: -3)),
+            (Citizens.Gang[1], Hideout.Moved(right: 2)),
+            (Citizens.Gang[2], Hideout.Moved(right: -2)),
         ];
 
     public static IEnumerable<(Template Who, Standpoint Where)> Bystanders =>
@@ -66,10 +66,12 @@ public static class PlacedThings
     public static IEnumerable<(string Name, Standpoint Door)> Properties =>
         [
             ("NoodleStand", Pavement(District.Market, 0.6f)),
-            ("SurfShack", Places.At(Spot.Beach)),
+            ("SurfShack", Pavement(District.Seafront, 0.35f)),
             ("DockDepot", Pavement(District.Harbour, 0.9f)),
-            ("GemTower", Places.At(Spot.SpireDoor)),
+            ("GemTower", Beside(Spot.SpireDoor, -7)),
         ];
+
+    private static Standpoint Hideout => Places.At(Spot.ContainerYard).Moved(ahead: -22);
 
     private static Standpoint Beside(Spot spot, float right) => Places.At(spot).Moved(right);
 

@@ -65,7 +65,6 @@ public sealed partial class GameScene
         AddQuests();
         AddChallenges();
         AddBossMissions();
-        AddRewards();
 
         // What looks over all the rest.
         AddRobotMode();
