@@ -125,7 +125,8 @@ public sealed class PickUpTests
         var things = PlacedThings
             .PickUps.Concat(PlacedThings.Collectibles)
             .Concat(PlacedThings.Guards)
-            .Concat(PlacedThings.Bystanders).Concat(PlacedThings.Properties.Select(each => (PickUpTemplates.Money, each.Door)));
+            .Concat(PlacedThings.Bystanders)
+            .Concat(PlacedThings.Properties.Select(each => (PickUpTemplates.Money, each.Door)));
         Assert.Empty(
             things
                 .Where(thing => thing.Item1 != PickUpTemplates.LootBox && !IsClear(thing.Item2.Position + Vector3.Up))
