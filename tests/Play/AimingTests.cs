@@ -36,6 +36,26 @@ public sealed class AimingTests
         Assert.Equal(WeaponSet.MeleeSlot, game.Hero.WeaponController.GetCurrentSlotIndex());
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Auto_aim_prefers_an_invader_to_a_nearer_passer_by(bool robot)
+    {
+        using var game = Driver.InCity(robot: robot);
+        game.Lend(WeaponNameList.M4A1);
+        game.Hero.Immortal = true;
+        TargetManager.Instance.ChangeAutoAim();
+        game.StandAt(Driver.OpenRoad);
+        game.PlacePerson(People.Clerk, ahead: 6, right: -4);
+        var invader = game.PlaceEnemy(robot ? "Robot1" : "Toilet1", ahead: 16);
+
+        game.WaitUntil(() => TargetManager.Instance.AutoAimTarget == invader.Node, seconds: 1.5f);
+        game.Press(KeyTable.Fire);
+        game.WaitUntil(() => invader.IsDead, seconds: 12);
+
+        Assert.Same(game.Hero, invader.LastHitOwner);
+    }
+
     [Fact]
     public void A_sweep_ends_only_the_fallen_within_its_radius_and_blames_nobody()
     {

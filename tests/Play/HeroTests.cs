@@ -1,18 +1,28 @@
+using Content.Characters;
 using Content.City;
 using Content.Hero;
+using Content.Screens;
+using Content.Vehicles;
 
 namespace Tests.Play;
 
 public sealed class HeroTests
 {
+    private const string Revive = "REVIVE";
+    private const string Decline = "NO THANKS";
+
     [Fact]
     public void Killed_by_the_police_the_hero_wakes_at_their_door_poorer_and_no_longer_wanted()
     {
-        using var game = Driver.InCity();
+        using var game = Driver.InCity(arrange: AllowRevive);
         PlayerInfoManager.Money = 1500;
-        FactionsManager.Instance.ChangePlayerRelations(Faction.Police, Relations.Hostile);
+        game.Hero.Health.Set(5);
+        game.MakeWanted(stars: 3);
+        game.PlacePerson(People.Police[0], ahead: 7, right: -3);
 
-        game.KillHero(game.Add().Add(new HitEntity { Faction = Faction.Police }));
+        game.Hold(KeyTable.Fire, seconds: 0.3f);
+        game.WaitUntil(() => game.Shows(Decline), seconds: 20);
+        game.Click(Decline);
         Assert.True(game.Hero.CurrentRagdoll?.IsLive);
         game.WaitUntil(() => game.Shows("BACK ON YOUR FEET"), seconds: 5);
         game.WaitUntil(() => game.Shows("-1000"), seconds: 5);
@@ -21,6 +31,64 @@ public sealed class HeroTests
         Assert.Equal(game.Hero.Health.Max, game.Hero.Health.Current);
         Assert.Equal(Relations.Neutral, FactionsManager.Instance.GetRelations(Faction.Player, Faction.Police));
         AssertNear(Places.At(Spot.PoliceDoor), game);
+        AssertWalks(game);
+    }
+
+    [Theory]
+    [InlineData(nameof(Fleet.Taxi), true)]
+    [InlineData(nameof(Fleet.Taxi), false)]
+    [InlineData(nameof(Fleet.Motorcycle), true)]
+    [InlineData(nameof(Fleet.Tank), true)]
+    public void A_hero_whose_vehicle_explodes_is_revived_on_the_spot_or_wakes_at_the_hospital(string name, bool accepts)
+    {
+        using var game = Driver.InCity(arrange: AllowRevive);
+        VehicleDesign design = name switch
+        {
+            nameof(Fleet.Taxi) => Fleet.Taxi,
+            nameof(Fleet.Tank) => Fleet.Tank,
+            _ => Fleet.Motorcycle,
+        };
+        var vehicle = game.Board(design);
+        var (scene, crosshair) = (vehicle.Node.Position, TargetManager.Instance.CrosshairImage!);
+        Assert.Equal(design == Fleet.Tank, crosshair.Enabled);
+
+        vehicle.GetVehicleStatus().Die();
+        game.WaitUntil(() => game.Shows(Decline), seconds: 5);
+        Assert.False(game.Hero.IsDead);
+        game.Click(accepts ? Revive : Decline);
+        if (accepts)
+            game.WatchAd();
+        game.WaitUntil(() => game.Hero is { IsDead: false, IsRunning: true } && game.IsHudShown, seconds: 15);
+        game.Wait(3);
+
+        var expected = accepts ? scene : Places.At(Spot.HospitalDoor).Position;
+        Assert.InRange(Vector3.Distance(expected, game.HeroPosition), 0, 6);
+        Assert.Equal(game.Hero.Health.Max, game.Hero.Health.Current);
+        Assert.True(game.Hero.GetHips().IsUnder(game.Hero.Node) && game.Hero.rootModel.IsLive && crosshair.Enabled);
+        Assert.Equal(ControlsType.Character, game.Layout);
+        AssertWalks(game);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_robot_whose_car_form_explodes_is_offered_the_revive_too(bool accepts)
+    {
+        using var game = Driver.InCity(robot: true, arrange: AllowRevive);
+        game.StandAt(Driver.OpenRoad);
+        game.ChangeForm();
+
+        game.Hub.LastDrivableVehicle!.GetVehicleStatus().Die();
+        game.WaitUntil(() => game.Shows(Decline), seconds: 5);
+        game.Click(accepts ? Revive : Decline);
+        if (accepts)
+            game.WatchAd();
+        game.Wait(1);
+        Assert.Equal(!accepts, game.Hero.IsDead);
+        game.WaitUntil(() => game.Hero is { IsDead: false, IsRunning: true } && game.IsHudShown, seconds: 15);
+
+        Assert.True(game.Hero is { IsInCarForm: false, rootModel.IsLive: true });
+        Assert.Equal(game.Hero.Health.Max, game.Hero.Health.Current);
         AssertWalks(game);
     }
 
@@ -115,6 +183,49 @@ public sealed class HeroTests
         AssertNear(Places.At(Spot.HospitalDoor), game);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Whatever_the_hero_was_in_the_middle_of_death_leaves_nothing_of_it_behind(bool robot)
+    {
+        using var game = Driver.InCity(robot: robot);
+        var wall = Driver.PlacesBeforeWalls(lowest: 12, highest: 60, away: 1.5f).First().Place;
+        game.GrantFlight();
+
+        game.StandAt(wall);
+        game.JumpOntoWall();
+        DieAndComeBack();
+
+        game.StandAt(wall);
+        game.LookAlong(wall.Yaw, pitch: -30);
+        game.Tap(KeyTable.Rope);
+        Assert.True(game.Motor.IsRopeFlying);
+        DieAndComeBack();
+
+        game.Teleport(Driver.OpenRoad.Position + Vector3.Up * 60);
+        game.WaitUntil(() => game.Motor.IsGliding, seconds: 2);
+        DieAndComeBack();
+
+        game.StandAt(Driver.OpenRoad);
+        game.Tap(KeyTable.Fly);
+        game.Wait(0.5f);
+        game.Hold(KeyTable.Sprint, seconds: 0.5f);
+        Assert.True(game.Motor.IsSuperFlying);
+        DieAndComeBack();
+
+        void DieAndComeBack()
+        {
+            game.KillHero();
+            game.WaitUntil(() => !game.Hero.IsDead && game.IsHudShown, seconds: 12);
+            game.Wait(0.5f);
+            AssertNear(Places.At(Spot.HospitalDoor), game);
+            Assert.Same(CameraManager.Instance.ActivateModeOnStart, CameraManager.Instance.GetCurrentCameraMode());
+            Assert.Equal(HeroStates.Grounded, game.HeroPose);
+            Assert.True(game.Hero.Node.Up.Y > 0.99f && !game.Hero.RDCollInvul && !game.Motor.rope!.RopeEnabled);
+            AssertWalks(game);
+        }
+    }
+
     [Fact]
     public void A_lent_hero_takes_the_place_of_the_own_and_leaves_nothing_behind()
     {
@@ -137,6 +248,8 @@ public sealed class HeroTests
         game.Hold(Key.Space, seconds: 0.2f);
         Assert.Equal(stamina.Max - own.StaminaPerJump, stamina.Current, tolerance: 0.5f);
     }
+
+    private static void AllowRevive() => ExtraMissionGamePlay.DisablesSecondChance.Value = false;
 
     private static void AssertWalks(Driver game)
     {

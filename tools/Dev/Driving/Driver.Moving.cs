@@ -77,11 +77,7 @@ public sealed partial class Driver
         return HeroPosition - start;
     }
 
-    public void GrantFlight()
-    {
-        Motor.UseSuperFly = true;
-        RunFrames(2);
-    }
+    public void GrantFlight() => GrantAbility("Flight");
 
     /// <summary>Stands the hero somewhere, with the camera behind him.</summary>
     public void StandAt(Standpoint place)

@@ -14,6 +14,15 @@ public sealed partial class Driver
     public static void StoreInWallet(PlayerInfoType type, int value) =>
         BaseProfile.StoreValue(value, type + PlayerInfoManager.SavedInfoSubstring);
 
+    /// <summary>Gives the hero an ability, and puts it into the first free slot of its kind.</summary>
+    public void GrantAbility(string name)
+    {
+        var ability = (GameItemAbility)Item(name);
+        Shop.Give(ability);
+        StuffManager.Instance.EquipAbility(ability, Array.IndexOf(PlayerAbilityManager.Slots(ability.IsActive), null));
+        RunFrames(2);
+    }
+
     public void OpenShop()
     {
         WaitUntil(() => Sole<PreviewManager>.Registered is not null, seconds: 1);

@@ -12,7 +12,7 @@ public partial class Human
     private const float VelocityReduction = 5;
 
     /// <summary>Metres by which a floating body hangs below the level it is given, out of sight in the opaque sea.</summary>
-    private const float FloatLift = 0.6f;
+    private const float FloatLift = 0.12f;
 
     /// <summary>The standard ragdoll, of which the <see cref="PlayerManager"/> keeps one copy.</summary>
     [SetInPlay]

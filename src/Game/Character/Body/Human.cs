@@ -6,6 +6,9 @@ public partial class Human : HitEntity, IInitable
     /// <summary>Metres within which people react when this one is attacked.</summary>
     private const float AlarmShoutRange = 20;
 
+    /// <summary>While the hero has no more health than this, the dead leave a health pack instead of ammunition.</summary>
+    private const float MinPlayerHealthToHealthPack = 50;
+
     [SetInPlay]
     public SoundSource AudioSource = null!;
     public bool IsSwimming;
@@ -112,10 +115,9 @@ public partial class Human : HitEntity, IInitable
     /// <summary>Money behind, and in front whichever the hero needs more: health or ammunition.</summary>
     protected virtual void DropPickup()
     {
-        const float lowHealth = 50;
         var (pickUps, ahead) = (PickUpManager.Instance, Node.Position + Node.Forward);
         pickUps.GenerateMoneyOnPoint(Node.Position - Node.Forward);
-        if (PlayerManager.Instance.Player.Health.Current <= lowHealth)
+        if (PlayerManager.Instance.Player.Health.Current <= MinPlayerHealthToHealthPack)
             pickUps.GenerateHealthPackOnPoint(ahead, PickUpManager.HealthPackType.Random);
         else if (weaponController?.CurrentWeapon is RangedWeapon gun)
             pickUps.GenerateBulletsOnPoint(ahead, gun.AmmoType);

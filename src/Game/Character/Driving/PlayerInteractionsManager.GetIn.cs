@@ -67,6 +67,7 @@ public sealed partial class PlayerInteractionsManager
         Player.ProceedDriverStatus(vehicle, isGettingIn: true, hasRider ? GetInMotorcycleAnimationLength : 0);
         vehicle.DummyDriver?.InitOutOfVehicle(forceEnter, Player, isReplaceOnRagdoll: hasRider);
         FinishGettingIn(vehicle);
+        BoosterManager.Instance.SetEnableBooster(EBooster.RepairKit, true);
     }
 
     /// <param name="isTransformer">The vehicle is the hero's own other form, which has no seat.</param>
@@ -140,7 +141,6 @@ public sealed partial class PlayerInteractionsManager
         InGameLogManager.Instance.RegisterNewMessage(MessageType.SitInCar, vehicle.VehicleSpecific.Name.ToString());
         MiniMap.Instance?.SetTarget(vehicle.Node);
         inVehicle = true;
-        BoosterManager.Instance.SetEnableBooster(EBooster.RepairKit, true);
     }
 
     private void PullToDoor()

@@ -29,7 +29,7 @@ public sealed partial class Player
     public override void OnContactEnter(Contact contact)
     {
         var layer = contact.Other.Node.Layer;
-        var counts = animController.useSuperheroLandings ? layer == Layers.BigDynamic : layer != Layers.SmallDynamic;
+        var counts = LandsLikeASuperHero ? layer == Layers.BigDynamic : layer != Layers.SmallDynamic;
         if (counts && !IsSwimming)
             base.OnContactEnter(contact);
     }

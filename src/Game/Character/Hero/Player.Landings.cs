@@ -9,6 +9,9 @@ public sealed partial class Player
     /// <summary>The mass in kg for which fall damage is the square of the excess speed.</summary>
     private const float UsualMass = 75;
 
+    /// <summary>A shove in m/s that folds the fallen body at the hips, which would otherwise bounce up stiff as it fell.</summary>
+    private const float SprawlSpeed = 12;
+
     /// <summary>Seconds after the scene has loaded in which the hero is still settling onto the ground.</summary>
     private const float PlainLandingQuietTime = 5;
     private const float SuperLandingQuietTime = 2;
@@ -23,9 +26,20 @@ public sealed partial class Player
     public float TriggerSpeed = 5;
     public Vector3 TriggerSpeedMults = Vector3.Up;
 
+    private bool isArriving;
+
+    private bool LandsLikeASuperHero => isArriving || animController.useSuperheroLandings;
+
+    /// <summary>The drop that opens play was not the player's choice, so it is harmless whatever abilities are slotted.</summary>
+    public void ArriveFromTheSky(Vector3 jumpPoint)
+    {
+        (Node.Position, isArriving) = (jumpPoint, true);
+        UpdateOnFallImpact();
+    }
+
     /// <summary>Tells the motor which kind of landing the hero makes now.</summary>
     public void UpdateOnFallImpact() =>
-        animController.OnFallImpactCallback = animController.useSuperheroLandings ? LandLikeASuperHero : LandPlainly;
+        animController.OnFallImpactCallback = LandsLikeASuperHero ? LandLikeASuperHero : LandPlainly;
 
     private static void JoltCamera(float speed)
     {
@@ -43,6 +57,7 @@ public sealed partial class Player
             OnHit(DamageType.Collision, null, excess * excess * rigidbody.Mass / UsualMass, Node.Position, Node.Up);
             if (!Dead && !RDCollInvul)
                 ReplaceOnRagdoll(canWakeUp: true);
+            GetRagdollHips()?.Require<Body>().AddForce(Node.Forward * SprawlSpeed, ForceKind.VelocityChange);
         }
         if (Clock.SinceSceneLoad > PlainLandingQuietTime)
             JoltCamera(speed);
@@ -50,6 +65,11 @@ public sealed partial class Player
 
     private void LandLikeASuperHero(Vector3 velocity)
     {
+        if (isArriving)
+        {
+            isArriving = false;
+            UpdateOnFallImpact();
+        }
         var speed = (velocity * TriggerSpeedMults).Length();
         if (Clock.SinceSceneLoad < SuperLandingQuietTime || speed < TriggerSpeed || IsInWater)
             return;

@@ -13,7 +13,7 @@ public sealed class CargoPlaneController : Component
     {
         AudioManager.Instance.PlayOneShot(ArrivalSound);
         if (ABTestConfigure.EnablePlane && ExtraMissionGamePlay.MissionType == ExtraMissionType.None)
-            objInPlane.Position = poinJump.Position;
+            objInPlane.Require<Player>().ArriveFromTheSky(poinJump.Position);
         Node.Destroy();
     }
 }

@@ -35,6 +35,10 @@ public sealed partial class TargetManager
             humanoidShoot
         );
 
+    /// <summary>The same, straight from the muzzle and as far as the gun reaches.</summary>
+    public CastResult ShootFromCamera(HitEntity? owner, Vector3 scatterVector, RangedWeapon customWeapon) =>
+        ShootFromCamera(owner, scatterVector, out _, customWeapon.AttackDistance, customWeapon, humanoidShoot: false);
+
     public CastResult ShootAt(HitEntity owner, Vector3 direction, float maxShootDistance = 0) =>
         ShootFromAt(owner, owner.Node.Position + HumanoidWeaponHoldPosition, direction, maxShootDistance);
 

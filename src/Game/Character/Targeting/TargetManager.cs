@@ -36,6 +36,12 @@ public sealed partial class TargetManager : Component
 
     private Vector2 RestPosition => CrosshairStart.Position.XY;
 
+    /// <summary>At the wheel there is something to aim only if the vehicle has guns.</summary>
+    private bool IsCrosshairWanted =>
+        PlayerInteractionsManager.Instance is { inVehicle: true, LastDrivableVehicle: { } vehicle }
+            ? vehicle.GetVehicleType() is VehicleType.Tank or VehicleType.Copter or VehicleType.Mech
+            : !HideCrosshair;
+
     public Ray GetCameraScreenPointToRay() => Camera.ScreenToRay(RestPosition);
 
     public void LoadAutoAim()
@@ -78,7 +84,7 @@ public sealed partial class TargetManager : Component
         glide = Vector2.Lerp(glide, goal, Scalar.Clamp01(autoAimPositioningSpeed * Clock.Delta));
         if (UseAutoAim)
             crosshair.Node.Position = new Vector3(RopeAimPosition, 0);
-        crosshair.Enabled = !HideCrosshair;
+        crosshair.Enabled = IsCrosshairWanted;
         crosshair.Color = target is not null && ColorCrosshair ? OnTargetColor : CrosshairColor;
     }
 

@@ -9,6 +9,10 @@ public sealed class RagdollDrowning : Component
     /// <summary>The fastest that it drifts along either axis, in m/s.</summary>
     private const float ClampVelocity = 0.5f;
 
+    /// <summary>The limbs rise by this many m/s for each metre under, so that the body lies flat instead of hanging.</summary>
+    private const float LimbRise = 4;
+
+    private List<Body> limbs = [];
     private Body? hips;
     private float waterHight;
 
@@ -25,6 +29,8 @@ public sealed class RagdollDrowning : Component
         waterHight = hight;
         hips = hipsBone.Require<Body>();
         hips.Velocity = Vector3.Zero;
+        limbs = hipsBone.GetAllInChildren<Body>();
+        limbs.Remove(hips);
     }
 
     protected override void OnPhysicsStep()
@@ -42,6 +48,9 @@ public sealed class RagdollDrowning : Component
         hips.Velocity = drift with { Y = hips.Velocity.Y };
         hips.AngularVelocity = hips.AngularVelocity.Flat;
         hips.Node.Position = position with { Y = Scalar.Mix(position.Y, waterHight, Clock.Delta) };
+        foreach (var limb in limbs)
+            if (waterHight - limb.Position.Y is > 0 and var depth)
+                limb.Velocity = (limb.Velocity.Flat + Vector3.Up * depth * LimbRise).ClampLength(LimbRise);
     }
 
     protected override void OnDisable() => hips = null;

@@ -36,6 +36,31 @@ public static class HeroMoments
         photo.Take("landing");
     }
 
+    [Moment("hero-landings")]
+    private static void Landings(Photographer photo)
+    {
+        using var game = Driver.InCity();
+        game.GrantAbility("Quake");
+        game.Wait(2);
+        game.PlacePerson(People.Gang[0], ahead: 3, right: 2);
+        Drop("quake");
+        StuffManager.Instance.UnequipAbility((GameItemAbility)game.Item("HeroLanding"), withSkin: false);
+        Drop("plain");
+
+        void Drop(string name)
+        {
+            game.Teleport(game.HeroPosition + Vector3.Up * 10);
+            game.Wait(0.5f);
+            game.WaitUntil(() => game.Motor.AnimOnGround, seconds: 3);
+            for (var picture = 1; picture <= 3; picture++)
+            {
+                game.Wait(0.1f * picture * picture);
+                photo.Take($"{name}-{picture}");
+            }
+            game.Wait(2);
+        }
+    }
+
     [Moment("hero-drowning")]
     private static void Drowning(Photographer photo)
     {
