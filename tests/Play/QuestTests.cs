@@ -55,6 +55,8 @@ public sealed class QuestTests
         Assert.DoesNotContain("WakeUpCall", open);
         Assert.Contains("FarePlay", open);
         Assert.DoesNotContain("BorrowedBlues", open);
+        var onMap = game.Quests.MapMarksListTransform!.GetAllInChildren<MarkForMiniMap>();
+        Assert.Equal(open.Except(["TestDrive", "FreeSample"]), onMap.Select(mark => mark.Node.Name));
 
         int Metres() => int.Parse(marker.m_DistanceLabel.Text.Replace(" M", ""));
     }
@@ -219,6 +221,31 @@ public sealed class QuestTests
             () => game.Enemies.Count(enemy => Vector3.Distance(enemy.Node.Position, game.HeroPosition) < 16) >= 3,
             seconds: 40
         );
+    }
+
+    [Fact]
+    public void A_robot_turns_into_a_car_when_told_to_and_delivers_itself()
+    {
+        using var game = Driver.AsRobot(arrange: () => Driver.OpenQuests("FarePlay", "SpringClean"));
+        var quest = game.Quest("FarePlay");
+        game.Teleport(quest.StartPosition);
+        game.WaitUntil(() => game.IsInDialog, seconds: 1);
+        for (var taps = 0; taps < 4; taps++)
+            game.Tap(KeyTable.Confirm);
+        game.WaitUntil(() => quest.GetCurrentTask() is DriveToPointTask, seconds: 8);
+        game.Wait(2);
+
+        game.DoTask(quest);
+        game.MoveVehicle(quest.GetQwestTarget()!.Position);
+        game.SkipDialogs();
+        game.StartTransforming();
+        game.WaitUntil(() => game.Quests.ActiveQwests is [], seconds: 8);
+        game.SkipDialogs();
+        game.Tap(KeyTable.Confirm);
+        game.Wait(3);
+        Assert.True(game.Hero.Node.IsLive && QwestProfile.QwestStatus.ContainsKey("FarePlay"));
+
+        game.FinishQuest(game.BeginQuest("SpringClean"));
     }
 
     [Theory]

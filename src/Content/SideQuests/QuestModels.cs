@@ -17,18 +17,20 @@ public static class QuestModels
 
     /// <summary>Points down at a place to reach.</summary>
     public static readonly Lazy<Mesh> Pointer = MeshBuilder.Lazy(m =>
-        m.Extrude(new(0, 1.7f, 0), Arrow(length: 1.4f, width: 1.2f), 0.3f, Colors.Cyan.Glowing, bevel: 0.07f)
+        m.Extrude(
+            new(0, 1.7f, 0),
+            Arrow(length: 1.4f, width: 1.2f),
+            0.3f,
+            Colors.Blue.Glossy.UpTo(Colors.Cyan),
+            bevel: 0.07f
+        )
     );
 
     /// <summary>Hovers over the hero, and points along +z.</summary>
     public static readonly Lazy<Mesh> Compass = MeshBuilder.Lazy(m =>
     {
-        using (m.At(new(0, 0, 0.3f), new Vector3(-90, 0, 0)))
-            m.Extrude(default, Arrow(length: 0.6f, width: 0.46f), 0.15f, Colors.Gold.Glowing, bevel: 0.03f);
-
-        // A fin of another colour, or from behind it would be a mere slab.
-        using (m.At(new(0, 0, 0.3f), Quaternion.Euler(0, 0, 90) * Quaternion.Euler(-90, 0, 0)))
-            m.Extrude(default, Arrow(length: 0.56f, width: 0.36f), 0.06f, Colors.Orange.Glowing, bevel: 0.015f);
+        m.Cone(new(0, 0, 0.02f), new(0, 0, 0.42f), 0.18f, Colors.Orange.Glossy);
+        m.Cylinder(new(0, 0, -0.34f), new(0, 0, 0.03f), 0.075f, Colors.Gold.Glowing);
     });
 
     /// <summary>Chequered, and high enough for a van to pass under.</summary>

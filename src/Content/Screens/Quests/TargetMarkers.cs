@@ -28,7 +28,8 @@ public static class TargetMarkers
                 m_Camera = camera,
                 m_StaticMark = WithDistance(holder, "QuestTarget", Icons.Blip, Icons.Flag, Colors.Cyan),
                 m_LootBoxMark = WithDistance(holder, "LootBox", Icons.Blip, Icons.Chest, Colors.Orange),
-                m_RectView = new(0.16f, 0.2f, 0.68f, 0.58f),
+                // Clear of the panels along the sides, which would cover a marker.
+                m_RectView = new(0.24f, 0.2f, 0.52f, 0.62f),
                 m_DialogWindow = dialogWindow,
                 m_MarkParent = holder,
                 m_UIMarkSimpleTemplate = Simple,

@@ -46,6 +46,7 @@ internal static class QuestMoments
 
         game.BeginQuest("HamsterRansom");
         game.StandAt(Driver.OpenRoad);
+        game.Wait(2);
         game.KillPasserBy();
         game.PlacePerson(People.Punk, ahead: 12, right: 2);
         game.Wait(1);
@@ -73,10 +74,24 @@ internal static class QuestMoments
         game.FinishQuest(game.BeginSpontaneousQuest(1));
         game.Wait(2);
         photo.Take();
+    }
 
-        photo.ShowsOverlay = false;
-        using var sheet = photo.Sheet("models");
-        foreach (var item in QuestPoints.Items)
-            sheet.AddModel(item);
+    [Moment("quests-signs")]
+    private static void Signs(Photographer photo)
+    {
+        using var world = new TestWorld();
+        using var sheet = photo.Sheet();
+        foreach (
+            var model in new[]
+            {
+                QuestModels.Plunger,
+                QuestModels.Pointer,
+                QuestModels.Flag,
+                QuestModels.Compass,
+                QuestModels.Hamster,
+                QuestModels.PaperRoll,
+            }
+        )
+            sheet.AddModel("", model.Value);
     }
 }
