@@ -85,8 +85,16 @@ public sealed class HeroTests
             game.WatchAd();
         game.Wait(1);
         Assert.Equal(!accepts, game.Hero.IsDead);
-        game.WaitUntil(() => game.Hero is { IsDead: false, IsRunning: true } && game.IsHudShown, seconds: 15);
 
+        // Revived, the robot drives on as the car it was; otherwise it wakes on its feet at the hospital.
+        if (accepts)
+        {
+            Assert.True(game.Hero.IsInCarForm && game.Hub.inVehicle && game.IsHudShown);
+            Assert.Equal(game.Hero.Health.Max, game.Hero.Health.Current);
+            Assert.True(game.Travel([Key.W], 2).Length() > 4);
+            return;
+        }
+        game.WaitUntil(() => game.Hero is { IsDead: false, IsRunning: true } && game.IsHudShown, seconds: 15);
         Assert.True(game.Hero is { IsInCarForm: false, rootModel.IsLive: true });
         Assert.Equal(game.Hero.Health.Max, game.Hero.Health.Current);
         AssertWalks(game);

@@ -140,13 +140,16 @@ public sealed class RobotTests
         using var game = Driver.InCity(robot: robot);
         game.Wait(1);
         var keys = World.FindAll<Shortcut>().ConvertAll(shortcut => shortcut.Key);
-        LevelManager.Instance.AddExperience(100);
+        var level = PlayerInfoManager.Level;
+        LevelManager.Instance.ForceLevelUp();
+        game.Wait(1);
 
         Key[] dropped = [KeyTable.Shop, KeyTable.Weapons, KeyTable.Achievements, KeyTable.Helpers[0]];
         Assert.Equal(robot ? [] : dropped, dropped.Where(keys.Contains));
         Assert.Equal(robot, World.Find<SubMissionsManager>() is null);
         Assert.Equal(robot, keys.Contains(KeyTable.Transform));
-        Assert.Equal(robot, PlayerInfoManager.Experience == 0);
+        // A robot's levels are silent, but it still gains them.
+        Assert.Equal(level + 1, PlayerInfoManager.Level);
     }
 
     private static void AssertWholeRobot(Driver game)

@@ -31,8 +31,20 @@ public static class CheckCommand
             .ToList();
         var findings = new List<string>();
 
+        // The robot mode builds the same scenes with other parts.
+        foreach (var (mode, isForRobots) in new[] { ("", false), (" as robots", true) })
         foreach (var plan in AllScenes.InOrder)
-            findings.AddRange(Inspect($"scene {plan.Name}", checks, () => Scene.BuildDormant(plan).Roots));
+            findings.AddRange(
+                Inspect(
+                    $"scene {plan.Name}{mode}",
+                    checks,
+                    () =>
+                    {
+                        ABTestConfigure.IsTransformerGameMode.Value = isForRobots;
+                        return Scene.BuildDormant(plan).Roots;
+                    }
+                )
+            );
         DefineAllTemplates();
         // By index: building one template may be what defines another.
         for (var i = 0; i < Template.All.Count; i++)

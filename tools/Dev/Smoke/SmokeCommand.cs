@@ -57,6 +57,9 @@ public static class SmokeCommand
         game.TapUntil("Escape", "Popup Hide : DailyReward");
         game.TapUntil("Return", "Loaded the scene PerformanceDetecting.");
         game.WaitUntil(() => game.HasLogged("Loaded the scene Game."), "load the city");
+        // On the first day the calendar opens over the city by itself.
+        game.WaitUntil(() => game.HasLogged("Popup Show : Calendar"), "offer the daily bonus");
+        game.TapUntil("Escape", "Popup Hide : Calendar");
         Console.WriteLine($"smoke: {game.LineWith(nameof(FpsTest))}, {game.LineWith("quality_")}");
         RunsOnAKey(game);
         game.Quit();

@@ -62,6 +62,7 @@ public sealed partial class GameScene
         AddEconomy();
         AddMapAndMetro();
         AddPickUps();
+        AddRewards();
         AddQuests();
         AddChallenges();
         AddBossMissions();

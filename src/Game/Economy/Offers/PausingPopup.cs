@@ -17,12 +17,14 @@ public abstract class PausingPopup : Component
 
     protected void OpenAndPause()
     {
+        Log.Info($"Popup Show : {Node.Name}");
         panel.Active = true;
         Sole<UIGame>.Find()?.Pause();
     }
 
     protected void CloseAndResume()
     {
+        Log.Info($"Popup Hide : {Node.Name}");
         panel.Active = false;
         ResumeUnlessCovered();
     }
