@@ -47,14 +47,18 @@ public sealed class CameraTests
         game.Wait(1);
         Assert.InRange(Watch(game, () => OnScreen(game, height: 1).Y * Screen.Height).Jerk, 0, 0.3f);
         Assert.InRange(Watch(game, () => game.CameraPitch).Spread, 0, 0.01f);
+        var running = game.HeroVelocity.Flat.Length();
 
+        var sparks = game.Hero.animController.SprintButton!.Require<SprintButton>().vfx;
         game.Press(Key.Shift);
         game.Wait(0.6f);
         Assert.InRange(Watch(game, () => game.CameraPitch).Spread, 0.1f, 1);
         Assert.Equal(70, game.Camera.FieldOfView, 0.1f);
+        Assert.True(sparks.IsLive && game.HeroVelocity.Flat.Length() > running * 2);
         game.Release(Key.W, Key.Shift);
         game.Wait(0.3f);
         Assert.InRange(Watch(game, () => game.CameraPitch).Spread, 0, 0.01f);
+        Assert.False(sparks.IsLive);
 
         game.Teleport(Places.HeroStart.Position + Vector3.Up * 25, game.CameraYaw);
         game.Wait(0.3f);
@@ -105,6 +109,7 @@ public sealed class CameraTests
         game.TakeOff();
         game.Hold(Key.W, seconds: 0.5f);
         Assert.Equal((true, false), (trail.IsPlaying, lines.Enabled));
+        Assert.True(game.Control("FlyingControls") is not null && game.Control("OnGroundControls") is null);
         game.Press(Key.W, Key.Shift);
         game.WaitUntil(() => lines.Enabled, seconds: 2);
         Assert.Equal(CameraType.ThirdPerson, game.CameraMode);
@@ -115,6 +120,7 @@ public sealed class CameraTests
         game.WaitUntil(() => game.Motor.AnimOnGround, seconds: 8);
         game.Wait(0.3f);
         Assert.Equal((false, false), (trail.IsPlaying, lines.Enabled));
+        Assert.True(game.Control("FlyingControls") is null && game.Control("OnGroundControls") is not null);
     }
 
     [Fact]
@@ -174,7 +180,7 @@ public sealed class CameraTests
     {
         using var game = Driver.InCity();
         var car = game.Board(Fleet.Saloon);
-        Assert.Equal(CameraType.ThirdPersonVehicle, game.CameraMode);
+        Assert.Equal((CameraType.ThirdPersonVehicle, ControlsType.Car), (game.CameraMode, game.Layout));
         var parked = game.CameraDistance;
 
         game.TurnCamera(right: 70);
@@ -191,6 +197,10 @@ public sealed class CameraTests
         game.GetOut();
         game.Wait(1);
         Assert.Equal((CameraType.ThirdPerson, game.Hero.Node), (game.CameraMode, CameraManager.Instance.CameraTarget));
+        var stood = game.HeroPosition;
+        game.Hold(Key.W, seconds: 1);
+        Assert.Equal(ControlsType.Character, game.Layout);
+        Assert.True(Vector3.Dot(game.HeroPosition - stood, game.Camera.Node.Forward.Flat.Normalized) > 2);
     }
 
     private static Vector3 OnScreen(Driver game, float height) =>

@@ -12,9 +12,10 @@ public class ControlsTests
         var camera = CameraManager.Instance.MainCamera.Node;
         Assert.True(Mouse.IsCaptured);
 
-        var (start, right) = (game.HeroPosition, camera.Right);
+        var (start, right, facing) = (game.HeroPosition, camera.Right, game.CameraYaw);
         game.Hold(Key.D, seconds: 1);
         Assert.True(Vector3.Dot(game.HeroPosition - start, right) > 1.5f);
+        Assert.InRange(Scalar.DeltaAngle(facing, game.CameraYaw), 1, 15);
 
         game.Wait(0.5f);
         (start, var back) = (game.HeroPosition, -camera.Forward);

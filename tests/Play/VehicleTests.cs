@@ -316,8 +316,17 @@ public sealed class VehicleTests
         game.MoveMouse(new(400, 0), frames: 20);
         game.Wait(2);
         Assert.InRange(Vector3.Angle(helicopter.Node.Forward.Flat, Camera.Main!.Node.Forward.Flat), 0, 6);
-        game.Hold([Fire, Aim], 0.6f);
+        var minigun = helicopter.MinigunPoint.GetInChildren<RangedWeapon>()!;
+        game.Press(Fire);
+        game.RunFrames(3);
+        Assert.True(minigun.IsOnCooldown && World.FindAll<Projectile>().Count == 0);
+        game.Release(Fire);
+        var reload = HelicopterControlPanel.Instance.ReloadIndicator;
+        Assert.Equal(0, reload.Fill);
+        game.Hold(Aim, 1.8f);
         Assert.NotEmpty(World.FindAll<Projectile>());
+        Assert.InRange(reload.Fill, 0.1f, 1);
+        game.WaitUntil(() => reload.Fill == 0, seconds: 4);
 
         game.Press(Descend);
         game.WaitUntil(() => helicopter.IsGrounded, seconds: 12);
