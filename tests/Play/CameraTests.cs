@@ -140,6 +140,20 @@ public sealed class CameraTests
     }
 
     [Fact]
+    public void A_glide_from_the_sky_looks_along_its_path_until_the_hero_lands()
+    {
+        using var game = Driver.InCity(arrange: () => ABTestConfigure.EnablePlane.Value = true);
+        game.WaitUntil(() => game.Motor.IsGliding && game.CameraMode == CameraType.Fly, seconds: 3);
+        game.Wait(1);
+        Assert.InRange(Vector3.Angle(game.HeroVelocity, game.Camera.Node.Forward), 0, 15);
+        var hero = OnScreen(game, height: 1);
+        Assert.True(hero.X is > 0.3f and < 0.7f && hero.Y is > 0.2f and < 0.6f && game.CameraDistance < 8);
+
+        game.WaitUntil(() => game.Motor.AnimOnGround, seconds: 10);
+        game.WaitUntil(() => game.CameraMode == CameraType.ThirdPerson, seconds: 1);
+    }
+
+    [Fact]
     public void Aiming_narrows_the_view_and_turns_it_once_to_the_enemy_and_a_shot_kicks_it()
     {
         using var game = Driver.InCity();
