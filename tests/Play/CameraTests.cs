@@ -70,6 +70,11 @@ public sealed class CameraTests
             },
             seconds: 4
         );
+        game.RunFrames(3);
+        game.Tap(Key.Escape);
+        var dipped = game.Camera.Node.Position;
+        game.Wait(0.5f);
+        Assert.True(GameplayUtils.OnPause && game.Camera.Node.Position == dipped);
     }
 
     [Fact]
