@@ -86,6 +86,8 @@ public sealed class CameraTests
         Assert.InRange((game.Camera.Node.Position - game.HeroPosition).XZ.Length(), 1, 2);
         game.TurnCamera(right: 180, frames: 2);
         Assert.InRange(game.CameraDistance, 0, pushedIn + 0.5f);
+        game.Wait(1.5f);
+        Assert.True(game.CameraDistance > pushedIn + 1, $"{pushedIn} {game.CameraDistance}");
 
         var tree = game.StandBeforeFadingTree();
         Assert.Equal(0.5f, TransparencyManager.GetAlpha(tree), 0.01f);
