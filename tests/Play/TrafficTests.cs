@@ -98,6 +98,8 @@ public class TrafficTests
     {
         using var game = Driver.InCity();
         var vehicle = game.StopTrafficCarBesideHero(isMotorcycle ? Fleet.Scrambler : Fleet.Taxi);
+        game.WaitUntil(() => game.Hub.GetInVehicleButton!.IsLive, seconds: 2);
+        Assert.Same(isMotorcycle ? Icons.Motorbike : Icons.Car, game.Hub.m_EnterButtonIcon!.Sprite);
 
         game.Tap(KeyTable.Vehicle);
         game.WaitUntil(() => game.Hub.inVehicle, seconds: 8);

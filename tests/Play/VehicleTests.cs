@@ -207,6 +207,7 @@ public sealed class VehicleTests
         game.Wait(1);
         game.GetOut();
         game.WaitUntil(() => game.Hub.GetInVehicleButton!.IsLive, seconds: 6);
+        Assert.Same(game.Hub.GetInSprites!.For(vehicle.GetVehicleType()), game.Hub.m_EnterButtonIcon!.Sprite);
         game.Wait(3);
         Assert.True(vehicle.Node.Up.Y > 0.95f);
 
