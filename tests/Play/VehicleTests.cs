@@ -336,7 +336,7 @@ public sealed class VehicleTests
         Assert.False(helicopter.MainRigidbody.UsesGravity);
         game.Wait(1.5f);
         Assert.True(helicopter.MainRigidbody.Velocity.Y < -4 && helicopter.Node.Up.Y < 0.9f);
-        Assert.True(game.Hero.IsRunning);
+        Assert.True(game.Hero is { IsRunning: true, Node.Up.Y: > 0.99f });
     }
 
     [Fact]
