@@ -56,19 +56,21 @@ public sealed class StickTests : IDisposable
         PressAndMove(new(64, 0), Middle);
         Assert.Equal(new(0.05f, 0), Axes);
 
-        if (byFocus)
-            InputDevices.Current.SetFocus(false);
-        else
-            pad.Enabled = false;
+        SwitchTo(false);
         world.RunFrames();
         Assert.Equal(Vector2.Zero, Axes);
         world.PointAt(Vector2.Zero);
-        if (byFocus)
-            InputDevices.Current.SetFocus(true);
-        else
-            pad.Enabled = true;
+        SwitchTo(true);
         world.RunFrames();
         Assert.Equal(Vector2.Zero, Axes);
+
+        void SwitchTo(bool on)
+        {
+            if (byFocus)
+                InputDevices.Current.SetFocus(on);
+            else
+                pad.Enabled = on;
+        }
     }
 
     [Fact]
