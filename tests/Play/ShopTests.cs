@@ -1,3 +1,4 @@
+using Content.Characters;
 using Content.City;
 using Content.Screens;
 using Content.Vehicles;
@@ -235,6 +236,28 @@ public class ShopTests
             game.Wait(0.3f);
             return World.Find<InteractivePanelContainer>()!;
         }
+    }
+
+    [Fact]
+    public void Picked_up_ammunition_outlives_a_restart_and_the_next_purchase()
+    {
+        using var game = Driver.InCity(arrange: () => Driver.StoreInWallet(PlayerInfoType.Money, 5_000));
+        var officer = game.PlacePerson(People.Policeman, ahead: 6);
+        officer.OnHit(DamageType.Bullet, null, 1000, officer.Node.Position, default);
+        var drop = World.Find<BulletsPickup>()!;
+        var reserve = AmmoManager.Instance.GetContainer(drop.BulletType)!;
+        var (ammo, count) = (reserve.GameItemAmmo!, reserve.AmmoCount);
+        game.Teleport(drop.Node.Position);
+        game.WaitUntil(() => reserve.AmmoCount > count, seconds: 3);
+        var picked = reserve.AmmoCount;
+
+        game.RestartInCity();
+        Assert.Equal(picked, Reserve());
+        game.OpenShop();
+        game.BuyInShop(ammo.Node.Name);
+        Assert.Equal(picked + ammo.ShopVariables.PerStackAmount, Reserve());
+
+        int Reserve() => AmmoManager.Instance.GetContainer(ammo.AmmoType)!.AmmoCount;
     }
 
     [Fact]
