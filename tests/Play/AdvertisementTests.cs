@@ -19,4 +19,104 @@ public class AdvertisementTests
         Assert.True(Clock.Time > timeOfDeath);
         Assert.Equal(1, DataSdkManager.UserData.SessionCount);
     }
+
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1280, 800)]
+    [InlineData(2560, 1440)]
+    public void The_rectangle_beside_the_pause_menu_and_the_question_covers_none_of_their_buttons(int width, int height)
+    {
+        using var game = Driver.InCity();
+        Screen.Size = new(width, height);
+        game.RunFrames(2);
+
+        game.Tap(Key.Escape);
+        game.Wait(0.3f);
+        AssertButtonsClear(UIGame.Instance.showMrecAdsPauseMenu.Node);
+        game.Tap(Key.Escape);
+        game.RunFrames(2);
+        Assert.False(game.ShowsRectangle);
+
+        UniversalYesNoPanel.Instance.DisplayOffer("Need a hand?", null);
+        game.Wait(0.3f);
+        AssertButtonsClear(UniversalYesNoPanel.Instance.Node);
+        game.Tap(Key.Escape);
+        game.RunFrames(2);
+        Assert.False(game.ShowsRectangle);
+
+        void AssertButtonsClear(Node screen)
+        {
+            var card = World.FindAll<AdView>().Single(view => view.Format == AdKind.Rectangle).Node.Widget.ScreenRect;
+            var buttons = screen.GetAllInChildren<Control>().FindAll(button => button.IsUsable);
+            Assert.NotEmpty(buttons);
+            Assert.All(buttons, button => Assert.False(button.Node.Widget.ScreenRect.Overlaps(card), $"{button.Node}"));
+            Assert.True(buttons.TrueForAll(button => game.PressableControls().Contains(button)));
+        }
+    }
+
+    [Fact]
+    public void Coming_back_after_a_while_shows_an_app_open_ad_and_then_plays_on_as_before()
+    {
+        using var game = Driver.InCity();
+        game.Minimise(10);
+        game.Wait(1);
+        Assert.False(game.IsAdUp || game.Shows("Loading"));
+        Assert.True(game.IsPlayRunning);
+
+        game.Minimise(31);
+        Assert.True(game.Shows("Loading") && Clock.Scale == 0);
+        Assert.Equal(AdKind.AppOpen, game.WatchAd());
+        game.Wait(1);
+        Assert.False(game.IsAdUp || game.Shows("Loading"));
+        Assert.True(game.IsPlayRunning && Clock.Scale == 1);
+
+        var from = game.HeroPosition;
+        game.Hold(Key.W, seconds: 0.7f);
+        Assert.True(Vector3.Distance(from, game.HeroPosition) > 1);
+    }
+
+    [Fact]
+    public void A_first_session_leaves_its_events_and_the_count_of_advertisements_seen()
+    {
+        using var game = Driver.Start(arrange: Driver.OpenInterstitialGate);
+        game.SkipAds();
+        game.WaitUntil(() => game.Shows("ACCEPT"), seconds: 2);
+        game.Click("ACCEPT");
+        game.PassSplash();
+        game.PlayFromMenu();
+        game.ExitToMenu();
+        game.Click("FREE GOLD");
+        game.Wait(8);
+        Assert.Equal(2000, PlayerInfoManager.Money);
+
+        var names = game.AnalyticsEvents.Select(each => each.Name).ToHashSet();
+        Assert.Superset(
+            new HashSet<string>
+            {
+                "app_sesion_start",
+                "consent_update_success",
+                "consent_loadshow_success",
+                "age_popup_show",
+                "age_popup_hide",
+                "splash_loading_end",
+                "ad_inters_show_completed",
+                "ad_reward_load",
+                "ad_reward_load_success",
+                "ad_reward_show",
+                "ad_reward_show_success",
+                "ad_reward_show_completed",
+                "ad_impression",
+            },
+            names
+        );
+        Assert.Equal(
+            (1, 1, 2),
+            (
+                DataSdkManager.UserData.AdInterstitial.Value,
+                DataSdkManager.UserData.AdReward.Value,
+                DataSdkManager.UserData.AdTotal.Value
+            )
+        );
+        Assert.Equal(2, Preferences.GetInt(Keys.Prefs.UserPropAdTotal));
+    }
 }
