@@ -1,3 +1,6 @@
+using Content.Scenes;
+using Content.Screens;
+
 namespace Tests.Play;
 
 public class AdvertisementTests
@@ -73,6 +76,31 @@ public class AdvertisementTests
         var from = game.HeroPosition;
         game.Hold(Key.W, seconds: 0.7f);
         Assert.True(Vector3.Distance(from, game.HeroPosition) > 1);
+    }
+
+    [Fact]
+    public void A_start_without_a_network_turns_boosters_down_until_a_retry_finds_it_back()
+    {
+        using var game = Driver.InCity();
+        game.ExpectError("RemoteConfig: Initialization failed");
+        var script = Path.Combine(game.ProfileFolder, StandInScript.FileName);
+        game.Restart(
+            scene: GameScene.Plan,
+            whileClosed: () => File.WriteAllText(script, """{ "Reachability": "None" }""")
+        );
+        var armour = KeyTable.Boosters[1];
+
+        game.Tap(armour);
+        game.WaitUntil(() => game.Shows("No internet connection. Please reconnect to claim your reward."), seconds: 2);
+        Assert.Equal(0, Clock.Scale);
+        game.WaitUntil(() => game.IsPlayRunning, GlobalManager.NoticeSeconds + 0.1f);
+        Assert.Equal(0, game.Hero.Armor.Current);
+
+        StandInScript.Current.Reachability = Reachability.Wifi;
+        game.WaitUntil(() => AdsManager.GetRewardedByName()!.IsReadyToShow, seconds: 40);
+        game.Tap(armour);
+        Assert.Equal(AdKind.Rewarded, game.WatchAd());
+        Assert.True(game.IsPlayRunning && game.Hero.Armor.Current > 0);
     }
 
     [Fact]
