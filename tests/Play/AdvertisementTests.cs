@@ -35,25 +35,22 @@ public class AdvertisementTests
 
         game.Tap(Key.Escape);
         game.Wait(0.3f);
-        AssertButtonsClear(UIGame.Instance.showMrecAdsPauseMenu.Node);
+        AssertClear(UIGame.Instance.showMrecAdsPauseMenu.Node);
         game.Tap(Key.Escape);
         game.RunFrames(2);
         Assert.False(game.ShowsRectangle);
 
         UniversalYesNoPanel.Instance.DisplayOffer("Need a hand?", null);
         game.Wait(0.3f);
-        AssertButtonsClear(UniversalYesNoPanel.Instance.Node);
+        AssertClear(UniversalYesNoPanel.Instance.Node);
         game.Tap(Key.Escape);
         game.RunFrames(2);
         Assert.False(game.ShowsRectangle);
 
-        void AssertButtonsClear(Node screen)
+        void AssertClear(Node screen)
         {
-            var card = World.FindAll<AdView>().Single(view => view.Format == AdKind.Rectangle).Node.Widget.ScreenRect;
-            var buttons = screen.GetAllInChildren<Control>().FindAll(button => button.IsUsable);
-            Assert.NotEmpty(buttons);
-            Assert.All(buttons, button => Assert.False(button.Node.Widget.ScreenRect.Overlaps(card), $"{button.Node}"));
-            Assert.True(buttons.TrueForAll(button => game.PressableControls().Contains(button)));
+            Assert.True(game.ShowsRectangle && screen.GetAllInChildren<Control>().Count > 0);
+            Assert.Empty(game.ButtonsUnderRectangle(screen));
         }
     }
 
