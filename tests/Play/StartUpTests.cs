@@ -21,6 +21,7 @@ public sealed class StartUpTests
         game.Click(age._buttonNext);
         game.Wait(2.5f);
         Assert.False(game.ScreenOf<MainMenuScreen>().IsShowing);
+        Assert.Empty(game.ButtonsUnderRectangle(age.Node));
         game.Click(age._buttonSubmit);
         game.PassSplash(keepsDailyReward: true);
         Assert.False(game.ShowsRectangle);
