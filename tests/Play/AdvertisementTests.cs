@@ -101,6 +101,36 @@ public class AdvertisementTests
     }
 
     [Fact]
+    public void Interstitials_switched_off_from_afar_stay_off_from_the_cache_while_rewarded_ads_go_on()
+    {
+        // The gate is open, so only the switch keeps the interstitial of a death away.
+        using var game = Driver.InCity(arrange: () =>
+            Driver.SetRemote(
+                (Keys.RemoteConfig.AdIntersPlayTime, "0"),
+                (Keys.RemoteConfig.AdIntersFirstOpenPlayTime, "0"),
+                (Keys.RemoteConfig.AdIntersActive, "false")
+            )
+        );
+        DiesWithoutAnAdAndBuysArmourWithOne();
+
+        game.ExpectError("RemoteConfig: Initialization failed");
+        var server = Path.Combine(game.ProfileFolder, LocalRemoteConfig.FileName);
+        game.Restart(scene: GameScene.Plan, whileClosed: () => File.WriteAllText(server, "not JSON"));
+        DiesWithoutAnAdAndBuysArmourWithOne();
+
+        void DiesWithoutAnAdAndBuysArmourWithOne()
+        {
+            game.Hero.Die();
+            game.Wait(3);
+            Assert.False(game.IsAdUp);
+            game.WaitUntil(() => game.IsPlayRunning && game.PressableControls().Count > 0, seconds: 20);
+            game.Tap(KeyTable.Boosters[1]);
+            Assert.Equal(AdKind.Rewarded, game.WatchAd());
+            Assert.True(game.Hero.Armor.Current > 0);
+        }
+    }
+
+    [Fact]
     public void A_first_session_leaves_its_events_and_the_count_of_advertisements_seen()
     {
         using var game = Driver.Start(arrange: Driver.OpenInterstitialGate);
