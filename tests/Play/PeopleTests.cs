@@ -27,6 +27,40 @@ public sealed class PeopleTests
     }
 
     [Fact]
+    public void Two_killings_light_a_star_that_fades_twenty_seconds_after_the_last_and_a_restart_puts_out()
+    {
+        using var game = Driver.InCity();
+        game.Wait(1.2f);
+        game.Lend(WeaponNameList.Magnum);
+        foreach (var look in new[] { People.Clerk, People.Tourist })
+        {
+            var victim = game.PlacePerson(look, ahead: 4, right: 0.6f);
+            game.AimAt(victim);
+            game.Tap(Key.MouseLeft);
+            game.WaitUntil(() => victim.IsDead, seconds: 1.5f);
+        }
+        Assert.Equal(-2, game.PoliceRelation);
+        game.RunFrames();
+        Assert.Equal(1, LitStars());
+
+        game.Wait(19.5f);
+        Assert.Equal(-2, game.PoliceRelation);
+        game.Wait(1.5f);
+        Assert.InRange(game.PoliceRelation, -1.5f, -1);
+        Assert.Equal(0, LitStars());
+        game.Wait(3);
+        Assert.Equal(0, game.PoliceRelation);
+
+        game.MakeWanted(stars: 2);
+        game.RestartInCity();
+        Assert.Equal(0, game.PoliceRelation);
+        Assert.Equal(0, LitStars());
+
+        static int LitStars() =>
+            World.Find<CurrentRelationsView>()!.m_RelationViews.Count(star => star.image.Color == star.color);
+    }
+
+    [Fact]
     public void A_neutral_person_hits_back_and_runs_when_badly_hurt()
     {
         using var game = Driver.InCity();
