@@ -68,6 +68,9 @@ public sealed class PeopleTests
         Punch(builder, game.Hero, 10);
         var health = game.Hero.Health.Current;
         game.WaitUntil(() => game.Hero.Health.Current < health, seconds: 6);
+        // Within reach they stand to strike, rather than walk on into the hero.
+        game.Wait(1.5f);
+        Assert.InRange(builder.BaseNPC.NPCAnimator.GetFloat(PersonParameters.Forward), 0, 0.2f);
 
         Punch(builder, game.Hero, 60);
         game.WaitUntil(() => Vector3.Distance(builder.Node.Position, game.HeroPosition) > 10, seconds: 4);
