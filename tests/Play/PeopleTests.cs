@@ -1,6 +1,7 @@
 using Content.Characters;
 using Content.City;
 using Content.Npc;
+using Content.Vehicles;
 
 namespace Tests.Play;
 
@@ -191,6 +192,29 @@ public sealed class PeopleTests
             PoolManager.Instance.GetConfig(Citizens.Of(People.Student).Read<HumanoidStatusNPC>().Ragdoll!)!.ItemsInUse
         );
         Assert.Equal(0, PoolManager.Instance.GetConfig(GettingUp.WakeUper)!.ItemsInUse);
+    }
+
+    [Fact]
+    public void A_car_that_kills_leaves_a_single_corpse_where_the_person_was_struck()
+    {
+        using var game = Driver.InCity();
+        var car = game.Board(Fleet.Saloon);
+        var spot = car.Node.Position + car.Node.Forward * 8;
+        var person = PoolManager.Instance.GetFromPool<HumanoidStatusNPC>(
+            Citizens.Of(People.Clerk),
+            spot,
+            Quaternion.Looking(-car.Node.Forward)
+        );
+        person.Health.Set(5);
+
+        game.Press(Key.W);
+        game.WaitUntil(() => person.IsDead, seconds: 4);
+        game.Release(Key.W);
+        game.Wait(0.5f);
+
+        var corpse = Assert.Single(World.FindAll<RagdollMark>());
+        Assert.InRange((corpse.Node.Position - spot).Flat.Length(), 0, 8);
+        Assert.Equal(DamageType.Collision, person.LastDamageType);
     }
 
     private static void Punch(HitEntity victim, HitEntity attacker, float damage) =>
