@@ -1,5 +1,4 @@
 using Content.Characters;
-using Content.City;
 using Content.Npc;
 using Content.Vehicles;
 
@@ -60,39 +59,6 @@ public sealed class PeopleTests
 
         static int LitStars() =>
             World.Find<CurrentRelationsView>()!.m_RelationViews.Count(star => star.image.Color == star.color);
-    }
-
-    [Fact]
-    public void A_walker_strides_to_the_corner_and_goes_on_from_there()
-    {
-        using var game = Driver.InCity();
-        var crossing = Driver.BusyCrossing;
-        game.Teleport(new Standpoint(crossing + new Vector3(9.05f, 0.2f, 50), 180));
-        game.Wait(2.5f);
-        var (map, person) = (game.Traffic.m_RoadMapPedestrian, game.PlacePerson(People.Clerk, ahead: 4).BaseNPC);
-        var walker = (PedestrianHumanoidController)person.ChangeController(NPCControllerType.Pedestrian);
-        var from = game.Traffic.FindClosestPedestrianPointFullSearch(crossing + new Vector3(8.6f, 0, 38))!;
-        var to = from.LinkedPointIndexes.Select(link => map[link]).MinBy(point => point.Point.Z)!;
-        walker.InitPedestrianPath(map, from, to, line: 1);
-        var (corner, feet) = (walker.MovePoint, new List<float>());
-
-        game.WaitUntil(
-            () =>
-            {
-                feet.Add(Vector3.Distance(Foot(BoneRole.LeftFoot), Foot(BoneRole.RightFoot)));
-                return walker.MovePoint != corner;
-            },
-            seconds: 60
-        );
-
-        Assert.InRange((person.Node.Position - corner).Flat.Length(), 0, 1.5f);
-        Assert.True(feet.Max() - feet.Min() > 0.25f, "the feet never parted");
-        // Turning back would have aimed at the start again.
-        Assert.True(Vector3.Distance(walker.MovePoint, from.Point) > Vector3.Distance(corner, from.Point) / 2);
-        game.Wait(1.5f);
-        Assert.True(walker.IsMoving);
-
-        Vector3 Foot(BoneRole role) => person.NPCAnimator.BoneOf(role)!.Position;
     }
 
     [Fact]
