@@ -10,6 +10,16 @@ public sealed class StartUpTests
         using var game = Driver.Start();
         game.WaitUntil(() => game.Shows("ACCEPT"), seconds: 2);
         game.Click("ACCEPT");
+        var splash = World.Find<SplashScene>()!;
+        var (dots, bar) = (new List<string>(), new List<float>());
+        for (var look = 0; look < 12; look++)
+        {
+            game.Wait(0.25f);
+            (dots, bar) = ([.. dots, splash._loadingText.Text], [.. bar, splash._loadingBar.Fill]);
+        }
+        Assert.Equal(["", ".", "..", "..."], dots.Distinct().Order());
+        Assert.Equal(bar.Order(), bar);
+        Assert.True(bar[^1] > bar[0]);
         game.WaitUntil(() => game.Shows("Auto close"), seconds: 12);
         Assert.True(game.Shows("20") && game.ShowsRectangle);
         var age = World.Find<PopupAgeConsent>()!;
