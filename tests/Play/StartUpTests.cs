@@ -1,3 +1,4 @@
+using Content.Vehicles;
 using Game.Missions;
 
 namespace Tests.Play;
@@ -82,6 +83,11 @@ public sealed class StartUpTests
             var from = game.HeroPosition;
             game.Hold(Key.W, seconds: 0.7f);
             Assert.True(Vector3.Distance(from, game.HeroPosition) > 1);
+            game.WaitUntil(() => game.Traffic.Vehicles.Any() && game.Traffic.People.Any(), seconds: 10);
+            game.Board(Fleet.Saloon);
+            Assert.True(
+                RadioManager.Instance.Station is not null && BackgroundMusic.instance.GetAudioSource().IsPlaying
+            );
 
             foreach (var isPaused in (bool[])[true, false, true])
             {
