@@ -301,8 +301,12 @@ public class TrafficTests
 
         game.Wait(1);
         car.DestroyVehicle();
-        lamp.Node.Active = false;
-        lamp.Node.Active = true;
+        var away = Enum.GetValues<Spot>().Select(Places.At).MaxBy(spot => Vector3.Distance(spot.Position, home));
+        Assert.True(Vector3.Distance(away.Position, home) > 3 * SectorManager.Instance.SectorSize);
+        game.Teleport(away);
+        game.WaitUntil(() => !lamp.Node.Active, seconds: 6);
+        game.Teleport(new Standpoint(home + Vector3.Back * 12, 0));
+        game.WaitUntil(() => lamp.Node.Active, seconds: 6);
         Assert.Equal((false, home), (lamp.IsLoose, lamp.Node.Position));
     }
 
