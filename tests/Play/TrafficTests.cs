@@ -212,6 +212,21 @@ public class TrafficTests
     }
 
     [Fact]
+    public void A_car_pushed_off_the_quay_throws_out_its_drowning_driver()
+    {
+        using var game = Driver.InCity();
+        var quay = Places.At(Spot.Quay);
+        game.Teleport(quay);
+        var car = game.SendVehicle(Fleet.Saloon, quay.Position, Vector3.Forward);
+        car.Node.SetPose(quay.Position + new Vector3(16, 0.5f, 0), Quaternion.Euler(0, 90, 0));
+        car.MainRigidbody.Velocity = Vector3.Right * 4;
+
+        game.WaitUntil(() => car.DummyDriver is null, seconds: 3);
+        Assert.True(car is { ComputerDriver: null, CurrentDriver: null, IsSunk: true });
+        Assert.Equal(0, game.Traffic.PedestrianCount);
+    }
+
+    [Fact]
     public void A_walker_waits_for_the_hero_and_then_turns_back()
     {
         using var game = Driver.InCity();

@@ -124,7 +124,17 @@ public sealed class VehicleTests
         AddPlateau(game, wallAhead: 15);
         var car = game.Board(Fleet.Saloon, Plateau);
         var status = car.GetVehicleStatus();
-        game.Hold(Forward, 2.5f);
+        game.Press(Forward);
+        game.WaitUntil(() => status.Health.Current < status.Health.Max, seconds: 3);
+        var nose = car.Node.ToWorldPoint(Vector3.Forward * 2);
+        Assert.Contains(
+            World.FindAll<SoundSource>(),
+            source => source.IsPlaying && !source.Node.IsUnder(car.Node) && IsNear(source.Node, 2.5f)
+        );
+        Assert.True(IsNear(SparksHitEffect.Instance!.Node, 2.5f));
+        Assert.Contains(SparksHitEffect.Instance.m_Particles, sparks => sparks.Count > 0);
+        game.Wait(0.5f);
+        game.Release(Forward);
         Assert.InRange(status.Health.Max - status.Health.Current, 70, 200);
 
         status.OnHit(DamageType.Explosion, null, status.Health.Current - 45, default, default);
@@ -138,6 +148,8 @@ public sealed class VehicleTests
         Assert.True(car.Speed() < -20);
         Assert.Equal(status.Health.Max, status.Health.Current);
         Assert.Empty(status.SmokePoint!.Children);
+
+        bool IsNear(Node node, float metres) => Vector3.Distance(node.Position, nose) < metres;
     }
 
     [Theory]
@@ -360,9 +372,25 @@ public sealed class VehicleTests
         game.Wait(0.5f);
         Assert.InRange(TankControlPanel.Instance.ReloadIndicator.Fill, 0.3f, 0.95f);
         Assert.InRange(Vector3.Distance(stood, tank.Node.Position), 0, 0.3f);
+        var track = tank.Right.TrackObject.TextureOffset;
         game.Hold(Forward, 4);
         Assert.InRange(tank.Speed(), 30, 55);
+        Assert.NotEqual(track, tank.Right.TrackObject.TextureOffset);
+        Assert.Contains(World.FindAll<ParticleEmitter>(), dust => dust.Node.IsUnder(tank.Node) && dust.Count > 0);
         game.Hold(Backward, 1.5f);
+
+        // Up a ramp, and left there.
+        var foot = Plateau.Moved(ahead: -80).Position;
+        AddBox(game, Layers.Terrain, foot + new Vector3(0, 2.66f, 20), new(14, 2, 30), new(-14, 0, 0));
+        tank.Node.SetPose(foot + Vector3.Up * 0.2f, Quaternion.Identity);
+        tank.MainRigidbody.Velocity = Vector3.Zero;
+        game.Wait(1);
+        game.Hold(Forward, 2.5f);
+        game.Wait(2);
+        var parked = tank.Node.Position;
+        game.Wait(3);
+        Assert.True(tank.Node.Up.Z < -0.2f, "The tank is not on the ramp.");
+        Assert.InRange(Vector3.Distance(parked, tank.Node.Position), 0, 0.1f);
 
         game.WaitUntil(() => !tank.Node.IsLive, seconds: 55);
         AssertOnFoot(game);
@@ -411,14 +439,15 @@ public sealed class VehicleTests
             AddBox(game, Layers.SimpleStaticObject, Plateau.Moved(ahead: ahead).Position, new(200, 12, 2));
     }
 
-    private static void AddBox(Driver game, Layer layer, Vector3 at, Vector3 size) =>
+    private static void AddBox(Driver game, Layer layer, Vector3 at, Vector3 size, Vector3 angles = default) =>
         game.Add(
             node =>
             {
                 node.Layer = layer;
                 node.Add(new BoxCollider { Size = size });
             },
-            at
+            at,
+            angles
         );
 
     private static void AssertOnFoot(Driver game)
