@@ -275,12 +275,26 @@ public sealed class VehicleTests
         game.Hold([Forward, Right], 0.6f);
         Assert.InRange(bike.Node.Right.Y, -0.6f, -0.15f);
         game.Hold([Forward, Left], 0.7f);
+        game.Hold(Forward, 0.5f);
+        Assert.InRange(Pitch(LeanBack).Max(), 0.03f, 0.2f);
+        Assert.InRange(Pitch(LeanForward).Min(), -0.2f, -0.015f);
 
         game.Press(Forward);
         game.WaitUntil(() => game.Hero.CurrentRagdoll is not null, seconds: 6);
         game.Release(Forward);
         game.WaitUntil(() => game.Hero.IsRunning, seconds: 15);
         AssertOnFoot(game);
+
+        // How far the nose rises, in each tenth of a second of leaning.
+        IEnumerable<float> Pitch(Key lean) =>
+            Enumerable
+                .Range(0, 4)
+                .Select(_ =>
+                {
+                    game.Hold([Forward, lean], 0.1f);
+                    return bike.Node.Forward.Y;
+                })
+                .ToList();
     }
 
     [Fact]
