@@ -98,9 +98,15 @@ public class TrafficTests
     {
         using var game = Driver.InCity();
         var vehicle = game.StopTrafficCarBesideHero(isMotorcycle ? Fleet.Scrambler : Fleet.Taxi);
+        game.WaitUntil(() => game.Hub.GetInVehicleButton!.IsLive, seconds: 2);
+        Assert.Same(isMotorcycle ? Icons.Motorbike : Icons.Car, game.Hub.m_EnterButtonIcon!.Sprite);
 
         game.Tap(KeyTable.Vehicle);
+        // A second press on the way to the door is the same theft.
+        game.Wait(0.2f);
+        game.Tap(KeyTable.Vehicle);
         game.WaitUntil(() => game.Hub.inVehicle, seconds: 8);
+        Assert.Equal(1, AchievementManager.GetAchievementProgress(EAchievement.StealCar));
         var driver = Assert.Single(game.Traffic.People);
         game.WaitUntil(() => vehicle.DummyDriver is null, seconds: 3.2f);
         Assert.True(game.PoliceRelation < 0);
