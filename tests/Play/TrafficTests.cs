@@ -48,6 +48,32 @@ public class TrafficTests
     }
 
     [Fact]
+    public void The_density_slider_thins_and_fills_the_streets()
+    {
+        using var game = Driver.InCity();
+        game.StandAtCrossing();
+        SetDensity(-400);
+        game.Traffic.Enabled = true;
+        game.Wait(4);
+        Assert.InRange(game.Traffic.Vehicles.Count, 2, 3);
+        Assert.InRange(game.Traffic.People.Count, 2, 3);
+
+        SetDensity(400);
+        game.Wait(10);
+        Assert.InRange(game.Traffic.Vehicles.Count, 10, 20);
+        Assert.InRange(game.Traffic.People.Count, 10, 20);
+
+        void SetDensity(float drag)
+        {
+            game.Tap(KeyTable.Back);
+            game.Wait(0.6f);
+            game.Drag(Sole<TrafficSlider>.Require().Node, new Vector2(drag, 0));
+            game.Tap(KeyTable.Back);
+            game.Wait(0.6f);
+        }
+    }
+
+    [Fact]
     public void A_car_waits_at_red_while_the_other_road_has_green()
     {
         using var game = Driver.InCity();
