@@ -146,6 +146,22 @@ public class TrafficTests
     }
 
     [Fact]
+    public void A_car_that_the_hero_left_drives_on_in_the_traffic_later()
+    {
+        using var game = Driver.InCity();
+        var taxi = game.Board(Fleet.Taxi);
+        game.GetOut();
+        game.Wait(3.5f);
+        taxi.DestroyVehicle();
+
+        game.StandAtCrossing();
+        var again = game.SendVehicle(Fleet.Taxi, Crossing + Vector3.Forward * 50, Vector3.Back);
+        Assert.Same(taxi, again);
+        game.Wait(3);
+        Assert.True(again.Speed() > 10);
+    }
+
+    [Fact]
     public void Two_killings_bring_an_officer_whose_death_frees_the_place_for_the_next()
     {
         using var game = Driver.InCity();

@@ -152,6 +152,49 @@ public sealed class VehicleTests
         bool IsNear(Node node, float metres) => Vector3.Distance(node.Position, nose) < metres;
     }
 
+    [Fact]
+    public void A_car_already_on_fire_stays_dead_under_the_hero_until_repaired()
+    {
+        using var game = Driver.InCity();
+        AddPlateau(game);
+        var car = game.Park(Fleet.Saloon, Plateau);
+        var status = car.GetVehicleStatus();
+        status.OnHit(DamageType.Explosion, null, status.Health.Max * 0.8f, default, default);
+        Assert.True(status.IsBurning);
+
+        game.Tap(Vehicle);
+        game.WaitUntil(() => game.Hub.inVehicle, seconds: 5);
+        game.Wait(3);
+        game.Hold(Forward, 2);
+        Assert.InRange(car.Speed(), -3, 3);
+
+        game.Hero.UseRepairKit();
+        game.Hold(Forward, 2);
+        Assert.True(car.Speed() > 20);
+    }
+
+    [Fact]
+    public void A_helicopter_blown_up_in_the_air_comes_back_with_its_weight()
+    {
+        using var game = Driver.InCity();
+        game.Hero.Immortal = true;
+        var helicopter = game.Board(Fleet.Helicopter);
+        game.Hold(Climb, 14);
+        Assert.False(helicopter.MainRigidbody.UsesGravity);
+        helicopter.GetVehicleStatus().Die();
+        game.WaitUntil(() => game.Hero.IsRunning, seconds: 20);
+
+        var again = PoolManager.Instance.GetFromPool<DrivableVehicle>(
+            Fleet.Helicopter.Template,
+            Driver.OpenRoad.Position + Vector3.Up * 3,
+            Driver.OpenRoad.Rotation
+        );
+        Assert.Same(helicopter, again);
+        game.Wait(2);
+        Assert.True(again.MainRigidbody.UsesGravity);
+        Assert.InRange(again.Node.Position.Y - Driver.OpenRoad.Position.Y, -0.5f, 0.5f);
+    }
+
     [Theory]
     [InlineData(nameof(Fleet.Taxi), false)]
     [InlineData(nameof(Fleet.Taxi), true)]
