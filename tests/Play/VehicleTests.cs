@@ -174,6 +174,21 @@ public sealed class VehicleTests
     }
 
     [Fact]
+    public void A_hero_who_dies_while_boarding_the_helicopter_keeps_his_camera()
+    {
+        using var game = Driver.InCity();
+        var helicopter = game.Park(Fleet.Helicopter);
+        game.Tap(Vehicle);
+        game.WaitUntil(() => game.Hub.inVehicle, seconds: 5);
+        helicopter.CurrentDriver!.OnHit(DamageType.MeleeHit, null, 5000, default, default);
+
+        game.Wait(6);
+        Assert.NotEqual(helicopter.Node, CameraManager.Instance.CameraTarget);
+        Assert.Null(helicopter.controller);
+        game.WaitUntil(() => game.Hero is { IsDead: false, IsRunning: true } && game.IsHudShown, seconds: 20);
+    }
+
+    [Fact]
     public void A_helicopter_blown_up_in_the_air_comes_back_with_its_weight()
     {
         using var game = Driver.InCity();
