@@ -108,6 +108,7 @@ public sealed class MapTests
         game.Click("COLLECT");
         Assert.Equal(money + stand.GameItemProperty.Income, PlayerInfoManager.Money);
         Assert.False(game.Shows("COLLECT") || stand.Container.TeleportButton.Interactable);
+        Assert.Matches(@"^0:(10:0|9:[1-5]?\d)$", stand.Container.Remaining.Text);
 
         FactionsManager.Instance.ResetPoliceRelations();
         game.Wait(0.3f);
