@@ -6,7 +6,7 @@ public sealed class Loadout
 {
     public const string WeaponsKeyPrefix = "WeaponSlot";
 
-    /// <summary>In the order in which the skins are listed and put on: the body first, then accessories, then what goes over the body.</summary>
+    /// <summary>In the order in which worn skins are listed: the body, the accessories, then what goes over the body.</summary>
     public static readonly IReadOnlyDictionary<SkinSlot, string> KeyFromSkinSlot = new[]
     {
         SkinSlot.Head,
