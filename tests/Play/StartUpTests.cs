@@ -9,6 +9,10 @@ public sealed class StartUpTests
     {
         using var game = Driver.Start();
         game.WaitUntil(() => game.Shows("ACCEPT"), seconds: 2);
+        var bar = World.Find<SplashScene>()!._loadingBar;
+        var fill = bar.Fill;
+        game.Wait(1);
+        Assert.True(game.Shows("ACCEPT") && bar.Fill > fill, "The splash goes on under the consent form.");
         game.Click("ACCEPT");
         game.WaitUntil(() => game.Shows("Auto close"), seconds: 12);
         Assert.True(game.Shows("20") && game.ShowsRectangle);
@@ -17,6 +21,7 @@ public sealed class StartUpTests
         game.Click(age._buttonNext);
         game.Wait(2.5f);
         Assert.False(game.ScreenOf<MainMenuScreen>().IsShowing);
+        Assert.Empty(game.ButtonsUnderRectangle(age.Node));
         game.Click(age._buttonSubmit);
         game.PassSplash(keepsDailyReward: true);
         Assert.False(game.ShowsRectangle);
