@@ -127,6 +127,23 @@ public sealed class QuestRuleTests
         Assert.True(!game.IsInDialog && GameplayUtils.OnPause && game.Shows("NO QUEST IS RUNNING"));
     }
 
+    [Fact]
+    public void A_test_drive_car_is_taken_away_only_while_it_is_still_the_one_that_was_lent()
+    {
+        using var game = Driver.InCity();
+        game.Wait(0.1f);
+        var (offers, pool, beside) = (StartSpontaiousQuest.Instance, PoolManager.Instance, Driver.FromStart(-6));
+        var lent = offers.SummonCar(beside);
+        pool.ReturnToPool(lent);
+        var template = ((GameItemVehicle)offers.rewardItemCar!).VehicleTemplate;
+        var someoneElses = pool.GetFromPool<DrivableVehicle>(template, beside, Quaternion.Identity);
+        Assert.Same(lent, someoneElses);
+
+        offers.HideTheCar();
+        game.Wait(0.5f);
+        Assert.True(someoneElses.Node.IsLive);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
