@@ -35,7 +35,8 @@ public sealed class MapTests
         Assert.True((map.Node.Position - car.Node.Position).Flat.Length() < 1);
         Assert.True(map.UserMark.Require<MarkForMiniMap>().IsArrowShown);
 
-        game.Tap(Key.M);
+        game.Click(map.SmallView);
+        Assert.True(map.IsFullScreen);
         Assert.False(map.UserMark.Require<MarkForMiniMap>().IsArrowShown);
         game.ClickOnMap(waypoint + Vector3.Right * 10);
         Assert.False(map.UserMark.Active);
