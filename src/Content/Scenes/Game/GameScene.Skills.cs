@@ -36,6 +36,6 @@ public sealed partial class GameScene
         );
         kickButton.Active = false;
         kick.SuperKickButton = kickButton;
-        catalogue.Item<GameItemSuperKick>("Super Kick").KickButton = kick.Node;
+        catalogue.Item<GameItemSuperKick>("SuperKick").KickButton = kick.Node;
     }
 }

@@ -1,0 +1,61 @@
+using Content.Characters;
+using Content.Screens;
+using Content.Weapons;
+
+namespace Tests.Play;
+
+public sealed class SkillTests
+{
+    /// <summary>The first hero's stamp, which hurts at once and is over soon.</summary>
+    private static readonly Key Stamp = KeyTable.Skills[2];
+
+    [Fact]
+    public void Two_goes_are_free_then_each_costs_an_advertisement_which_frees_every_power_for_a_while()
+    {
+        using var game = Driver.InCity();
+        game.Wait(1);
+        var bar = game.Hero.Node.Require<PlayerSkillController>();
+        var badges = bar.skillButtons.Select(button => button.imgAds!.Node).ToList();
+        Assert.DoesNotContain(badges, badge => badge.Active);
+
+        var victim = game.PlacePerson(People.Clerk, ahead: 3);
+        Use(game, Stamp);
+        Assert.True(victim.IsDead);
+        Use(game, Stamp);
+        Assert.All(badges, badge => Assert.True(badge.Active));
+
+        game.FailAds();
+        game.Hero.stats.stamina.Setup();
+        game.Tap(Stamp);
+        game.WaitUntil(() => game.Shows("No ads available"), seconds: 3);
+        Assert.Equal(0, Clock.Scale);
+        game.WaitUntil(() => game.IsPlayRunning, GlobalManager.NoticeSeconds + 0.1f);
+        Assert.False(bar.isOnSkill);
+        Assert.Equal(game.Hero.stats.stamina.Max, game.Hero.stats.stamina.Current);
+
+        game.GoOnline();
+        game.WaitUntil(() => AdsManager.GetRewardedByName()!.IsReadyToShow, seconds: 70);
+        game.Tap(Stamp);
+        Assert.Equal(0, Clock.Scale);
+        game.WatchAd();
+        Assert.True(bar.isOnSkill && bar.FreeToUse);
+        Assert.DoesNotContain(badges, badge => badge.Active);
+        game.WaitUntil(() => !bar.isOnSkill, seconds: 3);
+        game.Wait(3);
+        Use(game, KeyTable.Skills[3]);
+        Assert.True(bar.FreeToUse);
+        game.WaitUntil(() => !bar.FreeToUse, seconds: 15);
+        Assert.All(badges, badge => Assert.True(badge.Active));
+    }
+
+    /// <summary>Presses a power's key with stamina to spare, and waits for it to end and cool down.</summary>
+    private static void Use(Driver game, Key key)
+    {
+        game.Hero.stats.stamina.Setup();
+        var bar = game.Hero.Node.Require<PlayerSkillController>();
+        game.Tap(key);
+        game.WaitUntil(() => bar.isOnSkill, seconds: 0.5f);
+        game.WaitUntil(() => !bar.isOnSkill, seconds: 8);
+        game.Wait(3.1f);
+    }
+}
