@@ -48,6 +48,49 @@ public sealed class SkillTests
         Assert.All(badges, badge => Assert.True(badge.Active));
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void Each_hero_plays_five_powers_that_hurt_and_leave_the_camera_and_street_as_they_were(int hero)
+    {
+        using var game = Driver.InMenu(arrange: () =>
+        {
+            Driver.StoreHeroInUse(hero);
+            ABTestConfigure.StartFreeSkills.Value = 100;
+        });
+        game.PlayFromMenu();
+        game.Wait(1);
+        var bar = game.Hero.Node.Require<PlayerSkillController>();
+        var camera = CameraManager.Instance.ActivateModeOnStart;
+        var effects = Game.MyPool.PoolManager.Instance.pool(PoolName.FxSkillPool).Node;
+        Assert.Equal(HeroSkills.Of(hero).Select(skill => skill.Name), bar.Made.Select(skill => skill.SkillAxisName));
+
+        foreach (var (skill, key) in bar.Made.Zip(KeyTable.Skills))
+        {
+            var ahead = game.HeroPosition + game.Hero.Node.Forward * 4;
+            var target = game.StandTarget(ahead, health: 1000, faction: Faction.Gang);
+            var played = false;
+            game.Hero.stats.stamina.Setup();
+            game.Tap(key);
+            game.WaitUntil(
+                () => (played |= game.Hero.animController.MainAnimator!.IsIn(skill.SkillAxisName)) && !bar.isOnSkill,
+                seconds: 8
+            );
+            game.Wait(skill is DurnhalSkillThree ? 2 : 1);
+            // The shield only shoves what comes close; it is there to keep the hero whole.
+            if (skill is DurnhalSkillFive)
+                Assert.True(game.Hero.Immortal);
+            else
+                Assert.True(target.Health.Current < 1000, $"{skill.SkillAxisName} hurt nothing");
+            game.Wait(skill is DurnhalSkillFive ? 9 : 3);
+            Assert.Equal(Vector3.Zero, camera.TargertOffset);
+            Assert.DoesNotContain(effects.Children, effect => effect.Active);
+            target.Node.Destroy();
+        }
+    }
+
     /// <summary>Presses a power's key with stamina to spare, and waits for it to end and cool down.</summary>
     private static void Use(Driver game, Key key)
     {

@@ -112,26 +112,28 @@ public static class HeroSkills
 
     private static void AddContact(Node root, ContactSkill skill)
     {
-        var shield = skill is DurnhalSkillFive;
-        var volume = root.Child("Volume", shield ? new Vector3(0, 1, 0) : new Vector3(0, 1.2f, BeamSize.Z / 2));
-        volume.Layer = Layers.Blow;
-        skill.trigger = shield
-            ? volume.Add(
-                new SphereCollider
-                {
-                    Radius = 2.2f,
-                    IsTrigger = true,
-                    Enabled = false,
-                }
-            )
-            : volume.Add(
-                new BoxCollider
-                {
-                    Size = BeamSize,
-                    IsTrigger = true,
-                    Enabled = false,
-                }
-            );
+        // The volume is on the power's own node, which alone hears what touches it.
+        root.Layer = Layers.Blow;
+        skill.trigger =
+            skill is DurnhalSkillFive
+                ? root.Add(
+                    new SphereCollider
+                    {
+                        Center = Vector3.Up,
+                        Radius = 2.2f,
+                        IsTrigger = true,
+                        Enabled = false,
+                    }
+                )
+                : root.Add(
+                    new BoxCollider
+                    {
+                        Center = new(0, 1.2f, BeamSize.Z / 2),
+                        Size = BeamSize,
+                        IsTrigger = true,
+                        Enabled = false,
+                    }
+                );
         var beam = root.Child("Kame", new Vector3(0, 1.3f, 0.8f));
         skill.fxKame = beam.Add(new ParticleEmitter(Effects.StockEffects.Fire.Tinted(Kit.Palette.Orange).Scaled(1.5f)));
         if (skill is DurnhalSkillFive five)
