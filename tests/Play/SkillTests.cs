@@ -1,5 +1,6 @@
 using Content.Characters;
 using Content.Screens;
+using Content.Vehicles;
 using Content.Weapons;
 
 namespace Tests.Play;
@@ -89,6 +90,48 @@ public sealed class SkillTests
             Assert.DoesNotContain(effects.Children, effect => effect.Active);
             target.Node.Destroy();
         }
+    }
+
+    [Fact]
+    public void A_stamp_throws_a_parked_car_and_unseats_a_rider()
+    {
+        using var game = Driver.InCity(arrange: () => ABTestConfigure.StartFreeSkills.Value = 100);
+        var bike = game.StopTrafficCarBesideHero(Fleet.Motorcycle);
+        var hero = game.Hero.Node;
+        var car = PoolManager.Instance.GetFromPool<DrivableVehicle>(
+            Fleet.Civilian[0].Template,
+            hero.Position - hero.Right * 4 + Vector3.Up * 0.2f,
+            hero.Rotation
+        );
+        game.Wait(1);
+        var parked = car.Node.Position;
+
+        Use(game, Stamp);
+        Assert.True(Vector3.Distance(parked, car.Node.Position) > 3);
+        Assert.False(bike.DummyDriver is { HaveDriver: true });
+    }
+
+    [Fact]
+    public void The_third_heros_shield_keeps_out_all_harm_and_every_power_for_ten_seconds()
+    {
+        using var game = Driver.InMenu(arrange: () =>
+        {
+            Driver.StoreHeroInUse(2);
+            ABTestConfigure.StartFreeSkills.Value = 100;
+        });
+        game.PlayFromMenu();
+        game.Wait(1);
+        var bar = game.Hero.Node.Require<PlayerSkillController>();
+        Use(game, KeyTable.Skills[4]);
+
+        game.KillHero();
+        Assert.Equal(game.Hero.Health.Max, game.Hero.Health.Current);
+        game.Hero.stats.stamina.Setup();
+        game.Tap(KeyTable.Skills[0]);
+        Assert.False(bar.isOnSkill);
+
+        game.WaitUntil(() => !game.Hero.Immortal, seconds: 10);
+        Use(game, KeyTable.Skills[0]);
     }
 
     /// <summary>Presses a power's key with stamina to spare, and waits for it to end and cool down.</summary>

@@ -1,0 +1,51 @@
+using Content.Characters;
+using Content.Screens;
+using Content.Vehicles;
+
+namespace Tests.Play;
+
+public sealed class KickTests
+{
+    [Fact]
+    public void The_bought_kick_shows_before_a_target_costs_stamina_and_throws_people_cars_and_props()
+    {
+        using var game = Driver.InCity();
+        game.Wait(1);
+        game.GrantAbility("SuperKick");
+        var kick = game.Hero.Node.Require("SuperKick").Require<SuperKick>();
+        var button = kick.SuperKickButton!;
+        var stamina = game.Hero.stats.stamina;
+        game.Wait(0.5f);
+        Assert.False(button.Active);
+
+        var victim = game.PlacePerson(People.Clerk, ahead: 1.4f);
+        game.Wait(0.3f);
+        Assert.True(button.Active);
+        stamina.Setup();
+        game.Tap(KeyTable.SuperKick);
+        Assert.InRange(stamina.Current, stamina.Max - kick.staminaForKick, stamina.Max - kick.staminaForKick + 2);
+        game.Wait(0.7f);
+        Assert.True(victim.IsDead);
+        Assert.NotNull(World.Find<RagdollMark>());
+
+        var car = game.ParkAhead(Fleet.Civilian[0], ahead: 3.4f, right: 0);
+        stamina.Setup();
+        game.Wait(1.5f);
+        Assert.False(button.Active);
+        game.WaitUntil(() => button.Active, seconds: 2);
+        var parked = car.Node.Position;
+        game.Tap(KeyTable.SuperKick);
+        game.Wait(1.5f);
+        Assert.True(Vector3.Distance(parked, car.Node.Position) > 1);
+        Assert.False(SuperKick.isInKickState);
+
+        var prop = World.FindAll<PseudoDynamicObject>().MinBy(one => game.DistanceTo(one))!;
+        var toward = Vector3.Normalize(prop.Node.Position - game.HeroPosition with { Y = prop.Node.Position.Y });
+        game.Teleport(prop.Node.Position - toward * 1.4f, MathF.Atan2(toward.X, toward.Z) * Scalar.RadiansToDegrees);
+        stamina.Setup();
+        game.WaitUntil(() => button.Active, seconds: 4);
+        game.Tap(KeyTable.SuperKick);
+        game.Wait(1);
+        Assert.True(prop.IsLoose);
+    }
+}
