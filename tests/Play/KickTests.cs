@@ -18,17 +18,35 @@ public sealed class KickTests
         game.Wait(0.5f);
         Assert.False(button.Active);
 
-        var victim = game.PlacePerson(People.Clerk, ahead: 1.4f);
+        var tough = game.PlacePerson(People.Clerk, ahead: 1.4f);
+        tough.Health.Setup(300, 300);
         game.Wait(0.3f);
         Assert.True(button.Active);
         stamina.Setup();
         game.Tap(KeyTable.SuperKick);
         Assert.InRange(stamina.Current, stamina.Max - kick.staminaForKick, stamina.Max - kick.staminaForKick + 2);
         game.Wait(0.7f);
-        Assert.True(victim.IsDead);
-        Assert.NotNull(World.Find<RagdollMark>());
+        Assert.False(tough.Node.Active || tough.IsDead);
+        // Getting up must not undo the kick.
+        game.WaitUntil(() => tough.Node.Active, seconds: 12);
+        Assert.Equal(200, tough.Health.Current);
+        tough.Node.Destroy();
 
-        var car = game.ParkAhead(Fleet.Civilian[0], ahead: 3.4f, right: 0);
+        var victim = game.PlacePerson(People.Clerk, ahead: 1.4f);
+        stamina.Setup();
+        game.WaitUntil(() => button.Active, seconds: 1);
+        game.Tap(KeyTable.SuperKick);
+        game.Wait(0.7f);
+        Assert.True(victim.IsDead);
+
+        // Away from the body, which would be the next target.
+        var hero = game.Hero.Node;
+        game.Teleport(hero.Position + hero.Right * 8, hero.EulerAngles.Y);
+        var car = PoolManager.Instance.GetFromPool<DrivableVehicle>(
+            Fleet.Civilian[0].Template,
+            hero.Position + hero.Forward * 3.4f + Vector3.Up * 0.2f,
+            hero.Rotation * Quaternion.Euler(0, 90, 0)
+        );
         stamina.Setup();
         game.Wait(1.5f);
         Assert.False(button.Active);

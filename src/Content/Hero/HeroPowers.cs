@@ -13,7 +13,7 @@ public static class HeroPowers
         var zone = root.Child("SuperKick", new Vector3(0, 0.9f, 1.3f));
         zone.Layer = Layers.Blow;
         zone.Add(new BoxCollider { Size = KickZoneSize, IsTrigger = true });
-        zone.Add<SuperKick>();
+        zone.Add(new SuperKick { multipliers = Weapons.HeroSkills.Shoves });
         // Only the bought ability switches it on.
         zone.Active = false;
     }

@@ -18,6 +18,20 @@ public static class HeroSkills
     /// <summary>Where the contact powers' volume reaches: a box ahead of the hero.</summary>
     private static readonly Vector3 BeamSize = new(2.5f, 2.5f, 14);
 
+    /// <summary>
+    /// A push lasts one physics step and gives some 14 m/s at a factor of 1, so these are well below a blast's.
+    /// </summary>
+    public static readonly ForceMultipliers Shoves = new()
+    {
+        none = 0.5f,
+        car = 0.6f,
+        motorcycle = 0.5f,
+        human = 0.6f,
+        ragdoll = 0.6f,
+        PDO = 0.5f,
+        hevyVehicle = 0.1f,
+    };
+
     private static readonly Pose Ready = Poses.Stand.Hips(y: -0.08f).Arms(forward: 20, outward: 25, elbow: 60);
 
     public static readonly IReadOnlyList<SkillRow> All =
@@ -93,6 +107,7 @@ public static class HeroSkills
         skill.layerMasks = Reached;
         skill.damage = row.Contact ? 2000 : 150;
         skill.arenaRange = 6;
+        skill.forceMultipliers = Shoves;
         skill.cooldownConfigure = 3;
         skill.targetPoint = Ahead(root, "targetPoint", 6);
         skill.slashPoint = Ahead(root, "slashPoint", 2);

@@ -118,11 +118,12 @@ public sealed class SuperKick : Component, ITriggerListener
     protected override void OnPhysicsStep()
     {
         isGrounded = animationController is { AnimOnGround: true } && player is { IsSwimming: false };
+        ForgetGoneTarget();
         if (lastTarget is not null && player is not null)
         {
             distance = Vector3.Distance(lastTarget.Position, player.Node.Position);
             isEnoughClose = distance <= MaxKickDistance;
-            if (!isEnoughClose || !lastTarget.IsLive)
+            if (!isEnoughClose)
                 (lastTarget, isAbleToKick) = (null, false);
         }
         kickTimer -= Clock.Delta;
@@ -130,6 +131,7 @@ public sealed class SuperKick : Component, ITriggerListener
 
     protected override void OnFrame()
     {
+        ForgetGoneTarget();
         SuperKickButton?.Active = KickConditions;
         var pressed = Controls.GetButtonDown(SuperKickAxisName) && KickConditions;
         if (pressed)
@@ -140,6 +142,16 @@ public sealed class SuperKick : Component, ITriggerListener
             CallAfter(TimeOffsetForAnimation, Kick);
         }
         ProcessStamina(spend: pressed);
+    }
+
+    /// <summary>
+    /// A person knocked down, or a body taken back to its pool, is off; it would keep the place of whatever stands in
+    /// the zone now, and its exit is never heard.
+    /// </summary>
+    private void ForgetGoneTarget()
+    {
+        if (lastTarget is { IsLive: false })
+            (lastTarget, isAbleToKick) = (null, false);
     }
 
     private void ProcessStamina(bool spend)
