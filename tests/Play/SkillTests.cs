@@ -67,6 +67,8 @@ public sealed class SkillTests
         var camera = CameraManager.Instance.ActivateModeOnStart;
         var effects = Game.MyPool.PoolManager.Instance.pool(PoolName.FxSkillPool).Node;
         Assert.Equal(HeroSkills.Of(hero).Select(skill => skill.Name), bar.Made.Select(skill => skill.SkillAxisName));
+        // The motor places its sword blows by the clone power, which only the first hero has.
+        Assert.Same(hero == 0 ? bar.Made[1].Node : bar.Skill_Root, bar.WeaponPos());
 
         foreach (var (skill, key) in bar.Made.Zip(KeyTable.Skills))
         {
@@ -86,6 +88,8 @@ public sealed class SkillTests
             else
                 Assert.True(target.Health.Current < 1000, $"{skill.SkillAxisName} hurt nothing");
             game.Wait(skill is DurnhalSkillFive ? 9 : 3);
+            // A power passes by the hero's own limbs as well as his body; the busy street may shoot at him, though.
+            Assert.NotEqual(DamageType.Skill, game.Hero.LastDamageType);
             Assert.Equal(Vector3.Zero, camera.TargertOffset);
             Assert.DoesNotContain(effects.Children, effect => effect.Active);
             target.Node.Destroy();
@@ -131,6 +135,32 @@ public sealed class SkillTests
         Assert.False(bar.isOnSkill);
 
         game.WaitUntil(() => !game.Hero.Immortal, seconds: 10);
+        Use(game, KeyTable.Skills[0]);
+    }
+
+    [Fact]
+    public void A_hero_knocked_down_in_the_middle_of_a_beam_leaves_no_beam_on_and_may_use_powers_again()
+    {
+        using var game = Driver.InMenu(arrange: () =>
+        {
+            Driver.StoreHeroInUse(2);
+            ABTestConfigure.StartFreeSkills.Value = 100;
+        });
+        game.PlayFromMenu();
+        game.Wait(1);
+        var bar = game.Hero.Node.Require<PlayerSkillController>();
+        var beam = bar.Made.OfType<DurnhalSkillTwo>().Single();
+        game.Hero.stats.stamina.Setup();
+        game.Tap(KeyTable.Skills[1]);
+        game.WaitUntil(() => beam.trigger!.Enabled, seconds: 1);
+
+        game.Hero.ReplaceOnRagdoll(canWakeUp: true);
+        game.Wait(0.6f);
+        Assert.False(beam.trigger!.Enabled || bar.isOnSkill);
+        game.WaitUntil(() => game.Hero.Node.Active && game.Hero.animController.AnimOnGround, seconds: 12);
+        game.Wait(5);
+        Assert.False(beam.trigger!.Enabled);
+        Assert.Equal(Vector3.Zero, CameraManager.Instance.ActivateModeOnStart.TargertOffset);
         Use(game, KeyTable.Skills[0]);
     }
 
