@@ -56,13 +56,7 @@ public sealed class SkillTests
     [InlineData(3)]
     public void Each_hero_plays_five_powers_that_hurt_and_leave_the_camera_and_street_as_they_were(int hero)
     {
-        using var game = Driver.InMenu(arrange: () =>
-        {
-            Driver.StoreHeroInUse(hero);
-            ABTestConfigure.StartFreeSkills.Value = 100;
-        });
-        game.PlayFromMenu();
-        game.Wait(1);
+        using var game = InCityAs(hero);
         var bar = game.Hero.Node.Require<PlayerSkillController>();
         var camera = CameraManager.Instance.ActivateModeOnStart;
         var effects = Game.MyPool.PoolManager.Instance.pool(PoolName.FxSkillPool).Node;
@@ -118,13 +112,7 @@ public sealed class SkillTests
     [Fact]
     public void The_third_heros_shield_keeps_out_all_harm_and_every_power_for_ten_seconds()
     {
-        using var game = Driver.InMenu(arrange: () =>
-        {
-            Driver.StoreHeroInUse(2);
-            ABTestConfigure.StartFreeSkills.Value = 100;
-        });
-        game.PlayFromMenu();
-        game.Wait(1);
+        using var game = InCityAs(hero: 2);
         var bar = game.Hero.Node.Require<PlayerSkillController>();
         Use(game, KeyTable.Skills[4]);
 
@@ -141,13 +129,7 @@ public sealed class SkillTests
     [Fact]
     public void A_hero_knocked_down_in_the_middle_of_a_beam_leaves_no_beam_on_and_may_use_powers_again()
     {
-        using var game = Driver.InMenu(arrange: () =>
-        {
-            Driver.StoreHeroInUse(2);
-            ABTestConfigure.StartFreeSkills.Value = 100;
-        });
-        game.PlayFromMenu();
-        game.Wait(1);
+        using var game = InCityAs(hero: 2);
         var bar = game.Hero.Node.Require<PlayerSkillController>();
         var beam = bar.Made.OfType<DurnhalSkillTwo>().Single();
         game.Hero.stats.stamina.Setup();
@@ -162,6 +144,19 @@ public sealed class SkillTests
         Assert.False(beam.trigger!.Enabled);
         Assert.Equal(Vector3.Zero, CameraManager.Instance.ActivateModeOnStart.TargertOffset);
         Use(game, KeyTable.Skills[0]);
+    }
+
+    /// <summary>By way of the menu, which alone knows which hero is played, with free goes to spare.</summary>
+    private static Driver InCityAs(int hero)
+    {
+        var game = Driver.InMenu(arrange: () =>
+        {
+            Driver.StoreHeroInUse(hero);
+            ABTestConfigure.StartFreeSkills.Value = 100;
+        });
+        game.PlayFromMenu();
+        game.Wait(1);
+        return game;
     }
 
     /// <summary>Presses a power's key with stamina to spare, and waits for it to end and cool down.</summary>

@@ -149,8 +149,16 @@ public static class HeroSkills
                         Enabled = false,
                     }
                 );
-        var beam = root.Child("Kame", new Vector3(0, 1.3f, 0.8f));
-        skill.fxKame = beam.Add(new ParticleEmitter(Effects.StockEffects.Fire.Tinted(Kit.Palette.Orange).Scaled(1.5f)));
+        var chest = new Vector3(0, 1.3f, 0.8f);
+        skill.fxKame = root.Child("Kame", chest)
+            .Add(
+                new ParticleEmitter(Effects.StockEffects.Fire.Tinted(Kit.Palette.Orange).Scaled(0.6f))
+                {
+                    PlaysOnEnable = false,
+                }
+            );
+        if (skill is not DurnhalSkillFive)
+            skill.beam = Waves.WaveEffects.AddShot(root, chest, Kit.Palette.Orange, BeamSize.Z, width: 0.7f);
         if (skill is DurnhalSkillFive five)
         {
             five.fx = root.Child("Shield", new Vector3(0, 1, 0));

@@ -8,6 +8,9 @@ public abstract class ContactSkill : PlayerCharacterSkill, ITriggerListener
 {
     public Collider? trigger;
     public ParticleEmitter? fxKame;
+
+    /// <summary>What is seen of the volume while it is on.</summary>
+    public Node? beam;
     public List<Node> hitTarget = [];
 
     /// <summary>Whether every body it shoves sounds, and not only vehicles.</summary>
@@ -21,7 +24,13 @@ public abstract class ContactSkill : PlayerCharacterSkill, ITriggerListener
         Touch(other);
     }
 
-    protected override void SwitchTrigger(bool on) => trigger?.Enabled = on;
+    protected override void SwitchTrigger(bool on)
+    {
+        trigger?.Enabled = on;
+        beam?.Active = on;
+        if (!on)
+            fxKame?.Stop();
+    }
 
     protected void Begin()
     {

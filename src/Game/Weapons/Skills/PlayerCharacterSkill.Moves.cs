@@ -207,10 +207,19 @@ public abstract partial class PlayerCharacterSkill
     }
 
     /// <summary>The usual camera: a sound, the swing out, a shake and the swing back.</summary>
-    protected static IEnumerable<Wait> SwingOut(string sound, float beforeShake, float shake, float afterShake)
+    /// <param name="lead">Seconds that the camera is out before the sound.</param>
+    protected static IEnumerable<Wait> SwingOut(
+        string sound,
+        float beforeShake,
+        float shake,
+        float afterShake,
+        float lead = 0
+    )
     {
-        Sound(sound);
         Offset(true);
+        if (lead > 0)
+            yield return Wait.Seconds(lead);
+        Sound(sound);
         yield return Wait.Seconds(beforeShake);
         Shake(shake);
         yield return Wait.Seconds(afterShake);

@@ -3,17 +3,9 @@ namespace Game.Weapons;
 /// <summary>Two slashes and a kick.</summary>
 public sealed class LadyWolfSkillTwo : PlayerCharacterSkill
 {
-    public override void StartSkill() => StartWithCamera(Camera());
+    public override void StartSkill() => StartWithCamera(SwingOut("character4_skill2", 1.15f, 1, 0.35f, lead: 0.5f));
 
     public override void TriggerSkill() => Run(Blows());
-
-    private static IEnumerable<Wait> Camera()
-    {
-        Offset(true);
-        yield return Wait.Seconds(0.5f);
-        foreach (var wait in SwingOut("character4_skill2", 1.15f, 1, 0.35f))
-            yield return wait;
-    }
 
     private IEnumerable<Wait> Blows()
     {
