@@ -65,5 +65,22 @@ public sealed class KickTests
         game.Tap(KeyTable.SuperKick);
         game.Wait(1);
         Assert.True(prop.IsLoose);
+
+        // A body that lies already is finished off.
+        var lying = game.PlacePerson(People.Clerk, ahead: 1.4f);
+        lying.Health.Setup(300, 300);
+        stamina.Setup();
+        game.WaitUntil(() => button.Active, seconds: 4);
+        game.Tap(KeyTable.SuperKick);
+        game.Wait(0.7f);
+        var hips = lying.GetRagdollHips()!;
+        game.WaitUntil(() => hips.Get<Body>()!.Velocity.Length() < 0.5f, seconds: 3);
+        var toHips = Vector3.Normalize(hips.Position - game.HeroPosition with { Y = hips.Position.Y });
+        game.Teleport(hips.Position - toHips * 1.2f, MathF.Atan2(toHips.X, toHips.Z) * Scalar.RadiansToDegrees);
+        stamina.Setup();
+        game.WaitUntil(() => button.Active, seconds: 4);
+        game.Tap(KeyTable.SuperKick);
+        game.Wait(0.7f);
+        Assert.True(lying.IsDead);
     }
 }

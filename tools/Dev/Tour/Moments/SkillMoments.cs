@@ -88,10 +88,15 @@ internal static class SkillMoments
             game.Tap(key);
             WaitForPeak(game, skill);
             sheet.Add(skill.SkillAxisName);
-            ClaimLevels(game);
-            game.WaitUntil(() => !bar.isOnSkill, seconds: 8);
-            game.Wait(skill is DurnhalSkillFive ? 10 : 3.2f);
-            ClaimLevels(game);
+            for (
+                var after = 0f;
+                after < (skill is DurnhalSkillFive ? 12 : 8) && (bar.isOnSkill || after < 3.2f);
+                after += 0.25f
+            )
+            {
+                ClaimLevels(game);
+                game.Wait(0.25f);
+            }
         }
     }
 }
