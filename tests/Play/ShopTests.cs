@@ -1,5 +1,7 @@
+using Content.Characters;
 using Content.City;
 using Content.Screens;
+using Content.Vehicles;
 
 namespace Tests.Play;
 
@@ -12,15 +14,28 @@ public class ShopTests
         Assert.True(GameplayUtils.OnPause);
         var sales = Sales();
         Assert.Equal(2, sales.Count);
+        foreach (var category in game.Shop.GetShopCategores())
+            game.Click(category);
+        Assert.Equal(sales.Order(), SaleLabels());
 
         game.SelectInShop("Railgun");
         game.Wait(0.3f);
         Assert.True(game.Shows("LVL - 12"));
         Assert.False(game.Shop.Links.BuySelectedItemButton.Node.Active);
 
+        var (room, camera) = (PreviewManager.Instance, PreviewManager.Instance.PreviewCamera.Node);
+        game.SelectInShop("RanchHat");
+        game.Wait(1.5f);
+        var atHat = camera.Position;
         var rifle = (GameItemWeapon)game.BuyInShop("Tarsel74");
+        Assert.True(room.needToMove);
         Assert.Equal(10_000 - ShopManager.PriceOf(rifle), PlayerInfoManager.Money);
-        Assert.Same(rifle.PreviewVariables.PreviewModel, PreviewManager.Instance.currentPreviewObject!.Template);
+        Assert.Same(rifle.PreviewVariables.PreviewModel, room.currentPreviewObject!.Template);
+        Assert.Same(World.Find<PreviewStuffHelper>()!.PreviewWeaponPlaceholder, room.currentPreviewObject.Parent);
+        game.Wait(1.5f);
+        Assert.True(!room.needToMove && Vector3.Distance(atHat, camera.Position) > 0.3f);
+        var bars = World.Find<ShopInfoPanelWeapons>()!;
+        Assert.True(bars.DamageSlider.m_Slider.Value > 0 && bars.AttackSpeedSlider.m_Slider.Value > 0);
         game.ChooseSlot(3);
         game.Click(game.Shop.Links.BuySelectedItemAmmoButton);
         game.Click(game.Shop.Links.BuySelectedItemAmmoButton);
@@ -46,6 +61,15 @@ public class ShopTests
         Assert.Equal(sales, Sales());
 
         static List<int> Sales() => [.. ItemsManager.Instance.Items.Keys.Where(id => SalesManager.GetSale(id) > 0)];
+        static List<int> SaleLabels() =>
+            [
+                .. World
+                    .FindAll<ShopItem>(includeInactive: true)
+                    .Where(entry => entry.SaleImage.Active && entry.SaleLabel.Text.Length > 0)
+                    .Select(entry => entry.GameItem.ID)
+                    .Distinct()
+                    .Order(),
+            ];
     }
 
     [Fact]
@@ -172,7 +196,7 @@ public class ShopTests
     }
 
     [Fact]
-    public void A_property_pays_once_in_each_period()
+    public void A_property_pays_once_in_each_period_and_takes_its_owner_there()
     {
         using var game = Driver.InCity(arrange: () => Driver.StoreInWallet(PlayerInfoType.Money, 6_000));
         var panel = Open();
@@ -185,20 +209,55 @@ public class ShopTests
         Assert.Equal(money + 600, PlayerInfoManager.Money);
         Assert.False(Open().CheckedButton.Active);
         game.Wait(0.5f);
+        game.Click(Open().TeleportButton);
+        Assert.False(game.Map.IsFullScreen);
+        game.WaitUntil(() => Vector3.Distance(game.Hero.Node.Position, Mark().Node.Position) < 2, seconds: 3);
+
+        game.Board(Fleet.Saloon);
+        Assert.False(Open().TeleportButton.Interactable);
+        game.GoBack();
+        game.GetOut();
+        game.Wait(0.5f);
         Assert.True(Open().TeleportButton.Interactable);
         FactionsManager.Instance.ChangePlayerRelations(Faction.Police, -3);
         Assert.False(Open().TeleportButton.Interactable);
+
+        MarkForProperty Mark() =>
+            World
+                .FindAll<MarkForProperty>(includeInactive: true)
+                .Single(mark => mark.GameItemProperty == game.Item("NoodleStand"));
 
         InteractivePanelContainer Open()
         {
             game.Wait(0.5f);
             if (!game.Map.IsFullScreen)
                 game.Tap(Key.M);
-            var found = World.Find<InteractivePanelContainer>()!;
-            found.SetValues((GameItemProperty)game.Item("NoodleStand"), game.Hero.Node);
+            game.ClickOnMap(Mark().Node.Position);
             game.Wait(0.3f);
-            return found;
+            return World.Find<InteractivePanelContainer>()!;
         }
+    }
+
+    [Fact]
+    public void Picked_up_ammunition_outlives_a_restart_and_the_next_purchase()
+    {
+        using var game = Driver.InCity(arrange: () => Driver.StoreInWallet(PlayerInfoType.Money, 5_000));
+        var officer = game.PlacePerson(People.Policeman, ahead: 6);
+        officer.OnHit(DamageType.Bullet, null, 1000, officer.Node.Position, default);
+        var drop = World.Find<BulletsPickup>()!;
+        var reserve = AmmoManager.Instance.GetContainer(drop.BulletType)!;
+        var (ammo, count) = (reserve.GameItemAmmo!, reserve.AmmoCount);
+        game.Teleport(drop.Node.Position);
+        game.WaitUntil(() => reserve.AmmoCount > count, seconds: 3);
+        var picked = reserve.AmmoCount;
+
+        game.RestartInCity();
+        Assert.Equal(picked, Reserve());
+        game.OpenShop();
+        game.BuyInShop(ammo.Node.Name);
+        Assert.Equal(picked + ammo.ShopVariables.PerStackAmount, Reserve());
+
+        int Reserve() => AmmoManager.Instance.GetContainer(ammo.AmmoType)!.AmmoCount;
     }
 
     [Fact]

@@ -98,9 +98,15 @@ public class TrafficTests
     {
         using var game = Driver.InCity();
         var vehicle = game.StopTrafficCarBesideHero(isMotorcycle ? Fleet.Scrambler : Fleet.Taxi);
+        game.WaitUntil(() => game.Hub.GetInVehicleButton!.IsLive, seconds: 2);
+        Assert.Same(isMotorcycle ? Icons.Motorbike : Icons.Car, game.Hub.m_EnterButtonIcon!.Sprite);
 
         game.Tap(KeyTable.Vehicle);
+        // A second press on the way to the door is the same theft.
+        game.Wait(0.2f);
+        game.Tap(KeyTable.Vehicle);
         game.WaitUntil(() => game.Hub.inVehicle, seconds: 8);
+        Assert.Equal(1, AchievementManager.GetAchievementProgress(EAchievement.StealCar));
         var driver = Assert.Single(game.Traffic.People);
         game.WaitUntil(() => vehicle.DummyDriver is null, seconds: 3.2f);
         Assert.True(game.PoliceRelation < 0);
@@ -215,19 +221,39 @@ public class TrafficTests
     public void A_walker_waits_for_the_hero_and_then_turns_back()
     {
         using var game = Driver.InCity();
-        game.Teleport(new Standpoint(Crossing + new Vector3(9.05f, 0.2f, 50), 180));
-        game.Wait(2.5f);
-        var (map, person) = (game.Traffic.m_RoadMapPedestrian, game.PlacePerson(People.Clerk, ahead: 4).BaseNPC);
-        var walker = (PedestrianHumanoidController)person.ChangeController(NPCControllerType.Pedestrian);
-        var from = game.Traffic.FindClosestPedestrianPointFullSearch(Crossing + new Vector3(8.6f, 0, 38))!;
-        var to = from.LinkedPointIndexes.Select(link => map[link]).MaxBy(point => point.Point.Z)!;
-        walker.InitPedestrianPath(map, from, to, line: 1);
+        var (walker, person, _) = SetWalkerOff(game, towardsHero: true);
 
         game.WaitUntil(() => !walker.ObstacleSensor.CanMove, seconds: 5);
         game.Wait(3.5f);
         Assert.InRange(game.DistanceTo(person), 0.7f, 1.6f);
         game.Wait(7);
         Assert.InRange(game.HeroPosition.Z - person.Node.Position.Z, 3, 12);
+    }
+
+    [Fact]
+    public void A_walker_strides_to_the_corner_and_goes_on_from_there()
+    {
+        using var game = Driver.InCity();
+        var (walker, person, from) = SetWalkerOff(game, towardsHero: false);
+        var (corner, feet) = (walker.MovePoint, new List<float>());
+
+        game.WaitUntil(
+            () =>
+            {
+                feet.Add(Vector3.Distance(Foot(BoneRole.LeftFoot), Foot(BoneRole.RightFoot)));
+                return walker.MovePoint != corner;
+            },
+            seconds: 60
+        );
+
+        Assert.InRange((person.Node.Position - corner).Flat.Length(), 0, 1.5f);
+        Assert.True(feet.Max() - feet.Min() > 0.25f, "the feet never parted");
+        // Turning back would have aimed at the start again.
+        Assert.True(Vector3.Distance(walker.MovePoint, from.Point) > Vector3.Distance(corner, from.Point) / 2);
+        game.Wait(1.5f);
+        Assert.True(walker.IsMoving);
+
+        Vector3 Foot(BoneRole role) => person.NPCAnimator.BoneOf(role)!.Position;
     }
 
     [Fact]
@@ -275,8 +301,12 @@ public class TrafficTests
 
         game.Wait(1);
         car.DestroyVehicle();
-        lamp.Node.Active = false;
-        lamp.Node.Active = true;
+        var away = Enum.GetValues<Spot>().Select(Places.At).MaxBy(spot => Vector3.Distance(spot.Position, home));
+        Assert.True(Vector3.Distance(away.Position, home) > 3 * SectorManager.Instance.SectorSize);
+        game.Teleport(away);
+        game.WaitUntil(() => !lamp.Node.Active, seconds: 6);
+        game.Teleport(new Standpoint(home + Vector3.Back * 12, 0));
+        game.WaitUntil(() => lamp.Node.Active, seconds: 6);
         Assert.Equal((false, home), (lamp.IsLoose, lamp.Node.Position));
     }
 
@@ -303,4 +333,21 @@ public class TrafficTests
             .FindAll<PseudoDynamicObject>()
             .Where(prop => prop.Node.Name == kind.Name)
             .MinBy(prop => Vector3.Distance(prop.Node.Position, point))!;
+
+    /// <summary>Sets a clerk walking along the sidewalk beside the hero, from a point south of it.</summary>
+    private static (PedestrianHumanoidController Walker, BaseNPC Person, RoadMapPoint From) SetWalkerOff(
+        Driver game,
+        bool towardsHero
+    )
+    {
+        game.Teleport(new Standpoint(Crossing + new Vector3(9.05f, 0.2f, 50), 180));
+        game.Wait(2.5f);
+        var (map, person) = (game.Traffic.m_RoadMapPedestrian, game.PlacePerson(People.Clerk, ahead: 4).BaseNPC);
+        var walker = (PedestrianHumanoidController)person.ChangeController(NPCControllerType.Pedestrian);
+        var from = game.Traffic.FindClosestPedestrianPointFullSearch(Crossing + new Vector3(8.6f, 0, 38))!;
+        var ways = from.LinkedPointIndexes.Select(link => map[link]);
+        var to = towardsHero ? ways.MaxBy(point => point.Point.Z)! : ways.MinBy(point => point.Point.Z)!;
+        walker.InitPedestrianPath(map, from, to, line: 1);
+        return (walker, person, from);
+    }
 }

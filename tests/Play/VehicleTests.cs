@@ -207,6 +207,7 @@ public sealed class VehicleTests
         game.Wait(1);
         game.GetOut();
         game.WaitUntil(() => game.Hub.GetInVehicleButton!.IsLive, seconds: 6);
+        Assert.Same(game.Hub.GetInSprites!.For(vehicle.GetVehicleType()), game.Hub.m_EnterButtonIcon!.Sprite);
         game.Wait(3);
         Assert.True(vehicle.Node.Up.Y > 0.95f);
 
@@ -335,7 +336,7 @@ public sealed class VehicleTests
         Assert.False(helicopter.MainRigidbody.UsesGravity);
         game.Wait(1.5f);
         Assert.True(helicopter.MainRigidbody.Velocity.Y < -4 && helicopter.Node.Up.Y < 0.9f);
-        Assert.True(game.Hero.IsRunning);
+        Assert.True(game.Hero is { IsRunning: true, Node.Up.Y: > 0.99f });
     }
 
     [Fact]

@@ -281,6 +281,8 @@ public sealed partial class Player
         PlayerGetInOutVehicleEvent.Raise(false);
         if (isReplaceOnRagdoll)
             Tumble(vehicle.MainRigidbody.Velocity, canWakeUp && !IsDead);
+        // A hero who lets go of a banking helicopter lands upright, not as askew as the seat was.
+        ResetRotation();
         if (!jumpInAir)
             yield break;
         Node.Forward = -Node.Forward;

@@ -37,8 +37,11 @@ public static class ShopMoments
         game.BuyInShop("TitanReign");
         game.Click(game.Shop.Links.EquipButton);
         game.GoBack();
-        World.Find<InteractivePanelContainer>()!.SetValues((GameItemProperty)game.Item("SurfShack"), game.Hero.Node);
         Take("power-up");
+        game.Tap(Key.M);
+        game.Wait(0.5f);
+        World.Find<InteractivePanelContainer>()!.SetValues((GameItemProperty)game.Item("SurfShack"), game.Hero.Node);
+        Take("property");
 
         void Show(string name)
         {
