@@ -60,8 +60,11 @@ public static class SkillEffects
             name,
             Lifetime,
             root =>
-                root.Child("Blade", new Vector3(0, 1, 0.6f))
-                    .Add(new ParticleEmitter(StockEffects.Slash.Tinted(color).Scaled(2)))
+            {
+                var blade = root.Child("Blade", new Vector3(0, 1, 0.6f));
+                blade.Add(new ParticleEmitter(StockEffects.Slash.Tinted(color).Scaled(0.9f)));
+                root.Add(new ParticleEmitter(StockEffects.Sparkle.Tinted(color)));
+            }
         );
 
     private static Template Clone() =>

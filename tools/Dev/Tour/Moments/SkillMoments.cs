@@ -85,6 +85,7 @@ internal static class SkillMoments
             foreach (var (index, look) in People.Civilians.Take(3).Index())
                 game.PlacePerson(look, ahead: 3 + index, right: index - 1);
             game.Hero.stats.stamina.Setup();
+            game.Wait(2.5f);
             game.Tap(key);
             WaitForPeak(game, skill);
             sheet.Add(skill.SkillAxisName);
