@@ -10,10 +10,10 @@ public sealed class StartUpTests
     {
         using var game = Driver.Start();
         game.WaitUntil(() => game.Shows("ACCEPT"), seconds: 2);
-        var bar = World.Find<SplashScene>()!._loadingBar;
-        var fill = bar.Fill;
+        var loading = World.Find<SplashScene>()!._loadingBar;
+        var fill = loading.Fill;
         game.Wait(1);
-        Assert.True(game.Shows("ACCEPT") && bar.Fill > fill, "The splash goes on under the consent form.");
+        Assert.True(game.Shows("ACCEPT") && loading.Fill > fill, "The splash goes on under the consent form.");
         game.Click("ACCEPT");
         var splash = World.Find<SplashScene>()!;
         var (dots, bar) = (new List<string>(), new List<float>());
