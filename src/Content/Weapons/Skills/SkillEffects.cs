@@ -30,7 +30,7 @@ public static class SkillEffects
         Shot("Durnhal_Bullet", StockEffects.Fire.Scaled(0.5f)),
         Burst("Durnhal_Bullet_Explosion", StockEffects.Explosion.Scaled(0.7f)),
         Sweep("Slash_LadyWolf", Palette.Magenta),
-        Burst("Slash_LadyWolf_Loop", StockEffects.Slash.Tinted(Palette.Magenta).Scaled(3)),
+        Whirl("Slash_LadyWolf_Loop", Palette.Magenta),
         Burst("LadyWolf_Kick", Stamp(Palette.Pink)),
         Burst("Veltrix_Kick", Stamp(Palette.Cyan).Scaled(1.3f)),
         Burst("Veltrix_Prepare", StockEffects.Crackle.Tinted(Palette.Cyan).Scaled(1.5f)),
@@ -43,6 +43,31 @@ public static class SkillEffects
         Shot("Web_Bullet", StockEffects.Sparkle.Tinted(Palette.White)),
         Burst("Web_Explosion", StockEffects.ShockRing.Tinted(Palette.Cloud).Scaled(0.6f)),
     ];
+
+    /// <summary>
+    /// A claw's sweep that faces the camera and lingers a little, so that it reads from behind the hero; the level arc
+    /// alone is a thin line from there.
+    /// </summary>
+    private static ParticleEffect Claw(Color color) =>
+        new(
+            EffectLayers.Arc with
+            {
+                Facing = ParticleFacing.Camera,
+                Size = 2.6f,
+                Life = 0.5f,
+                Spin = 250,
+                Color = ColorRamp.Fading(color, from: 0.6f),
+            },
+            EffectLayers.Arc with
+            {
+                Facing = ParticleFacing.Camera,
+                Size = 2.7f,
+                Life = 0.45f,
+                Spin = 250,
+                Blend = Blend.Additive,
+                Color = ColorRamp.Fading(color.Lighter(0.4f), from: 0.6f),
+            }
+        );
 
     private static ParticleEffect Stamp(Color color) =>
         StockEffects.ShockRing.Tinted(color).Scaled(2) + StockEffects.DustPuff.Scaled(1.5f);
@@ -62,9 +87,19 @@ public static class SkillEffects
             root =>
             {
                 var blade = root.Child("Blade", new Vector3(0, 1, 0.6f));
-                blade.Add(new ParticleEmitter(StockEffects.Slash.Tinted(color).Scaled(0.9f)));
+                blade.Add(new ParticleEmitter(StockEffects.Slash.Tinted(color).Scaled(0.9f) + Claw(color)));
                 root.Add(new ParticleEmitter(StockEffects.Sparkle.Tinted(color)));
             }
+        );
+
+    /// <summary>Claws all round the hero, at the height of the hips.</summary>
+    private static Template Whirl(string name, Color color) =>
+        Passing(
+            name,
+            Lifetime,
+            root =>
+                root.Child("Whirl", Vector3.Up)
+                    .Add(new ParticleEmitter(Claw(color).Scaled(1.6f) + StockEffects.Slash.Tinted(color).Scaled(1.2f)))
         );
 
     private static Template Clone() =>

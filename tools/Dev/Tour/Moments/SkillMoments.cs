@@ -6,8 +6,8 @@ namespace Dev.Tour;
 
 internal static class SkillMoments
 {
-    /// <summary>Of the way through a power's clip, when most of them strike.</summary>
-    private const float Peak = 0.7f;
+    /// <summary>Of a power's clip, the longest wait for its first effect.</summary>
+    private const float Peak = 1.2f;
 
     [Moment("skills-0")]
     private static void First(Photographer photo) => Hero(photo, 0);
