@@ -109,6 +109,38 @@ public class ContactTests
     }
 
     [Fact]
+    public void Whatever_meets_a_sensor_in_the_same_step_is_heard_of_oldest_first_in_every_process()
+    {
+        using var yard = new PhysicsYard();
+        var things = Enumerable
+            .Range(0, 12)
+            .Select(i =>
+                yard.Add($"Thing {i}", new(i % 4 - 1.5f, 9, i / 4 - 1)).Add(new BoxCollider { Size = new(0.5f) })
+            )
+            .ToList();
+        var owner = yard.Crate(new(0, 9, 0));
+        owner.IsKinematic = true;
+        var sensor = owner
+            .Node.Child("Sensor")
+            .Add(
+                new SphereCollider
+                {
+                    IsTrigger = true,
+                    Radius = 4,
+                    Enabled = false,
+                }
+            );
+        var ear = sensor.Node.Add<Ear>();
+        yard.Wait(0.1f);
+
+        sensor.Enabled = true;
+        yard.Wait(0.1f);
+
+        // The broad phase's own order changes from process to process, and a sensor that keeps the first would too.
+        Assert.Equal(things, ear.Entered);
+    }
+
+    [Fact]
     public void A_pick_up_that_switches_itself_off_is_collected_once_by_a_body_of_many_colliders()
     {
         using var yard = new PhysicsYard();
