@@ -123,6 +123,8 @@ public class ChallengeTests
         game.KillHero();
         game.Wait(1);
         Assert.True(game.Shows(Revive) && !game.Shows("NO THANKS") && !game.Hero.IsDead);
+        Assert.True(game.ShowsRectangle);
+        Assert.Empty(game.ButtonsUnderRectangle(Popups.popupSecondChance.Node));
         game.Click(Revive);
         game.WatchAd();
         game.KillHero();

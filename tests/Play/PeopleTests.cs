@@ -1,5 +1,6 @@
 using Content.Characters;
 using Content.Npc;
+using Content.Vehicles;
 
 namespace Tests.Play;
 
@@ -27,6 +28,40 @@ public sealed class PeopleTests
     }
 
     [Fact]
+    public void Two_killings_light_a_star_that_fades_twenty_seconds_after_the_last_and_a_restart_puts_out()
+    {
+        using var game = Driver.InCity();
+        game.Wait(1.2f);
+        game.Lend(WeaponNameList.Magnum);
+        foreach (var look in new[] { People.Clerk, People.Tourist })
+        {
+            var victim = game.PlacePerson(look, ahead: 4, right: 0.6f);
+            game.AimAt(victim);
+            game.Tap(Key.MouseLeft);
+            game.WaitUntil(() => victim.IsDead, seconds: 1.5f);
+        }
+        Assert.Equal(-2, game.PoliceRelation);
+        game.RunFrames();
+        Assert.Equal(1, LitStars());
+
+        game.Wait(19.5f);
+        Assert.Equal(-2, game.PoliceRelation);
+        game.Wait(1.5f);
+        Assert.InRange(game.PoliceRelation, -1.5f, -1);
+        Assert.Equal(0, LitStars());
+        game.Wait(3);
+        Assert.Equal(0, game.PoliceRelation);
+
+        game.MakeWanted(stars: 2);
+        game.RestartInCity();
+        Assert.Equal(0, game.PoliceRelation);
+        Assert.Equal(0, LitStars());
+
+        static int LitStars() =>
+            World.Find<CurrentRelationsView>()!.m_RelationViews.Count(star => star.image.Color == star.color);
+    }
+
+    [Fact]
     public void A_neutral_person_hits_back_and_runs_when_badly_hurt()
     {
         using var game = Driver.InCity();
@@ -34,6 +69,9 @@ public sealed class PeopleTests
         Punch(builder, game.Hero, 10);
         var health = game.Hero.Health.Current;
         game.WaitUntil(() => game.Hero.Health.Current < health, seconds: 6);
+        // Within reach they stand to strike, rather than walk on into the hero.
+        game.Wait(1.5f);
+        Assert.InRange(builder.BaseNPC.NPCAnimator.GetFloat(PersonParameters.Forward), 0, 0.2f);
 
         Punch(builder, game.Hero, 60);
         game.WaitUntil(() => Vector3.Distance(builder.Node.Position, game.HeroPosition) > 10, seconds: 4);
@@ -120,6 +158,29 @@ public sealed class PeopleTests
             PoolManager.Instance.GetConfig(Citizens.Of(People.Student).Read<HumanoidStatusNPC>().Ragdoll!)!.ItemsInUse
         );
         Assert.Equal(0, PoolManager.Instance.GetConfig(GettingUp.WakeUper)!.ItemsInUse);
+    }
+
+    [Fact]
+    public void A_car_that_kills_leaves_a_single_corpse_where_the_person_was_struck()
+    {
+        using var game = Driver.InCity();
+        var car = game.Board(Fleet.Saloon);
+        var spot = car.Node.Position + car.Node.Forward * 8;
+        var person = PoolManager.Instance.GetFromPool<HumanoidStatusNPC>(
+            Citizens.Of(People.Clerk),
+            spot,
+            Quaternion.Looking(-car.Node.Forward)
+        );
+        person.Health.Set(5);
+
+        game.Press(Key.W);
+        game.WaitUntil(() => person.IsDead, seconds: 4);
+        game.Release(Key.W);
+        game.Wait(0.5f);
+
+        var corpse = Assert.Single(World.FindAll<RagdollMark>());
+        Assert.InRange((corpse.Node.Position - spot).Flat.Length(), 0, 8);
+        Assert.Equal(DamageType.Collision, person.LastDamageType);
     }
 
     private static void Punch(HitEntity victim, HitEntity attacker, float damage) =>

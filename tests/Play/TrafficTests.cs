@@ -48,6 +48,32 @@ public class TrafficTests
     }
 
     [Fact]
+    public void The_density_slider_thins_and_fills_the_streets()
+    {
+        using var game = Driver.InCity();
+        game.StandAtCrossing();
+        SetDensity(-400);
+        game.Traffic.Enabled = true;
+        game.Wait(4);
+        Assert.InRange(game.Traffic.Vehicles.Count, 2, 3);
+        Assert.InRange(game.Traffic.People.Count, 2, 3);
+
+        SetDensity(400);
+        game.Wait(10);
+        Assert.InRange(game.Traffic.Vehicles.Count, 10, 20);
+        Assert.InRange(game.Traffic.People.Count, 10, 20);
+
+        void SetDensity(float drag)
+        {
+            game.Tap(KeyTable.Back);
+            game.Wait(0.6f);
+            game.Drag(Sole<TrafficSlider>.Require().Node, new Vector2(drag, 0));
+            game.Tap(KeyTable.Back);
+            game.Wait(0.6f);
+        }
+    }
+
+    [Fact]
     public void A_car_waits_at_red_while_the_other_road_has_green()
     {
         using var game = Driver.InCity();
@@ -117,6 +143,22 @@ public class TrafficTests
         game.Wait(2.5f);
         game.Hold(Key.W, seconds: 3);
         Assert.InRange(vehicle.Speed(), 30, vehicle.MaxSpeed);
+    }
+
+    [Fact]
+    public void A_car_that_the_hero_left_drives_on_in_the_traffic_later()
+    {
+        using var game = Driver.InCity();
+        var taxi = game.Board(Fleet.Taxi);
+        game.GetOut();
+        game.Wait(3.5f);
+        taxi.DestroyVehicle();
+
+        game.StandAtCrossing();
+        var again = game.SendVehicle(Fleet.Taxi, Crossing + Vector3.Forward * 50, Vector3.Back);
+        Assert.Same(taxi, again);
+        game.Wait(3);
+        Assert.True(again.Speed() > 10);
     }
 
     [Fact]
@@ -218,22 +260,57 @@ public class TrafficTests
     }
 
     [Fact]
+    public void A_car_pushed_off_the_quay_throws_out_its_drowning_driver()
+    {
+        using var game = Driver.InCity();
+        var quay = Places.At(Spot.Quay);
+        game.Teleport(quay);
+        var car = game.SendVehicle(Fleet.Saloon, quay.Position, Vector3.Forward);
+        car.Node.SetPose(quay.Position + new Vector3(16, 0.5f, 0), Quaternion.Euler(0, 90, 0));
+        car.MainRigidbody.Velocity = Vector3.Right * 4;
+
+        game.WaitUntil(() => car.DummyDriver is null, seconds: 3);
+        Assert.True(car is { ComputerDriver: null, CurrentDriver: null, IsSunk: true });
+        Assert.Equal(0, game.Traffic.PedestrianCount);
+    }
+
+    [Fact]
     public void A_walker_waits_for_the_hero_and_then_turns_back()
     {
         using var game = Driver.InCity();
-        game.Teleport(new Standpoint(Crossing + new Vector3(9.05f, 0.2f, 50), 180));
-        game.Wait(2.5f);
-        var (map, person) = (game.Traffic.m_RoadMapPedestrian, game.PlacePerson(People.Clerk, ahead: 4).BaseNPC);
-        var walker = (PedestrianHumanoidController)person.ChangeController(NPCControllerType.Pedestrian);
-        var from = game.Traffic.FindClosestPedestrianPointFullSearch(Crossing + new Vector3(8.6f, 0, 38))!;
-        var to = from.LinkedPointIndexes.Select(link => map[link]).MaxBy(point => point.Point.Z)!;
-        walker.InitPedestrianPath(map, from, to, line: 1);
+        var (walker, person, _) = SetWalkerOff(game, towardsHero: true);
 
         game.WaitUntil(() => !walker.ObstacleSensor.CanMove, seconds: 5);
         game.Wait(3.5f);
         Assert.InRange(game.DistanceTo(person), 0.7f, 1.6f);
         game.Wait(7);
         Assert.InRange(game.HeroPosition.Z - person.Node.Position.Z, 3, 12);
+    }
+
+    [Fact]
+    public void A_walker_strides_to_the_corner_and_goes_on_from_there()
+    {
+        using var game = Driver.InCity();
+        var (walker, person, from) = SetWalkerOff(game, towardsHero: false);
+        var (corner, feet) = (walker.MovePoint, new List<float>());
+
+        game.WaitUntil(
+            () =>
+            {
+                feet.Add(Vector3.Distance(Foot(BoneRole.LeftFoot), Foot(BoneRole.RightFoot)));
+                return walker.MovePoint != corner;
+            },
+            seconds: 60
+        );
+
+        Assert.InRange((person.Node.Position - corner).Flat.Length(), 0, 1.5f);
+        Assert.True(feet.Max() - feet.Min() > 0.25f, "the feet never parted");
+        // Turning back would have aimed at the start again.
+        Assert.True(Vector3.Distance(walker.MovePoint, from.Point) > Vector3.Distance(corner, from.Point) / 2);
+        game.Wait(1.5f);
+        Assert.True(walker.IsMoving);
+
+        Vector3 Foot(BoneRole role) => person.NPCAnimator.BoneOf(role)!.Position;
     }
 
     [Fact]
@@ -281,8 +358,12 @@ public class TrafficTests
 
         game.Wait(1);
         car.DestroyVehicle();
-        lamp.Node.Active = false;
-        lamp.Node.Active = true;
+        var away = Enum.GetValues<Spot>().Select(Places.At).MaxBy(spot => Vector3.Distance(spot.Position, home));
+        Assert.True(Vector3.Distance(away.Position, home) > 3 * SectorManager.Instance.SectorSize);
+        game.Teleport(away);
+        game.WaitUntil(() => !lamp.Node.Active, seconds: 6);
+        game.Teleport(new Standpoint(home + Vector3.Back * 12, 0));
+        game.WaitUntil(() => lamp.Node.Active, seconds: 6);
         Assert.Equal((false, home), (lamp.IsLoose, lamp.Node.Position));
     }
 
@@ -309,4 +390,21 @@ public class TrafficTests
             .FindAll<PseudoDynamicObject>()
             .Where(prop => prop.Node.Name == kind.Name)
             .MinBy(prop => Vector3.Distance(prop.Node.Position, point))!;
+
+    /// <summary>Sets a clerk walking along the sidewalk beside the hero, from a point south of it.</summary>
+    private static (PedestrianHumanoidController Walker, BaseNPC Person, RoadMapPoint From) SetWalkerOff(
+        Driver game,
+        bool towardsHero
+    )
+    {
+        game.Teleport(new Standpoint(Crossing + new Vector3(9.05f, 0.2f, 50), 180));
+        game.Wait(2.5f);
+        var (map, person) = (game.Traffic.m_RoadMapPedestrian, game.PlacePerson(People.Clerk, ahead: 4).BaseNPC);
+        var walker = (PedestrianHumanoidController)person.ChangeController(NPCControllerType.Pedestrian);
+        var from = game.Traffic.FindClosestPedestrianPointFullSearch(Crossing + new Vector3(8.6f, 0, 38))!;
+        var ways = from.LinkedPointIndexes.Select(link => map[link]);
+        var to = towardsHero ? ways.MaxBy(point => point.Point.Z)! : ways.MinBy(point => point.Point.Z)!;
+        walker.InitPedestrianPath(map, from, to, line: 1);
+        return (walker, person, from);
+    }
 }

@@ -17,6 +17,7 @@ public sealed class WaveTests
         var patrols = game.Enemies.Where(enemy => enemy.stateType == Patrol).ToList();
         Assert.InRange(patrols.Count, 11, 15);
         Assert.True(patrols.Average(enemy => Vector3.Distance(enemy.Node.Position, enemy.startPosition)) > 5);
+        Assert.All(game.Enemies, enemy => Assert.True(enemy.mark.Node.IsLive && enemy.mark.Enabled));
 
         var hunter = patrols.MaxBy(game.DistanceTo)!;
         game.Teleport(Navigator.Nearest(hunter.Node.Position + hunter.Node.Forward * 12)!.Value.Position);
@@ -86,9 +87,12 @@ public sealed class WaveTests
     {
         using var game = Driver.InCity();
         game.Hero.Immortal = true;
+        var heard = new List<Sound>();
+        SoundSystem.Started.Add(heard.Add);
         game.StartWaves();
         var boss = AwaitBoss(soonest: 89.5f);
         Assert.True(game.Shows("BOSS INCOMING"));
+        Assert.Single(heard, sound => sound.Name == "Alert_warning");
         Assert.InRange(game.DistanceTo(boss), 20, 50);
 
         game.WaitUntil(() => game.Hero.CurrentRagdoll is not null, seconds: 60);

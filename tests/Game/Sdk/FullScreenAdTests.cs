@@ -146,8 +146,9 @@ public class FullScreenAdTests
     {
         using var game = Driver.WithAds();
         game.ExpectError("boom");
+        game.ExpectError("static boom");
         game.SkipAds();
-        MainThreadExecutor.Execute(static () => throw new InvalidOperationException("boom"));
+        MainThreadExecutor.Execute(static () => throw new InvalidOperationException("static boom"));
         AdsManager.ShowRewarded("test", (_, _) => throw new InvalidOperationException("boom"));
         game.Wait(6);
         AskForReward();

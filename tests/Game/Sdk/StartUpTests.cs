@@ -116,6 +116,18 @@ public class StartUpTests
     }
 
     [Fact]
+    public void The_notes_kept_on_disk_stay_within_their_size()
+    {
+        const long Cap = 256 << 10;
+        using var game = Driver.WithAds();
+        for (var i = 0; i < 4000; i++)
+            AnalyticsManager.LogServiceEvent("filler", "text", new string('a', 60));
+
+        var path = Path.Combine(game.ProfileFolder, LocalAnalytics.FileName);
+        Assert.All([path, path + ".old"], file => Assert.InRange(new FileInfo(file).Length, 1, Cap + 1024));
+    }
+
+    [Fact]
     public void Half_an_hour_away_begins_a_new_session()
     {
         using var game = Driver.WithAds();

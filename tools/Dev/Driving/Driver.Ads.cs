@@ -25,6 +25,22 @@ public sealed partial class Driver
 
     public bool ShowsRectangle => World.FindAll<AdView>().Exists(view => view.Format == AdKind.Rectangle);
 
+    /// <summary>The buttons of a screen that the medium rectangle overlaps or covers; empty if none is up.</summary>
+    public List<Control> ButtonsUnderRectangle(Node screen)
+    {
+        var views = World.FindAll<AdView>().FindAll(view => view.Format == AdKind.Rectangle);
+        var pressable = PressableControls();
+        return screen
+            .GetAllInChildren<Control>()
+            .FindAll(button =>
+                button.IsUsable
+                && (
+                    !pressable.Contains(button)
+                    || views.Exists(view => view.Node.Widget.ScreenRect.Overlaps(button.Node.Widget.ScreenRect))
+                )
+            );
+    }
+
     /// <summary>The events in the analytics file, oldest first, with their parameters.</summary>
     public List<(string Name, JsonElement Data)> AnalyticsEvents =>
         [

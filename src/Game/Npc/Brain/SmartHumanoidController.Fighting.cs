@@ -60,7 +60,8 @@ public sealed partial class SmartHumanoidController
         {
             // On the ground they hold their fire until no corner is left between them and the target.
             attackEnemy = isAloft || Vector3.DistanceSquared(NavAgent.SteeringTarget, NavAgent.Destination) < 1;
-            moveToDestination &= !(attackEnemy && range < FollowDistance);
+            // Squared, so that a reach shorter than the margin still brings them to a stand once they strike.
+            moveToDestination &= !(attackEnemy && FollowDistance * FollowDistance > squaredRange);
         }
         person.TryTalk(canStrike ? PhraseType.Attack : PhraseType.Alarm);
         CurrentActionState = ActionState.Enemy;

@@ -24,6 +24,7 @@ internal static class ServiceMoments
         game.Click(age._buttonNext);
         game.Wait(2.5f);
         photo.Take("age");
+        photo.Take("age-tall", new(1280, 800));
         game.Click("SUBMIT");
         AdsManager.HideAllBannerMrec();
 
