@@ -77,18 +77,7 @@ public class ContactTests
         var thing = yard.Add("Thing", new(0, 9, 2)).Add(new BoxCollider { IsTrigger = kind == "trigger" });
         if (kind is "sleeping" or "kinematic")
             thing.Node.Add(new Body { IsKinematic = kind == "kinematic" }).Sleep();
-        var owner = yard.Crate(new(0, 9, 0));
-        owner.IsKinematic = true;
-        var sensor = owner
-            .Node.Child("Sensor")
-            .Add(
-                new SphereCollider
-                {
-                    IsTrigger = true,
-                    Radius = 3,
-                    Enabled = false,
-                }
-            );
+        var sensor = SwitchedOffSensor(yard, radius: 3);
         var (ear, thingEar) = (sensor.Node.Add<Ear>(), thing.Node.Add<Ear>());
         yard.Wait(0.1f);
 
@@ -118,18 +107,7 @@ public class ContactTests
                 yard.Add($"Thing {i}", new(i % 4 - 1.5f, 9, i / 4 - 1)).Add(new BoxCollider { Size = new(0.5f) })
             )
             .ToList();
-        var owner = yard.Crate(new(0, 9, 0));
-        owner.IsKinematic = true;
-        var sensor = owner
-            .Node.Child("Sensor")
-            .Add(
-                new SphereCollider
-                {
-                    IsTrigger = true,
-                    Radius = 4,
-                    Enabled = false,
-                }
-            );
+        var sensor = SwitchedOffSensor(yard, radius: 4);
         var ear = sensor.Node.Add<Ear>();
         yard.Wait(0.1f);
 
@@ -182,5 +160,22 @@ public class ContactTests
         second.Node.Layer = Layers.Debris;
         yard.Wait(1);
         Assert.True(second.Position.Y < -1);
+    }
+
+    /// <summary>A sensor on a kinematic crate at (0, 9, 0), to be switched on once its surroundings are in place.</summary>
+    private static SphereCollider SwitchedOffSensor(PhysicsYard yard, float radius)
+    {
+        var owner = yard.Crate(new(0, 9, 0));
+        owner.IsKinematic = true;
+        return owner
+            .Node.Child("Sensor")
+            .Add(
+                new SphereCollider
+                {
+                    IsTrigger = true,
+                    Radius = radius,
+                    Enabled = false,
+                }
+            );
     }
 }
