@@ -104,8 +104,14 @@ public sealed class SkillTests
         game.Wait(1);
         var parked = car.Node.Position;
 
-        Use(game, Stamp);
+        game.Hero.stats.stamina.Setup();
+        game.Tap(Stamp);
+        var fastest = 0f;
+        for (var frame = 0; frame < 150; frame++, game.RunFrames(1))
+            fastest = MathF.Max(fastest, car.MainRigidbody.Velocity.Length());
         Assert.True(Vector3.Distance(parked, car.Node.Position) > 3);
+        // One shove for the whole car, however many colliders it is made of.
+        Assert.InRange(fastest, 5, 13);
         Assert.False(bike.DummyDriver is { HaveDriver: true });
     }
 
