@@ -1,4 +1,5 @@
 using Content.Characters;
+using Content.Hero;
 using Content.Screens;
 using Content.Vehicles;
 
@@ -82,5 +83,23 @@ public sealed class KickTests
         game.Tap(KeyTable.SuperKick);
         game.Wait(0.7f);
         Assert.True(lying.IsDead);
+    }
+
+    [Fact]
+    public void A_kick_cut_short_by_a_lent_hero_keeps_nobody_out_of_cars_and_the_lent_hero_has_the_button()
+    {
+        using var game = Driver.InCity();
+        game.Wait(1);
+        game.GrantAbility("SuperKick");
+        var own = game.Hero.Node.Require("SuperKick").Require<SuperKick>();
+        game.PlacePerson(People.Clerk, ahead: 1.4f);
+        game.WaitUntil(() => own.SuperKickButton!.Active, seconds: 1);
+        game.Tap(KeyTable.SuperKick);
+        Assert.True(SuperKick.isInKickState);
+
+        PlayerManager.Instance.SwitchPlayer(PlayerTemplates.Titan);
+        Assert.False(SuperKick.isInKickState || own.SuperKickButton!.Active);
+        var lent = game.Hero.Node.GetInChildren<SuperKick>(includeInactive: true)!;
+        Assert.Same(own.SuperKickButton, lent.SuperKickButton);
     }
 }

@@ -104,8 +104,14 @@ public sealed class SkillTests
         game.Wait(1);
         var parked = car.Node.Position;
 
-        Use(game, Stamp);
+        game.Hero.stats.stamina.Setup();
+        game.Tap(Stamp);
+        var fastest = 0f;
+        for (var frame = 0; frame < 150; frame++, game.RunFrames(1))
+            fastest = MathF.Max(fastest, car.MainRigidbody.Velocity.Length());
         Assert.True(Vector3.Distance(parked, car.Node.Position) > 3);
+        // One shove for the whole car, however many colliders it is made of.
+        Assert.InRange(fastest, 5, 13);
         Assert.False(bike.DummyDriver is { HaveDriver: true });
     }
 
@@ -147,6 +153,41 @@ public sealed class SkillTests
     }
 
     [Fact]
+    public void The_clones_strike_each_victim_where_it_stands_and_spare_a_person_lent_out_again_meanwhile()
+    {
+        using var game = InCityAs(hero: 0);
+        var hero = game.Hero.Node;
+        var effects = Game.MyPool.PoolManager.Instance.pool(PoolName.ToiletNodePool).Node;
+        bool ShownAt(Vector3 place, string name) =>
+            effects.Children.Any(effect =>
+                effect.Active && effect.Name.StartsWith(name) && Vector3.Distance(effect.Position, place) < 0.3f
+            );
+
+        // The stamp's clip marks the moment that the foot comes down.
+        Use(game, Stamp, until: () => ShownAt(hero.Position, AnimationController.SwordBurst));
+
+        var stays = game.StandTarget(hero.Position + hero.Forward * 3 + hero.Right, faction: Faction.Gang);
+        var passer = game.PlacePerson(People.Clerk, ahead: 2, right: -2);
+        game.Wait(0.5f);
+        game.Hero.stats.stamina.Setup();
+        game.Tap(KeyTable.Skills[1]);
+        game.Wait(0.2f);
+        // The person walks off and is lent out again elsewhere before the clones strike.
+        var template = PoolManager.Instance.TemplateOf(passer.Node)!;
+        PoolManager.Instance.ReturnToPool(passer.Node);
+        var again = PoolManager.Instance.GetFromPool<HumanoidStatusNPC>(
+            template,
+            hero.Position + hero.Forward * 4,
+            hero.Rotation
+        );
+        Assert.Same(passer, again);
+
+        game.WaitUntil(() => stays.Health.Current < stays.Health.Max, seconds: 4);
+        Assert.True(ShownAt(stays.Node.Position, HitEntity.BloodEffectName), "the hit shows away from its victim");
+        Assert.Equal(again.Health.Max, again.Health.Current);
+    }
+
+    [Fact]
     public void A_hero_killed_in_the_middle_of_a_power_wakes_with_the_camera_behind_him()
     {
         using var game = InCityAs(hero: 2);
@@ -179,12 +220,15 @@ public sealed class SkillTests
     }
 
     /// <summary>Presses a power's key with stamina to spare, and waits for it to end and cool down.</summary>
-    private static void Use(Driver game, Key key)
+    /// <param name="until">What must be seen while the power plays.</param>
+    private static void Use(Driver game, Key key, Func<bool>? until = null)
     {
         game.Hero.stats.stamina.Setup();
         var bar = game.Hero.Node.Require<PlayerSkillController>();
         game.Tap(key);
         game.WaitUntil(() => bar.isOnSkill, seconds: 0.5f);
+        if (until is not null)
+            game.WaitUntil(until, seconds: 3);
         game.WaitUntil(() => !bar.isOnSkill, seconds: 8);
         game.Wait(3.1f);
     }

@@ -12,6 +12,7 @@ public sealed partial class GameScene
     private void AddPowers()
     {
         Stock(PoolName.FxSkillPool, SkillEffects.All);
+        Stock(PoolName.ToiletNodePool, [SkillEffects.GroundBurst]);
         var hero = Earlier<Player>().Node;
         var bar = hero.Require<PlayerSkillController>();
         for (var index = 0; index < KeyTable.Skills.Count; index++)

@@ -178,7 +178,9 @@ public static class HeroSkills
             _ => Ready.Arms(forward: 85, outward: 8, elbow: 5).Trunk(bend: 10),
         };
         var windUp = Ready.Tilt(yaw: row.Gesture == Gesture.Slash ? -50 : 0).Hips(y: -0.12f);
-        return Keys((0, Poses.Stand), (0.15f, windUp), (0.3f, peak, Ease.Out), (0.8f, peak), (1, Poses.Stand))
+        var clip = Keys((0, Poses.Stand), (0.15f, windUp), (0.3f, peak, Ease.Out), (0.8f, peak), (1, Poses.Stand))
             .Once(row.AxisName, row.Seconds);
+        // The foot comes down at the peak.
+        return row.Gesture == Gesture.Stamp ? clip.Event(0.3f, nameof(AnimationController.VFXSwordHitGround)) : clip;
     }
 }

@@ -1,5 +1,7 @@
+using Content.Clips;
 using Content.Effects;
 using Content.Kit;
+using static Content.Characters.Skeleton;
 
 namespace Content.Weapons;
 
@@ -43,6 +45,16 @@ public static class SkillEffects
         Shot("Web_Bullet", StockEffects.Sparkle.Tinted(Palette.White)),
         Burst("Web_Explosion", StockEffects.ShockRing.Tinted(Palette.Cloud).Scaled(0.6f)),
     ];
+
+    /// <summary>Dust and a ring where a stamp or a blade meets the ground; the motor lends it from the enemies' pool.</summary>
+    public static readonly Template GroundBurst = new(
+        AnimationController.SwordBurst,
+        root =>
+        {
+            root.Add(new ParticleEmitter(StockEffects.DustPuff.Scaled(1.2f) + StockEffects.ShockRing.Scaled(0.8f)));
+            root.Add(new DespawnObj { m_TimeDisable = Lifetime, m_PoolName = PoolName.ToiletNodePool });
+        }
+    );
 
     /// <summary>
     /// A claw's sweep that faces the camera and lingers a little, so that it reads from behind the hero; the level arc
@@ -102,6 +114,16 @@ public static class SkillEffects
                     .Add(new ParticleEmitter(Claw(color).Scaled(1.6f) + StockEffects.Slash.Tinted(color).Scaled(1.2f)))
         );
 
+    /// <summary>A clone stands still as it fades in, then thrusts both hands at the foe.</summary>
+    private static readonly Lazy<AnimationMachine> CloneMoves = new(() =>
+    {
+        var aim = Poses.Stand.Arms(forward: 90, outward: 10, elbow: 5).Arm(Right, forward: 95, outward: 0, elbow: 0);
+        return AnimationMachine.Of(
+            Take.Keys((0, Poses.Stand), (1, Poses.Stand)).Looped("Stand", 1),
+            Take.Keys((0, Poses.Stand), (0.35f, aim, Ease.Out), (1, aim)).Once(VeltrixClone.AimState, 0.6f)
+        );
+    });
+
     private static Template Clone() =>
         Passing(
             "Veltrix_Clone",
@@ -109,7 +131,7 @@ public static class SkillEffects
             root =>
             {
                 Content.Characters.Robots.Veltrix.BuildDressable(root.Child("Model"));
-                root.Add<VeltrixClone>();
+                root.Add(new VeltrixClone { animator = root.Add(new Animator { Machine = CloneMoves.Value }) });
             }
         );
 

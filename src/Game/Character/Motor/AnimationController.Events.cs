@@ -7,7 +7,24 @@ public sealed partial class AnimationController
     public Template? SmashTemplate;
     public Vector3 SmashOffset = new(0, 0, 1);
 
+    /// <summary>The burst of a blade striking the ground, lent by name from the enemies' pool.</summary>
+    public const string SwordBurst = "Eff_Burst_3";
+
+    private static readonly Vector3 SwordBurstLift = new(0, 0.1f, 0);
+
     public void StartTweak() => tweakStart = true;
+
+    public void VFXSwordHitGround()
+    {
+        if (Node.Get<PlayerSkillController>() is { } skills)
+            MyPool
+                .PoolManager.Instance.pool(PoolName.ToiletNodePool)
+                .Spawn(SwordBurst, skills.WeaponPos().Position + SwordBurstLift, Quaternion.Identity);
+    }
+
+    public void EnableCollision() => SwitchWeaponCollider(true);
+
+    public void DisableCollision() => SwitchWeaponCollider(false);
 
     public void StartShakeCamSkill1() => Shake(seconds: 1, strength: 7.5f, fadeIn: 0, speed: 2);
 
@@ -35,6 +52,13 @@ public sealed partial class AnimationController
     {
         if (SmashTemplate is not null)
             Explosion.At(SmashTemplate, Node.Position + Node.ToWorldDirection(SmashOffset)).Init(player, [Node]);
+    }
+
+    /// <summary>Only some heroes have a blade with a collider at their weapon point; the others have nothing to switch.</summary>
+    private void SwitchWeaponCollider(bool on)
+    {
+        if (Node.Get<PlayerSkillController>()?.WeaponPos().Get<BoxCollider>() is { } blade)
+            blade.Enabled = on;
     }
 
     private static void Shake(float seconds, float strength, float fadeIn, float speed) =>

@@ -109,8 +109,18 @@ public sealed partial class Transformer
         Finish();
     }
 
-    private void Finish() =>
+    private void Finish()
+    {
         (transforming, delayTransformCountdown) = (false, UseTransformerTransforming ? RestSeconds : 0);
+        MarkSkillBar(false);
+    }
+
+    /// <summary>While the two-part model plays, the skill bar counts as busy and lets no finger through.</summary>
+    private void MarkSkillBar(bool busy)
+    {
+        if (UseTransformerTransforming && Node.Get<PlayerSkillController>() is { } skills)
+            skills.isOnSkill = busy;
+    }
 
     /// <summary>Takes the body from whoever steers it, or gives it back.</summary>
     private void Hold(bool isHeld)
@@ -124,7 +134,10 @@ public sealed partial class Transformer
             isHeld ? CameraSets.ChangingForm : CameraSets.Default
         );
         if (isHeld)
+        {
+            MarkSkillBar(true);
             Motor.ExitAnimStart();
+        }
         else
             Motor.ExitAnimEnd();
     }

@@ -55,5 +55,7 @@ public sealed partial class PlayerManager
             camera.ActivateModeOnStart = camera.GetCameraModeByType(Current.CameraModeType);
         CameraCollision.Instance.SetCollisionConfig(Current.CollisionConfigName);
         camera.ResetCameraMode();
+        // The own hero's kick may have been half way when it was put away, and would keep him out of vehicles.
+        DefaultPlayer.Node.GetInChildren<SuperKick>(includeInactive: true)?.Reset();
     }
 }

@@ -31,6 +31,10 @@ public static class PlayerSetuper
         hero.Armor.StatDisplay = own.Armor.StatDisplay;
         hero.stats.stamina.StatDisplay = own.stats.stamina.StatDisplay;
         hero.sprintButton = own.sprintButton;
+        // The kick's button is on the HUD, which content has linked to the own hero's kick.
+        hero.Node.GetInChildren<SuperKick>(includeInactive: true)?.SuperKickButton = own
+            .Node.GetInChildren<SuperKick>(includeInactive: true)
+            ?.SuperKickButton;
 
         var (motor, ownMotor) = (preset.AnimationController, defaultHelper.AnimationController);
         motor.SprintButton = ownMotor.SprintButton;

@@ -140,8 +140,9 @@ public sealed class SuperKick : Component, ITriggerListener
             isInKickState = true;
             animationController?.MainAnimator?.SetTrigger(PlayerCharacterSkill.DoAbility);
             CallAfter(TimeOffsetForAnimation, Kick);
+            ProcessStamina(spend: true);
         }
-        ProcessStamina(spend: pressed);
+        ProcessStamina(spend: false);
     }
 
     /// <summary>
@@ -249,25 +250,21 @@ public sealed class SuperKick : Component, ITriggerListener
     {
         if (target.Parent?.GetInParents<Body>() is not { } body)
             return false;
-        switch (body.Node.Get<DrivableVehicle>())
+        currentMultipler = multipliers.none;
+        if (body.Node.Get<DrivableVehicle>() is { } vehicle)
         {
-            case DrivableMotorcycle { DummyDriver.HaveDriver: true } bike:
-                bike.MainRigidbody.Frozen = FrozenAxes.None;
-                bike.DummyDriver!.DropRagdoll(player, bike.Node.Up, canWakeUp: false);
-                currentMultipler = multipliers.motorcycle;
-                break;
-            case DrivableMotorcycle:
-                currentMultipler = multipliers.motorcycle;
-                break;
-            case { } vehicle:
+            if (vehicle is DrivableCar)
                 vehicle.BrakeWheels(0);
-                Sound(TypeOfSound.KickCar);
-                currentMultipler = multipliers.car;
-                break;
-            default:
-                currentMultipler = multipliers.none;
-                break;
+            Sound(TypeOfSound.KickCar);
+            currentMultipler = multipliers.car;
         }
+        if (body.Node.Get<DrivableMotorcycle>() is { DummyDriver.HaveDriver: true } bike)
+        {
+            bike.MainRigidbody.Frozen = FrozenAxes.None;
+            bike.DummyDriver!.DropRagdoll(player, bike.Node.Up, canWakeUp: false);
+            currentMultipler = multipliers.motorcycle;
+        }
+        // Every vehicle hears this a second time.
         Sound(TypeOfSound.KickCar);
         Push(body, currentMultipler);
         return true;

@@ -49,9 +49,14 @@ public abstract class ContactSkill : PlayerCharacterSkill, ITriggerListener
         if (other.Body is { } body)
         {
             currentMultipler = ChooseFactor(body);
-            if (SoundsEveryBody || body.Node.Get<DrivableVehicle>() is not null)
+            var vehicle = body.Node.Get<DrivableVehicle>();
+            if (SoundsEveryBody || vehicle is not null)
                 points?.PlaySoundAtPoint(Node.Position, TypeOfSound.KickCar);
-            Push(body, currentMultipler);
+            // The beams shove any motorcycle as one, ridden or not; the shield goes by the factor chosen.
+            Push(
+                body,
+                !SoundsEveryBody && vehicle is DrivableMotorcycle ? forceMultipliers.motorcycle : currentMultipler
+            );
         }
         if (other.Node.Get<PseudoDynamicObject>() is { } prop)
         {

@@ -28,6 +28,9 @@ public abstract partial class PlayerCharacterSkill
     /// <summary>The loan of each pooled thing in the snapshot, by its root, as it was then.</summary>
     private readonly Dictionary<Node, int> loansAtSnapshot = [];
 
+    /// <summary>The bodies that the pass now running has shoved.</summary>
+    private readonly HashSet<Body> shoved = [];
+
     private Vector3 Here => Node.Position;
 
     /// <summary>Where the model holds a fist, which is the right palm.</summary>
@@ -50,6 +53,7 @@ public abstract partial class PlayerCharacterSkill
     protected void TakeSnapshot()
     {
         snapshot = Overlap.Sphere(Here, arenaRange, layerMasks);
+        shoved.Clear();
         loansAtSnapshot.Clear();
         foreach (var collider in snapshot)
             if (LoanedRoot(collider) is var (root, loan))
@@ -98,10 +102,11 @@ public abstract partial class PlayerCharacterSkill
     }
 
     /// <summary>Every entity among these but the hero takes its share of the damage, once for each collider.</summary>
-    protected void HurtAll(List<Collider> colliders, float share)
+    /// <param name="stale">The list was taken earlier, so some of it may be back in its pool.</param>
+    protected void HurtAll(List<Collider> colliders, float share, bool stale = false)
     {
         foreach (var collider in colliders)
-            if (collider.IsRunning && !IsHeros(collider) && collider.Node.Get<HitEntity>() is { } entity)
+            if (Reachable(collider, stale) && collider.Node.Get<HitEntity>() is { } entity)
                 Hurt(entity, share);
     }
 
@@ -109,15 +114,20 @@ public abstract partial class PlayerCharacterSkill
     /// <param name="stale">The list was taken earlier, so some of it may be back in its pool.</param>
     protected void ImpactPass(List<Collider> colliders, bool stale = false)
     {
+        shoved.Clear();
         foreach (var collider in colliders)
         {
-            if (!collider.IsRunning || IsHeros(collider) || stale && WentBackSince(collider))
+            if (!Reachable(collider, stale))
                 continue;
             if (collider.Node.Get<HitEntity>() is { } entity)
                 Hurt(entity, 1);
             Throw(collider);
         }
     }
+
+    /// <summary>Whether a collider of a search is still fair game: live, not the hero's, and not lent out anew.</summary>
+    protected bool Reachable(Collider collider, bool stale) =>
+        collider.IsRunning && !IsHeros(collider) && !(stale && WentBackSince(collider));
 
     protected List<Collider> InReach(Vector3 point, float radius) => Overlap.Sphere(point, radius, layerMasks);
 
@@ -141,7 +151,8 @@ public abstract partial class PlayerCharacterSkill
             Push(prop.PhysicsBody.ControlledBody, forceMultipliers.PDO);
             return true;
         }
-        if (collider.Body is not { } body)
+        // A car is several colliders on one body, and is shoved once a blow, not once for each.
+        if (collider.Body is not { } body || !shoved.Add(body))
             return false;
         currentMultipler = ChooseFactor(body);
         points?.PlaySoundAtPoint(Here, TypeOfSound.KickCar);
@@ -150,23 +161,19 @@ public abstract partial class PlayerCharacterSkill
     }
 
     /// <summary>Lets a car roll and unseats a rider, and says how hard the body is to be pushed.</summary>
+    /// <remarks>Every vehicle sounds and goes as a car; only a ridden motorcycle goes as a motorcycle.</remarks>
     protected float ChooseFactor(Body body)
     {
-        switch (body.Node.Get<DrivableVehicle>())
-        {
-            case DrivableMotorcycle { DummyDriver.HaveDriver: true } bike:
-                bike.MainRigidbody.Frozen = FrozenAxes.None;
-                bike.DummyDriver!.DropRagdoll(player, bike.Node.Up, canWakeUp: true);
-                return forceMultipliers.motorcycle;
-            case DrivableMotorcycle:
-                return forceMultipliers.motorcycle;
-            case { } vehicle:
-                vehicle.BrakeWheels(0);
-                Sole<PointSoundManager>.Find()?.PlaySoundAtPoint(Here, TypeOfSound.KickCar);
-                return forceMultipliers.car;
-            default:
-                return forceMultipliers.none;
-        }
+        if (body.Node.Get<DrivableVehicle>() is not { } vehicle)
+            return forceMultipliers.none;
+        if (vehicle is DrivableCar)
+            vehicle.BrakeWheels(0);
+        Sole<PointSoundManager>.Find()?.PlaySoundAtPoint(Here, TypeOfSound.KickCar);
+        if (vehicle is not DrivableMotorcycle { DummyDriver.HaveDriver: true } bike)
+            return forceMultipliers.car;
+        bike.MainRigidbody.Frozen = FrozenAxes.None;
+        bike.DummyDriver!.DropRagdoll(player, bike.Node.Up, canWakeUp: true);
+        return forceMultipliers.motorcycle;
     }
 
     /// <summary>Every collider under the hero, his limbs and the capsule alike.</summary>

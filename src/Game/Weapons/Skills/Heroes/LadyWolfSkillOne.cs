@@ -24,8 +24,9 @@ public sealed class LadyWolfSkillOne : PlayerCharacterSkill
         EffectAbove("Slash_LadyWolf_Loop", 0);
         for (var turn = 0; turn < 3; turn++)
         {
+            if (turn > 0)
+                yield return Wait.Seconds(0.2f);
             HurtAll(InReach(Node.Position, Reach), Share);
-            yield return Wait.Seconds(0.2f);
         }
         yield return Wait.Seconds(0.8f);
         PartialHit(slashPoint, Reach, Share, "Slash_LadyWolf", -155);

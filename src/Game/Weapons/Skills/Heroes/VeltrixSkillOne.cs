@@ -47,7 +47,7 @@ public sealed class VeltrixSkillOne : PlayerCharacterSkill
                 continue;
             }
             var collider = snapshot[index];
-            if (!collider.IsRunning || IsHeros(collider))
+            if (!Reachable(collider, stale: true))
                 continue;
             if (collider.Node.Get<HitEntity>() is { } entity)
             {

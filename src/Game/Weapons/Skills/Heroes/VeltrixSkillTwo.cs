@@ -45,6 +45,6 @@ public sealed class VeltrixSkillTwo : PlayerCharacterSkill
         Shake(1);
         foreach (var point in points)
             Effect("Veltrix_Electric", point.Position + Vector3.Up);
-        HurtAll(snapshot, 1);
+        HurtAll(snapshot, 1, stale: true);
     }
 }
