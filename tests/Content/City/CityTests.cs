@@ -8,10 +8,11 @@ public sealed class CityTests : IDisposable
     private static readonly LayerMask Obstacles = Layers.Static | Layers.SmallDynamic;
 
     private readonly TestWorld world = new();
+    private readonly Node city;
 
     public CityTests()
     {
-        world.Add().AddCity();
+        city = world.Add().AddCity();
         world.RunFrames();
     }
 
@@ -188,6 +189,16 @@ public sealed class CityTests : IDisposable
             solid.Layer == Layers.ComplexStaticObject
             && solid.Size.X == solid.Size.Z
             && MathF.Abs(solid.Size.X / TreeKind.TrunkWidth - ScaleOf(solid)) < 0.001f;
+    }
+
+    [Fact]
+    public void Every_colour_of_a_traffic_light_lights_a_lamp_of_its_own()
+    {
+        var light = city.GetAllInChildren<TrafficLight>()[0];
+        var lamps = light.LightAndObjects.Select(phase =>
+            phase.Objects.Single(node => node.Get<MeshRenderer>() is not null)
+        );
+        Assert.Equal(3, lamps.Distinct().Count());
     }
 
     private static void AssertNone<T>(IEnumerable<T> faults) =>
