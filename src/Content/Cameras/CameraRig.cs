@@ -32,7 +32,7 @@ public static class CameraRig
 
         // People, ragdolls, street props and pick-ups are on other layers, and never make the camera jump.
         lens.Add(new CollisionConfig());
-        lens.Add(new CameraCollision { Obstacles = Layers.Static | Layers.BigDynamic });
+        lens.Add(new CameraCollision { Obstacles = Layers.Static | Layers.BigDynamic | Layers.CameraObstacle });
         AddEffects(lens);
         return lens.Add(
             new CameraManager

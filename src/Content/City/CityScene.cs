@@ -85,8 +85,9 @@ public static class CityScene
         var light = root.Child("TrafficLight", site.Place.Position, site.Place.Angles);
         var model = light.Child("trafficLight_01");
         model.Show(TrafficLightModel.Mast).DrawDistance = PropDrawDistance;
-        var (red, green) = (
+        var (red, amber, green) = (
             model.Piece("rLight", TrafficLightModel.Red),
+            model.Piece("aLight", TrafficLightModel.Amber),
             model.Piece("gLight", TrafficLightModel.Green)
         );
         var cars = AddStop("CarCollider", [TrafficLightSite.CarStop]);
@@ -98,7 +99,7 @@ public static class CityScene
                 LightAndObjects =
                 [
                     new(TrafficLight.TrafficLightColor.Red, ActiveTime: 10, red, cars),
-                    new(TrafficLight.TrafficLightColor.Yellow, ActiveTime: 2, walkers, cars),
+                    new(TrafficLight.TrafficLightColor.Yellow, ActiveTime: 2, amber, walkers, cars),
                     new(TrafficLight.TrafficLightColor.Green, ActiveTime: 10, green, walkers),
                 ],
             }

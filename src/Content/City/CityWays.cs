@@ -11,7 +11,8 @@ public static class CityWays
     private static NavMap Survey(CityPlan plan)
     {
         var builder = new NavMapBuilder();
-        foreach (var solid in plan.Solids)
+        // People walk under the leaves that only the camera bumps into.
+        foreach (var solid in plan.Solids.Where(solid => solid.Layer != Layers.CameraObstacle))
             builder.Box(solid.Center, solid.Size, Quaternion.Euler(0, solid.Yaw, 0));
         foreach (var (mesh, _) in plan.Shells)
             builder.Mesh(mesh);

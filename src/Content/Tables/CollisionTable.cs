@@ -30,7 +30,11 @@ public static class CollisionTable
         LayerMatrix.MeetOnly(Layers.Goal, Layers.Character | Layers.BigDynamic);
         LayerMatrix.MeetOnly(Layers.HeroSensor, Moving | Layers.Goal);
 
-        // These are only there to be seen.
-        LayerMatrix.Set(Layers.FarCity | Layers.MiniMap | Layers.Portrait, LayerMask.All, meet: false);
+        // These are only there to be seen, or to keep the camera out.
+        LayerMatrix.Set(
+            Layers.FarCity | Layers.MiniMap | Layers.Portrait | Layers.CameraObstacle,
+            LayerMask.All,
+            meet: false
+        );
     }
 }

@@ -24,6 +24,9 @@ public static class Layers
     /// <summary>Loose wheels and broken pieces, which hurt nobody.</summary>
     public static readonly Layer Debris = new(13);
 
+    /// <summary>What only the camera bumps into, such as the leaves of trees that cannot fade.</summary>
+    public static readonly Layer CameraObstacle = new(22);
+
     /// <summary>Vehicles.</summary>
     public static readonly Layer BigDynamic = new(14);
 

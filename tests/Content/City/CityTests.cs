@@ -1,4 +1,5 @@
 using Content.City;
+using Content.Tables;
 
 namespace Tests.City;
 
@@ -7,10 +8,11 @@ public sealed class CityTests : IDisposable
     private static readonly LayerMask Obstacles = Layers.Static | Layers.SmallDynamic;
 
     private readonly TestWorld world = new();
+    private readonly Node city;
 
     public CityTests()
     {
-        world.Add().AddCity();
+        city = world.Add().AddCity();
         world.RunFrames();
     }
 
@@ -163,6 +165,40 @@ public sealed class CityTests : IDisposable
         }
 
         Assert.Equal(metro.Bottom.Position.Y + 0.15f, ball.Position.Y, 0.1f);
+    }
+
+    [Fact]
+    public void The_leaves_of_every_tree_keep_out_the_camera_and_nothing_else()
+    {
+        CollisionTable.Apply();
+        var trunks = Plan.Solids.Where(IsTrunk).ToArray();
+        Assert.True(trunks.Length > 100, $"only {trunks.Length} trees");
+
+        // Somewhat off the trunk and high up, where every kind has leaves, palms too.
+        AssertNone(
+            trunks
+                .Select(trunk => trunk.Center + new Vector3(0.8f, 6.5f - TreeKind.TrunkHeight / 2, 0) * ScaleOf(trunk))
+                .Where(leaves => !Overlap.Any(ConvexShape.Sphere(leaves, 0.05f), Layers.CameraObstacle))
+                .Select(leaves => $"the camera can stand in the leaves at {leaves}")
+        );
+        Assert.Equal(LayerMask.None, LayerMatrix.MetBy(Layers.CameraObstacle));
+
+        static float ScaleOf(Solid trunk) => trunk.Size.Y / TreeKind.TrunkHeight;
+
+        static bool IsTrunk(Solid solid) =>
+            solid.Layer == Layers.ComplexStaticObject
+            && solid.Size.X == solid.Size.Z
+            && MathF.Abs(solid.Size.X / TreeKind.TrunkWidth - ScaleOf(solid)) < 0.001f;
+    }
+
+    [Fact]
+    public void Every_colour_of_a_traffic_light_lights_a_lamp_of_its_own()
+    {
+        var light = city.GetAllInChildren<TrafficLight>()[0];
+        var lamps = light.LightAndObjects.Select(phase =>
+            phase.Objects.Single(node => node.Get<MeshRenderer>() is not null)
+        );
+        Assert.Equal(3, lamps.Distinct().Count());
     }
 
     private static void AssertNone<T>(IEnumerable<T> faults) =>

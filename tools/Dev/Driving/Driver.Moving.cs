@@ -14,6 +14,9 @@ public sealed partial class Driver
 
     public Vector3 HeroVelocity => Hero.MainRigidbody().Velocity;
 
+    /// <summary>What a walker stands on or bumps into.</summary>
+    private static readonly LayerMask Felt = ~(Layers.Water | Layers.CameraObstacle);
+
     /// <summary>Open ground facing the middle of a wall whose top is between two heights above it, with that top.</summary>
     public static IEnumerable<(Standpoint Place, float Top)> PlacesBeforeWalls(float lowest, float highest, float away)
     {
@@ -24,9 +27,7 @@ public sealed partial class Driver
                 var yaw = solid.Yaw + side * 90;
                 var ahead = Quaternion.Euler(0, yaw, 0).Forward;
                 var spot = solid.Center.Flat - ahead * ((side % 2 == 0 ? solid.Size.Z : solid.Size.X) / 2 + away);
-                if (
-                    !Cast.Ray(new Ray(spot + Vector3.Up * 200, Vector3.Down), 201, ~Layers.Water, out var ground, false)
-                )
+                if (!Cast.Ray(new Ray(spot + Vector3.Up * 200, Vector3.Down), 201, Felt, out var ground, false))
                     continue;
                 var top = solid.Center.Y + solid.Size.Y / 2;
                 var knee = new Ray(ground.Point + Vector3.Up * 0.6f, ahead);
@@ -34,7 +35,7 @@ public sealed partial class Driver
                     ground.Node.Layer == Layers.Terrain
                     && top - ground.Point.Y >= lowest
                     && top - ground.Point.Y <= highest
-                    && Cast.Sphere(knee, 0.4f, away, ~Layers.Water, out var wall, triggers: false)
+                    && Cast.Sphere(knee, 0.4f, away, Felt, out var wall, triggers: false)
                     && wall.Distance > away - 0.6f
                 )
                     yield return (new Standpoint(ground.Point, yaw), top);

@@ -101,7 +101,12 @@ internal sealed partial record Mason
         var tint = Color.White.Darker(Rng.Range(0, 0.12f));
         tree.Stamp(kind.Outline, scale, tint);
         tree.Near.Stamp(kind.Detail, scale, tint);
-        (this with { Place = Place with { Yaw = 0 } }).Pole(TreeKind.TrunkWidth * scale, TreeKind.TrunkHeight * scale);
+        var upright = this with { Place = Place with { Yaw = 0 } };
+        upright.Pole(TreeKind.TrunkWidth * scale, TreeKind.TrunkHeight * scale);
+        // The leaves are drawn with the city and cannot fade, so the camera is kept out of them instead.
+        var crown = kind.Leaves;
+        var foot = tree.Place.Rotation * crown.Middle.AtHeight(crown.Bottom) * scale;
+        upright.Solid(foot, new Vector3(crown.Width, crown.Height, crown.Width) * scale, Layers.CameraObstacle);
     }
 
     public Vector2 ToMap(Vector2 local) => ToWorld(local.AtHeight(0)).XZ;

@@ -82,6 +82,8 @@ internal sealed record TreeKind(Mesh Outline, Mesh Detail)
             mesh.Append(Detail);
         });
 
+    public Crown Leaves { get; } = Crown.Of(Outline, Detail);
+
     private static Vector3 PalmTop => new(0.9f, 7, 0);
 
     private static Mesh Faceted(Action<MeshBuilder> model) =>

@@ -25,14 +25,16 @@ public sealed partial class Catalogue
         Vehicle(Fleet.Motorcycle, Money(35_000, level: 6), "Walls are the only thing it fears.");
         Vehicle(Fleet.Police, Gems(35, level: 6), "Nobody asked where we got it.");
         Vehicle(Fleet.SportsCar, Money(60_000, level: 8), "The fastest thing on four wheels.");
-        Vehicle(Fleet.Tank, Gems(120, level: 10), "Always has the right of way.");
+        Vehicle(Fleet.Tank, Gems(120, level: 10), "Always has the right of way.", farther: 2.5f);
     }
 
-    private void Vehicle(VehicleDesign design, ShopVariables terms, string description)
+    /// <param name="farther">How many metres further back the camera stands for a vehicle too long for the garage's view.</param>
+    private void Vehicle(VehicleDesign design, ShopVariables terms, string description, float farther = 0)
     {
         var view = new PreviewVariables
         {
             PreviewModel = design.Model,
+            AdditionalCameraDistance = farther,
             CameraPosition = PreviewCameraPositions.Garage,
             DummyPosition = PreviewDummyPositions.Garage,
             ItemPosition = PreviewItemPositions.Garage,

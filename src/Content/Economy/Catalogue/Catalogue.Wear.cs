@@ -23,22 +23,27 @@ public sealed partial class Catalogue
             {
                 CameraPosition = PreviewCameraPositions.WardrobeHead,
             },
-            SkinSlot.Thighs or SkinSlot.Foots or SkinSlot.RightHuckle => InWardrobe with
+            SkinSlot.Thighs or SkinSlot.Foots => InWardrobe with
             {
                 CameraPosition = PreviewCameraPositions.WardrobeLegs,
                 PreviewAnimation = PreviewAnimType.Legs,
             },
-            // The weaponry's stand shows the dummy from the side, and with it the back.
+            // The weaponry's stand shows the dummy from the side, and with it the back and the right hip.
             SkinSlot.ExternalBody => new() { PreviewAnimation = PreviewAnimType.Body },
+            SkinSlot.RightHuckle => new()
+            {
+                CameraPosition = PreviewCameraPositions.WeaponryWaist,
+                PreviewAnimation = PreviewAnimType.Legs,
+            },
             SkinSlot.Hands => InWardrobe with
             {
+                CameraPosition = PreviewCameraPositions.WardrobeHands,
                 PreviewAnimation = PreviewAnimType.Hands,
-                AdditionalCameraDistance = -1,
             },
             SkinSlot.LeftBracelet => InWardrobe with
             {
+                CameraPosition = PreviewCameraPositions.WardrobeHands,
                 PreviewAnimation = PreviewAnimType.Braslet,
-                AdditionalCameraDistance = -1,
             },
             _ => InWardrobe with { PreviewAnimation = PreviewAnimType.Body },
         };

@@ -74,7 +74,14 @@ public static class ShopRoom
             [PreviewCameraPositions.Wardrobe] = View(Wardrobe, middle: 1.02f, height: 2.35f),
             [PreviewCameraPositions.WardrobeHead] = View(Wardrobe, middle: 1.88f, height: 0.95f, pitch: 2),
             [PreviewCameraPositions.WardrobeLegs] = View(Wardrobe, middle: 0.58f, height: 1.45f, pitch: 10),
+            [PreviewCameraPositions.WardrobeHands] = View(Wardrobe, middle: 1.3f, height: 1, pitch: 3),
             [PreviewCameraPositions.Weaponry] = View(Weaponry + Vector3.Right * 0.15f, middle: 1.32f, height: 1.7f),
+            [PreviewCameraPositions.WeaponryWaist] = View(
+                Weaponry + Vector3.Left * 0.12f,
+                middle: 0.92f,
+                height: 0.8f,
+                pitch: 5
+            ),
             [PreviewCameraPositions.Garage] = View(Garage, middle: 0.7f, height: 3.9f, pitch: 14),
             [PreviewCameraPositions.GarageRobot] = View(Garage, middle: 1.1f, height: 2.6f),
             [PreviewCameraPositions.Upgrade] = View(Upgrade, middle: 1, height: 2, window: UpgradeWindow),

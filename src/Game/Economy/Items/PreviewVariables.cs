@@ -23,6 +23,8 @@ public enum PreviewCameraPositions
     GarageRobot,
     CounterHigh,
     Upgrade,
+    WardrobeHands,
+    WeaponryWaist,
 }
 
 public enum PreviewDummyPositions

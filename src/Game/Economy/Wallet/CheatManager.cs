@@ -39,7 +39,7 @@ public sealed class CheatManager : Component
             && Cast.Ray(
                 new(userMark.Position + Vector3.Up * TeleportDropHeight, Vector3.Down),
                 2 * TeleportDropHeight,
-                LayerMask.All,
+                ~Layers.CameraObstacle,
                 out var hit,
                 triggers: false
             )
