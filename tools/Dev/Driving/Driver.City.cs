@@ -51,6 +51,9 @@ public sealed partial class Driver
         StoreQuestsAsDone();
         ExtraMissionGamePlay.DisablesSecondChance.Value = true;
         Preferences.SetInt(LocalConsent.ObtainedKey, 1);
+        Tutorial.UserTutorialStep = (int)Tutorial.TutorialStep.End + 1;
+        InGameTutorial.UserInGameTutorialStep = (int)InGameTutorial.InGameTutorialStep.End + 1;
+        ShopTutorial.UserShopTutorialStep = (int)ShopTutorial.ShopTutorialStep.Finish;
         DataSdkManager.UserData.IsAgeConsentSubmited.Value = true;
     }
 }

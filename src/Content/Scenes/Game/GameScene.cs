@@ -66,6 +66,7 @@ public sealed partial class GameScene
         AddQuests();
         AddChallenges();
         AddBossMissions();
+        AddTutorials();
 
         // What looks over all the rest.
         AddRobotMode();
