@@ -64,4 +64,79 @@ public class TutorialTests
         var overlays = World.Find<InGameTutorial>()!.Node.Parent!;
         Assert.DoesNotContain(overlays.GetAllInChildren<Button>(), button => button.Node.Get<TutorialGuide>() is null);
     }
+
+    [Theory]
+    [InlineData(Tutorial.TutorialStep.BuyVarrin, "Use this button to open shop")]
+    [InlineData(Tutorial.TutorialStep.SwapWeaponConfirm, "You can change weapon from here")]
+    public void A_tutorial_left_in_a_sequence_starts_it_again(Tutorial.TutorialStep left, string resumed)
+    {
+        using var game = Driver.InCity(arrange: () =>
+        {
+            Tutorial.UserTutorialStep = (int)left;
+            Driver.StoreInWallet(PlayerInfoType.Money, 900);
+        });
+        Assert.True(game.Shows(resumed));
+        Assert.Equal(left == Tutorial.TutorialStep.BuyVarrin ? 2400 : 900, PlayerInfoManager.Money);
+        // The second tutorial waits for the first to be done, and the shop's for both.
+        Assert.False(InGameTutorial.IsOnTutorial && game.Shows("Use this joystick to move"));
+        Assert.Equal(1, Clock.Scale);
+    }
+
+    [Fact]
+    public void The_later_tutorials_come_once_each_on_the_next_start_and_the_next_shop()
+    {
+        using var game = Driver.InCity(arrange: () =>
+        {
+            InGameTutorial.UserInGameTutorialStep = 0;
+            ShopTutorial.UserShopTutorialStep = (int)ShopTutorial.ShopTutorialStep.EquipItem;
+        });
+        var kits = game.Shop.GetBIValue(game.Item("FirstAidKit"));
+        for (var step = 0; step < 7; step++)
+        {
+            Assert.Equal(0, Clock.Scale);
+            Assert.True(InGameTutorial.IsOnTutorial);
+            game.ClickAt(new(60, 300));
+            game.RunFrames();
+        }
+        Assert.Equal(1, Clock.Scale);
+        Assert.False(InGameTutorial.IsOnTutorial);
+        Assert.Equal(kits + 3, game.Shop.GetBIValue(game.Item("FirstAidKit")));
+
+        // Left at its third step, the shop's tutorial starts again from its first and takes its pistol back.
+        var shop = World.Find<ShopTutorial>()!;
+        game.OpenShop();
+        Assert.True(game.Shows("Use this button to switch to pistons tab and buy a gun"));
+        var gems = PlayerInfoManager.Gems;
+        game.Click(shop.shopItemTabButton);
+        game.Wait(0.5f);
+        Assert.True(game.Shows("Buy item"));
+        Assert.Equal(gems + 1, PlayerInfoManager.Gems);
+        game.Click(shop.buyItemButton);
+        game.Wait(0.5f);
+        game.Click(shop.equipItemButton);
+        game.Wait(0.5f);
+        game.Click(shop.buyAmmoButton);
+        game.Wait(0.5f);
+        Assert.Equal((int)ShopTutorial.ShopTutorialStep.Finish, ShopTutorial.UserShopTutorialStep);
+        Assert.False(shop.alphaImage.CatchesPointer);
+        Assert.True(game.Shop.BoughtAlredy(shop.item));
+
+        game.GoBack();
+        game.OpenShop();
+        Assert.False(ShopTutorial.IsOnTutorial);
+    }
+
+    [Fact]
+    public void No_tutorial_shows_to_a_robot()
+    {
+        using var game = Driver.AsRobot(arrange: () =>
+        {
+            Tutorial.UserTutorialStep = 0;
+            InGameTutorial.UserInGameTutorialStep = 0;
+        });
+        game.Wait(0.5f);
+        Assert.Equal(1, Clock.Scale);
+        Assert.DoesNotContain(World.FindAll<TutorialGuide>(), tutorial => tutorial.IsRunning);
+        Assert.False(game.Shows("Scroll the screen to look around"));
+    }
 }
