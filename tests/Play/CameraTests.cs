@@ -47,14 +47,18 @@ public sealed class CameraTests
         game.Wait(1);
         Assert.InRange(Watch(game, () => OnScreen(game, height: 1).Y * Screen.Height).Jerk, 0, 0.3f);
         Assert.InRange(Watch(game, () => game.CameraPitch).Spread, 0, 0.01f);
+        var running = game.HeroVelocity.Flat.Length();
 
+        var sparks = game.Hero.animController.SprintButton!.Require<SprintButton>().vfx;
         game.Press(Key.Shift);
         game.Wait(0.6f);
         Assert.InRange(Watch(game, () => game.CameraPitch).Spread, 0.1f, 1);
         Assert.Equal(70, game.Camera.FieldOfView, 0.1f);
+        Assert.True(sparks.IsLive && game.HeroVelocity.Flat.Length() > running * 2);
         game.Release(Key.W, Key.Shift);
         game.Wait(0.3f);
         Assert.InRange(Watch(game, () => game.CameraPitch).Spread, 0, 0.01f);
+        Assert.False(sparks.IsLive);
 
         game.Teleport(Places.HeroStart.Position + Vector3.Up * 25, game.CameraYaw);
         game.Wait(0.3f);
@@ -66,6 +70,11 @@ public sealed class CameraTests
             },
             seconds: 4
         );
+        game.RunFrames(3);
+        game.Tap(Key.Escape);
+        var dipped = game.Camera.Node.Position;
+        game.Wait(0.5f);
+        Assert.True(GameplayUtils.OnPause && game.Camera.Node.Position == dipped);
     }
 
     [Fact]
@@ -77,6 +86,8 @@ public sealed class CameraTests
         Assert.InRange((game.Camera.Node.Position - game.HeroPosition).XZ.Length(), 1, 2);
         game.TurnCamera(right: 180, frames: 2);
         Assert.InRange(game.CameraDistance, 0, pushedIn + 0.5f);
+        game.Wait(1.5f);
+        Assert.True(game.CameraDistance > pushedIn + 1, $"{pushedIn} {game.CameraDistance}");
 
         var tree = game.StandBeforeFadingTree();
         Assert.Equal(0.5f, TransparencyManager.GetAlpha(tree), 0.01f);
@@ -105,6 +116,7 @@ public sealed class CameraTests
         game.TakeOff();
         game.Hold(Key.W, seconds: 0.5f);
         Assert.Equal((true, false), (trail.IsPlaying, lines.Enabled));
+        Assert.True(game.Control("FlyingControls") is not null && game.Control("OnGroundControls") is null);
         game.Press(Key.W, Key.Shift);
         game.WaitUntil(() => lines.Enabled, seconds: 2);
         Assert.Equal(CameraType.ThirdPerson, game.CameraMode);
@@ -115,6 +127,7 @@ public sealed class CameraTests
         game.WaitUntil(() => game.Motor.AnimOnGround, seconds: 8);
         game.Wait(0.3f);
         Assert.Equal((false, false), (trail.IsPlaying, lines.Enabled));
+        Assert.True(game.Control("FlyingControls") is null && game.Control("OnGroundControls") is not null);
     }
 
     [Fact]
@@ -131,6 +144,20 @@ public sealed class CameraTests
         Assert.InRange(game.CameraDistance, 4, 5.8f);
 
         game.WaitUntil(() => game.CameraMode == CameraType.ThirdPerson, seconds: 12);
+    }
+
+    [Fact]
+    public void A_glide_from_the_sky_looks_along_its_path_until_the_hero_lands()
+    {
+        using var game = Driver.InCity(arrange: () => ABTestConfigure.EnablePlane.Value = true);
+        game.WaitUntil(() => game.Motor.IsGliding && game.CameraMode == CameraType.Fly, seconds: 3);
+        game.Wait(1);
+        Assert.InRange(Vector3.Angle(game.HeroVelocity, game.Camera.Node.Forward), 0, 15);
+        var hero = OnScreen(game, height: 1);
+        Assert.True(hero.X is > 0.3f and < 0.7f && hero.Y is > 0.2f and < 0.6f && game.CameraDistance < 8);
+
+        game.WaitUntil(() => game.Motor.AnimOnGround, seconds: 10);
+        game.WaitUntil(() => game.CameraMode == CameraType.ThirdPerson, seconds: 1);
     }
 
     [Fact]
@@ -174,7 +201,7 @@ public sealed class CameraTests
     {
         using var game = Driver.InCity();
         var car = game.Board(Fleet.Saloon);
-        Assert.Equal(CameraType.ThirdPersonVehicle, game.CameraMode);
+        Assert.Equal((CameraType.ThirdPersonVehicle, ControlsType.Car), (game.CameraMode, game.Layout));
         var parked = game.CameraDistance;
 
         game.TurnCamera(right: 70);
@@ -191,6 +218,10 @@ public sealed class CameraTests
         game.GetOut();
         game.Wait(1);
         Assert.Equal((CameraType.ThirdPerson, game.Hero.Node), (game.CameraMode, CameraManager.Instance.CameraTarget));
+        var stood = game.HeroPosition;
+        game.Hold(Key.W, seconds: 1);
+        Assert.Equal(ControlsType.Character, game.Layout);
+        Assert.True(Vector3.Dot(game.HeroPosition - stood, game.Camera.Node.Forward.Flat.Normalized) > 2);
     }
 
     private static Vector3 OnScreen(Driver game, float height) =>

@@ -12,9 +12,20 @@ public class ControlsTests
         var camera = CameraManager.Instance.MainCamera.Node;
         Assert.True(Mouse.IsCaptured);
 
-        var (start, right) = (game.HeroPosition, camera.Right);
-        game.Hold(Key.D, seconds: 1);
+        var (start, right, facing) = (game.HeroPosition, camera.Right, game.CameraYaw);
+        game.Press(Key.D);
+        var eased = new List<float>();
+        for (var frame = 0; frame < 10; frame++)
+        {
+            game.RunFrames();
+            eased.Add(InputManager.Instance.GetInput(InputType.Move, Vector2.Zero).X);
+        }
+        // The press itself was the first of the nine frames.
+        Assert.True(eased[0] is > 0.6f and < 0.7f && eased[6] < 1 && eased[7] == 1, string.Join(" ", eased));
+        game.Wait(1 - 10 / 60f);
+        game.Release(Key.D);
         Assert.True(Vector3.Dot(game.HeroPosition - start, right) > 1.5f);
+        Assert.InRange(Scalar.DeltaAngle(facing, game.CameraYaw), 1, 15);
 
         game.Wait(0.5f);
         (start, var back) = (game.HeroPosition, -camera.Forward);

@@ -66,6 +66,11 @@ public sealed class HeroTests
         Assert.Equal(game.Hero.Health.Max, game.Hero.Health.Current);
         Assert.True(game.Hero.GetHips().IsUnder(game.Hero.Node) && game.Hero.rootModel.IsLive && crosshair.Enabled);
         Assert.Equal(ControlsType.Character, game.Layout);
+        // A death switches the street's fixtures off; they must be back around the bed as well.
+        Assert.Contains(
+            World.FindAll<PseudoDynamicObject>(),
+            prop => Vector3.Distance(prop.Node.Position, game.HeroPosition) < 60
+        );
         AssertWalks(game);
     }
 

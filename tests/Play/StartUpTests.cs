@@ -1,3 +1,4 @@
+using Content.Vehicles;
 using Game.Missions;
 
 namespace Tests.Play;
@@ -9,11 +10,21 @@ public sealed class StartUpTests
     {
         using var game = Driver.Start();
         game.WaitUntil(() => game.Shows("ACCEPT"), seconds: 2);
-        var bar = World.Find<SplashScene>()!._loadingBar;
-        var fill = bar.Fill;
+        var loading = World.Find<SplashScene>()!._loadingBar;
+        var fill = loading.Fill;
         game.Wait(1);
-        Assert.True(game.Shows("ACCEPT") && bar.Fill > fill, "The splash goes on under the consent form.");
+        Assert.True(game.Shows("ACCEPT") && loading.Fill > fill, "The splash goes on under the consent form.");
         game.Click("ACCEPT");
+        var splash = World.Find<SplashScene>()!;
+        var (dots, bar) = (new List<string>(), new List<float>());
+        for (var look = 0; look < 12; look++)
+        {
+            game.Wait(0.25f);
+            (dots, bar) = ([.. dots, splash._loadingText.Text], [.. bar, splash._loadingBar.Fill]);
+        }
+        Assert.Equal(["", ".", "..", "..."], dots.Distinct().Order());
+        Assert.Equal(bar.Order(), bar);
+        Assert.True(bar[^1] > bar[0]);
         game.WaitUntil(() => game.Shows("Auto close"), seconds: 12);
         Assert.True(game.Shows("20") && game.ShowsRectangle);
         var age = World.Find<PopupAgeConsent>()!;
@@ -77,6 +88,11 @@ public sealed class StartUpTests
             var from = game.HeroPosition;
             game.Hold(Key.W, seconds: 0.7f);
             Assert.True(Vector3.Distance(from, game.HeroPosition) > 1);
+            game.WaitUntil(() => game.Traffic.Vehicles.Any() && game.Traffic.People.Any(), seconds: 10);
+            game.Board(Fleet.Saloon);
+            Assert.True(
+                RadioManager.Instance.Station is not null && BackgroundMusic.instance.GetAudioSource().IsPlaying
+            );
 
             foreach (var isPaused in (bool[])[true, false, true])
             {

@@ -48,6 +48,32 @@ public class TrafficTests
     }
 
     [Fact]
+    public void The_density_slider_thins_and_fills_the_streets()
+    {
+        using var game = Driver.InCity();
+        game.StandAtCrossing();
+        SetDensity(-400);
+        game.Traffic.Enabled = true;
+        game.Wait(4);
+        Assert.InRange(game.Traffic.Vehicles.Count, 2, 3);
+        Assert.InRange(game.Traffic.People.Count, 2, 3);
+
+        SetDensity(400);
+        game.Wait(10);
+        Assert.InRange(game.Traffic.Vehicles.Count, 10, 20);
+        Assert.InRange(game.Traffic.People.Count, 10, 20);
+
+        void SetDensity(float drag)
+        {
+            game.Tap(KeyTable.Back);
+            game.Wait(0.6f);
+            game.Drag(Sole<TrafficSlider>.Require().Node, new Vector2(drag, 0));
+            game.Tap(KeyTable.Back);
+            game.Wait(0.6f);
+        }
+    }
+
+    [Fact]
     public void A_car_waits_at_red_while_the_other_road_has_green()
     {
         using var game = Driver.InCity();
@@ -117,6 +143,22 @@ public class TrafficTests
         game.Wait(2.5f);
         game.Hold(Key.W, seconds: 3);
         Assert.InRange(vehicle.Speed(), 30, vehicle.MaxSpeed);
+    }
+
+    [Fact]
+    public void A_car_that_the_hero_left_drives_on_in_the_traffic_later()
+    {
+        using var game = Driver.InCity();
+        var taxi = game.Board(Fleet.Taxi);
+        game.GetOut();
+        game.Wait(3.5f);
+        taxi.DestroyVehicle();
+
+        game.StandAtCrossing();
+        var again = game.SendVehicle(Fleet.Taxi, Crossing + Vector3.Forward * 50, Vector3.Back);
+        Assert.Same(taxi, again);
+        game.Wait(3);
+        Assert.True(again.Speed() > 10);
     }
 
     [Fact]
@@ -218,6 +260,21 @@ public class TrafficTests
     }
 
     [Fact]
+    public void A_car_pushed_off_the_quay_throws_out_its_drowning_driver()
+    {
+        using var game = Driver.InCity();
+        var quay = Places.At(Spot.Quay);
+        game.Teleport(quay);
+        var car = game.SendVehicle(Fleet.Saloon, quay.Position, Vector3.Forward);
+        car.Node.SetPose(quay.Position + new Vector3(16, 0.5f, 0), Quaternion.Euler(0, 90, 0));
+        car.MainRigidbody.Velocity = Vector3.Right * 4;
+
+        game.WaitUntil(() => car.DummyDriver is null, seconds: 3);
+        Assert.True(car is { ComputerDriver: null, CurrentDriver: null, IsSunk: true });
+        Assert.Equal(0, game.Traffic.PedestrianCount);
+    }
+
+    [Fact]
     public void A_walker_waits_for_the_hero_and_then_turns_back()
     {
         using var game = Driver.InCity();
@@ -301,8 +358,12 @@ public class TrafficTests
 
         game.Wait(1);
         car.DestroyVehicle();
-        lamp.Node.Active = false;
-        lamp.Node.Active = true;
+        var away = Enum.GetValues<Spot>().Select(Places.At).MaxBy(spot => Vector3.Distance(spot.Position, home));
+        Assert.True(Vector3.Distance(away.Position, home) > 3 * SectorManager.Instance.SectorSize);
+        game.Teleport(away);
+        game.WaitUntil(() => !lamp.Node.Active, seconds: 6);
+        game.Teleport(new Standpoint(home + Vector3.Back * 12, 0));
+        game.WaitUntil(() => lamp.Node.Active, seconds: 6);
         Assert.Equal((false, home), (lamp.IsLoose, lamp.Node.Position));
     }
 

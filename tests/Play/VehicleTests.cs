@@ -124,7 +124,17 @@ public sealed class VehicleTests
         AddPlateau(game, wallAhead: 15);
         var car = game.Board(Fleet.Saloon, Plateau);
         var status = car.GetVehicleStatus();
-        game.Hold(Forward, 2.5f);
+        game.Press(Forward);
+        game.WaitUntil(() => status.Health.Current < status.Health.Max, seconds: 3);
+        var nose = car.Node.ToWorldPoint(Vector3.Forward * 2);
+        Assert.Contains(
+            World.FindAll<SoundSource>(),
+            source => source.IsPlaying && !source.Node.IsUnder(car.Node) && IsNear(source.Node, 2.5f)
+        );
+        Assert.True(IsNear(SparksHitEffect.Instance!.Node, 2.5f));
+        Assert.Contains(SparksHitEffect.Instance.m_Particles, sparks => sparks.Count > 0);
+        game.Wait(0.5f);
+        game.Release(Forward);
         Assert.InRange(status.Health.Max - status.Health.Current, 70, 200);
 
         status.OnHit(DamageType.Explosion, null, status.Health.Current - 45, default, default);
@@ -138,6 +148,66 @@ public sealed class VehicleTests
         Assert.True(car.Speed() < -20);
         Assert.Equal(status.Health.Max, status.Health.Current);
         Assert.Empty(status.SmokePoint!.Children);
+
+        bool IsNear(Node node, float metres) => Vector3.Distance(node.Position, nose) < metres;
+    }
+
+    [Fact]
+    public void A_car_already_on_fire_stays_dead_under_the_hero_until_repaired()
+    {
+        using var game = Driver.InCity();
+        AddPlateau(game);
+        var car = game.Park(Fleet.Saloon, Plateau);
+        var status = car.GetVehicleStatus();
+        status.OnHit(DamageType.Explosion, null, status.Health.Max * 0.8f, default, default);
+        Assert.True(status.IsBurning);
+
+        game.Tap(Vehicle);
+        game.WaitUntil(() => game.Hub.inVehicle, seconds: 5);
+        game.Wait(3);
+        game.Hold(Forward, 2);
+        Assert.InRange(car.Speed(), -3, 3);
+
+        game.Hero.UseRepairKit();
+        game.Hold(Forward, 2);
+        Assert.True(car.Speed() > 20);
+    }
+
+    [Fact]
+    public void A_hero_who_dies_while_boarding_the_helicopter_keeps_his_camera()
+    {
+        using var game = Driver.InCity();
+        var helicopter = game.Park(Fleet.Helicopter);
+        game.Tap(Vehicle);
+        game.WaitUntil(() => game.Hub.inVehicle, seconds: 5);
+        helicopter.CurrentDriver!.OnHit(DamageType.MeleeHit, null, 5000, default, default);
+
+        game.Wait(6);
+        Assert.NotEqual(helicopter.Node, CameraManager.Instance.CameraTarget);
+        Assert.Null(helicopter.controller);
+        game.WaitUntil(() => game.Hero is { IsDead: false, IsRunning: true } && game.IsHudShown, seconds: 20);
+    }
+
+    [Fact]
+    public void A_helicopter_blown_up_in_the_air_comes_back_with_its_weight()
+    {
+        using var game = Driver.InCity();
+        game.Hero.Immortal = true;
+        var helicopter = game.Board(Fleet.Helicopter);
+        game.Hold(Climb, 14);
+        Assert.False(helicopter.MainRigidbody.UsesGravity);
+        helicopter.GetVehicleStatus().Die();
+        game.WaitUntil(() => game.Hero.IsRunning, seconds: 20);
+
+        var again = PoolManager.Instance.GetFromPool<DrivableVehicle>(
+            Fleet.Helicopter.Template,
+            Driver.OpenRoad.Position + Vector3.Up * 3,
+            Driver.OpenRoad.Rotation
+        );
+        Assert.Same(helicopter, again);
+        game.Wait(2);
+        Assert.True(again.MainRigidbody.UsesGravity);
+        Assert.InRange(again.Node.Position.Y - Driver.OpenRoad.Position.Y, -0.5f, 0.5f);
     }
 
     [Theory]
@@ -264,12 +334,26 @@ public sealed class VehicleTests
         game.Hold([Forward, Right], 0.6f);
         Assert.InRange(bike.Node.Right.Y, -0.6f, -0.15f);
         game.Hold([Forward, Left], 0.7f);
+        game.Hold(Forward, 0.5f);
+        Assert.InRange(Pitch(LeanBack).Max(), 0.03f, 0.2f);
+        Assert.InRange(Pitch(LeanForward).Min(), -0.2f, -0.015f);
 
         game.Press(Forward);
         game.WaitUntil(() => game.Hero.CurrentRagdoll is not null, seconds: 6);
         game.Release(Forward);
         game.WaitUntil(() => game.Hero.IsRunning, seconds: 15);
         AssertOnFoot(game);
+
+        // How far the nose rises, in each tenth of a second of leaning.
+        IEnumerable<float> Pitch(Key lean) =>
+            Enumerable
+                .Range(0, 4)
+                .Select(_ =>
+                {
+                    game.Hold([Forward, lean], 0.1f);
+                    return bike.Node.Forward.Y;
+                })
+                .ToList();
     }
 
     [Fact]
@@ -317,8 +401,17 @@ public sealed class VehicleTests
         game.MoveMouse(new(400, 0), frames: 20);
         game.Wait(2);
         Assert.InRange(Vector3.Angle(helicopter.Node.Forward.Flat, Camera.Main!.Node.Forward.Flat), 0, 6);
-        game.Hold([Fire, Aim], 0.6f);
+        var minigun = helicopter.MinigunPoint.GetInChildren<RangedWeapon>()!;
+        game.Press(Fire);
+        game.RunFrames(3);
+        Assert.True(minigun.IsOnCooldown && World.FindAll<Projectile>().Count == 0);
+        game.Release(Fire);
+        var reload = HelicopterControlPanel.Instance.ReloadIndicator;
+        Assert.Equal(0, reload.Fill);
+        game.Hold(Aim, 1.8f);
         Assert.NotEmpty(World.FindAll<Projectile>());
+        Assert.InRange(reload.Fill, 0.1f, 1);
+        game.WaitUntil(() => reload.Fill == 0, seconds: 4);
 
         game.Press(Descend);
         game.WaitUntil(() => helicopter.IsGrounded, seconds: 12);
@@ -361,9 +454,25 @@ public sealed class VehicleTests
         game.Wait(0.5f);
         Assert.InRange(TankControlPanel.Instance.ReloadIndicator.Fill, 0.3f, 0.95f);
         Assert.InRange(Vector3.Distance(stood, tank.Node.Position), 0, 0.3f);
+        var track = tank.Right.TrackObject.TextureOffset;
         game.Hold(Forward, 4);
         Assert.InRange(tank.Speed(), 30, 55);
+        Assert.NotEqual(track, tank.Right.TrackObject.TextureOffset);
+        Assert.Contains(World.FindAll<ParticleEmitter>(), dust => dust.Node.IsUnder(tank.Node) && dust.Count > 0);
         game.Hold(Backward, 1.5f);
+
+        // Up a ramp, and left there.
+        var foot = Plateau.Moved(ahead: -80).Position;
+        AddBox(game, Layers.Terrain, foot + new Vector3(0, 2.66f, 20), new(14, 2, 30), new(-14, 0, 0));
+        tank.Node.SetPose(foot + Vector3.Up * 0.2f, Quaternion.Identity);
+        tank.MainRigidbody.Velocity = Vector3.Zero;
+        game.Wait(1);
+        game.Hold(Forward, 2.5f);
+        game.Wait(2);
+        var parked = tank.Node.Position;
+        game.Wait(3);
+        Assert.True(tank.Node.Up.Z < -0.2f, "The tank is not on the ramp.");
+        Assert.InRange(Vector3.Distance(parked, tank.Node.Position), 0, 0.1f);
 
         game.WaitUntil(() => !tank.Node.IsLive, seconds: 55);
         AssertOnFoot(game);
@@ -412,14 +521,15 @@ public sealed class VehicleTests
             AddBox(game, Layers.SimpleStaticObject, Plateau.Moved(ahead: ahead).Position, new(200, 12, 2));
     }
 
-    private static void AddBox(Driver game, Layer layer, Vector3 at, Vector3 size) =>
+    private static void AddBox(Driver game, Layer layer, Vector3 at, Vector3 size, Vector3 angles = default) =>
         game.Add(
             node =>
             {
                 node.Layer = layer;
                 node.Add(new BoxCollider { Size = size });
             },
-            at
+            at,
+            angles
         );
 
     private static void AssertOnFoot(Driver game)

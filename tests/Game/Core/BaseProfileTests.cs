@@ -36,6 +36,16 @@ public sealed class BaseProfileTests : IDisposable
     }
 
     [Fact]
+    public void The_loadout_is_tagged_with_its_name_in_the_file_format()
+    {
+        var loadout = new Game.Economy.Loadout { ActiveSuperpowers = [7, 0] };
+        BaseProfile.StoreValue(loadout, "Loadout");
+
+        Assert.EndsWith(""""$type":"Game.Shop.Loadout"}"""", Preferences.GetText("v1_3_Loadout"));
+        Assert.Equal([7, 0], BaseProfile.GetValue<Game.Economy.Loadout>("Loadout").ActiveSuperpowers);
+    }
+
+    [Fact]
     public void An_array_reads_back_at_its_latest_length_and_as_nothing_when_cleared()
     {
         BaseProfile.StoreArray([1, 2, 3], "Ids");

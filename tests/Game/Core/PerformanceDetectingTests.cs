@@ -26,4 +26,20 @@ public sealed class PerformanceDetectingTests
         Assert.Equal((level, isMarked), (QualityManager.QualityLvl, BaseProfile.PerformanceDetected));
         Assert.False(PerformanceDetecting.IsDue);
     }
+
+    [Fact]
+    public void A_machine_already_measured_keeps_the_quality_the_player_chose()
+    {
+        using var world = new TestWorld();
+        BaseProfile.PerformanceDetected = true;
+        QualityManager.ChangeQuality(QualityLvls.Mid, setNow: false);
+        var test = world.Add().Add(new FpsTest { DetectingTime = 2 });
+        world.Add().Add(new PerformanceDetecting { TestGroups = [new("Only", [test])] });
+
+        for (var frame = 0; frame < 5 * 10; frame++)
+            world.World.RunFrame(1f / 10);
+
+        Assert.False(test.IsEnd);
+        Assert.Equal(QualityLvls.Mid, QualityManager.QualityLvl);
+    }
 }

@@ -4,6 +4,7 @@ public sealed class PoolTests : IDisposable
 {
     private static readonly Template Spark = new("Spark", node => node.Add(new Part()));
     private static readonly Template Smoke = new("Smoke", node => node.Add(new Part()));
+    private static readonly Template Twins = new("Twins", node => node.Add(new Part()).Node.Add(new Part()));
 
     private readonly TestWorld world = new();
     private readonly PoolManager pool;
@@ -25,6 +26,17 @@ public sealed class PoolTests : IDisposable
         Assert.True(pool.ReturnToPool(part));
         Assert.False(pool.ReturnToPool(world.Add()));
         Assert.Same(part, pool.GetFromPool<Part>(Spark));
+    }
+
+    [Fact]
+    public void Two_parts_of_one_kind_are_each_started_and_ended_once()
+    {
+        var item = pool.GetFromPool(Twins);
+        pool.ReturnToPool(item);
+
+        var parts = item.GetAll<Part>();
+        Assert.Equal(2, parts.Count);
+        Assert.All(parts, part => Assert.Equal(["init:True", "deinit:False"], part.Diary));
     }
 
     [Fact]

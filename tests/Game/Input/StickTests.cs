@@ -47,18 +47,30 @@ public sealed class StickTests : IDisposable
         Assert.Equal(atRest, Axes.X, 0.001f);
     }
 
-    [Fact]
-    public void A_look_pad_switched_off_in_mid_drag_forgets_the_drag()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_look_pad_switched_off_or_left_in_mid_drag_forgets_the_drag(bool byFocus)
     {
         var pad = area.Add<TouchPad>();
         PressAndMove(new(64, 0), Middle);
         Assert.Equal(new(0.05f, 0), Axes);
 
-        pad.Enabled = false;
-        world.PointAt(Vector2.Zero);
-        pad.Enabled = true;
+        SwitchTo(false);
         world.RunFrames();
         Assert.Equal(Vector2.Zero, Axes);
+        world.PointAt(Vector2.Zero);
+        SwitchTo(true);
+        world.RunFrames();
+        Assert.Equal(Vector2.Zero, Axes);
+
+        void SwitchTo(bool on)
+        {
+            if (byFocus)
+                InputDevices.Current.SetFocus(on);
+            else
+                pad.Enabled = on;
+        }
     }
 
     [Fact]

@@ -107,6 +107,7 @@ public sealed class QualityManager : Component
     public static void SetCountVehicles(int value)
     {
         CountVehicles = value;
+        TrafficSlider.UpdteValue();
         Sole<TrafficManager>.Find()?.MaxCountVehicles = value;
     }
 

@@ -1,7 +1,7 @@
 namespace Game.Economy;
 
 /// <summary>What the player has equipped, as item ids; 0 is an empty slot.</summary>
-[DataRecord]
+[DataRecord("Game.Shop.Loadout")]
 public sealed class Loadout
 {
     public const string WeaponsKeyPrefix = "WeaponSlot";

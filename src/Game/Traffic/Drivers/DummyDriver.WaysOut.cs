@@ -57,10 +57,15 @@ public sealed partial class DummyDriver
 
     private IEnumerable<Wait> GetOut(bool force, HitEntity? disturber, bool isReplaceOnRagdoll)
     {
-        var (door, seconds) =
-            force ? (VehiclePointsContainer.DraggedOut, vehicle.VehicleSpecific.forceGetOutAnimationLength)
-            : DriverDead ? (VehiclePointsContainer.Corpse, CorpseFallAnimationLength)
-            : (VehiclePointsContainer.Door, getOutAnimationLength);
+        var door =
+            force ? VehiclePointsContainer.DraggedOut
+            : DriverDead ? VehiclePointsContainer.Corpse
+            : VehiclePointsContainer.Door;
+        // A body is dragged out as quickly as it falls: the clip of the dead wins over that of the forced.
+        var seconds =
+            DriverDead ? CorpseFallAnimationLength
+            : force ? vehicle.VehicleSpecific.forceGetOutAnimationLength
+            : getOutAnimationLength;
         BeginClimbingOut(vehicle.VehiclePoints.EnterFromPositions[door], force);
         // The person is posed in the seat by then, and the model can go unnoticed.
         yield return Wait.EndOfFrame;

@@ -37,6 +37,24 @@ internal static class HudMoments
         photo.Take("danger");
     }
 
+    /// <summary>One long street at each quality, from the pause menu's buttons.</summary>
+    [Moment("hud-quality")]
+    private static void Quality(Photographer photo)
+    {
+        using var game = Driver.InCity();
+        game.Teleport(Driver.OpenRoad.Moved(ahead: -30));
+        foreach (var level in Enum.GetValues<QualityLvls>())
+        {
+            game.Tap(Key.Escape);
+            game.Wait(0.3f);
+            game.Click($"{level}".ToUpperInvariant());
+            game.Wait(3.2f);
+            game.Tap(Key.Escape);
+            game.Wait(1);
+            photo.Take($"{level}".ToLowerInvariant());
+        }
+    }
+
     [Moment("hud-menus")]
     private static void Menus(Photographer photo)
     {

@@ -1,5 +1,6 @@
 using Content.Screens;
 using Content.Sounds;
+using Content.Vehicles;
 
 namespace Dev.Tour;
 
@@ -11,9 +12,8 @@ internal static class SoundMoments
     [Moment("sound-radio")]
     private static void Radio(Photographer photo)
     {
-        using var game = new TestWorld();
-        Scene.Load(new ScenePlan("Radio", BuildCarRadio));
-        RadioManager.Instance.EnableRadio();
+        using var game = Driver.InCity();
+        game.Board(Fleet.Saloon);
         photo.Record(
             "mix",
             () =>
@@ -21,20 +21,13 @@ internal static class SoundMoments
                 for (var station = 1; station <= RadioStations.OfThisRun.Count; station++)
                 {
                     game.Wait(2);
-                    PointSoundManager.Instance!.PlaySoundAtPoint(new(20, 0, 10), TypeOfSound.Explosion);
+                    var aside = game.HeroPosition + new Vector3(20, 0, 10);
+                    PointSoundManager.Instance!.PlaySoundAtPoint(aside, TypeOfSound.Explosion);
                     game.Wait(2);
                     photo.Take($"{station}");
-                    RadioManager.Instance.NextStation();
+                    game.Tap(KeyTable.NextStation);
                 }
             }
         );
-    }
-
-    private static void BuildCarRadio(Scene scene)
-    {
-        var root = scene.Add("World");
-        root.Child("Pools").Add<PoolManager>();
-        root.Child("Camera").Add<Camera>().Node.Tag = Camera.MainTag;
-        RadioDisplay.Add(new Hud(scene).Weapon, SoundSetup.AddToGame(root));
     }
 }

@@ -1,0 +1,103 @@
+using Content.City;
+using Content.Screens;
+using Content.Vehicles;
+
+namespace Tests.Play;
+
+public sealed class SoundTests
+{
+    [Fact]
+    public void The_radio_names_its_station_changes_on_release_plays_on_unheard_and_stops_outside()
+    {
+        using var game = Driver.InCity();
+        game.Board(Fleet.Saloon);
+        var (radio, music) = (RadioManager.Instance, BackgroundMusic.instance.GetAudioSource());
+        var first = radio.Station!;
+        Assert.True(music.IsPlaying && radio.RadioPanel!.IsLive && game.Shows(first.Name));
+
+        // A station starts anywhere in a track; this one is put near its start, so that ten seconds are left.
+        music.Position = 5;
+        game.Press(KeyTable.NextStation);
+        game.Wait(0.5f);
+        Assert.Same(first, radio.Station);
+        var left = music.Position;
+        game.Release(KeyTable.NextStation);
+        game.RunFrames(2);
+        Assert.NotSame(first, radio.Station);
+        game.WaitUntil(() => game.VisibleTexts.Count(text => text == radio.Station!.Name) == 2, seconds: 2);
+
+        game.Wait(10);
+        game.Tap(KeyTable.PreviousStation);
+        Assert.Same(first, radio.Station);
+        Assert.InRange(music.Position, left + 10, left + 10.4f);
+
+        game.GetOut();
+        Assert.False(music.IsPlaying || radio.RadioPanel.IsLive);
+    }
+
+    [Fact]
+    public void The_pause_freezes_and_quiets_the_world_but_not_its_buttons_and_sliders_at_zero_silence_all()
+    {
+        using var game = Driver.InCity();
+        var car = game.Board(Fleet.Saloon);
+
+        // The radio plays on in the pause, so it is turned down first.
+        game.Tap(KeyTable.Back);
+        game.Wait(0.3f);
+        game.Drag(World.FindNode("Music/Field/Volume")!, new(-400, 0));
+        game.Tap(KeyTable.Back);
+        game.Wait(0.3f);
+        Assert.True(IsAnythingHeard(game));
+
+        game.Tap(KeyTable.Back);
+        game.Wait(0.3f);
+        var still = car.Node.Position;
+        Assert.False(IsAnythingHeard(game));
+        Assert.Equal(still, car.Node.Position);
+        Assert.True(IsAnythingHeard(game, () => game.Click(World.FindNode("Auto-aim/Field/Switch")!)));
+
+        game.Tap(KeyTable.Back);
+        game.Wait(0.3f);
+        Assert.True(IsAnythingHeard(game));
+
+        game.Tap(KeyTable.Back);
+        game.Wait(0.3f);
+        game.Drag(World.FindNode("Sound/Field/Volume")!, new(-400, 0));
+        game.Tap(KeyTable.Back);
+        game.Wait(0.3f);
+        Assert.False(IsAnythingHeard(game, () => game.Tap(KeyTable.NextStation)));
+    }
+
+    [Fact]
+    public void Ambience_fades_in_on_the_way_to_the_fountain_and_stops_when_the_hero_has_gone()
+    {
+        using var game = Driver.InCity();
+        game.Wait(1);
+        var square = World.FindNode("Square")!.Require<AmbientSoundPoint>();
+        var fountain = square.AmbientPoints[0].AudioSource!;
+        var (near, far) = (Places.At(Spot.Fountain).Moved(right: 0, ahead: -12), Places.At(Spot.HospitalDoor));
+        Assert.True(Vector3.Distance(far.Position, square.Node.Position) > 2 * square.SwitchingDistance);
+
+        game.Teleport(far);
+        game.Wait(1);
+        Assert.False(fountain.IsPlaying);
+
+        game.Teleport(near);
+        game.Wait(1);
+        var early = fountain.Volume;
+        game.Wait(4);
+        Assert.True(fountain.IsPlaying && fountain.Volume > early, $"{early} then {fountain.Volume}");
+
+        game.Teleport(far);
+        game.Wait(1);
+        Assert.False(fountain.IsPlaying);
+    }
+
+    private static bool IsAnythingHeard(Driver game, Action? cause = null)
+    {
+        using var recorder = new SoundRecorder();
+        cause?.Invoke();
+        game.Wait(0.3f);
+        return recorder.Frames.ToArray().Any(frame => frame != Vector2.Zero);
+    }
+}
