@@ -13,9 +13,15 @@ public class TutorialTests
     [Fact]
     public void A_new_player_is_led_through_the_first_tutorial_by_the_mouse_alone()
     {
-        using var game = Driver.InCity(arrange: () => Tutorial.UserTutorialStep = 0);
+        using var game = Driver.InCity(arrange: () =>
+        {
+            Tutorial.UserTutorialStep = 0;
+            BaseProfile.StoreValue(0L, DailyBonusesManager.bonusReceivingTimeKey);
+        });
         var tutorial = World.Find<Tutorial>()!;
         var money = PlayerInfoManager.Money;
+        Node[] lifted = [tutorial.lookTouchPad, tutorial.moveTouchPad, tutorial.sprintButton, tutorial.jumpButton];
+        var onGround = tutorial.moveTouchPad.Parent;
 
         foreach (var message in Messages)
         {
@@ -49,6 +55,8 @@ public class TutorialTests
         game.Click(tutorial.selectWeaponButton);
         game.Wait(0.5f);
         Assert.Equal((int)Tutorial.TutorialStep.Shoot, Tutorial.UserTutorialStep);
+        // The calendar does not open by itself under the tutorial, which opens it at its end.
+        Assert.False(DailyBonusesManager.Instance.IsOpen);
 
         while (Tutorial.IsUnfinished)
         {
@@ -58,8 +66,16 @@ public class TutorialTests
         Assert.False(tutorial.Node.Active);
         Assert.False(Tutorial.IsOnTutorial);
         Assert.Equal(17, Tutorial.UserTutorialStep);
-        Assert.Equal(3, game.Shop.GetBIValue(game.Item("FirstAidKit")));
-        Assert.Equal(2, game.Shop.GetBIValue(game.Item("EnergyDrink")));
+        Assert.True(DailyBonusesManager.Instance.IsOpen);
+        Assert.Equal(
+            [3, 3, 2, 2],
+            new[] { "FirstAidKit", "Armor", "RepairKit", "EnergyDrink" }.Select(name =>
+                game.Shop.GetBIValue(game.Item(name))
+            )
+        );
+        // Home again, and the look pad under all the rest.
+        Assert.All(lifted, control => Assert.Same(onGround, control.Parent));
+        Assert.Equal(0, tutorial.lookTouchPad.SiblingIndex);
         // Every lifted control is home again.
         var overlays = World.Find<InGameTutorial>()!.Node.Parent!;
         Assert.DoesNotContain(overlays.GetAllInChildren<Button>(), button => button.Node.Get<TutorialGuide>() is null);
@@ -73,13 +89,22 @@ public class TutorialTests
         using var game = Driver.InCity(arrange: () =>
         {
             Tutorial.UserTutorialStep = (int)left;
+            InGameTutorial.UserInGameTutorialStep = 0;
+            ShopTutorial.UserShopTutorialStep = 0;
             Driver.StoreInWallet(PlayerInfoType.Money, 900);
         });
         Assert.True(game.Shows(resumed));
         Assert.Equal(left == Tutorial.TutorialStep.BuyVarrin ? 2400 : 900, PlayerInfoManager.Money);
-        // The second tutorial waits for the first to be done, and the shop's for both.
-        Assert.False(InGameTutorial.IsOnTutorial && game.Shows("Use this joystick to move"));
+
+        // The other two wait for the first to be done, or they would lift the same controls.
+        Assert.False(game.Shows("Scroll the screen to look around"));
         Assert.Equal(1, Clock.Scale);
+        if (left != Tutorial.TutorialStep.BuyVarrin)
+            return;
+        game.Click(World.Find<Tutorial>()!.shopButton);
+        game.Wait(0.5f);
+        Assert.False(World.Find<ShopTutorial>()!.alphaImage.CatchesPointer);
+        Assert.Equal((int)Tutorial.TutorialStep.OpenPistonsTab, Tutorial.UserTutorialStep);
     }
 
     [Fact]

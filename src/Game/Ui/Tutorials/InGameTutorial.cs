@@ -149,13 +149,15 @@ public sealed class InGameTutorial : TutorialGuide
             _ => throw new ArgumentOutOfRangeException(nameof(step), step, "The in-game tutorial has no such step."),
         };
 
-    protected override void End()
+    protected override void End(bool justFinished)
     {
         OverlayOff();
         IsOnTutorial = false;
         Enabled = false;
         btn.Enabled = false;
-        Sole<DailyBonusesManager>.Find()?.RecheckForDailyQuest();
+        // Long finished, it leaves the calendar to open by itself: at once it could open over the pause menu.
+        if (justFinished)
+            Sole<DailyBonusesManager>.Find()?.RecheckForDailyQuest();
     }
 
     /// <summary>Puts the hand over a lifted control, drawn above everything else on the overlay.</summary>

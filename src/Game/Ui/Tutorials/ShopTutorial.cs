@@ -115,7 +115,7 @@ public sealed class ShopTutorial : TutorialGuide
             _ => throw new ArgumentOutOfRangeException(nameof(step), step, "The shop tutorial has no such step."),
         };
 
-    protected override void End()
+    protected override void End(bool justFinished)
     {
         OverlayOff();
         IsOnTutorial = false;

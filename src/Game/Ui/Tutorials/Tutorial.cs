@@ -223,11 +223,13 @@ public sealed class Tutorial : TutorialGuide
             _ => throw new ArgumentOutOfRangeException(nameof(step), step, "The first tutorial has no such step."),
         };
 
-    protected override void End()
+    protected override void End(bool justFinished)
     {
         IsOnTutorial = false;
         Node.Active = false;
-        Sole<DailyBonusesManager>.Find()?.RecheckForDailyQuest();
+        // Long finished, it leaves the calendar to open by itself: at once it could open over the pause menu.
+        if (justFinished)
+            Sole<DailyBonusesManager>.Find()?.RecheckForDailyQuest();
     }
 
     /// <summary>A step that only its own button ends; the overlay's button is off.</summary>

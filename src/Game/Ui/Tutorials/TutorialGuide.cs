@@ -39,8 +39,9 @@ public abstract class TutorialGuide : Component
         var step = StoredStep.Value;
         if (step >= StepCount)
         {
+            var justFinished = page is not null;
             page = null;
-            End();
+            End(justFinished);
             return;
         }
         page = Page(step);
@@ -107,7 +108,8 @@ public abstract class TutorialGuide : Component
     /// <summary>Runs before the stored step rises.</summary>
     protected virtual void BeforeAdvance() { }
 
-    protected abstract void End();
+    /// <param name="justFinished">Whether its last step was shown in this run, rather than in an earlier one.</param>
+    protected abstract void End(bool justFinished);
 
     /// <summary>Dims the screen and lets the dimming take the touches that miss the lifted control.</summary>
     protected void OverlayOn()
