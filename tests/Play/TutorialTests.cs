@@ -151,17 +151,24 @@ public class TutorialTests
         Assert.False(ShopTutorial.IsOnTutorial);
     }
 
-    [Fact]
-    public void No_tutorial_shows_to_a_robot()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void No_tutorial_shows_in_a_challenge_level_or_to_a_robot(bool robot)
     {
-        using var game = Driver.AsRobot(arrange: () =>
+        using var game = robot ? Driver.AsRobot(arrange: Forget) : Driver.InLevel(0, arrange: Forget);
+        game.Wait(0.5f);
+        Assert.Equal(1, Clock.Scale);
+        Assert.False(game.Shows("Scroll the screen to look around"));
+        Assert.DoesNotContain(
+            World.FindAll<Image>(),
+            image => image.Node.Get<TutorialGuide>() is not null && image.CatchesPointer
+        );
+
+        static void Forget()
         {
             Tutorial.UserTutorialStep = 0;
             InGameTutorial.UserInGameTutorialStep = 0;
-        });
-        game.Wait(0.5f);
-        Assert.Equal(1, Clock.Scale);
-        Assert.DoesNotContain(World.FindAll<TutorialGuide>(), tutorial => tutorial.IsRunning);
-        Assert.False(game.Shows("Scroll the screen to look around"));
+        }
     }
 }

@@ -57,6 +57,13 @@ public sealed partial class GameScene
             }
         );
         tutorial.btn = first.AddButton(tutorial.OnTutorialCompleted);
+        tutorial.StandIns = new[]
+        {
+            tutorial.shopButton,
+            tutorial.shopPistonsTab,
+            tutorial.viewAchievmentButton,
+            tutorial.upgradeButton,
+        }.ToDictionary(button => button.Node, button => StandIn(button.Node));
 
         var second = TutorialOverlays.Add(canvas, "InGameTutorial", withHand: true);
         var inGame = second.Sheet.Node.Add(
@@ -95,7 +102,7 @@ public sealed partial class GameScene
                 textBox = third.TextBox,
                 messageText = third.Message,
                 item = magnum,
-                replaceButton = pistols.Node.Ornament(Plates.Selection, Dock.Fill(-6)).Hidden().Node,
+                replaceButton = tutorial.StandIns[pistols.Node],
                 shopItemTabButton = pistols,
                 selectItemButton = Entry(shop, magnum),
                 itemInfo = tutorial.varrinInfo,
@@ -108,6 +115,15 @@ public sealed partial class GameScene
         shopButton.Clicked.Add(shopTutorial.CheckTutorial);
 
         tutorialOverlays = [first.Sheet.Node, second.Sheet.Node, third.Sheet.Node];
+    }
+
+    /// <summary>An empty place beside a control in a row or column, of its size, hidden until the control is lifted.</summary>
+    private static Node StandIn(Node control)
+    {
+        var standIn = control.Parent!.Child($"{control.Name}StandIn", control.Widget.Place);
+        standIn.SiblingIndex = control.SiblingIndex + 1;
+        standIn.Active = false;
+        return standIn;
     }
 
     private static Button Tab(ShopManager shop, string title) =>

@@ -31,7 +31,7 @@ public static class TutorialOverlays
     public static Overlay Add(Node canvas, string name, bool withHand)
     {
         var sheet = canvas.Area(name).Add(new Image { Color = Color.Black.WithAlpha(0), CatchesPointer = false });
-        var box = sheet.Node.Panel("TextBox", Dock.Center(0, -120, 560, 110), Plates.Card);
+        var box = sheet.Node.Panel("TextBox", Dock.Center(0, -120, 560, 84), Plates.Card);
         var message = box.Paragraph("", Dock.Fill(new(18, 12, 18, 12)), Anchor.Center, Fonts.Strong);
         box.Active = false;
         if (!withHand)

@@ -13,6 +13,9 @@ public abstract class TutorialGuide : Component
     public required Node textBox;
     public required Label messageText;
 
+    /// <summary>Kept in a lifted control's place in a row or column, so that its neighbours do not close up under it.</summary>
+    public IReadOnlyDictionary<Node, Node> StandIns = new Dictionary<Node, Node>();
+
     protected Node? targetObject;
     protected Node? targetParentObject;
     protected int targetSiblingIndex;
@@ -82,6 +85,7 @@ public abstract class TutorialGuide : Component
         targetParentObject = target.Parent;
         targetSiblingIndex = target.SiblingIndex;
         target.SetParent(rectTransform);
+        StandIns.GetValueOrDefault(target)?.Active = true;
     }
 
     /// <summary>Puts the lifted control back where it came from.</summary>
@@ -92,6 +96,7 @@ public abstract class TutorialGuide : Component
             targetObject = null;
             return;
         }
+        StandIns.GetValueOrDefault(target)?.Active = false;
         target.SetParent(home);
         target.SiblingIndex = targetSiblingIndex;
         targetObject = null;
