@@ -116,6 +116,14 @@ public class TutorialTests
             ShopTutorial.UserShopTutorialStep = (int)ShopTutorial.ShopTutorialStep.EquipItem;
         });
         var kits = game.Shop.GetBIValue(game.Item("FirstAidKit"));
+        var inGame = World.Find<InGameTutorial>()!;
+        List<bool> Taking() =>
+            [
+                .. new[] { inGame.boostersHolder, inGame.weaponSwaper, inGame.shopButton.Node }
+                    .SelectMany(group => group.GetAllInChildren<Graphic>(includeInactive: true))
+                    .Select(graphic => graphic.CatchesPointer),
+            ];
+        var taking = Taking();
         for (var step = 0; step < 7; step++)
         {
             Assert.Equal(0, Clock.Scale);
@@ -126,6 +134,9 @@ public class TutorialTests
         Assert.Equal(1, Clock.Scale);
         Assert.False(InGameTutorial.IsOnTutorial);
         Assert.Equal(kits + 3, game.Shop.GetBIValue(game.Item("FirstAidKit")));
+        // The locked groups take the pointer as before, and no more than before.
+        Assert.Equal(taking, Taking());
+        Assert.True(inGame.shopButton.IsUsable);
 
         // Left at its third step, the shop's tutorial starts again from its first and takes its pistol back.
         var shop = World.Find<ShopTutorial>()!;

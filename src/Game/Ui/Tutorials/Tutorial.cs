@@ -110,7 +110,7 @@ public sealed class Tutorial : TutorialGuide
 
     protected override void OnStart()
     {
-        if (Sole<ExtraMissionsManager>.Find() is { } challenges && challenges.GetSelectedLevel() != -1)
+        if (Sole<ExtraMissionsManager>.Find() is not { } challenges || challenges.GetSelectedLevel() != -1)
             return;
         OverlayOn();
         // A shop sequence always starts again from the HUD, and a confirmation from the switcher.

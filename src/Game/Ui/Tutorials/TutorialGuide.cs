@@ -23,6 +23,9 @@ public abstract class TutorialGuide : Component
     /// <summary>The step on show, whose clean-up and tap target <see cref="OnTutorialCompleted"/> needs.</summary>
     private TutorialPage? page;
 
+    /// <summary>What <see cref="Lock"/> took the pointer from, by group, to give it back.</summary>
+    private readonly Dictionary<Node, List<WidgetPart>> lockedParts = [];
+
     /// <summary>The overlay's own node, which lifted controls are put under.</summary>
     protected Node rectTransform => Overlay.Node;
 
@@ -132,14 +135,28 @@ public abstract class TutorialGuide : Component
         textBox.Active = false;
     }
 
-    /// <summary>Stops or lets every picture and button under a group of controls take the pointer.</summary>
-    protected static void Lock(Node group, bool locked)
+    /// <summary>
+    /// Stops every picture, text and button under a group of controls from taking the pointer, or lets again those
+    /// that did: an icon that never caught the pointer must not start to.
+    /// </summary>
+    protected void Lock(Node group, bool locked)
     {
-        foreach (var graphic in group.GetAllInChildren<Graphic>(includeInactive: true))
-            if (graphic is Image or Label)
-                graphic.CatchesPointer = !locked;
-        foreach (var button in group.GetAllInChildren<Button>(includeInactive: true))
-            button.Interactable = !locked;
+        if (!locked)
+        {
+            if (lockedParts.Remove(group, out var parts))
+                foreach (var part in parts)
+                    SetTaking(part, true);
+            return;
+        }
+        if (lockedParts.ContainsKey(group))
+            return;
+        var taking = group
+            .GetAllInChildren<WidgetPart>(includeInactive: true)
+            .Where(part => part is Image or Label or Button && IsTaking(part))
+            .ToList();
+        foreach (var part in taking)
+            SetTaking(part, false);
+        lockedParts[group] = taking;
     }
 
     /// <summary>Locks the button itself against a press while it is shown.</summary>
@@ -148,6 +165,17 @@ public abstract class TutorialGuide : Component
         button.Interactable = !locked;
         if (button.Node.Get<Image>() is { } image)
             image.CatchesPointer = !locked;
+    }
+
+    private static bool IsTaking(WidgetPart part) =>
+        part is Button button ? button.Interactable : ((Graphic)part).CatchesPointer;
+
+    private static void SetTaking(WidgetPart part, bool taking)
+    {
+        if (part is Button button)
+            button.Interactable = taking;
+        else
+            ((Graphic)part).CatchesPointer = taking;
     }
 
     /// <summary>The boosters that a finished tutorial hands over.</summary>
