@@ -37,6 +37,89 @@ public class MotorRuleTests
     public void A_yank_never_pushes_away(float distance, float speed) =>
         Assert.Equal(speed, AnimationController.YankSpeed(distance), 0.001f);
 
+    [Theory]
+    [InlineData(0, 1, 2)]
+    [InlineData(1, 0, 0.5f)]
+    [InlineData(0, -1, 1)]
+    [InlineData(-1, 0, 1.5f)]
+    public void The_stick_points_the_climber_clockwise_from_a_full_turn_at_the_top(float x, float y, float turns) =>
+        Assert.Equal(turns * MathF.PI, AnimationController.StickDirection(new(x, y)), 0.0001f);
+
+    [Fact]
+    public void A_climber_who_swings_the_stick_across_the_top_turns_the_short_way()
+    {
+        var (upLeft, upRight) = (
+            AnimationController.StickDirection(new(-1, 1)),
+            AnimationController.StickDirection(new(1, 1))
+        );
+        var direction = upLeft;
+        for (var step = 0; step < 400; step++)
+        {
+            direction = AnimationController.LerpFloatRadial(direction, upRight, 0.05f);
+            Assert.InRange(direction, 1.75f * MathF.PI - 0.0001f, 2.25f * MathF.PI + 0.0001f);
+        }
+        Assert.Equal(MathF.Sin(upRight), MathF.Sin(direction), 0.001f);
+        Assert.Equal(MathF.Cos(upRight), MathF.Cos(direction), 0.001f);
+    }
+
+    [Fact]
+    public void A_wall_lost_from_sight_is_kept_for_ten_checks_but_forgotten_after_a_pause()
+    {
+        using var world = new TestWorld();
+        var wall = world.Add(at: new(0, 1, 1.5f));
+        wall.Add(new BoxCollider { Size = new(4, 4, 1) });
+        var climber = world.Add();
+        var sensors = climber.Add(
+            new ClimbingSensors
+            {
+                TopPoint = climber.Child("Chest", at: new(0, 1.4f, 0)),
+                BottomPoint = climber.Child("Waist", at: new(0, 0.9f, 0)),
+                playerTransform = climber,
+                HookLayerMask = LayerMask.All,
+            }
+        );
+
+        Assert.True(Check());
+        wall.Active = false;
+        for (var i = 0; i < 10; i++)
+            Assert.True(Check());
+        Assert.False(Check());
+        Assert.False(Check());
+
+        wall.Active = true;
+        Assert.True(Check());
+        wall.Active = false;
+        world.Wait(0.6f);
+        Assert.False(Check());
+
+        bool Check()
+        {
+            world.RunFrames();
+            sensors.CheckWall(out var hasWall, out _);
+            return hasWall;
+        }
+    }
+
+    [Theory]
+    [InlineData(30, 202, 0.0995f)]
+    [InlineData(5, 52, 0.0245f)]
+    public void A_rope_corkscrews_for_at_most_twenty_metres_and_runs_straight_on(
+        float distance,
+        int points,
+        float widest
+    )
+    {
+        var curve = new RopePointsMaker(phiSpeed: MathF.PI / 5, maxR: 0.1f, maxL: 20, dz: 0.1f)
+            .CreateCurve(distance)
+            .ToArray();
+
+        Assert.Equal(points, curve.Length);
+        Assert.Equal(Vector3.Zero, curve[0]);
+        Assert.Equal(new Vector3(0, 0, distance), curve[^1]);
+        Assert.Equal(MathF.Min(distance, 20), curve[^2].Z, 0.01f);
+        Assert.Equal(widest, curve.Max(point => point.XY.Length()), 0.001f);
+    }
+
     [Fact]
     public void Water_is_counted_by_volume_and_forgotten_by_a_node_that_was_switched_off()
     {

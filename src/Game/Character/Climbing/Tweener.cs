@@ -30,7 +30,7 @@ public sealed class Tweener : Component
         {
             var tween = tweens[i];
             tween.Elapsed += Clock.Step;
-            tween.Place(tween.Elapsed / tween.Seconds);
+            tween.Place(Scalar.Clamp01(tween.Elapsed / tween.Seconds));
             if (tween.Elapsed < tween.Seconds)
                 continue;
             tweens.RemoveAt(i--);

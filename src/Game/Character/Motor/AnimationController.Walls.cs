@@ -89,6 +89,11 @@ public sealed partial class AnimationController
         return Scalar.Mix(from, to, t);
     }
 
+    /// <summary>The way a stick points, in radians clockwise from up, counted from 0 exclusive to 2 pi inclusive.</summary>
+    /// <remarks>Up is 2 pi rather than 0, so that a climber who starts upwards turns through the top of the circle.</remarks>
+    internal static float StickDirection(Vector2 stick) =>
+        MathF.Tau - Scalar.Repeat(-MathF.Atan2(stick.X, stick.Y), MathF.Tau);
+
     private bool IsWall(Vector3 normal) => MathF.Abs(normal.Y) < climbDotParameter;
 
     private void CheckWallClimb()
@@ -172,8 +177,11 @@ public sealed partial class AnimationController
         if (HasStickInput)
         {
             var stick = input.inputMove.XY;
-            var wanted = MathF.Tau - Scalar.Repeat(-MathF.Atan2(stick.X, stick.Y), MathF.Tau);
-            currentWallDirection = LerpFloatRadial(currentWallDirection, wanted, Clock.Step * WallTurnRate);
+            currentWallDirection = LerpFloatRadial(
+                currentWallDirection,
+                StickDirection(stick),
+                Clock.Step * WallTurnRate
+            );
             Animator.SetFloat(HeroParameters.WallClimbHorizontal, MathF.Sin(currentWallDirection) * stick.Length());
             Animator.SetFloat(HeroParameters.WallClimbVertical, MathF.Cos(currentWallDirection) * stick.Length());
             Animator.SetFloat(HeroParameters.ClimbSpeed, 1);

@@ -54,7 +54,7 @@ public sealed partial class Transformer
         transforming = true;
         if (existingCar is not null)
         {
-            Init(TransformerForm.Car);
+            Init(TransformerForm.Robot);
             car = existingCar.Require<DrivableVehicle>();
         }
         PoolManager.Instance.ReturnToPool(LeaveCar(car!));

@@ -125,7 +125,7 @@ public sealed partial class Transformer : Component
     {
         var hasFooting =
             currentForm == TransformerForm.Car
-            || (Motor is { AnimOnGround: true, rope: not { RopeEnabled: true } } && !Owner.IsInWater);
+            || (Motor is { AnimOnGround: true, IsRopeFlying: false } && !Owner.IsInWater);
         foreach (var button in transformerButtons)
             button.Active = hasFooting && !transforming && IsReadyToTransform();
     }
