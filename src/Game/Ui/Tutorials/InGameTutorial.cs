@@ -11,8 +11,7 @@ public sealed class InGameTutorial : TutorialGuide
 
     private const float LookBoxRise = 100;
 
-    private static readonly StoredNumber Step = new(StepKey);
-    private static readonly RunLocal<bool> OnTutorial = new(() => true);
+    private static readonly TutorialProgress State = new(StepKey);
 
     public required Image alphaImage;
     public required Node hand;
@@ -48,25 +47,19 @@ public sealed class InGameTutorial : TutorialGuide
 
     public static bool IsOnTutorial
     {
-        get => OnTutorial.Value;
-        set => OnTutorial.Value = value;
+        get => State.IsShowing;
+        set => State.IsShowing = value;
     }
 
     public static int UserInGameTutorialStep
     {
-        get => Step.Value;
-        set => Step.Value = value;
+        get => State.Step;
+        set => State.Step = value;
     }
 
     protected override Image Overlay => alphaImage;
-    protected override StoredNumber StoredStep => Step;
+    protected override TutorialProgress Progress => State;
     protected override int StepCount => (int)InGameTutorialStep.End + 1;
-
-    protected override bool IsShowingStep
-    {
-        get => IsOnTutorial;
-        set => IsOnTutorial = value;
-    }
 
     /// <summary>Starts the tutorial, unless the first one still has steps to show.</summary>
     public void CheckTutorial()

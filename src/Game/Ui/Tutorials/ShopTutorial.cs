@@ -8,8 +8,7 @@ public sealed class ShopTutorial : TutorialGuide
 {
     public const string StepKey = "shop_tutorial_step";
 
-    private static readonly StoredNumber Step = new(StepKey);
-    private static readonly RunLocal<bool> OnTutorial = new(() => true);
+    private static readonly TutorialProgress State = new(StepKey);
 
     public required Image alphaImage;
 
@@ -37,25 +36,19 @@ public sealed class ShopTutorial : TutorialGuide
 
     public static bool IsOnTutorial
     {
-        get => OnTutorial.Value;
-        set => OnTutorial.Value = value;
+        get => State.IsShowing;
+        set => State.IsShowing = value;
     }
 
     public static int UserShopTutorialStep
     {
-        get => Step.Value;
-        set => Step.Value = value;
+        get => State.Step;
+        set => State.Step = value;
     }
 
     protected override Image Overlay => alphaImage;
-    protected override StoredNumber StoredStep => Step;
+    protected override TutorialProgress Progress => State;
     protected override int StepCount => (int)ShopTutorialStep.Finish;
-
-    protected override bool IsShowingStep
-    {
-        get => IsOnTutorial;
-        set => IsOnTutorial = value;
-    }
 
     /// <summary>Called by the shop as it opens: starts an unfinished tutorial from its first step.</summary>
     public void CheckTutorial()

@@ -14,10 +14,7 @@ public sealed class Tutorial : TutorialGuide
 
     private const float LookBoxRise = 200;
 
-    private static readonly StoredNumber Step = new(StepKey);
-
-    // Starts true, so that the calendar waits in a first game that no tutorial runs in.
-    private static readonly RunLocal<bool> OnTutorial = new(() => true);
+    private static readonly TutorialProgress State = new(StepKey);
 
     public required Image aplhaImage;
     public required Node hand;
@@ -72,31 +69,27 @@ public sealed class Tutorial : TutorialGuide
         End = 16,
     }
 
+    /// <summary>Read by the calendar, which does not open by itself while it holds. It starts true, so that a first
+    /// game in which no tutorial runs, such as a challenge level, keeps the calendar shut too.</summary>
     public static bool IsOnTutorial
     {
-        get => OnTutorial.Value;
-        set => OnTutorial.Value = value;
+        get => State.IsShowing;
+        set => State.IsShowing = value;
     }
 
     public static int UserTutorialStep
     {
-        get => Step.Value;
-        set => Step.Value = value;
+        get => State.Step;
+        set => State.Step = value;
     }
 
     /// <summary>Whether this tutorial still has steps to show, which holds the other two back.</summary>
     public static bool IsUnfinished => UserTutorialStep <= (int)TutorialStep.End;
 
     protected override Image Overlay => aplhaImage;
-    protected override StoredNumber StoredStep => Step;
+    protected override TutorialProgress Progress => State;
     protected override int StepCount => (int)TutorialStep.End + 1;
     protected override bool IgnoresCompletionWhenIdle => true;
-
-    protected override bool IsShowingStep
-    {
-        get => IsOnTutorial;
-        set => IsOnTutorial = value;
-    }
 
     /// <summary>Also brings the hand over the lifted control, still drawn above it.</summary>
     public override void SetupTouch(Node target)

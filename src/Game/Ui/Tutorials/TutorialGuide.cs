@@ -31,18 +31,22 @@ public abstract class TutorialGuide : Component
 
     protected abstract Image Overlay { get; }
 
-    protected abstract StoredNumber StoredStep { get; }
+    /// <summary>This tutorial's own, which its statics read.</summary>
+    protected abstract TutorialProgress Progress { get; }
 
     /// <summary>The number of steps; a stored step of this or more is a finished tutorial.</summary>
     protected abstract int StepCount { get; }
 
-    /// <summary>This tutorial's own static flag.</summary>
-    protected abstract bool IsShowingStep { get; set; }
+    private bool IsShowingStep
+    {
+        get => Progress.IsShowing;
+        set => Progress.IsShowing = value;
+    }
 
     /// <summary>Shows the stored step, or ends the tutorial when it is past the last one.</summary>
     public void ShowTutorial()
     {
-        var step = StoredStep.Value;
+        var step = Progress.Step;
         if (step >= StepCount)
         {
             var justFinished = page is not null;
@@ -74,7 +78,7 @@ public abstract class TutorialGuide : Component
             done.TapTarget?.Clicked.Remove(OnTutorialCompleted);
         }
         BeforeAdvance();
-        StoredStep.Value += 1;
+        Progress.Step += 1;
         RemoveTutorial();
         IsShowingStep = false;
         ShowTutorial();
