@@ -114,6 +114,7 @@ public class TutorialTests
         {
             InGameTutorial.UserInGameTutorialStep = 0;
             ShopTutorial.UserShopTutorialStep = (int)ShopTutorial.ShopTutorialStep.EquipItem;
+            Driver.StoreInWallet(PlayerInfoType.Money, 1000);
         });
         var kits = game.Shop.GetBIValue(game.Item("FirstAidKit"));
         var inGame = World.Find<InGameTutorial>()!;
@@ -156,6 +157,7 @@ public class TutorialTests
         Assert.Equal((int)ShopTutorial.ShopTutorialStep.Finish, ShopTutorial.UserShopTutorialStep);
         Assert.False(shop.alphaImage.CatchesPointer);
         Assert.True(game.Shop.BoughtAlredy(shop.item));
+        Assert.Equal((gems, 1000 - 180), (PlayerInfoManager.Gems, PlayerInfoManager.Money));
 
         game.GoBack();
         game.OpenShop();
