@@ -35,7 +35,8 @@ public sealed class MapTests
         Assert.True((map.Node.Position - car.Node.Position).Flat.Length() < 1);
         Assert.True(map.UserMark.Require<MarkForMiniMap>().IsArrowShown);
 
-        game.Tap(Key.M);
+        game.Click(map.SmallView);
+        Assert.True(map.IsFullScreen);
         Assert.False(map.UserMark.Require<MarkForMiniMap>().IsArrowShown);
         game.ClickOnMap(waypoint + Vector3.Right * 10);
         Assert.False(map.UserMark.Active);
@@ -108,6 +109,7 @@ public sealed class MapTests
         game.Click("COLLECT");
         Assert.Equal(money + stand.GameItemProperty.Income, PlayerInfoManager.Money);
         Assert.False(game.Shows("COLLECT") || stand.Container.TeleportButton.Interactable);
+        Assert.Matches(@"^0:(10:0|9:[1-5]?\d)$", stand.Container.Remaining.Text);
 
         FactionsManager.Instance.ResetPoliceRelations();
         game.Wait(0.3f);

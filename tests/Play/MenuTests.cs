@@ -201,6 +201,17 @@ public sealed class MenuTests
     }
 
     [Fact]
+    public void A_plainly_collected_daily_reward_is_stored_at_once()
+    {
+        using var game = Driver.InMenu(keepsDailyReward: true);
+        game.Click("CLAIM");
+        game.Wait(0.5f);
+        game.Click("COLLECT");
+        Assert.Equal(500, PlayerInfoManager.Money);
+        Assert.Equal(500, BaseProfile.GetValue<int>("MoneyPlayerInfo"));
+    }
+
+    [Fact]
     public void Hero_records_survive_damage_new_prices_and_repeated_unlocks()
     {
         const string UserKey = "[transformer]data_user";

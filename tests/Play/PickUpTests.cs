@@ -65,6 +65,37 @@ public sealed class PickUpTests
     }
 
     [Fact]
+    public void A_drop_that_went_back_by_itself_is_not_recycled_again_nor_does_a_box_hide_another_box_mark()
+    {
+        using var game = InCityWithoutBonus();
+        var (pool, ahead) = (PoolManager.Instance, game.HeroPosition + game.Hero.Node.Forward * 12);
+        Instance.GenerateMoneyOnPoint(ahead);
+        var first = World.Find<MoneyPickup>()!;
+        pool.ReturnToPool(first);
+        var elsewhere = pool.GetFromPool<MoneyPickup>(
+            PickUpTemplates.Money,
+            ahead + Vector3.Right * 4,
+            Quaternion.Identity
+        );
+        Assert.Same(first, elsewhere);
+        for (var i = 0; i < MaxPlacedPickups; i++)
+            Instance.GenerateMoneyOnPoint(ahead);
+        Assert.True(elsewhere.Node.IsLive);
+
+        var (marks, sky) = (UIMarkManager.Instance, ahead + Vector3.Up * 40);
+        Instance.GenerateLootBoxOnPoint(sky);
+        Instance.GenerateLootBoxOnPoint(sky + Vector3.Right * 8);
+        game.Wait(1);
+        var boxes = World.FindAll<LootBoxPickUp>();
+        var (marked, other) = boxes[0].Node == marks.TargetLootBoxMark ? (boxes[0], boxes[1]) : (boxes[1], boxes[0]);
+        pool.ReturnToPool(other);
+        Assert.True(marks.m_LootBoxMark.mark.Node.Active);
+        pool.ReturnToPool(marked);
+        Assert.False(marks.m_LootBoxMark.mark.Node.Active);
+        Assert.True(marked.redLine.Parent == marked.Node && other.redLine.Parent == other.Node);
+    }
+
+    [Fact]
     public void A_collectible_pays_once_and_a_weapon_comes_back_after_its_time()
     {
         using var game = InCityWithoutBonus();

@@ -261,6 +261,8 @@ public sealed class QuestTests
         game.Wait(0.2f);
         var quest = (QuestForBuyItem)game.BeginSpontaneousQuest(branch);
         Assert.DoesNotContain(quest, game.Quests.availableQwests);
+        Assert.True(game.Quests.StartSpontaiousQuestMethod());
+        Assert.Single(game.Quests.ActiveQwests, each => each == quest);
         game.FinishQuest(quest);
 
         var (item, money) = (quest.buyItemReward!.Item!, PlayerInfoManager.Money);

@@ -45,13 +45,13 @@ public class ShopTests
         game.GoBack();
         Assert.False(GameplayUtils.OnPause);
 
-        game.Hero.WeaponController.ChooseSlot(3);
+        TakeRifle();
         game.Hold(Key.MouseLeft, seconds: 1.2f);
         var money = PlayerInfoManager.Money;
         game.Hero.WeaponController.ActivateFists();
         var left = game.Shop.GetBIValue(ammo);
         Assert.InRange(left, 1, rounds - 1);
-        game.Hero.WeaponController.ChooseSlot(3);
+        TakeRifle();
 
         game.RestartInCity();
         game.RunFrames(2);
@@ -59,6 +59,17 @@ public class ShopTests
         game.Hero.WeaponController.ActivateFists();
         Assert.Equal((money, left), (PlayerInfoManager.Money, game.Shop.GetBIValue(ammo.ID)));
         Assert.Equal(sales, Sales());
+
+        // The mouse wheel goes round the slots that hold something.
+        void TakeRifle()
+        {
+            for (var tries = 0; tries < WeaponSet.FistsSlot && game.Weapons.GetCurrentSlotIndex() != 3; tries++)
+            {
+                game.Scroll(-1);
+                game.Wait(0.3f);
+            }
+            Assert.Equal(3, game.Weapons.GetCurrentSlotIndex());
+        }
 
         static List<int> Sales() => [.. ItemsManager.Instance.Items.Keys.Where(id => SalesManager.GetSale(id) > 0)];
         static List<int> SaleLabels() =>

@@ -48,6 +48,7 @@ public static class HeroModels
         )
         {
             CarForm = RobotForms.CarFormOf(look),
+            Skills = HeroSkills.Of(id),
         };
 
     private static void BuildModel(Node root, Look look)

@@ -71,6 +71,7 @@ public static class PlayerTemplates
         );
         var motor = HeroMotor.AddTo(root);
         HeroWeapons.AddTo(root);
+        HeroPowers.AddTo(root);
         var stuff = root.Add<StuffHelper>();
         root.Add(
             new PlayerCharacterLoader

@@ -127,6 +127,52 @@ public sealed class QuestRuleTests
         Assert.True(!game.IsInDialog && GameplayUtils.OnPause && game.Shows("NO QUEST IS RUNNING"));
     }
 
+    [Fact]
+    public void A_test_drive_car_is_taken_away_only_while_it_is_still_the_one_that_was_lent()
+    {
+        using var game = Driver.InCity();
+        game.Wait(0.1f);
+        var (offers, pool, beside) = (StartSpontaiousQuest.Instance, PoolManager.Instance, Driver.FromStart(-6));
+        var lent = offers.SummonCar(beside);
+        pool.ReturnToPool(lent);
+        var template = ((GameItemVehicle)offers.rewardItemCar!).VehicleTemplate;
+        var someoneElses = pool.GetFromPool<DrivableVehicle>(template, beside, Quaternion.Identity);
+        Assert.Same(lent, someoneElses);
+
+        offers.HideTheCar();
+        game.Wait(0.5f);
+        Assert.True(someoneElses.Node.IsLive);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_reward_shows_the_VIP_bonus_only_where_it_is_paid(bool inGems)
+    {
+        const int reward = 1000;
+        using var game = Driver.InCity();
+        game.Wait(0.1f);
+        var purse = inGems ? PlayerInfoType.Gems : PlayerInfoType.Money;
+        var before = PlayerInfoManager.Instance.GetInfoValue(purse);
+        var quest = new Qwest([new CounterTask { TaskChecksCount = 1 }])
+        {
+            Name = "Paid",
+            ShowQwestCompletePanel = true,
+            Rewards = new() { MoneyReward = reward, RewardInGems = inGems },
+        };
+        game.Quests.availableQwests.Add(quest);
+        game.Quests.StartQwest(quest);
+        game.Wait(0.3f);
+
+        // Every player has some VIP level, and money alone gains by it.
+        var bonus = PlayerInfoManager.Instance.GetVipAmount(PlayerInfoType.Money, reward);
+        Assert.True(bonus > 0 && game.Shows("QUEST COMPLETE"));
+        Assert.Equal(inGems ? reward : reward + bonus, PlayerInfoManager.Instance.GetInfoValue(purse) - before);
+        Assert.Equal(!inGems, game.Shows(StringsUtility.FormatNumber(reward + bonus)));
+        game.Tap(KeyTable.Confirm);
+        game.WaitUntil(() => game.Shows(inGems ? $"+{reward} Gems" : $"{reward} + {bonus} money"), seconds: 3);
+    }
+
     [Theory]
     [InlineData("[{")]
     [InlineData("null")]

@@ -67,6 +67,15 @@ public sealed partial class Driver
         WaitForMenu();
     }
 
+    /// <summary>While arranging: the player owns this hero as well as the first, and plays it.</summary>
+    public static void StoreHeroInUse(int id) =>
+        DataManager.UserRecord.Save(
+            new()
+            {
+                listTransformerUnlocked = [new() { idTransformer = 0 }, new() { idTransformer = id, isUse = true }],
+            }
+        );
+
     /// <summary>Clicks a hero's card in the shop, sliding the strip to it first.</summary>
     public void ChooseHero(int id)
     {

@@ -23,7 +23,7 @@ internal sealed partial class Bot
         Crouch,
         Fly,
         Transform,
-        SuperKick,
+        KeyTable.SuperKick,
         KeyTable.Metro,
     ];
     private static readonly Key[] Panels =
@@ -54,7 +54,7 @@ internal sealed partial class Bot
                 if (Nearest<HitEntity>(entity => entity.Faction > Faction.Player && !entity.IsDead) is { } victim)
                     TurnTowards(victim.Node.Position + victim.NPCShootVectorOffset);
                 game.Hold([Fire, whim.Pick(Ways)], whim.Range(0.3f, 1.5f));
-                game.Tap(whim.Pick([.. KeyTable.Skills, .. Boosters, SuperKick]));
+                game.Tap(whim.Pick([.. KeyTable.Skills, .. Boosters, KeyTable.SuperKick]));
             }
         );
     }

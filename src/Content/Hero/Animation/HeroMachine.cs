@@ -36,6 +36,7 @@ public sealed partial class HeroMachine
         AddClimbing();
         AddRope();
         AddVehicles();
+        AddSkills();
         AddWeapons();
         // A robot holds this until its changing model takes over, and starts afresh afterwards.
         machine.State(HeroStates.ChangingForm, Take.Still(Poses.Stand).Looped(HeroStates.ChangingForm, 1));

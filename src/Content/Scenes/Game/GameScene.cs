@@ -60,6 +60,7 @@ public sealed partial class GameScene
 
         // What there is to do and to earn.
         AddEconomy();
+        AddPowers();
         AddMapAndMetro();
         AddPickUps();
         AddRewards();

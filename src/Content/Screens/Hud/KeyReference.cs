@@ -13,7 +13,7 @@ public static class KeyReference
         ("Jump", [Jump]),
         ("Crouch, walk", [Crouch, Walk]),
         ("Rope", [KeyTable.Rope]),
-        ("Super kick", [SuperKick]),
+        ("Super kick", [KeyTable.SuperKick]),
         ("Take off, land", [Fly]),
         ("Weapons (or wheel)", [KeyTable.Weapons]),
         ("Skills", [.. Skills]),

@@ -110,6 +110,7 @@ public sealed partial class PlayerInteractionsManager
     private bool CanSetOff() =>
         !inVehicle
         && !MovePlayerToVehicle
+        && !SuperKick.isInKickState
         && Player.IsRunning
         && animationController is { tweakStart: false, AnimOnGround: true };
 

@@ -33,6 +33,7 @@ public sealed class PlayerCharacterLoader : Component
         animationController.CharacterModel = Model;
         animationController.SetUpAnimator();
         player.WeaponController.UseModel(character.unarmed, character.wpHolders, characterIndex);
+        player.Node.Get<PlayerSkillController>()?.SetupSkills([.. entry.Skills]);
         if (entry.CarForm is { } form)
             SetCarForm(player.Transformer!, form);
     }

@@ -20,6 +20,9 @@ public sealed class PlayerCharacters
     {
         /// <summary>Only a robot has one.</summary>
         public CarForm? CarForm { get; init; }
+
+        /// <summary>The templates of the hero's five powers, in the order of the skill bar's buttons.</summary>
+        public IReadOnlyList<Template> Skills { get; init; } = [];
     }
 
     /// <param name="TransformerTransforming">The changing model.</param>

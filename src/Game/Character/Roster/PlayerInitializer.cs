@@ -8,6 +8,8 @@ public sealed class PlayerInitializer : Component
         Node.Require<AnimationController>().Initialization();
         Node.Require<WeaponController>().Initialization();
         Node.Require<Player>().Initialization();
+        // The preset's flag is not heeded: every hero has his powers, in either mode.
+        Node.Get<PlayerSkillController>()?.Initialize(enable: true);
         Node.Require<SurfaceSensor>().Init();
     }
 }

@@ -44,7 +44,7 @@ public sealed class DailyRewardManager : Component
         entry.isCollectd = true;
         SaveDataUser_DailyReward();
         if (reward.typeReward == ETypeReward.Gold)
-            PlayerInfoManager.Money += (int)reward.value;
+            Payout.Credit(money: (int)reward.value);
         else if (reward.typeReward is ETypeReward.Transformer or ETypeReward.Color)
             DataManager.Instance.UpdateDataUserShop_Hero((int)reward.value);
         return true;

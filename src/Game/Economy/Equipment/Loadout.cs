@@ -6,8 +6,33 @@ public sealed class Loadout
 {
     public const string WeaponsKeyPrefix = "WeaponSlot";
 
-    public static readonly IReadOnlyDictionary<SkinSlot, string> KeyFromSkinSlot = Enum.GetValues<SkinSlot>()
-        .ToDictionary(slot => slot, KeyOf);
+    /// <summary>In the order in which worn skins are listed: the body, the accessories, then what goes over the body.</summary>
+    public static readonly IReadOnlyDictionary<SkinSlot, string> KeyFromSkinSlot = new[]
+    {
+        SkinSlot.Head,
+        SkinSlot.Face,
+        SkinSlot.Body,
+        SkinSlot.Arms,
+        SkinSlot.Forearms,
+        SkinSlot.Hands,
+        SkinSlot.Thighs,
+        SkinSlot.Shins,
+        SkinSlot.Foots,
+        SkinSlot.Hat,
+        SkinSlot.Glass,
+        SkinSlot.Mask,
+        SkinSlot.LeftBracelet,
+        SkinSlot.RightBracelet,
+        SkinSlot.LeftHuckle,
+        SkinSlot.RightHuckle,
+        SkinSlot.LeftPalm,
+        SkinSlot.RightPalm,
+        SkinSlot.LeftToe,
+        SkinSlot.RightToe,
+        SkinSlot.ExternalBody,
+        SkinSlot.ExternalForearms,
+        SkinSlot.ExternalFoots,
+    }.ToDictionary(slot => slot, KeyOf);
 
     public static readonly IReadOnlyDictionary<string, SkinSlot> SkinSlotFromKey = KeyFromSkinSlot.ToDictionary(
         pair => pair.Value,

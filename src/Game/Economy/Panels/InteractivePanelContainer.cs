@@ -69,7 +69,7 @@ public sealed class InteractivePanelContainer : Component
         TeleportButton.Interactable = CanTeleport();
         // A property that was given rather than bought has no date yet, and pays at once.
         CheckedButton.Active = isOwned && !(balance > TimeSpan.Zero);
-        Remaining.Text = balance is { Ticks: > 0 } left ? $"{left.Hours}:{left.Minutes:00}:{left.Seconds:00}" : "";
+        Remaining.Text = balance is { } left ? $"{left.Hours}:{left.Minutes}:{left.Seconds}" : "";
     }
 
     public void Buy()

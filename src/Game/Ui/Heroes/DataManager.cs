@@ -6,7 +6,7 @@ public sealed class DataManager : Singleton<DataManager>
 {
     private const int PreviewHero = 2;
 
-    private static readonly StoredRecord<Data_User> UserRecord = new("[transformer]data_user");
+    public static readonly StoredRecord<Data_User> UserRecord = new("[transformer]data_user");
     private static readonly StoredRecord<Data_User_Shop> ShopRecord = new("[transformer]data_user_shop");
     private static readonly RunLocal<bool> Initialized = new();
 
