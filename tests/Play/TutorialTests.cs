@@ -76,6 +76,11 @@ public class TutorialTests
         // Home again, and the look pad under all the rest.
         Assert.All(lifted, control => Assert.Same(onGround, control.Parent));
         Assert.Equal(0, tutorial.lookTouchPad.SiblingIndex);
+        game.Tap(Key.Escape);
+        game.WaitUntil(() => game.IsPlayRunning, seconds: 1);
+        var from = game.HeroPosition;
+        game.Hold(Key.W, seconds: 1.5f);
+        Assert.True(Vector3.Distance(from, game.HeroPosition) > 1);
         // Every lifted control is home again.
         var overlays = World.Find<InGameTutorial>()!.Node.Parent!;
         Assert.DoesNotContain(overlays.GetAllInChildren<Button>(), button => button.Node.Get<TutorialGuide>() is null);
