@@ -133,7 +133,11 @@ public class AdvertisementTests
     [Fact]
     public void A_first_session_leaves_its_events_and_the_count_of_advertisements_seen()
     {
-        using var game = Driver.Start(arrange: Driver.OpenInterstitialGate);
+        using var game = Driver.Start(arrange: () =>
+        {
+            Driver.OpenInterstitialGate();
+            Driver.SkipTutorials();
+        });
         game.SkipAds();
         game.WaitUntil(() => game.Shows("ACCEPT"), seconds: 2);
         game.Click("ACCEPT");

@@ -51,6 +51,15 @@ public sealed partial class Driver
         StoreQuestsAsDone();
         ExtraMissionGamePlay.DisablesSecondChance.Value = true;
         Preferences.SetInt(LocalConsent.ObtainedKey, 1);
+        SkipTutorials();
         DataSdkManager.UserData.IsAgeConsentSubmited.Value = true;
+    }
+
+    /// <summary>While arranging: stores all three tutorials as finished.</summary>
+    public static void SkipTutorials()
+    {
+        Tutorial.UserTutorialStep = (int)Tutorial.TutorialStep.End + 1;
+        InGameTutorial.UserInGameTutorialStep = (int)InGameTutorial.InGameTutorialStep.End + 1;
+        ShopTutorial.UserShopTutorialStep = (int)ShopTutorial.ShopTutorialStep.Finish;
     }
 }

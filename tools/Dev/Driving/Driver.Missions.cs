@@ -24,9 +24,10 @@ public sealed partial class Driver
 
     /// <summary>Starts straight in a challenge level.</summary>
     /// <param name="busy">Lets the traffic and the waves come.</param>
-    public static Driver InLevel(int index, bool busy = false, int seed = 1, bool robot = false)
+    /// <param name="arrange">Stores anything more that the profile should hold.</param>
+    public static Driver InLevel(int index, bool busy = false, int seed = 1, bool robot = false, Action? arrange = null)
     {
-        var game = InCity(seed, robot: robot, busy: busy);
+        var game = InCity(seed, robot: robot, busy: busy, arrange: arrange);
         return game.Prepared(() =>
         {
             ExtraMissionsManager.Instance.SetSelectedLevel(index);

@@ -10,7 +10,18 @@ internal sealed class RunningGame : IDisposable
 
     private const int LeastColors = 200;
 
-    private static readonly string[] StartOnFoot = ["--set", $"{ABTestConfigure.EnablePlane.Key}=1"];
+    /// <summary>On foot, and past the tutorials, whose dimming would cover the keys that the smoke plays by.</summary>
+    private static readonly string[] StartOnFoot =
+    [
+        "--set",
+        $"{ABTestConfigure.EnablePlane.Key}=1",
+        "--set",
+        $"{Tutorial.StepKey}={(int)Tutorial.TutorialStep.End + 1}",
+        "--set",
+        $"{InGameTutorial.StepKey}={(int)InGameTutorial.InGameTutorialStep.End + 1}",
+        "--set",
+        $"{ShopTutorial.StepKey}={(int)ShopTutorial.ShopTutorialStep.Finish}",
+    ];
 
     private readonly Stopwatch clock = Stopwatch.StartNew();
     private readonly ConcurrentQueue<string> output = [];

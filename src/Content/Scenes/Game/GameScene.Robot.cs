@@ -10,6 +10,7 @@ public sealed partial class GameScene
         AddManager(
             new TransformerModeIntialize
             {
+                disableObjects = tutorialOverlays,
                 subMissionsManager = checklist,
                 achievementManager = Earlier<AchievementManager>(),
                 helperItemManager = Earlier<HelperItemManager>(),

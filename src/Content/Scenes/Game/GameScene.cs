@@ -67,6 +67,7 @@ public sealed partial class GameScene
         AddQuests();
         AddChallenges();
         AddBossMissions();
+        AddTutorials();
 
         // What looks over all the rest.
         AddRobotMode();

@@ -146,7 +146,9 @@ public sealed class DailyBonusesManager : PausingPopup
         yield return Wait.RealSeconds(OpeningDelaySeconds);
         // Opened over the shop or the pause menu, its closing would set play going behind them.
         yield return Wait.Until(() => !GameplayUtils.OnPause);
-        RecheckForDailyQuest();
+        // The first tutorial asks again when it ends.
+        if (!Tutorial.IsOnTutorial)
+            RecheckForDailyQuest();
     }
 
     private IEnumerable<Wait> RevealButtons()

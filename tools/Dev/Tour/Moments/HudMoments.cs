@@ -37,6 +37,54 @@ internal static class HudMoments
         photo.Take("danger");
     }
 
+    /// <summary>The first tutorial on the HUD and in the shop, then the paused one and the shop's own.</summary>
+    [Moment("hud-tutorials")]
+    private static void Tutorials(Photographer photo)
+    {
+        using var game = Driver.InCity(arrange: () => Tutorial.UserTutorialStep = 0);
+        var tutorial = World.Find<Tutorial>()!;
+        game.Wait(0.5f);
+        photo.Take("look");
+        game.ClickAt(new(60, 300));
+        game.Wait(0.3f);
+        photo.Take("move");
+        while (Tutorial.UserTutorialStep < (int)Tutorial.TutorialStep.OpenShop)
+            game.ClickAt(new(60, 300));
+        game.Wait(0.3f);
+        photo.Take("shop-button");
+        game.Click(tutorial.shopButton);
+        game.Wait(0.5f);
+        photo.Take("pistols");
+        game.Click(tutorial.shopPistonsTab);
+        game.Wait(0.5f);
+        photo.Take("buy");
+        game.Click(tutorial.buyVarrinButton);
+        game.Wait(0.5f);
+        photo.Take("slot");
+        game.Click(tutorial.equipVarrinButton);
+        game.Click(tutorial.buyAmmoButton);
+        game.Click(tutorial.closeShopButton);
+        game.Click(tutorial.swapWeaponButton);
+        game.Wait(0.5f);
+        photo.Take("select");
+        game.Click(tutorial.selectWeaponButton);
+        while (Tutorial.UserTutorialStep < (int)Tutorial.TutorialStep.End)
+            game.ClickAt(new(60, 300));
+        game.Wait(0.3f);
+        photo.Take("end");
+
+        InGameTutorial.UserInGameTutorialStep = (int)InGameTutorial.InGameTutorialStep.Move;
+        ShopTutorial.UserShopTutorialStep = 0;
+        game.Click(tutorial.btn);
+        game.RestartInCity();
+        game.Wait(0.3f);
+        photo.Take("paused-move");
+        while (InGameTutorial.IsOnTutorial)
+            game.ClickAt(new(60, 300));
+        game.OpenShop();
+        photo.Take("shop-tab");
+    }
+
     /// <summary>One long street at each quality, from the pause menu's buttons.</summary>
     [Moment("hud-quality")]
     private static void Quality(Photographer photo)

@@ -38,7 +38,9 @@ public sealed class WeaponSwitcher
         );
         Widget.noti.Active = false;
 
-        var popup = hud.Popups.Popup("ChooseWeaponPanel", "WEAPONS", width: 680, height: 390);
+        // Under the tutorials' canvas, not with the popups: the first tutorial lifts one of its slots over the dimming.
+        var layer = hud.Canvas.Node.Parent!.Canvas("WeaponChoice", CanvasOrder.Hud + 1);
+        var popup = layer.Popup("ChooseWeaponPanel", "WEAPONS", width: 680, height: 390);
         popup.Node.Active = false;
         Panel = popup.Node.Add<ChooseWeaponPanel>();
         Slots = popup.Body.Grid("Slots", Dock.Fill(), new(148, 140), columns: 4);

@@ -1,0 +1,61 @@
+namespace Content.Screens;
+
+/// <summary>
+/// The overlays of the three tutorials, on a canvas of their own between the HUD and its popups, so that a popup that
+/// comes during the first tutorial, which does not stop play, is still on top. All start clear and let touches through:
+/// where no tutorial runs, nothing clears them.
+/// </summary>
+public static class TutorialOverlays
+{
+    private static readonly AnimationMachine HandMotions = AnimationMachine.Of(
+        new Clip(Tutorial.LookAroundState, 1.6f) { Loops = true }.Move(
+            "Icon",
+            Ease.InOut,
+            (0, new(-90, 0, 0)),
+            (0.5f, new(90, 0, 0)),
+            (1, new(-90, 0, 0))
+        ),
+        new Clip(InGameTutorial.HandState, 0.8f) { Loops = true }.Scale(
+            "Icon",
+            Ease.InOut,
+            (0, 1),
+            (0.5f, 0.82f),
+            (1, 1)
+        )
+    );
+
+    public static Node AddCanvas(Scene scene) =>
+        scene.Add("Tutorials").Add(new Canvas { SortOrder = CanvasOrder.Tutorial }).Node;
+
+    /// <summary>A clear sheet over the whole screen, with its message box and, if asked, a pointing hand.</summary>
+    public static Overlay Add(Node canvas, string name, bool withHand)
+    {
+        var sheet = canvas.Area(name).Add(new Image { Color = Color.Black.WithAlpha(0), CatchesPointer = false });
+        var box = sheet.Node.Panel("TextBox", Dock.Center(0, -120, 560, 84), Plates.Card);
+        var message = box.Paragraph("", Dock.Fill(new(18, 12, 18, 12)), Anchor.Center, Fonts.Strong);
+        box.Active = false;
+        if (!withHand)
+            return new(sheet, box, message, null, null);
+        var hand = sheet.Node.Area("Hand", Dock.Center(0, 0, 80, 80));
+        hand.Icon(Icons.Hand, Dock.Center(14, -18, 64, 64));
+        hand.Active = false;
+        return new(
+            sheet,
+            box,
+            message,
+            hand,
+            hand.Add(new Animator { Machine = HandMotions, UsesUnscaledTime = true })
+        );
+    }
+
+    public sealed record Overlay(Image Sheet, Node TextBox, Label Message, Node? Hand, Animator? HandAnimator)
+    {
+        /// <summary>The overlay's own button, which ends a step that no control of its own ends.</summary>
+        public Button AddButton(Action onClick)
+        {
+            var button = Sheet.Node.Add(new Button { ShowsState = false, Sound = Buttons.PressSound });
+            button.Clicked.Add(onClick);
+            return button;
+        }
+    }
+}

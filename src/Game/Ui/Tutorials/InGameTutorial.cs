@@ -1,0 +1,183 @@
+namespace Game.Ui;
+
+/// <summary>
+/// The second tutorial, for the next start in the city: the look pad, the stick, aiming, the shop, the weapon
+/// switcher and the boosters, with play stopped while each is explained.
+/// </summary>
+public sealed class InGameTutorial : TutorialGuide
+{
+    public const string StepKey = "ingame_tutorial_step";
+    public const string HandState = "HandTut";
+
+    private const float LookBoxRise = 100;
+
+    private static readonly TutorialProgress State = new(StepKey);
+
+    public required Image alphaImage;
+    public required Node hand;
+    public required Button btn;
+    public required Animator handAnimator;
+
+    public required GameItem varrin;
+    public required GameItem firstAidKit;
+    public required GameItem armor;
+    public required GameItem repairKit;
+    public required GameItem energyDrink;
+
+    public required Node lookTouchPad;
+    public required Node moveTouchPad;
+    public required Node aimJoystick;
+    public required Button shopButton;
+    public required Node weaponSwaper;
+    public required Button viewAchievmentButton;
+    public required Button upgradeButton;
+    public required Node boostersHolder;
+
+    public enum InGameTutorialStep
+    {
+        None = -1,
+        LookAround = 0,
+        Move = 1,
+        Attack = 2,
+        ShopButton = 3,
+        SwapWeapon = 4,
+        Boosters = 5,
+        End = 6,
+    }
+
+    public static bool IsOnTutorial
+    {
+        get => State.IsShowing;
+        set => State.IsShowing = value;
+    }
+
+    public static int UserInGameTutorialStep
+    {
+        get => State.Step;
+        set => State.Step = value;
+    }
+
+    protected override Image Overlay => alphaImage;
+    protected override TutorialProgress Progress => State;
+    protected override int StepCount => (int)InGameTutorialStep.End + 1;
+
+    /// <summary>Starts the tutorial, unless the first one still has steps to show.</summary>
+    public void CheckTutorial()
+    {
+        // Lifting the same controls as the first tutorial, it would strand them; it waits for the next start.
+        if (Tutorial.IsUnfinished)
+            return;
+        IsOnTutorial = true;
+        OverlayOn();
+        btn.Enabled = true;
+        hand.Active = false;
+        ShowTutorial();
+    }
+
+    protected override void OnStart()
+    {
+        if (Sole<ExtraMissionsManager>.Find() is { } challenges && challenges.GetSelectedLevel() != -1)
+            return;
+        CheckTutorial();
+    }
+
+    protected override void BeforeStep()
+    {
+        hand.Active = false;
+        Clock.Scale = 0;
+    }
+
+    protected override void BeforeAdvance() => Clock.Scale = 1;
+
+    protected override TutorialPage Page(int step) =>
+        (InGameTutorialStep)step switch
+        {
+            InGameTutorialStep.LookAround => new(
+                lookTouchPad,
+                "Scroll the screen to look around",
+                OnShow: () =>
+                {
+                    textBox.LocalPosition += new Vector3(0, LookBoxRise, 0);
+                    hand.Active = true;
+                    handAnimator.Play(Tutorial.LookAroundState);
+                }
+            ),
+            InGameTutorialStep.Move => new(
+                moveTouchPad,
+                "Use this joystick to move",
+                OnShow: () => PointAt(moveTouchPad)
+            ),
+            InGameTutorialStep.Attack => new(
+                aimJoystick,
+                "Use this joystick to aim and attack",
+                new(0, 50, 0),
+                OnShow: () =>
+                {
+                    btn.Enabled = true;
+                    PointAt(aimJoystick);
+                }
+            ),
+            InGameTutorialStep.ShopButton => new(
+                shopButton.Node,
+                "Use this button to open shop",
+                new(0, -30, 0),
+                OnShow: () => Lock(shopButton.Node, true),
+                OnFinish: () => Lock(shopButton.Node, false)
+            ),
+            InGameTutorialStep.SwapWeapon => new(
+                weaponSwaper,
+                "You can change weapon from here",
+                Vector3.Zero,
+                OnShow: () => Lock(weaponSwaper, true),
+                OnFinish: () => Lock(weaponSwaper, false)
+            ),
+            InGameTutorialStep.Boosters => OnBoosters(
+                "This is booster, you can buy this from shop or watch ads to get one",
+                gifts: false
+            ),
+            InGameTutorialStep.End => OnBoosters(
+                "Thank you for finishing this tutorial. Take our gifts, enjoy and explore the game. Good luck and have fun",
+                gifts: true
+            ),
+            _ => throw new ArgumentOutOfRangeException(nameof(step), step, "The in-game tutorial has no such step."),
+        };
+
+    protected override void End(bool justFinished)
+    {
+        OverlayOff();
+        IsOnTutorial = false;
+        Enabled = false;
+        btn.Enabled = false;
+        // Long finished, it leaves the calendar to open by itself: at once it could open over the pause menu.
+        if (justFinished)
+            Sole<DailyBonusesManager>.Find()?.RecheckForDailyQuest();
+    }
+
+    /// <summary>Puts the hand over a lifted control, drawn above everything else on the overlay.</summary>
+    private void PointAt(Node control)
+    {
+        hand.Active = true;
+        var local = rectTransform.Widget.ToLocal(control.Widget.ScreenRect.Center);
+        hand.LocalPosition = new(local, hand.LocalPosition.Z);
+        hand.SiblingIndex = rectTransform.Children.Count;
+        handAnimator.Play(HandState);
+    }
+
+    private TutorialPage OnBoosters(string message, bool gifts) =>
+        new(
+            boostersHolder,
+            message,
+            new(0, 50, 0),
+            OnShow: () =>
+            {
+                btn.Enabled = true;
+                Lock(boostersHolder, true);
+            },
+            OnFinish: () =>
+            {
+                Lock(boostersHolder, false);
+                if (gifts)
+                    GiveEndGifts(firstAidKit, armor, repairKit, energyDrink);
+            }
+        );
+}

@@ -1,0 +1,117 @@
+namespace Game.Ui;
+
+/// <summary>
+/// The third tutorial, in the shop: a pistol for one gem, which it gives, equipped in a slot and loaded. It starts
+/// again from its first step whenever it was left unfinished.
+/// </summary>
+public sealed class ShopTutorial : TutorialGuide
+{
+    public const string StepKey = "shop_tutorial_step";
+
+    private static readonly TutorialProgress State = new(StepKey);
+
+    public required Image alphaImage;
+
+    /// <summary>The item that the player is given a gem for and buys.</summary>
+    public required GameItem item;
+
+    /// <summary>Shown over the shop's tabs while the item's tab is to be chosen.</summary>
+    public required Node replaceButton;
+    public required Button shopItemTabButton;
+    public required Button selectItemButton;
+    public required Node itemInfo;
+    public required Button buyItemButton;
+    public required Button equipItemButton;
+    public required Button triggerEquipItemButton;
+    public required Button buyAmmoButton;
+
+    public enum ShopTutorialStep
+    {
+        OpenShopTab = 0,
+        BuyItem = 1,
+        EquipItem = 2,
+        BuyAmmo = 3,
+        Finish = 4,
+    }
+
+    public static bool IsOnTutorial
+    {
+        get => State.IsShowing;
+        set => State.IsShowing = value;
+    }
+
+    public static int UserShopTutorialStep
+    {
+        get => State.Step;
+        set => State.Step = value;
+    }
+
+    protected override Image Overlay => alphaImage;
+    protected override TutorialProgress Progress => State;
+    protected override int StepCount => (int)ShopTutorialStep.Finish;
+
+    /// <summary>Called by the shop as it opens: starts an unfinished tutorial from its first step.</summary>
+    public void CheckTutorial()
+    {
+        // Inside the first tutorial's shop steps it would take the same buttons; it waits until that one is done.
+        if (Tutorial.IsUnfinished)
+            return;
+        if (UserShopTutorialStep <= (int)ShopTutorialStep.BuyAmmo)
+        {
+            UserShopTutorialStep = (int)ShopTutorialStep.OpenShopTab;
+            ShopManager.Instance.DeleteFromBI(item.ID, fromGems: true);
+            PlayerManager.Instance.WeaponController.UnEquipWeapon(2);
+        }
+        IsOnTutorial = true;
+        OverlayOn();
+        if (Node.Get<Button>() is { } own)
+            own.Enabled = false;
+        ShowTutorial();
+    }
+
+    protected override TutorialPage Page(int step) =>
+        (ShopTutorialStep)step switch
+        {
+            ShopTutorialStep.OpenShopTab => new(
+                shopItemTabButton.Node,
+                "Use this button to switch to pistons tab and buy a gun",
+                Vector3.Zero,
+                shopItemTabButton,
+                () => replaceButton.Active = true,
+                () => replaceButton.Active = false
+            ),
+            ShopTutorialStep.BuyItem => new(
+                itemInfo,
+                "Buy item",
+                new(-200, 200, 0),
+                buyItemButton,
+                () =>
+                {
+                    Payout.Credit(gems: 1);
+                    selectItemButton.Clicked.Raise();
+                }
+            ),
+            ShopTutorialStep.EquipItem => new(
+                equipItemButton.Node,
+                "Equip item by selecting the green slot",
+                new(0, -100, 0),
+                equipItemButton
+            ),
+            ShopTutorialStep.BuyAmmo => new(
+                itemInfo,
+                "Buy some ammo",
+                new(-200, 200, 0),
+                buyAmmoButton,
+                () => triggerEquipItemButton.Interactable = false,
+                () => triggerEquipItemButton.Interactable = true
+            ),
+            _ => throw new ArgumentOutOfRangeException(nameof(step), step, "The shop tutorial has no such step."),
+        };
+
+    protected override void End(bool justFinished)
+    {
+        OverlayOff();
+        IsOnTutorial = false;
+        Enabled = false;
+    }
+}

@@ -1,0 +1,263 @@
+namespace Game.Ui;
+
+/// <summary>
+/// The first tutorial: looking, moving, sprinting and jumping, then buying, equipping and loading a pistol in the shop,
+/// switching to it, aiming, the achievements, the upgrades and the boosters. Play goes on under it.
+/// </summary>
+public sealed class Tutorial : TutorialGuide
+{
+    public const string StepKey = "tutorial_step";
+    public const string LookAroundState = "1_LookAroundTutorial";
+
+    /// <summary>The money that the shop steps need, and that a poorer player is given.</summary>
+    public const int ShopMoney = 1500;
+
+    private const float LookBoxRise = 200;
+
+    private static readonly TutorialProgress State = new(StepKey);
+
+    public required Image aplhaImage;
+    public required Node hand;
+    public required Button btn;
+    public required Animator handAnimator;
+
+    public required GameItem varrin;
+    public required GameItem firstAidKit;
+    public required GameItem armor;
+    public required GameItem repairKit;
+    public required GameItem energyDrink;
+
+    public required Node lookTouchPad;
+    public required Node moveTouchPad;
+    public required Node sprintButton;
+    public required Node jumpButton;
+    public required Button shopButton;
+    public required Button shopPistonsTab;
+    public required Node varrinInfo;
+    public required Button buyVarrinButton;
+    public required Button equipVarrinButton;
+    public required Button triggerEquipVarrinButton;
+    public required Button buyAmmoButton;
+    public required Button closeShopButton;
+    public required Node swapWeaponHolder;
+    public required Button swapWeaponButton;
+    public required Button selectWeaponButton;
+    public required Node aimJoystick;
+    public required Button viewAchievmentButton;
+    public required Button upgradeButton;
+    public required Node boostersHolder;
+
+    public enum TutorialStep
+    {
+        None = -1,
+        LookAround = 0,
+        Move = 1,
+        Sprint = 2,
+        Jump = 3,
+        OpenShop = 4,
+        OpenPistonsTab = 5,
+        BuyVarrin = 6,
+        EquipVarrin = 7,
+        BuyAmmo = 8,
+        CloseShop = 9,
+        SwapWeapon = 10,
+        SwapWeaponConfirm = 11,
+        Shoot = 12,
+        ViewAchievment = 13,
+        ViewUpgrade = 14,
+        Boosters = 15,
+        End = 16,
+    }
+
+    /// <summary>Read by the calendar, which does not open by itself while it holds. It starts true, so that a first
+    /// game in which no tutorial runs, such as a challenge level, keeps the calendar shut too.</summary>
+    public static bool IsOnTutorial
+    {
+        get => State.IsShowing;
+        set => State.IsShowing = value;
+    }
+
+    public static int UserTutorialStep
+    {
+        get => State.Step;
+        set => State.Step = value;
+    }
+
+    /// <summary>Whether this tutorial still has steps to show, which holds the other two back.</summary>
+    public static bool IsUnfinished => UserTutorialStep <= (int)TutorialStep.End;
+
+    protected override Image Overlay => aplhaImage;
+    protected override TutorialProgress Progress => State;
+    protected override int StepCount => (int)TutorialStep.End + 1;
+    protected override bool IgnoresCompletionWhenIdle => true;
+
+    /// <summary>Also brings the hand over the lifted control, still drawn above it.</summary>
+    public override void SetupTouch(Node target)
+    {
+        base.SetupTouch(target);
+        var depth = hand.LocalPosition.Z;
+        var local = rectTransform.Widget.ToLocal(target.Widget.ScreenRect.Center);
+        hand.LocalPosition = new(local, depth);
+        target.SiblingIndex = hand.SiblingIndex;
+    }
+
+    protected override void OnStart()
+    {
+        if (Sole<ExtraMissionsManager>.Find() is not { } challenges || challenges.GetSelectedLevel() != -1)
+            return;
+        OverlayOn();
+        // A shop sequence always starts again from the HUD, and a confirmation from the switcher.
+        var step = (TutorialStep)UserTutorialStep;
+        if (step is >= TutorialStep.OpenPistonsTab and <= TutorialStep.CloseShop)
+            UserTutorialStep = (int)TutorialStep.OpenShop;
+        else if (step == TutorialStep.SwapWeaponConfirm)
+            UserTutorialStep = (int)TutorialStep.SwapWeapon;
+        ShowTutorial();
+    }
+
+    protected override TutorialPage Page(int step) =>
+        (TutorialStep)step switch
+        {
+            TutorialStep.LookAround => new(
+                lookTouchPad,
+                "Scroll the screen to look around",
+                OnShow: () =>
+                {
+                    textBox.LocalPosition += new Vector3(0, LookBoxRise, 0);
+                    hand.Active = true;
+                    handAnimator.Play(LookAroundState);
+                },
+                OnFinish: () => hand.Active = false
+            ),
+            TutorialStep.Move => new(moveTouchPad, "Use this joystick to move"),
+            TutorialStep.Sprint => new(sprintButton, "Use this button to sprint"),
+            TutorialStep.Jump => new(jumpButton, "Use this button to jump"),
+            TutorialStep.OpenShop => InShop(
+                shopButton.Node,
+                "Use this button to open shop",
+                new(0, -300, 0),
+                shopButton,
+                onShow: () =>
+                {
+                    if (PlayerInfoManager.Money < ShopMoney)
+                        Payout.Credit(money: ShopMoney);
+                }
+            ),
+            TutorialStep.OpenPistonsTab => InShop(
+                shopPistonsTab.Node,
+                "Use this button to switch to pistons tab and buy a gun",
+                Vector3.Zero,
+                shopPistonsTab,
+                onShow: () => ShopManager.Instance.DeleteFromBI(varrin.ID, fromGems: false)
+            ),
+            TutorialStep.BuyVarrin => InShop(
+                varrinInfo,
+                "Buy a varrin",
+                new(-200, 200, 0),
+                buyVarrinButton,
+                onShow: () => PlayerManager.Instance.WeaponController.UnEquipWeapon(2)
+            ),
+            TutorialStep.EquipVarrin => InShop(
+                equipVarrinButton.Node,
+                "Equip Varrin",
+                new(0, -100, 0),
+                equipVarrinButton
+            ),
+            TutorialStep.BuyAmmo => InShop(
+                varrinInfo,
+                "Buy some ammo",
+                new(-200, 200, 0),
+                buyAmmoButton,
+                onShow: () => triggerEquipVarrinButton.Interactable = false,
+                onFinish: () => triggerEquipVarrinButton.Interactable = true
+            ),
+            TutorialStep.CloseShop => InShop(closeShopButton.Node, "Close shop", Vector3.Zero, closeShopButton),
+            TutorialStep.SwapWeapon => InShop(
+                swapWeaponHolder,
+                "You can change weapon from here",
+                Vector3.Zero,
+                swapWeaponButton
+            ),
+            TutorialStep.SwapWeaponConfirm => InShop(
+                selectWeaponButton.Node,
+                "Select Varrin",
+                new(0, -100, 0),
+                selectWeaponButton
+            ),
+            TutorialStep.Shoot => OnHud(aimJoystick, "Use this joystick to aim"),
+            TutorialStep.ViewAchievment => OnHud(
+                viewAchievmentButton.Node,
+                "You can view your achievement from here!",
+                onShow: () => LockButton(viewAchievmentButton, true),
+                onFinish: () => LockButton(viewAchievmentButton, false)
+            ),
+            TutorialStep.ViewUpgrade => OnHud(
+                upgradeButton.Node,
+                "You can use your SP to upgrade skill from here",
+                onShow: () => LockButton(upgradeButton, true),
+                onFinish: () => LockButton(upgradeButton, false)
+            ),
+            TutorialStep.Boosters => OnHud(
+                boostersHolder,
+                "This is booster, you can buy this from shop or watch ads to get one",
+                onShow: () => Lock(boostersHolder, true),
+                onFinish: () => Lock(boostersHolder, false)
+            ),
+            TutorialStep.End => OnHud(
+                boostersHolder,
+                "Thank you for finishing this tutorial. Take our gifts, enjoy and explore the game. Good luck and have fun",
+                onShow: () => Lock(boostersHolder, true),
+                onFinish: () =>
+                {
+                    Lock(boostersHolder, false);
+                    GiveEndGifts(firstAidKit, armor, repairKit, energyDrink);
+                }
+            ),
+            _ => throw new ArgumentOutOfRangeException(nameof(step), step, "The first tutorial has no such step."),
+        };
+
+    protected override void End(bool justFinished)
+    {
+        IsOnTutorial = false;
+        Node.Active = false;
+        // Long finished, it leaves the calendar to open by itself: at once it could open over the pause menu.
+        if (justFinished)
+            Sole<DailyBonusesManager>.Find()?.RecheckForDailyQuest();
+    }
+
+    /// <summary>A step that only its own button ends; the overlay's button is off.</summary>
+    private TutorialPage InShop(
+        Node lifted,
+        string message,
+        Vector3 box,
+        Button tapTarget,
+        Action? onShow = null,
+        Action? onFinish = null
+    ) =>
+        new(
+            lifted,
+            message,
+            box,
+            tapTarget,
+            () =>
+            {
+                btn.Enabled = false;
+                onShow?.Invoke();
+            },
+            onFinish
+        );
+
+    /// <summary>A step that the overlay's button ends.</summary>
+    private TutorialPage OnHud(Node lifted, string message, Action? onShow = null, Action? onFinish = null) =>
+        new(
+            lifted,
+            message,
+            new(0, 50, 0),
+            OnShow: () =>
+            {
+                btn.Enabled = true;
+                onShow?.Invoke();
+            },
+            OnFinish: onFinish
+        );
+}

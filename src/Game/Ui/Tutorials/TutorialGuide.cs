@@ -1,0 +1,206 @@
+namespace Game.Ui;
+
+/// <summary>
+/// What the three tutorials share: a dimmed screen, one control lifted above it with a message beside it, and a step
+/// that is stored, so that a tutorial that was left resumes and a finished one never shows again.
+/// </summary>
+public abstract class TutorialGuide : Component
+{
+    /// <summary>The dimming, 192 of 255.</summary>
+    public const float DimAlpha = 0.7529412f;
+
+    /// <summary>The parent of <see cref="messageText"/>; each step may put it somewhere else.</summary>
+    public required Node textBox;
+    public required Label messageText;
+
+    /// <summary>Kept in a lifted control's place in a row or column, so that its neighbours do not close up under it.</summary>
+    public IReadOnlyDictionary<Node, Node> StandIns = new Dictionary<Node, Node>();
+
+    protected Node? targetObject;
+    protected Node? targetParentObject;
+    protected int targetSiblingIndex;
+
+    /// <summary>The step on show, whose clean-up and tap target <see cref="OnTutorialCompleted"/> needs.</summary>
+    private TutorialPage? page;
+
+    /// <summary>What <see cref="Lock"/> took the pointer from, by group, to give it back.</summary>
+    private readonly Dictionary<Node, List<WidgetPart>> lockedParts = [];
+
+    /// <summary>The overlay's own node, which lifted controls are put under.</summary>
+    protected Node rectTransform => Overlay.Node;
+
+    protected abstract Image Overlay { get; }
+
+    /// <summary>This tutorial's own, which its statics read.</summary>
+    protected abstract TutorialProgress Progress { get; }
+
+    /// <summary>The number of steps; a stored step of this or more is a finished tutorial.</summary>
+    protected abstract int StepCount { get; }
+
+    private bool IsShowingStep
+    {
+        get => Progress.IsShowing;
+        set => Progress.IsShowing = value;
+    }
+
+    /// <summary>Shows the stored step, or ends the tutorial when it is past the last one.</summary>
+    public void ShowTutorial()
+    {
+        var step = Progress.Step;
+        if (step >= StepCount)
+        {
+            var justFinished = page is not null;
+            page = null;
+            End(justFinished);
+            return;
+        }
+        page = Page(step);
+        BeforeStep();
+        IsShowingStep = true;
+        SetupTouch(page.Lifted);
+        messageText.Text = page.Message;
+        if (page.Box is { } box)
+            textBox.LocalPosition = box;
+        if (page.TapTarget is { } target)
+            target.Clicked.Add(OnTutorialCompleted);
+        page.OnShow?.Invoke();
+    }
+
+    /// <summary>Finishes the step on show and shows the next.</summary>
+    public void OnTutorialCompleted()
+    {
+        if (!IsShowingStep && IgnoresCompletionWhenIdle)
+            return;
+        if (page is { } done)
+        {
+            if (IsShowingStep)
+                done.OnFinish?.Invoke();
+            done.TapTarget?.Clicked.Remove(OnTutorialCompleted);
+        }
+        BeforeAdvance();
+        Progress.Step += 1;
+        RemoveTutorial();
+        IsShowingStep = false;
+        ShowTutorial();
+    }
+
+    /// <summary>Lifts a control above the dimming, keeping where it is on the screen and whatever it was doing.</summary>
+    public virtual void SetupTouch(Node target)
+    {
+        RemoveTutorial();
+        targetObject = target;
+        targetParentObject = target.Parent;
+        targetSiblingIndex = target.SiblingIndex;
+        target.SetParent(rectTransform);
+        StandIns.GetValueOrDefault(target)?.Active = true;
+    }
+
+    /// <summary>Puts the lifted control back where it came from.</summary>
+    public void RemoveTutorial()
+    {
+        if (targetObject is not { IsDestroyed: false } target || targetParentObject is not { IsDestroyed: false } home)
+        {
+            targetObject = null;
+            return;
+        }
+        StandIns.GetValueOrDefault(target)?.Active = false;
+        target.SetParent(home);
+        target.SiblingIndex = targetSiblingIndex;
+        targetObject = null;
+    }
+
+    /// <summary>Whether a completion with no step on show is dropped whole, rather than only its clean-up.</summary>
+    protected virtual bool IgnoresCompletionWhenIdle => false;
+
+    protected abstract TutorialPage Page(int step);
+
+    /// <summary>Runs before each step is shown.</summary>
+    protected virtual void BeforeStep() { }
+
+    /// <summary>Runs before the stored step rises.</summary>
+    protected virtual void BeforeAdvance() { }
+
+    /// <param name="justFinished">Whether its last step was shown in this run, rather than in an earlier one.</param>
+    protected abstract void End(bool justFinished);
+
+    /// <summary>Dims the screen and lets the dimming take the touches that miss the lifted control.</summary>
+    protected void OverlayOn()
+    {
+        Overlay.Color = Color.Black.WithAlpha(DimAlpha);
+        Overlay.CatchesPointer = true;
+        textBox.Active = true;
+    }
+
+    /// <summary>Clears the screen again, as an overlay that is left on the scene must be.</summary>
+    protected void OverlayOff()
+    {
+        Overlay.Color = Color.Black.WithAlpha(0);
+        Overlay.CatchesPointer = false;
+        textBox.Active = false;
+    }
+
+    /// <summary>
+    /// Stops every picture, text and button under a group of controls from taking the pointer, or lets again those
+    /// that did: an icon that never caught the pointer must not start to.
+    /// </summary>
+    protected void Lock(Node group, bool locked)
+    {
+        if (!locked)
+        {
+            if (lockedParts.Remove(group, out var parts))
+                foreach (var part in parts)
+                    SetTaking(part, true);
+            return;
+        }
+        if (lockedParts.ContainsKey(group))
+            return;
+        var taking = group
+            .GetAllInChildren<WidgetPart>(includeInactive: true)
+            .Where(part => part is Image or Label or Button && IsTaking(part))
+            .ToList();
+        foreach (var part in taking)
+            SetTaking(part, false);
+        lockedParts[group] = taking;
+    }
+
+    /// <summary>Locks the button itself against a press while it is shown.</summary>
+    protected static void LockButton(Button button, bool locked)
+    {
+        button.Interactable = !locked;
+        if (button.Node.Get<Image>() is { } image)
+            image.CatchesPointer = !locked;
+    }
+
+    private static bool IsTaking(WidgetPart part) =>
+        part is Button button ? button.Interactable : ((Graphic)part).CatchesPointer;
+
+    private static void SetTaking(WidgetPart part, bool taking)
+    {
+        if (part is Button button)
+            button.Interactable = taking;
+        else
+            ((Graphic)part).CatchesPointer = taking;
+    }
+
+    /// <summary>The boosters that a finished tutorial hands over.</summary>
+    protected static void GiveEndGifts(GameItem firstAidKit, GameItem armor, GameItem repairKit, GameItem energyDrink)
+    {
+        var shop = ShopManager.Instance;
+        foreach (var (item, count) in new[] { (firstAidKit, 3), (armor, 3), (repairKit, 2), (energyDrink, 2) })
+            for (var i = 0; i < count; i++)
+                shop.Give(item, onBuy: false);
+    }
+}
+
+/// <summary>One step of a tutorial as it is shown.</summary>
+/// <param name="Lifted">The control raised above the dimming.</param>
+/// <param name="TapTarget">The button whose tap ends the step; without one, the overlay's own button does.</param>
+/// <param name="Box">Where the message box goes; null leaves it.</param>
+public sealed record TutorialPage(
+    Node Lifted,
+    string Message,
+    Vector3? Box = null,
+    Button? TapTarget = null,
+    Action? OnShow = null,
+    Action? OnFinish = null
+);

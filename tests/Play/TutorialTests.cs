@@ -1,0 +1,192 @@
+namespace Tests.Play;
+
+public class TutorialTests
+{
+    private static readonly string[] Messages =
+    [
+        "Scroll the screen to look around",
+        "Use this joystick to move",
+        "Use this button to sprint",
+        "Use this button to jump",
+    ];
+
+    [Fact]
+    public void A_new_player_is_led_through_the_first_tutorial_by_the_mouse_alone()
+    {
+        using var game = Driver.InCity(arrange: () =>
+        {
+            Tutorial.UserTutorialStep = 0;
+            BaseProfile.StoreValue(0L, DailyBonusesManager.bonusReceivingTimeKey);
+        });
+        var tutorial = World.Find<Tutorial>()!;
+        var money = PlayerInfoManager.Money;
+        Node[] lifted = [tutorial.lookTouchPad, tutorial.moveTouchPad, tutorial.sprintButton, tutorial.jumpButton];
+        var onGround = tutorial.moveTouchPad.Parent;
+
+        foreach (var message in Messages)
+        {
+            Assert.True(game.Shows(message), message);
+            game.ClickAt(new(60, 300));
+        }
+        Assert.True(game.Shows("Use this button to open shop"));
+        Assert.Equal(money + Tutorial.ShopMoney, PlayerInfoManager.Money);
+
+        // The shop's steps end only on their own buttons: a tap on the dimming does nothing.
+        game.ClickAt(new(60, 300));
+        Assert.Equal((int)Tutorial.TutorialStep.OpenShop, Tutorial.UserTutorialStep);
+        foreach (var target in new[] { tutorial.shopButton, tutorial.shopPistonsTab, tutorial.buyVarrinButton })
+        {
+            game.Click(target);
+            game.Wait(0.5f);
+        }
+        Assert.True(game.Shows("Equip Varrin"), string.Join(" | ", game.VisibleTexts));
+        game.Click(tutorial.equipVarrinButton);
+        game.Wait(0.5f);
+        Assert.True(game.Shows("Buy some ammo"));
+        Assert.False(tutorial.triggerEquipVarrinButton.Interactable);
+        game.Click(tutorial.buyAmmoButton);
+        game.Wait(0.5f);
+        Assert.True(tutorial.triggerEquipVarrinButton.Interactable);
+        game.Click(tutorial.closeShopButton);
+        game.Wait(0.5f);
+        game.Click(tutorial.swapWeaponButton);
+        game.Wait(0.5f);
+        Assert.True(game.Shows("Select Varrin"));
+        game.Click(tutorial.selectWeaponButton);
+        game.Wait(0.5f);
+        Assert.Equal((int)Tutorial.TutorialStep.Shoot, Tutorial.UserTutorialStep);
+        // The calendar does not open by itself under the tutorial, which opens it at its end.
+        Assert.False(DailyBonusesManager.Instance.IsOpen);
+
+        while (Tutorial.IsUnfinished)
+        {
+            game.ClickAt(new(60, 300));
+            game.RunFrames();
+        }
+        Assert.False(tutorial.Node.Active);
+        Assert.False(Tutorial.IsOnTutorial);
+        Assert.Equal(17, Tutorial.UserTutorialStep);
+        Assert.True(DailyBonusesManager.Instance.IsOpen);
+        Assert.Equal(
+            [3, 3, 2, 2],
+            new[] { "FirstAidKit", "Armor", "RepairKit", "EnergyDrink" }.Select(name =>
+                game.Shop.GetBIValue(game.Item(name))
+            )
+        );
+        // Home again, and the look pad under all the rest.
+        Assert.All(lifted, control => Assert.Same(onGround, control.Parent));
+        Assert.Equal(0, tutorial.lookTouchPad.SiblingIndex);
+        game.Tap(Key.Escape);
+        game.WaitUntil(() => game.IsPlayRunning, seconds: 1);
+        var from = game.HeroPosition;
+        game.Hold(Key.W, seconds: 1.5f);
+        Assert.True(Vector3.Distance(from, game.HeroPosition) > 1);
+        // Every lifted control is home again.
+        var overlays = World.Find<InGameTutorial>()!.Node.Parent!;
+        Assert.DoesNotContain(overlays.GetAllInChildren<Button>(), button => button.Node.Get<TutorialGuide>() is null);
+    }
+
+    [Theory]
+    [InlineData(Tutorial.TutorialStep.BuyVarrin, "Use this button to open shop")]
+    [InlineData(Tutorial.TutorialStep.SwapWeaponConfirm, "You can change weapon from here")]
+    public void A_tutorial_left_in_a_sequence_starts_it_again(Tutorial.TutorialStep left, string resumed)
+    {
+        using var game = Driver.InCity(arrange: () =>
+        {
+            Tutorial.UserTutorialStep = (int)left;
+            InGameTutorial.UserInGameTutorialStep = 0;
+            ShopTutorial.UserShopTutorialStep = 0;
+            Driver.StoreInWallet(PlayerInfoType.Money, 900);
+        });
+        Assert.True(game.Shows(resumed));
+        Assert.Equal(left == Tutorial.TutorialStep.BuyVarrin ? 2400 : 900, PlayerInfoManager.Money);
+
+        // The other two wait for the first to be done, or they would lift the same controls.
+        Assert.False(game.Shows("Scroll the screen to look around"));
+        Assert.Equal(1, Clock.Scale);
+        if (left != Tutorial.TutorialStep.BuyVarrin)
+            return;
+        game.Click(World.Find<Tutorial>()!.shopButton);
+        game.Wait(0.5f);
+        Assert.False(World.Find<ShopTutorial>()!.alphaImage.CatchesPointer);
+        Assert.Equal((int)Tutorial.TutorialStep.OpenPistonsTab, Tutorial.UserTutorialStep);
+    }
+
+    [Fact]
+    public void The_later_tutorials_come_once_each_on_the_next_start_and_the_next_shop()
+    {
+        using var game = Driver.InCity(arrange: () =>
+        {
+            InGameTutorial.UserInGameTutorialStep = 0;
+            ShopTutorial.UserShopTutorialStep = (int)ShopTutorial.ShopTutorialStep.EquipItem;
+            Driver.StoreInWallet(PlayerInfoType.Money, 1000);
+        });
+        var kits = game.Shop.GetBIValue(game.Item("FirstAidKit"));
+        var inGame = World.Find<InGameTutorial>()!;
+        List<bool> Taking() =>
+            [
+                .. new[] { inGame.boostersHolder, inGame.weaponSwaper, inGame.shopButton.Node }
+                    .SelectMany(group => group.GetAllInChildren<Graphic>(includeInactive: true))
+                    .Select(graphic => graphic.CatchesPointer),
+            ];
+        var taking = Taking();
+        for (var step = 0; step < 7; step++)
+        {
+            Assert.Equal(0, Clock.Scale);
+            Assert.True(InGameTutorial.IsOnTutorial);
+            game.ClickAt(new(60, 300));
+            game.RunFrames();
+        }
+        Assert.Equal(1, Clock.Scale);
+        Assert.False(InGameTutorial.IsOnTutorial);
+        Assert.Equal(kits + 3, game.Shop.GetBIValue(game.Item("FirstAidKit")));
+        // The locked groups take the pointer as before, and no more than before.
+        Assert.Equal(taking, Taking());
+        Assert.True(inGame.shopButton.IsUsable);
+
+        // Left at its third step, the shop's tutorial starts again from its first and takes its pistol back.
+        var shop = World.Find<ShopTutorial>()!;
+        game.OpenShop();
+        Assert.True(game.Shows("Use this button to switch to pistons tab and buy a gun"));
+        var gems = PlayerInfoManager.Gems;
+        game.Click(shop.shopItemTabButton);
+        game.Wait(0.5f);
+        Assert.True(game.Shows("Buy item"));
+        Assert.Equal(gems + 1, PlayerInfoManager.Gems);
+        game.Click(shop.buyItemButton);
+        game.Wait(0.5f);
+        game.Click(shop.equipItemButton);
+        game.Wait(0.5f);
+        game.Click(shop.buyAmmoButton);
+        game.Wait(0.5f);
+        Assert.Equal((int)ShopTutorial.ShopTutorialStep.Finish, ShopTutorial.UserShopTutorialStep);
+        Assert.False(shop.alphaImage.CatchesPointer);
+        Assert.True(game.Shop.BoughtAlredy(shop.item));
+        Assert.Equal((gems, 1000 - 180), (PlayerInfoManager.Gems, PlayerInfoManager.Money));
+
+        game.GoBack();
+        game.OpenShop();
+        Assert.False(ShopTutorial.IsOnTutorial);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void No_tutorial_shows_in_a_challenge_level_or_to_a_robot(bool robot)
+    {
+        using var game = robot ? Driver.AsRobot(arrange: Forget) : Driver.InLevel(0, arrange: Forget);
+        game.Wait(0.5f);
+        Assert.Equal(1, Clock.Scale);
+        Assert.False(game.Shows("Scroll the screen to look around"));
+        Assert.DoesNotContain(
+            World.FindAll<Image>(),
+            image => image.Node.Get<TutorialGuide>() is not null && image.CatchesPointer
+        );
+
+        static void Forget()
+        {
+            Tutorial.UserTutorialStep = 0;
+            InGameTutorial.UserInGameTutorialStep = 0;
+        }
+    }
+}
