@@ -14,6 +14,9 @@ public sealed class MenuTests
             Assert.Equal(landed, hero.Count(one => one.Node.Active));
             game.Wait(0.52f);
         }
+        var audio = UIManager.Instance.AudioManager;
+        Assert.True(audio.musicAudioSource.IsPlaying || BackgroundMusic.instance.GetAudioSource().IsPlaying);
+        game.WaitUntil(() => audio.soundEffectAudioSource.IsPlaying, seconds: 1);
 
         var card = World.Find<OtherGames>()!;
         var shown = card._txtName.Text;
@@ -22,6 +25,40 @@ public sealed class MenuTests
         game.Wait(0.2f);
         Assert.Contains(game.AnalyticsEvents, logged => logged.Name == "other_game_click");
         Assert.NotEmpty(Directory.GetFiles(Path.Combine(game.ProfileFolder, "cached"), "*_128_128.jpg"));
+    }
+
+    [Fact]
+    public void The_daily_reward_scales_in_and_Escape_closes_only_the_topmost_popup()
+    {
+        using var game = Driver.Start(arrange: Driver.SkipIntroductions);
+        DailyRewardPopup? reward = null;
+        game.WaitUntil(
+            () => (reward = Sole<UIManager>.Registered?.GetPopup<DailyRewardPopup>()) is { IsShowing: true },
+            seconds: 20
+        );
+        var board = reward!.boardInfo!;
+        Assert.InRange(board.LocalScale.X, 0, 0.5f);
+        game.Wait(0.12f);
+        Assert.InRange(board.LocalScale.X, 0.3f, 0.95f);
+        game.Wait(0.12f);
+        Assert.Equal(Vector3.One, board.LocalScale);
+
+        game.Click(game.ScreenOf<MainMenuScreen>().buttons.btnSetting);
+        Assert.False(game.PopupOf<SettingPopup>().IsShowing, "The reward's backdrop takes the click.");
+        game.Tap(Key.Escape);
+        game.Wait(0.3f);
+        Assert.False(reward.Node.Active);
+        game.Click(game.ScreenOf<MainMenuScreen>().buttons.btnSetting);
+        game.Wait(0.3f);
+        var settings = game.PopupOf<SettingPopup>();
+        Assert.True(settings.IsShowing);
+        game.Tap(Key.Escape);
+        game.Wait(0.3f);
+        Assert.False(settings.Node.Active || reward.Node.Active);
+        foreach (var _ in Enumerable.Range(0, 3))
+            game.Tap(Key.Escape);
+        game.Wait(0.3f);
+        Assert.True(game.ScreenOf<MainMenuScreen>().IsShowing && !Application.IsQuitRequested);
     }
 
     [Fact]

@@ -42,7 +42,8 @@ public sealed partial class Driver
         PlacedThings?.Active = false;
     }
 
-    private static void SkipIntroductions()
+    /// <summary>While arranging: the player has been through the consent forms, the tutorials and today's bonus.</summary>
+    public static void SkipIntroductions()
     {
         ABTestConfigure.EnablePlane.Value = false;
         BaseProfile.PerformanceDetected = true;

@@ -60,6 +60,8 @@ public sealed class ComboManager : Component
 
     public void UpdateComboMeter(int comboMult, string weaponName, bool turnOff = false)
     {
+        if (DebugLog)
+            Log.Info("Обновляю стату на экране.");
         if (!turnOff && Clock.Time - previousComboMeterUpdateTime < ComboMeterUpdateCooldown)
             return;
         ComboPanel.Active = !turnOff;
