@@ -12,7 +12,13 @@ public sealed class Data_User
 
     public int CurrentIdTransformerSelected() => InUse()?.idTransformer ?? 0;
 
-    public int CurrentIdColorSelected() => InUse()?.listColorUnlocked.Find(color => color.isUse)?.idColor ?? 0;
+    public int CurrentIdColorSelected() =>
+        listTransformerUnlocked
+            .Where(hero => hero.isUse)
+            .Select(hero => hero.listColorUnlocked.Find(color => color.isUse))
+            .FirstOrDefault(color => color is not null)
+            ?.idColor
+        ?? 0;
 }
 
 public sealed class Data_User_Transformer
