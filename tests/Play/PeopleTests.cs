@@ -100,6 +100,18 @@ public sealed class PeopleTests
         Assert.Null(brain.EnemyTarget);
     }
 
+    [Fact]
+    public void An_officer_steps_to_the_right_of_a_colleague_in_the_line_of_fire()
+    {
+        using var game = Driver.InCity();
+        var officer = game.PlacePerson(People.Policeman, ahead: 14);
+        game.PlacePerson(People.Policeman, ahead: 7);
+        Punch(officer, game.Hero, 1);
+
+        // Wherever in the city it happens, the step is straight to the right.
+        game.WaitUntil(() => officer.BaseNPC.NPCAnimator.GetFloat(PersonParameters.StrafeDir) == 1, seconds: 8);
+    }
+
     [Theory]
     [InlineData(-1)]
     [InlineData(1)]

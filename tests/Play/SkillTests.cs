@@ -146,6 +146,25 @@ public sealed class SkillTests
         Use(game, KeyTable.Skills[0]);
     }
 
+    [Fact]
+    public void A_hero_killed_in_the_middle_of_a_power_wakes_with_the_camera_behind_him()
+    {
+        using var game = InCityAs(hero: 2);
+        game.Wait(1.5f);
+        var usual = game.CameraDistance;
+        var start = CameraManager.Instance.ActivateModeOnStart;
+        game.Hero.stats.stamina.Setup();
+        game.Tap(KeyTable.Skills[0]);
+        game.WaitUntil(() => start.TargertOffset != Vector3.Zero, seconds: 1);
+
+        game.KillHero();
+        game.WaitUntil(() => game.Hero is { IsDead: false, IsRunning: true } && game.IsHudShown, seconds: 25);
+        game.Wait(2);
+        Assert.Equal(Vector3.Zero, start.TargertOffset);
+        Assert.Equal(0, Scalar.DeltaAngle(game.Hero.Node.Forward.Yaw, game.CameraYaw), 1f);
+        Assert.InRange(game.CameraDistance, usual - 0.5f, usual + 0.5f);
+    }
+
     /// <summary>By way of the menu, which alone knows which hero is played, with free goes to spare.</summary>
     private static Driver InCityAs(int hero)
     {

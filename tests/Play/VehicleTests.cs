@@ -292,7 +292,7 @@ public sealed class VehicleTests
     }
 
     [Fact]
-    public void A_robots_car_form_drives_and_never_smokes()
+    public void A_robots_car_form_drives_never_smokes_and_drowns_its_hero_deep_down()
     {
         using var game = Driver.InCity(robot: true);
         game.Wait(1);
@@ -310,6 +310,16 @@ public sealed class VehicleTests
 
         Assert.True(car.Speed() > 40);
         Assert.Empty(car.GetVehicleStatus().SmokePoint!.Children);
+
+        // Sunk deeper than any road goes, it drowns the hero inside.
+        (car.MainRigidbody.IsKinematic, game.Hero.Health.RegenPerSecond) = (true, 0);
+        foreach (var (middle, loss) in new[] { (-13.5f, 0f), (-14.5f, 10f) })
+        {
+            car.Node.Position = car.Node.Position with { Y = middle - car.VehicleSpecific.MaxHeight / 2 };
+            var before = game.Hero.Health.Current;
+            game.Wait(1);
+            Assert.Equal(loss, before - game.Hero.Health.Current, 0.5f);
+        }
         Assert.Equal(car, game.Hub.InstantExitVehicle(isTransformer: true));
     }
 

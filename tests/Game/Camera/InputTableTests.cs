@@ -32,4 +32,33 @@ public class InputTableTests
         Assert.False(table.GetInput(InputType.Fire, false));
         Assert.True(table.GetInput(InputType.Aim, false));
     }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(3)]
+    [InlineData(8)]
+    public void A_reset_position_filter_holds_its_value_at_once_and_then_weighs_the_newest_nine(int further)
+    {
+        var (held, moved) = (new Vector3(4, -2, 100), new Vector3(1, 1, 1));
+        var filter = new PositionFilter(samplesNum: 10, coef: 1);
+        filter.AddSample(new(-50, 7, 3));
+        filter.Reset(held);
+        for (var i = 0; i < further; i++)
+            filter.AddSample(moved);
+
+        var expected = (further * moved + (9 - further) * held) / 9;
+        Assert.True(Vector3.Distance(expected, filter.GetValue()) < 1e-4f, $"{filter.GetValue()}");
+    }
+
+    [Fact]
+    public void A_reset_input_filter_keeps_its_value_until_the_next_sample()
+    {
+        var filter = new InputFilter(samplesNum: 10, coef: 0.6f);
+        filter.AddSample(Vector2.One);
+        var before = filter.GetValue();
+        filter.Reset(Vector2.Zero);
+        Assert.Equal(before, filter.GetValue());
+        filter.AddSample(Vector2.Zero);
+        Assert.Equal(Vector2.Zero, filter.GetValue());
+    }
 }

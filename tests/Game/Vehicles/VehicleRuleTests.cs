@@ -90,6 +90,21 @@ public sealed class VehicleRuleTests : IDisposable
     }
 
     [Fact]
+    public void A_helicopter_taken_again_before_it_tips_over_stays_in_the_air()
+    {
+        var helicopter = (DrivableHelicopter)game.Board(Fleet.Helicopter);
+        game.Hold(Content.Screens.KeyTable.Climb, 14);
+        game.Tap(Content.Screens.KeyTable.Vehicle);
+        game.WaitUntil(() => !game.Hub.inVehicle, seconds: 1);
+
+        helicopter.Drive(game.Hero);
+        game.Wait(3);
+
+        Assert.False(helicopter.MainRigidbody.UsesGravity);
+        Assert.True(helicopter.MainRigidbody.Velocity.Length() < 0.5f);
+    }
+
+    [Fact]
     public void A_car_of_the_traffic_is_cheap_to_draw() =>
         Assert.All(
             Fleet.Civilian,

@@ -20,6 +20,9 @@ public sealed class InputManager : Component
     public void GameUpdate()
     {
         InputWrapper.Mobile = MobileInput;
+        // Without a preset in force, the one asked for is looked for again at every refill, as a switch is.
+        if (currInput is null)
+            SetInputPreset(InputPreset);
         if (currInput is null)
             return;
         if (currInput.ResetInputArray)
@@ -82,7 +85,8 @@ public sealed class InputManager : Component
     protected override void OnStart()
     {
         MobileInput = true;
-        Touches.MobileControls.Instance.Enabled = true;
+        var touches = Touches.MobileControls.Instance;
+        (touches.Node.Active, touches.Enabled) = (true, true);
     }
 
     private static bool IsIn(InputGroup group, InputType type) =>

@@ -25,8 +25,9 @@ public class DrivableCar : DrivableVehicle
         if (!OnGround)
             return;
         var (center, roll) = (VehiclePoints.CenterOfMass.Position, 0f);
+        // Each wheel pulls by how far its spring hangs out, on the lever from the middle to where it is mounted.
         foreach (var wheel in AllWheels)
-            roll += (1 - wheel.Compression) * Vector3.Dot(center - wheel.Node.Position, Node.Right);
+            roll += (1 - wheel.Compression) * Vector3.Dot(center - wheel.Node.ToWorldPoint(wheel.Center), Node.Right);
         MainRigidbody.AddLocalTorque(Vector3.Forward * (roll * force));
     }
 

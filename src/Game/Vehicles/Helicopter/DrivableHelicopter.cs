@@ -22,6 +22,7 @@ public sealed class DrivableHelicopter : DrivableVehicle
     public float RigidbodyMaxDrag = 1;
 
     private HelicopterGunController? gunControllerLocal;
+    private Routine? evacuation;
     private float maxBladeRotateSpeed;
 
     /// <summary>In degrees a step.</summary>
@@ -43,6 +44,8 @@ public sealed class DrivableHelicopter : DrivableVehicle
     public override void Drive(Player player)
     {
         base.Drive(player);
+        // Whoever gets back in before it tips over keeps it in the air.
+        evacuation?.Stop();
         if (GunController is null || gunControllerLocal is not null)
             return;
         gunControllerLocal = Attach<HelicopterGunController>(GunController);
@@ -58,8 +61,10 @@ public sealed class DrivableHelicopter : DrivableVehicle
 
     public override bool AddObstacle()
     {
+        if (!base.AddObstacle())
+            return false;
         AdditionalObstacles?.Active = true;
-        return base.AddObstacle();
+        return true;
     }
 
     public override void RemoveObstacle()
@@ -71,9 +76,19 @@ public sealed class DrivableHelicopter : DrivableVehicle
     /// <summary>Gives the helicopter its weight back.</summary>
     public void StopFlying() => (MainRigidbody.UsesGravity, MainRigidbody.AngularDrag) = (true, IdleAngularDrag);
 
+    /// <summary>Lets a helicopter that was left in the air fall after a while, pushed aside and rolling over.</summary>
+    /// <param name="force">The push in m/s, and the roll in radians a second.</param>
+    public void Evacuate(float afterSeconds, float force)
+    {
+        // One on its way back to the pool gets its weight back when it is next lent out.
+        if (Node.IsLive)
+            evacuation = Run(TipOver(afterSeconds, force));
+    }
+
     protected override void OnCreate()
     {
         base.OnCreate();
+        bladesAudioSource.Stop();
         maxBladeRotateSpeed = VehicleControllerTemplate!.Read<HelicopterController>().MaxBladesRotateSpeed;
     }
 
@@ -99,5 +114,14 @@ public sealed class DrivableHelicopter : DrivableVehicle
         var degrees = CurrentBladesRotateSpeed * Clock.Delta / Clock.Step;
         BigBlade.Turn(Vector3.Up * degrees);
         SmallBlade.Turn(Vector3.Right * degrees);
+    }
+
+    private IEnumerable<Wait> TipOver(float seconds, float force)
+    {
+        yield return Wait.Seconds(seconds);
+        StopFlying();
+        MainRigidbody.AddLocalForce(Vector3.Right * force, ForceKind.VelocityChange);
+        // A roll that the eye can follow: as a mere acceleration for one step it would barely show.
+        MainRigidbody.AddLocalTorque(Vector3.Back * force, ForceKind.VelocityChange);
     }
 }

@@ -41,7 +41,7 @@ public sealed class HelicopterController : VehicleController
     private float verticalForce;
     private Sway ahead;
     private Sway aside;
-    private bool isAbandonedInAir;
+    private Node cameraTransform = null!;
 
     public bool IsGrounded { get; private set; } = true;
 
@@ -59,6 +59,7 @@ public sealed class HelicopterController : VehicleController
     {
         base.Init(vehicle);
         (IsInitialized, IsGrounded) = (false, true);
+        cameraTransform = CameraManager.Instance.MainCamera.Node;
         OpenCabine(getIn: true);
         CallAfter(EnterInAnimationLength, TakeControls);
     }
@@ -77,26 +78,19 @@ public sealed class HelicopterController : VehicleController
         CutRotor();
     }
 
-    public override void FinishRelease()
-    {
-        TipOver();
-        base.FinishRelease();
-    }
-
     /// <summary>The camera stays with the hero until <see cref="TakeControls"/>.</summary>
     protected override void SetCameraFollowTarget(DrivableVehicle vehicle) { }
 
     protected override float LetGo()
     {
         CancelCalls();
-        isAbandonedInAir = !IsGrounded;
-        if (isAbandonedInAir)
-            CallAfter(PlayerInteractionsManager.JumpOutFromHelicopterAnimationLenght, TipOver);
-        else
+        if (IsGrounded)
         {
             Helicopter.StopFlying();
             CutRotor();
         }
+        else
+            Helicopter.Evacuate(PlayerInteractionsManager.JumpOutFromHelicopterAnimationLenght, EvacuationForce);
         (ahead, aside, verticalForce) = (default, default, 0);
         OpenCabine(getIn: false);
         return (VehicleSpecific as HelicopterSpecific)?.GetOutAnimationTime ?? 0;
@@ -177,19 +171,10 @@ public sealed class HelicopterController : VehicleController
 
     private void TurnWithCamera()
     {
-        var camera = Camera.Main!.Node;
-        var aim = DrivableVehicle.Node.ToLocalPoint(camera.Position + camera.Forward * LookAheadDistance);
+        var aim = DrivableVehicle.Node.ToLocalPoint(
+            cameraTransform.Position + cameraTransform.Forward * LookAheadDistance
+        );
         MainRigidbody.AddLocalTorque(Vector3.Up * (aim.Normalized.X * TorqueForce));
-    }
-
-    private void TipOver()
-    {
-        if (!isAbandonedInAir)
-            return;
-        isAbandonedInAir = false;
-        Helicopter.StopFlying();
-        MainRigidbody.AddLocalForce(Vector3.Right * EvacuationForce, ForceKind.VelocityChange);
-        MainRigidbody.AddLocalTorque(Vector3.Back * EvacuationForce, ForceKind.VelocityChange);
     }
 
     /// <summary>How far the helicopter leans one way, and the acceleration that goes with it.</summary>

@@ -85,15 +85,16 @@ public sealed class MissionSpawnState(WaveSpawner spawner) : ToiletSpawnerState(
     private void EndWave()
     {
         isWaveCompleted = true;
-        var isLast = ++currentWave >= totalWaves;
-        if (!isLast || spawnerManager is TransformerSpawnerManager)
-            ExtraMissionGamePlay.UpdateClearWavesMission();
-        if (isLast)
+        if (++currentWave < totalWaves)
         {
-            ExtraMissionGamePlay.ShowPopupWin();
+            spawnerManager.ShowCompleteWave();
+            ExtraMissionGamePlay.UpdateClearWavesMission();
+            OnReset();
             return;
         }
-        spawnerManager.ShowCompleteWave();
-        OnReset();
+        // The robot mode counts the last wave too.
+        if (spawnerManager is TransformerSpawnerManager)
+            ExtraMissionGamePlay.UpdateClearWavesMission();
+        ExtraMissionGamePlay.ShowPopupWin();
     }
 }
