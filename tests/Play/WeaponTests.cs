@@ -162,12 +162,8 @@ public sealed class WeaponTests
         var (smoked, spin, thrown) = (false, 0f, new HashSet<Body>());
         game.AfterFrame = () =>
         {
-            thrown.UnionWith(
-                World
-                    .FindAll<RagdollMark>()
-                    .Select(hips => hips.Node.Require<Body>())
-                    .Where(hips => hips.Velocity.Length() > 4)
-            );
+            var bodies = World.FindAll<RagdollMark>().Select(hips => hips.Node.Require<Body>()).ToList();
+            thrown.UnionWith(bodies.Where(hips => hips.Velocity.Length() > 4));
             smoked |= World
                 .FindAll<BallisticProjectile>()
                 .Any(rocket =>
@@ -178,6 +174,9 @@ public sealed class WeaponTests
         };
 
         game.Hold(Key.MouseLeft, seconds: 0.3f);
+        // Once the joints have shared out the push, a thrown person flies at a believable speed.
+        Assert.NotEmpty(thrown);
+        Assert.All(thrown, hips => Assert.InRange(hips.Velocity.Length(), 5, 25));
         game.Wait(0.4f);
         game.AfterFrame = null;
 
