@@ -50,6 +50,13 @@ public class PromotionTests
         Assert.Equal((Status.NoInternet, ""), Download(game, IconAddress));
     }
 
+    [Fact]
+    public void A_cache_that_cannot_be_made_costs_only_the_cache()
+    {
+        using var game = Driver.WithAds(() => File.WriteAllText(DataFiles.PathOf(CacheFolder)!, ""));
+        Assert.Equal((Status.OK, "download"), Download(game, IconAddress));
+    }
+
     [Theory]
     [InlineData(1000, 500, 128, false, 128, 64)]
     [InlineData(1000, 333, 130, false, 130, 43)]

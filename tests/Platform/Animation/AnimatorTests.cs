@@ -142,6 +142,37 @@ public sealed class AnimatorTests : IDisposable
     }
 
     [Fact]
+    public void A_masked_layer_moves_only_its_bones_and_as_much_as_its_weight()
+    {
+        var (head, thigh) = (BoneRole.Head.NodeName, BoneRole.LeftThigh.NodeName);
+        Clip Both(float x, string name) =>
+            new Clip(name, 1).Move(head, _ => new(x, 0, 0)).Move(thigh, _ => new(x, 0, 0));
+        var animator = Add(machine =>
+        {
+            machine.State(Both(1, "Walk"));
+            var upper = machine.Layer(new BoneMask(BoneRole.Head));
+            upper.State("Free");
+            upper.AnyTo(upper.State(Both(5, "Aim")), fade: 0).If("Aiming");
+        });
+        animator.Node.Child(head);
+        animator.Node.Child(thigh);
+        animator.Rebind();
+        world.RunFrames();
+        Assert.Equal((1, 1), Seen());
+
+        animator.SetBool("Aiming", true);
+        world.RunFrames();
+        Assert.Equal((5, 1), Seen());
+
+        animator.SetLayerWeight(1, 0.5f);
+        world.RunFrames();
+        Assert.Equal((3, 1), Seen());
+
+        (float, float) Seen() =>
+            (animator.Node.Require(head).LocalPosition.X, animator.Node.Require(thigh).LocalPosition.X);
+    }
+
+    [Fact]
     public void Overrides_swaps_and_rebinding_change_one_animator_and_a_disabled_one_leaves_the_pose_alone()
     {
         var shared = AnimationMachine.Of(At(1, "Dummy"));

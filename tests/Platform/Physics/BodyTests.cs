@@ -39,6 +39,45 @@ public class BodyTests
         Near.Equal(Vector3.Up * spin, crate.AngularVelocity, within: 0.001f);
     }
 
+    [Fact]
+    public void A_push_in_the_step_in_which_a_body_would_fall_asleep_still_moves_it()
+    {
+        // The post stands at rest from the start and dozes off after half a second; it is pushed around then.
+        for (var frames = 20; frames < 40; frames++)
+        {
+            using var yard = new PhysicsYard();
+            var post = yard.Drop(new BoxCollider { Size = new(1, 4, 1) }, new(0, 2, 0));
+            yard.RunFrames(frames);
+            post.Velocity = Vector3.Right * 20;
+            yard.Wait(0.1f);
+            Assert.True(post.Position.X > 1, $"The post pushed after {frames} frames is at {post.Position}.");
+        }
+    }
+
+    [Fact]
+    public void Frozen_axes_hold_a_body_and_a_low_centre_of_mass_rights_one_that_leans()
+    {
+        using var yard = new PhysicsYard();
+        var post = yard.Drop(new BoxCollider { Size = new(1, 4, 1) }, new(0, 2, 0));
+        post.Frozen = FrozenAxes.Tilt;
+        var hover = yard.Crate(new(10, 5, 0));
+        hover.Frozen = FrozenAxes.PositionY;
+        var toy = yard.Drop(new BoxCollider { Size = new(1, 4, 1) }, new(-10, 2.2f, 0), new(0, 0, 25));
+        toy.CenterOfMass = new(0, -1.8f, 0);
+        yard.Wait(1);
+
+        post.AddForceAt(Vector3.Right * 400, post.Position + Vector3.Up * 2, ForceKind.Impulse);
+        post.AddTorque(new(0, 5, 0), ForceKind.VelocityChange);
+        hover.AddForceAt(Vector3.Right * 20, hover.Position + Vector3.Up * 0.5f, ForceKind.Impulse);
+        yard.Wait(2);
+
+        Assert.True(post.Position.X > 1 && Vector3.Dot(post.Node.Up, Vector3.Up) > 0.9999f);
+        Assert.NotEqual(0, post.Node.Forward.Yaw, 1);
+        Assert.True(hover.Position.X > 11);
+        Assert.Equal(5, hover.Position.Y, 0.01f);
+        Assert.True(Vector3.Dot(toy.Node.Up, Vector3.Up) > 0.99f);
+    }
+
     [Theory]
     [InlineData("sphere", 70)]
     [InlineData("capsule", 70)]

@@ -17,6 +17,9 @@ public sealed partial class Driver
     public DrivableVehicle Park(VehicleDesign design, Standpoint? place = null)
     {
         var at = place ?? OpenRoad;
+        // A vehicle left standing there would be thrown into the air by one put down on top of it.
+        while (World.FindAll<DrivableVehicle>().Exists(other => Vector3.Distance(other.Node.Position, at.Position) < 6))
+            at = at.Moved(ahead: 8);
         Teleport(at.Moved(right: -3, ahead: -1));
         WaitUntil(() => SectorManager.Instance.IsInActiveSector(at.Position), seconds: 5);
         var vehicle = PoolManager.Instance.GetFromPool<DrivableVehicle>(design.Template, at.Position, at.Rotation);

@@ -65,7 +65,8 @@ public sealed class DownloadManager : MonoSingleton<DownloadManager>
         }
         catch (Exception problem) when (DataFiles.IsFileProblem(problem))
         {
-            KestLogger.LogError("DownloadManager:" + problem.Message);
+            // Downloads go on without a cache. A profile folder that cannot be written has been reported already.
+            KestLogger.Log("DownloadManager:" + problem.Message);
             return null;
         }
     }

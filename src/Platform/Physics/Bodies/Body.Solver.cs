@@ -24,6 +24,7 @@ public sealed partial class Body
     private bool isMassChanged = true;
     private bool isPoseWritten;
     private bool mustWake;
+    private bool isWaking;
     private bool mustSleep;
     private int followedStep = -1;
 
@@ -49,19 +50,29 @@ public sealed partial class Body
             Twin.SetActivationState(mustWake);
         if (isAwake || mustSleep)
             (Twin.Data.Velocity, Twin.Data.AngularVelocity) = (velocity, angularVelocity);
+        isWaking = mustWake;
         mustWake = mustSleep = false;
     }
 
     internal void FinishStep()
     {
         ref var data = ref Twin.Data;
-        if (isAwake && !data.IsActive)
-            data.Velocity = data.AngularVelocity = velocity = angularVelocity = Vector3.Zero;
-        isAwake = data.IsActive;
-        if (isAwake)
+        if (isAwake && !data.IsActive && isWaking)
         {
-            (velocity, angularVelocity, rotation) = (data.Velocity, data.AngularVelocity, data.Orientation);
-            position = (Vector3)data.Position - rotation * CenterOfMass;
+            // The solver let the body doze off in the very step that woke it, and never moved it: wake it again, or
+            // the push is lost.
+            mustWake = true;
+        }
+        else
+        {
+            if (isAwake && !data.IsActive)
+                data.Velocity = data.AngularVelocity = velocity = angularVelocity = Vector3.Zero;
+            isAwake = data.IsActive;
+            if (isAwake)
+            {
+                (velocity, angularVelocity, rotation) = (data.Velocity, data.AngularVelocity, data.Orientation);
+                position = (Vector3)data.Position - rotation * CenterOfMass;
+            }
         }
         ShowTruePose();
     }
