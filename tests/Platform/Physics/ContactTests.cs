@@ -77,18 +77,7 @@ public class ContactTests
         var thing = yard.Add("Thing", new(0, 9, 2)).Add(new BoxCollider { IsTrigger = kind == "trigger" });
         if (kind is "sleeping" or "kinematic")
             thing.Node.Add(new Body { IsKinematic = kind == "kinematic" }).Sleep();
-        var owner = yard.Crate(new(0, 9, 0));
-        owner.IsKinematic = true;
-        var sensor = owner
-            .Node.Child("Sensor")
-            .Add(
-                new SphereCollider
-                {
-                    IsTrigger = true,
-                    Radius = 3,
-                    Enabled = false,
-                }
-            );
+        var sensor = SwitchedOffSensor(yard, radius: 3);
         var (ear, thingEar) = (sensor.Node.Add<Ear>(), thing.Node.Add<Ear>());
         yard.Wait(0.1f);
 
@@ -106,6 +95,27 @@ public class ContactTests
         sensor.Node.LocalScale = new(0.1f);
         yard.Wait(0.1f);
         Assert.Equal(1, ear.Exits);
+    }
+
+    [Fact]
+    public void Whatever_meets_a_sensor_in_the_same_step_is_heard_of_oldest_first_in_every_process()
+    {
+        using var yard = new PhysicsYard();
+        var things = Enumerable
+            .Range(0, 12)
+            .Select(i =>
+                yard.Add($"Thing {i}", new(i % 4 - 1.5f, 9, i / 4 - 1)).Add(new BoxCollider { Size = new(0.5f) })
+            )
+            .ToList();
+        var sensor = SwitchedOffSensor(yard, radius: 4);
+        var ear = sensor.Node.Add<Ear>();
+        yard.Wait(0.1f);
+
+        sensor.Enabled = true;
+        yard.Wait(0.1f);
+
+        // The broad phase's own order changes from process to process, and a sensor that keeps the first would too.
+        Assert.Equal(things, ear.Entered);
     }
 
     [Fact]
@@ -150,5 +160,22 @@ public class ContactTests
         second.Node.Layer = Layers.Debris;
         yard.Wait(1);
         Assert.True(second.Position.Y < -1);
+    }
+
+    /// <summary>A sensor on a kinematic crate at (0, 9, 0), to be switched on once its surroundings are in place.</summary>
+    private static SphereCollider SwitchedOffSensor(PhysicsYard yard, float radius)
+    {
+        var owner = yard.Crate(new(0, 9, 0));
+        owner.IsKinematic = true;
+        return owner
+            .Node.Child("Sensor")
+            .Add(
+                new SphereCollider
+                {
+                    IsTrigger = true,
+                    Radius = radius,
+                    Enabled = false,
+                }
+            );
     }
 }

@@ -205,29 +205,44 @@ public sealed class SuperKick : Component, ITriggerListener
 
     private bool KickBody(Node target)
     {
-        if (target.Get<Body>() is not { } own)
-            return false;
-        if (target.Get<RagdollDamageReciever>() is { } bone)
+        if (LyingBodyOf(target) is { } lying)
         {
-            if (bone.RdStatus.wakeUper.CurrentState != RagdollState.Ragdolled)
-                bone.RdStatus.wakeUper.SetRagdollWakeUpStatus(wakeUp: false);
+            if (lying.wakeUper.CurrentState != RagdollState.Ragdolled)
+                lying.wakeUper.SetRagdollWakeUpStatus(wakeUp: false);
             // The bones themselves take nothing; the body as a whole is finished off.
-            bone.RdStatus.OnHit(DamageType.MeleeHit, player, FinishingBlow, hitPosition, player!.Node.Forward);
+            lying.OnHit(DamageType.MeleeHit, player, FinishingBlow, hitPosition, player!.Node.Forward);
             Sound(TypeOfSound.KickHumen);
             isInKickState = false;
             return true;
         }
+        if (target.Get<Body>() is not { } own)
+            return false;
+        // A corpse is pushed by its hips, wherever it was struck.
         var pushed = own;
         for (var node = target; node is not null; node = node.Parent)
             if (node.Name == HipsName && node.Get<Body>() is { } hips)
             {
-                node.GetInChildren<RagdollWakeUper>()?.DeInitRagdoll(true, true, false);
                 Sound(TypeOfSound.KickHumen);
                 pushed = hips;
                 break;
             }
         Push(pushed, currentMultipler = multipliers.ragdoll);
         return true;
+    }
+
+    /// <summary>
+    /// The body that a part of a lying person belongs to. The zone meets whichever part comes first: a bone, with or
+    /// without a receiver of its own, or one of the sensors hung on the bones.
+    /// </summary>
+    private static RagdollStatus? LyingBodyOf(Node part)
+    {
+        if (part.Get<RagdollDamageReciever>() is { } bone)
+            return bone.RdStatus;
+        // Only a body that may still get up carries a status, below its hips; a corpse has given it back.
+        for (var node = part; node is not null; node = node.Parent)
+            if (node.Name == HipsName)
+                return node.GetInChildren<RagdollStatus>();
+        return null;
     }
 
     private bool KickVehicle(Node target)

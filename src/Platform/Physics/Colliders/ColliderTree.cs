@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Jitter2.Collision;
 using Jitter2.LinearMath;
 
@@ -15,10 +16,16 @@ internal sealed class ColliderTree
     private readonly DynamicTree tree;
     private readonly List<Collider> changed = [];
     private readonly List<Piece> found = [];
+    private readonly List<(Piece First, Piece Second)> pairs = [];
+    private readonly Action<IDynamicTreeProxy, IDynamicTreeProxy> collectPair;
     private readonly Stack<int> branches = [];
     private bool isMatrixChanged;
 
-    public ColliderTree() => tree = new DynamicTree(MayMeet);
+    public ColliderTree()
+    {
+        tree = new DynamicTree(MayMeet);
+        collectPair = CollectPair;
+    }
 
     /// <summary>The rows of the <see cref="LayerMatrix"/>.</summary>
     public LayerMask[] MetBy { get; } = [.. Enumerable.Repeat(LayerMask.All, 32)];
@@ -77,11 +84,22 @@ internal sealed class ColliderTree
             tree.Update(piece);
     }
 
-    /// <summary>Visits the pairs whose bounds overlap, whose layers meet, and which are not of one body or both static.</summary>
-    public void VisitPairs(Action<IDynamicTreeProxy, IDynamicTreeProxy> visit)
+    /// <summary>
+    /// Visits the pairs whose bounds overlap, whose layers meet, and which are not of one body or both static, in the
+    /// order of their ids.
+    /// </summary>
+    public void VisitPairs(Action<Piece, Piece> visit)
     {
         tree.Update(multiThread: false, Clock.Step);
-        tree.EnumerateOverlaps(visit, multiThread: false);
+        // The tree keeps its pairs in a hash set that is laid out differently in every process. In that order, contacts
+        // and triggers would be heard in another order in each run, and a sensor that keeps the first would pick another.
+        pairs.Clear();
+        tree.EnumerateOverlaps(collectPair, multiThread: false);
+        CollectionsMarshal
+            .AsSpan(pairs)
+            .Sort(static (a, b) => (a.First.Id, a.Second.Id).CompareTo((b.First.Id, b.Second.Id)));
+        foreach (var (first, second) in pairs)
+            visit(first, second);
         Round++;
     }
 
@@ -120,6 +138,12 @@ internal sealed class ColliderTree
 
     private static JBoundingBox BoxAround(Bounds bounds) =>
         new(bounds.Min - new Vector3(Margin), bounds.Max + new Vector3(Margin));
+
+    private void CollectPair(IDynamicTreeProxy a, IDynamicTreeProxy b)
+    {
+        var (first, second) = ((Piece)a, (Piece)b);
+        pairs.Add(first.Id < second.Id ? (first, second) : (second, first));
+    }
 
     private bool MayMeet(IDynamicTreeProxy first, IDynamicTreeProxy second)
     {

@@ -8,14 +8,14 @@ internal sealed class ContactFinder
 {
     private readonly Simulation simulation;
     private readonly Meetings meetings;
-    private readonly Action<IDynamicTreeProxy, IDynamicTreeProxy> visit;
+    private readonly Action<Piece, Piece> visit;
     private readonly Manifold manifold = new();
     private readonly List<(Meeting Meeting, Arbiter Arbiter)> heard = [];
 
     public ContactFinder(Simulation simulation, Meetings meetings)
     {
         (this.simulation, this.meetings) = (simulation, meetings);
-        visit = (a, b) => Visit((Piece)a, (Piece)b);
+        visit = Visit;
     }
 
     public void FindAll() => simulation.Colliders.VisitPairs(visit);
@@ -41,12 +41,12 @@ internal sealed class ContactFinder
 
     private static Vector3 VelocityOf(Piece piece) => piece.Body?.StepVelocity ?? Vector3.Zero;
 
-    private void Visit(Piece a, Piece b)
+    /// <summary>The pieces come in the order of their ids.</summary>
+    private void Visit(Piece first, Piece second)
     {
-        var (first, second) = a.Id < b.Id ? (a, b) : (b, a);
-        if (a.IsTrigger || b.IsTrigger)
+        if (first.IsTrigger || second.IsTrigger)
         {
-            if (HasListener(a, b, Interest.Triggers) && Gap.IsClosed(a.Shape, b.Shape))
+            if (HasListener(first, second, Interest.Triggers) && Gap.IsClosed(first.Shape, second.Shape))
                 meetings.Of(first.Collider, second.Collider, isTrigger: true).Reach(Closeness.Touching);
         }
         else if (first.Body is { IsDynamic: true } firstBody)
