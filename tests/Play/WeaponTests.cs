@@ -1,4 +1,6 @@
 using Content.Characters;
+using Content.City;
+using Content.Screens;
 using Content.Vehicles;
 using Content.Weapons;
 using static Game.Weapons.WeaponNameList;
@@ -19,11 +21,24 @@ public sealed class WeaponTests
         var stood = witness.Node.Position;
         Assert.Equal((Varrin, "12"), (game.Gun.WeaponNameInList, game.AmmoText));
         game.AimAt(victim);
+        var heard = new List<Sound>();
+        SoundSystem.Started.Add(heard.Add);
+        var (flashed, traced, kicked) = (false, false, false);
+        game.AfterFrame = () =>
+        {
+            flashed |= WeaponManager.Instance.GunShotSfx.Node.GetAllInChildren<ParticleEmitter>().Any(e => e.IsAlive);
+            traced |= World.FindAll<TraceSFX>().Any(trace => trace.Node.IsLive);
+            kicked |= EffectManager.Instance.Node.Get<FireKick>() is { Playing: true };
+        };
 
         game.Press(Key.MouseLeft);
         for (var shots = 0; shots < 20 && !victim.IsDead; shots++)
             game.AimAt(victim, settle: 0);
+        game.AfterFrame = null;
         Assert.True(victim.IsDead);
+        Assert.True(flashed && traced && kicked, $"flash {flashed}, trace {traced}, recoil {kicked}");
+        Assert.Contains(game.Gun.SoundAttack!, heard);
+        Assert.Contains(game.Gun.SoundHit!, heard);
         game.WaitUntil(() => game.AmmoText == "0", seconds: 4);
         game.WaitUntil(() => game.AmmoText == "12", seconds: 2);
 
@@ -60,6 +75,21 @@ public sealed class WeaponTests
         )
         {
             game.Scroll(notches);
+            game.Wait(0.2f);
+            Assert.Equal(expected, game.Weapons.CurrentWeapon!.WeaponNameInList);
+        }
+        var switcher = UIGame.Instance.quickChangeWeapon;
+        var (fists, pistol) = (game.Weapons.WeaponSet.Slots[WeaponSet.FistsSlot], game.Weapons.WeaponSet.Slots[2]);
+        Assert.Equal(
+            (fists.WeaponInstance!.image, pistol.WeaponInstance!.image),
+            (switcher.leftWeapon.Icon.Sprite, switcher.rightWeapon.Icon.Sprite)
+        );
+        foreach (
+            var (arrow, expected) in ((Button, WeaponNameList)[])
+                [(switcher.changeLeft, Fists), (switcher.changeRight, Baton)]
+        )
+        {
+            game.Click(arrow);
             game.Wait(0.2f);
             Assert.Equal(expected, game.Weapons.CurrentWeapon!.WeaponNameInList);
         }
@@ -104,22 +134,60 @@ public sealed class WeaponTests
     }
 
     [Fact]
-    public void A_rocket_throws_people_and_a_car_but_spares_the_hero()
+    public void A_smoking_rocket_throws_a_group_a_car_and_a_prop_but_spares_the_hero_and_whoever_is_behind_a_wall()
     {
         using var game = Driver.InCity();
         game.Wait(1);
         var car = game.ParkAhead(Fleet.Civilian[0], ahead: 7, right: -3.5f);
+        var prop = World
+            .FindAll<PseudoDynamicObject>()
+            .MinBy(one => Vector3.Distance(one.Node.Position, Driver.FromStart(6)))!;
+        prop.Node.Position = Driver.FromStart(ahead: 7.5f, right: -1.2f);
+        game.Add(
+            node =>
+            {
+                node.Layer = Layers.SimpleStaticObject;
+                node.Add(new BoxCollider { Center = Vector3.Up * 1.5f, Size = new(0.3f, 3, 4) });
+            },
+            Driver.FromStart(ahead: 6, right: 3.2f),
+            Places.HeroStart.Angles
+        );
         game.Lend(RPG);
         game.AimAt(Driver.FromStart(ahead: 6));
-        game.PlacePerson(People.Clerk, ahead: 7.5f, right: 1.5f);
+        var group = new[] { (7.5f, 1.5f), (6, 1.8f), (4.8f, 1.2f) }
+            .Select(spot => game.PlacePerson(People.Clerk, spot.Item1, spot.Item2))
+            .ToList();
+        var sheltered = game.PlacePerson(People.Clerk, ahead: 6, right: 4.6f);
         var parked = car.Node.Position;
+        var (smoked, spin, thrown) = (false, 0f, new HashSet<Body>());
+        game.AfterFrame = () =>
+        {
+            var bodies = World.FindAll<RagdollMark>().Select(hips => hips.Node.Require<Body>()).ToList();
+            thrown.UnionWith(bodies.Where(hips => hips.Velocity.Length() > 4));
+            smoked |= World
+                .FindAll<BallisticProjectile>()
+                .Any(rocket =>
+                    rocket.Trail!.Enabled && rocket.Node.GetInChildren<ParticleEmitter>() is { Emits: true }
+                );
+            if (car.Node.IsLive)
+                spin = Math.Max(spin, car.MainRigidbody.AngularVelocity.Length());
+        };
 
         game.Hold(Key.MouseLeft, seconds: 0.3f);
-        var body = World.Find<RagdollMark>()!.Node.Require<Body>();
-        Assert.InRange(body.Velocity.Length(), 5, 25);
+        // Once the joints have shared out the push, a thrown person flies at a believable speed.
+        Assert.NotEmpty(thrown);
+        Assert.All(thrown, hips => Assert.InRange(hips.Velocity.Length(), 5, 25));
         game.Wait(0.4f);
+        game.AfterFrame = null;
 
-        Assert.True(!car.Node.IsLive || Vector3.Distance(parked, car.Node.Position) > 1.5f);
+        Assert.True(smoked);
+        Assert.Equal(group.Count, thrown.Count);
+        Assert.True(
+            !car.Node.IsLive || (Vector3.Distance(parked, car.Node.Position) > 1.5f && spin > 1),
+            $"spin {spin}"
+        );
+        Assert.True(prop.IsLoose);
+        Assert.Equal(sheltered.Health.Max, sheltered.Health.Current);
         Assert.Equal(game.Hero.Health.Max, game.Hero.Health.Current);
         Assert.Null(game.Hero.CurrentRagdoll);
     }
@@ -221,23 +289,31 @@ public sealed class WeaponTests
     }
 
     [Fact]
-    public void The_minigun_spins_up_and_the_laser_burns_stamina_and_leaves_its_beam_for_a_moment()
+    public void The_helper_minigun_spins_up_and_lasts_a_cartridge_and_the_laser_burns_stamina_and_leaves_its_beam_for_a_moment()
     {
         using var game = Driver.InCity();
-        game.Lend(Minigun);
+        game.Wait(0.3f);
+        game.Tap(KeyTable.Helpers[0]);
+        Assert.Equal(Minigun, game.Gun.WeaponNameInList);
         game.Press(Key.MouseLeft);
         game.Wait(0.5f);
         Assert.Equal("300", game.AmmoText);
         game.Wait(1);
         Assert.InRange(game.Gun.AmmoInCartridgeCount, 280, 295);
+        game.Gun.AmmoInCartridgeCount = 5;
+        game.Wait(1);
         game.Release(Key.MouseLeft);
+        Assert.True(game.Weapons.WeaponSlotIsEmpty(WeaponSet.HelperSlot));
 
         var tracer = game.Lend(Lasergun).Node.Require<LaserTracer>();
         var stamina = game.Hero.stats.stamina;
         game.Hold(Key.MouseLeft, seconds: 1);
         Assert.True(stamina.Current < stamina.Max - 8);
         game.Wait(0.3f);
-        Assert.True(tracer.currentLaser!.Count > 2);
+        var beam = Enumerable.Range(0, tracer.currentLaser!.Count).Select(i => tracer.currentLaser[i]).ToList();
+        var straight = new Ray(beam[0], beam[^1] - beam[0]);
+        Assert.True(beam.Count > 2);
+        Assert.Contains(beam, kink => Vector3.Cross(straight.Direction, kink - beam[0]).Length() > 0.05f);
         game.Wait(0.3f);
         Assert.Equal(0, tracer.currentLaser.Count);
     }

@@ -63,7 +63,7 @@ public class LaserTracer : Component
         fx?.Play();
         var (start, hit) = (muzzle.Position, CurrentRangedWeapon.LastHitPosition);
         var direction = CurrentRangedWeapon.LastHitDirectionVector.Normalized;
-        var length = hit == Vector3.Zero ? OpenAirLength : Vector3.Distance(start, hit);
+        var length = hit.LengthSquared() < 1e-10f ? OpenAirLength : Vector3.Distance(start, hit);
         var last = Math.Max(1, Scalar.CeilToInt(length / SegmentLength));
         line.Count = last + 1;
         line[0] = start;
