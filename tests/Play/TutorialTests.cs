@@ -1,3 +1,5 @@
+using Content.Screens;
+
 namespace Tests.Play;
 
 public class TutorialTests
@@ -44,6 +46,11 @@ public class TutorialTests
         game.Wait(0.5f);
         Assert.True(game.Shows("Buy some ammo"));
         Assert.False(tutorial.triggerEquipVarrinButton.Interactable);
+        // The back key is no way out of the shop's steps: the dimming covers the shop's own close button.
+        game.GoBack();
+        game.RunFrames(2);
+        Assert.True(ShopManager.IsOpen);
+        Assert.Equal((int)Tutorial.TutorialStep.BuyAmmo, Tutorial.UserTutorialStep);
         game.Click(tutorial.buyAmmoButton);
         game.Wait(0.5f);
         Assert.True(tutorial.triggerEquipVarrinButton.Interactable);
@@ -134,6 +141,13 @@ public class TutorialTests
         {
             Assert.Equal(0, Clock.Scale);
             Assert.True(InGameTutorial.IsOnTutorial);
+            if (step == (int)InGameTutorial.InGameTutorialStep.ShopButton)
+            {
+                // Lifted but locked, the shop button takes no key either.
+                game.Tap(KeyTable.Shop);
+                game.RunFrames(2);
+                Assert.False(ShopManager.IsOpen);
+            }
             game.ClickAt(new(60, 300));
             game.RunFrames();
         }

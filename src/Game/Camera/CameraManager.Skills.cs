@@ -17,6 +17,9 @@ public sealed partial class CameraManager
 
     public void StopShakeCamera() => cameraEffect?.Stop();
 
+    /// <summary>Slow motion is not part of this game; the clips that ask for it play at the usual speed.</summary>
+    public void DoSlowMotion(float timeScale, float inTime, float outTime) { }
+
     /// <summary>
     /// Swings the on-foot camera's look point out to an offset, or with zero back in. It does so whichever mode is
     /// active, so that a skill cut short by death or a glide leaves nothing behind.

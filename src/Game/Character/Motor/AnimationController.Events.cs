@@ -14,6 +14,11 @@ public sealed partial class AnimationController
 
     public void StartTweak() => tweakStart = true;
 
+    public void StartSlowMotion() => CameraManager.Instance.DoSlowMotion(timeScale: 0.2f, inTime: 0.1f, outTime: 0.1f);
+
+    /// <summary>A marked moment of some clips at which nothing happens.</summary>
+    public void StartFastMotion1() { }
+
     public void VFXSwordHitGround()
     {
         if (Node.Get<PlayerSkillController>() is { } skills)

@@ -13,4 +13,10 @@ public sealed class SocialSdkManager : MonoSingleton<SocialSdkManager>
         IsInitialized = false;
         OnInitialized.RaiseAndClear();
     }
+
+    /// <summary>There is no social network to hear from.</summary>
+    public void InitializedCallback() { }
+
+    /// <summary>There is no advertising identifier to share.</summary>
+    public void SetIDFA(bool isEnable) { }
 }
