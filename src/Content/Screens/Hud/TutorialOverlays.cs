@@ -8,7 +8,7 @@ namespace Content.Screens;
 public static class TutorialOverlays
 {
     private static readonly AnimationMachine HandMotions = AnimationMachine.Of(
-        new Clip(Tutorial.LookAroundState, 1.6f) { Loops = true }.Move(
+        new Clip(HudTutorial.LookAroundState, 1.6f) { Loops = true }.Move(
             "Icon",
             Ease.InOut,
             (0, new(-90, 0, 0)),

@@ -4,7 +4,7 @@ namespace Game.Ui;
 /// The second tutorial, for the next start in the city: the look pad, the stick, aiming, the shop, the weapon
 /// switcher and the boosters, with play stopped while each is explained.
 /// </summary>
-public sealed class InGameTutorial : TutorialGuide
+public sealed class InGameTutorial : HudTutorial
 {
     public const string StepKey = "ingame_tutorial_step";
     public const string HandState = "HandTut";
@@ -14,24 +14,7 @@ public sealed class InGameTutorial : TutorialGuide
     private static readonly TutorialProgress State = new(StepKey);
 
     public required Image alphaImage;
-    public required Node hand;
-    public required Button btn;
-    public required Animator handAnimator;
-
-    public required GameItem varrin;
-    public required GameItem firstAidKit;
-    public required GameItem armor;
-    public required GameItem repairKit;
-    public required GameItem energyDrink;
-
-    public required Node lookTouchPad;
-    public required Node moveTouchPad;
-    public required Node aimJoystick;
-    public required Button shopButton;
     public required Node weaponSwaper;
-    public required Button viewAchievmentButton;
-    public required Button upgradeButton;
-    public required Node boostersHolder;
 
     public enum InGameTutorialStep
     {
@@ -92,16 +75,7 @@ public sealed class InGameTutorial : TutorialGuide
     protected override TutorialPage Page(int step) =>
         (InGameTutorialStep)step switch
         {
-            InGameTutorialStep.LookAround => new(
-                lookTouchPad,
-                "Scroll the screen to look around",
-                OnShow: () =>
-                {
-                    textBox.LocalPosition += new Vector3(0, LookBoxRise, 0);
-                    hand.Active = true;
-                    handAnimator.Play(Tutorial.LookAroundState);
-                }
-            ),
+            InGameTutorialStep.LookAround => LookAround(LookBoxRise),
             InGameTutorialStep.Move => new(
                 moveTouchPad,
                 "Use this joystick to move",
@@ -148,9 +122,7 @@ public sealed class InGameTutorial : TutorialGuide
         IsOnTutorial = false;
         Enabled = false;
         btn.Enabled = false;
-        // Long finished, it leaves the calendar to open by itself: at once it could open over the pause menu.
-        if (justFinished)
-            Sole<DailyBonusesManager>.Find()?.RecheckForDailyQuest();
+        OfferTheCalendar(justFinished);
     }
 
     /// <summary>Puts the hand over a lifted control, drawn above everything else on the overlay.</summary>
@@ -177,7 +149,7 @@ public sealed class InGameTutorial : TutorialGuide
             {
                 Lock(boostersHolder, false);
                 if (gifts)
-                    GiveEndGifts(firstAidKit, armor, repairKit, energyDrink);
+                    GiveEndGifts();
             }
         );
 }

@@ -4,10 +4,9 @@ namespace Game.Ui;
 /// The first tutorial: looking, moving, sprinting and jumping, then buying, equipping and loading a pistol in the shop,
 /// switching to it, aiming, the achievements, the upgrades and the boosters. Play goes on under it.
 /// </summary>
-public sealed class Tutorial : TutorialGuide
+public sealed class Tutorial : HudTutorial
 {
     public const string StepKey = "tutorial_step";
-    public const string LookAroundState = "1_LookAroundTutorial";
 
     /// <summary>The money that the shop steps need, and that a poorer player is given.</summary>
     public const int ShopMoney = 1500;
@@ -17,21 +16,8 @@ public sealed class Tutorial : TutorialGuide
     private static readonly TutorialProgress State = new(StepKey);
 
     public required Image aplhaImage;
-    public required Node hand;
-    public required Button btn;
-    public required Animator handAnimator;
-
-    public required GameItem varrin;
-    public required GameItem firstAidKit;
-    public required GameItem armor;
-    public required GameItem repairKit;
-    public required GameItem energyDrink;
-
-    public required Node lookTouchPad;
-    public required Node moveTouchPad;
     public required Node sprintButton;
     public required Node jumpButton;
-    public required Button shopButton;
     public required Button shopPistonsTab;
     public required Node varrinInfo;
     public required Button buyVarrinButton;
@@ -42,10 +28,6 @@ public sealed class Tutorial : TutorialGuide
     public required Node swapWeaponHolder;
     public required Button swapWeaponButton;
     public required Button selectWeaponButton;
-    public required Node aimJoystick;
-    public required Button viewAchievmentButton;
-    public required Button upgradeButton;
-    public required Node boostersHolder;
 
     public enum TutorialStep
     {
@@ -118,17 +100,7 @@ public sealed class Tutorial : TutorialGuide
     protected override TutorialPage Page(int step) =>
         (TutorialStep)step switch
         {
-            TutorialStep.LookAround => new(
-                lookTouchPad,
-                "Scroll the screen to look around",
-                OnShow: () =>
-                {
-                    textBox.LocalPosition += new Vector3(0, LookBoxRise, 0);
-                    hand.Active = true;
-                    handAnimator.Play(LookAroundState);
-                },
-                OnFinish: () => hand.Active = false
-            ),
+            TutorialStep.LookAround => LookAround(LookBoxRise, onFinish: () => hand.Active = false),
             TutorialStep.Move => new(moveTouchPad, "Use this joystick to move"),
             TutorialStep.Sprint => new(sprintButton, "Use this button to sprint"),
             TutorialStep.Jump => new(jumpButton, "Use this button to jump"),
@@ -210,7 +182,7 @@ public sealed class Tutorial : TutorialGuide
                 onFinish: () =>
                 {
                     Lock(boostersHolder, false);
-                    GiveEndGifts(firstAidKit, armor, repairKit, energyDrink);
+                    GiveEndGifts();
                 }
             ),
             _ => throw new ArgumentOutOfRangeException(nameof(step), step, "The first tutorial has no such step."),
@@ -220,9 +192,7 @@ public sealed class Tutorial : TutorialGuide
     {
         IsOnTutorial = false;
         Node.Active = false;
-        // Long finished, it leaves the calendar to open by itself: at once it could open over the pause menu.
-        if (justFinished)
-            Sole<DailyBonusesManager>.Find()?.RecheckForDailyQuest();
+        OfferTheCalendar(justFinished);
     }
 
     /// <summary>A step that only its own button ends; the overlay's button is off.</summary>

@@ -181,15 +181,6 @@ public abstract class TutorialGuide : Component
         else
             ((Graphic)part).CatchesPointer = taking;
     }
-
-    /// <summary>The boosters that a finished tutorial hands over.</summary>
-    protected static void GiveEndGifts(GameItem firstAidKit, GameItem armor, GameItem repairKit, GameItem energyDrink)
-    {
-        var shop = ShopManager.Instance;
-        foreach (var (item, count) in new[] { (firstAidKit, 3), (armor, 3), (repairKit, 2), (energyDrink, 2) })
-            for (var i = 0; i < count; i++)
-                shop.Give(item, onBuy: false);
-    }
 }
 
 /// <summary>One step of a tutorial as it is shown.</summary>

@@ -1,0 +1,62 @@
+namespace Game.Ui;
+
+/// <summary>
+/// What the two tutorials over the HUD share: the pointing hand, the controls that both lift, the first step's look
+/// around, and the gifts and the calendar at their end.
+/// </summary>
+public abstract class HudTutorial : TutorialGuide
+{
+    /// <summary>The hand's sweep over the look pad.</summary>
+    public const string LookAroundState = "1_LookAroundTutorial";
+
+    public required Node hand;
+    public required Button btn;
+    public required Animator handAnimator;
+
+    public required GameItem varrin;
+    public required GameItem firstAidKit;
+    public required GameItem armor;
+    public required GameItem repairKit;
+    public required GameItem energyDrink;
+
+    public required Node lookTouchPad;
+    public required Node moveTouchPad;
+    public required Node aimJoystick;
+    public required Button shopButton;
+    public required Button viewAchievmentButton;
+    public required Button upgradeButton;
+    public required Node boostersHolder;
+
+    /// <param name="boxRise">How far above its usual place the message stands, clear of the hand.</param>
+    protected TutorialPage LookAround(float boxRise, Action? onFinish = null) =>
+        new(
+            lookTouchPad,
+            "Scroll the screen to look around",
+            OnShow: () =>
+            {
+                textBox.LocalPosition += new Vector3(0, boxRise, 0);
+                hand.Active = true;
+                handAnimator.Play(LookAroundState);
+            },
+            OnFinish: onFinish
+        );
+
+    /// <summary>The boosters that a finished tutorial hands over.</summary>
+    protected void GiveEndGifts()
+    {
+        var shop = ShopManager.Instance;
+        foreach (var (item, count) in new[] { (firstAidKit, 3), (armor, 3), (repairKit, 2), (energyDrink, 2) })
+            for (var i = 0; i < count; i++)
+                shop.Give(item, onBuy: false);
+    }
+
+    /// <summary>
+    /// Asks the calendar to open after a tutorial that ended in this run. Long finished, it leaves the calendar to open
+    /// by itself: at once it could open over the pause menu.
+    /// </summary>
+    protected static void OfferTheCalendar(bool justFinished)
+    {
+        if (justFinished)
+            Sole<DailyBonusesManager>.Find()?.RecheckForDailyQuest();
+    }
+}
