@@ -203,4 +203,13 @@ public class TutorialTests
             InGameTutorial.UserInGameTutorialStep = 0;
         }
     }
+
+    [Fact]
+    public void The_shop_tutorial_waits_for_the_open_city_when_the_shop_is_opened_in_a_challenge_level()
+    {
+        using var game = Driver.InLevel(0, arrange: () => ShopTutorial.UserShopTutorialStep = 0);
+        game.OpenShop();
+        Assert.False(game.Shows("Use this button to switch to pistons tab and buy a gun"));
+        Assert.False(World.Find<ShopTutorial>()!.alphaImage.CatchesPointer);
+    }
 }

@@ -70,11 +70,16 @@ public sealed class AttributionManager : Component, IConversionListener
         string countryCode = ""
     )
     {
-        if (IsStarted != true || revenueCurrency == "")
+        // Until consent is given the sink waits up to a minute, and an advertisement shown meanwhile is no fault of
+        // the code: a player who lingers at the first form causes it. An empty currency is a fault.
+        if (IsStarted != true)
         {
-            KestLogger.LogError(
-                $"{Name}: Revenue refused: {(IsStarted != true ? "the SDK has not started" : "the currency is empty")}"
-            );
+            KestLogger.LogWarning($"{Name}: Revenue refused: the SDK has not started");
+            return;
+        }
+        if (revenueCurrency == "")
+        {
+            KestLogger.LogError($"{Name}: Revenue refused: the currency is empty");
             return;
         }
         var extras = new Dictionary<string, string> { ["ad_unit"] = adUnit, ["ad_type"] = adType };

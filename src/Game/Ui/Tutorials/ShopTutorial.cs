@@ -56,6 +56,9 @@ public sealed class ShopTutorial : TutorialGuide
         // Inside the first tutorial's shop steps it would take the same buttons; it waits until that one is done.
         if (Tutorial.IsUnfinished)
             return;
+        // A challenge level's shop is bought from in a hurry, between waves; the lesson waits for the open city.
+        if (Sole<ExtraMissionsManager>.Find() is { } challenges && challenges.GetSelectedLevel() != -1)
+            return;
         if (UserShopTutorialStep <= (int)ShopTutorialStep.BuyAmmo)
         {
             UserShopTutorialStep = (int)ShopTutorialStep.OpenShopTab;

@@ -15,6 +15,8 @@ public sealed class Tutorial : HudTutorial
 
     private static readonly TutorialProgress State = new(StepKey);
 
+    private static readonly SceneLocal<bool> Leading = new();
+
     public required Image aplhaImage;
     public required Node sprintButton;
     public required Node jumpButton;
@@ -68,6 +70,9 @@ public sealed class Tutorial : HudTutorial
     /// <summary>Whether this tutorial still has steps to show, which holds the other two back.</summary>
     public static bool IsUnfinished => UserTutorialStep <= (int)TutorialStep.End;
 
+    /// <summary>Whether its steps are being shown in this scene: never in a challenge level or to a robot.</summary>
+    public static bool IsLeading => Leading.Value;
+
     protected override Image Overlay => aplhaImage;
     protected override TutorialProgress Progress => State;
     protected override int StepCount => (int)TutorialStep.End + 1;
@@ -88,6 +93,7 @@ public sealed class Tutorial : HudTutorial
         if (Sole<ExtraMissionsManager>.Find() is not { } challenges || challenges.GetSelectedLevel() != -1)
             return;
         OverlayOn();
+        Leading.Value = true;
         // A shop sequence always starts again from the HUD, and a confirmation from the switcher.
         var step = (TutorialStep)UserTutorialStep;
         if (step is >= TutorialStep.OpenPistonsTab and <= TutorialStep.CloseShop)
@@ -191,6 +197,7 @@ public sealed class Tutorial : HudTutorial
     protected override void End(bool justFinished)
     {
         IsOnTutorial = false;
+        Leading.Value = false;
         Node.Active = false;
         OfferTheCalendar(justFinished);
     }

@@ -29,6 +29,10 @@ public sealed class InvasionSpawnState(WaveSpawner spawner) : ToiletSpawnerState
 
     public override void OnUpdate()
     {
+        // A new player reads the first lessons standing in the open: the invasion, and its clock, wait until they are
+        // done, or the first boss would find a beginner who has not yet been shown how to aim.
+        if (Tutorial.IsLeading)
+            return;
         timeCountTenMinutes += Tick;
         levelUpCountdown -= Tick;
         if (levelUpCountdown <= 0)

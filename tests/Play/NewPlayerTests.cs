@@ -1,0 +1,94 @@
+using Content.Screens;
+
+namespace Tests.Play;
+
+/// <summary>The first minutes of a stranger who has never played: slow, unskilled and reading every line.</summary>
+public class NewPlayerTests
+{
+    private const float ReadingSeconds = 6;
+
+    /// <summary>The advertisement under the form is paid for before the attribution sink may start.</summary>
+    [Fact]
+    public void A_stranger_who_reads_the_first_consent_form_for_half_a_minute_meets_no_error()
+    {
+        using var game = Driver.Start();
+        game.WaitUntil(() => game.Shows("ACCEPT"), seconds: 2);
+        game.Wait(30);
+        Assert.Contains(
+            game.Logged,
+            entry => entry.Level == LogLevel.Warning && entry.Text.Contains("Revenue refused")
+        );
+        game.Click("ACCEPT");
+        // The age gate closes by itself for one who reads on.
+        game.WaitUntil(() => game.ScreenOf<MainMenuScreen>().IsShowing, seconds: 45);
+    }
+
+    [Fact]
+    public void A_beginner_who_lingers_over_the_first_tutorial_is_left_in_peace_and_lives_through_five_minutes()
+    {
+        using var game = Driver.InCity(
+            busy: true,
+            arrange: () =>
+            {
+                Tutorial.UserTutorialStep = 0;
+                InGameTutorial.UserInGameTutorialStep = 0;
+                ShopTutorial.UserShopTutorialStep = 0;
+            }
+        );
+        var tutorial = World.Find<Tutorial>()!;
+        var end = Clock.Time + 300;
+        var (deaths, healing) = (0, false);
+        void Read(float seconds = ReadingSeconds)
+        {
+            for (var waited = 0f; waited < seconds; waited += 0.5f)
+            {
+                var wasDead = game.Hero.IsDead;
+                game.Wait(0.5f);
+                deaths += game.Hero.IsDead && !wasDead ? 1 : 0;
+                // What the tutorial has just shown it: the first-aid booster.
+                if (healing && game.Hero.Health.Current < game.Hero.Health.Max * 0.4f)
+                    game.Tap(KeyTable.Boosters[0]);
+            }
+        }
+
+        // Unsure what the first hint wants, it stands and reads for two minutes: the streets keep their peace.
+        Read(120);
+        Assert.Empty(game.Enemies);
+        Assert.Equal(game.Hero.Health.Max, game.Hero.Health.Current);
+
+        // The hints on the HUD are tapped on the dimming; the shop's only on their own buttons.
+        Button[] shopSteps =
+        [
+            tutorial.shopButton,
+            tutorial.shopPistonsTab,
+            tutorial.buyVarrinButton,
+            tutorial.equipVarrinButton,
+            tutorial.buyAmmoButton,
+            tutorial.closeShopButton,
+            tutorial.swapWeaponButton,
+            tutorial.selectWeaponButton,
+        ];
+        for (var tries = 0; Tutorial.IsUnfinished && tries < 30; tries++)
+        {
+            Read();
+            var step = (Tutorial.TutorialStep)Tutorial.UserTutorialStep;
+            if (step is >= Tutorial.TutorialStep.OpenShop and <= Tutorial.TutorialStep.SwapWeaponConfirm)
+                game.Click(shopSteps[step - Tutorial.TutorialStep.OpenShop]);
+            else
+                game.ClickAt(new(60, 300));
+        }
+        Assert.False(Tutorial.IsUnfinished, string.Join(" | ", game.VisibleTexts));
+        Read(20);
+        Assert.NotEmpty(game.Enemies);
+
+        // Then it holds fire where it stands and leaves the aiming to the game.
+        game.Press(KeyTable.Fire);
+        healing = true;
+        while (Clock.Time < end && game.IsPlayRunning)
+            Read();
+        game.Release(KeyTable.Fire);
+
+        Assert.True(Clock.Time >= end, "Play stopped before the five minutes were up.");
+        Assert.Equal(0, deaths);
+    }
+}
