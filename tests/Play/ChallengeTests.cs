@@ -20,10 +20,9 @@ public class ChallengeTests
         var level = Driver.FirstLevel(type);
         using var game = Driver.InLevel(level, busy: true);
         game.Hero.Immortal = level > 0;
-        var (start, allies) = (Clock.Time, 0);
+        var start = Clock.Time;
 
-        game.ShootUntil(() => Popups.ShowsOutcome, Quarry, seconds: 400, keepAway: 3);
-        game.Wait(0.5f);
+        var allies = FightToTheOutcome(game);
 
         Assert.True(game.Shows(Won));
         Assert.Equal(3, allies);
@@ -32,6 +31,40 @@ public class ChallengeTests
         var seconds = ExtraMissionGamePlay.SurvivalDelay + ChallengeLevels.Ladder.data[level].requireSurvivalTimeSecond;
         Assert.InRange(Clock.Time - start, seconds - 0.2f, seconds + 0.2f);
         Assert.True(game.Hero.LastDamage > 0, "No enemy reached the hero.");
+    }
+
+    /// <summary>A new player's way in: the missions button of the menu, the weapons that every profile starts with, and
+    /// no protection.</summary>
+    [Fact]
+    public void The_first_level_is_won_from_the_menu_with_the_starting_weapons()
+    {
+        using var game = Driver.InMenu();
+        game.Click("MISSIONS");
+        game.Wait(0.3f);
+        game.Click("PLAY");
+        game.WaitForCity();
+        Assert.Equal(0, ExtraMissionsManager.CurrentLevel);
+
+        FightToTheOutcome(game);
+
+        Assert.True(game.Shows(Won));
+        Assert.False(game.Hero.Immortal);
+    }
+
+    /// <summary>Shoots at the nearest enemy in sight, bosses first, backing off when one comes close.</summary>
+    /// <returns>The most allies seen fighting at once.</returns>
+    private static int FightToTheOutcome(Driver game)
+    {
+        var (allies, end) = (0, Clock.RealTime + 400);
+        while (!Popups.ShowsOutcome && Clock.RealTime < end)
+        {
+            game.ShootUntil(() => Popups.ShowsOutcome, Quarry, seconds: 400, keepAway: 3);
+            // A level gained on the way stops play until its reward is claimed.
+            if (!Popups.ShowsOutcome && game.Shows("LEVEL UP!"))
+                game.Tap(Key.Enter);
+            game.Wait(0.5f);
+        }
+        return allies;
 
         HitEntity? Quarry()
         {
