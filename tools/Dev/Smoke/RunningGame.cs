@@ -10,19 +10,6 @@ internal sealed class RunningGame : IDisposable
 
     private const int LeastColors = 200;
 
-    /// <summary>On foot, and past the tutorials, whose dimming would cover the keys that the smoke plays by.</summary>
-    private static readonly string[] StartOnFoot =
-    [
-        "--set",
-        $"{ABTestConfigure.EnablePlane.Key}=1",
-        "--set",
-        $"{Tutorial.StepKey}={(int)Tutorial.TutorialStep.End + 1}",
-        "--set",
-        $"{InGameTutorial.StepKey}={(int)InGameTutorial.InGameTutorialStep.End + 1}",
-        "--set",
-        $"{ShopTutorial.StepKey}={(int)ShopTutorial.ShopTutorialStep.Finish}",
-    ];
-
     private readonly Stopwatch clock = Stopwatch.StartNew();
     private readonly ConcurrentQueue<string> output = [];
     private readonly Process process;
@@ -34,7 +21,8 @@ internal sealed class RunningGame : IDisposable
         Profile = profile ?? Directory.CreateTempSubdirectory("backflow-smoke-").FullName;
         var start = new ProcessStartInfo(
             "dotnet",
-            [typeof(Desktop.Window).Assembly.Location, "--profile", Profile, "--dev", .. StartOnFoot]
+            // The developer option only lets the game write the lines that are read here.
+            [typeof(Desktop.Window).Assembly.Location, "--profile", Profile, "--dev"]
         )
         {
             RedirectStandardOutput = true,
@@ -94,6 +82,13 @@ internal sealed class RunningGame : IDisposable
             },
             $"log \"{logged}\" on the key {key}"
         );
+
+    /// <summary>Clicks at a point of the window, in its own pixels from the top left.</summary>
+    public void Click(int x, int y)
+    {
+        RunTool("xdotool", "windowfocus", "--sync", WindowId);
+        RunTool("xdotool", "mousemove", "--window", WindowId, $"{x}", $"{y}", "click", "1");
+    }
 
     public void Hold(string key, int seconds) =>
         RunTool("xdotool", "keydown", key, "sleep", $"{seconds}", "keyup", key);

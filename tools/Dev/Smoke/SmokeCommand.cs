@@ -8,6 +8,9 @@ public static class SmokeCommand
 {
     private const float LeastReaction = 0.04f;
 
+    /// <summary>Longer than the fall from the plane and the landing.</summary>
+    private const float SkyDropSeconds = 12;
+
     public static Command Create()
     {
         var command = new Command(
@@ -57,10 +60,11 @@ public static class SmokeCommand
         game.TapUntil("Escape", "Popup Hide : DailyReward");
         game.TapUntil("Return", "Loaded the scene PerformanceDetecting.");
         game.WaitUntil(() => game.HasLogged("Loaded the scene Game."), "load the city");
-        // On the first day the calendar opens over the city by itself.
-        game.WaitUntil(() => game.HasLogged("Popup Show : Calendar"), "offer the daily bonus");
-        game.TapUntil("Escape", "Popup Hide : Calendar");
         Console.WriteLine($"smoke: {game.LineWith(nameof(FpsTest))}, {game.LineWith("quality_")}");
+        // A new player falls from the sky into the first tutorial, whose first hint a click ends; the next lifts the
+        // stick, and with it its keys.
+        Thread.Sleep(TimeSpan.FromSeconds(SkyDropSeconds));
+        game.Click((int)Screen.StartingSize.X / 2, (int)Screen.StartingSize.Y / 2);
         RunsOnAKey(game);
         game.Quit();
     }
