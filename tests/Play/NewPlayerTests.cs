@@ -91,4 +91,69 @@ public class NewPlayerTests
         Assert.True(Clock.Time >= end, "Play stopped before the five minutes were up.");
         Assert.Equal(0, deaths);
     }
+
+    /// <summary>The way of a first game by keys and the pointer alone, from the forms to a second start.</summary>
+    [Fact]
+    public void A_first_game_goes_from_the_forms_through_the_sky_and_the_tutorial_and_everything_is_kept_on_the_next_start()
+    {
+        using var game = Driver.Start();
+        game.WaitUntil(() => game.Shows("ACCEPT"), seconds: 2);
+        game.Click("ACCEPT");
+        game.WaitUntil(() => game.Shows("Auto close"), seconds: 12);
+        var age = World.Find<PopupAgeConsent>()!;
+        game.Wait(0.5f);
+        game.Click(age._buttonNext);
+        game.Wait(2.5f);
+        game.Click(age._buttonSubmit);
+        game.PassSplash(keepsDailyReward: true);
+        game.Click("CLAIM");
+        game.Wait(0.5f);
+        game.Click("COLLECT");
+        game.Wait(0.3f);
+        game.PlayFromMenu();
+        var from = game.HeroPosition;
+        game.Wait(ReadingSeconds);
+        Assert.True(game.Shows("Scroll the screen to look around"));
+        Assert.True(from.Y - game.HeroPosition.Y > 20, "The first game starts with a fall from the sky.");
+
+        var tutorial = World.Find<Tutorial>()!;
+        Button[] shopSteps =
+        [
+            tutorial.shopButton,
+            tutorial.shopPistonsTab,
+            tutorial.buyVarrinButton,
+            tutorial.equipVarrinButton,
+            tutorial.buyAmmoButton,
+            tutorial.closeShopButton,
+            tutorial.swapWeaponButton,
+            tutorial.selectWeaponButton,
+        ];
+        for (var tries = 0; Tutorial.IsUnfinished && tries < 30; tries++)
+        {
+            var step = (Tutorial.TutorialStep)Tutorial.UserTutorialStep;
+            if (step is >= Tutorial.TutorialStep.OpenShop and <= Tutorial.TutorialStep.SwapWeaponConfirm)
+                game.Click(shopSteps[step - Tutorial.TutorialStep.OpenShop]);
+            else
+                game.ClickAt(new(60, 300));
+            game.Wait(1);
+        }
+        Assert.False(Tutorial.IsUnfinished, string.Join(" | ", game.VisibleTexts));
+        // The calendar comes at the tutorial's end, on the first day.
+        game.WaitUntil(() => game.Shows("RECEIVE"), seconds: 2);
+        game.Tap(Key.Enter);
+        game.WaitUntil(() => game.IsPlayRunning, seconds: 2);
+        var from2 = game.HeroPosition;
+        game.Hold(KeyTable.Forward, seconds: 1.5f);
+        Assert.True(Vector3.Distance(from2, game.HeroPosition) > 1);
+
+        var (money, varrin) = (PlayerInfoManager.Money, game.Item("Varrin"));
+        Assert.True(game.Shop.BoughtAlredy(varrin));
+        game.ExitToMenu();
+        game.Restart();
+        game.PassSplash();
+        Assert.Equal(money, PlayerInfoManager.Money);
+        game.PlayFromMenu();
+        Assert.True(game.Shop.BoughtAlredy(varrin));
+        Assert.False(Tutorial.IsUnfinished);
+    }
 }
