@@ -34,9 +34,9 @@ public static class SkillClips
         (0, Stand),
         (0.3f, Sling(yaw: 35, reach: 0).Hips(y: -0.2f, z: -0.08f), Ease.Out),
         (0.5f, Sling(yaw: -30, reach: 1), Ease.In),
-        (0.72f, Sling(yaw: -18, reach: 0.6f)),
+        (0.72f, Sling(yaw: -18, reach: 0.8f)),
         (0.95f, Sling(yaw: -5, reach: 1)),
-        (1.15f, Sling(yaw: 5, reach: 0.6f)),
+        (1.15f, Sling(yaw: 5, reach: 0.8f)),
         (1.4f, Sling(yaw: 18, reach: 1)),
         (1.85f, Planted.Tilt(yaw: 10).Arms(forward: 35, outward: 22, elbow: 40).Hips(y: -0.1f), Ease.Out),
         (2.6f, Stand, Ease.InOut)
@@ -590,7 +590,7 @@ public static class SkillClips
             .Trunk(bend: 6, twist: -yaw * 0.3f)
             .Arm(Right, forward: 70 + 22 * reach, outward: 5, elbow: 120 * (1 - reach))
             .Wrist(Right, cock: 70 * reach)
-            .Arm(Left, forward: 30 - 40 * reach, outward: 25, elbow: 80 + 20 * reach);
+            .Arm(Left, forward: 30 + 45 * reach, outward: 25 - 45 * reach, elbow: 80 - 25 * reach, twist: 30 * reach);
 
     private static Pose Command(float spread) =>
         Planted
