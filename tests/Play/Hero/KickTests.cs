@@ -10,10 +10,7 @@ public sealed class KickTests
     [Fact]
     public void The_bought_kick_shows_before_a_target_costs_stamina_and_throws_people_cars_and_props()
     {
-        using var game = Driver.InCity();
-        game.Wait(1);
-        game.GrantAbility("SuperKick");
-        var kick = game.Hero.Node.Require("SuperKick").Require<SuperKick>();
+        using var game = WithKick(out var kick);
         var button = kick.SuperKickButton!;
         var stamina = game.Hero.stats.stamina;
         game.Wait(0.5f);
@@ -99,10 +96,7 @@ public sealed class KickTests
     [Fact]
     public void A_lying_body_struck_off_its_receiving_bones_is_finished_and_thrown_by_its_hips()
     {
-        using var game = Driver.InCity();
-        game.Wait(1);
-        game.GrantAbility("SuperKick");
-        var kick = game.Hero.Node.Require("SuperKick").Require<SuperKick>();
+        using var game = WithKick(out var kick);
         // Where the zone met the body first: a limb without a receiver, a foot with no body of its own, the chest's
         // sensor, and a bone that takes hits of its own.
         (string part, Func<Node, Node> find, bool thrown)[] cases =
@@ -146,10 +140,7 @@ public sealed class KickTests
     [Fact]
     public void A_kick_cut_short_by_a_lent_hero_never_lands_keeps_nobody_out_of_cars_and_the_lent_hero_has_the_button()
     {
-        using var game = Driver.InCity();
-        game.Wait(1);
-        game.GrantAbility("SuperKick");
-        var own = game.Hero.Node.Require("SuperKick").Require<SuperKick>();
+        using var game = WithKick(out var own);
         var target = game.PlacePerson(People.Clerk, ahead: 1.4f);
         target.Health.Setup(300, 300);
         game.WaitUntil(() => own.SuperKickButton!.Active, seconds: 1);
@@ -164,5 +155,15 @@ public sealed class KickTests
         Assert.Equal(300, target.Health.Current);
         var lent = game.Hero.Node.GetInChildren<SuperKick>(includeInactive: true)!;
         Assert.Same(own.SuperKickButton, lent.SuperKickButton);
+    }
+
+    /// <summary>The city, with the kick bought.</summary>
+    private static Driver WithKick(out SuperKick kick)
+    {
+        var game = Driver.InCity();
+        game.Wait(1);
+        game.GrantAbility("SuperKick");
+        kick = game.Hero.Node.Require("SuperKick").Require<SuperKick>();
+        return game;
     }
 }
