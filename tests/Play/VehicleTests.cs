@@ -484,6 +484,20 @@ public sealed class VehicleTests
         Assert.True(tank.Node.Up.Z < -0.2f, "The tank is not on the ramp.");
         Assert.InRange(Vector3.Distance(parked, tank.Node.Position), 0, 0.1f);
 
+        // Rolling down it with the keys let go, the brakes stop and hold it.
+        var downhill = new Vector3(
+            0,
+            -MathF.Sin(14 * Scalar.DegreesToRadians),
+            -MathF.Cos(14 * Scalar.DegreesToRadians)
+        );
+        tank.Node.SetPose(foot + new Vector3(0, 6.5f, 30), Quaternion.Looking(downhill));
+        tank.MainRigidbody.Velocity = downhill * 5;
+        game.Wait(4);
+        parked = tank.Node.Position;
+        game.Wait(2);
+        Assert.True(parked.Z > foot.Z + 16, "The tank rolled off the ramp.");
+        Assert.InRange(Vector3.Distance(parked, tank.Node.Position), 0, 0.1f);
+
         game.WaitUntil(() => !tank.Node.IsLive, seconds: 55);
         AssertOnFoot(game);
     }
