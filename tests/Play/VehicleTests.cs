@@ -345,8 +345,11 @@ public sealed class VehicleTests
         Assert.InRange(bike.Node.Right.Y, -0.6f, -0.15f);
         game.Hold([Forward, Left], 0.7f);
         game.Hold(Forward, 0.5f);
-        Assert.InRange(Pitch(LeanBack).Max(), 0.03f, 0.2f);
-        Assert.InRange(Pitch(LeanForward).Min(), -0.2f, -0.015f);
+        // A wheelie and a stoppie that a player sees, and a held key that does not flip the machine.
+        Assert.InRange(Pitch(LeanBack).Max(), 0.12f, 0.4f);
+        Assert.InRange(Pitch(LeanForward).Min(), -0.3f, -0.08f);
+        game.Hold([Forward, LeanBack], 1.5f);
+        Assert.InRange(bike.Node.Forward.Y, 0.05f, 0.4f);
 
         game.Press(Forward);
         game.WaitUntil(() => game.Hero.CurrentRagdoll is not null, seconds: 6);
