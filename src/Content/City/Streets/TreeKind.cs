@@ -18,9 +18,18 @@ internal sealed record TreeKind(Mesh Outline, Mesh Detail)
         {
             Trunk(mesh, 2.4f);
             Vector2[] crown = [new(0, 1.9f), new(1.25f, 3), new(1.35f, 5), new(0.8f, 7.2f), new(0, 8.8f)];
-            mesh.Lathe(default, crown, Palette.Forest.UpTo(Palette.Lime), 6);
+            mesh.Lathe(default, crown, Palette.Forest.UpTo(Palette.Lime), 8);
         },
-        Roots
+        mesh =>
+        {
+            Roots(mesh);
+            // Tufts that break the cone into foliage: from nearby its long faces would read as one flat sheet.
+            Tufts(
+                mesh,
+                Palette.Forest.UpTo(Palette.Lime),
+                [(0.95f, 3.3f, 0.6f, 4), (1, 5, 0.62f, 3), (0.7f, 6.6f, 0.5f, 3)]
+            );
+        }
     );
 
     public static readonly TreeKind Pine = Make(
@@ -37,9 +46,18 @@ internal sealed record TreeKind(Mesh Outline, Mesh Detail)
                 new(1.3f, 6.2f),
                 new(0, 8.8f),
             ];
-            mesh.Lathe(default, boughs, Palette.Forest.UpTo(Palette.Green), 6);
+            mesh.Lathe(default, boughs, Palette.Forest.UpTo(Palette.Green), 8);
         },
-        Roots
+        mesh =>
+        {
+            Roots(mesh);
+            // Boughs hang over the rim of each tier, so that its wide slope does not read as one flat sheet.
+            Tufts(
+                mesh,
+                Palette.Forest.UpTo(Palette.Green),
+                [(2.2f, 2.25f, 0.5f, 5), (1.7f, 4.35f, 0.42f, 4), (1.1f, 6.35f, 0.34f, 3)]
+            );
+        }
     );
 
     public static readonly TreeKind Palm = Make(
@@ -111,6 +129,18 @@ internal sealed record TreeKind(Mesh Outline, Mesh Detail)
                         mesh.Sphere(default, 1.4f - i * 0.1f, shade.UpTo(Color.Mix(shade, light, 0.8f)), 6);
             }
         );
+
+    /// <summary>Rings of leafy lumps round the trunk, each ring turned against the one below.</summary>
+    private static void Tufts(MeshBuilder mesh, Paint paint, (float Reach, float Height, float Size, int Count)[] rings)
+    {
+        foreach (var (ring, (reach, height, size, count)) in rings.Index())
+            for (var i = 0; i < count; i++)
+            {
+                var (across, along) = MathF.SinCos((45 * ring + 360f * i / count) * Scalar.DegreesToRadians);
+                var middle = new Vector3(reach * along, height + i % 2 * 0.3f, reach * across);
+                mesh.Ellipsoid(middle, new(size, size * 1.3f, size), paint, 6);
+            }
+    }
 
     private static void Trunk(MeshBuilder mesh, float height) =>
         mesh.Lathe(default, [new(0.28f, -0.3f), new(0.19f, height)], Palette.Brown.UpTo(Palette.Wood), 5);
