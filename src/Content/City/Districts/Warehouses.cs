@@ -68,6 +68,11 @@ internal static class Warehouses
         Cargo.Stack(yard.At(0, -10), 2);
         Cargo.Stack(yard.At(0, 4), 1);
         Cargo.Clutter(lot.At(12, 19));
+        // The strip behind the shed is a store too, or it would lie bare beside the avenue.
+        var store = lot.At(-22, 0);
+        Cargo.Stack(store.At(0, -13), 2);
+        Cargo.Stack(store.At(0, 1), 1);
+        Cargo.Clutter(store.At(0, 13));
     }
 
     private static void BuildTankFarm(Mason ground)

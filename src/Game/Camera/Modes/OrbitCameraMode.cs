@@ -20,6 +20,9 @@ public abstract class OrbitCameraMode : CameraMode
     private const float CorneredWithin = 1.4f;
     private const float CorneredLift = 0.8f;
 
+    /// <summary>How far a cornered camera moves over the right shoulder, to see more of its target than the crown.</summary>
+    private const float CorneredShift = 0.7f;
+
     /// <summary>The share of the look point's height that a cornered camera aims at.</summary>
     private const float CorneredAimHeight = 0.6f;
 
@@ -125,7 +128,10 @@ public abstract class OrbitCameraMode : CameraMode
         var share = Scalar.Clamp01((CorneredWithin - Vector3.Distance(MainCamera.Position, head)) / CorneredWithin);
         if (share <= 0 || !Target.Exists())
             return;
-        var raised = collision.InFrontOfWalls(head, head, MainCamera.Position + Vector3.Up * (CorneredLift * share));
+        // Over whichever shoulder takes it further from the head.
+        var side = Vector3.Dot(MainCamera.Right, MainCamera.Position - head) < 0 ? -1 : 1;
+        var aside = (Vector3.Up * CorneredLift + MainCamera.Right * (side * CorneredShift)) * share;
+        var raised = collision.InFrontOfWalls(head, head, MainCamera.Position + aside);
         var chest = Target.Position + Vector3.Up * (head.Y - Target.Position.Y) * CorneredAimHeight;
         var atTarget = Quaternion.Looking(chest - raised) * Quaternion.Inverse(MainCamera.Rotation);
         cornerTilt = Quaternion.Mix(Quaternion.Identity, atTarget, share);
