@@ -8,6 +8,9 @@ public sealed class CollectionPickUpsManager : Component
 {
     private const string Key = "Collections";
 
+    /// <summary>What a whole set earns beyond the fees for its pieces.</summary>
+    public const int SetBonusGems = 25;
+
     /// <summary>Forgets every find when the scene starts.</summary>
     public bool restart;
     public required Node collectionsContainer;
@@ -79,19 +82,14 @@ public sealed class CollectionPickUpsManager : Component
         }
     }
 
-    /// <summary>A whole set earns nothing beyond the fees for its pieces.</summary>
-    public void AddRevard() =>
-        RewardList.Add(
-            new(
-                CollectionTypes.Zimbek,
-                totalAmmount[CollectionTypes.Zimbek],
-                static () =>
-                {
-                    if (GameManager.ShowDebugs)
-                        Log.Info("You Have Collected All Zimbek.");
-                }
-            )
-        );
+    /// <summary>Every set pays a bonus in gems once its last piece is found.</summary>
+    public void AddRevard()
+    {
+        foreach (
+            var set in (CollectionTypes[])[CollectionTypes.Ornavel, CollectionTypes.Zimbek, CollectionTypes.Ventrago]
+        )
+            RewardList.Add(new(set, totalAmmount[set], () => CompleteSet(set)));
+    }
 
     protected override void OnStart()
     {
@@ -126,6 +124,14 @@ public sealed class CollectionPickUpsManager : Component
         foreach (var reward in RewardList)
             if (reward.collectionType == set && reward.count == countAmmount[set])
                 reward.Action();
+    }
+
+    private static void CompleteSet(CollectionTypes set)
+    {
+        if (set == CollectionTypes.Zimbek && GameManager.ShowDebugs)
+            Log.Info("You Have Collected All Zimbek.");
+        Payout.Credit(gems: SetBonusGems);
+        InGameLogManager.Instance.RegisterNewMessage(MessageType.Gems, $"{SetBonusGems}");
     }
 
     /// <summary>Something that happens on finding a certain number of a set.</summary>
