@@ -8,9 +8,6 @@ public sealed class CollectionPickUpsManager : Component
 {
     private const string Key = "Collections";
 
-    /// <summary>What a whole set earns beyond the fees for its pieces.</summary>
-    public const int SetBonusGems = 25;
-
     /// <summary>Forgets every find when the scene starts.</summary>
     public bool restart;
     public required Node collectionsContainer;
@@ -82,13 +79,22 @@ public sealed class CollectionPickUpsManager : Component
         }
     }
 
-    /// <summary>Every set pays a bonus in gems once its last piece is found.</summary>
+    /// <summary>Each set is due when it is whole; only the Zimbek set says so, and only to a developer.</summary>
     public void AddRevard()
     {
-        foreach (
-            var set in (CollectionTypes[])[CollectionTypes.Ornavel, CollectionTypes.Zimbek, CollectionTypes.Ventrago]
-        )
-            RewardList.Add(new(set, totalAmmount[set], () => CompleteSet(set)));
+        RewardList.Add(new(CollectionTypes.Ornavel, totalAmmount[CollectionTypes.Ornavel], static () => { }));
+        RewardList.Add(
+            new(
+                CollectionTypes.Zimbek,
+                totalAmmount[CollectionTypes.Zimbek],
+                static () =>
+                {
+                    if (GameManager.ShowDebugs)
+                        Log.Info("You Have Collected All Zimbek.");
+                }
+            )
+        );
+        RewardList.Add(new(CollectionTypes.Ventrago, totalAmmount[CollectionTypes.Ventrago], static () => { }));
     }
 
     protected override void OnStart()
@@ -124,14 +130,6 @@ public sealed class CollectionPickUpsManager : Component
         foreach (var reward in RewardList)
             if (reward.collectionType == set && reward.count == countAmmount[set])
                 reward.Action();
-    }
-
-    private static void CompleteSet(CollectionTypes set)
-    {
-        if (set == CollectionTypes.Zimbek && GameManager.ShowDebugs)
-            Log.Info("You Have Collected All Zimbek.");
-        Payout.Credit(gems: SetBonusGems);
-        InGameLogManager.Instance.RegisterNewMessage(MessageType.Gems, $"{SetBonusGems}");
     }
 
     /// <summary>Something that happens on finding a certain number of a set.</summary>
