@@ -35,7 +35,6 @@ public class NewPlayerTests
                 ShopTutorial.UserShopTutorialStep = 0;
             }
         );
-        var tutorial = World.Find<Tutorial>()!;
         var end = Clock.Time + 300;
         var (deaths, healing) = (0, false);
         void Read(float seconds = ReadingSeconds)
@@ -56,27 +55,7 @@ public class NewPlayerTests
         Assert.Empty(game.Enemies);
         Assert.Equal(game.Hero.Health.Max, game.Hero.Health.Current);
 
-        // The hints on the HUD are tapped on the dimming; the shop's only on their own buttons.
-        Button[] shopSteps =
-        [
-            tutorial.shopButton,
-            tutorial.shopPistonsTab,
-            tutorial.buyVarrinButton,
-            tutorial.equipVarrinButton,
-            tutorial.buyAmmoButton,
-            tutorial.closeShopButton,
-            tutorial.swapWeaponButton,
-            tutorial.selectWeaponButton,
-        ];
-        for (var tries = 0; Tutorial.IsUnfinished && tries < 30; tries++)
-        {
-            Read();
-            var step = (Tutorial.TutorialStep)Tutorial.UserTutorialStep;
-            if (step is >= Tutorial.TutorialStep.OpenShop and <= Tutorial.TutorialStep.SwapWeaponConfirm)
-                game.Click(shopSteps[step - Tutorial.TutorialStep.OpenShop]);
-            else
-                game.ClickAt(new(60, 300));
-        }
+        TakeTheFirstTutorial(game, () => Read());
         Assert.False(Tutorial.IsUnfinished, string.Join(" | ", game.VisibleTexts));
         Read(20);
         Assert.NotEmpty(game.Enemies);
@@ -116,27 +95,7 @@ public class NewPlayerTests
         Assert.True(game.Shows("Scroll the screen to look around"));
         Assert.True(from.Y - game.HeroPosition.Y > 20, "The first game starts with a fall from the sky.");
 
-        var tutorial = World.Find<Tutorial>()!;
-        Button[] shopSteps =
-        [
-            tutorial.shopButton,
-            tutorial.shopPistonsTab,
-            tutorial.buyVarrinButton,
-            tutorial.equipVarrinButton,
-            tutorial.buyAmmoButton,
-            tutorial.closeShopButton,
-            tutorial.swapWeaponButton,
-            tutorial.selectWeaponButton,
-        ];
-        for (var tries = 0; Tutorial.IsUnfinished && tries < 30; tries++)
-        {
-            var step = (Tutorial.TutorialStep)Tutorial.UserTutorialStep;
-            if (step is >= Tutorial.TutorialStep.OpenShop and <= Tutorial.TutorialStep.SwapWeaponConfirm)
-                game.Click(shopSteps[step - Tutorial.TutorialStep.OpenShop]);
-            else
-                game.ClickAt(new(60, 300));
-            game.Wait(1);
-        }
+        TakeTheFirstTutorial(game, () => game.Wait(1));
         Assert.False(Tutorial.IsUnfinished, string.Join(" | ", game.VisibleTexts));
         // The calendar comes at the tutorial's end, on the first day.
         game.WaitUntil(() => game.Shows("RECEIVE"), seconds: 2);
@@ -155,5 +114,32 @@ public class NewPlayerTests
         game.PlayFromMenu();
         Assert.True(game.Shop.BoughtAlredy(varrin));
         Assert.False(Tutorial.IsUnfinished);
+    }
+
+    /// <summary>Ends each step of the first tutorial as its hint asks: the hints on the HUD by a tap on the dimming, the
+    /// shop's only on their own buttons.</summary>
+    private static void TakeTheFirstTutorial(Driver game, Action beforeEachStep)
+    {
+        var tutorial = World.Find<Tutorial>()!;
+        Button[] shopSteps =
+        [
+            tutorial.shopButton,
+            tutorial.shopPistonsTab,
+            tutorial.buyVarrinButton,
+            tutorial.equipVarrinButton,
+            tutorial.buyAmmoButton,
+            tutorial.closeShopButton,
+            tutorial.swapWeaponButton,
+            tutorial.selectWeaponButton,
+        ];
+        for (var tries = 0; Tutorial.IsUnfinished && tries < 30; tries++)
+        {
+            beforeEachStep();
+            var step = (Tutorial.TutorialStep)Tutorial.UserTutorialStep;
+            if (step is >= Tutorial.TutorialStep.OpenShop and <= Tutorial.TutorialStep.SwapWeaponConfirm)
+                game.Click(shopSteps[step - Tutorial.TutorialStep.OpenShop]);
+            else
+                game.ClickAt(new(60, 300));
+        }
     }
 }
