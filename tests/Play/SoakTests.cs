@@ -11,6 +11,10 @@ public sealed class SoakTests
         SoakCommand.Play(minutes: 3, seed: 1, robot);
 
     [Fact]
+    public void Killed_while_earning_and_buying_it_starts_again_with_what_it_paid_for() =>
+        KillCommand.Play(moments: 3, seed: 1);
+
+    [Fact]
     public void One_seed_and_one_input_give_one_run()
     {
         var first = PlayForAWhile(seed: 5);
