@@ -75,10 +75,12 @@ internal sealed class Shopper(Driver game, string journalPath, int seed, float b
         }
     }
 
+    /// <summary>Only as much as it spends: the wallet counts what it receives only up to a million.</summary>
     private void Earn()
     {
         var hero = game.Hero.Node;
-        PickUpManager.Instance.GenerateMoneyOnPoint(hero.Position + hero.Forward * 2);
+        if (PlayerInfoManager.Money < StartingMoney)
+            PickUpManager.Instance.GenerateMoneyOnPoint(hero.Position + hero.Forward * 2);
         game.Hold([Key.W, whim.Pick(Ways)], whim.Range(0.3f, 1));
     }
 
