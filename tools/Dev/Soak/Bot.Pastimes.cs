@@ -146,7 +146,7 @@ internal sealed partial class Bot
         game.Tap(Vehicle);
         game.Wait(4);
         if (game.Hub.inVehicle && game.Hub.LastDrivableVehicle is { } vehicle)
-            driven.Add(vehicle.Node.Name);
+            driven.Add(vehicle.Node.Name.Replace(Template.CopySuffix, ""));
     }
 
     /// <summary>Stops early when something interrupts play.</summary>
