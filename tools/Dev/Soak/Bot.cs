@@ -104,11 +104,11 @@ internal sealed partial class Bot
         panelsSeen.UnionWith(open.Where(name => name.Length > 0));
     }
 
-    private Control? ControlThatSays(string words) =>
-        game.PressableControls()
-            .Find(control =>
-                control
-                    .Node.GetAllInChildren<Label>()
-                    .Exists(label => label.Words.Trim().Equals(words, StringComparison.OrdinalIgnoreCase))
-            );
+    private Control? ControlThatSays(string words) => game.PressableControls().Find(control => Says(control, words));
+
+    /// <summary>Whether one of the control's labels reads these words, in any case.</summary>
+    internal static bool Says(Control control, string words) =>
+        control
+            .Node.GetAllInChildren<Label>()
+            .Exists(label => label.Words.Trim().Equals(words, StringComparison.OrdinalIgnoreCase));
 }

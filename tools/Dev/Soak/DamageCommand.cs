@@ -199,7 +199,7 @@ public static class DamageCommand
             var controls = game.PressableControls();
             if (
                 WayIn
-                    .Select(words => controls.Find(control => Says(control, words)))
+                    .Select(words => controls.Find(control => Bot.Says(control, words)))
                     .FirstOrDefault(control => control is not null) is
                 { } next
             )
@@ -215,11 +215,6 @@ public static class DamageCommand
         Scene.Active.Name == nameof(Constants.Scenes.Game)
         && !game.IsLoading
         && Sole<PlayerManager>.Registered is not null;
-
-    private static bool Says(Control control, string words) =>
-        control
-            .Node.GetAllInChildren<Label>()
-            .Exists(label => label.Words.Trim().Equals(words, StringComparison.OrdinalIgnoreCase));
 
     /// <summary>Whether the game holds the value that the file held; a fallback never equals it.</summary>
     private static bool IsKept(string key, JsonNode stored) =>
