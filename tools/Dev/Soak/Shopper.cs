@@ -67,6 +67,8 @@ internal sealed class Shopper(Driver game, string journalPath, int seed, float b
     public void Play()
     {
         game.SkipAds();
+        // A death would cost money that no purchase accounts for.
+        game.Hero.Immortal = true;
         while (true)
         {
             Earn();
