@@ -210,6 +210,21 @@ public sealed class VehicleTests
         Assert.InRange(again.Node.Position.Y - Driver.OpenRoad.Position.Y, -0.5f, 0.5f);
     }
 
+    [Fact]
+    public void A_car_that_explodes_while_every_wreck_of_its_kind_lies_about_blows_up_without_one()
+    {
+        using var game = Driver.InCity();
+        var car = game.Park(Fleet.Saloon);
+        var status = car.GetVehicleStatus();
+        var (pools, wreck) = (PoolManager.Instance, status.DestroyReplace!);
+        while (pools.CanLend(wreck))
+            pools.GetFromPool(wreck, game.HeroPosition + new Vector3(0, 50, 0), Quaternion.Identity);
+
+        status.Die();
+        game.Wait(1);
+        Assert.False(car.Node.IsLive);
+    }
+
     [Theory]
     [InlineData(nameof(Fleet.Taxi), false)]
     [InlineData(nameof(Fleet.Taxi), true)]
