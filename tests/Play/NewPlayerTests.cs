@@ -116,6 +116,56 @@ public class NewPlayerTests
         Assert.False(Tutorial.IsUnfinished);
     }
 
+    /// <summary>From the consent form to the city by the keys alone, each read off its button: the age popup's arrows
+    /// and the doubled daily reward too.</summary>
+    [Fact]
+    public void The_forms_the_daily_reward_and_the_menu_are_passed_by_the_keys_their_buttons_show()
+    {
+        using var game = Driver.Start();
+        game.WaitUntil(() => game.Shows("ACCEPT"), seconds: 2);
+        game.Tap(KeyTable.Confirm);
+        game.WaitUntil(() => game.Shows("Auto close"), seconds: 12);
+        var age = World.Find<PopupAgeConsent>()!;
+        Assert.Equal(["Left", "Right"], new[] { age._buttonPrev, age._buttonNext }.Select(Legend));
+        game.Wait(0.5f);
+        game.Tap(KeyTable.Next);
+        game.Tap(KeyTable.Next);
+        Assert.True(game.Shows("22"));
+        game.Wait(2.5f);
+        game.Tap(KeyTable.Confirm);
+        game.PassSplash(keepsDailyReward: true);
+        var money = PlayerInfoManager.Money;
+        game.Tap(KeyTable.Confirm);
+        game.WaitUntil(() => game.Shows("GET x2"), seconds: 2);
+        var twice = World.FindAll<Button>().Find(button => button.Node.Name == "GET x2" && button.Node.IsLive)!;
+        Assert.Equal("Space", Legend(twice));
+        game.Tap(KeyTable.Advert);
+        game.WaitUntil(() => game.IsAdUp, seconds: 3);
+        game.WatchAd();
+        game.WaitUntil(() => PlayerInfoManager.Money > money, seconds: 3);
+        Assert.Equal(money + 1000, PlayerInfoManager.Money);
+        game.Tap(KeyTable.Back);
+        game.WaitUntil(() => !game.Shows("DAILY REWARD"), seconds: 2);
+
+        // Every button of the menu's bottom row names its key; Escape leaves the missions the way it came.
+        Assert.Equal(
+            ["B", "Enter", "M"],
+            new[] { "HEROES", "PLAY", "MISSIONS" }.Select(name =>
+                Legend(World.FindAll<Button>().Find(button => button.Node.Name == name && button.Node.IsLive)!)
+            )
+        );
+        game.Tap(KeyTable.Map);
+        game.WaitUntil(() => game.Shows("Kill 16 enemies"), seconds: 2);
+        game.Tap(KeyTable.Back);
+        game.WaitForMenu();
+        game.Tap(KeyTable.Confirm);
+        game.Wait(0.5f);
+        game.Tap(KeyTable.Confirm);
+        game.WaitForCity();
+
+        static string Legend(Button button) => button.Node.FindBelow("Key")!.Require<Label>().Text;
+    }
+
     /// <summary>Ends each step of the first tutorial as its hint asks: the hints on the HUD by a tap on the dimming, the
     /// shop's only on their own buttons.</summary>
     private static void TakeTheFirstTutorial(Driver game, Action beforeEachStep)

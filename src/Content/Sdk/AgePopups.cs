@@ -65,8 +65,8 @@ public static class AgePopups
     private sealed class Picker(Node body, float width)
     {
         public Node Window { get; } = body.Panel("Window", Dock.Top(0, 48, width, 108), Plates.Well);
-        public Button Previous { get; } = Arrow(body, Icons.ArrowLeft, -width / 2 - 56);
-        public Button Next { get; } = Arrow(body, Icons.ArrowRight, width / 2 + 56);
+        public Button Previous { get; } = Arrow(body, Icons.ArrowLeft, -width / 2 - 56).WithKey(KeyTable.Previous);
+        public Button Next { get; } = Arrow(body, Icons.ArrowRight, width / 2 + 56).WithKey(KeyTable.Next);
 
         private static Button Arrow(Node body, Sprite icon, float x) =>
             body.IconButton(icon, Tone.Secondary, Dock.Top(x, 64, 78, 78));

@@ -44,6 +44,13 @@ public static class KeyTable
     /// <summary>Pauses during play, and closes whatever is on top otherwise.</summary>
     public const Key Back = Key.Escape;
     public const Key Confirm = Key.Enter;
+
+    /// <summary>Watches an advertisement for the better prize of a popup.</summary>
+    public const Key Advert = Key.Space;
+
+    /// <summary>Step a picker, such as the age popup's, down and up.</summary>
+    public const Key Previous = Key.Left;
+    public const Key Next = Key.Right;
     public const Key FreeCursor = Key.Alt;
 
     public static readonly IReadOnlyList<Key> Skills = [Key.Digit1, Key.Digit2, Key.Digit3, Key.Digit4, Key.Digit5];

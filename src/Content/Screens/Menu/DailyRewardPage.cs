@@ -70,7 +70,7 @@ internal static class DailyRewardPage
                         .Button("COLLECT", Tone.Primary, Dock.Sized(240, 72))
                         .WithKey(KeyTable.Confirm)
                         .AsBack(),
-                    btnWatchAds = buttons.Button("GET x2", Tone.Advert, Dock.Sized(240, 72)),
+                    btnWatchAds = buttons.Button("GET x2", Tone.Advert, Dock.Sized(240, 72)).WithKey(KeyTable.Advert),
                 }
             )
             .Hidden();

@@ -10,8 +10,13 @@ public static class FrontEnd
 {
     public static readonly Template Template = new("FrontEnd", Build);
 
-    /// <summary>Makes this the button that Escape clicks.</summary>
-    public static Button AsBack(this Button button) => button.Node.Add<BackButton>().GetButton;
+    /// <summary>Makes this the button that Escape clicks, and shows that key unless the button has one of its own.</summary>
+    public static Button AsBack(this Button button)
+    {
+        if (button.Node.Get<Shortcut>() is null)
+            button.Node.KeyCap(KeyTable.Back);
+        return button.Node.Add<BackButton>().GetButton;
+    }
 
     /// <summary>For a button whose rule plays a sound of its own.</summary>
     public static Button Silent(this Button button) => button.With(_ => button.Sound = null);

@@ -59,8 +59,14 @@ internal static class HeroShopPage
                 templateSelectHeroUI = HeroCard,
                 parentSelectHero = strip.Widget,
                 buttons = purchase,
-                prevBtn = shelf.RoundButton(Icons.ArrowLeft, Dock.Left(-56, 0, 54, 54), Tone.Reward).Silent(),
-                nextBtn = shelf.RoundButton(Icons.ArrowRight, Dock.Right(-56, 0, 54, 54), Tone.Reward).Silent(),
+                prevBtn = shelf
+                    .RoundButton(Icons.ArrowLeft, Dock.Left(-56, 0, 54, 54), Tone.Reward)
+                    .Silent()
+                    .WithKey(KeyTable.Previous),
+                nextBtn = shelf
+                    .RoundButton(Icons.ArrowRight, Dock.Right(-56, 0, 54, 54), Tone.Reward)
+                    .Silent()
+                    .WithKey(KeyTable.Next),
             }
         );
     }
@@ -68,7 +74,7 @@ internal static class HeroShopPage
     private static PurchaseButtons AddPurchase(Node parent, string use, Place place)
     {
         var buy = parent.Button("0", Tone.Reward, place, Icons.Money).Named("Buy").Silent().Hidden();
-        var watch = parent.Button("WATCH", Tone.Advert, place).Hidden();
+        var watch = parent.Button("WATCH", Tone.Advert, place).WithKey(KeyTable.Advert).Hidden();
         var progress = watch.Caption.Node.Parent!.Word("0/0", watch.Caption.Style, Colors.Gold);
         return new(
             buy,
@@ -106,7 +112,9 @@ internal static class HeroShopPage
             .Node.Add(
                 new WatchAdsGetGoldMiniPopup
                 {
-                    btnWatchAds = popup.Body.Button("GET GOLD", Tone.Advert, Dock.Bottom(0, 4, 290, 72)),
+                    btnWatchAds = popup
+                        .Body.Button("GET GOLD", Tone.Advert, Dock.Bottom(0, 4, 290, 72))
+                        .WithKey(KeyTable.Advert),
                     btnClose = popup.Close!.AsBack(),
                 }
             )

@@ -22,10 +22,12 @@ internal static class MainMenuPage
         page.OtherGamesButton(Dock.Right(Margin, 0, 124, 156));
 
         var buttons = new MainMenuScreen.Buttons(
-            btnShop: page.Button("HEROES", Tone.Secondary, Dock.Bottom(-310, 40, 230, 72), Icons.Person),
+            btnShop: page.Button("HEROES", Tone.Secondary, Dock.Bottom(-310, 40, 230, 72), Icons.Person)
+                .WithKey(KeyTable.Shop),
             btnSetting: page.RoundButton(Icons.Settings, Dock.TopRight(Margin, Margin, 62, 62), Tone.Secondary)
                 .Silent(),
-            btnMission: page.Button("MISSIONS", Tone.Secondary, Dock.Bottom(315, 40, 240, 72), Icons.Flag),
+            btnMission: page.Button("MISSIONS", Tone.Secondary, Dock.Bottom(315, 40, 240, 72), Icons.Flag)
+                .WithKey(KeyTable.Map),
             btnFreeMode: page.Button("PLAY", Tone.Primary, Dock.Bottom(0, 30, 340, 104), Icons.Play)
                 .Silent()
                 .WithKey(KeyTable.Confirm),
@@ -52,6 +54,6 @@ internal static class MainMenuPage
         card.Text($"+{MainMenuScreen.FreeGold}", Fonts.Heading, Dock.BottomStrip(30, y: 34));
         card.Text("FREE GOLD", Fonts.Tag, Dock.BottomStrip(22, y: 13));
         card.AdvertMark();
-        return button;
+        return button.WithKey(KeyTable.FreeMoney);
     }
 }

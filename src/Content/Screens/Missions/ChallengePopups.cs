@@ -69,7 +69,7 @@ public static class ChallengePopups
             popup.Node,
             body.Counter("Gold", Icons.Money, Dock.Top(-110, 162, 180, 54)).With(text => text.Style = Fonts.Heading),
             body.Counter("Gems", Icons.Gem, Dock.Top(120, 162, 180, 54)).With(text => text.Style = Fonts.Heading),
-            body.Button("REWARD x2", Tone.Advert, Dock.Bottom(0, 6, 250, 68))
+            body.Button("REWARD x2", Tone.Advert, Dock.Bottom(0, 6, 250, 68)).WithKey(KeyTable.Advert)
         );
     }
 

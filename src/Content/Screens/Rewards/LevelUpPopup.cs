@@ -22,7 +22,8 @@ public static class LevelUpPopup
             .Node.Parent!;
         bonus.AdvertMark();
 
-        var twice = body.Pressable("ClaimX2", Dock.Bottom(135, 4, 330, 100), Tone.Advert.Plate);
+        var twice = body.Pressable("ClaimX2", Dock.Bottom(135, 4, 330, 100), Tone.Advert.Plate)
+            .WithKey(KeyTable.Advert);
         twice.Node.Icon(Icons.Advert, Dock.Left(20, 3, 58, 58));
         twice.Node.Throbs();
         return popup.Holder.Add(

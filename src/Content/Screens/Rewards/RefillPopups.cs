@@ -22,7 +22,7 @@ public static class RefillPopups
                 panel = popup.Node,
                 btnBuy = buy,
                 txtBuyPrice = buy.Caption,
-                btnWatchAd = body.Button("FREE", Tone.Advert, Dock.Bottom(135, 74, 250, 70)),
+                btnWatchAd = body.Button("FREE", Tone.Advert, Dock.Bottom(135, 74, 250, 70)).WithKey(KeyTable.Advert),
                 btnNoThanks = body.Button("NO THANKS", Tone.Quiet, Dock.Bottom(0, 6, 220, 52)).WithKey(KeyTable.Back),
             }
         );
@@ -52,7 +52,8 @@ public static class RefillPopups
                 txtResultAmmo = bought,
                 buyButton = buy,
                 watchAdButton = AddChoice(body, 145, Plates.PurpleCard, out var watched)
-                    .Button("FREE", Tone.Advert, Dock.BottomStrip(64, y: 16, sides: 16)),
+                    .Button("FREE", Tone.Advert, Dock.BottomStrip(64, y: 16, sides: 16))
+                    .WithKey(KeyTable.Advert),
                 txtResultAmmoWatchAd = watched,
                 closeButton = popup.Close!,
                 audioSource = popup.AddSound(PickupSounds.Ammo),

@@ -97,7 +97,7 @@ public sealed class ShopTutorial : TutorialGuide
             ShopTutorialStep.EquipItem => new(
                 equipItemButton.Node,
                 "Equip item by selecting the green slot",
-                new(0, -100, 0),
+                new(0, -200, 0),
                 equipItemButton
             ),
             ShopTutorialStep.BuyAmmo => new(

@@ -138,7 +138,7 @@ public sealed class Tutorial : HudTutorial
             TutorialStep.EquipVarrin => InShop(
                 equipVarrinButton.Node,
                 "Equip Varrin",
-                new(0, -100, 0),
+                new(0, -200, 0),
                 equipVarrinButton
             ),
             TutorialStep.BuyAmmo => InShop(
@@ -159,7 +159,7 @@ public sealed class Tutorial : HudTutorial
             TutorialStep.SwapWeaponConfirm => InShop(
                 selectWeaponButton.Node,
                 "Select Varrin",
-                new(0, -100, 0),
+                new(0, -290, 0),
                 selectWeaponButton
             ),
             TutorialStep.Shoot => OnHud(aimJoystick, "Use this joystick to aim"),
