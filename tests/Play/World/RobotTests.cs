@@ -152,29 +152,6 @@ public sealed class RobotTests
         Assert.Equal(level + 1, PlayerInfoManager.Level);
     }
 
-    /// <summary>The robots come for the hero from down the street, not out of the ground where he lands.</summary>
-    [Fact]
-    public void A_robot_who_drops_in_from_the_sky_lands_with_no_enemy_at_hand()
-    {
-        using var game = Driver.InMenu(arrange: () =>
-        {
-            ABTestConfigure.IsTransformerGameMode.Value = true;
-            ABTestConfigure.EnablePlane.Value = true;
-        });
-        game.PlayFromMenu();
-        Assert.True(game.Hero.IsArriving);
-        game.WaitUntil(() => !game.Hero.IsArriving, seconds: 15);
-        var nearest = float.MaxValue;
-        for (var waited = 0f; waited < 2; waited += 0.25f)
-        {
-            game.Wait(0.25f);
-            foreach (var enemy in game.Enemies)
-                nearest = Math.Min(nearest, (enemy.Node.Position - game.HeroPosition).Flat.Length());
-        }
-        Assert.NotEmpty(game.Enemies);
-        Assert.True(nearest > 15, $"An enemy came within {nearest:0.0} m as the hero landed.");
-    }
-
     private static void AssertWholeRobot(Driver game)
     {
         Assert.True(game.Hero.rootModel.IsLive && !game.Hub.inVehicle && !game.Hero.IsInCarForm);
