@@ -27,7 +27,10 @@ public static class BossMissions
         GreatOutfall.Arena.ToScene(),
     ];
 
-    public static readonly MissionList All =
+    /// <summary>Made when first asked for: the offers stand in the city, whose plan takes a while.</summary>
+    public static MissionList All => Missions.Value;
+
+    private static readonly Lazy<MissionList> Missions = new(() =>
     [
         Mission(
             new(
@@ -88,7 +91,7 @@ public static class BossMissions
             money: 10000,
             gems: 20
         ),
-    ];
+    ]);
 
     private static SimpleMission Mission(
         BossDesign boss,

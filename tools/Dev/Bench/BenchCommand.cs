@@ -22,15 +22,45 @@ public static class BenchCommand
             "bench",
             "Prints how fast the game runs, starts and draws, and how much memory it takes."
         );
-        command.SetAction(_ =>
+        var only = new Option<string?>("--only")
         {
+            Description = "Measures one group of figures alone, for profiling.",
+        }.AcceptOnlyFromAmong(Groups);
+        command.Add(only);
+        command.SetAction(parsed =>
+        {
+            var group = parsed.GetValue(only);
+            bool Wants(string name) => group is null || group == name;
             // In this order: loading must be the first thing that the process does, and the peak must be the window's.
-            Print("splash_s", SecondsToFirstPicture(), "F2");
-            Print("load_s", SecondsToBuildTheCity(), "F2");
-            MeasureDrawing();
-            MeasureSimulation();
+            if (Wants("splash"))
+                Print("splash_s", SecondsToFirstPicture(), "F2");
+            if (Wants("load"))
+                Print("load_s", SecondsToBuildTheCity(), "F2");
+            if (Wants("draw"))
+                MeasureDrawing();
+            if (Wants("step"))
+                MeasureSimulation();
+            if (group is null)
+                MeasureEmptyCityApart();
+            else if (group == "city")
+                MeasureEmptyCity();
         });
         return command;
+    }
+
+    private static readonly string[] Groups = ["splash", "load", "draw", "step", "city"];
+
+    private static void MeasureEmptyCity()
+    {
+        var (buildSeconds, framesPerSecond) = EmptyCity.Measure();
+        Print("city_build_s", buildSeconds, "F2");
+        Print("city_fps", framesPerSecond, "F1");
+    }
+
+    private static void MeasureEmptyCityApart()
+    {
+        using var city = Process.Start("dotnet", [typeof(BenchCommand).Assembly.Location, "bench", "--only", "city"]);
+        city.WaitForExit();
     }
 
     private static void Print(string name, double value, string format) =>
