@@ -23,7 +23,7 @@ public static class CityScene
         var (plan, city) = (CityPlan.Shared, new Node("City"));
         city.AddCityLooks();
         AddSolids(city.Child("Solids"), plan);
-        city.Add(new NavGround(CityWays.Map));
+        city.Add(new NavGround(() => CityWays.Map));
         foreach (var water in plan.Waters)
             AddWater(city, water);
         foreach (var (kind, place) in plan.Marks.FadingTrees)

@@ -51,7 +51,10 @@ internal static class EmptyCity
     {
         var (leg, along) = (Math.DivRem((int)(time / SecondsEachWay), 2).Remainder, time % SecondsEachWay);
         var road = Driver.OpenRoad.Moved(up: EyeHeight);
-        var place = leg == 0 ? road.Moved(ahead: along * WalkingSpeed) : road.Moved(ahead: (SecondsEachWay - along) * WalkingSpeed, turn: 180);
+        var place =
+            leg == 0
+                ? road.Moved(ahead: along * WalkingSpeed)
+                : road.Moved(ahead: (SecondsEachWay - along) * WalkingSpeed, turn: 180);
         eye.Position = place.Position;
         eye.Rotation = place.Rotation;
     }
