@@ -29,29 +29,18 @@ internal sealed class Works
     }
 
     public List<(Mesh Mesh, Layer Layer)> FinishShells() =>
-        [.. shells.AsParallel().AsOrdered().Select(shell => (shell.Value.Build(), shell.Key.Layer))];
+        [.. shells.Select(shell => (shell.Value.Build(), shell.Key.Layer))];
 
-    /// <summary>The patches are finished side by side, and so is the painting of their pictures.</summary>
     public List<Batch> FinishBatches()
     {
-        var atlas = Task.Run(Atlas.Paint);
-        var meshes = patches
-            .AsParallel()
-            .AsOrdered()
-            .Select(patch => Tiled(patch.Value.Build(), patch.Key.Surface.Tile))
-            .ToList();
-        var pictures = Surface.Pictures.Material with { Texture = atlas.Result };
+        var pictures = Surface.Pictures.Material with { Texture = Atlas.Paint() };
         return
         [
-            .. patches.Zip(
-                meshes,
-                (patch, mesh) =>
-                    new Batch(
-                        mesh,
-                        patch.Key.Surface == Surface.Pictures ? pictures : patch.Key.Surface.Material,
-                        patch.Key.Reach.Distance
-                    )
-            ),
+            .. patches.Select(patch => new Batch(
+                Tiled(patch.Value.Build(), patch.Key.Surface.Tile),
+                patch.Key.Surface == Surface.Pictures ? pictures : patch.Key.Surface.Material,
+                patch.Key.Reach.Distance
+            )),
         ];
     }
 
