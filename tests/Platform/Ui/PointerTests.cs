@@ -40,6 +40,25 @@ public class PointerTests : ScreenTest
         Assert.Equal(expected, clicks);
     }
 
+    [Theory]
+    [InlineData("usable", Buttons.PressSound)]
+    [InlineData("grey", "refused")]
+    [InlineData("in a locked group", null)]
+    [InlineData("not enabled", null)]
+    public void A_press_asks_for_its_sound_and_a_press_on_grey_for_a_refusal(string state, string? expected)
+    {
+        var heard = new List<string>();
+        Control.SoundWanted.Add(heard.Add);
+        Root.Add(new Group { Interactable = state != "in a locked group" });
+        (play.Interactable, play.Enabled) = (state != "grey", state != "not enabled");
+
+        Game.ClickAt(play.Widget.ScreenRect.Center);
+        Game.Tap(Key.F);
+
+        var sound = expected == "refused" ? Buttons.RefusedSound : expected;
+        Assert.Equal(sound is null ? [] : [sound, sound], heard);
+    }
+
     [Fact]
     public void A_press_belongs_to_its_control_until_it_is_released()
     {

@@ -19,9 +19,7 @@ public sealed partial class HeroMachine
             Grounded.To(state, 0.1f).On(PlayerCharacterSkill.DoAbility).On(row.AxisName);
             Resume(state, way => way.After());
         }
-        var kick = machine.State(
-            MeleeMoves.All.First(move => move.State == MeleeAttackState.HighKickRight1).Clip.Named("SuperKick")
-        );
+        var kick = machine.State(SkillClips.SuperKick);
         Grounded.To(kick, 0.1f).On(PlayerCharacterSkill.DoAbility);
         Resume(kick, way => way.After());
     }

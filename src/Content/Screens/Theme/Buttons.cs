@@ -1,9 +1,14 @@
+using Content.Sounds;
+
 namespace Content.Screens;
 
 /// <summary>The theme's buttons, and the marks that go on them.</summary>
 public static class Buttons
 {
     public const string PressSound = "ui_click";
+
+    /// <summary>For a press on a grey button.</summary>
+    public static readonly string RefusedSound = UiSounds.Denied.Name;
 
     /// <summary>The lip at the bottom of a plate, which a caption stays above.</summary>
     internal const float Lip = 6;
@@ -40,7 +45,9 @@ public static class Buttons
 
         /// <summary>A button that is only a plate, to be filled: a card, a row of a list.</summary>
         public Button Pressable(string name, Place place, Sprite? plate = null) =>
-            parent.Panel(name, place, plate ?? Plates.Card).Add(new Button { Sound = PressSound });
+            parent
+                .Panel(name, place, plate ?? Plates.Card)
+                .Add(new Button { Sound = PressSound, RefusedSound = RefusedSound });
 
         /// <summary>A picture of a key, as wide as its legend; by default on the parent's lower edge.</summary>
         public Label KeyCap(string legend, Place? place = null)

@@ -23,19 +23,6 @@ public static class Lists
                 }
             );
 
-        public ScrollList GridList(string name, Place place, Vector2 cell, float gap = 10) =>
-            parent.Scrolling(
-                name,
-                place,
-                new GridLayout
-                {
-                    Cell = cell,
-                    Gap = new(gap),
-                    Padding = new(Padding, Padding, Padding + Gutter, Padding),
-                    Hugs = true,
-                }
-            );
-
         /// <summary>Cards side by side that slide sideways, with no plate behind them.</summary>
         public ScrollList Shelf(string name, Place place, float gap = 12)
         {

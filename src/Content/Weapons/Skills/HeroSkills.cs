@@ -32,30 +32,44 @@ public static class HeroSkills
         hevyVehicle = 0.1f,
     };
 
-    private static readonly Pose Ready = Poses.Stand.Hips(y: -0.08f).Arms(forward: 20, outward: 25, elbow: 60);
-
     public static readonly IReadOnlyList<SkillRow> All =
     [
-        new("Veltrix", 1, () => new VeltrixSkillOne(), Icons.Hand, 2.6f, Gesture.Throw, Stamina: 20),
-        new("Veltrix", 2, () => new VeltrixSkillTwo(), Icons.Person, 3.8f, Gesture.Raise, Stamina: 30),
-        new("Veltrix", 3, () => new VeltrixSkillThree(), Icons.Kick, 1.8f, Gesture.Stamp, Stamina: 25),
-        new("Veltrix", 4, () => new VeltrixSkillFour(), Icons.Music, 2.2f, Gesture.Raise, Stamina: 30),
-        new("Veltrix", 5, () => new VeltrixSkillFive(), Icons.Bolt, 2.4f, Gesture.Raise, Stamina: 40),
-        new("Quellan", 1, () => new QuellanSkillOne(), Icons.Star, 3.8f, Gesture.Throw, Stamina: 30),
-        new("Quellan", 2, () => new QuellanSkillTwo(), Icons.Blade, 3.6f, Gesture.Slash, Stamina: 30),
-        new("Quellan", 3, () => new QuellanSkillThree(), Icons.Glint, 2.2f, Gesture.Raise, Stamina: 25),
-        new("Quellan", 4, () => new QuellanSkillFour(), Icons.Blade, 2.4f, Gesture.Slash, Stamina: 25),
-        new("Quellan", 5, () => new QuellanSkillFive(), Icons.Rocket, 2.6f, Gesture.Throw, Stamina: 40),
-        new("Durnhal", 1, () => new DurnhalSkillOne(), Icons.Fist, 2.2f, Gesture.Stamp, Stamina: 25),
-        new("Durnhal", 2, () => new DurnhalSkillTwo(), Icons.Flame, 5, Gesture.Beam, Stamina: 40, Contact: true),
-        new("Durnhal", 3, () => new DurnhalSkillThree(), Icons.Rocket, 6.2f, Gesture.Beam, Stamina: 40, Contact: true),
-        new("Durnhal", 4, () => new DurnhalSkillFour(), Icons.Glint, 1.8f, Gesture.Raise, Stamina: 25),
-        new("Durnhal", 5, () => new DurnhalSkillFive(), Icons.Shield, 2, Gesture.Raise, Stamina: 40, Contact: true),
-        new("LadyWolf", 1, () => new LadyWolfSkillOne(), Icons.Refresh, 2.2f, Gesture.Slash, Stamina: 25),
-        new("LadyWolf", 2, () => new LadyWolfSkillTwo(), Icons.Blade, 2.2f, Gesture.Slash, Stamina: 25),
-        new("LadyWolf", 3, () => new LadyWolfSkillThree(), Icons.Swap, 1.6f, Gesture.Slash, Stamina: 25),
-        new("LadyWolf", 4, () => new LadyWolfSkillFour(), Icons.Blade, 1.8f, Gesture.Slash, Stamina: 30),
-        new("LadyWolf", 5, () => new LadyWolfSkillFive(), Icons.Kick, 2.4f, Gesture.Stamp, Stamina: 30),
+        new("Veltrix", 1, () => new VeltrixSkillOne(), Icons.WebShot, SkillClips.VeltrixWebs, Stamina: 20),
+        new("Veltrix", 2, () => new VeltrixSkillTwo(), Icons.Clones, SkillClips.VeltrixClones, Stamina: 30),
+        new("Veltrix", 3, () => new VeltrixSkillThree(), Icons.Shockwave, SkillClips.VeltrixLanding, Stamina: 25),
+        new("Veltrix", 4, () => new VeltrixSkillFour(), Icons.Guitar, SkillClips.VeltrixGuitar, Stamina: 30),
+        new("Veltrix", 5, () => new VeltrixSkillFive(), Icons.Thunder, SkillClips.VeltrixLightning, Stamina: 40),
+        new("Quellan", 1, () => new QuellanSkillOne(), Icons.Volley, SkillClips.QuellanVolley, Stamina: 30),
+        new("Quellan", 2, () => new QuellanSkillTwo(), Icons.Chop, SkillClips.QuellanChops, Stamina: 30),
+        new("Quellan", 3, () => new QuellanSkillThree(), Icons.Orb, SkillClips.QuellanBall, Stamina: 25),
+        new("Quellan", 4, () => new QuellanSkillFour(), Icons.Crescent, SkillClips.QuellanCuts, Stamina: 25),
+        new("Quellan", 5, () => new QuellanSkillFive(), Icons.Spear, SkillClips.QuellanSpear, Stamina: 40),
+        new("Durnhal", 1, () => new DurnhalSkillOne(), Icons.Stomp, SkillClips.DurnhalStamp, Stamina: 25),
+        new("Durnhal", 2, () => new DurnhalSkillTwo(), Icons.Beam, SkillClips.DurnhalBeam, Stamina: 40, Contact: true),
+        new(
+            "Durnhal",
+            3,
+            () => new DurnhalSkillThree(),
+            Icons.Barrage,
+            SkillClips.DurnhalBarrage,
+            Stamina: 40,
+            Contact: true
+        ),
+        new("Durnhal", 4, () => new DurnhalSkillFour(), Icons.Burst, SkillClips.DurnhalBurst, Stamina: 25),
+        new(
+            "Durnhal",
+            5,
+            () => new DurnhalSkillFive(),
+            Icons.Barrier,
+            SkillClips.DurnhalShield,
+            Stamina: 40,
+            Contact: true
+        ),
+        new("LadyWolf", 1, () => new LadyWolfSkillOne(), Icons.Whirl, SkillClips.LadyWolfWhirl, Stamina: 25),
+        new("LadyWolf", 2, () => new LadyWolfSkillTwo(), Icons.Claws, SkillClips.LadyWolfRakes, Stamina: 25),
+        new("LadyWolf", 3, () => new LadyWolfSkillThree(), Icons.CrossClaws, SkillClips.LadyWolfCross, Stamina: 25),
+        new("LadyWolf", 4, () => new LadyWolfSkillFour(), Icons.Lunge, SkillClips.LadyWolfLunge, Stamina: 30),
+        new("LadyWolf", 5, () => new LadyWolfSkillFive(), Icons.Paw, SkillClips.LadyWolfPounce, Stamina: 30),
     ];
 
     /// <summary>The templates of one hero's powers, in the order of the buttons.</summary>
@@ -68,30 +82,18 @@ public static class HeroSkills
 
     private static readonly string[] Heroes = ["Veltrix", "Quellan", "Durnhal", "LadyWolf"];
 
-    public enum Gesture
-    {
-        Throw,
-        Raise,
-        Stamp,
-        Slash,
-        Beam,
-    }
-
     /// <param name="Contact">Hurts by touch, and then only what the blow kills, so its damage is high.</param>
     public sealed record SkillRow(
         string Hero,
         int Number,
         Func<PlayerCharacterSkill> Make,
         Sprite Icon,
-        float Seconds,
-        Gesture Gesture,
+        Clip Clip,
         float Stamina,
         bool Contact = false
     )
     {
         public string AxisName => $"{Hero}Skill{Number}";
-
-        public Clip Clip => field ??= MakeClip(this);
 
         public Template Template => field ??= new(AxisName, root => Build(root, this));
     }
@@ -165,22 +167,5 @@ public static class HeroSkills
             five.fx.Add(new ParticleEmitter(Effects.StockEffects.Sparkle.Tinted(Kit.Palette.Sky).Scaled(2.5f)));
             five.fx.Active = false;
         }
-    }
-
-    private static Clip MakeClip(SkillRow row)
-    {
-        var peak = row.Gesture switch
-        {
-            Gesture.Throw => Ready.Arm(Right, forward: 95, outward: 5, elbow: 5).Tilt(yaw: -25),
-            Gesture.Raise => Poses.Stand.Arms(forward: 150, outward: 40, elbow: 15).Trunk(bend: -12),
-            Gesture.Stamp => Poses.Squat.Hips(y: -0.3f).Arms(forward: 60, outward: 40, elbow: 30).Trunk(bend: 30),
-            Gesture.Slash => Ready.Arm(Right, forward: 70, outward: 60, elbow: 10).Tilt(yaw: 60),
-            _ => Ready.Arms(forward: 85, outward: 8, elbow: 5).Trunk(bend: 10),
-        };
-        var windUp = Ready.Tilt(yaw: row.Gesture == Gesture.Slash ? -50 : 0).Hips(y: -0.12f);
-        var clip = Keys((0, Poses.Stand), (0.15f, windUp), (0.3f, peak, Ease.Out), (0.8f, peak), (1, Poses.Stand))
-            .Once(row.AxisName, row.Seconds);
-        // The foot comes down at the peak.
-        return row.Gesture == Gesture.Stamp ? clip.Event(0.3f, nameof(AnimationController.VFXSwordHitGround)) : clip;
     }
 }

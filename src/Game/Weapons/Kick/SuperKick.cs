@@ -58,9 +58,15 @@ public sealed class SuperKick : Component, ITriggerListener
         && kickTimer < 0
         && (!hero.IsTransformer || hero.Transformer is { transforming: false });
 
+    /// <summary>
+    /// Also called when the hero is put away or swapped: a blow still on its way is dropped with the target, since the
+    /// press belonged to a hero who is no longer in play.
+    /// </summary>
     public void Reset()
     {
         isAbleToKick = isInKickState = false;
+        lastTarget = null;
+        CancelCalls(Kick);
         SuperKickButton?.Active = false;
     }
 

@@ -110,7 +110,7 @@ public sealed class PlayerSkillController : Component
         spawnWeaponIcon?.Sprite = laser ? punchSprite : laserSprite;
     }
 
-    /// <summary>What the hero's sword blows are placed by: the second hero's clone power, or the bar's root.</summary>
+    /// <summary>What the hero's sword blows are placed by: the first hero's clone power, or the bar's root.</summary>
     public Node WeaponPos() => made.OfType<VeltrixSkillTwo>().FirstOrDefault()?.Node ?? Skill_Root ?? Node;
 
     protected override void OnCreate()

@@ -46,9 +46,5 @@ public sealed class AnimationMachine
     public static AnimationMachine Of(params Clip[] clips) =>
         new(clips[0].Name, machine => Array.ForEach(clips, clip => machine.State(clip)));
 
-    public bool HasParameter(string name) => ParameterIndex.ContainsKey(name);
-
-    public bool HasState(string name) => States.Any(state => state.Name == name);
-
     public override string ToString() => $"state machine {Name}";
 }

@@ -30,6 +30,4 @@ public abstract partial class Component
 
     /// <summary>Cancels this component's pending calls of one method, or all of them.</summary>
     public void CancelCalls(Action? call = null) => World.Current.Scheduler.Cancel(this, call);
-
-    public bool IsCallPending(Action call) => World.Current.Scheduler.IsPending(this, call);
 }

@@ -31,14 +31,6 @@ internal sealed class Scheduler
             call.IsOver |= call.Owner == owner && (action is null || call.Action == action);
     }
 
-    public bool IsPending(Component owner, Action action)
-    {
-        foreach (var call in calls)
-            if (call.IsPending && call.Owner == owner && call.Action == action)
-                return true;
-        return false;
-    }
-
     public void RunDueCalls()
     {
         var now = World.Current.Time.Time + ClockState.Tolerance;

@@ -26,6 +26,9 @@ public abstract class Control : WidgetPart, IPointerDown, IPointerUp, IPointerHo
 
     public string? Sound { get; set; }
 
+    /// <summary>Asked for in place of <see cref="Sound"/> when it is pressed while grey, so that a refusal is heard.</summary>
+    public string? RefusedSound { get; set; }
+
     public bool IsHovered { get; private set; }
     public bool IsPressed { get; private set; }
 
@@ -47,8 +50,12 @@ public abstract class Control : WidgetPart, IPointerDown, IPointerUp, IPointerHo
     public virtual void OnPointerDown(Touch touch)
     {
         IsPressed = IsUsable;
-        if (IsPressed && Sound is not null)
-            SoundWanted.Raise(Sound);
+        var sound =
+            IsPressed ? Sound
+            : IsRunning && !Interactable ? RefusedSound
+            : null;
+        if (sound is not null)
+            SoundWanted.Raise(sound);
     }
 
     public void OnPointerUp(Touch touch)

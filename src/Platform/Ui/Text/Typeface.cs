@@ -6,9 +6,7 @@ namespace Platform.Ui;
 /// <summary>One weight of the game's typeface, shared by all worlds. Lengths are fractions of the text size.</summary>
 public sealed class Typeface
 {
-    public static readonly Typeface Regular = new("Inter-Medium.ttf");
     public static readonly Typeface SemiBold = new("Inter-SemiBold.ttf");
-    public static readonly Typeface Bold = new("Inter-Bold.ttf");
 
     /// <summary>The boldest file, thickened further for headings and buttons.</summary>
     public static readonly Typeface Heavy = new("Inter-Bold.ttf", thickening: 0.022f);

@@ -54,7 +54,7 @@ public sealed class SkillTests
     [InlineData(1)]
     [InlineData(2)]
     [InlineData(3)]
-    public void Each_hero_plays_five_powers_that_hurt_and_leave_the_camera_and_street_as_they_were(int hero)
+    public void Each_hero_plays_five_powers_that_sound_hurt_and_leave_the_camera_and_street_as_they_were(int hero)
     {
         using var game = InCityAs(hero);
         var bar = game.Hero.Node.Require<PlayerSkillController>();
@@ -64,8 +64,11 @@ public sealed class SkillTests
         // The motor places its sword blows by the clone power, which only the first hero has.
         Assert.Same(hero == 0 ? bar.Made[1].Node : bar.Skill_Root, bar.WeaponPos());
 
-        foreach (var (skill, key) in bar.Made.Zip(KeyTable.Skills))
+        var heard = new List<Sound>();
+        SoundSystem.Started.Add(heard.Add);
+        foreach (var ((skill, key), number) in bar.Made.Zip(KeyTable.Skills).Select((pair, index) => (pair, index + 1)))
         {
+            heard.Clear();
             var ahead = game.HeroPosition + game.Hero.Node.Forward * 4;
             var target = game.StandTarget(ahead, health: 1000, faction: Faction.Gang);
             var played = false;
@@ -81,6 +84,9 @@ public sealed class SkillTests
                 Assert.True(game.Hero.Immortal);
             else
                 Assert.True(target.Health.Current < 1000, $"{skill.SkillAxisName} hurt nothing");
+            // The third hero's beam has no voice of its own, only the laser's.
+            var voice = skill is DurnhalSkillTwo ? "Laser" : $"character{hero + 1}_skill{number}";
+            Assert.Contains(heard, sound => sound.Name == voice);
             game.Wait(skill is DurnhalSkillFive ? 9 : 3);
             // A power passes by the hero's own limbs as well as his body; the busy street may shoot at him, though.
             Assert.NotEqual(DamageType.Skill, game.Hero.LastDamageType);

@@ -49,11 +49,11 @@ internal static class ScreenMoments
         using var game = new TestWorld();
         var canvas = game.Add("UI").Canvas();
         canvas.Backdrop(Colors.Card);
-        var grid = canvas.Grid("Icons", Dock.Fill(8), cell: new(88, 96), gap: 2);
+        var grid = canvas.Grid("Icons", Dock.Fill(8), cell: new(80, 84), gap: 2);
         foreach (var icon in Icons.All)
         {
             var cell = grid.Area(icon.Name);
-            cell.Icon(icon, Dock.Top(0, 4, 68, 68));
+            cell.Icon(icon, Dock.Top(0, 2, 58, 58));
             cell.Text(icon.Name, Fonts.Small, Dock.BottomStrip(20));
         }
         photographer.Take(size: new(1920, 1080));

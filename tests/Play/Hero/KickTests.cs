@@ -40,6 +40,19 @@ public sealed class KickTests
         game.Wait(0.7f);
         Assert.True(victim.IsDead);
 
+        // The body lies in the zone, but the kick returns no sooner than 3 s after the press, and a press before
+        // then spends nothing.
+        stamina.Setup();
+        var sincePress = 0.7f;
+        for (; sincePress < 2.85f; sincePress += 0.1f)
+        {
+            Assert.False(button.Active, $"shown {sincePress:0.0} s after the kick");
+            game.Wait(0.1f);
+        }
+        game.Tap(KeyTable.SuperKick);
+        Assert.Equal(stamina.Max, stamina.Current);
+        game.WaitUntil(() => button.Active, seconds: 0.5f);
+
         // Away from the body, which would be the next target.
         var hero = game.Hero.Node;
         game.Teleport(hero.Position + hero.Right * 8, hero.EulerAngles.Y);
@@ -49,8 +62,6 @@ public sealed class KickTests
             hero.Rotation * Quaternion.Euler(0, 90, 0)
         );
         stamina.Setup();
-        game.Wait(1.5f);
-        Assert.False(button.Active);
         game.WaitUntil(() => button.Active, seconds: 2);
         var parked = car.Node.Position;
         game.Tap(KeyTable.SuperKick);
@@ -86,19 +97,24 @@ public sealed class KickTests
     }
 
     [Fact]
-    public void A_kick_cut_short_by_a_lent_hero_keeps_nobody_out_of_cars_and_the_lent_hero_has_the_button()
+    public void A_kick_cut_short_by_a_lent_hero_never_lands_keeps_nobody_out_of_cars_and_the_lent_hero_has_the_button()
     {
         using var game = Driver.InCity();
         game.Wait(1);
         game.GrantAbility("SuperKick");
         var own = game.Hero.Node.Require("SuperKick").Require<SuperKick>();
-        game.PlacePerson(People.Clerk, ahead: 1.4f);
+        var target = game.PlacePerson(People.Clerk, ahead: 1.4f);
+        target.Health.Setup(300, 300);
         game.WaitUntil(() => own.SuperKickButton!.Active, seconds: 1);
         game.Tap(KeyTable.SuperKick);
         Assert.True(SuperKick.isInKickState);
 
         PlayerManager.Instance.SwitchPlayer(PlayerTemplates.Titan);
         Assert.False(SuperKick.isInKickState || own.SuperKickButton!.Active);
+        // The press was the put-away hero's: his blow never lands.
+        game.Wait(0.7f);
+        Assert.True(target.Node.Active);
+        Assert.Equal(300, target.Health.Current);
         var lent = game.Hero.Node.GetInChildren<SuperKick>(includeInactive: true)!;
         Assert.Same(own.SuperKickButton, lent.SuperKickButton);
     }
