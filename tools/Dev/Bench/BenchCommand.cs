@@ -85,16 +85,27 @@ public static class BenchCommand
             .TotalSeconds;
     }
 
-    /// <summary>Plays in real time, as the game's own loop does, so that slow frames pay for their extra physics steps.</summary>
     private static void MeasureDrawing()
     {
         SoundLibrary.Prepare();
         using var window = new Window(isHidden: true);
         using var street = new BusyStreet();
+        var (framesPerSecond, mostCalls) = Draw(window, street.KeepUp);
+        Print("draw_fps", framesPerSecond, "F1");
+        Print("draw_calls", mostCalls, "F0");
+        Print("peak_mb", Process.GetCurrentProcess().PeakWorkingSet64 >> 20, "F0");
+        Console.WriteLine($"drawn_crowd: {street.Crowd}");
+    }
+
+    /// <summary>Plays and draws in real time, as the game's own loop does, so that slow frames pay for their extra physics steps.</summary>
+    /// <param name="keepUp">Comes before every frame, and is no part of what is measured.</param>
+    /// <returns>The pictures a second, and the most draw calls that one of them took.</returns>
+    internal static (double FramesPerSecond, int MostCalls) Draw(Window window, Action keepUp)
+    {
         var (frames, mostCalls, seconds, lastFrame) = (-FirstPictures, 0, 0f, Clock.FixedFrame);
         while (seconds < DrawnSeconds)
         {
-            street.KeepUp();
+            keepUp();
             var start = Stopwatch.GetTimestamp();
             World.Current.RunFrame(lastFrame);
             window.Show();
@@ -102,10 +113,7 @@ public static class BenchCommand
             if (++frames > 0)
                 (seconds, mostCalls) = (seconds + lastFrame, Math.Max(mostCalls, window.Counts.Calls));
         }
-        Print("draw_fps", frames / seconds, "F1");
-        Print("draw_calls", mostCalls, "F0");
-        Print("peak_mb", Process.GetCurrentProcess().PeakWorkingSet64 >> 20, "F0");
-        Console.WriteLine($"drawn_crowd: {street.Crowd}");
+        return (frames / seconds, mostCalls);
     }
 
     private static void MeasureSimulation()

@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using Content.City;
 using Desktop;
 
@@ -13,8 +12,6 @@ internal static class EmptyCity
     private const float EyeHeight = 2.5f;
     private const float WalkingSpeed = 5;
     private const float SecondsEachWay = 10;
-    private const float DrawnSeconds = 20;
-    private const int FirstPictures = 60;
 
     /// <returns>The seconds that building the city took, and then the pictures a second of walking its street.</returns>
     public static (double BuildSeconds, double FramesPerSecond) Measure()
@@ -32,29 +29,17 @@ internal static class EmptyCity
         var camera = world
             .Add("Eye")
             .Add(new Camera { Mask = ~(Layers.MiniMap | Layers.FarCity), FarClip = QualityManager.FarClipPlane });
-        var (frames, seconds, lastFrame) = (-FirstPictures, 0f, Clock.FixedFrame);
-        while (seconds < DrawnSeconds)
-        {
-            Walk(camera.Node, Clock.Time);
-            var start = Stopwatch.GetTimestamp();
-            world.World.RunFrame(lastFrame);
-            window.Show();
-            lastFrame = (float)Stopwatch.GetElapsedTime(start).TotalSeconds;
-            if (++frames > 0)
-                seconds += lastFrame;
-        }
-        return (buildSeconds, frames / seconds);
+        return (buildSeconds, BenchCommand.Draw(window, () => Walk(camera.Node, Clock.Time)).FramesPerSecond);
     }
 
     /// <summary>Up and down the busy street's own road, at a walk.</summary>
     private static void Walk(Node eye, float time)
     {
-        var (leg, along) = (Math.DivRem((int)(time / SecondsEachWay), 2).Remainder, time % SecondsEachWay);
+        var (isGoingOut, along) = ((int)(time / SecondsEachWay) % 2 == 0, time % SecondsEachWay);
         var road = Driver.OpenRoad.Moved(up: EyeHeight);
-        var place =
-            leg == 0
-                ? road.Moved(ahead: along * WalkingSpeed)
-                : road.Moved(ahead: (SecondsEachWay - along) * WalkingSpeed, turn: 180);
+        var place = isGoingOut
+            ? road.Moved(ahead: along * WalkingSpeed)
+            : road.Moved(ahead: (SecondsEachWay - along) * WalkingSpeed, turn: 180);
         eye.Position = place.Position;
         eye.Rotation = place.Rotation;
     }
