@@ -11,6 +11,29 @@ public sealed class SoakTests
         SoakCommand.Play(minutes: 3, seed: 1, robot);
 
     [Fact]
+    public void Killed_while_earning_and_buying_it_starts_again_with_what_it_paid_for() =>
+        KillCommand.Play(moments: 3, seed: 1);
+
+    [Fact]
+    public void A_spoilt_stored_key_still_lets_the_game_reach_the_city_and_costs_no_other_key()
+    {
+        var played = DamageCommand.PlayedProfile();
+        var restless = DamageCommand.RestlessKeys(played);
+        (string Key, DamageCommand.Spoil Spoil)[] cases =
+        [
+            (Tutorial.StepKey, DamageCommand.Spoil.Extreme),
+            (InGameTutorial.StepKey, DamageCommand.Spoil.Extreme),
+            (DataManager.UserRecord.Key, DamageCommand.Spoil.Rubbish),
+            (BaseProfile.SerializationPrefix + "CollectionsLength", DamageCommand.Spoil.OtherType),
+            (BaseProfile.SerializationPrefix + "BoughtItemsKeys0", DamageCommand.Spoil.Rubbish),
+        ];
+        Assert.All(cases, entry => Assert.True(played.ContainsKey(entry.Key), entry.Key));
+        Assert.Empty(
+            cases.Select(entry => DamageCommand.Try(played, restless, entry.Key, entry.Spoil)).OfType<string>()
+        );
+    }
+
+    [Fact]
     public void One_seed_and_one_input_give_one_run()
     {
         var first = PlayForAWhile(seed: 5);

@@ -12,6 +12,9 @@ var tools = new RootCommand("The developer's tools for Backflow.")
     QuestsCommand.Create(),
     BenchCommand.Create(),
     SoakCommand.Create(),
+    KillCommand.Create(),
+    DamageCommand.Create(),
+    KillCommand.CreateShopper(),
     SmokeCommand.Create(),
 };
 return tools.Parse(args).Invoke();

@@ -135,8 +135,9 @@ public static class HeroMotor
             new WorldLine
             {
                 IsLocal = true,
-                Width = 0.08f,
-                Color = new Color(1, 0.93f, 0.75f, 1),
+                // Dark and thick enough to read against the sky and a wall from the play camera's distance.
+                Width = 0.11f,
+                Color = Palette.Charcoal,
             }
         );
         return node.Add<Rope>();

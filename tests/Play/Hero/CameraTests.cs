@@ -89,8 +89,23 @@ public sealed class CameraTests
         game.Wait(1.5f);
         Assert.True(game.CameraDistance > pushedIn + 1, $"{pushedIn} {game.CameraDistance}");
 
+        // Backed right up to the wall, the camera looks down at the hero, and gives the view back once he steps off.
+        game.StandWithBackToWall();
+        var pitch = game.CameraPitch;
+        game.Hold(Key.S, 0.6f);
+        game.Wait(0.5f);
+        foreach (var height in new[] { 0.3f, 1.8f })
+            Assert.True(
+                OnScreen(game, height) is { X: > 0 and < 1, Y: > 0 and < 1, Z: > 0 },
+                $"{height} m up is out of view"
+            );
+        game.Hold(Key.W, 1);
+        game.Wait(0.5f);
+        Assert.Equal(pitch, game.CameraPitch, 3f);
+
+        // A see-through tree that the camera stands in is gone rather than a few large tinted triangles.
         var tree = game.StandBeforeFadingTree();
-        Assert.Equal(0.5f, TransparencyManager.GetAlpha(tree), 0.01f);
+        Assert.InRange(TransparencyManager.GetAlpha(tree), 0, 0.05f);
         Assert.True(tree.Require<MeshRenderer>().Enabled);
         game.Hold(Key.W, seconds: 1.2f);
         game.Wait(1);

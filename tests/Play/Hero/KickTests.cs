@@ -10,10 +10,7 @@ public sealed class KickTests
     [Fact]
     public void The_bought_kick_shows_before_a_target_costs_stamina_and_throws_people_cars_and_props()
     {
-        using var game = Driver.InCity();
-        game.Wait(1);
-        game.GrantAbility("SuperKick");
-        var kick = game.Hero.Node.Require("SuperKick").Require<SuperKick>();
+        using var game = WithKick(out var kick);
         var button = kick.SuperKickButton!;
         var stamina = game.Hero.stats.stamina;
         game.Wait(0.5f);
@@ -97,12 +94,53 @@ public sealed class KickTests
     }
 
     [Fact]
+    public void A_lying_body_struck_off_its_receiving_bones_is_finished_and_thrown_by_its_hips()
+    {
+        using var game = WithKick(out var kick);
+        // Where the zone met the body first: a limb without a receiver, a foot with no body of its own, the chest's
+        // sensor, and a bone that takes hits of its own.
+        (string part, Func<Node, Node> find, bool thrown)[] cases =
+        [
+            ("forearm", hips => hips.FindBelow(Skeleton.Left.Forearm)!, true),
+            ("foot", hips => hips.FindBelow(Skeleton.Right.Foot)!, true),
+            ("sensor", hips => hips.FindBelow(Skeleton.Chest)!.Require<RagdollDamageReciever>().RecieverSensor!, true),
+            ("shin", hips => hips.FindBelow(Skeleton.Left.Shin)!, false),
+        ];
+        foreach (var (part, find, thrown) in cases)
+        {
+            // A fresh spot each time, clear of the bodies already kicked.
+            var hero = game.Hero.Node;
+            game.Teleport(hero.Position + hero.Right * 6, hero.EulerAngles.Y);
+            var lying = game.PlacePerson(People.Clerk, ahead: 1.4f);
+            lying.Health.Setup(300, 300);
+            game.Hero.stats.stamina.Setup();
+            game.WaitUntil(() => kick.SuperKickButton!.Active, seconds: 4);
+            Assert.True(lying.ReplaceOnRagdoll(lying.Health.Current, out _));
+            var hips = lying.GetRagdollHips()!;
+            var body = hips.Get<Body>()!;
+            // Down, at rest, and not yet getting up.
+            game.Wait(1);
+            game.WaitUntil(() => body.Velocity.Length() < 0.3f, seconds: 0.5f);
+            game.WaitUntil(() => kick.SuperKickButton!.Active, seconds: 0.3f);
+            kick.lastTarget = find(hips);
+
+            game.Tap(KeyTable.SuperKick);
+            game.Wait(kick.TimeOffsetForAnimation - 0.05f);
+            var before = hips.Position;
+            game.Wait(0.3f);
+            Assert.True(lying.IsDead, $"{part}: not finished");
+            var moved = hips.Position - before;
+            if (thrown)
+                Assert.True(Vector3.Dot(moved, hero.Forward) > 0.2f, $"{part}: the hips went {moved}");
+            else
+                Assert.True(moved.Length() < 0.05f, $"{part}: the hips went {moved}");
+        }
+    }
+
+    [Fact]
     public void A_kick_cut_short_by_a_lent_hero_never_lands_keeps_nobody_out_of_cars_and_the_lent_hero_has_the_button()
     {
-        using var game = Driver.InCity();
-        game.Wait(1);
-        game.GrantAbility("SuperKick");
-        var own = game.Hero.Node.Require("SuperKick").Require<SuperKick>();
+        using var game = WithKick(out var own);
         var target = game.PlacePerson(People.Clerk, ahead: 1.4f);
         target.Health.Setup(300, 300);
         game.WaitUntil(() => own.SuperKickButton!.Active, seconds: 1);
@@ -117,5 +155,15 @@ public sealed class KickTests
         Assert.Equal(300, target.Health.Current);
         var lent = game.Hero.Node.GetInChildren<SuperKick>(includeInactive: true)!;
         Assert.Same(own.SuperKickButton, lent.SuperKickButton);
+    }
+
+    /// <summary>The city, with the kick bought.</summary>
+    private static Driver WithKick(out SuperKick kick)
+    {
+        var game = Driver.InCity();
+        game.Wait(1);
+        game.GrantAbility("SuperKick");
+        kick = game.Hero.Node.Require("SuperKick").Require<SuperKick>();
+        return game;
     }
 }

@@ -178,4 +178,109 @@ public class AdvertisementTests
         );
         Assert.Equal(2, Preferences.GetInt(Keys.Prefs.UserPropAdTotal));
     }
+
+    public enum Failure
+    {
+        ClosedAtOnce,
+        NoFill,
+        NeverAnswers,
+        DisplayFails,
+        Offline,
+    }
+
+    [Theory]
+    [InlineData(Failure.ClosedAtOnce)]
+    [InlineData(Failure.NoFill)]
+    [InlineData(Failure.NeverAnswers)]
+    [InlineData(Failure.DisplayFails)]
+    [InlineData(Failure.Offline)]
+    public void Whichever_way_advertisements_fail_no_button_that_asks_for_one_leaves_play_frozen(Failure failure)
+    {
+        using var game = Driver.InCity(
+            offers: true,
+            arrange: () =>
+            {
+                Driver.ForgetDailyBonus();
+                Driver.OpenInterstitialGate();
+            }
+        );
+        if (failure == Failure.Offline)
+            game.GoOffline();
+        else if (failure != Failure.ClosedAtOnce)
+            game.FailAds(Enum.Parse<AdOutcome>($"{failure}"), AdKind.Rewarded, AdKind.Interstitial, AdKind.AppOpen);
+
+        game.WaitForPopup<DailyBonusesManager>(seconds: 3.1f);
+        game.Click("RECEIVE");
+        LevelManager.Instance.ForceLevelUp();
+        var levelUp = game.WaitForPopup<LevelUpPanel>();
+        PressOnPopup(levelUp.claimX2Btn, levelUp, levelUp.claimBtn);
+
+        // Each power has a few free goes before it asks.
+        Key[] hud = [.. KeyTable.Boosters, .. KeyTable.Helpers, KeyTable.FreeMoney, KeyTable.FreeGems];
+        foreach (var key in hud.Concat(Enumerable.Repeat(KeyTable.Skills, 4).SelectMany(keys => keys)))
+        {
+            game.Tap(key);
+            AnswerAd();
+            AssertPlayGoesOn($"{key}");
+        }
+
+        game.KillHero();
+        AnswerAd();
+        game.WaitUntil(() => game.Hero is { IsDead: false, IsRunning: true } && game.IsHudShown, seconds: 20);
+        AssertPlayGoesOn();
+
+        // The greeting waits a while for its advertisement to load.
+        game.Minimise(31);
+        game.WaitUntil(() => !game.Shows("Loading") || game.IsAdUp, seconds: 11);
+        AnswerAd();
+        AssertPlayGoesOn();
+
+        game.ExitToMenu();
+        AnswerAd();
+        game.Click("FREE GOLD");
+        AnswerAd();
+        game.Wait(GlobalManager.NoticeSeconds + 0.5f);
+        game.PlayFromMenu();
+        AnswerAd();
+        AssertPlayGoesOn();
+
+        // The popup stays, paused, with the plain choice still open to the player.
+        void PressOnPopup(Button button, PausingPopup popup, Button plain)
+        {
+            game.Click(button);
+            AnswerAd();
+            game.Wait(GlobalManager.NoticeSeconds + 0.5f);
+            Assert.True(popup.IsOpen && plain.IsUsable);
+            game.Click(plain);
+            AnswerAd();
+            Assert.False(popup.IsOpen);
+            AssertPlayGoesOn();
+        }
+
+        void AnswerAd()
+        {
+            game.Wait(0.5f);
+            // An offer of help asks first.
+            if (game.VisibleTexts.Contains("YES"))
+                game.Click("YES");
+            game.Wait(1);
+            // Only a rewarded advertisement can be closed at once; the others are seen through.
+            if (game.IsAdUp && game.AdScreen.Showing == AdKind.Rewarded)
+                game.CloseAdEarly();
+            else if (game.IsAdUp)
+                game.WatchAd();
+        }
+
+        void AssertPlayGoesOn(string after = "")
+        {
+            game.WaitUntil(
+                () => game.IsPlayRunning,
+                GlobalManager.NoticeSeconds + 1,
+                $"{failure} {after}: scale {Clock.Scale}, {string.Join(" | ", game.VisibleTexts.Take(12))}"
+            );
+            var time = Clock.Time;
+            game.Wait(0.2f);
+            Assert.True(Clock.Time > time && game.PressableControls().Count > 0);
+        }
+    }
 }

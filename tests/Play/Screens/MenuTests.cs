@@ -257,8 +257,8 @@ public sealed class MenuTests
             Preferences.SetText(UserKey, "{\"listTransformerUnlocked\":null}");
             Preferences.SetText("[transformer]data_user_shop", "{\"listProgressTransformer\":[{\"idTransformer\":0}]}");
         });
-        game.ExpectError("is damaged");
         Content.Screens.FrontEnd.Template.Create();
+        Assert.Contains(game.Logged, entry => entry.Level == LogLevel.Warning && entry.Text.Contains("is damaged"));
         Assert.Equal(
             """{"listTransformerUnlocked":[{"idTransformer":0,"listColorUnlocked":[{"idColor":0,"isUse":true}],"isUse":true}]}""",
             Preferences.GetText(UserKey)

@@ -83,6 +83,12 @@ public class RewardTests
         var tracker = AchievementManager.Instance;
         Assert.True(tracker.isShowingNotification);
         game.Slay(game.PlaceEnemy("Toilet1", ahead: 8).Node.GetInChildren<HitEntity>()!);
+        // A pause that opens at once holds the banner back until play runs again.
+        game.Tap(Key.Escape);
+        game.Wait(3);
+        Assert.False(tracker.box!.Node.Active);
+        game.Tap(Key.Escape);
+        Assert.True(game.IsPlayRunning);
         game.WaitUntil(() => game.Shows("Defeat 50 enemies Completed"), seconds: 4);
         AchievementManager.Report(EAchievement.BuyItem);
         Assert.True(tracker.isShowingNotification);

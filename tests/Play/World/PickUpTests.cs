@@ -135,6 +135,20 @@ public sealed class PickUpTests
     }
 
     [Fact]
+    public void A_whole_set_of_records_is_counted_to_its_last_piece()
+    {
+        using var game = InCityWithoutBonus();
+        game.StockTheStreets();
+        var records = PlacedThings.Collectibles.Where(each => each.What == PickUpTemplates.Record).ToList();
+        foreach (var (index, (_, where)) in records.Index())
+        {
+            game.Teleport(where);
+            game.WaitUntil(() => game.Shows($"You have collected {index + 1} / 5 of Lost Records"), seconds: 5);
+        }
+        Assert.Equal(5, records.Count);
+    }
+
+    [Fact]
     public void The_loot_box_lands_and_bursts_into_three()
     {
         using var game = Driver.InCity();

@@ -210,6 +210,21 @@ public sealed class VehicleTests
         Assert.InRange(again.Node.Position.Y - Driver.OpenRoad.Position.Y, -0.5f, 0.5f);
     }
 
+    [Fact]
+    public void A_car_that_explodes_while_every_wreck_of_its_kind_lies_about_blows_up_without_one()
+    {
+        using var game = Driver.InCity();
+        var car = game.Park(Fleet.Saloon);
+        var status = car.GetVehicleStatus();
+        var (pools, wreck) = (PoolManager.Instance, status.DestroyReplace!);
+        while (pools.CanLend(wreck))
+            pools.GetFromPool(wreck, game.HeroPosition + new Vector3(0, 50, 0), Quaternion.Identity);
+
+        status.Die();
+        game.Wait(1);
+        Assert.False(car.Node.IsLive);
+    }
+
     [Theory]
     [InlineData(nameof(Fleet.Taxi), false)]
     [InlineData(nameof(Fleet.Taxi), true)]
@@ -345,8 +360,11 @@ public sealed class VehicleTests
         Assert.InRange(bike.Node.Right.Y, -0.6f, -0.15f);
         game.Hold([Forward, Left], 0.7f);
         game.Hold(Forward, 0.5f);
-        Assert.InRange(Pitch(LeanBack).Max(), 0.03f, 0.2f);
-        Assert.InRange(Pitch(LeanForward).Min(), -0.2f, -0.015f);
+        // A wheelie and a stoppie that a player sees, and a held key that does not flip the machine.
+        Assert.InRange(Pitch(LeanBack).Max(), 0.12f, 0.4f);
+        Assert.InRange(Pitch(LeanForward).Min(), -0.3f, -0.08f);
+        game.Hold([Forward, LeanBack], 1.5f);
+        Assert.InRange(bike.Node.Forward.Y, 0.05f, 0.4f);
 
         game.Press(Forward);
         game.WaitUntil(() => game.Hero.CurrentRagdoll is not null, seconds: 6);
@@ -482,6 +500,20 @@ public sealed class VehicleTests
         var parked = tank.Node.Position;
         game.Wait(3);
         Assert.True(tank.Node.Up.Z < -0.2f, "The tank is not on the ramp.");
+        Assert.InRange(Vector3.Distance(parked, tank.Node.Position), 0, 0.1f);
+
+        // Rolling down it with the keys let go, the brakes stop and hold it.
+        var downhill = new Vector3(
+            0,
+            -MathF.Sin(14 * Scalar.DegreesToRadians),
+            -MathF.Cos(14 * Scalar.DegreesToRadians)
+        );
+        tank.Node.SetPose(foot + new Vector3(0, 6.5f, 30), Quaternion.Looking(downhill));
+        tank.MainRigidbody.Velocity = downhill * 5;
+        game.Wait(4);
+        parked = tank.Node.Position;
+        game.Wait(2);
+        Assert.True(parked.Z > foot.Z + 16, "The tank rolled off the ramp.");
         Assert.InRange(Vector3.Distance(parked, tank.Node.Position), 0, 0.1f);
 
         game.WaitUntil(() => !tank.Node.IsLive, seconds: 55);

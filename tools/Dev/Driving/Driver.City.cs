@@ -14,7 +14,8 @@ public sealed partial class Driver
         bool robot = false,
         bool dev = false,
         bool busy = false,
-        bool offers = false
+        bool offers = false,
+        string? profile = null
     ) =>
         Start(
             seed,
@@ -29,7 +30,8 @@ public sealed partial class Driver
             GameScene.Plan,
             dev,
             busy: busy,
-            offers: offers
+            offers: offers,
+            profile: profile
         );
 
     /// <summary>Quits, and starts again in the city on the same profile.</summary>

@@ -19,9 +19,13 @@ public sealed partial class Driver : TestWorld
     /// <summary>Whether the popups that come by themselves (level-up, refills) may stop play, as they do for a player.</summary>
     public bool AllowsOffers { get; private init; }
 
+    /// <summary>Whether the profile folder was made for this driver, and goes with it.</summary>
+    private bool OwnsProfile { get; init; }
+
     /// <summary>Starts the program on a fresh profile.</summary>
     /// <param name="arrange">Stores whatever the profile should hold before the first scene loads.</param>
     /// <param name="scene">Where to start; the program's own first scene if null.</param>
+    /// <param name="profile">A profile folder that outlasts the driver, instead of a fresh one.</param>
     public static Driver Start(
         int seed = 1,
         Action? arrange = null,
@@ -29,7 +33,8 @@ public sealed partial class Driver : TestWorld
         bool dev = false,
         DateTimeOffset? date = null,
         bool busy = true,
-        bool offers = true
+        bool offers = true,
+        string? profile = null
     )
     {
         var options = new WorldOptions
@@ -37,12 +42,13 @@ public sealed partial class Driver : TestWorld
             Scenes = AllScenes.InOrder,
             Seed = seed,
             IsDevelopment = dev,
-            ProfileFolder = Directory.CreateTempSubdirectory("backflow-").FullName,
+            ProfileFolder = profile ?? Directory.CreateTempSubdirectory("backflow-").FullName,
         };
         var driver = new Driver(options with { StartDate = date ?? options.StartDate })
         {
             IsBusy = busy,
             AllowsOffers = offers,
+            OwnsProfile = profile is null,
         };
         return driver.Prepared(() =>
         {
@@ -73,7 +79,7 @@ public sealed partial class Driver : TestWorld
         }
         finally
         {
-            if (Directory.Exists(ProfileFolder))
+            if (OwnsProfile && Directory.Exists(ProfileFolder))
                 Directory.Delete(ProfileFolder, recursive: true);
         }
     }
@@ -89,7 +95,8 @@ public sealed partial class Driver : TestWorld
         catch
         {
             World.Dispose();
-            Directory.Delete(ProfileFolder, recursive: true);
+            if (OwnsProfile)
+                Directory.Delete(ProfileFolder, recursive: true);
             throw;
         }
     }

@@ -69,7 +69,9 @@ internal sealed partial class Bot
             game.Teleport(bay.Moved(right: -3));
             // A vehicle outside the active sectors would remove itself.
             game.WaitUntil(() => !IsPlaying || SectorManager.Instance.IsInActiveSector(bay.Position), seconds: 10);
-            PoolManager.Instance.GetFromPool(whim.Pick(Fleet.All).Template, bay.Position, bay.Rotation);
+            // In turn, so that every kind of vehicle is driven in a long run.
+            var design = Fleet.All[vehiclesTaken++ % Fleet.All.Count];
+            PoolManager.Instance.GetFromPool(design.Template, bay.Position, bay.Rotation);
             GetIn();
         }
         Repeat(
@@ -107,6 +109,7 @@ internal sealed partial class Bot
     private void BrowseAPanel()
     {
         game.Tap(whim.Pick(Panels));
+        NotePanels();
         for (var i = whim.Range(1, 12); i > 0; i--)
         {
             game.Wait(0.4f);
@@ -142,6 +145,8 @@ internal sealed partial class Bot
         game.Wait(0.5f);
         game.Tap(Vehicle);
         game.Wait(4);
+        if (game.Hub.inVehicle && game.Hub.LastDrivableVehicle is { } vehicle)
+            driven.Add(vehicle.Node.Name.Replace(Template.CopySuffix, ""));
     }
 
     /// <summary>Stops early when something interrupts play.</summary>

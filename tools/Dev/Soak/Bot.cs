@@ -15,6 +15,9 @@ internal sealed partial class Bot
     private readonly Rng whim;
     private readonly Action[] pastimes;
     private readonly List<string> doings = [];
+    private readonly SortedSet<string> driven = [];
+    private readonly SortedSet<string> panelsSeen = [];
+    private int vehiclesTaken;
 
     public Bot(Driver game, int seed)
     {
@@ -39,6 +42,9 @@ internal sealed partial class Bot
 
     public string Tally =>
         string.Join(", ", doings.CountBy(name => name).Select(entry => $"{entry.Key} {entry.Value}"));
+
+    /// <summary>Every vehicle it sat in and every screen, popup and pause page it saw.</summary>
+    public string Sights => $"drove {string.Join(" ", driven)}; saw {string.Join(" ", panelsSeen)}";
 
     private static bool IsInCity => Sole<PlayerManager>.Registered is not null;
 
@@ -75,20 +81,34 @@ internal sealed partial class Bot
 
     private void ClickAnything()
     {
+        NotePanels();
         if (game.PressableControls() is { Count: > 0 } controls)
             game.Click(whim.Pick(controls));
         if (!Application.IsQuitRequested)
             return;
         doings.Add("Quit");
-        game.RestartInCity();
+        // A day later, so that the calendar and the daily reward come again.
+        game.RestartInCity(later: TimeSpan.FromDays(1));
         game.SkipAds();
     }
 
-    private Control? ControlThatSays(string words) =>
-        game.PressableControls()
-            .Find(control =>
-                control
-                    .Node.GetAllInChildren<Label>()
-                    .Exists(label => label.Words.Trim().Equals(words, StringComparison.OrdinalIgnoreCase))
-            );
+    private void NotePanels()
+    {
+        var open = World
+            .FindAll<PopupBase>()
+            .Where(popup => popup.IsShowing)
+            .Select(popup => popup.Node.Name)
+            .Concat(World.FindAll<ScreenBase>().Where(screen => screen.IsShowing).Select(screen => screen.Node.Name))
+            .Concat(World.FindAll<PausingPopup>().Where(popup => popup.IsOpen).Select(popup => popup.Node.Name))
+            .Concat(World.FindAll<MenuPanelManager>().Select(panels => panels.GetCurrentPanel()?.Node.Name ?? ""));
+        panelsSeen.UnionWith(open.Where(name => name.Length > 0));
+    }
+
+    private Control? ControlThatSays(string words) => game.PressableControls().Find(control => Says(control, words));
+
+    /// <summary>Whether one of the control's labels reads these words, in any case.</summary>
+    internal static bool Says(Control control, string words) =>
+        control
+            .Node.GetAllInChildren<Label>()
+            .Exists(label => label.Words.Trim().Equals(words, StringComparison.OrdinalIgnoreCase));
 }

@@ -46,7 +46,7 @@ public static class SoakCommand
     /// <exception cref="PlayFailure">Names the fault, with the seed, the frame and the bot's last doings.</exception>
     public static string Play(float minutes, int seed, bool robot)
     {
-        using var game = Driver.InCity(seed, () => Driver.OpenQuests(), robot: robot, busy: true, offers: true);
+        using var game = Driver.InCity(seed, ArrangeLikeANewDay, robot: robot, busy: true, offers: true);
         var (bot, watchdog) = (new Bot(game, seed), new Watchdog(game));
         game.AfterFrame = watchdog.Look;
         try
@@ -60,6 +60,14 @@ public static class SoakCommand
                 $"soak: seed {seed}, frame {watchdog.Frames}, after {bot.LatestDoings}: {failure.Message}"
             );
         }
-        return $"soak: seed {seed} passed {minutes} minutes; {bot.Tally}; at most {watchdog.MostNodes} nodes";
+        return $"soak: seed {seed} passed {minutes} minutes; {bot.Tally}; {bot.Sights}; at most {watchdog.MostNodes} nodes";
+    }
+
+    /// <summary>Quests open, the sky start on, and today's calendar and daily reward still to come.</summary>
+    private static void ArrangeLikeANewDay()
+    {
+        Driver.OpenQuests();
+        BaseProfile.ClearValue(DailyBonusesManager.bonusReceivingTimeKey);
+        ABTestConfigure.EnablePlane.Value = true;
     }
 }

@@ -13,12 +13,23 @@ internal sealed class Watchdog(Driver game)
     private const float LongestFreezeSeconds = 15;
     private const float LongestExhaustionSeconds = 90;
 
+    /// <summary>Longer than a teleport takes to bring the ground of a far sector.</summary>
+    private const float LongestGroundlessSeconds = 3;
+
+    /// <summary>Above the feet of a crouching hero, and above the bottom of a vehicle, in metres.</summary>
+    private const float ChestHeight = 0.8f;
+
+    /// <summary>From a little above the hero's feet down past the sea bed, in metres.</summary>
+    private const float GroundRayLength = 200;
+
     /// <summary>What one arrival in the city may hold beyond the one before, whose pools have gone with its scene.</summary>
     private const int NodesOfSlack = 2000;
     private const long BytesOfSlack = 100 << 20;
 
-    private readonly Dictionary<PoolManager.PoolConfig, float> exhaustedSince = [];
+    /// <summary>Seconds of running play for which each template's pool has been found at its limit, on any arrival.</summary>
+    private readonly Dictionary<string, float> exhaustedFor = [];
     private float frozenFor;
+    private float groundlessFor;
     private Scene? city;
     private int arrivals;
     private (int Nodes, long Bytes) onSecondArrival;
@@ -39,6 +50,7 @@ internal sealed class Watchdog(Driver game)
         if (Sole<PlayerManager>.Registered is null)
             return;
         LookAtHero();
+        LookForNumbers();
         LookAtPools();
         LookForGrowth();
     }
@@ -61,10 +73,25 @@ internal sealed class Watchdog(Driver game)
         var (hero, position) = (game.Hero, game.HeroPosition);
         Demand(
             float.IsFinite(hero.Health.Current + hero.Armor.Current + hero.stats.stamina.Current)
-                && game.HeroVelocity.IsNumber,
+                && game.HeroVelocity.IsNumber
+                && position.IsNumber,
             "One of the hero's values is not a number."
         );
         Demand(position.Y > LowestHeight, $"The hero has fallen through the ground at {position}.");
+        // Whatever stands or floats has ground, a roof or water under it, and its chest above the ground.
+        var isOverSomething = Cast.Ray(
+            new(position + Vector3.Up, Vector3.Down),
+            GroundRayLength,
+            Layers.Static | Layers.Water,
+            triggers: true
+        );
+        var isInsideGround = Overlap.Any(
+            ConvexShape.Sphere(position + Vector3.Up * ChestHeight, radius: 0.1f),
+            Layers.Terrain,
+            triggers: false
+        );
+        groundlessFor = isOverSomething && !isInsideGround ? 0 : groundlessFor + SecondsBetweenLooks;
+        Demand(groundlessFor < LongestGroundlessSeconds, $"The hero is under the ground at {position}.");
         var sectors = SectorManager.Instance;
         Demand(
             Rect.Between(sectors.StartPoint().XZ, sectors.EndPoint().XZ).Contains(position.XZ),
@@ -72,17 +99,33 @@ internal sealed class Watchdog(Driver game)
         );
     }
 
+    private static void LookForNumbers()
+    {
+        var camera = CameraManager.Instance.MainCamera.Node;
+        Demand(
+            camera.Position.IsNumber && float.IsFinite(camera.Rotation.LengthSquared()),
+            "The camera's pose is not a number."
+        );
+        foreach (var body in World.FindAll<Body>())
+            Demand(
+                body.Node.Position.IsNumber && body.Velocity.IsNumber && body.AngularVelocity.IsNumber,
+                $"The body of {body.Node} has a value that is not a number."
+            );
+    }
+
     private void LookAtPools()
     {
         foreach (var pool in PoolManager.Instance.Pools)
         {
+            var name = pool.Template.Name;
             if (!pool.IsExhausted)
-                exhaustedSince.Remove(pool);
-            else if (!exhaustedSince.TryAdd(pool, Clock.Time))
-                Demand(
-                    Clock.Time - exhaustedSince[pool] < LongestExhaustionSeconds,
-                    $"The pool of {pool.Template} is at its limit for good."
-                );
+                exhaustedFor.Remove(name);
+            else
+                exhaustedFor[name] = exhaustedFor.GetValueOrDefault(name) + (Clock.Scale > 0 ? SecondsBetweenLooks : 0);
+            Demand(
+                exhaustedFor.GetValueOrDefault(name) < LongestExhaustionSeconds,
+                $"The pool of {name} is at its limit for good."
+            );
         }
     }
 
@@ -97,7 +140,6 @@ internal sealed class Watchdog(Driver game)
             return;
 
         city = Scene.Active;
-        exhaustedSince.Clear();
         var bytes = HasProcessToItself ? GC.GetTotalMemory(forceFullCollection: true) : 0;
         // The first round trip brings the menu and fills the caches of meshes and sounds.
         if (++arrivals == 2)

@@ -13,9 +13,11 @@ internal enum Wares
     Screens,
 }
 
-/// <summary>A lit shop window and what is on show in it.</summary>
-internal sealed record Display(Wares Wares) : Picture(192, 120)
+/// <summary>A lit shop window and what is on show in it, painted at twice its layout's size to stay sharp up close.</summary>
+internal sealed record Display(Wares Wares) : Picture(384, 240)
 {
+    private const float Detail = 2;
+
     private static readonly Color[] Goods =
     [
         Palette.Red,
@@ -32,7 +34,9 @@ internal sealed record Display(Wares Wares) : Picture(192, 120)
     public override void Paint(SKCanvas canvas)
     {
         var rng = new Rng((int)Wares);
-        canvas.Box(0, 0, Width, Height, Palette.Petrol.Darker(0.15f));
+        canvas.Scale(Detail);
+        var (width, height) = (Width / Detail, Height / Detail);
+        canvas.Box(0, 0, width, height, Palette.Petrol.Darker(0.15f));
         for (var i = 0; i < 3; i++)
         {
             var x = 36 + i * 60;
@@ -46,9 +50,9 @@ internal sealed record Display(Wares Wares) : Picture(192, 120)
             canvas.Box(x - 7, 10, 14, 7, Palette.LampLight, 3);
             PaintWares(canvas, rng, x);
         }
-        canvas.Glint(4, 4, Width - 8, Height - 8);
+        canvas.Glint(4, 4, width - 8, height - 8);
         using var frame = Painting.Stroke(Palette.Cream, 9);
-        canvas.DrawRect(0, 0, Width, Height, frame);
+        canvas.DrawRect(0, 0, width, height, frame);
     }
 
     private void PaintWares(SKCanvas canvas, Rng rng, float x)

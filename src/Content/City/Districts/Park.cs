@@ -195,6 +195,13 @@ internal static class Park
             foreach (var _ in mesh.Around(4))
                 mesh.Block(new(0.9f, 2.4f, 0.9f), new(0.12f, 2.2f, 0.12f), Palette.White, Faces.Walls);
             mesh.Box(new(0, 4, 0), new(2.6f, 1, 2.6f), Palette.Red, taper: new(0.05f));
+            // A ladder up the back and round windows, so that the tower reads as a playhouse and not a crate.
+            foreach (var side in new[] { -0.45f, 0.45f })
+                mesh.Beam(new(-1.2f, 0, side), new(-1.2f, Gardening.HighLedge + 0.9f, side), new(0.1f), Palette.Yellow);
+            for (var rung = 1; rung <= 4; rung++)
+                mesh.Beam(new(-1.2f, rung * 0.42f, -0.45f), new(-1.2f, rung * 0.42f, 0.45f), new(0.07f), Palette.White);
+            foreach (var _ in mesh.Around(4))
+                mesh.Cylinder(new(0, 0.72f, 1), new(0, 0.72f, 1.03f), 0.27f, Palette.White, 10);
         });
         foreach (var (i, step) in ground.At(0, -7).Bays(9, 3).Index())
             step.Mass(default, new(1.6f, i == 1 ? Gardening.HighLedge : Gardening.LowLedge, 1.6f), Gardening.Blooms[i]);

@@ -22,11 +22,17 @@ internal static class Warehouses
             BuildTankFarm(ground);
             return;
         }
-        foreach (var (i, lot) in ground.At(0, 0, 90).Bays(block.Area.Height, 42).Index())
-            BuildShed(lot.At(0, 0, i % 2 * 180), Firms[(i + (int)MathF.Abs(block.Area.Center.Y)) % Firms.Length]);
+        var lots = ground.At(0, 0, 90).Bays(block.Area.Height, 42).ToList();
+        foreach (var (i, lot) in lots.Index())
+            BuildShed(
+                lot.At(0, 0, i % 2 * 180),
+                Firms[(i + (int)MathF.Abs(block.Area.Center.Y)) % Firms.Length],
+                hasStore: lots.Count == 1
+            );
     }
 
-    private static void BuildShed(Mason lot, (string Name, Color Paint) firm)
+    /// <param name="hasStore">A shed alone on its block has room for a store behind it.</param>
+    private static void BuildShed(Mason lot, (string Name, Color Paint) firm, bool hasStore)
     {
         const float height = 8.5f;
         var size = new Vector2(26, 38);
@@ -68,6 +74,13 @@ internal static class Warehouses
         Cargo.Stack(yard.At(0, -10), 2);
         Cargo.Stack(yard.At(0, 4), 1);
         Cargo.Clutter(lot.At(12, 19));
+        if (!hasStore)
+            return;
+        // The strip behind the shed is a store too, or it would lie bare beside the avenue.
+        var store = lot.At(-22, 0);
+        Cargo.Stack(store.At(0, -13), 2);
+        Cargo.Stack(store.At(0, 1), 1);
+        Cargo.Clutter(store.At(0, 13));
     }
 
     private static void BuildTankFarm(Mason ground)

@@ -35,6 +35,7 @@ internal static class Docks
         BuildWaterfront(docks);
         BuildLighthouse(docks.At(End - 10, -151.5f, 270));
         BuildGate(docks.At(Start + 4, 0, 270));
+        BuildPromenade(docks);
         docks.At(334, 0, 270).Mark(Spot.Quay);
         docks.Walk(new(Start, 8.6f), new(322, 8.6f), new(322, -151), new(400, -151));
         docks.Walk(new(322, 8.6f), new(322, 108), new(410, 108));
@@ -177,6 +178,18 @@ internal static class Docks
         foot.At(0, 8).Mark(Spot.Lighthouse);
 
         static Vector2 Profile(float share) => new(float.Lerp(4, 2.6f, share), height * share);
+    }
+
+    /// <summary>Palms and benches either side of the way in, so that the open quay behind the gate is a place.</summary>
+    private static void BuildPromenade(Mason docks)
+    {
+        foreach (var side in new[] { -1, 1 })
+        {
+            foreach (var x in new[] { 308f, 334 })
+                docks.At(x, side * 13).Planter(new(3, 3), TreeKind.Palm);
+            foreach (var x in new[] { 315f, 327 })
+                docks.At(x, side * 13.5f, side * 90 + 90).Prop(PropKind.Bench);
+        }
     }
 
     private static void BuildGate(Mason gate)

@@ -7,7 +7,6 @@ namespace Content.Sounds;
 public static class ImpactSounds
 {
     public static readonly Sound[] Explosions = Takes(Levels.Blast, [1, 1.25, 1.5], size => Boom(size).Reverb(1, 0.2));
-    public static readonly Sound SmallExplosion = Boom(0.5).Reverb(0.6, 0.2).ToSound(Levels.Skill);
     public static readonly Sound[] BodyHits = Takes(Levels.Hit, [85, 100, 120], hertz => Punch(hertz));
     public static readonly Sound[] CarBumps = Takes(Levels.Hit, [170, 215], hertz => Dent(hertz, 0.3));
     public static readonly Sound[] CarCrashes = Takes(

@@ -74,7 +74,6 @@ public static class VehicleSounds
         [350, 415, 290],
         hertz => hertz == 415 ? Honk(hertz, 0.16).At(0, 0.23) : Honk(hertz, 0.55)
     );
-    public static readonly Sound BicycleBell = Clang(2050, 0.6).At(0, 0.07, 0.14).ToSound(Levels.Handling);
     public static readonly Sound Siren = Loop(
         3,
         Levels.Engine,

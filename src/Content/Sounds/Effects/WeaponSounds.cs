@@ -54,11 +54,6 @@ public static class WeaponSounds
         .Fade(0.03, 0.14)
         .ToSound(Levels.Shot - 6);
 
-    public static readonly Sound Flamethrower = (
-        Hiss(0.45).LowPass([700, 1600, 600]).Full() + Crackle(200, 0.45).BandPass(2500).Full() * 0.3
-    )
-        .Fade(0.05, 0.25)
-        .ToSound(Levels.Shot - 5);
     public static readonly Sound RocketLauncher = (
         Gunshot(60, 700, 0.25) + Whoosh([2600, 1300, 500], 1.1, peak: 0.12).Drive(2) * 0.7
     )
@@ -99,7 +94,6 @@ public static class WeaponSounds
     public static readonly Sound EnergyReload = (
         Clack(1100) + Charge(320, 0.7).At(0.1) * 0.4 + Chime(1568, 0.25).At(0.8) * 0.4
     ).ToSound(Levels.Handling);
-    public static readonly Sound EmptyClick = (Clack(2100) + Clack(1500).At(0.045) * 0.5).ToSound(Levels.Step);
     public static readonly Sound Draw = (Whoosh([900, 2200], 0.14) * 0.4 + Clack(1150).At(0.1)).ToSound(Levels.Step);
 
     public static readonly Sound FistSwing = Whoosh([350, 1300, 500], 0.2).ToSound(Levels.Handling);
@@ -115,11 +109,6 @@ public static class WeaponSounds
         Levels.Hit - 1
     );
     public static readonly Sound MetalHit = (Clang(610, 0.5) + Snap(3000, 0.04)).ToSound(Levels.Hit - 1);
-    public static readonly Sound[] Ricochets = Takes(
-        Levels.Handling,
-        [3400, 4300],
-        hertz => Snap(3500, 0.03) + Sine(Sweep.Wobble([hertz, hertz / 2.4], 60, 0.02), 0.3).Decay(3) * 0.25
-    );
 
     /// <summary>The crack of the muzzle, the push of the gas and the bark of the barrel.</summary>
     private static Wave Gunshot(double body, double crack, double seconds) =>

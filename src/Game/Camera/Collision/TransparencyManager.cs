@@ -9,6 +9,10 @@ public sealed class TransparencyManager : Component
     /// <summary>Less than the screen can show.</summary>
     private const float Restored = 0.004f;
 
+    /// <summary>How near the camera may come to a faded thing before it starts to fade further, and is gone.</summary>
+    private const float HalfFrom = 2.5f;
+    private const float GoneWithin = 0.5f;
+
     /// <summary>The alpha of a faded thing.</summary>
     public float TransparencyMax = 0.5f;
 
@@ -45,14 +49,15 @@ public sealed class TransparencyManager : Component
         {
             var (obj, state) = objects.GetAt(i);
             objects.SetAt(i, state = state with { fadeoutTimer = state.fadeoutTimer + Clock.Delta });
+            var faded = FadedAlpha(obj);
             var (goal, smoothTime) = state.fadeIn
-                ? (TransparencyMax, TransparencyFadeIn)
+                ? (faded, TransparencyFadeIn)
                 : (state.originalAlpha, TransparencyFadeOut);
             var alpha = Scalar.SmoothDamp(GetAlpha(obj), goal, ref fadeVelocity, smoothTime, Clock.Delta);
             // All share one velocity, so one thing's fade would push another past its goal.
             alpha = Scalar.Clamp(
                 alpha,
-                MathF.Min(TransparencyMax, state.originalAlpha),
+                MathF.Min(MathF.Min(TransparencyMax, faded), state.originalAlpha),
                 MathF.Max(TransparencyMax, state.originalAlpha)
             );
             var isRestored = !state.fadeIn && MathF.Abs(alpha - goal) < Restored;
@@ -62,6 +67,19 @@ public sealed class TransparencyManager : Component
             objects.RemoveAt(i);
             return;
         }
+    }
+
+    /// <summary>
+    /// Half see-through from afar, and gone when the camera is at or inside it: up close a faded crown is a few
+    /// large tinted triangles across the view.
+    /// </summary>
+    private float FadedAlpha(Node obj)
+    {
+        if (obj.Get<MeshRenderer>() is not { } renderer || Camera.Main is not { } camera)
+            return TransparencyMax;
+        var eye = camera.Node.Position;
+        var gap = Vector3.Distance(renderer.Bounds.ClosestPoint(eye), eye);
+        return TransparencyMax * Scalar.Clamp01((gap - GoneWithin) / (HalfFrom - GoneWithin));
     }
 
     protected override void OnDestroy()

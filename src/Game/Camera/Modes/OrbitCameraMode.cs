@@ -16,6 +16,16 @@ public abstract class OrbitCameraMode : CameraMode
     private const float HoldOnActivation = 1;
     private const float HoldOnResetButton = 0.1f;
 
+    /// <summary>Nearer than this to the look point, the camera looks down at its target, rising by up to the lift.</summary>
+    private const float CorneredWithin = 1.4f;
+    private const float CorneredLift = 0.8f;
+
+    /// <summary>How far a cornered camera moves over the right shoulder, to see more of its target than the crown.</summary>
+    private const float CorneredShift = 0.7f;
+
+    /// <summary>The share of the look point's height that a cornered camera aims at.</summary>
+    private const float CorneredAimHeight = 0.6f;
+
     /// <summary>Whether activation puts the followed point on the target at once.</summary>
     public bool LerpFromLastPos = true;
 
@@ -43,6 +53,7 @@ public abstract class OrbitCameraMode : CameraMode
     private float currCollisionTargetDist = 1;
     private float collisionTargetVelocity;
     private (Vector3 Point, float Distance, float FreeShare) beforeStep;
+    private Quaternion cornerTilt = Quaternion.Identity;
 
     /// <summary>The followed point as it is drawn in this frame.</summary>
     protected virtual Vector3 ShownPoint => OnLeash(Vector3.Lerp(beforeStep.Point, targetPos, Clock.StepFraction));
@@ -64,6 +75,7 @@ public abstract class OrbitCameraMode : CameraMode
     public override void Init()
     {
         base.Init();
+        cornerTilt = Quaternion.Identity;
         if (LerpFromLastPos)
             targetPos = Target.Position;
         targetFilter = NewFilter(Target.Position);
@@ -86,6 +98,7 @@ public abstract class OrbitCameraMode : CameraMode
 
     public override void FixedStepUpdate()
     {
+        Untilt();
         beforeStep = (targetPos, targetDistance, currCollisionTargetDist);
         targetFilter.AddSample(Target.Position);
         Follow();
@@ -102,6 +115,37 @@ public abstract class OrbitCameraMode : CameraMode
                 targetDistance,
                 Vector3.Distance(MainCamera.Position, cameraTarget)
             );
+        LookDownWhenCornered();
+    }
+
+    /// <summary>
+    /// A camera pressed up to the look point sees over the target's head. It rises a little and looks down at it
+    /// instead, only for the picture: the player's own angles come back before anything reads them.
+    /// </summary>
+    private void LookDownWhenCornered()
+    {
+        var head = GetTargetHeadPos();
+        var share = Scalar.Clamp01((CorneredWithin - Vector3.Distance(MainCamera.Position, head)) / CorneredWithin);
+        if (share <= 0 || !Target.Exists())
+            return;
+        // Over whichever shoulder takes it further from the head.
+        var side = Vector3.Dot(MainCamera.Right, MainCamera.Position - head) < 0 ? -1 : 1;
+        var aside = (Vector3.Up * CorneredLift + MainCamera.Right * (side * CorneredShift)) * share;
+        var raised = collision.InFrontOfWalls(head, head, MainCamera.Position + aside);
+        var chest = Target.Position + Vector3.Up * (head.Y - Target.Position.Y) * CorneredAimHeight;
+        var atTarget = Quaternion.Looking(chest - raised) * Quaternion.Inverse(MainCamera.Rotation);
+        cornerTilt = Quaternion.Mix(Quaternion.Identity, atTarget, share);
+        MainCamera.Position = raised;
+        MainCamera.Rotation = cornerTilt * MainCamera.Rotation;
+    }
+
+    /// <summary>Gives the view back the angles that the player chose.</summary>
+    private void Untilt()
+    {
+        if (cornerTilt == Quaternion.Identity)
+            return;
+        MainCamera.Rotation = Quaternion.Inverse(cornerTilt) * MainCamera.Rotation;
+        cornerTilt = Quaternion.Identity;
     }
 
     protected virtual PositionFilter NewFilter(Vector3 start) => Filled(new PositionFilter(FilterSamples, 1), start);
@@ -134,6 +178,7 @@ public abstract class OrbitCameraMode : CameraMode
 
     protected void RotateCamera(Vector2 motion)
     {
+        Untilt();
         rotationInput = motion != Vector2.Zero;
         rotationInputTimeout = rotationInput ? 0 : rotationInputTimeout + Clock.Delta;
 

@@ -96,8 +96,17 @@ public static partial class BaseProfile
     /// <summary>Deletes every preference, not only the profile's.</summary>
     public static void ClearProfile() => Preferences.DeleteAll();
 
-    private static int ArrayLength(string key) =>
-        ResolveValue(key + ArrayLengthInteline, 0) is var count and <= LongestArray ? count : 0;
+    private static int ArrayLength(string key)
+    {
+        if (TryRead<int>(key + ArrayLengthInteline, out var count) && count is >= 0 and <= LongestArray)
+            return count;
+        // A damaged count is found again from the elements, which have a key each.
+        count = 0;
+        while (count < LongestArray && HasKey(key + count))
+            count++;
+        StoreValue(count, key + ArrayLengthInteline);
+        return count;
+    }
 
     private static IEnumerable<int> Indices(int count) => Enumerable.Range(0, Math.Max(0, count));
 

@@ -23,7 +23,8 @@ public sealed record StoredRecord<T>(string Key)
         }
         catch (JsonException damage)
         {
-            Log.Error($"The record \"{Key}\" is damaged and starts afresh: {damage.Message}");
+            // Damage comes from outside the game, like a damaged preferences file, and is no fault of its own.
+            Log.Warning($"The record \"{Key}\" is damaged and starts afresh: {damage.Message}");
             return null;
         }
     }

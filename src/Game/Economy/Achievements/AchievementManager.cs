@@ -103,27 +103,41 @@ public sealed class AchievementManager : Component
         typing = Run(Announce(box, message, text + " Completed"));
     }
 
+    /// <summary>Stands aside while play is paused, so that no popup covers it half typed, and goes on afterwards.</summary>
     private static IEnumerable<Wait> Announce(Widget box, Label message, string text)
     {
-        box.Node.Active = true;
         box.Width = 0;
         message.Text = "";
-        Slide(box, BoxWidth);
-        yield return Wait.RealSeconds(SlideSeconds);
-        for (var length = 1; length <= text.Length; length++)
+        foreach (var wait in Steps())
         {
-            message.Write(text.AsSpan(0, length));
-            yield return Wait.RealSeconds(LetterSeconds);
+            if (GameplayUtils.OnPause)
+            {
+                box.Node.Active = false;
+                yield return Wait.Until(() => !GameplayUtils.OnPause);
+            }
+            box.Node.Active = true;
+            yield return wait;
         }
-        yield return Wait.RealSeconds(ReadSeconds);
-        for (var length = text.Length - 1; length >= 0; length--)
-        {
-            message.Write(text.AsSpan(0, length));
-            yield return Wait.RealSeconds(LetterSeconds);
-        }
-        Slide(box, 0);
-        yield return Wait.RealSeconds(SlideSeconds);
         box.Node.Active = false;
+
+        IEnumerable<Wait> Steps()
+        {
+            Slide(box, BoxWidth);
+            yield return Wait.RealSeconds(SlideSeconds);
+            for (var length = 1; length <= text.Length; length++)
+            {
+                message.Write(text.AsSpan(0, length));
+                yield return Wait.RealSeconds(LetterSeconds);
+            }
+            yield return Wait.RealSeconds(ReadSeconds);
+            for (var length = text.Length - 1; length >= 0; length--)
+            {
+                message.Write(text.AsSpan(0, length));
+                yield return Wait.RealSeconds(LetterSeconds);
+            }
+            Slide(box, 0);
+            yield return Wait.RealSeconds(SlideSeconds);
+        }
     }
 
     private static void Slide(Widget box, float width)

@@ -68,9 +68,11 @@ public sealed partial class ShopManager
         public void Load()
         {
             Counts.Clear();
-            var counts = BaseProfile.ResolveArray<int>(valuesName) ?? [];
-            foreach (var (id, count) in (BaseProfile.ResolveArray<int>(keysName) ?? []).Zip(counts))
-                Counts[id] = count;
+            var counts = BaseProfile.ResolveArray<int?>(valuesName) ?? [];
+            // A damaged entry costs its own item only, and is not read as another.
+            foreach (var (id, count) in (BaseProfile.ResolveArray<int?>(keysName) ?? []).Zip(counts))
+                if (id is { } item && count is { } owned)
+                    Counts[item] = owned;
         }
 
         public void Save()

@@ -72,6 +72,13 @@ public sealed partial class PlayerInfoManager : Component
 
     private static string KeyOf(PlayerInfoType type) => type + SavedInfoSubstring;
 
+    /// <summary>
+    /// Money only goes down when something is paid for. Stored at once, the price reaches the disk in the same write as
+    /// what it bought, so that a kill never leaves the one without the other.
+    /// </summary>
+    private static bool IsPayment(PlayerInfoType type) =>
+        type is PlayerInfoType.Money or PlayerInfoType.TotalSpentMoney;
+
     private static bool KeepsAccounts(Scene scene) =>
         scene.Name is nameof(Constants.Scenes.Game) or nameof(Constants.Scenes.Menu);
 
@@ -93,7 +100,7 @@ public sealed partial class PlayerInfoManager : Component
     {
         var item = ItemOf(type);
         item.ChangeCurrentValue(amount);
-        if (item.IsSaveDue)
+        if (item.IsSaveDue || amount < 0 && IsPayment(type))
             Save(type);
         infoEvents[(int)type].Raise(item.currentValue);
     }

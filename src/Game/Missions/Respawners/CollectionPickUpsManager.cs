@@ -79,8 +79,10 @@ public sealed class CollectionPickUpsManager : Component
         }
     }
 
-    /// <summary>A whole set earns nothing beyond the fees for its pieces.</summary>
-    public void AddRevard() =>
+    /// <summary>Each set is due when it is whole; only the Zimbek set says so, and only to a developer.</summary>
+    public void AddRevard()
+    {
+        RewardList.Add(new(CollectionTypes.Ornavel, totalAmmount[CollectionTypes.Ornavel], static () => { }));
         RewardList.Add(
             new(
                 CollectionTypes.Zimbek,
@@ -92,6 +94,8 @@ public sealed class CollectionPickUpsManager : Component
                 }
             )
         );
+        RewardList.Add(new(CollectionTypes.Ventrago, totalAmmount[CollectionTypes.Ventrago], static () => { }));
+    }
 
     protected override void OnStart()
     {

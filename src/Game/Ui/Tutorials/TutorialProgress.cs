@@ -6,9 +6,10 @@ public sealed class TutorialProgress(string stepKey)
     private readonly StoredNumber step = new(stepKey);
     private readonly RunLocal<bool> showing = new(() => true);
 
+    /// <summary>Never below the first step, whatever a damaged profile holds.</summary>
     public int Step
     {
-        get => step.Value;
+        get => Math.Max(0, step.Value);
         set => step.Value = value;
     }
 

@@ -100,8 +100,9 @@ public sealed partial class VehicleStatus : HitEntity
         base.OnDie();
         if (DestroyReplace is null || Explosion is null)
             return;
-        var wreck = ThrowWreck(DestroyReplace);
-        Weapons.Explosion.At(Explosion, Vehicle.Node.Position).Init(LastHitOwner, [wreck, Node]);
+        // When every wreck is still lying about, the car blows up without leaving one.
+        Node[] spared = PoolManager.Instance.CanLend(DestroyReplace) ? [ThrowWreck(DestroyReplace), Node] : [Node];
+        Weapons.Explosion.At(Explosion, Vehicle.Node.Position).Init(LastHitOwner, spared);
         DeInitOnExplosion();
     }
 

@@ -17,6 +17,7 @@ public sealed class TankController : VehicleController
     private const float RollingBackRpm = -10;
     private const float SmoothBrakeTorqueReducer = 5;
     private const float DeInitBrakeMultipler = 10;
+    private const float SlopeHoldMargin = 2;
     private const float AccelerationReducer = 10;
     private const float EngineRpmMultipler = 5;
 
@@ -155,10 +156,27 @@ public sealed class TankController : VehicleController
     private float Braking() =>
         motorInput switch
         {
-            0 when speed < SmoothBrakeSpeed && MathF.Abs(steerInput) < 0.1f => 1 / SmoothBrakeTorqueReducer,
+            0 when speed < SmoothBrakeSpeed && MathF.Abs(steerInput) < 0.1f => MathF.Max(
+                1 / SmoothBrakeTorqueReducer,
+                SlopeHold / BrakeTorque
+            ),
             < -0.1f when LeftRpm > SpeedToReversing => -motorInput,
             _ => 0,
         };
+
+    /// <summary>
+    /// The torque on each wheel that keeps the hull from rolling down the slope it stands on, with some to spare: the
+    /// gentle brake of flat ground would let a tank run away downhill.
+    /// </summary>
+    private float SlopeHold
+    {
+        get
+        {
+            var wheels = Tank.AllWheels;
+            var pull = MainRigidbody.Mass * Body.Gravity.Length() * MathF.Abs(Node.Forward.Y);
+            return SlopeHoldMargin * pull * wheels[0].Radius / wheels.Length;
+        }
+    }
 
     private void HelpTurning()
     {

@@ -212,7 +212,11 @@ public sealed class SuperKick : Component, ITriggerListener
 
     private bool KickBody(Node target)
     {
-        if (LyingBodyOf(target) is { } lying)
+        // The zone meets whichever part of a lying body comes first: a bone with a receiver of its own, or a bone or
+        // a sensor without one.
+        var hips = HipsAbove(target);
+        var bone = target.Get<RagdollDamageReciever>();
+        if ((bone?.RdStatus ?? LyingStatusBelow(hips)) is { } lying)
         {
             if (lying.wakeUper.CurrentState != RagdollState.Ragdolled)
                 lying.wakeUper.SetRagdollWakeUpStatus(wakeUp: false);
@@ -220,35 +224,32 @@ public sealed class SuperKick : Component, ITriggerListener
             lying.OnHit(DamageType.MeleeHit, player, FinishingBlow, hitPosition, player!.Node.Forward);
             Sound(TypeOfSound.KickHumen);
             isInKickState = false;
+            // A bone that takes hits stays where it lies; struck anywhere else, the body is thrown by its hips.
+            if (bone is null && hips?.Get<Body>() is { } thrown)
+                Push(thrown, currentMultipler = multipliers.ragdoll);
             return true;
         }
         if (target.Get<Body>() is not { } own)
             return false;
         // A corpse is pushed by its hips, wherever it was struck.
         var pushed = own;
-        for (var node = target; node is not null; node = node.Parent)
-            if (node.Name == HipsName && node.Get<Body>() is { } hips)
-            {
-                Sound(TypeOfSound.KickHumen);
-                pushed = hips;
-                break;
-            }
+        if (hips?.Get<Body>() is { } corpse)
+        {
+            Sound(TypeOfSound.KickHumen);
+            pushed = corpse;
+        }
         Push(pushed, currentMultipler = multipliers.ragdoll);
         return true;
     }
 
-    /// <summary>
-    /// The body that a part of a lying person belongs to. The zone meets whichever part comes first: a bone, with or
-    /// without a receiver of its own, or one of the sensors hung on the bones.
-    /// </summary>
-    private static RagdollStatus? LyingBodyOf(Node part)
+    /// <summary>Only a body that may still get up carries a status, below its hips; a corpse has given it back.</summary>
+    private static RagdollStatus? LyingStatusBelow(Node? hips) => hips?.GetInChildren<RagdollStatus>();
+
+    private static Node? HipsAbove(Node part)
     {
-        if (part.Get<RagdollDamageReciever>() is { } bone)
-            return bone.RdStatus;
-        // Only a body that may still get up carries a status, below its hips; a corpse has given it back.
         for (var node = part; node is not null; node = node.Parent)
             if (node.Name == HipsName)
-                return node.GetInChildren<RagdollStatus>();
+                return node;
         return null;
     }
 

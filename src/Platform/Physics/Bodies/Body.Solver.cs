@@ -68,13 +68,34 @@ public sealed partial class Body
             if (isAwake && !data.IsActive)
                 data.Velocity = data.AngularVelocity = velocity = angularVelocity = Vector3.Zero;
             isAwake = data.IsActive;
-            if (isAwake)
+            if (isAwake && !IsSolved(data))
+                StartAgainAtRest(ref data);
+            else if (isAwake)
             {
                 (velocity, angularVelocity, rotation) = (data.Velocity, data.AngularVelocity, data.Orientation);
                 position = (Vector3)data.Position - rotation * CenterOfMass;
             }
         }
         ShowTruePose();
+    }
+
+    private static bool IsSolved(in RigidBodyData data) =>
+        ((Vector3)data.Position).IsNumber
+        && ((Vector3)data.Velocity).IsNumber
+        && ((Vector3)data.AngularVelocity).IsNumber
+        && float.IsFinite(((Quaternion)data.Orientation).LengthSquared());
+
+    /// <summary>
+    /// The solver can come back with values that are not numbers, for a turret whose hull rests on a few contacts at
+    /// the water's edge. The body stays where it was, at rest, and its joint is rigged afresh, so nothing else is hurt.
+    /// </summary>
+    private void StartAgainAtRest(ref RigidBodyData data)
+    {
+        Log.Warning($"{this} came out of the solver as no number, and is stopped where it was.");
+        velocity = angularVelocity = Vector3.Zero;
+        (data.Position, data.Orientation) = (WorldCenterOfMass, rotation);
+        data.Velocity = data.AngularVelocity = JVector.Zero;
+        Joint?.Rerig();
     }
 
     /// <summary>Brings a kinematic body's twin to its node, for a step in which it may touch or hold something.</summary>

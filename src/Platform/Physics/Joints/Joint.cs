@@ -92,6 +92,9 @@ public abstract class Joint : Component
         return constraint;
     }
 
+    /// <summary>Measures the joint again from its bodies' poses before the next step, and forgets its impulses.</summary>
+    internal void Rerig() => riggedCenters = null;
+
     private protected void NoteNewLimits()
     {
         riggedCenters = null;

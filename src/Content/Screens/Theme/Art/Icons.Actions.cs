@@ -75,14 +75,6 @@ public static partial class Icons
         .. Line(White, 3.5f, "M32 8V20").Around(4),
         Dot(White, 32, 32, 1.5f),
     ]);
-    public static readonly Sprite CrosshairWide = Icon([
-        .. Line(White, 3.5f, "M23 10A24 24 0 0 1 41 10").Around(4),
-        Dot(White, 32, 32, 1.5f),
-    ]);
-    public static readonly Sprite CrosshairLocked = Icon([
-        .. Line(Red, 4.5f, "M10 22V10H22").Around(4),
-        Dot(Red, 32, 32, 3),
-    ]);
 
     public static readonly Sprite Skull = Icon([
         Slab(White, 10, 8, 44, 36, 19),

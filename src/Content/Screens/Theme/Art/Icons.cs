@@ -103,7 +103,6 @@ public static partial class Icons
         Dot(Ink, 32, 45, 2.8f),
     ]);
 
-    public static readonly Sprite Alert = Icon([Fill(Gold, "M24 8H40L37 37H27Z"), Dot(Gold, 32, 50, 6)]);
     public static readonly Sprite Info = Icon([
         Dot(Blue, 32, 32, 24),
         Line(White, 7, "M32 31V45"),
@@ -126,12 +125,6 @@ public static partial class Icons
         Fill(White, "M6 32Q32 0 58 32Q32 64 6 32Z"),
         Dot(Blue, 32, 32, 9).Rimmed,
         Dot(Ink, 32, 32, 4),
-    ]);
-
-    public static readonly Sprite Chat = Icon([
-        Slab(White, 8, 10, 48, 34, 12),
-        Fill(White, "M18 40L16 55L34 42Z"),
-        Line(Night, 7, "M20 27h.1M32 27h.1M44 27h.1"),
     ]);
 
     public static readonly Sprite Trash = Icon([
