@@ -71,6 +71,37 @@ public class NewPlayerTests
         Assert.Equal(0, deaths);
     }
 
+    /// <summary>Honest Hal's pitch starts by itself after two minutes, also over the first tutorial.</summary>
+    [Fact]
+    public void A_quest_dialog_over_the_first_tutorial_is_read_with_its_own_keys_and_then_play_and_the_tutorial_go_on()
+    {
+        using var game = Driver.InCity(arrange: () =>
+        {
+            Tutorial.UserTutorialStep = 0;
+            Driver.OpenQuests("TestDrive", "FreeSample");
+        });
+        game.Wait(1);
+        var (settings, clock) = (StartSpontaiousQuest.Instance, World.Find<questTimer>()!);
+        settings.spontaneousQuestBranche = settings.spontaneousQuestBranches[1];
+        game.WaitUntil(() => (clock.timerTime = 0) == 0 && clock.IsDestroyed, seconds: 1);
+        game.WaitUntil(() => game.Shows("Honest Hal"), seconds: 1);
+
+        // A click meant for the tutorial goes to the dialog, which holds play until it is read.
+        game.ClickAt(new(60, 300));
+        Assert.Equal(0, Tutorial.UserTutorialStep);
+        for (var lines = 0; game.IsInDialog && lines < 6; lines++)
+        {
+            game.Tap(KeyTable.Confirm);
+            game.Wait(0.5f);
+        }
+        Assert.False(game.IsInDialog);
+        game.Wait(0.5f);
+        Assert.True(game.IsPlayRunning);
+        Assert.True(game.Shows("Scroll the screen to look around"));
+        game.ClickAt(new(60, 300));
+        Assert.Equal(1, Tutorial.UserTutorialStep);
+    }
+
     /// <summary>The way of a first game by keys and the pointer alone, from the forms to a second start.</summary>
     [Fact]
     public void A_first_game_goes_from_the_forms_through_the_sky_and_the_tutorial_and_everything_is_kept_on_the_next_start()

@@ -84,6 +84,16 @@ public abstract class TutorialGuide : Component
         ShowTutorial();
     }
 
+    /// <summary>
+    /// A quest's dialog is drawn under the tutorials and holds play until it has been read, so while one plays the
+    /// tutorials step aside: the dialog takes the pointer and its keys, and the step comes back as it was.
+    /// </summary>
+    protected override void OnFrame()
+    {
+        if (IsShowingStep && rectTransform.Parent?.Get<Canvas>() is { } canvas)
+            canvas.Enabled = Sole<DialogManager>.Find() is not { IsPlaying: true };
+    }
+
     /// <summary>Lifts a control above the dimming, keeping where it is on the screen and whatever it was doing.</summary>
     public virtual void SetupTouch(Node target)
     {
