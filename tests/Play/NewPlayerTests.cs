@@ -147,30 +147,66 @@ public class NewPlayerTests
         Assert.False(Tutorial.IsUnfinished);
     }
 
-    /// <summary>Ends each step of the first tutorial as its hint asks: the hints on the HUD by a tap on the dimming, the
-    /// shop's only on their own buttons.</summary>
+    /// <summary>
+    /// Ends each step of the first tutorial by what it shows: the key on the lifted control, the key on the message box,
+    /// or, where the box shows the mouse button, a click on the lifted control.
+    /// </summary>
     private static void TakeTheFirstTutorial(Driver game, Action beforeEachStep)
     {
         var tutorial = World.Find<Tutorial>()!;
-        Button[] shopSteps =
-        [
-            tutorial.shopButton,
-            tutorial.shopPistonsTab,
-            tutorial.buyVarrinButton,
-            tutorial.equipVarrinButton,
-            tutorial.buyAmmoButton,
-            tutorial.closeShopButton,
-            tutorial.swapWeaponButton,
-            tutorial.selectWeaponButton,
-        ];
         for (var tries = 0; Tutorial.IsUnfinished && tries < 30; tries++)
         {
             beforeEachStep();
             var step = (Tutorial.TutorialStep)Tutorial.UserTutorialStep;
-            if (step is >= Tutorial.TutorialStep.OpenShop and <= Tutorial.TutorialStep.SwapWeaponConfirm)
-                game.Click(shopSteps[step - Tutorial.TutorialStep.OpenShop]);
-            else
-                game.ClickAt(new(60, 300));
+            var clicked = tutorial.clickHint!.IsLive;
+            Assert.NotEqual(clicked, tutorial.nextKey!.IsLive);
+            switch (step)
+            {
+                case Tutorial.TutorialStep.LookAround:
+                    game.Drag(tutorial.lookTouchPad, new(200, 0));
+                    break;
+                case Tutorial.TutorialStep.Move:
+                    game.Hold(KeyTable.Forward, seconds: 0.5f);
+                    break;
+                case Tutorial.TutorialStep.Sprint:
+                    game.Hold([KeyTable.Forward, KeyTable.Sprint], seconds: 0.5f);
+                    break;
+                case Tutorial.TutorialStep.Jump:
+                    game.Tap(KeyTable.Jump);
+                    break;
+                case Tutorial.TutorialStep.OpenShop:
+                    game.Tap(KeyTable.Shop);
+                    break;
+                case Tutorial.TutorialStep.CloseShop:
+                    game.Tap(KeyTable.Back);
+                    break;
+                case Tutorial.TutorialStep.SwapWeapon:
+                    game.Tap(KeyTable.Weapons);
+                    break;
+                case var _ when clicked:
+                    game.Click(ClickTarget(tutorial, step));
+                    break;
+                default:
+                    Assert.True(game.Shows("Enter"), $"{step} shows no key.");
+                    game.Tap(KeyTable.Confirm);
+                    break;
+            }
+            game.Wait(0.2f);
+            Assert.True(
+                Tutorial.UserTutorialStep > (int)step,
+                $"{step} did not end: {string.Join(" | ", game.VisibleTexts)}"
+            );
         }
     }
+
+    private static Button ClickTarget(Tutorial tutorial, Tutorial.TutorialStep step) =>
+        step switch
+        {
+            Tutorial.TutorialStep.OpenPistonsTab => tutorial.shopPistonsTab,
+            Tutorial.TutorialStep.BuyVarrin => tutorial.buyVarrinButton,
+            Tutorial.TutorialStep.EquipVarrin => tutorial.equipVarrinButton,
+            Tutorial.TutorialStep.BuyAmmo => tutorial.buyAmmoButton,
+            Tutorial.TutorialStep.SwapWeaponConfirm => tutorial.selectWeaponButton,
+            _ => throw new ArgumentOutOfRangeException(nameof(step), step, "This step is not ended by a click."),
+        };
 }

@@ -90,8 +90,11 @@ public abstract class TutorialGuide : Component
     /// </summary>
     protected override void OnFrame()
     {
-        if (IsShowingStep && rectTransform.Parent?.Get<Canvas>() is { } canvas)
-            canvas.Enabled = Sole<DialogManager>.Find() is not { IsPlaying: true };
+        if (!IsShowingStep || rectTransform.Parent?.Get<Canvas>() is not { } canvas)
+            return;
+        canvas.Enabled = Sole<DialogManager>.Find() is not { IsPlaying: true };
+        if (canvas.Enabled && page?.Used?.Invoke() == true)
+            OnTutorialCompleted();
     }
 
     /// <summary>Lifts a control above the dimming, keeping where it is on the screen and whatever it was doing.</summary>
@@ -197,11 +200,14 @@ public abstract class TutorialGuide : Component
 /// <param name="Lifted">The control raised above the dimming.</param>
 /// <param name="TapTarget">The button whose tap ends the step; without one, the overlay's own button does.</param>
 /// <param name="Box">Where the message box goes; null leaves it.</param>
+/// <param name="Used">Asked each frame: whether the player has worked the lifted control, by its keys or the mouse,
+/// which ends the step as a tap would.</param>
 public sealed record TutorialPage(
     Node Lifted,
     string Message,
     Vector3? Box = null,
     Button? TapTarget = null,
     Action? OnShow = null,
-    Action? OnFinish = null
+    Action? OnFinish = null,
+    Func<bool>? Used = null
 );
