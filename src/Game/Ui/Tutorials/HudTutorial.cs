@@ -41,7 +41,7 @@ public abstract class HudTutorial : TutorialGuide
     }
 
     /// <param name="boxRise">How far above its usual place the message stands, clear of the hand.</param>
-    /// <param name="used">Whether the player has looked around by the mouse, which ends the step too.</param>
+    /// <param name="used">Whether the player has looked around with the pad, which ends the step too.</param>
     protected TutorialPage LookAround(float boxRise, Action? onFinish = null, Func<bool>? used = null) =>
         new(
             lookTouchPad,
