@@ -27,68 +27,72 @@ public static class BossMissions
         GreatOutfall.Arena.ToScene(),
     ];
 
-    public static readonly MissionList All =
-    [
-        Mission(
-            new(
-                "Baron Boiler",
-                BaronBoiler.Model,
-                BossGraphs.Baron,
-                Health: 4000,
-                Speed: 3.6f,
-                Leap: 0.5f,
-                StockEffects.GreySmoke.Scaled(1.6f),
-                BossShots.SteamSmash,
-                BossShots.HotCoal
+    /// <summary>Made when first asked for: the offers stand in the city, whose plan takes a while.</summary>
+    public static MissionList All => Missions.Value;
+
+    private static readonly Lazy<MissionList> Missions = new(() =>
+        [
+            Mission(
+                new(
+                    "Baron Boiler",
+                    BaronBoiler.Model,
+                    BossGraphs.Baron,
+                    Health: 4000,
+                    Speed: 3.6f,
+                    Leap: 0.5f,
+                    StockEffects.GreySmoke.Scaled(1.6f),
+                    BossShots.SteamSmash,
+                    BossShots.HotCoal
+                ),
+                BoilerDeck.Arena,
+                Places.At(Spot.ContainerYard).Moved(ahead: 22, turn: 180),
+                story: "Nobody has bled his radiators in forty years, and he is taking it out on the whole harbour.",
+                objective: "Let off his steam. Keep out of the red rings!",
+                money: 3000,
+                gems: 5
             ),
-            BoilerDeck.Arena,
-            Places.At(Spot.ContainerYard).Moved(ahead: 22, turn: 180),
-            story: "Nobody has bled his radiators in forty years, and he is taking it out on the whole harbour.",
-            objective: "Let off his steam. Keep out of the red rings!",
-            money: 3000,
-            gems: 5
-        ),
-        Mission(
-            new(
-                "Duchess Clawfoot",
-                DuchessClawfoot.Model,
-                BossGraphs.Duchess,
-                Health: 7000,
-                Speed: 4.6f,
-                Leap: 4,
-                StockEffects.Sparkle.Scaled(3),
-                BossShots.BellyFlop,
-                BossShots.RubberDuck,
-                BossShots.SoapRings
+            Mission(
+                new(
+                    "Duchess Clawfoot",
+                    DuchessClawfoot.Model,
+                    BossGraphs.Duchess,
+                    Health: 7000,
+                    Speed: 4.6f,
+                    Leap: 4,
+                    StockEffects.Sparkle.Scaled(3),
+                    BossShots.BellyFlop,
+                    BossShots.RubberDuck,
+                    BossShots.SoapRings
+                ),
+                GrandLido.Arena,
+                Places.At(Spot.Beach).Moved(right: -22, ahead: -3, turn: 90),
+                story: "She has used up all the hot water in town, and her ducks are not the friendly kind.",
+                objective: "Pull her plug. Keep moving when she blows soap!",
+                money: 6000,
+                gems: 10
             ),
-            GrandLido.Arena,
-            Places.At(Spot.Beach).Moved(right: -22, ahead: -3, turn: 90),
-            story: "She has used up all the hot water in town, and her ducks are not the friendly kind.",
-            objective: "Pull her plug. Keep moving when she blows soap!",
-            money: 6000,
-            gems: 10
-        ),
-        Mission(
-            new(
-                "King Gusher",
-                KingGusher.Model,
-                BossGraphs.King,
-                Health: 9000,
-                Speed: 4.2f,
-                Leap: 2,
-                StockEffects.ThinSmoke.Scaled(2).Tinted(Palette.Sky),
-                BossShots.RoyalPlunge,
-                BossShots.FlyingPlunger,
-                BossShots.WaterRings
+            Mission(
+                new(
+                    "King Gusher",
+                    KingGusher.Model,
+                    BossGraphs.King,
+                    Health: 9000,
+                    Speed: 4.2f,
+                    Leap: 2,
+                    StockEffects.ThinSmoke.Scaled(2).Tinted(Palette.Sky),
+                    BossShots.RoyalPlunge,
+                    BossShots.FlyingPlunger,
+                    BossShots.WaterRings
+                ),
+                GreatOutfall.Arena,
+                Places.At(Spot.PondShore).Moved(right: 18, turn: 90),
+                story: "One dog too many. Now he has crowned himself, and every drain in the city runs backwards.",
+                objective: "End his reign. Bring a rifle, at least.",
+                money: 10000,
+                gems: 20
             ),
-            GreatOutfall.Arena,
-            Places.At(Spot.PondShore).Moved(right: 18, turn: 90),
-            story: "One dog too many. Now he has crowned himself, and every drain in the city runs backwards.",
-            objective: "End his reign. Bring a rifle, at least.",
-            money: 10000,
-            gems: 20
-        ),
-    ];
+        ]
+    );
 
     private static SimpleMission Mission(
         BossDesign boss,

@@ -21,9 +21,17 @@ public static class CityScene
     public static Node AddCity(this Node parent)
     {
         var (plan, city) = (CityPlan.Shared, new Node("City"));
+        // The ways are worked out from the plan while its nodes are made, and waited for when the city comes alive.
+        var ways = World.InBackground(() => _ = CityWays.Map);
         city.AddCityLooks();
         AddSolids(city.Child("Solids"), plan);
-        city.Add(new NavGround(CityWays.Map));
+        city.Add(
+            new NavGround(() =>
+            {
+                ways.Wait();
+                return CityWays.Map;
+            })
+        );
         foreach (var water in plan.Waters)
             AddWater(city, water);
         foreach (var (kind, place) in plan.Marks.FadingTrees)

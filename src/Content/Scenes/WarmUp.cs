@@ -1,20 +1,30 @@
 using Content.Characters;
 using Content.City;
 using Content.Clips;
+using Content.Hero;
 
 namespace Content.Scenes;
 
-/// <summary>Makes the costly things that all scenes share while the player looks at the splash and the menu.</summary>
+/// <summary>
+/// Makes the costly things that all scenes share while the player looks at the splash and the menu. The game scene
+/// begins it too, in case it comes first: it needs the city only halfway through, and the hero after that.
+/// </summary>
 public static class WarmUp
 {
     public static void Begin()
     {
-        World.InBackground(() => _ = (CityPlan.Shared.Map, CityWays.Map));
+        World.InBackground(() =>
+        {
+            // The map and the ways both come from the plan, and not from each other.
+            var map = World.InBackground(() => _ = CityPlan.Shared.Map);
+            _ = CityWays.Map;
+            map.Wait();
+        });
         World.InBackground(() =>
         {
             foreach (var look in Heroes.All)
                 _ = look.SlotMeshes;
-            _ = (MenuClips.Drop, AirClips.HeroLand, GroundClips.Idle);
+            _ = (MenuClips.Drop, AirClips.HeroLand, GroundClips.Idle, HeroMachine.Machine);
             foreach (var look in People.Civilians)
                 _ = look.CrowdMesh;
         });

@@ -9,6 +9,9 @@ public sealed class NavGround : Component
     /// <summary>For a map that is large enough to be worth sharing.</summary>
     public NavGround(NavMap shared) => map = new(shared);
 
+    /// <summary>For a shared map that may still be in the making: it is waited for when the ground first runs.</summary>
+    public NavGround(Func<NavMap> shared) => map = new(shared);
+
     /// <summary>Makes its own map from the fixed colliders below its node, as they stand when it first runs.</summary>
     public NavGround(LayerMask solid) => map = new(() => new NavMapBuilder().Colliders(Node, solid).Build());
 

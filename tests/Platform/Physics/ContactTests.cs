@@ -162,6 +162,31 @@ public class ContactTests
         Assert.True(second.Position.Y < -1);
     }
 
+    /// <summary>The broad phase gives a moving piece room to move in, which must never be heard as touching.</summary>
+    [Theory]
+    [InlineData(0.01f)]
+    [InlineData(0.07f)]
+    [InlineData(0.4f)]
+    public void A_sensor_crept_past_a_crate_hears_it_only_while_their_shapes_overlap(float stride)
+    {
+        using var yard = new PhysicsYard();
+        var crate = yard.Crate(new(0, 9, 0));
+        crate.IsKinematic = true;
+        var sensor = yard.Crate(new(-2, 9, 0));
+        sensor.IsKinematic = true;
+        sensor.Node.Get<BoxCollider>()!.IsTrigger = true;
+        var ear = sensor.Node.Add<Ear>();
+        for (var x = -2f; x < 2; x += stride)
+        {
+            sensor.Node.Position = new(x, 9, 0);
+            yard.Wait(Clock.Step);
+            var isInside = ear.Entered.Count > ear.Exits;
+            if (MathF.Abs(MathF.Abs(x) - 1) > 0.03f)
+                Assert.True(isInside == MathF.Abs(x) < 1, $"At x = {x}: {(isInside ? "in" : "out")}");
+        }
+        Assert.Equal(ear.Entered.Count, ear.Exits);
+    }
+
     /// <summary>A sensor on a kinematic crate at (0, 9, 0), to be switched on once its surroundings are in place.</summary>
     private static SphereCollider SwitchedOffSensor(PhysicsYard yard, float radius)
     {

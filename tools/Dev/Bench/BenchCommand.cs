@@ -22,15 +22,45 @@ public static class BenchCommand
             "bench",
             "Prints how fast the game runs, starts and draws, and how much memory it takes."
         );
-        command.SetAction(_ =>
+        var only = new Option<string?>("--only")
         {
+            Description = "Measures one group of figures alone, for profiling.",
+        }.AcceptOnlyFromAmong(Groups);
+        command.Add(only);
+        command.SetAction(parsed =>
+        {
+            var group = parsed.GetValue(only);
+            bool Wants(string name) => group is null || group == name;
             // In this order: loading must be the first thing that the process does, and the peak must be the window's.
-            Print("splash_s", SecondsToFirstPicture(), "F2");
-            Print("load_s", SecondsToBuildTheCity(), "F2");
-            MeasureDrawing();
-            MeasureSimulation();
+            if (Wants("splash"))
+                Print("splash_s", SecondsToFirstPicture(), "F2");
+            if (Wants("load"))
+                Print("load_s", SecondsToBuildTheCity(), "F2");
+            if (Wants("draw"))
+                MeasureDrawing();
+            if (Wants("step"))
+                MeasureSimulation();
+            if (group is null)
+                MeasureEmptyCityApart();
+            else if (group == "city")
+                MeasureEmptyCity();
         });
         return command;
+    }
+
+    private static readonly string[] Groups = ["splash", "load", "draw", "step", "city"];
+
+    private static void MeasureEmptyCity()
+    {
+        var (buildSeconds, framesPerSecond) = EmptyCity.Measure();
+        Print("city_build_s", buildSeconds, "F2");
+        Print("city_fps", framesPerSecond, "F1");
+    }
+
+    private static void MeasureEmptyCityApart()
+    {
+        using var city = Process.Start("dotnet", [typeof(BenchCommand).Assembly.Location, "bench", "--only", "city"]);
+        city.WaitForExit();
     }
 
     private static void Print(string name, double value, string format) =>
@@ -55,16 +85,27 @@ public static class BenchCommand
             .TotalSeconds;
     }
 
-    /// <summary>Plays in real time, as the game's own loop does, so that slow frames pay for their extra physics steps.</summary>
     private static void MeasureDrawing()
     {
         SoundLibrary.Prepare();
         using var window = new Window(isHidden: true);
         using var street = new BusyStreet();
+        var (framesPerSecond, mostCalls) = Draw(window, street.KeepUp);
+        Print("draw_fps", framesPerSecond, "F1");
+        Print("draw_calls", mostCalls, "F0");
+        Print("peak_mb", Process.GetCurrentProcess().PeakWorkingSet64 >> 20, "F0");
+        Console.WriteLine($"drawn_crowd: {street.Crowd}");
+    }
+
+    /// <summary>Plays and draws in real time, as the game's own loop does, so that slow frames pay for their extra physics steps.</summary>
+    /// <param name="keepUp">Comes before every frame, and is no part of what is measured.</param>
+    /// <returns>The pictures a second, and the most draw calls that one of them took.</returns>
+    internal static (double FramesPerSecond, int MostCalls) Draw(Window window, Action keepUp)
+    {
         var (frames, mostCalls, seconds, lastFrame) = (-FirstPictures, 0, 0f, Clock.FixedFrame);
         while (seconds < DrawnSeconds)
         {
-            street.KeepUp();
+            keepUp();
             var start = Stopwatch.GetTimestamp();
             World.Current.RunFrame(lastFrame);
             window.Show();
@@ -72,10 +113,7 @@ public static class BenchCommand
             if (++frames > 0)
                 (seconds, mostCalls) = (seconds + lastFrame, Math.Max(mostCalls, window.Counts.Calls));
         }
-        Print("draw_fps", frames / seconds, "F1");
-        Print("draw_calls", mostCalls, "F0");
-        Print("peak_mb", Process.GetCurrentProcess().PeakWorkingSet64 >> 20, "F0");
-        Console.WriteLine($"drawn_crowd: {street.Crowd}");
+        return (frames / seconds, mostCalls);
     }
 
     private static void MeasureSimulation()

@@ -36,7 +36,15 @@ public sealed partial class GameScene
 
     private static bool IsRobotMode => GameMaster.GameMode == EGameMode.Transformer;
 
-    private static ScenePlan Named(Constants.Scenes name) => new($"{name}", scene => new GameScene(scene).Build());
+    private static ScenePlan Named(Constants.Scenes name) =>
+        new(
+            $"{name}",
+            scene =>
+            {
+                WarmUp.Begin();
+                new GameScene(scene).Build();
+            }
+        );
 
     private void Build()
     {

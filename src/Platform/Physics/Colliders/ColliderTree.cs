@@ -13,6 +13,9 @@ internal sealed class ColliderTree
     /// <summary>Shapes nearer than this, in metres, are looked at as a pair.</summary>
     private const float Margin = 0.02f;
 
+    /// <summary>Metres that a moved piece may go on moving before the tree has to move it again.</summary>
+    private const float RoomToMove = 0.25f;
+
     private readonly DynamicTree tree;
     private readonly List<Collider> changed = [];
     private readonly List<Piece> found = [];
@@ -79,9 +82,14 @@ internal sealed class ColliderTree
     public void Stretch(Piece piece, Vector3 motion)
     {
         var bounds = piece.Shape.Bounds;
-        piece.WorldBoundingBox = BoxAround(bounds.Including(new Bounds(bounds.Min + motion, bounds.Max + motion)));
-        if (!tree.Nodes[piece.NodePtr].ExpandedBox.Contains(piece.WorldBoundingBox))
-            tree.Update(piece);
+        bounds = bounds.Including(new Bounds(bounds.Min + motion, bounds.Max + motion));
+        piece.WorldBoundingBox = BoxAround(bounds);
+        if (tree.Nodes[piece.NodePtr].ExpandedBox.Contains(piece.WorldBoundingBox))
+            return;
+        // Moving a piece in the tree costs two searches of it, so it is given room to go on moving for a while. Only
+        // more pairs are looked at closely; what meets is still told by the shapes.
+        piece.WorldBoundingBox = BoxAround(bounds.Grown(RoomToMove));
+        tree.Update(piece);
     }
 
     /// <summary>
