@@ -166,7 +166,10 @@ public class NewPlayerTests
                     game.Drag(tutorial.lookTouchPad, new(200, 0));
                     break;
                 case Tutorial.TutorialStep.Move:
-                    game.Hold(KeyTable.Forward, seconds: 0.5f);
+                    // The stick goes on working while it is tried: the step ends when the key is let go.
+                    var from = game.HeroPosition;
+                    game.Hold(KeyTable.Forward, seconds: 1);
+                    Assert.True(Vector3.Distance(from, game.HeroPosition) > 1, "W did not move the hero.");
                     break;
                 case Tutorial.TutorialStep.Sprint:
                     game.Hold([KeyTable.Forward, KeyTable.Sprint], seconds: 0.5f);

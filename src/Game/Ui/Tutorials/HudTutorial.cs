@@ -61,6 +61,22 @@ public abstract class HudTutorial : TutorialGuide
         control.Require<AnalogControl>() is var analog
         && (VirtualInput.Axis(analog.HorizontalAxisName) != 0 || VirtualInput.Axis(analog.VerticalAxisName) != 0);
 
+    /// <summary>
+    /// Asks whether a control has been let go after use: a stick or a held button keeps working while the player tries
+    /// it, and the step ends only then, since the next one dims it again.
+    /// </summary>
+    protected static Func<bool> LetGo(Func<bool> isHeld)
+    {
+        var wasHeld = false;
+        return () =>
+        {
+            var held = isHeld();
+            var letGo = wasHeld && !held;
+            wasHeld = held;
+            return letGo;
+        };
+    }
+
     /// <summary>The boosters that a finished tutorial hands over.</summary>
     protected void GiveEndGifts()
     {

@@ -109,13 +109,17 @@ public sealed class Tutorial : HudTutorial
             TutorialStep.LookAround => LookAround(
                 LookBoxRise,
                 onFinish: () => hand.Active = false,
-                used: () => IsWorked(lookTouchPad)
+                used: LetGo(() => IsWorked(lookTouchPad))
             ),
-            TutorialStep.Move => new(moveTouchPad, "Use this joystick to move", Used: () => IsWorked(moveTouchPad)),
+            TutorialStep.Move => new(
+                moveTouchPad,
+                "Use this joystick to move",
+                Used: LetGo(() => IsWorked(moveTouchPad))
+            ),
             TutorialStep.Sprint => new(
                 sprintButton,
                 "Use this button to sprint",
-                Used: () => VirtualInput.IsHeld(ThirdPersonInput.SprintName)
+                Used: LetGo(() => VirtualInput.IsHeld(ThirdPersonInput.SprintName))
             ),
             TutorialStep.Jump => new(
                 jumpButton,
