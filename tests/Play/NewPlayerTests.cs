@@ -71,6 +71,37 @@ public class NewPlayerTests
         Assert.Equal(0, deaths);
     }
 
+    /// <summary>Honest Hal's pitch starts by itself after two minutes, also over the first tutorial.</summary>
+    [Fact]
+    public void A_quest_dialog_over_the_first_tutorial_is_read_with_its_own_keys_and_then_play_and_the_tutorial_go_on()
+    {
+        using var game = Driver.InCity(arrange: () =>
+        {
+            Tutorial.UserTutorialStep = 0;
+            Driver.OpenQuests("TestDrive", "FreeSample");
+        });
+        game.Wait(1);
+        var (settings, clock) = (StartSpontaiousQuest.Instance, World.Find<questTimer>()!);
+        settings.spontaneousQuestBranche = settings.spontaneousQuestBranches[1];
+        game.WaitUntil(() => (clock.timerTime = 0) == 0 && clock.IsDestroyed, seconds: 1);
+        game.WaitUntil(() => game.Shows("Honest Hal"), seconds: 1);
+
+        // A click meant for the tutorial goes to the dialog, which holds play until it is read.
+        game.ClickAt(new(60, 300));
+        Assert.Equal(0, Tutorial.UserTutorialStep);
+        for (var lines = 0; game.IsInDialog && lines < 6; lines++)
+        {
+            game.Tap(KeyTable.Confirm);
+            game.Wait(0.5f);
+        }
+        Assert.False(game.IsInDialog);
+        game.Wait(0.5f);
+        Assert.True(game.IsPlayRunning);
+        Assert.True(game.Shows("Scroll the screen to look around"));
+        game.ClickAt(new(60, 300));
+        Assert.Equal(1, Tutorial.UserTutorialStep);
+    }
+
     /// <summary>The way of a first game by keys and the pointer alone, from the forms to a second start.</summary>
     [Fact]
     public void A_first_game_goes_from_the_forms_through_the_sky_and_the_tutorial_and_everything_is_kept_on_the_next_start()
@@ -116,30 +147,69 @@ public class NewPlayerTests
         Assert.False(Tutorial.IsUnfinished);
     }
 
-    /// <summary>Ends each step of the first tutorial as its hint asks: the hints on the HUD by a tap on the dimming, the
-    /// shop's only on their own buttons.</summary>
+    /// <summary>
+    /// Ends each step of the first tutorial by what it shows: the key on the lifted control, the key on the message box,
+    /// or, where the box shows the mouse button, a click on the lifted control.
+    /// </summary>
     private static void TakeTheFirstTutorial(Driver game, Action beforeEachStep)
     {
         var tutorial = World.Find<Tutorial>()!;
-        Button[] shopSteps =
-        [
-            tutorial.shopButton,
-            tutorial.shopPistonsTab,
-            tutorial.buyVarrinButton,
-            tutorial.equipVarrinButton,
-            tutorial.buyAmmoButton,
-            tutorial.closeShopButton,
-            tutorial.swapWeaponButton,
-            tutorial.selectWeaponButton,
-        ];
         for (var tries = 0; Tutorial.IsUnfinished && tries < 30; tries++)
         {
             beforeEachStep();
             var step = (Tutorial.TutorialStep)Tutorial.UserTutorialStep;
-            if (step is >= Tutorial.TutorialStep.OpenShop and <= Tutorial.TutorialStep.SwapWeaponConfirm)
-                game.Click(shopSteps[step - Tutorial.TutorialStep.OpenShop]);
-            else
-                game.ClickAt(new(60, 300));
+            var clicked = tutorial.clickHint!.IsLive;
+            Assert.NotEqual(clicked, tutorial.nextKey!.IsLive);
+            switch (step)
+            {
+                case Tutorial.TutorialStep.LookAround:
+                    game.Drag(tutorial.lookTouchPad, new(200, 0));
+                    break;
+                case Tutorial.TutorialStep.Move:
+                    // The stick goes on working while it is tried: the step ends when the key is let go.
+                    var from = game.HeroPosition;
+                    game.Hold(KeyTable.Forward, seconds: 1);
+                    Assert.True(Vector3.Distance(from, game.HeroPosition) > 1, "W did not move the hero.");
+                    break;
+                case Tutorial.TutorialStep.Sprint:
+                    game.Hold([KeyTable.Forward, KeyTable.Sprint], seconds: 0.5f);
+                    break;
+                case Tutorial.TutorialStep.Jump:
+                    game.Tap(KeyTable.Jump);
+                    break;
+                case Tutorial.TutorialStep.OpenShop:
+                    game.Tap(KeyTable.Shop);
+                    break;
+                case Tutorial.TutorialStep.CloseShop:
+                    game.Tap(KeyTable.Back);
+                    break;
+                case Tutorial.TutorialStep.SwapWeapon:
+                    game.Tap(KeyTable.Weapons);
+                    break;
+                case var _ when clicked:
+                    game.Click(ClickTarget(tutorial, step));
+                    break;
+                default:
+                    Assert.True(game.Shows("Enter"), $"{step} shows no key.");
+                    game.Tap(KeyTable.Confirm);
+                    break;
+            }
+            game.Wait(0.2f);
+            Assert.True(
+                Tutorial.UserTutorialStep > (int)step,
+                $"{step} did not end: {string.Join(" | ", game.VisibleTexts)}"
+            );
         }
     }
+
+    private static Button ClickTarget(Tutorial tutorial, Tutorial.TutorialStep step) =>
+        step switch
+        {
+            Tutorial.TutorialStep.OpenPistonsTab => tutorial.shopPistonsTab,
+            Tutorial.TutorialStep.BuyVarrin => tutorial.buyVarrinButton,
+            Tutorial.TutorialStep.EquipVarrin => tutorial.equipVarrinButton,
+            Tutorial.TutorialStep.BuyAmmo => tutorial.buyAmmoButton,
+            Tutorial.TutorialStep.SwapWeaponConfirm => tutorial.selectWeaponButton,
+            _ => throw new ArgumentOutOfRangeException(nameof(step), step, "This step is not ended by a click."),
+        };
 }

@@ -56,7 +56,7 @@ public sealed partial class GameScene
                 boostersHolder = hud.Boosters,
             }
         );
-        tutorial.btn = first.AddButton(tutorial.OnTutorialCompleted);
+        first.AddButton(tutorial);
         tutorial.StandIns = new[]
         {
             tutorial.shopButton,
@@ -90,7 +90,7 @@ public sealed partial class GameScene
                 boostersHolder = hud.Boosters,
             }
         );
-        inGame.btn = second.AddButton(inGame.OnTutorialCompleted);
+        second.AddButton(inGame);
         inGame.btn.Enabled = false;
 
         var third = TutorialOverlays.Add(canvas, "ShopTutorial", withHand: false);

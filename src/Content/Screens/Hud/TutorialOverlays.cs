@@ -50,12 +50,20 @@ public static class TutorialOverlays
 
     public sealed record Overlay(Image Sheet, Node TextBox, Label Message, Node? Hand, Animator? HandAnimator)
     {
-        /// <summary>The overlay's own button, which ends a step that no control of its own ends.</summary>
-        public Button AddButton(Action onClick)
+        /// <summary>
+        /// The overlay's own button, which ends a step that no control of its own ends, and the message box's key for
+        /// it. A step that only its lifted control ends shows the mouse button on the box instead.
+        /// </summary>
+        public void AddButton(HudTutorial tutorial)
         {
-            var button = Sheet.Node.Add(new Button { ShowsState = false, Sound = Buttons.PressSound });
-            button.Clicked.Add(onClick);
-            return button;
+            tutorial.btn = Sheet.Node.Add(new Button { ShowsState = false, Sound = Buttons.PressSound });
+            tutorial.btn.Clicked.Add(tutorial.OnTutorialCompleted);
+            var next = TextBox.Area("Next", Dock.Fill()).Add(new Image { Color = Color.Black.WithAlpha(0) }).Node;
+            next.Add(new Button { ShowsState = false, Sound = Buttons.PressSound })
+                .WithKey(KeyTable.Confirm)
+                .Clicked.Add(tutorial.OnTutorialCompleted);
+            tutorial.nextKey = next;
+            tutorial.clickHint = TextBox.KeyCap(KeyTable.Fire);
         }
     }
 }

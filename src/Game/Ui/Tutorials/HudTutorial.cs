@@ -27,8 +27,22 @@ public abstract class HudTutorial : TutorialGuide
     public required Button upgradeButton;
     public required Node boostersHolder;
 
+    /// <summary>On the message box: its key ends a step as the overlay's button does, and shows only then.</summary>
+    public Node? nextKey;
+
+    /// <summary>On the message box: the mouse button, shown on a step that only a click on the lifted control ends.</summary>
+    public Node? clickHint;
+
+    protected override void OnFrame()
+    {
+        base.OnFrame();
+        nextKey?.Active = btn.Enabled;
+        clickHint?.Active = !btn.Enabled;
+    }
+
     /// <param name="boxRise">How far above its usual place the message stands, clear of the hand.</param>
-    protected TutorialPage LookAround(float boxRise, Action? onFinish = null) =>
+    /// <param name="used">Whether the player has looked around with the pad, which ends the step too.</param>
+    protected TutorialPage LookAround(float boxRise, Action? onFinish = null, Func<bool>? used = null) =>
         new(
             lookTouchPad,
             "Scroll the screen to look around",
@@ -38,8 +52,30 @@ public abstract class HudTutorial : TutorialGuide
                 hand.Active = true;
                 handAnimator.Play(LookAroundState);
             },
-            OnFinish: onFinish
+            OnFinish: onFinish,
+            Used: used
         );
+
+    /// <summary>Whether a lifted stick or pad is held over, by the pointer or by the keys that stand in for it.</summary>
+    protected static bool IsWorked(Node control) =>
+        control.Require<AnalogControl>() is var analog
+        && (VirtualInput.Axis(analog.HorizontalAxisName) != 0 || VirtualInput.Axis(analog.VerticalAxisName) != 0);
+
+    /// <summary>
+    /// Asks whether a control has been let go after use: a stick or a held button keeps working while the player tries
+    /// it, and the step ends only then, since the next one dims it again.
+    /// </summary>
+    protected static Func<bool> LetGo(Func<bool> isHeld)
+    {
+        var wasHeld = false;
+        return () =>
+        {
+            var held = isHeld();
+            var letGo = wasHeld && !held;
+            wasHeld = held;
+            return letGo;
+        };
+    }
 
     /// <summary>The boosters that a finished tutorial hands over.</summary>
     protected void GiveEndGifts()

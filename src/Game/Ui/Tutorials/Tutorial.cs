@@ -106,10 +106,26 @@ public sealed class Tutorial : HudTutorial
     protected override TutorialPage Page(int step) =>
         (TutorialStep)step switch
         {
-            TutorialStep.LookAround => LookAround(LookBoxRise, onFinish: () => hand.Active = false),
-            TutorialStep.Move => new(moveTouchPad, "Use this joystick to move"),
-            TutorialStep.Sprint => new(sprintButton, "Use this button to sprint"),
-            TutorialStep.Jump => new(jumpButton, "Use this button to jump"),
+            TutorialStep.LookAround => LookAround(
+                LookBoxRise,
+                onFinish: () => hand.Active = false,
+                used: LetGo(() => IsWorked(lookTouchPad))
+            ),
+            TutorialStep.Move => new(
+                moveTouchPad,
+                "Use this joystick to move",
+                Used: LetGo(() => IsWorked(moveTouchPad))
+            ),
+            TutorialStep.Sprint => new(
+                sprintButton,
+                "Use this button to sprint",
+                Used: LetGo(() => VirtualInput.IsHeld(ThirdPersonInput.SprintName))
+            ),
+            TutorialStep.Jump => new(
+                jumpButton,
+                "Use this button to jump",
+                Used: () => VirtualInput.IsHeld(ThirdPersonInput.JumpName)
+            ),
             TutorialStep.OpenShop => InShop(
                 shopButton.Node,
                 "Use this button to open shop",

@@ -84,6 +84,19 @@ public abstract class TutorialGuide : Component
         ShowTutorial();
     }
 
+    /// <summary>
+    /// A quest's dialog is drawn under the tutorials and holds play until it has been read, so while one plays the
+    /// tutorials step aside: the dialog takes the pointer and its keys, and the step comes back as it was.
+    /// </summary>
+    protected override void OnFrame()
+    {
+        if (!IsShowingStep || rectTransform.Parent?.Get<Canvas>() is not { } canvas)
+            return;
+        canvas.Enabled = Sole<DialogManager>.Find() is not { IsPlaying: true };
+        if (canvas.Enabled && page?.Used?.Invoke() == true)
+            OnTutorialCompleted();
+    }
+
     /// <summary>Lifts a control above the dimming, keeping where it is on the screen and whatever it was doing.</summary>
     public virtual void SetupTouch(Node target)
     {
@@ -187,11 +200,14 @@ public abstract class TutorialGuide : Component
 /// <param name="Lifted">The control raised above the dimming.</param>
 /// <param name="TapTarget">The button whose tap ends the step; without one, the overlay's own button does.</param>
 /// <param name="Box">Where the message box goes; null leaves it.</param>
+/// <param name="Used">Asked each frame: whether the player has worked the lifted control, by its keys or the mouse,
+/// which ends the step as a tap would.</param>
 public sealed record TutorialPage(
     Node Lifted,
     string Message,
     Vector3? Box = null,
     Button? TapTarget = null,
     Action? OnShow = null,
-    Action? OnFinish = null
+    Action? OnFinish = null,
+    Func<bool>? Used = null
 );
