@@ -35,11 +35,12 @@ public sealed class SoundLibraryTests
 
     private static IEnumerable<string> FaultsOf(Sound sound)
     {
-        var left = new float[sound.Samples.Length / sound.Channels];
+        var samples = sound.UnpackSamples();
+        var left = new float[samples.Length / sound.Channels];
         var (sum, peak) = (0.0, 0f);
         for (var i = 0; i < left.Length; i++)
         {
-            left[i] = sound.Samples[i * sound.Channels] / (float)short.MaxValue;
+            left[i] = samples[i * sound.Channels] / (float)short.MaxValue;
             sum += left[i];
             peak = MathF.Max(peak, MathF.Abs(left[i]));
         }

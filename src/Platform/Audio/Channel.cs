@@ -1,3 +1,5 @@
+using System.Buffers;
+
 namespace Platform.Audio;
 
 /// <summary>
@@ -30,15 +32,20 @@ internal sealed class Channel(Mixer mixer, Sound sound, double startSeconds, Vec
     /// <summary>Fades the channel out for good.</summary>
     public void Release() => isReleased = true;
 
+    /// <summary>
+    /// Two unpacked blocks, so that a frame and the next are both at hand where they fall in neighbouring blocks.
+    /// </summary>
+    private short[]? blocks;
+    private (int Even, int Odd) unpacked = (-1, -1);
+
     /// <summary>Adds the channel's next frames to a mix, and says whether it has any more.</summary>
     public bool AddTo(Span<Vector2> mix)
     {
         var isFading = isReleased || mixer.IsHeld;
         if (isFading && gains.X + gains.Y < Faded)
-            return !isReleased;
-        var samples = sound.Samples;
-        var (stride, right) = (sound.Channels, sound.Channels - 1);
-        var frames = samples.Length / stride;
+            return !isReleased || Finish();
+        var samples = sound.Packed;
+        var frames = samples.Frames;
         var (target, pitch, loops) = (isFading ? Vector2.Zero : new(Left, Right), Pitch, Loops);
         var fadeFrom = sound.IsSeamless && !loops ? frames - LoopEnding * pitch : double.MaxValue;
         foreach (ref var output in mix)
@@ -48,14 +55,13 @@ internal sealed class Channel(Mixer mixer, Sound sound, double startSeconds, Vec
             if (cursor >= frames)
             {
                 if (!loops)
-                    return false;
+                    return Finish();
                 cursor %= frames;
             }
             var frame = (int)cursor;
-            var (here, next) = (frame * stride, frame + 1 < frames ? (frame + 1) * stride : 0);
             var sample = Vector2.Lerp(
-                new(samples[here], samples[here + right]),
-                new(samples[next], samples[next + right]),
+                FrameAt(samples, frame),
+                FrameAt(samples, frame + 1 < frames ? frame + 1 : 0),
                 (float)(cursor - frame)
             );
             gains += (target - gains) * Glide;
@@ -64,5 +70,28 @@ internal sealed class Channel(Mixer mixer, Sound sound, double startSeconds, Vec
             cursor += speed;
         }
         return true;
+    }
+
+    private Vector2 FrameAt(PackedSamples samples, int frame)
+    {
+        var block = frame / PackedSamples.BlockFrames;
+        var stride = samples.Channels;
+        blocks ??= ArrayPool<short>.Shared.Rent(2 * PackedSamples.BlockFrames * stride);
+        var half = blocks.AsSpan((block & 1) * PackedSamples.BlockFrames * stride, PackedSamples.BlockFrames * stride);
+        ref var kept = ref (block & 1) == 0 ? ref unpacked.Even : ref unpacked.Odd;
+        if (kept != block)
+            (kept, _) = (block, samples.Unpack(block, half));
+        var at = frame % PackedSamples.BlockFrames * stride;
+        return new(half[at], half[at + stride - 1]);
+    }
+
+    /// <summary>Gives its blocks back, and says that it has no more frames.</summary>
+    private bool Finish()
+    {
+        if (blocks is not null)
+            ArrayPool<short>.Shared.Return(blocks);
+        blocks = null;
+        unpacked = (-1, -1);
+        return false;
     }
 }

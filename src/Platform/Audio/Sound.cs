@@ -8,14 +8,14 @@ public sealed class Sound
 {
     public const int SampleRate = 44100;
 
-    private readonly Lazy<short[]> samples;
+    private readonly Lazy<PackedSamples> samples;
     private int isRequested;
 
     /// <param name="render">Gives <paramref name="length"/> seconds of samples from -1 to 1, channels interleaved.</param>
     public Sound(string name, double length, Func<float[]> render, int channels = 1)
     {
         (Name, Length, Channels) = (name, (float)length, channels);
-        samples = new(() => Array.ConvertAll(render(), Pack));
+        samples = new(() => new PackedSamples(Array.ConvertAll(render(), Pack), channels));
     }
 
     public string Name { get; }
@@ -33,8 +33,11 @@ public sealed class Sound
 
     public bool IsRendered => samples.IsValueCreated;
 
+    /// <summary>A copy of all its samples, channels interleaved; waits for the rendering if need be.</summary>
+    public short[] UnpackSamples() => samples.Value.UnpackAll();
+
     /// <summary>Waits for the rendering if need be.</summary>
-    public ReadOnlySpan<short> Samples => samples.Value;
+    internal PackedSamples Packed => samples.Value;
 
     /// <summary>The first sound of that name; a name that is not there is logged.</summary>
     public static Sound? Find(ReadOnlySpan<Sound> sounds, string name, object owner)

@@ -51,7 +51,7 @@ public sealed class Photographer(Window window, string pathStart)
     }
 
     /// <summary>Writes one sound as MOMENT-NAME.wav.</summary>
-    public void Record(Sound sound) => WavFile.Write(SoundPathFor(sound.Name), sound.Samples, sound.Channels);
+    public void Record(Sound sound) => WavFile.Write(SoundPathFor(sound.Name), sound.UnpackSamples(), sound.Channels);
 
     /// <summary>The picture as it would be written, for a moment that checks pixels.</summary>
     public Texture Capture(Vector2? size = null)
