@@ -30,9 +30,8 @@ public sealed class InvasionSpawnState(WaveSpawner spawner) : ToiletSpawnerState
     public override void OnUpdate()
     {
         // A new player reads the first lessons standing in the open: the invasion, and its clock, wait until they are
-        // done, or the first boss would find a beginner who has not yet been shown how to aim. Nor does it begin before
-        // the hero has landed from the sky start, or he would come down among enemies who had seen him coming.
-        if (Tutorial.IsLeading || PlayerManager.Instance.Player.IsArriving)
+        // done, or the first boss would find a beginner who has not yet been shown how to aim.
+        if (Tutorial.IsLeading)
             return;
         timeCountTenMinutes += Tick;
         levelUpCountdown -= Tick;
