@@ -25,6 +25,7 @@ public sealed class HeroTests
         game.Click(Decline);
         Assert.True(game.Hero.CurrentRagdoll?.IsLive);
         game.WaitUntil(() => game.Shows("BACK ON YOUR FEET"), seconds: 5);
+        Assert.True(game.Shows("The police let you go for 1000, and you are no longer wanted."));
         game.WaitUntil(() => game.Shows("-1000"), seconds: 5);
 
         Assert.Equal(500, PlayerInfoManager.Money);
@@ -32,6 +33,40 @@ public sealed class HeroTests
         Assert.Equal(Relations.Neutral, FactionsManager.Instance.GetRelations(Faction.Player, Faction.Police));
         AssertNear(Places.At(Spot.PoliceDoor), game);
         AssertWalks(game);
+    }
+
+    /// <summary>
+    /// The invasion goes on all the while in free roam. A hero revived by the key the advertisement button shows gets up
+    /// where he fell; one who declines by key is told where he wakes, and no enemy is there yet when the picture is back.
+    /// </summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Killed_in_the_invasion_the_hero_revives_by_key_or_wakes_at_the_hospital_with_a_moment_there(
+        bool revives
+    )
+    {
+        using var game = Driver.InCity(arrange: AllowRevive);
+        game.StartWaves();
+        game.WaitUntil(() => game.Waves.CountEnemies() > 3, seconds: 30);
+        var fell = game.HeroPosition;
+        game.KillHero();
+        game.WaitUntil(() => game.Shows(Decline), seconds: 10);
+        if (revives)
+        {
+            game.Tap(KeyTable.Advert);
+            game.WaitUntil(() => game.IsAdUp, seconds: 3);
+            game.WatchAd();
+            game.WaitUntil(() => game.Hero is { IsDead: false, IsRunning: true } && game.IsHudShown, seconds: 10);
+            Assert.InRange(Vector3.Distance(fell, game.HeroPosition), 0, 6);
+            return;
+        }
+        game.Tap(KeyTable.Back);
+        game.WaitUntil(() => game.Shows("The hospital patched you up for 500."), seconds: 8);
+        game.WaitUntil(() => game.Hero is { IsDead: false, IsRunning: true } && game.IsHudShown, seconds: 15);
+        AssertNear(Places.At(Spot.HospitalDoor), game);
+        Assert.Equal(0, game.Waves.CountEnemies());
+        game.WaitUntil(() => game.Waves.CountEnemies() > 0, seconds: 5);
     }
 
     [Theory]

@@ -5,6 +5,7 @@ namespace Tests.Play;
 
 public class HelperTests
 {
+    private const string LowOnHealth = "Low on health: ";
     private const string WatchItAll = "Watch the full video to unlock your reward.";
 
     private static readonly Key FirstAid = KeyTable.Boosters[0];
@@ -20,6 +21,11 @@ public class HelperTests
         game.Tap(KeyTable.Boosters[2]);
         Assert.True(game.IsPlayRunning && game.Shop.GetBIValue(kit) == 1);
 
+        // Low on health, a note over the bar says what the key does and what it costs, well before the red edges.
+        health.Set(health.Max * 0.45f);
+        game.Wait(0.3f);
+        Assert.True(game.Shows(LowOnHealth + "H uses a first-aid kit (1 left)"));
+        Assert.False(UIGame.Instance.bloodSplash.BeingInjured());
         health.Set(health.Max / 10);
         game.Wait(0.3f);
         Assert.True(BoosterManager.Instance.firstAidKit.IsPlaying(BoosterManager.SuggestClip));
@@ -28,7 +34,11 @@ public class HelperTests
         Assert.True(health.Current > health.Max * 0.8f && game.Shop.GetBIValue(kit) == 0);
         Assert.False(BoosterManager.Instance.firstAidKit.IsPlaying(BoosterManager.SuggestClip));
         Assert.False(UIGame.Instance.bloodSplash.BeingInjured());
+        Assert.False(game.Shows(LowOnHealth));
 
+        health.Set(health.Max / 3);
+        game.Wait(0.3f);
+        Assert.True(game.Shows(LowOnHealth + "H heals you for an advertisement"));
         health.Set(health.Max / 2);
         game.Tap(FirstAid);
         game.WatchAd();

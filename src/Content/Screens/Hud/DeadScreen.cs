@@ -11,6 +11,8 @@ public static class DeadScreen
         black.Widget.MayLeaveScreen = true;
         var message = panel.Node.Text("", Fonts.Banner, Dock.Center(0, 0, 1100, 120));
         message.Color = Colors.Gold;
-        return new(hud.Panels, panel, black, message);
+        var fate = panel.Node.Text("", Fonts.Heading, Dock.Center(0, -90, 1000, 60));
+        fate.Color = Colors.Paper;
+        return new(hud.Panels, panel, black, message) { FateText = fate };
     }
 }

@@ -91,7 +91,9 @@ public static class ChallengePopups
                 txtTitle = popup.Title,
                 dial = face.Dial(color),
                 txtCounter = face.Text("10", Fonts.Outlined(52), Dock.Bottom(0, 22, 110, 66)),
-                btnAccept = popup.Body.Button(caption, Tone.Advert, Dock.Bottom(0, 66, 280, 70)),
+                btnAccept = popup
+                    .Body.Button(caption, Tone.Advert, Dock.Bottom(0, 66, 280, 70))
+                    .WithKey(KeyTable.Advert),
                 btnSkipCountdown = popup
                     .Body.Button("NO THANKS", Tone.Quiet, Dock.Bottom(0, 4, 190, 50))
                     .WithKey(KeyTable.Back),

@@ -45,8 +45,19 @@ public static class BoosterBar
                 boosterUIs = buttons,
                 Containers = [.. buttons.Select(button => button.Node.Require<JointConsumeItemContainer>())],
                 firstAidKit = firstAid.Add(new ClipPlayer { Clips = [Suggest, Rest] }),
+                firstAidHint = AddHint(hud.Boosters),
+                firstAidHintWithKits = $"Low on health: {KeyTable.Boosters[0]} uses a first-aid kit ({{0}} left)",
+                firstAidHintForAdvert = $"Low on health: {KeyTable.Boosters[0]} heals you for an advertisement",
             }
         );
+    }
+
+    /// <summary>A note over the bar that the booster manager fills and shows while the hero is low on health.</summary>
+    private static Label AddHint(Node boosters)
+    {
+        var box = boosters.Panel("FirstAidHint", Dock.TopLeft(0, -50, 430, 44), Plates.Card);
+        box.Active = false;
+        return box.Text("", Fonts.Strong, Dock.Fill(new(12, 4, 12, 4)), Anchor.Left);
     }
 
     private static BoosterUI AddButton(Node bar, Sprite icon, Key key, GameConsumeItem item)

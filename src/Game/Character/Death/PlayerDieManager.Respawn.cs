@@ -16,6 +16,11 @@ public sealed partial class PlayerDieManager
     /// <summary>Where the drowned are brought ashore; at least one.</summary>
     public required Node[] Ports;
 
+    /// <summary>The line under the message for each place, the fee filled in.</summary>
+    public string HospitalNote = "{0}";
+    public string PoliceNote = "{0}";
+    public string PortNote = "{0}";
+
     private RessurectInfo currentRessurectInfo;
 
     public void ChangeRessurectInfo() =>
@@ -62,12 +67,22 @@ public sealed partial class PlayerDieManager
         EntityManager.Instance.ReturnToPoolAllEnemiesAroundPoint(Player.Node.Position, ClearAroundRadius);
         SectorManager.Instance.PlayerDieEvent();
         ChangeRessurectInfo();
+        Links.FateText?.Text = NoteOf(currentRessurectInfo);
         RessurectPlayer();
         if (Sole<WaveSpawner>.Find() is { } waves)
         {
             waves.ResetEnemy(isPlayerDie: true);
             waves.aiController.ClearAll();
         }
+    }
+
+    private string NoteOf(RessurectInfo info)
+    {
+        var note =
+            info.RessurectTransform == PoliceRessurectPoint ? PoliceNote
+            : Array.IndexOf(Ports, info.RessurectTransform) >= 0 ? PortNote
+            : HospitalNote;
+        return string.Format(note, info.RessurectCost);
     }
 
     private Node NearestPort() => Ports.MinBy(port => Vector3.Distance(port.Position, Player.Node.Position))!;

@@ -34,6 +34,12 @@ public sealed partial class PlayerDieManager : Component
 
     public static PlayerDieManager Instance => Sole<PlayerDieManager>.Require();
 
+    /// <summary>
+    /// From the death until a moment after the picture is back: a hero who cannot yet see is no fair target, so the
+    /// invasion waits.
+    /// </summary>
+    public bool IsBringingBack => deadEventTriggered || sequence is { IsRunning: true };
+
     /// <summary>Raised with the game time.</summary>
     public Signal<float> PlayerDiedEvent { get; } = new();
 
@@ -52,7 +58,11 @@ public sealed partial class PlayerDieManager : Component
     public Template? GetSpecificRagdoll(DamageType lastDamageType) =>
         RagdolChangers.FirstOrDefault(changer => changer.LastHitDamageType == lastDamageType)?.ChangedRagdoll;
 
-    public void ResetPanel() => (Darkness, Links.DeadMessageText.Text) = (0, "");
+    public void ResetPanel()
+    {
+        (Darkness, Links.DeadMessageText.Text) = (0, "");
+        Links.FateText?.Text = "";
+    }
 
     public void OnPlayerDie()
     {
@@ -135,7 +145,11 @@ public sealed partial class PlayerDieManager : Component
         Animator DeadPanel,
         Image BlackScreen,
         Label DeadMessageText
-    );
+    )
+    {
+        /// <summary>Under the message: where the hero has been brought and what it costs.</summary>
+        public Label? FateText { get; init; }
+    }
 
     public sealed record RagdolChanger(DamageType LastHitDamageType, Template ChangedRagdoll);
 }

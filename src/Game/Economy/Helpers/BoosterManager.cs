@@ -16,7 +16,22 @@ public sealed class BoosterManager : Component
     /// <summary>Plays the two clips on the first-aid kit's button.</summary>
     public required ClipPlayer firstAidKit;
 
+    /// <summary>
+    /// Shown over the bar while the hero is low on health, so that a beginner learns what the first-aid kit's key does
+    /// and what it costs before the red edges come, when there is hardly time left to read. Its parent is the panel
+    /// that shows it.
+    /// </summary>
+    public Label? firstAidHint;
+
+    /// <summary>The hint's words with kits in stock, their count filled in, and with none left.</summary>
+    public string firstAidHintWithKits = "{0}";
+    public string firstAidHintForAdvert = "";
+
+    /// <summary>The share of full health below which the hint shows.</summary>
+    public float firstAidHintShare = 0.5f;
+
     private bool suggestsFirstAid;
+    private int hintedKits = -1;
 
     public static BoosterManager Instance => Sole<BoosterManager>.Require();
 
@@ -81,6 +96,25 @@ public sealed class BoosterManager : Component
         // A clip ends when the HUD closes for a panel, but the hero is as hurt as before when it comes back.
         if (suggestsFirstAid && firstAidKit.IsRunning && !firstAidKit.IsPlaying())
             firstAidKit.Play(SuggestClip);
+        if (firstAidHint is not null)
+            ShowFirstAidHint(firstAidHint);
+    }
+
+    private void ShowFirstAidHint(Label hint)
+    {
+        var health = Sole<PlayerManager>.Find()?.Player.Health;
+        var shown =
+            health is not null
+            && health.Current < health.Max * firstAidHintShare
+            && firstAidKit.IsRunning
+            && IsNeeded(EBooster.FirstAidKit);
+        hint.Node.Parent!.Active = shown;
+        var kits = shown ? StockOf(EBooster.FirstAidKit)?.TotalItems ?? 0 : -1;
+        if (kits == hintedKits)
+            return;
+        hintedKits = kits;
+        if (shown)
+            hint.Text = kits > 0 ? string.Format(firstAidHintWithKits, kits) : firstAidHintForAdvert;
     }
 
     private static bool IsNeeded(EBooster eBooster)

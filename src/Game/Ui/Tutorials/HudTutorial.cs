@@ -49,6 +49,8 @@ public abstract class HudTutorial : TutorialGuide
             OnShow: () =>
             {
                 textBox.LocalPosition += new Vector3(0, boxRise, 0);
+                // The pad is lifted over the whole screen: above the message box it would cover the key the box shows.
+                lookTouchPad.SiblingIndex = textBox.SiblingIndex;
                 hand.Active = true;
                 handAnimator.Play(LookAroundState);
             },

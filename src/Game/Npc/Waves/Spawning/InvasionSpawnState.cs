@@ -33,6 +33,9 @@ public sealed class InvasionSpawnState(WaveSpawner spawner) : ToiletSpawnerState
         // done, or the first boss would find a beginner who has not yet been shown how to aim.
         if (Tutorial.IsLeading)
             return;
+        // Nor does it fall on a hero who is being brought back behind the black screen and cannot yet fight.
+        if (Sole<PlayerDieManager>.Find() is { IsBringingBack: true })
+            return;
         timeCountTenMinutes += Tick;
         levelUpCountdown -= Tick;
         if (levelUpCountdown <= 0)
