@@ -1,3 +1,4 @@
+using Content.Characters;
 using Content.Screens;
 
 namespace Tests.Play;
@@ -37,6 +38,29 @@ public class HudTests
             lines.Zip(lines.Skip(1)),
             pair => Assert.False(pair.First.Widget.ScreenRect.Grown(-1).Overlaps(pair.Second.Widget.ScreenRect))
         );
+    }
+
+    /// <summary>Under the stars the hero reads how to lose them, and the count is the police's own patience.</summary>
+    [Fact]
+    public void A_wanted_hero_is_told_how_to_lose_the_stars_and_loses_them_by_lying_low()
+    {
+        using var game = Driver.InCity(seed: 3);
+        game.Hero.Immortal = true;
+        foreach (var look in new[] { People.Clerk, People.Tourist })
+            game.PlacePerson(look, ahead: 4).Die(game.Hero);
+        var stars = World.Find<CurrentRelationsView>()!;
+        int Lit() => stars.m_RelationViews.Count(star => star.image.Color == star.color);
+        game.Wait(0.2f);
+        Assert.Equal(1, Lit());
+        Assert.True(game.Shows("Lie low for 20 s or take the metro (E) to lose them"));
+
+        game.Wait(10);
+        Assert.True(game.Shows("Lie low for 10 s"));
+        game.WaitUntil(() => game.Shows("The police are giving up the chase"), seconds: 11);
+        Assert.Equal(1, Lit());
+        game.WaitUntil(() => Lit() == 0, seconds: 5);
+        game.WaitUntil(() => !game.Shows("giving up"), seconds: 5);
+        Assert.True(game.PoliceRelation >= 0);
     }
 
     [Fact]

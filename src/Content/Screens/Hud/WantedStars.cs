@@ -19,6 +19,16 @@ public static class WantedStars
             }
         );
         row.Add(new GameEventListener { Event = FactionTables.RelationChanged, Response = view.Refresh });
+        var hint = region.Text("", Fonts.Tag, Dock.TopLeft(0, 32, 420, 24), Anchor.Left);
+        hint.Node.Active = false;
+        region.Add(
+            new WantedHint
+            {
+                label = hint,
+                chased = $"Lie low for {{0}} s or take the metro ({KeyTable.Metro}) to lose them",
+                coolingDown = "The police are giving up the chase",
+            }
+        );
     }
 
     private static CurrentRelationsView.RelationImage Star(Node row, float threshold) =>

@@ -105,6 +105,7 @@ public sealed class BoosterManager : Component
         var health = Sole<PlayerManager>.Find()?.Player.Health;
         var shown =
             health is not null
+            && health.Current > 0
             && health.Current < health.Max * firstAidHintShare
             && firstAidKit.IsRunning
             && IsNeeded(EBooster.FirstAidKit);

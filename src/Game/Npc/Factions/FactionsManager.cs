@@ -83,6 +83,9 @@ public sealed class FactionsManager : Component
             ChangePlayerRelations(friend, newRelations);
     }
 
+    /// <summary>How long the police still keep their standing up before it starts to recover; 0 once it does.</summary>
+    public float SecondsBeforeThePoliceCoolDown => MathF.Max(0, lastCrimeTime + PolliceAttentionTime - Clock.Time);
+
     public void CommitedACrime()
     {
         lastCrimeTime = Clock.Time;
