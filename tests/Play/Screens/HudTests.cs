@@ -58,9 +58,10 @@ public class HudTests
         Assert.True(game.Shows("Lie low for 10 s"));
         game.WaitUntil(() => game.Shows("The police are giving up the chase"), seconds: 11);
         Assert.Equal(1, Lit());
+        // The note goes with the last star.
         game.WaitUntil(() => Lit() == 0, seconds: 5);
-        game.WaitUntil(() => !game.Shows("giving up"), seconds: 5);
-        Assert.True(game.PoliceRelation >= 0);
+        game.RunFrames(2);
+        Assert.False(game.Shows("giving up"));
     }
 
     [Fact]

@@ -14,12 +14,15 @@ public sealed class WantedHint : Component
     /// <summary>Once the police are giving up.</summary>
     public string coolingDown = "";
 
+    /// <summary>The standing below which the first star is lit, and the hint shows.</summary>
+    public float shownBelow;
+
     private int shownSeconds = -1;
 
     protected override void OnFrame()
     {
         var police = Sole<FactionsManager>.Find();
-        var wanted = police is not null && police.GetPlayerRelationsValue(Faction.Police) < 0;
+        var wanted = police is not null && police.GetPlayerRelationsValue(Faction.Police) < shownBelow;
         label.Node.Active = wanted;
         var seconds = wanted ? (int)MathF.Ceiling(police!.SecondsBeforeThePoliceCoolDown) : -1;
         if (seconds == shownSeconds)
