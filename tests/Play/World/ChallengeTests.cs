@@ -22,7 +22,8 @@ public class ChallengeTests
         game.Hero.Immortal = level > 0;
         var start = Clock.Time;
 
-        var allies = FightToTheOutcome(game);
+        // A survival level is won by lasting, so the hero stands his ground and lets them come.
+        var allies = FightToTheOutcome(game, keepAway: type == Survival ? 0 : 3);
 
         Assert.True(game.Shows(Won));
         Assert.Equal(3, allies);
@@ -53,12 +54,12 @@ public class ChallengeTests
 
     /// <summary>Shoots at the nearest enemy in sight, bosses first, backing off when one comes close.</summary>
     /// <returns>The most allies seen fighting at once.</returns>
-    private static int FightToTheOutcome(Driver game)
+    private static int FightToTheOutcome(Driver game, float keepAway = 3)
     {
         var (allies, end) = (0, Clock.RealTime + 400);
         while (!Popups.ShowsOutcome && Clock.RealTime < end)
         {
-            game.ShootUntil(() => Popups.ShowsOutcome, Quarry, seconds: 400, keepAway: 3);
+            game.ShootUntil(() => Popups.ShowsOutcome, Quarry, seconds: 400, keepAway);
             // A level gained on the way stops play until its reward is claimed.
             if (!Popups.ShowsOutcome && game.Shows("LEVEL UP!"))
                 game.Tap(Key.Enter);

@@ -25,7 +25,7 @@ public static class WantedStars
             new WantedHint
             {
                 label = hint,
-                shownBelow = Thresholds[0],
+                stars = view,
                 chased = $"Lie low for {{0}} s or take the metro ({KeyTable.Metro}) to lose them",
                 coolingDown = "The police are giving up the chase",
             }

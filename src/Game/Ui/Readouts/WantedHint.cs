@@ -2,11 +2,12 @@ namespace Game.Ui;
 
 /// <summary>
 /// Says under the wanted stars how they are lost: the police keep up the chase while crimes are fresh, then give up a
-/// little every second.
+/// little every second. It shows while the first star is lit.
 /// </summary>
 public sealed class WantedHint : Component
 {
     public required Label label;
+    public required CurrentRelationsView stars;
 
     /// <summary>While the police still chase; the seconds left fill in.</summary>
     public string chased = "{0}";
@@ -14,17 +15,14 @@ public sealed class WantedHint : Component
     /// <summary>Once the police are giving up.</summary>
     public string coolingDown = "";
 
-    /// <summary>The standing below which the first star is lit, and the hint shows.</summary>
-    public float shownBelow;
-
     private int shownSeconds = -1;
 
     protected override void OnFrame()
     {
-        var police = Sole<FactionsManager>.Find();
-        var wanted = police is not null && police.GetPlayerRelationsValue(Faction.Police) < shownBelow;
+        var first = stars.m_RelationViews[0];
+        var wanted = first.image.Color == first.color;
         label.Node.Active = wanted;
-        var seconds = wanted ? (int)MathF.Ceiling(police!.SecondsBeforeThePoliceCoolDown) : -1;
+        var seconds = wanted ? (int)MathF.Ceiling(FactionsManager.Instance.SecondsBeforeThePoliceCoolDown) : -1;
         if (seconds == shownSeconds)
             return;
         shownSeconds = seconds;
