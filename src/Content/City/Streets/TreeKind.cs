@@ -19,11 +19,14 @@ internal sealed record TreeKind(Mesh Outline, Mesh Detail)
         [(0.95f, 3.3f, 0.6f, 4), (1, 5, 0.62f, 3), (0.7f, 6.6f, 0.5f, 3)]
     );
 
-    /// <summary>Its tufts hang over the rim of each tier.</summary>
+    /// <summary>
+    /// Its tiers droop from the trunk, so that from eye height beside it the lowest is a slope of lumpy foliage rather
+    /// than a flat sheet seen edge on, and its tufts hang over the rim of each tier.
+    /// </summary>
     public static readonly TreeKind Pine = Conifer(
-        [new(0, 2.1f), new(2.6f, 2), new(1.1f, 4.3f), new(2, 4.2f), new(0.7f, 6.3f), new(1.3f, 6.2f), new(0, 8.8f)],
+        [new(0, 2.9f), new(2.3f, 1.9f), new(1, 4.3f), new(1.8f, 4), new(0.65f, 6.2f), new(1.2f, 5.95f), new(0, 8.8f)],
         Palette.Green,
-        [(2.2f, 2.25f, 0.5f, 5), (1.7f, 4.35f, 0.42f, 4), (1.1f, 6.35f, 0.34f, 3)]
+        [(2.1f, 1.95f, 0.62f, 7), (1.65f, 3.95f, 0.5f, 5), (1.1f, 5.9f, 0.4f, 4)]
     );
 
     public static readonly TreeKind Palm = Make(
