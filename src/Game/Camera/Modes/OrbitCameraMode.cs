@@ -142,7 +142,11 @@ public abstract class OrbitCameraMode : CameraMode
         // Over whichever shoulder takes it further from the head.
         var side = Vector3.Dot(MainCamera.Right, MainCamera.Position - head) < 0 ? -1 : 1;
         var aside = (Vector3.Up * CorneredLift + MainCamera.Right * (side * CorneredShift)) * share;
-        var raised = collision.InFrontOfWalls(head, head, MainCamera.Position + aside);
+        var raised = collision.InFrontOfWalls(
+            head,
+            head,
+            collision.StepFreely(MainCamera.Position, MainCamera.Position + aside)
+        );
         var chest = Target.Position + Vector3.Up * (head.Y - Target.Position.Y) * CorneredAimHeight;
         var atTarget = Quaternion.Looking(chest - raised) * Quaternion.Inverse(MainCamera.Rotation);
         cornerTilt = Quaternion.Mix(Quaternion.Identity, atTarget, share);
