@@ -52,10 +52,13 @@ internal sealed record TreeKind(Mesh Outline, Mesh Detail)
 
     public static readonly TreeKind[] Broadleaves = [Lime, Lime, Oak, Oak, Cherry, Maple];
 
+    /// <summary>Lumps of leaves round a middle one, lighter where the sun reaches: a single dome read as a rock.</summary>
     public static readonly Mesh Bush = Faceted(mesh =>
     {
-        mesh.Dome(default, new(0.9f, 1.1f, 0.9f), Palette.Forest.UpTo(Palette.Grass), 8);
-        mesh.Dome(new(0.7f, 0, 0.3f), new(0.6f, 0.7f, 0.6f), Palette.Forest.UpTo(Palette.Lime), 6);
+        mesh.Dome(default, new(0.85f, 1.05f, 0.85f), Palette.Forest.UpTo(Palette.Grass), 8);
+        mesh.Dome(new(0.7f, 0, 0.3f), new(0.6f, 0.75f, 0.6f), Palette.Forest.UpTo(Palette.Lime), 6);
+        mesh.Dome(new(-0.55f, 0, -0.45f), new(0.55f, 0.65f, 0.55f), Palette.Forest.UpTo(Palette.Leaf.Lighter(0.2f)), 6);
+        Tufts(mesh, Palette.Grass.UpTo(Palette.Lime), [(0.5f, 0.75f, 0.26f, 5)]);
     });
 
     public static readonly Mesh Rock = Faceted(mesh =>

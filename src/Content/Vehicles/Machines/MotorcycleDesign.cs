@@ -148,22 +148,29 @@ public sealed class MotorcycleDesign : TwoWheelerDesign
         }
         if (!HasFairing)
             return;
+        // A cowl round the headlamp over a narrower belly pan, with a stripe along the cowl's flank: one wide slab
+        // read as a brick.
         m.Profile(
             default,
-            [
-                new(0.2f, 0.3f),
-                new(0.24f, 0.8f),
-                new(0.56f, 1.16f),
-                new(0.74f, 1.14f),
-                new(1.04f, 0.9f),
-                new(0.62f, 0.8f),
-                new(0.44f, 0.55f),
-                new(0.42f, 0.3f),
-            ],
+            [new(0.24f, 0.8f), new(0.56f, 1.16f), new(0.74f, 1.14f), new(1.04f, 0.9f), new(0.62f, 0.78f)],
             0.36f,
             Coat,
-            bevel: 0.11f
+            bevel: 0.1f
         );
+        m.Profile(
+            default,
+            [new(0.2f, 0.3f), new(0.24f, 0.82f), new(0.62f, 0.8f), new(0.44f, 0.55f), new(0.42f, 0.3f)],
+            0.27f,
+            Coat,
+            bevel: 0.08f
+        );
+        foreach (var side in new[] { -1, 1 })
+            m.Beam(
+                new(side * 0.181f, 0.87f, 0.36f),
+                new(side * 0.181f, 1.04f, 0.86f),
+                new(0.01f, 0.05f),
+                Palette.White.Fixed
+            );
         m.Profile(
             default,
             [new(0.56f, 1.12f), new(0.52f, 1.36f), new(0.8f, 1.08f)],
