@@ -93,6 +93,32 @@ public class BossMissionTests
         Assert.InRange(game.DistanceTo(game.Boss), 20, 26);
     }
 
+    /// <summary>In the arena the pause menu works as in the city, and its way out leaves no mission behind.</summary>
+    [Fact]
+    public void A_boss_fight_pauses_and_quits_to_the_menu_and_the_next_game_starts_in_the_city()
+    {
+        using var game = Driver.InCity();
+        var mission = BossMissions.All[0];
+        game.WalkToBossGate(0);
+        game.Tap(KeyTable.Confirm);
+        game.Wait(3.2f);
+        Assert.True(IsBarShown);
+
+        game.Tap(KeyTable.Back);
+        game.Wait(0.3f);
+        Assert.True(GameplayUtils.OnPause && game.Shows("PAUSED"));
+        game.Tap(KeyTable.Back);
+        game.Wait(0.3f);
+        Assert.False(GameplayUtils.OnPause);
+        game.ExitToMenu();
+        game.PlayFromMenu();
+        game.Wait(1);
+
+        Assert.True(game.Missions.MissionInactive() && Scene.Named(mission.sceneName) is null && !IsBarShown);
+        Assert.InRange(Vector3.Distance(game.HeroPosition, mission.teleportPosition.position), 50, float.MaxValue);
+        Assert.False(GameplayUtils.OnPause);
+    }
+
     [Fact]
     public void A_clip_fires_its_own_weapon_and_a_dead_boss_neither_strikes_nor_is_paid_for_twice()
     {
