@@ -33,6 +33,12 @@ public abstract class HudTutorial : TutorialGuide
     /// <summary>On the message box: the mouse button, shown on a step that only a click on the lifted control ends.</summary>
     public Node? clickHint;
 
+    /// <summary>
+    /// Under the message box of the first step: the stick lies dimmed there, so a newcomer who reaches for the keys
+    /// that walk learns that they come next, instead of thinking the game has stuck.
+    /// </summary>
+    public Node? keysHint;
+
     protected override void OnFrame()
     {
         base.OnFrame();
@@ -51,8 +57,13 @@ public abstract class HudTutorial : TutorialGuide
                 textBox.LocalPosition += new Vector3(0, boxRise, 0);
                 hand.Active = true;
                 handAnimator.Play(LookAroundState);
+                keysHint?.Active = true;
             },
-            OnFinish: onFinish,
+            OnFinish: () =>
+            {
+                keysHint?.Active = false;
+                onFinish?.Invoke();
+            },
             Used: used
         );
 
