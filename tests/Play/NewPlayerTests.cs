@@ -213,12 +213,13 @@ public class NewPlayerTests
             switch (step)
             {
                 case Tutorial.TutorialStep.LookAround:
-                    // The stick lies dimmed under this step, and the box says that its keys come next.
+                    // The stick lies dimmed under this step, and the box says that its keys come next, after the
+                    // key that it shows.
                     var still = game.HeroPosition;
                     game.Hold(KeyTable.Forward, seconds: 0.5f);
                     Assert.True(Vector3.Distance(still, game.HeroPosition) < 0.2f);
                     Assert.True(game.Shows(TutorialOverlays.KeysComeNext));
-                    game.Drag(tutorial.lookTouchPad, new(200, 0));
+                    game.Tap(KeyTable.Confirm);
                     Assert.False(game.Shows(TutorialOverlays.KeysComeNext));
                     break;
                 case Tutorial.TutorialStep.Move:

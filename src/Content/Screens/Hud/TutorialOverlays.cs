@@ -7,7 +7,7 @@ namespace Content.Screens;
 /// </summary>
 public static class TutorialOverlays
 {
-    /// <summary>Under the first step's message, while the stick lies dimmed.</summary>
+    /// <summary>Over the first step's message, clear of the hand below it, while the stick lies dimmed.</summary>
     public const string KeysComeNext = "Walking with W A S D comes next: look around, then press Enter";
 
     private static readonly AnimationMachine HandMotions = AnimationMachine.Of(
@@ -67,7 +67,7 @@ public static class TutorialOverlays
                 .Clicked.Add(tutorial.OnTutorialCompleted);
             tutorial.nextKey = next;
             tutorial.clickHint = TextBox.KeyCap(KeyTable.Fire);
-            var hint = TextBox.Ornament(Plates.Card, Dock.Bottom(0, -64, 540, 36)).Named("KeysHint").Node;
+            var hint = TextBox.Ornament(Plates.Card, Dock.Top(0, -46, 540, 36)).Named("KeysHint").Node;
             hint.Text(KeysComeNext, Fonts.Small);
             hint.Active = false;
             tutorial.keysHint = hint;

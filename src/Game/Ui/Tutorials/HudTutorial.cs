@@ -34,7 +34,7 @@ public abstract class HudTutorial : TutorialGuide
     public Node? clickHint;
 
     /// <summary>
-    /// Under the message box of the first step: the stick lies dimmed there, so a newcomer who reaches for the keys
+    /// Over the message box of the first step: the stick lies dimmed there, so a newcomer who reaches for the keys
     /// that walk learns that they come next, instead of thinking the game has stuck.
     /// </summary>
     public Node? keysHint;
@@ -55,6 +55,9 @@ public abstract class HudTutorial : TutorialGuide
             OnShow: () =>
             {
                 textBox.LocalPosition += new Vector3(0, boxRise, 0);
+                // The pad spans the middle of the screen: lifted over the message box, it would hide the box's key
+                // from the keyboard too.
+                textBox.SiblingIndex = lookTouchPad.SiblingIndex;
                 hand.Active = true;
                 handAnimator.Play(LookAroundState);
                 keysHint?.Active = true;
