@@ -1,7 +1,10 @@
+using Content.Cameras;
 using Content.Characters;
 using Content.City;
 using Content.Clips;
+using Content.Economy;
 using Content.Hero;
+using Content.Npc;
 
 namespace Content.Scenes;
 
@@ -27,6 +30,12 @@ public static class WarmUp
             _ = (MenuClips.Drop, AirClips.HeroLand, GroundClips.Idle, HeroMachine.Machine);
             foreach (var look in People.Civilians)
                 _ = look.CrowdMesh;
+        });
+        World.InBackground(() =>
+        {
+            // The camera's tuning, the people's and the shop dummy's moves, which the game scene asks for as it builds.
+            CameraTuning.Prepare();
+            _ = (PersonMachines.Calm, PersonMachines.Fighting, DummyClips.Machine);
         });
     }
 }
