@@ -5,6 +5,7 @@ using Content.Clips;
 using Content.Economy;
 using Content.Hero;
 using Content.Npc;
+using Content.Waves;
 
 namespace Content.Scenes;
 
@@ -33,9 +34,11 @@ public static class WarmUp
         });
         World.InBackground(() =>
         {
-            // The camera's tuning, the people's and the shop dummy's moves, which the game scene asks for as it builds.
+            // What the game scene asks for as it builds: the camera's tuning, the moves of the people, the shop's dummy
+            // and the fighters whose pools it fills.
             CameraTuning.Prepare();
             _ = (PersonMachines.Calm, PersonMachines.Fighting, DummyClips.Machine);
+            WaveFighters.PrepareMoves(GameScene.WaveFightersOfMode);
         });
     }
 }
