@@ -15,8 +15,10 @@ namespace Content.Scenes;
 /// </summary>
 public static class WarmUp
 {
-    public static void Begin()
+    /// <param name="fighters">Whose moves to make as well. The scene says, for the mode is not to be read off the main thread.</param>
+    public static void Begin(IEnumerable<Template>? fighters = null)
     {
+        Template[] wanted = [.. fighters ?? []];
         World.InBackground(() =>
         {
             // The map and the ways both come from the plan, and not from each other.
@@ -38,7 +40,7 @@ public static class WarmUp
             // and the fighters whose pools it fills.
             CameraTuning.Prepare();
             _ = (PersonMachines.Calm, PersonMachines.Fighting, DummyClips.Machine);
-            WaveFighters.PrepareMoves(GameScene.WaveFightersOfMode);
+            WaveFighters.PrepareMoves(wanted);
         });
     }
 }

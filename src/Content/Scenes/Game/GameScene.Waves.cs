@@ -5,7 +5,7 @@ namespace Content.Scenes;
 public sealed partial class GameScene
 {
     /// <summary>Who fights in the waves of the mode being played.</summary>
-    internal static IEnumerable<Template> WaveFightersOfMode =>
+    private static IEnumerable<Template> WaveFightersOfMode =>
         IsRobotMode ? WaveFighters.Robots : WaveFighters.Plumbing.Concat(WaveFighters.Crew);
 
     private void AddWaves()
