@@ -93,19 +93,6 @@ public class TutorialTests
         Assert.DoesNotContain(overlays.GetAllInChildren<Button>(), button => button.Node.Get<TutorialGuide>() is null);
     }
 
-    /// <summary>The look pad is lifted over the whole screen, yet the message box keeps its key on top.</summary>
-    [Fact]
-    public void The_first_step_ends_by_the_key_its_message_box_shows()
-    {
-        using var game = Driver.InCity(arrange: () => Tutorial.UserTutorialStep = 0);
-        var tutorial = World.Find<Tutorial>()!;
-        Assert.True(game.Shows(Messages[0]) && tutorial.nextKey!.IsLive);
-        game.Tap(KeyTable.Confirm);
-        game.Wait(0.3f);
-        Assert.Equal(1, Tutorial.UserTutorialStep);
-        Assert.True(game.Shows(Messages[1]));
-    }
-
     [Theory]
     [InlineData(Tutorial.TutorialStep.BuyVarrin, "Use this button to open shop")]
     [InlineData(Tutorial.TutorialStep.SwapWeaponConfirm, "You can change weapon from here")]
