@@ -96,13 +96,21 @@ public sealed class FrameTests : IDisposable
         var mirrored = world.Add(at: new(12, 3, 30)).Add(new MeshRenderer(shapes) { IsStatic = true }).Node;
         mirrored.LocalScale = new(-1, 1, 1.5f);
 
-        foreach (
-            var eye in (Vector3[])[new(0, 2, 0), new(30, 40, 60), new(-25, -8, 45), new(6, 3, 34), new(12, 20, 30)]
-        )
+        (Vector3 Eye, bool FromAfar)[] viewers =
+        [
+            (new(0, 2, 0), false),
+            (new(30, 40, 60), false),
+            (new(-25, -8, 45), false),
+            (new(6, 3, 34), false),
+            (new(12, 20, 30), false),
+            (new(80, 90, -40), true),
+            (new(-90, 5, 30), true),
+        ];
+        foreach (var (eye, fromAfar) in viewers)
         {
             camera.Node.Position = eye;
             camera.Node.LookAt(new(6, 1, 35));
-            camera.FieldOfView = 170;
+            (camera.FieldOfView, camera.IsOrthographic, camera.OrthographicSize) = (170, fromAfar, 40);
             var solids = Describe().Solids;
             var cell = Assert.Single(solids.Items.ToArray()).Cell!;
             var (vertices, indices) = (new Vertex[cell.VertexCount], new int[cell.IndexCount]);
@@ -113,8 +121,9 @@ public sealed class FrameTests : IDisposable
                     sent.Add(i);
 
             var corners = vertices.Select(vertex => vertex.Position).ToArray();
+            Vector3 ViewerFrom(Vector3 corner) => fromAfar ? -camera.Node.Forward : eye - corner;
             var shown = FrontsOf(corners, indices)
-                .Select((front, i) => (Dot: Vector3.Dot(eye - front.Corner, front.Way), At: i * 3));
+                .Select((front, i) => (Dot: Vector3.Dot(ViewerFrom(front.Corner), front.Way), At: i * 3));
             Assert.All(shown.Where(face => face.Dot > 0), face => Assert.Contains(face.At, sent));
             Assert.InRange(sent.Count, 1, indices.Length / 3 * 3 / 4);
         }

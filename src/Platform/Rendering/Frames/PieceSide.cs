@@ -37,6 +37,10 @@ internal readonly record struct PieceSide(Vector3 Direction, float Spread, int F
         return nearest < -(Spread + Doubt) * farthest;
     }
 
+    /// <summary>Whether every triangle of the side turns its back on a viewer far off in the way <paramref name="toViewer"/>.</summary>
+    public bool IsHiddenFromAfar(Vector3 toViewer) =>
+        Spread <= WidestSpread && Vector3.Dot(Direction, toViewer) < -(Spread + Doubt);
+
     /// <summary>The front of a triangle whose corners run clockwise when seen from there; zero for one with no area.</summary>
     public static Vector3 FrontOf(Vector3 a, Vector3 b, Vector3 c)
     {
