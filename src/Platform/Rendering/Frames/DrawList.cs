@@ -57,28 +57,24 @@ public sealed class DrawList
         }
     }
 
+    /// <summary>Sides next to each other in the merged mesh go in one stretch.</summary>
     private void ChooseSides(StaticPiece piece, float distance, in Sight sight)
     {
-        var isJoined = false;
+        var joinsLast = false;
         foreach (ref readonly var side in piece.Sides.AsSpan())
         {
             if (sight.Misses(side, piece.Cell.Material))
+                joinsLast = false;
+            else if (joinsLast)
             {
-                isJoined = false;
-                continue;
+                var (_, last) = chosenPieces[^1];
+                chosenPieces[^1] = (distance, last with { Count = last.Count + side.Count });
             }
-            var stretch = new IndexStretch(piece.FirstIndex + side.First, side.Count);
-            if (isJoined)
-                chosenPieces[^1] = (
-                    distance,
-                    chosenPieces[^1].Stretch with
-                    {
-                        Count = chosenPieces[^1].Stretch.Count + side.Count,
-                    }
-                );
             else
-                chosenPieces.Add((distance, stretch));
-            isJoined = true;
+            {
+                chosenPieces.Add((distance, new(piece.FirstIndex + side.First, side.Count)));
+                joinsLast = true;
+            }
         }
     }
 
