@@ -9,6 +9,9 @@ public static class CameraRig
         node => AddMode<LookAtCameraMode, LookAtConfig>(node)
     );
 
+    /// <summary>The fog under water.</summary>
+    public static readonly Color UnderwaterFog = Color.Hex(0x12798F);
+
     private static readonly Vector3 FirstView = new(0.85f, 2.7f, -3.5f);
 
     public static CameraManager Add(Scene scene, Node target)
@@ -22,6 +25,7 @@ public static class CameraRig
         input.Add(new ThirdPersonInput());
         input.Add(new InputManager());
         root.Child(nameof(TransparencyManager)).Add(new TransparencyManager());
+        root.Child(nameof(SeaFromBelow)).Add(new SeaFromBelow());
 
         var onFoot = AddMode<ThirdPersonCameraMode, ThirdPersonConfig>(root.Child("ThirdPerson"));
         // The keys steer by the view, so swinging back behind a hero who runs sideways would spin for ever.
@@ -90,6 +94,6 @@ public static class CameraRig
                 Speed = 2.2f,
             }
         );
-        lens.Add(new UnderwaterEffect { FogColor = Color.Hex(0x12798F), FogStartDistance = 10 });
+        lens.Add(new UnderwaterEffect { FogColor = UnderwaterFog, FogStartDistance = 10 });
     }
 }

@@ -126,23 +126,29 @@ public static class CityScene
     /// <summary>Boxes that are turned alike and lie on one layer share nodes.</summary>
     private static void AddSolids(Node root, CityPlan plan)
     {
-        foreach (var alike in plan.Solids.GroupBy(solid => (solid.Layer, solid.Yaw)))
-        foreach (var solids in alike.Chunk(CollidersPerNode))
-        {
-            var node = root.Child("Boxes", angles: new(0, alike.Key.Yaw, 0));
-            node.Layer = alike.Key.Layer;
-            // The camera would jump at every post and railing that it passes.
-            if (node.Layer == Layers.ComplexStaticObject)
-                node.Add<IgnoreCollision>();
-            foreach (var solid in solids)
-                node.Add(new BoxCollider { Center = node.ToLocalPoint(solid.Center), Size = solid.Size });
-        }
+        // The camera would jump at every post, railing and awning that it passes.
+        AddBoxes(root, plan.Solids, solid => solid.Layer == Layers.ComplexStaticObject);
+        AddBoxes(root, plan.Marks.Awnings, _ => true);
         foreach (var shells in plan.Shells.GroupBy(shell => shell.Layer))
         {
             var node = root.Child("Shells");
             node.Layer = shells.Key;
             foreach (var shell in shells)
                 node.Add(new MeshCollider { Mesh = shell.Mesh });
+        }
+    }
+
+    private static void AddBoxes(Node root, IEnumerable<Solid> boxes, Func<Solid, bool> isPassed)
+    {
+        foreach (var alike in boxes.GroupBy(solid => (solid.Layer, solid.Yaw, Passed: isPassed(solid))))
+        foreach (var solids in alike.Chunk(CollidersPerNode))
+        {
+            var node = root.Child("Boxes", angles: new(0, alike.Key.Yaw, 0));
+            node.Layer = alike.Key.Layer;
+            if (alike.Key.Passed)
+                node.Add<IgnoreCollision>();
+            foreach (var solid in solids)
+                node.Add(new BoxCollider { Center = node.ToLocalPoint(solid.Center), Size = solid.Size });
         }
     }
 

@@ -21,6 +21,11 @@ public sealed class UnderwaterEffect : Component
 
     public static UnderwaterEffect? Instance => Sole<UnderwaterEffect>.Find();
 
+    public bool IsOn => effectEnabled;
+
+    /// <summary>The height of the water's surface over the camera while <see cref="IsOn"/>.</summary>
+    public float Surface => depth;
+
     private Camera gameCamera => field = field.OrNull() ?? CameraManager.Instance.MainCamera;
 
     public void SetDepth(float d) => depth = d;

@@ -48,6 +48,18 @@ public class CameraCollisionTests
     }
 
     [Fact]
+    public void A_cornered_camera_rises_no_higher_than_what_only_the_camera_bumps_into()
+    {
+        using var yard = new CameraYard();
+        yard.Box(new(0, 0, -1.5f), new(20, 20, 1));
+        var awning = yard.Box(new(0, 3, -0.6f), new(20, 0.5f, 0.8f));
+        // Like an awning in the city: the camera passes it, but rises no higher.
+        (awning.Layer, _) = (Layers.CameraObstacle, awning.Add<IgnoreCollision>());
+        yard.Play(1.5f);
+        Assert.True(yard.View.Position is { Y: > 1.5f and < 2.75f, Z: > -1 and < 0 }, $"{yard.View.Position}");
+    }
+
+    [Fact]
     public void A_switched_set_reaches_the_numbers()
     {
         using var yard = new CameraYard();

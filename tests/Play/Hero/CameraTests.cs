@@ -1,3 +1,4 @@
+using Content.Cameras;
 using Content.City;
 using Content.Vehicles;
 using Content.Weapons;
@@ -21,6 +22,10 @@ public sealed class CameraTests
         game.TurnCamera(right: 40, up: 120);
         Assert.Equal(40, Scalar.DeltaAngle(behind, game.CameraYaw), 0.1f);
         Assert.Equal(-80, game.CameraPitch, 0.1f);
+        // Looking up from the ground, the camera stays back and sees the head low in the picture, not the shoulder.
+        game.Wait(1);
+        Assert.InRange((game.Camera.Node.Position - game.HeroPosition).XZ.Length(), 0.9f, 2);
+        Assert.InRange(OnScreen(game, height: 2.2f).Y, 0.02f, 0.3f);
         game.TurnCamera(right: 0, up: -200);
         Assert.Equal(80, game.CameraPitch, 0.1f);
 
@@ -116,8 +121,12 @@ public sealed class CameraTests
         Assert.False(tree.Require<MeshRenderer>().Enabled && !game.Camera.Frustum.Touches(tree.Position, 15));
         game.TurnCamera(right: 0, up: 50);
         Assert.InRange(Atmosphere.Current.FogEnd, 5, 30);
+        // The surface's underside lies overhead, so the fog is brighter looking up than down.
+        var overhead = World.Find<SeaFromBelow>()!.Node.Children.First();
+        Assert.True(overhead.Active && overhead.Position.Y > game.Camera.Node.Position.Y);
         game.TurnCamera(right: 0, up: -50);
         Assert.Equal(sight, Atmosphere.Current.FogEnd);
+        Assert.False(overhead.Active);
     }
 
     [Fact]

@@ -56,6 +56,9 @@ internal static class Facades
 
         public void Awning(float length, float y, Color color, float reach = 1.5f)
         {
+            wall.Marks.Awnings.Add(
+                wall.Volume(new(0, y - 0.6f, reach / 2), new(length, 0.62f, reach), Layers.CameraObstacle)
+            );
             var stripes = Scalar.RoundToInt(length / 1.4f) * 2 + 1;
             wall.Middle.Draw(mesh =>
             {

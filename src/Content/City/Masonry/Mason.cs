@@ -66,14 +66,11 @@ internal sealed partial record Mason(Works Works, Standpoint Place = default)
 
     /// <summary>A box that is only felt; unless told otherwise, a wall that can be climbed.</summary>
     public void Solid(Vector3 foot, Vector3 size, Layer? layer = null) =>
-        Works.Solids.Add(
-            City.Solid.Turned(
-                ToWorld(foot + Vector3.Up * size.Y / 2),
-                size,
-                Place.Yaw,
-                layer ?? Layers.SimpleStaticObject
-            )
-        );
+        Works.Solids.Add(Volume(foot, size, layer ?? Layers.SimpleStaticObject));
+
+    /// <summary>A box here, standing on its foot, turned as this mason is.</summary>
+    public Solid Volume(Vector3 foot, Vector3 size, Layer layer) =>
+        City.Solid.Turned(ToWorld(foot + Vector3.Up * size.Y / 2), size, Place.Yaw, layer);
 
     /// <summary>A solid upright that is too thin to climb.</summary>
     public void Pole(float width, float height) =>

@@ -19,11 +19,14 @@ internal sealed record TreeKind(Mesh Outline, Mesh Detail)
         [(0.95f, 3.3f, 0.6f, 4), (1, 5, 0.62f, 3), (0.7f, 6.6f, 0.5f, 3)]
     );
 
-    /// <summary>Its tufts hang over the rim of each tier.</summary>
+    /// <summary>
+    /// Its tiers droop from the trunk, so that from eye height beside it the lowest is a slope of lumpy foliage rather
+    /// than a flat sheet seen edge on, and its tufts hang over the rim of each tier.
+    /// </summary>
     public static readonly TreeKind Pine = Conifer(
-        [new(0, 2.1f), new(2.6f, 2), new(1.1f, 4.3f), new(2, 4.2f), new(0.7f, 6.3f), new(1.3f, 6.2f), new(0, 8.8f)],
+        [new(0, 2.9f), new(2.3f, 1.9f), new(1, 4.3f), new(1.8f, 4), new(0.65f, 6.2f), new(1.2f, 5.95f), new(0, 8.8f)],
         Palette.Green,
-        [(2.2f, 2.25f, 0.5f, 5), (1.7f, 4.35f, 0.42f, 4), (1.1f, 6.35f, 0.34f, 3)]
+        [(2.1f, 1.95f, 0.62f, 7), (1.65f, 3.95f, 0.5f, 5), (1.1f, 5.9f, 0.4f, 4)]
     );
 
     public static readonly TreeKind Palm = Make(
@@ -49,10 +52,13 @@ internal sealed record TreeKind(Mesh Outline, Mesh Detail)
 
     public static readonly TreeKind[] Broadleaves = [Lime, Lime, Oak, Oak, Cherry, Maple];
 
+    /// <summary>Lumps of leaves round a middle one, lighter where the sun reaches: a single dome read as a rock.</summary>
     public static readonly Mesh Bush = Faceted(mesh =>
     {
-        mesh.Dome(default, new(0.9f, 1.1f, 0.9f), Palette.Forest.UpTo(Palette.Grass), 8);
-        mesh.Dome(new(0.7f, 0, 0.3f), new(0.6f, 0.7f, 0.6f), Palette.Forest.UpTo(Palette.Lime), 6);
+        mesh.Dome(default, new(0.85f, 1.05f, 0.85f), Palette.Forest.UpTo(Palette.Grass), 8);
+        mesh.Dome(new(0.7f, 0, 0.3f), new(0.6f, 0.75f, 0.6f), Palette.Forest.UpTo(Palette.Lime), 6);
+        mesh.Dome(new(-0.55f, 0, -0.45f), new(0.55f, 0.65f, 0.55f), Palette.Forest.UpTo(Palette.Leaf.Lighter(0.2f)), 6);
+        Tufts(mesh, Palette.Grass.UpTo(Palette.Lime), [(0.5f, 0.75f, 0.26f, 5)]);
     });
 
     public static readonly Mesh Rock = Faceted(mesh =>

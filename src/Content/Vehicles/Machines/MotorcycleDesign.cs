@@ -105,9 +105,9 @@ public sealed class MotorcycleDesign : TwoWheelerDesign
         m.Profile(
             default,
             [new(-0.1f, 0.82f), new(-0.06f, 1), new(0.12f, 1.13f), new(0.42f, 1.1f), new(0.5f, 0.9f), new(0.3f, 0.76f)],
-            0.38f,
+            0.32f,
             Coat,
-            bevel: 0.08f
+            bevel: 0.1f
         );
         m.Profile(
             default,
@@ -120,15 +120,18 @@ public sealed class MotorcycleDesign : TwoWheelerDesign
                 new(-0.1f, 0.66f),
                 new(-0.55f, 0.76f),
             ],
-            0.28f,
+            0.24f,
             Coat,
-            bevel: 0.05f
+            bevel: 0.06f
         );
-        m.Box(new(0, 0.88f, -0.35f), new(0.32f, 0.11f, 0.6f), Shade, bevel: 0.04f);
-        m.Box(new(0, 0.52f, 0.08f), new(0.32f, 0.42f, 0.62f), Iron, bevel: 0.07f);
+        m.Box(new(0, 0.88f, -0.35f), new(0.28f, 0.11f, 0.6f), Shade, bevel: 0.05f);
+        // The engine: a crankcase with two finned cylinders leaning forward, so it reads as works, not a block.
+        m.Box(new(0, 0.46f, 0.02f), new(0.26f, 0.26f, 0.5f), Iron, bevel: 0.07f);
+        foreach (var lean in new[] { 0.12f, 0.3f })
+            m.Cylinder(new(0, 0.55f, lean - 0.06f), new(0, 0.76f, lean + 0.04f), 0.075f, Iron, sides: 6);
         m.Block(new(0, 0.98f, -1.07f), new(0.18f, 0.08f, 0.05f), TailLamp);
         for (var fin = 0; fin < 3; fin++)
-            m.Block(new(0, 0.6f + fin * 0.06f, 0.2f), new(0.4f, 0.025f, 0.3f), Chrome);
+            m.Block(new(0, 0.61f + fin * 0.05f, 0.18f), new(0.3f, 0.02f, 0.36f), Chrome);
         foreach (var _ in m.BothSides())
         {
             var peg = Hips + MotorcycleClips.ToPeg + new Vector3(0, -0.02f, 0.08f);
@@ -145,26 +148,33 @@ public sealed class MotorcycleDesign : TwoWheelerDesign
         }
         if (!HasFairing)
             return;
+        // A cowl round the headlamp over a narrower belly pan, with a stripe along the cowl's flank: one wide slab
+        // read as a brick.
         m.Profile(
             default,
-            [
-                new(0.2f, 0.3f),
-                new(0.24f, 0.8f),
-                new(0.56f, 1.16f),
-                new(0.74f, 1.14f),
-                new(1.04f, 0.9f),
-                new(0.62f, 0.8f),
-                new(0.44f, 0.55f),
-                new(0.42f, 0.3f),
-            ],
-            0.46f,
+            [new(0.24f, 0.8f), new(0.56f, 1.16f), new(0.74f, 1.14f), new(1.04f, 0.9f), new(0.62f, 0.78f)],
+            0.36f,
             Coat,
-            bevel: 0.08f
+            bevel: 0.1f
         );
         m.Profile(
             default,
+            [new(0.2f, 0.3f), new(0.24f, 0.82f), new(0.62f, 0.8f), new(0.44f, 0.55f), new(0.42f, 0.3f)],
+            0.27f,
+            Coat,
+            bevel: 0.08f
+        );
+        foreach (var side in new[] { -1, 1 })
+            m.Beam(
+                new(side * 0.181f, 0.87f, 0.36f),
+                new(side * 0.181f, 1.04f, 0.86f),
+                new(0.01f, 0.05f),
+                Palette.White.Fixed
+            );
+        m.Profile(
+            default,
             [new(0.56f, 1.12f), new(0.52f, 1.36f), new(0.8f, 1.08f)],
-            0.28f,
+            0.24f,
             Palette.DarkGlass.Glassy,
             bevel: 0.03f
         );
@@ -190,6 +200,8 @@ public sealed class MotorcycleDesign : TwoWheelerDesign
                 sides: 6
             );
             m.Tube([Head, Head + new Vector3(0.15f, 0.14f, -0.03f), grip], 0.02f, Chrome, sides: 4);
+            m.Cylinder(FrontHub with { X = 0.07f }, FrontHub with { X = 0.085f }, 0.17f, Chrome, sides: 10);
+            m.Block(FrontHub + new Vector3(0.09f, 0.12f, -0.1f), new(0.04f, 0.1f, 0.07f), Palette.Gold.Metallic.Fixed);
             m.Cylinder(grip + Vector3.Left * 0.07f, grip + Vector3.Right * 0.08f, 0.032f, Tyre, sides: 5);
         }
         var guard = MeshBuilder

@@ -63,6 +63,22 @@ public sealed class CameraCollision : Component
         return free;
     }
 
+    /// <summary>
+    /// How far the camera may move in a short step of its own, such as a cornered camera's rise. What the camera
+    /// otherwise passes through without a jump, such as an awning, stops it too; only see-through things do not.
+    /// </summary>
+    public Vector3 StepFreely(Vector3 from, Vector3 to)
+    {
+        var (ray, length) = (new Ray(from, to - from), Vector3.Distance(from, to));
+        if (!isOn || length <= 0)
+            return to;
+        var nearest = length + Clearance;
+        foreach (var hit in Cast.RayAll(ray, length + Clearance, Layers.CameraObstacle & Obstacles, hits, false))
+            if (GetCollisionClass(hit.Collider) != ViewCollision.CollisionClass.IgnoreTransparent)
+                nearest = MathF.Min(nearest, hit.Distance);
+        return ray.At(MathF.Min(length, MathF.Max(nearest - Clearance, 0)));
+    }
+
     public ViewCollision? GetCollisionAlgorithm(string? name) =>
         name switch
         {

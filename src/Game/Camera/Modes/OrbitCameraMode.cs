@@ -26,6 +26,16 @@ public abstract class OrbitCameraMode : CameraMode
     /// <summary>The share of the look point's height that a cornered camera aims at.</summary>
     private const float CorneredAimHeight = 0.6f;
 
+    /// <summary>
+    /// How far behind the head a camera looking up from the ground may stand, and how near the target's feet it must
+    /// be for that.
+    /// </summary>
+    private const float LookingUpBehind = 3.2f;
+    private const float LookingUpBelow = 1;
+
+    /// <summary>How far below the middle of the picture a camera looking up keeps the target's head, in degrees.</summary>
+    private const float HeadBelowMiddle = 20;
+
     /// <summary>Whether activation puts the followed point on the target at once.</summary>
     public bool LerpFromLastPos = true;
 
@@ -115,6 +125,7 @@ public abstract class OrbitCameraMode : CameraMode
                 targetDistance,
                 Vector3.Distance(MainCamera.Position, cameraTarget)
             );
+        StayBackWhenLookingUp();
         LookDownWhenCornered();
     }
 
@@ -131,12 +142,37 @@ public abstract class OrbitCameraMode : CameraMode
         // Over whichever shoulder takes it further from the head.
         var side = Vector3.Dot(MainCamera.Right, MainCamera.Position - head) < 0 ? -1 : 1;
         var aside = (Vector3.Up * CorneredLift + MainCamera.Right * (side * CorneredShift)) * share;
-        var raised = collision.InFrontOfWalls(head, head, MainCamera.Position + aside);
+        var raised = collision.InFrontOfWalls(
+            head,
+            head,
+            collision.StepFreely(MainCamera.Position, MainCamera.Position + aside)
+        );
         var chest = Target.Position + Vector3.Up * (head.Y - Target.Position.Y) * CorneredAimHeight;
         var atTarget = Quaternion.Looking(chest - raised) * Quaternion.Inverse(MainCamera.Rotation);
         cornerTilt = Quaternion.Mix(Quaternion.Identity, atTarget, share);
         MainCamera.Position = raised;
         MainCamera.Rotation = cornerTilt * MainCamera.Rotation;
+    }
+
+    /// <summary>
+    /// Looking up, the ground would pull the camera along its line of sight up under the target's shoulder. It slides
+    /// back along the ground instead, still looking the way the player chose, far enough to keep the head in the
+    /// picture's lower part.
+    /// </summary>
+    private void StayBackWhenLookingUp()
+    {
+        var (eye, forward, head) = (MainCamera.Position, MainCamera.Forward, GetTargetHeadPos());
+        if (forward.Y <= 0 || eye.Y - Target.Position.Y > LookingUpBelow || !Target.Exists())
+            return;
+        var level = forward.Flat.Normalized;
+        var lowered = MathF.Asin(forward.Y) - HeadBelowMiddle * Scalar.DegreesToRadians;
+        var wanted = MathF.Min(
+            MathF.Min(LookingUpBehind, WantedDistance),
+            lowered > 0 ? (head.Y - eye.Y) / MathF.Tan(lowered) : float.PositiveInfinity
+        );
+        var behind = Vector3.Dot(head - eye, level);
+        if (behind < wanted)
+            MainCamera.Position = collision.InFrontOfWalls(head, eye, eye - level * (wanted - behind));
     }
 
     /// <summary>Gives the view back the angles that the player chose.</summary>
