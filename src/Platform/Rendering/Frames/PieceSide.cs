@@ -55,10 +55,11 @@ internal readonly record struct PieceSide(Vector3 Direction, float Spread, int F
     /// <param name="groups">Receives the group of each triangle.</param>
     public static PieceSide[] Of(ReadOnlySpan<Vector3> corners, ReadOnlySpan<int> indices, Span<ushort> groups)
     {
-        var counts = new int[Groups];
-        var sums = new Vector3[Groups];
-        var bounds = new Bounds[Groups];
-        bounds.AsSpan().Fill(Bounds.Empty);
+        // Every piece of the city is grouped at once, before its first picture: none of this may become garbage.
+        Span<int> counts = stackalloc int[Groups];
+        Span<Vector3> sums = stackalloc Vector3[Groups];
+        Span<Bounds> bounds = stackalloc Bounds[Groups];
+        bounds.Fill(Bounds.Empty);
         for (var i = 0; i < groups.Length; i++)
         {
             var (a, b, c) = (corners[indices[i * 3]], corners[indices[i * 3 + 1]], corners[indices[i * 3 + 2]]);
@@ -67,8 +68,8 @@ internal readonly record struct PieceSide(Vector3 Direction, float Spread, int F
             (counts[group], sums[group]) = (counts[group] + 1, sums[group] + front);
             bounds[group] = bounds[group].Including(a).Including(b).Including(c);
         }
-        var leastLikeness = new float[Groups];
-        leastLikeness.AsSpan().Fill(1);
+        Span<float> leastLikeness = stackalloc float[Groups];
+        leastLikeness.Fill(1);
         for (var i = 0; i < groups.Length; i++)
         {
             var front = FrontOf(corners[indices[i * 3]], corners[indices[i * 3 + 1]], corners[indices[i * 3 + 2]]);

@@ -1,3 +1,5 @@
+using System.Buffers;
+
 namespace Platform.Rendering;
 
 /// <summary>One renderer's share of a <see cref="StaticCell"/>.</summary>
@@ -11,14 +13,19 @@ internal sealed class StaticPiece
         (Bounds, DrawDistance) = (renderer.Bounds, renderer.DrawDistance);
         Radius = Bounds.Extents.Length();
         IsMirrored = Matrix.GetDeterminant() < 0;
-        var corners = new Vector3[mesh.Vertices.Length];
-        for (var i = 0; i < corners.Length; i++)
+        var (corners, turned) = (
+            ArrayPool<Vector3>.Shared.Rent(mesh.Vertices.Length),
+            ArrayPool<int>.Shared.Rent(mesh.Indices.Length)
+        );
+        for (var i = 0; i < mesh.Vertices.Length; i++)
             corners[i] = Vector3.Transform(mesh.Vertices[i].Position, Matrix);
-        var turned = mesh.Indices.ToArray();
+        mesh.Indices.CopyTo(turned);
         if (IsMirrored)
-            Turn(turned);
-        groups = new ushort[turned.Length / 3];
-        Sides = PieceSide.Of(corners, turned, groups);
+            Turn(turned.AsSpan(0, mesh.Indices.Length));
+        groups = new ushort[mesh.Indices.Length / 3];
+        Sides = PieceSide.Of(corners.AsSpan(0, mesh.Vertices.Length), turned.AsSpan(0, mesh.Indices.Length), groups);
+        ArrayPool<Vector3>.Shared.Return(corners);
+        ArrayPool<int>.Shared.Return(turned);
     }
 
     public MeshRenderer Renderer { get; }
