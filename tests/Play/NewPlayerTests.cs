@@ -213,7 +213,14 @@ public class NewPlayerTests
             switch (step)
             {
                 case Tutorial.TutorialStep.LookAround:
-                    game.Drag(tutorial.lookTouchPad, new(200, 0));
+                    // The stick lies dimmed under this step, and the box says that its keys come next, after the
+                    // key that it shows.
+                    var still = game.HeroPosition;
+                    game.Hold(KeyTable.Forward, seconds: 0.5f);
+                    Assert.True(Vector3.Distance(still, game.HeroPosition) < 0.2f);
+                    Assert.True(game.Shows(TutorialOverlays.KeysComeNext));
+                    game.Tap(KeyTable.Confirm);
+                    Assert.False(game.Shows(TutorialOverlays.KeysComeNext));
                     break;
                 case Tutorial.TutorialStep.Move:
                     // The stick goes on working while it is tried: the step ends when the key is let go.

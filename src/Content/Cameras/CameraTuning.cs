@@ -22,6 +22,9 @@ public static class CameraTuning
         ]
     );
 
+    /// <summary>Writes the resources' texts ahead, off the thread that builds the scene.</summary>
+    public static void Prepare() => _ = Resources.Value;
+
     public static void Publish()
     {
         foreach (var (name, text) in Resources.Value)

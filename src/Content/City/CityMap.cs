@@ -18,20 +18,27 @@ public static class CityMap
 
     internal static Texture Paint(IEnumerable<Batch> batches)
     {
-        var faces = batches
-            .Where(batch => batch.DrawDistance > Reach.Near.Distance)
-            .SelectMany(batch => FacesSeenFromAbove(batch.Mesh));
-        Vertex[] corners = [.. faces.OrderBy(face => face.Max(corner => corner.Position.Y)).SelectMany(face => face)];
+        var faces = new List<(float Top, int Order, Vertex A, Vertex B, Vertex C)>();
+        foreach (var batch in batches.Where(batch => batch.DrawDistance > Reach.Near.Distance))
+            AddFacesSeenFromAbove(batch.Mesh, faces);
+        // Lower faces first, so that higher ones cover them; faces of one height keep the order they were built in.
+        faces.Sort(
+            (one, other) => one.Top != other.Top ? one.Top.CompareTo(other.Top) : one.Order.CompareTo(other.Order)
+        );
+
+        var (points, colors) = (new SKPoint[faces.Count * 3], new SKColor[faces.Count * 3]);
+        for (var i = 0; i < faces.Count; i++)
+        {
+            var (_, _, a, b, c) = faces[i];
+            (points[3 * i], colors[3 * i]) = (PointOf(a), Shade(a));
+            (points[3 * i + 1], colors[3 * i + 1]) = (PointOf(b), Shade(b));
+            (points[3 * i + 2], colors[3 * i + 2]) = (PointOf(c), Shade(c));
+        }
 
         using var large = SKSurface.Create(new SKImageInfo(Pixels * Oversampling, Pixels * Oversampling));
         using var white = Painting.Fill(Color.White);
         large.Canvas.Scale(Pixels * Oversampling / Area.Width);
-        large.Canvas.DrawVertices(
-            SKVertexMode.Triangles,
-            [.. corners.Select(corner => new SKPoint(corner.Position.X - Area.X, Area.Max.Y - corner.Position.Z))],
-            [.. corners.Select(Shade)],
-            white
-        );
+        large.Canvas.DrawVertices(SKVertexMode.Triangles, points, colors, white);
         using var image = large.Snapshot();
         return Painting.Make(
             Pixels,
@@ -41,22 +48,24 @@ public static class CityMap
         );
     }
 
-    private static List<Vertex[]> FacesSeenFromAbove(Mesh mesh)
+    private static void AddFacesSeenFromAbove(Mesh mesh, List<(float, int, Vertex, Vertex, Vertex)> faces)
     {
-        var faces = new List<Vertex[]>();
-        for (var i = 0; i < mesh.Indices.Length; i += 3)
+        ReadOnlySpan<Vertex> vertices = mesh.Vertices;
+        ReadOnlySpan<int> indices = mesh.Indices;
+        for (var i = 0; i < indices.Length; i += 3)
         {
-            Vertex a = mesh.Vertices[mesh.Indices[i]],
-                b = mesh.Vertices[mesh.Indices[i + 1]],
-                c = mesh.Vertices[mesh.Indices[i + 2]];
+            Vertex a = vertices[indices[i]],
+                b = vertices[indices[i + 1]],
+                c = vertices[indices[i + 2]];
             if (
                 a.Normal.Y > 0.1f
                 && MathF.Min(a.Position.Y, MathF.Min(b.Position.Y, c.Position.Y)) >= CityLayout.SeaLevel - 0.01f
             )
-                faces.Add([a, b, c]);
+                faces.Add((MathF.Max(a.Position.Y, MathF.Max(b.Position.Y, c.Position.Y)), faces.Count, a, b, c));
         }
-        return faces;
     }
+
+    private static SKPoint PointOf(Vertex corner) => new(corner.Position.X - Area.X, Area.Max.Y - corner.Position.Z);
 
     private static SKColor Shade(Vertex corner)
     {

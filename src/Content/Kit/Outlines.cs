@@ -84,26 +84,34 @@ public static class Outlines
     internal static List<(int A, int B, int C)> Triangulate(Vector2[] outline)
     {
         var triangles = new List<(int, int, int)>(outline.Length);
-        var left = Enumerable.Range(0, outline.Length).ToList();
-        for (int at = 0, misses = 0; left.Count >= 3 && misses < left.Count; at++)
+        // The corners not yet cut off, as a ring: each one's neighbours.
+        var (after, before) = (new int[outline.Length], new int[outline.Length]);
+        for (var i = 0; i < outline.Length; i++)
+            (after[i], before[i]) = ((i + 1) % outline.Length, (i + outline.Length - 1) % outline.Length);
+        for (int at = 0, left = outline.Length, misses = 0; left >= 3 && misses < left; )
         {
-            at %= left.Count;
-            var (a, b, c) = (left[(at + left.Count - 1) % left.Count], left[at], left[(at + 1) % left.Count]);
+            var (a, b, c) = (before[at], at, after[at]);
             misses++;
-            if (!IsEar(outline, left, outline[a], outline[b], outline[c]))
+            if (!IsEar(outline, after, at, left, outline[a], outline[b], outline[c]))
+            {
+                at = c;
                 continue;
+            }
             triangles.Add((a, b, c));
-            left.RemoveAt(at);
-            misses = 0;
+            (after[a], before[c]) = (c, a);
+            (left, misses) = (left - 1, 0);
+            // Passes over the corner after the cut, so that the cuts go round the outline rather than eat into one spot.
+            at = after[c];
         }
         return triangles;
     }
 
-    private static bool IsEar(Vector2[] outline, List<int> left, Vector2 a, Vector2 b, Vector2 c)
+    /// <param name="start">Any corner of the ring of <paramref name="left"/> corners.</param>
+    private static bool IsEar(Vector2[] outline, int[] after, int start, int left, Vector2 a, Vector2 b, Vector2 c)
     {
         if (Turn(a, b, c) <= 0)
             return false;
-        foreach (var index in left)
+        for (var (index, count) = (start, 0); count < left; (index, count) = (after[index], count + 1))
         {
             var point = outline[index];
             var isCorner = point == a || point == b || point == c;

@@ -1,7 +1,11 @@
+using Content.Cameras;
 using Content.Characters;
 using Content.City;
 using Content.Clips;
+using Content.Economy;
 using Content.Hero;
+using Content.Npc;
+using Content.Waves;
 
 namespace Content.Scenes;
 
@@ -11,8 +15,10 @@ namespace Content.Scenes;
 /// </summary>
 public static class WarmUp
 {
-    public static void Begin()
+    /// <param name="fighters">Whose moves to make as well. The scene says, for the mode is not to be read off the main thread.</param>
+    public static void Begin(IEnumerable<Template>? fighters = null)
     {
+        Template[] wanted = [.. fighters ?? []];
         World.InBackground(() =>
         {
             // The map and the ways both come from the plan, and not from each other.
@@ -27,6 +33,14 @@ public static class WarmUp
             _ = (MenuClips.Drop, AirClips.HeroLand, GroundClips.Idle, HeroMachine.Machine);
             foreach (var look in People.Civilians)
                 _ = look.CrowdMesh;
+        });
+        World.InBackground(() =>
+        {
+            // What the game scene asks for as it builds: the camera's tuning, the moves of the people, the shop's dummy
+            // and the fighters whose pools it fills.
+            CameraTuning.Prepare();
+            _ = (PersonMachines.Calm, PersonMachines.Fighting, DummyClips.Machine);
+            WaveFighters.PrepareMoves(wanted);
         });
     }
 }

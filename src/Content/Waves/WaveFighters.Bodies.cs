@@ -7,6 +7,9 @@ namespace Content.Waves;
 // The parts that all fighters have, whatever they look like.
 public static partial class WaveFighters
 {
+    /// <summary>An enemy between the camera and the hero would otherwise hold its bar right before the lens, in metres.</summary>
+    private const float BarHiddenWithin = 2.5f;
+
     private static void Equip(
         WaveEnemy enemy,
         Node model,
@@ -23,7 +26,12 @@ public static partial class WaveFighters
         enemy.mark = enemy.Node.AddMapMark(enemy.isBoss ? MapMarks.Boss : MapMarks.Enemy);
         enemy.bloodPoint = model.Child("BloodPoint", Vector3.Up * bulk.Height / 2);
         var bar = model.Child("HealthBar", Vector3.Up * (bulk.Height + 0.2f));
-        var fill = new WorldBar { Size = enemy.isBoss ? new(1.5f, 0.12f) : new(1.1f, 0.15f), Color = Red };
+        var fill = new WorldBar
+        {
+            Size = enemy.isBoss ? new(1.5f, 0.12f) : new(1.1f, 0.15f),
+            Color = Red,
+            HiddenWithin = BarHiddenWithin,
+        };
         enemy.healthBar = bar.Add(new HealthBar { fill = bar.Add(fill) });
     }
 

@@ -18,6 +18,9 @@ public static partial class WaveFighters
     /// <summary>Of a robot as tall as a person; a larger one swings more slowly.</summary>
     private const float AttackSeconds = 2;
 
+    /// <summary>Each fighter's moves by its name, made when the first of it is, or ahead by <see cref="PrepareMoves"/>.</summary>
+    private static readonly Dictionary<string, Lazy<AnimationMachine>> Moves = [];
+
     public static readonly IReadOnlyList<Template> Plumbing =
     [
         Brawler(0, Fixtures.Chomper, reach: 2.1f, damage: 1),
@@ -59,6 +62,14 @@ public static partial class WaveFighters
             bossHealth: 5000
         ),
     ];
+
+    /// <summary>Makes the moves of these fighters now, so that filling their pools costs only their nodes.</summary>
+    public static void PrepareMoves(IEnumerable<Template> fighters)
+    {
+        foreach (var fighter in fighters)
+            if (Moves.TryGetValue(fighter.Name, out var moves))
+                _ = moves.Value;
+    }
 
     private static Template Brawler(int kind, Fixture fixture, float reach, int damage, bool isUnbreakable = false) =>
         OfPlumbing(
@@ -128,7 +139,9 @@ public static partial class WaveFighters
         Func<Clip, Clip>? dressAttack = null
     )
     {
-        var machine = new Lazy<AnimationMachine>(() => new FixtureClips(fixture).Machine(name, dressAttack));
+        var machine = Moves[name] = new Lazy<AnimationMachine>(() =>
+            new FixtureClips(fixture).Machine(name, dressAttack)
+        );
         return new(
             name,
             root =>
@@ -161,7 +174,7 @@ public static partial class WaveFighters
             FeetApart = 0.32f,
             ArmsOut = 26,
         };
-        var machine = new Lazy<AnimationMachine>(() =>
+        var machine = Moves[name] = new Lazy<AnimationMachine>(() =>
             RobotClips.Machine(
                 name,
                 gait,
@@ -189,9 +202,10 @@ public static partial class WaveFighters
 
     private static Template Ally(int kind, CrewMember member, Color beam)
     {
-        var machine = new Lazy<AnimationMachine>(() => WaveMachines.Crew(member));
+        var name = ToiletSpawnerManager.AllyNames[kind];
+        var machine = Moves[name] = new Lazy<AnimationMachine>(() => WaveMachines.Crew(member));
         return new(
-            ToiletSpawnerManager.AllyNames[kind],
+            name,
             root =>
             {
                 var figure = member.Look.Build(root.Child("Model"));

@@ -33,13 +33,25 @@ public sealed partial class TrafficManager
     /// <param name="nearFirst">Otherwise none of them is within the preferred distance.</param>
     public int ToiletSpawn(SpawnMethod method, int amount, bool nearFirst = true)
     {
+        // Measured across the ground: a hero still falling from the sky start is far above every sidewalk, and would
+        // otherwise land among the enemies placed under him.
         var near = new Ring(
             PlayerInteractionsManager.Instance.GetPlayerPosition(),
             WaveMinDistance,
-            WavePreferredDistance
+            WavePreferredDistance,
+            Level: true
         );
         var placed = nearFirst ? SpawnTrafficWithMethod(amount, near, method) : 0;
-        return placed + SpawnTrafficWithMethod(amount - placed, new(near.Center, WavePreferredDistance), method);
+        return placed
+            + SpawnTrafficWithMethod(
+                amount - placed,
+                near with
+                {
+                    Beyond = WavePreferredDistance,
+                    Within = float.MaxValue,
+                },
+                method
+            );
     }
 
     /// <summary>Up to so many free places on the sidewalks, far from the viewer.</summary>
@@ -166,11 +178,12 @@ public sealed partial class TrafficManager
         Vector3 Center,
         float Beyond,
         float Within = float.MaxValue,
-        bool MustBeUnseen = false
+        bool MustBeUnseen = false,
+        bool Level = false
     )
     {
         public bool Holds(Vector3 point) =>
-            Vector3.Distance(point, Center) is var distance
+            Vector3.Distance(point, Level ? Center with { Y = point.Y } : Center) is var distance
             && distance > Beyond
             && distance <= Within
             && !(MustBeUnseen && CameraManager.Instance.IsInCameraFrustrum(point));

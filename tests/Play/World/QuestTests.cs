@@ -206,6 +206,37 @@ public sealed class QuestTests
         Assert.InRange(ComboManager.Instance.ComboMeterSlider.Value, 0.5f, 0.99f);
     }
 
+    /// <summary>A quest may begin to talk behind death's black screen, whose panel then gives way to play.</summary>
+    [Fact]
+    public void A_dialog_begun_while_the_hero_is_dying_outlasts_the_way_back_to_play_and_is_read_there()
+    {
+        using var game = Driver.InCity();
+        game.KillHero();
+        game.Wait(0.5f);
+        DialogManager.Instance.StartDialog(
+            new Dialog
+            {
+                DialogName = "Visitor",
+                Replics = [new() { Actor = "Honest Hal", Replica = "Back on your feet? Good. Let's talk." }],
+            }
+        );
+        game.RunFrames(2);
+        Assert.True(game.IsInDialog);
+
+        // The dialog comes back over play, rather than hold an empty street paused.
+        game.WaitUntil(() => !game.Hero.IsDead, seconds: 15);
+        game.Wait(5);
+        Assert.True(game.Shows("Honest Hal"), string.Join(" | ", game.VisibleTexts));
+        for (var lines = 0; game.IsInDialog && lines < 6; lines++)
+        {
+            game.Tap(KeyTable.Confirm);
+            game.Wait(0.5f);
+        }
+        Assert.False(game.IsInDialog);
+        game.Wait(0.5f);
+        Assert.True(game.IsPlayRunning && game.IsHudShown);
+    }
+
     [Fact]
     public void In_the_busy_city_the_gang_is_about_and_a_defence_brings_its_waves_to_the_hero()
     {

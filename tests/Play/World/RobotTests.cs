@@ -152,6 +152,38 @@ public sealed class RobotTests
         Assert.Equal(level + 1, PlayerInfoManager.Level);
     }
 
+    /// <summary>
+    /// The robots come from down the street once the hero is down, not out of the ground where he lands: measured from
+    /// high in the air, a pavement right under him was once far enough away.
+    /// </summary>
+    [Fact]
+    public void A_robot_who_drops_in_from_the_sky_lands_with_no_enemy_at_hand()
+    {
+        using var game = Driver.Start(
+            seed: 6,
+            arrange: () =>
+            {
+                Driver.SkipIntroductions();
+                ABTestConfigure.IsTransformerGameMode.Value = true;
+                ABTestConfigure.EnablePlane.Value = true;
+            }
+        );
+        game.PassSplash();
+        game.PlayFromMenu();
+        Assert.True(game.Hero.IsArriving);
+        game.WaitUntil(() => !game.Hero.IsArriving, seconds: 10);
+        var nearest = float.MaxValue;
+        for (var waited = 0f; waited < 6; waited += 0.25f)
+        {
+            game.Wait(0.25f);
+            foreach (var enemy in game.Enemies)
+                nearest = Math.Min(nearest, (enemy.Node.Position - game.HeroPosition).Flat.Length());
+        }
+        Assert.NotEmpty(game.Enemies);
+        Assert.True(nearest > 20, $"An enemy came within {nearest:0.0} m as the hero landed.");
+        Assert.Equal(game.Hero.Health.Max, game.Hero.Health.Current);
+    }
+
     private static void AssertWholeRobot(Driver game)
     {
         Assert.True(game.Hero.rootModel.IsLive && !game.Hub.inVehicle && !game.Hero.IsInCarForm);

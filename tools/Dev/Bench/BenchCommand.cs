@@ -32,17 +32,19 @@ public static class BenchCommand
         {
             var group = parsed.GetValue(only);
             bool Wants(string name) => group is null || group == name;
-            // In this order: loading must be the first thing that the process does, and the peak must be the window's.
+            // The peak must be the window's, so drawing comes before the simulation.
             if (Wants("splash"))
                 Print("splash_s", SecondsToFirstPicture(), "F2");
-            if (Wants("load"))
+            if (group is null)
+                MeasureApart("load");
+            else if (group == "load")
                 Print("load_s", SecondsToBuildTheCity(), "F2");
             if (Wants("draw"))
                 MeasureDrawing();
             if (Wants("step"))
                 MeasureSimulation();
             if (group is null)
-                MeasureEmptyCityApart();
+                MeasureApart("city");
             else if (group == "city")
                 MeasureEmptyCity();
         });
@@ -58,10 +60,14 @@ public static class BenchCommand
         Print("city_fps", framesPerSecond, "F1");
     }
 
-    private static void MeasureEmptyCityApart()
+    /// <summary>
+    /// In a cold process of its own, as a player starts the game: having watched the splash, this one builds the city a
+    /// few tenths of a second slower, even after a full collection of its garbage.
+    /// </summary>
+    private static void MeasureApart(string group)
     {
-        using var city = Process.Start("dotnet", [typeof(BenchCommand).Assembly.Location, "bench", "--only", "city"]);
-        city.WaitForExit();
+        using var apart = Process.Start("dotnet", [typeof(BenchCommand).Assembly.Location, "bench", "--only", group]);
+        apart.WaitForExit();
     }
 
     private static void Print(string name, double value, string format) =>

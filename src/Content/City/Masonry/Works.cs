@@ -31,13 +31,18 @@ internal sealed class Works
     public List<(Mesh Mesh, Layer Layer)> FinishShells() =>
         [.. shells.Select(shell => (shell.Value.Build(), shell.Key.Layer))];
 
+    /// <summary>The pictures are painted while the meshes are finished, which is one after another to keep memory low.</summary>
     public List<Batch> FinishBatches()
     {
-        var pictures = Surface.Pictures.Material with { Texture = Atlas.Paint() };
+        var painting = Task.Run(Atlas.Paint);
+        var meshes = patches
+            .Select(patch => (patch.Key, Mesh: Tiled(patch.Value.Build(), patch.Key.Surface.Tile)))
+            .ToList();
+        var pictures = Surface.Pictures.Material with { Texture = painting.Result };
         return
         [
-            .. patches.Select(patch => new Batch(
-                Tiled(patch.Value.Build(), patch.Key.Surface.Tile),
+            .. meshes.Select(patch => new Batch(
+                patch.Mesh,
                 patch.Key.Surface == Surface.Pictures ? pictures : patch.Key.Surface.Material,
                 patch.Key.Reach.Distance
             )),

@@ -8,7 +8,7 @@ internal sealed class Posture
     private const float StraightestLeg = 0.997f;
 
     private readonly Pose pose;
-    private readonly Dictionary<string, (Vector3 At, Quaternion Turn)> joints = [];
+    private readonly Dictionary<string, (Vector3 At, Quaternion Turn)> joints = new(Standard.Bones.Count);
 
     public Posture(Pose pose)
     {
@@ -25,7 +25,7 @@ internal sealed class Posture
     public Vector3 HipsPosition => joints[Hips].At - Travel;
 
     /// <summary>The local rotation of each bone.</summary>
-    public Dictionary<string, Quaternion> Turns { get; } = [];
+    public Dictionary<string, Quaternion> Turns { get; } = new(Standard.Bones.Count);
 
     /// <summary>The pose with every limb told both as swung and as pinned, so that it mixes with a key of either kind.</summary>
     public Pose Completed() => Limb.All.Aggregate(pose, Complete);

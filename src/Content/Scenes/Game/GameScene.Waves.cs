@@ -4,19 +4,18 @@ namespace Content.Scenes;
 
 public sealed partial class GameScene
 {
+    /// <summary>Who fights in the waves of the mode being played.</summary>
+    private static IEnumerable<Template> WaveFightersOfMode =>
+        IsRobotMode ? WaveFighters.Robots : WaveFighters.Plumbing.Concat(WaveFighters.Crew);
+
     private void AddWaves()
     {
         var registry = AddManager(new AIController());
         Stock(PoolName.ToiletNodePool, WaveEffects.All);
+        Stock(PoolName.ToiletNodePool, WaveFightersOfMode);
         if (IsRobotMode)
-        {
-            Stock(PoolName.ToiletNodePool, WaveFighters.Robots);
             AddManager(new TransformerSpawnerManager { aiController = registry });
-        }
         else
-        {
-            Stock(PoolName.ToiletNodePool, WaveFighters.Plumbing.Concat(WaveFighters.Crew));
             AddManager(new ToiletSpawnerManager { aiController = registry });
-        }
     }
 }

@@ -41,7 +41,7 @@ public sealed partial class GameScene
             $"{name}",
             scene =>
             {
-                WarmUp.Begin();
+                WarmUp.Begin(WaveFightersOfMode);
                 new GameScene(scene).Build();
             }
         );

@@ -7,6 +7,9 @@ namespace Content.Screens;
 /// </summary>
 public static class TutorialOverlays
 {
+    /// <summary>Over the first step's message, clear of the hand below it, while the stick lies dimmed.</summary>
+    public const string KeysComeNext = "Walking with W A S D comes next: look around, then press Enter";
+
     private static readonly AnimationMachine HandMotions = AnimationMachine.Of(
         new Clip(HudTutorial.LookAroundState, 1.6f) { Loops = true }.Move(
             "Icon",
@@ -64,6 +67,10 @@ public static class TutorialOverlays
                 .Clicked.Add(tutorial.OnTutorialCompleted);
             tutorial.nextKey = next;
             tutorial.clickHint = TextBox.KeyCap(KeyTable.Fire);
+            var hint = TextBox.Ornament(Plates.Card, Dock.Top(0, -46, 540, 36)).Named("KeysHint").Node;
+            hint.Text(KeysComeNext, Fonts.Small);
+            hint.Active = false;
+            tutorial.keysHint = hint;
         }
     }
 }

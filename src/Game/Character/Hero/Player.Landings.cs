@@ -28,6 +28,9 @@ public sealed partial class Player
 
     private bool isArriving;
 
+    /// <summary>Still coming down from the sky start.</summary>
+    public bool IsArriving => isArriving;
+
     private bool LandsLikeASuperHero => isArriving || animController.useSuperheroLandings;
 
     /// <summary>The drop that opens play was not the player's choice, so it is harmless whatever abilities are slotted.</summary>

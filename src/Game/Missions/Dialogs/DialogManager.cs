@@ -120,7 +120,24 @@ public sealed class DialogManager : Component
 
     protected override void OnCreate() => Sole<DialogManager>.Registered = this;
 
-    protected override void OnFrame() => pause.Keep();
+    protected override void OnFrame()
+    {
+        ComeBackOverPlay();
+        pause.Keep();
+    }
+
+    /// <summary>
+    /// Another panel may take the dialog's place while it plays, such as the hospital's when a quest starts to talk
+    /// behind death's black screen. When that gives way to play, the dialog comes back over it, and leaves the player
+    /// there: otherwise its pause would hold an empty street.
+    /// </summary>
+    private void ComeBackOverPlay()
+    {
+        if (!IsPlaying || MenuManager.GetCurrentPanel() is not { } open || open != MenuManager.FirstOpen)
+            return;
+        panelBeforeDialog = open;
+        MenuManager.OpenPanel(DialogPanel);
+    }
 
     private void Open(Dialog dialog)
     {

@@ -33,6 +33,12 @@ public abstract class HudTutorial : TutorialGuide
     /// <summary>On the message box: the mouse button, shown on a step that only a click on the lifted control ends.</summary>
     public Node? clickHint;
 
+    /// <summary>
+    /// Over the message box of the first step: the stick lies dimmed there, so a newcomer who reaches for the keys
+    /// that walk learns that they come next, instead of thinking the game has stuck.
+    /// </summary>
+    public Node? keysHint;
+
     protected override void OnFrame()
     {
         base.OnFrame();
@@ -49,10 +55,18 @@ public abstract class HudTutorial : TutorialGuide
             OnShow: () =>
             {
                 textBox.LocalPosition += new Vector3(0, boxRise, 0);
+                // The pad spans the middle of the screen: lifted over the message box, it would hide the box's key
+                // from the keyboard too.
+                textBox.SiblingIndex = lookTouchPad.SiblingIndex;
                 hand.Active = true;
                 handAnimator.Play(LookAroundState);
+                keysHint?.Active = true;
             },
-            OnFinish: onFinish,
+            OnFinish: () =>
+            {
+                keysHint?.Active = false;
+                onFinish?.Invoke();
+            },
             Used: used
         );
 

@@ -10,6 +10,9 @@ public sealed class WorldBar : Sign
     public Color Color { get; set; } = Color.White;
     public Color Background { get; set; } = Color.Black.WithAlpha(0.7f);
 
+    /// <summary>Nearer to the camera than this, in metres, it is not drawn: so close, it would bar the screen.</summary>
+    public float HiddenWithin { get; set; }
+
     /// <summary>How much of it is filled from the left, 0..1.</summary>
     public float Fill
     {
@@ -18,6 +21,12 @@ public sealed class WorldBar : Sign
     } = 1;
 
     private protected override float Radius => Size.Length() / 2;
+
+    public override void Draw(TriangleBatch batch, Camera camera)
+    {
+        if (Vector3.Distance(camera.Node.Position, Node.Position) >= HiddenWithin)
+            base.Draw(batch, camera);
+    }
 
     private protected override void Paint(Plane surface)
     {

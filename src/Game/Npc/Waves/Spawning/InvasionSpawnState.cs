@@ -18,6 +18,9 @@ public sealed class InvasionSpawnState(WaveSpawner spawner) : ToiletSpawnerState
     private const int BossDeadline = 120;
     private const float TenMinutes = 600;
 
+    /// <summary>Seconds from the scene's start within which the sky start's drop has surely ended.</summary>
+    private const float LongestDrop = 15;
+
     private float spawnBossCountdown;
     private float levelUpCountdown = 1;
     private float timeCountTenMinutes;
@@ -30,8 +33,10 @@ public sealed class InvasionSpawnState(WaveSpawner spawner) : ToiletSpawnerState
     public override void OnUpdate()
     {
         // A new player reads the first lessons standing in the open: the invasion, and its clock, wait until they are
-        // done, or the first boss would find a beginner who has not yet been shown how to aim.
-        if (Tutorial.IsLeading)
+        // done, or the first boss would find a beginner who has not yet been shown how to aim. Nor does it begin while
+        // the hero is still coming down from the sky start, or he would land among enemies who had watched him fall; a
+        // drop that ends in the sea, where there is no landing, holds it up no longer than a drop ever lasts.
+        if (Tutorial.IsLeading || PlayerManager.Instance.Player.IsArriving && Clock.SinceSceneLoad < LongestDrop)
             return;
         timeCountTenMinutes += Tick;
         levelUpCountdown -= Tick;
