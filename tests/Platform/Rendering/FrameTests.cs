@@ -73,6 +73,73 @@ public sealed class FrameTests : IDisposable
     }
 
     [Fact]
+    public void A_merged_mesh_is_sent_without_the_faces_it_turns_away_and_with_every_face_it_shows()
+    {
+        var shapes = MeshBuilder.Make(m =>
+        {
+            m.Sphere(Vector3.Zero, radius: 2, Color.White, sides: 16);
+            m.Block(new(4, 0, 0), new(2, 3, 1), Color.White);
+            m.Cylinder(new(-4, -1, 0), new(-4, 2, 1), radius: 0.7f, Color.White);
+        });
+        // The order of the corners says the same as the normals.
+        var normals = shapes.Vertices.ToArray().Select(vertex => vertex.Normal).ToArray();
+        var built = FrontsOf(
+            shapes.Vertices.ToArray().Select(vertex => vertex.Position).ToArray(),
+            shapes.Indices.ToArray()
+        );
+        Assert.All(
+            built.Select((front, i) => Vector3.Dot(front.Way, normals[shapes.Indices[i * 3]])),
+            dot => Assert.True(dot > 0)
+        );
+        var turned = world.Add(at: new(0, 0, 40)).Add(new MeshRenderer(shapes) { IsStatic = true }).Node;
+        turned.Rotation = Quaternion.Euler(20, 35, 0);
+        var mirrored = world.Add(at: new(12, 3, 30)).Add(new MeshRenderer(shapes) { IsStatic = true }).Node;
+        mirrored.LocalScale = new(-1, 1, 1.5f);
+
+        (Vector3 Eye, bool FromAfar)[] viewers =
+        [
+            (new(0, 2, 0), false),
+            (new(30, 40, 60), false),
+            (new(-25, -8, 45), false),
+            (new(6, 3, 34), false),
+            (new(12, 20, 30), false),
+            (new(80, 90, -40), true),
+            (new(-90, 5, 30), true),
+        ];
+        foreach (var (eye, fromAfar) in viewers)
+        {
+            camera.Node.Position = eye;
+            camera.Node.LookAt(new(6, 1, 35));
+            (camera.FieldOfView, camera.IsOrthographic, camera.OrthographicSize) = (170, fromAfar, 40);
+            var solids = Describe().Solids;
+            var cell = Assert.Single(solids.Items.ToArray()).Cell!;
+            var (vertices, indices) = (new Vertex[cell.VertexCount], new int[cell.IndexCount]);
+            cell.Merge(vertices, indices);
+            var sent = new HashSet<int>();
+            foreach (var (first, count) in solids.Stretches)
+                for (var i = first; i < first + count; i += 3)
+                    sent.Add(i);
+
+            var corners = vertices.Select(vertex => vertex.Position).ToArray();
+            Vector3 ViewerFrom(Vector3 corner) => fromAfar ? -camera.Node.Forward : eye - corner;
+            var shown = FrontsOf(corners, indices)
+                .Select((front, i) => (Dot: Vector3.Dot(ViewerFrom(front.Corner), front.Way), At: i * 3));
+            Assert.All(shown.Where(face => face.Dot > 0), face => Assert.Contains(face.At, sent));
+            Assert.InRange(sent.Count, 1, indices.Length / 3 * 3 / 4);
+        }
+    }
+
+    /// <summary>A corner of each triangle, and the way it faces by the order of its corners.</summary>
+    private static IEnumerable<(Vector3 Corner, Vector3 Way)> FrontsOf(Vector3[] corners, int[] indices)
+    {
+        for (var i = 0; i < indices.Length; i += 3)
+        {
+            var (a, b, c) = (corners[indices[i]], corners[indices[i + 1]], corners[indices[i + 2]]);
+            yield return (a, Vector3.Cross(b - a, c - a));
+        }
+    }
+
+    [Fact]
     public void See_through_things_go_by_order_and_then_from_far_to_near()
     {
         foreach (var (z, order) in new[] { (10, 0), (40, 1), (30, 0), (5, -1), (20, 0) })

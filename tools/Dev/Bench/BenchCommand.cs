@@ -10,7 +10,8 @@ namespace Dev.Bench;
 /// <summary>Measures the game on the <see cref="BusyStreet"/>. The figures mean most on a machine that is doing nothing else.</summary>
 public static class BenchCommand
 {
-    private const int MeasuredFrames = 60 * 60;
+    private const int FramesASecond = 60;
+    private const int MeasuredFrames = 60 * FramesASecond;
     private const float DrawnSeconds = 20;
 
     /// <summary>The first pictures compile shaders and upload the city.</summary>
@@ -128,8 +129,20 @@ public static class BenchCommand
         Print("realtime_factor", Clock.FixedFrame / whole.Seconds.Average(), "F1");
         Print("p99_over_median", whole.Percentile(99) / whole.Percentile(50), "F2");
         Print("bytes_per_frame", whole.Bytes / MeasuredFrames, "F0");
-        Print("growth", whole.Seconds.Average() / Simulate(share: 0.5f).Seconds.Average(), "F2");
+        Print("growth", Growth(whole), "F2");
         Console.WriteLine($"crowd: {whole.Crowd}");
+    }
+
+    /// <summary>
+    /// The whole crowd's cost against half of it. The halves are measured in between two runs of the whole, so that
+    /// neither side has more of the process's warming up, nor of a neighbour's load that comes or goes; and each run
+    /// counts its median second of play, which a pause of the machine or a collection does not move.
+    /// </summary>
+    private static double Growth(Run whole)
+    {
+        var (half, otherHalf) = (Simulate(share: 0.5f), Simulate(share: 0.5f));
+        var wholeAgain = Simulate(share: 1);
+        return (whole.MedianSecond + wholeAgain.MedianSecond) / (half.MedianSecond + otherHalf.MedianSecond);
     }
 
     private static Run Simulate(float share)
@@ -150,5 +163,13 @@ public static class BenchCommand
     private sealed record Run(double[] Seconds, long Bytes, string Crowd)
     {
         public double Percentile(int percent) => Seconds.Order().ElementAt(Seconds.Length * percent / 100);
+
+        /// <summary>The time that a second of play took, in the median of the run's seconds.</summary>
+        public double MedianSecond =>
+            Seconds
+                .Chunk(FramesASecond)
+                .Select(second => second.Sum())
+                .Order()
+                .ElementAt(Seconds.Length / FramesASecond / 2);
     }
 }

@@ -34,14 +34,14 @@ public sealed class DrawList
         Triangles.Clear();
     }
 
-    /// <summary>Adds the pieces of a cell that are in sight, nearest first.</summary>
+    /// <summary>Adds the pieces of a cell that are in sight, nearest first, without the sides that face away.</summary>
     internal void Add(StaticCell cell, in Sight sight)
     {
         chosenPieces.Clear();
         foreach (var piece in cell.Pieces)
             if (piece.IsShown && sight.Takes(piece.Bounds, piece.Radius, piece.DrawDistance, out var distance))
-                chosenPieces.Add((distance, new(piece.FirstIndex, piece.Mesh.Indices.Length)));
-        chosenPieces.Sort(static (a, b) => a.Distance.CompareTo(b.Distance));
+                ChooseSides(piece, distance, sight);
+        chosenPieces.Sort(static (a, b) => (a.Distance, a.Stretch.First).CompareTo((b.Distance, b.Stretch.First)));
         var itemEnd = -1f;
         foreach (var (distance, stretch) in chosenPieces)
         {
@@ -54,6 +54,27 @@ public sealed class DrawList
             }
             items[^1] = items[^1] with { Count = items[^1].Count + 1 };
             stretches.Add(stretch);
+        }
+    }
+
+    /// <summary>Sides next to each other in the merged mesh go in one stretch.</summary>
+    private void ChooseSides(StaticPiece piece, float distance, in Sight sight)
+    {
+        var joinsLast = false;
+        foreach (ref readonly var side in piece.Sides.AsSpan())
+        {
+            if (sight.Misses(side, piece.Cell.Material))
+                joinsLast = false;
+            else if (joinsLast)
+            {
+                var (_, last) = chosenPieces[^1];
+                chosenPieces[^1] = (distance, last with { Count = last.Count + side.Count });
+            }
+            else
+            {
+                chosenPieces.Add((distance, new(piece.FirstIndex + side.First, side.Count)));
+                joinsLast = true;
+            }
         }
     }
 

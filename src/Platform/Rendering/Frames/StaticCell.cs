@@ -30,7 +30,7 @@ public sealed class StaticCell
         foreach (var piece in pieces)
         {
             WriteVertices(piece, vertices[firstVertex..]);
-            WriteIndices(piece, firstVertex, indices.Slice(piece.FirstIndex, piece.Mesh.Indices.Length));
+            piece.WriteIndices(firstVertex, indices.Slice(piece.FirstIndex, piece.Mesh.Indices.Length));
             firstVertex += piece.Mesh.Vertices.Length;
         }
     }
@@ -84,13 +84,4 @@ public sealed class StaticCell
 
     private static uint Tinted(in Vertex vertex, Color tint) =>
         (Color.Unpack(vertex.Color) * Color.Mix(tint, Color.White, vertex.Finish.KeepsColor / 255f)).Packed;
-
-    private static void WriteIndices(StaticPiece piece, int firstVertex, Span<int> merged)
-    {
-        var source = piece.Mesh.Indices;
-        for (var i = 0; i < source.Length; i++)
-            merged[i] = firstVertex + source[i];
-        if (piece.Matrix.GetDeterminant() < 0)
-            merged.Reverse(); // A mirror turns every triangle inside out.
-    }
 }

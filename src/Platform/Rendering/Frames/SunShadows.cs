@@ -68,7 +68,7 @@ public sealed class SunShadows
             return;
         (fixedMadeFor, fixedCenter) = (wantedFor, center);
         var frustum = Fixed.Aim(center, reach, air.SunDirection);
-        var sight = new Sight(frustum, camera.Mask, camera.Node.Position, GrainPerMetre);
+        var sight = new Sight(frustum, camera.Mask, camera.Node.Position, GrainPerMetre, new(-air.SunDirection, 0));
         foreach (var cell in statics.Cells)
             if (isWanted && Casts(cell.Material) && sight.Takes(cell))
                 Fixed.Casters.Add(cell, sight);

@@ -38,7 +38,7 @@ public sealed class View
 
         var pixelPerMetre = MathF.Tan(camera.FieldOfView / 2 * Scalar.DegreesToRadians) * 2 / camera.PixelSize.Y;
         var grain = camera.IsOrthographic ? 0 : pixelPerMetre * GrainInPixels;
-        var sight = new Sight(camera.Frustum, camera.Mask, camera.Node.Position, grain);
+        var sight = new Sight(camera.Frustum, camera.Mask, camera.Node.Position, grain, Sight.ViewerOf(camera));
         GatherMeshes(sight, meshes, drawables.Statics);
         GatherBatches(sight, drawables.Batches.Members);
         OrderSeeThrough();
