@@ -64,6 +64,36 @@ public class HudTests
         Assert.False(game.Shows("giving up"));
     }
 
+    /// <summary>
+    /// The stars sit over the sky and the street, so a lit star must stand apart from an unlit one over a cloud, the
+    /// sky, a blue road sign and a brick wall alike.
+    /// </summary>
+    [Fact]
+    public void A_lit_star_is_told_from_an_unlit_one_over_whatever_is_behind_them()
+    {
+        using var game = Driver.InCity();
+        game.MakeWanted(stars: 1);
+        game.RunFrames(2);
+        var stars = World.Find<CurrentRelationsView>()!.m_RelationViews;
+        var (lit, unlit) = (stars[0].image.Color, stars[1].image.Color);
+        Assert.Equal(stars[0].color, lit);
+        Assert.NotEqual(stars[1].color, unlit);
+
+        foreach (var behind in new[] { 0xFFFFFF, 0x5A9FE8, 0x2366D1, 0xA24B32 })
+        {
+            var (onLit, onUnlit) = (Seen(lit, behind), Seen(unlit, behind));
+            Assert.True(onLit - onUnlit > 0.3f, $"Over {behind:X6}: lit {onLit:F2}, unlit {onUnlit:F2}.");
+        }
+
+        // How bright the gold star looks with its tint, laid over that colour.
+        static float Seen(Color tint, int behind)
+        {
+            var (star, back) = (Colors.Gold * tint, Color.Hex((uint)behind));
+            var shown = Color.Mix(back, star.WithAlpha(1), star.A);
+            return 0.299f * shown.R + 0.587f * shown.G + 0.114f * shown.B;
+        }
+    }
+
     [Fact]
     public void Injury_and_danger_pulse_until_they_are_over()
     {

@@ -14,7 +14,8 @@ public static class WantedStars
             new CurrentRelationsView
             {
                 m_RelationManager = relations,
-                m_NormalColor = Colors.Ink.WithAlpha(0.3f),
+                // Nearly solid, so that an unlit star stays dark over a cloud as over a wall.
+                m_NormalColor = Colors.Ink.WithAlpha(0.85f),
                 m_RelationViews = [.. Thresholds.Select(threshold => Star(row, threshold))],
             }
         );
