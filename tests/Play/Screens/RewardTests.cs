@@ -243,6 +243,23 @@ public class RewardTests
     }
 
     [Fact]
+    public void A_power_key_pressed_as_the_gifts_open_picks_none_and_the_cards_answer_their_keys_once_dealt()
+    {
+        using var game = Driver.InCity(arrange: () => UIGame.GiftSeconds.Value = 2);
+        var gifts = UIGame.Instance.freeGiftsUI;
+        game.WaitForPopup<FreeGiftsUI>(seconds: 2.5f);
+        game.Tap(KeyTable.Skills[2]);
+        game.Wait(0.5f);
+        game.Tap(KeyTable.Skills[2]);
+        Assert.True(gifts.IsOpen && !game.IsPlayRunning);
+        Assert.False(UIGame.Instance.popupReceive.IsOpen);
+
+        game.Wait(FreeGiftsUI.KeysWaitSeconds);
+        game.Tap(KeyTable.Skills[2]);
+        game.WaitForPopup<PopupReceive>(seconds: 2);
+    }
+
+    [Fact]
     public void Free_money_pays_for_an_advertisement_and_either_answer_starts_the_cool_down()
     {
         using var game = Driver.InCity();

@@ -12,6 +12,12 @@ public sealed class FreeGiftsUI : PausingPopup
     private const float LowHealth = 0.6f;
     private const float LowStamina = 0.3f;
 
+    /// <summary>
+    /// The popup comes unasked in the middle of play, on the keys of the powers: for so many real seconds, while the
+    /// cards come in, a key meant for a power picks nothing.
+    /// </summary>
+    public const float KeysWaitSeconds = 1;
+
     public required Animator animator;
     public required SoundSource audioSource;
     public required Sound openingClip;
@@ -33,6 +39,7 @@ public sealed class FreeGiftsUI : PausingPopup
             card.SetUp(data[(int)kind]);
         showTime++;
         hasPicked = false;
+        Run(ListenToKeysLater());
     }
 
     public void Hide() => CloseAndResume();
@@ -41,6 +48,19 @@ public sealed class FreeGiftsUI : PausingPopup
     {
         foreach (var card in gifts)
             card.btn.Clicked.Add(() => Pick(card));
+    }
+
+    private IEnumerable<Wait> ListenToKeysLater()
+    {
+        ListenToKeys(false);
+        yield return Wait.RealSeconds(KeysWaitSeconds);
+        ListenToKeys(true);
+    }
+
+    private void ListenToKeys(bool listens)
+    {
+        foreach (var card in gifts)
+            card.btn.Node.Require<Shortcut>().Enabled = listens;
     }
 
     private List<GiftType> ChooseKinds()

@@ -89,7 +89,7 @@ internal static class RewardMoments
         TakeAndClose("stamina", KeyTable.Back);
 
         UIGame.Instance.freeGiftsUI.Show();
-        game.Wait(1);
+        game.Wait(FreeGiftsUI.KeysWaitSeconds + 0.2f);
         TakeAndClose("gifts", KeyTable.Skills[1]);
         game.Wait(0.8f);
         photo.Take("gift");
