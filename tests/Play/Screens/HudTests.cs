@@ -40,18 +40,26 @@ public class HudTests
         );
     }
 
-    /// <summary>Under the stars the hero reads how to lose them, and the count is the police's own patience.</summary>
+    /// <summary>
+    /// Under the stars the hero reads that a first crime was seen and more brings the police, then how to lose the
+    /// stars; the count is the police's own patience.
+    /// </summary>
     [Fact]
-    public void A_wanted_hero_is_told_how_to_lose_the_stars_and_loses_them_by_lying_low()
+    public void A_wanted_hero_is_told_how_the_stars_come_and_how_he_loses_them_by_lying_low()
     {
         using var game = Driver.InCity(seed: 3);
         game.Hero.Immortal = true;
-        foreach (var look in new[] { People.Clerk, People.Tourist })
-            game.PlacePerson(look, ahead: 4).Die(game.Hero);
         var stars = World.Find<CurrentRelationsView>()!;
         int Lit() => stars.m_RelationViews.Count(star => star.image.Color == star.color);
+        game.PlacePerson(People.Clerk, ahead: 4).Die(game.Hero);
+        game.Wait(5.2f);
+        Assert.Equal(0, Lit());
+        Assert.True(game.Shows("Seen by the police: more within 15 s brings a chase"));
+
+        game.PlacePerson(People.Tourist, ahead: 4).Die(game.Hero);
         game.Wait(0.2f);
         Assert.Equal(1, Lit());
+        Assert.False(game.Shows("Seen by the police"));
         Assert.True(game.Shows("Lie low for 20 s or take the metro (E) to lose them"));
 
         game.Wait(10);
