@@ -42,6 +42,7 @@ public class TutorialTests
             game.Wait(0.5f);
         }
         Assert.True(game.Shows("Equip Varrin"), string.Join(" | ", game.VisibleTexts));
+        AssertInItsOwnPlace(tutorial.equipVarrinButton.Node);
         game.Click(tutorial.equipVarrinButton);
         game.Wait(0.5f);
         Assert.True(game.Shows("Buy some ammo"));
@@ -169,6 +170,7 @@ public class TutorialTests
         Assert.Equal(gems + 1, PlayerInfoManager.Gems);
         game.Click(shop.buyItemButton);
         game.Wait(0.5f);
+        AssertInItsOwnPlace(shop.equipItemButton.Node);
         game.Click(shop.equipItemButton);
         game.Wait(0.5f);
         game.Click(shop.buyAmmoButton);
@@ -211,5 +213,17 @@ public class TutorialTests
         game.OpenShop();
         Assert.False(game.Shows("Use this button to switch to pistons tab and buy a gun"));
         Assert.False(World.Find<ShopTutorial>()!.alphaImage.CatchesPointer);
+    }
+
+    /// <summary>A lifted slot keeps its place in its row, clear of its neighbours and their names.</summary>
+    private static void AssertInItsOwnPlace(Node lifted)
+    {
+        var neighbours = World
+            .FindAll<DialogWeaponSlotHelper>()
+            .Select(slot => slot.Node)
+            .Where(slot => slot != lifted && slot.IsLive)
+            .ToList();
+        Assert.Equal(5, neighbours.Count);
+        Assert.DoesNotContain(neighbours, slot => slot.Widget.ScreenRect.Overlaps(lifted.Widget.ScreenRect));
     }
 }
