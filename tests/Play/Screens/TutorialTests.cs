@@ -95,6 +95,29 @@ public class TutorialTests
     }
 
     [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_drag_on_the_first_steps_message_looks_round_as_one_beside_it_does(bool onMessage)
+    {
+        using var game = Driver.InCity(arrange: () => Tutorial.UserTutorialStep = 0);
+        var box = World.Find<Tutorial>()!.textBox;
+        // The camera holds behind the hero for its first second.
+        game.Wait(1.5f);
+        var yaw = game.CameraYaw;
+        var from = box.Widget.ScreenRect.Center - new Vector2(onMessage ? 0 : 400, 0);
+        game.Drag(from, from + new Vector2(240, 0));
+        game.Wait(0.3f);
+
+        Assert.True(Math.Abs(Scalar.DeltaAngle(yaw, game.CameraYaw)) > 10, $"{yaw} -> {game.CameraYaw}");
+        // Looking round ends the step as well, and the next steps' message takes no drag.
+        Assert.Equal((int)Tutorial.TutorialStep.Move, Tutorial.UserTutorialStep);
+        yaw = game.CameraYaw;
+        game.Drag(box.Widget.ScreenRect.Center, box.Widget.ScreenRect.Center + new Vector2(240, 0));
+        game.Wait(0.3f);
+        Assert.Equal(yaw, game.CameraYaw, 0.5f);
+    }
+
+    [Theory]
     [InlineData(Tutorial.TutorialStep.BuyVarrin, "Use this button to open shop")]
     [InlineData(Tutorial.TutorialStep.SwapWeaponConfirm, "You can change weapon from here")]
     public void A_tutorial_left_in_a_sequence_starts_it_again(Tutorial.TutorialStep left, string resumed)
