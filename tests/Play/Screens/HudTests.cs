@@ -168,6 +168,27 @@ public class HudTests
     }
 
     [Fact]
+    public void The_pause_menu_leaves_for_the_main_menu_by_the_key_on_its_button()
+    {
+        using var game = Driver.InCity();
+        game.Tap(KeyTable.Back);
+        game.Wait(0.2f);
+        Assert.Equal(
+            ["Esc", "M"],
+            new[] { "RESUME", "MAIN MENU" }.Select(name =>
+                World
+                    .FindAll<Button>()
+                    .Find(button => button.Node.Name == name && button.Node.IsLive)!
+                    .Node.FindBelow("Key")!
+                    .Require<Label>()
+                    .Text
+            )
+        );
+        game.Tap(KeyTable.MainMenu);
+        game.WaitForMenu();
+    }
+
+    [Fact]
     public void Resetting_the_saves_asks_first_and_leaves_nothing_behind()
     {
         using var game = Driver.InCity(arrange: () => Driver.StoreInWallet(PlayerInfoType.Money, 7000));
