@@ -82,6 +82,31 @@ public sealed class WaveTests
         game.WaitUntil(() => game.Hero.LastDamage == damage, seconds: 1.5f);
     }
 
+    /// <summary>A newcomer's camera often looks away from a boss in reach: its blasts wait a while for him to turn.</summary>
+    [Theory]
+    [InlineData("ToiletBoss1", 8, true)]
+    [InlineData("ToiletBoss1", -8, false)]
+    public void A_boss_fires_at_once_in_sight_but_from_behind_the_camera_only_after_a_while(
+        string template,
+        float ahead,
+        bool inSight
+    )
+    {
+        using var game = Driver.InCity();
+        game.Hero.Immortal = true;
+        var boss = (ToiletBoss)game.PlaceEnemy(template, ahead);
+        var shots = 0;
+        SoundSystem.Started.Add(sound => shots += sound.Name == boss.soundAtk ? 1 : 0);
+        game.WaitUntil(() => boss.anim.IsIn(WaveParameters.Attack), seconds: 6);
+        var since = Clock.Time;
+        game.WaitUntil(() => shots > 0, seconds: ToiletBoss.UnseenHoldSeconds + 6);
+        var waited = Clock.Time - since;
+        if (inSight)
+            Assert.True(waited < ToiletBoss.UnseenHoldSeconds / 2, $"It fired after {waited:0.0} s in sight.");
+        else
+            Assert.True(waited >= ToiletBoss.UnseenHoldSeconds - 1, $"It fired after {waited:0.0} s unseen.");
+    }
+
     [Fact]
     public void Bosses_come_on_time_knock_the_hero_down_and_come_again_whoever_died()
     {

@@ -15,10 +15,22 @@ public class ToiletBoss : ToiletEnemy
     private const float FlightSeconds = 0.25f;
     private const float KnockDownForce = 200;
 
+    /// <summary>
+    /// Seconds that it holds its fire at a hero whose camera does not show it: long enough to turn and see what the
+    /// red ring is about, so that a newcomer is not blasted again and again by something he has never seen.
+    /// </summary>
+    public const float UnseenHoldSeconds = 8;
+
+    /// <summary>Since when it has wanted to fire at a hero who cannot see it; none while it is seen.</summary>
+    private float? unseenSince;
+
     /// <summary>Its muzzles, which show for a moment when it fires.</summary>
     public Node[] shootPoints = [];
     public required string soundAtk;
     public Vector3 posPlayerTarget;
+
+    /// <summary>Whether the attack clip now playing marked a spot, which its blast then hits.</summary>
+    private bool hasAimed;
 
     protected override bool CanBeLeftBehind => false;
 
@@ -28,6 +40,7 @@ public class ToiletBoss : ToiletEnemy
     {
         Health.Max = FullHealth;
         base.Initialize();
+        (unseenSince, hasAimed) = (null, false);
         currDamage = damage + DamagePerLevel * Level;
         ShowShootPoints(false);
     }
@@ -37,12 +50,31 @@ public class ToiletBoss : ToiletEnemy
     /// <summary>The start of the attack clip. Every blast is announced, so that the hero can run from the worst of it.</summary>
     public virtual void MarkSpot()
     {
+        hasAimed = MaySeeItComing();
+        if (!hasAimed)
+            return;
         var spot = Scattered(TargetPosition, BlastZone);
         posPlayerTarget = Navigator.Nearest(spot, within: BlastZone)?.Position ?? spot;
         WavePool.Spawn(WavePool.Marker, posPlayerTarget);
     }
 
-    public override void PlayHitFx() => Run(Blast());
+    public override void PlayHitFx()
+    {
+        if (hasAimed)
+            Run(Blast());
+    }
+
+    /// <summary>Whether this attack may go ahead: at an ally always, at the hero once he can see it or has been warned long enough.</summary>
+    protected bool MaySeeItComing()
+    {
+        if (target is not Player || IsInHeroView)
+        {
+            unseenSince = null;
+            return true;
+        }
+        unseenSince ??= Clock.Time;
+        return Clock.Time - unseenSince >= UnseenHoldSeconds;
+    }
 
     protected void StartAttack(float secondsToNext)
     {
@@ -81,6 +113,11 @@ public class ToiletBoss : ToiletEnemy
         else if (!PlayerManager.Instance.IsGettingInOrOut)
             player.ReplaceOnRagdoll(canWakeUp: true, (PlayerPosition - Node.Position).Normalized * KnockDownForce);
     }
+
+    /// <summary>Whether the middle of its body is in the picture that the hero's camera takes.</summary>
+    private bool IsInHeroView =>
+        CameraManager.Instance.MainCamera.WorldToViewport(MainCollider?.Bounds.Center ?? Node.Position)
+            is { Z: > 0, X: >= 0 and <= 1, Y: >= 0 and <= 1 };
 
     private void ShowShootPoints(bool shown)
     {

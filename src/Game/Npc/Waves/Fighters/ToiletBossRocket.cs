@@ -27,7 +27,7 @@ public sealed class ToiletBossRocket : ToiletBoss
 
     public override void PlayHitFx()
     {
-        if (target is null)
+        if (target is null || !MaySeeItComing())
             return;
         PlaySound(soundAtk);
         WavePool.Spawn(WavePool.Rocket, pointRocket.Position).Require<RocketBullet>().MoveToTarget(currDamage, target);
