@@ -82,7 +82,7 @@ public sealed class WaveTests
         game.WaitUntil(() => game.Hero.LastDamage == damage, seconds: 1.5f);
     }
 
-    /// <summary>A newcomer's camera often looks away from a boss in reach: its blasts wait a while for him to turn.</summary>
+    /// <summary>A newcomer's camera often looks away from a boss in reach: its blasts wait a while, and say why, for him to turn.</summary>
     [Theory]
     [InlineData("ToiletBoss1", 8, true)]
     [InlineData("ToiletBoss1", -8, false)]
@@ -98,13 +98,23 @@ public sealed class WaveTests
         var shots = 0;
         SoundSystem.Started.Add(sound => shots += sound.Name == boss.soundAtk ? 1 : 0);
         game.WaitUntil(() => boss.anim.IsIn(WaveParameters.Attack), seconds: 6);
-        var since = Clock.Time;
-        game.WaitUntil(() => shots > 0, seconds: ToiletBoss.UnseenHoldSeconds + 6);
+        var (since, said) = (Clock.Time, new HashSet<string>());
+        game.WaitUntil(
+            () =>
+            {
+                said.UnionWith(game.VisibleTexts);
+                return shots > 0;
+            },
+            seconds: ToiletBoss.UnseenHoldSeconds + 6
+        );
         var waited = Clock.Time - since;
         if (inSight)
             Assert.True(waited < ToiletBoss.UnseenHoldSeconds / 2, $"It fired after {waited:0.0} s in sight.");
         else
             Assert.True(waited >= ToiletBoss.UnseenHoldSeconds - 1, $"It fired after {waited:0.0} s unseen.");
+        // What the newcomer reads meanwhile: where the boss is, and what its ring means.
+        Assert.Contains(said, text => text.Contains("red ring"));
+        Assert.Equal(!inSight, said.Any(text => text.Contains("behind you")));
     }
 
     [Fact]

@@ -15,7 +15,7 @@ public static class TutorialOverlays
     [
         $"Play waits here. Look around with the mouse, then press {KeyTable.Confirm}",
         $"Play waits here. Press {KeyTable.Confirm}, then walk with {KeyTable.Forward} {KeyTable.Left} {KeyTable.Backward} {KeyTable.Right}",
-        $"Play waits here. Press {KeyTable.Confirm}, then the mouse aims and its left button fires",
+        $"Play waits here. Press {KeyTable.Confirm}, then aim with the mouse and click to fire",
         $"Play waits here. Press {KeyTable.Confirm}; later {KeyTable.Shop} opens the shop",
         $"Play waits here. Press {KeyTable.Confirm}; later {KeyTable.Weapons} changes weapon",
         $"Play waits here. Press {KeyTable.Confirm}; later {string.Join(" ", KeyTable.Boosters)} use the boosters",

@@ -24,6 +24,11 @@ public class ToiletBoss : ToiletEnemy
     /// <summary>Since when it has wanted to fire at a hero who cannot see it; none while it is seen.</summary>
     private float? unseenSince;
 
+    /// <summary>A boss's first blasts at the hero are explained on the HUD; by then he knows the red ring.</summary>
+    private const int ExplainedBlasts = 3;
+
+    private int blastsExplained;
+
     /// <summary>Its muzzles, which show for a moment when it fires.</summary>
     public Node[] shootPoints = [];
     public required string soundAtk;
@@ -40,7 +45,7 @@ public class ToiletBoss : ToiletEnemy
     {
         Health.Max = FullHealth;
         base.Initialize();
-        (unseenSince, hasAimed) = (null, false);
+        (unseenSince, hasAimed, blastsExplained) = (null, false, 0);
         currDamage = damage + DamagePerLevel * Level;
         ShowShootPoints(false);
     }
@@ -56,6 +61,8 @@ public class ToiletBoss : ToiletEnemy
         var spot = Scattered(TargetPosition, BlastZone);
         posPlayerTarget = Navigator.Nearest(spot, within: BlastZone)?.Position ?? spot;
         WavePool.Spawn(WavePool.Marker, posPlayerTarget);
+        if (target is Player && blastsExplained++ < ExplainedBlasts)
+            Warn(Warning.ringHint);
     }
 
     public override void PlayHitFx()
@@ -73,7 +80,10 @@ public class ToiletBoss : ToiletEnemy
             return true;
         }
         unseenSince ??= Clock.Time;
-        return Clock.Time - unseenSince >= UnseenHoldSeconds;
+        if (Clock.Time - unseenSince >= UnseenHoldSeconds)
+            return true;
+        Warn(Warning.behindHint);
+        return false;
     }
 
     protected void StartAttack(float secondsToNext)
@@ -113,6 +123,10 @@ public class ToiletBoss : ToiletEnemy
         else if (!PlayerManager.Instance.IsGettingInOrOut)
             player.ReplaceOnRagdoll(canWakeUp: true, (PlayerPosition - Node.Position).Normalized * KnockDownForce);
     }
+
+    private static Warning Warning => UIGame.Instance.warning;
+
+    private static void Warn(string words) => Warning.ShowBossHint(words);
 
     /// <summary>Whether the middle of its body is in the picture that the hero's camera takes.</summary>
     private bool IsInHeroView =>
