@@ -149,6 +149,11 @@ public class ChallengeTests
         game.Click("MISSIONS");
         game.Wait(0.3f);
         Assert.True(game.Shows("Level 1: ") && game.Shows("500"));
+        // The page arrows answer the arrow keys that they show.
+        game.Tap(KeyTable.Next);
+        Assert.Equal("6", nodes[0].levelNumber.Text);
+        game.Tap(KeyTable.Previous);
+        Assert.Equal("1", nodes[0].levelNumber.Text);
         game.Click(nodes[0]);
         game.WaitForCity();
 
