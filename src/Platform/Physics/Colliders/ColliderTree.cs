@@ -21,8 +21,8 @@ internal sealed class ColliderTree
     private readonly List<Piece> found = [];
     private readonly List<(Piece First, Piece Second)> pairs = [];
 
-    /// <summary>Both ids of each pair in one number, so that sorting compares plain numbers.</summary>
-    private readonly List<UInt128> pairOrder = [];
+    /// <summary>The pairs' ids with their places in the list: sorting these moves no references.</summary>
+    private readonly List<PairOrder> pairOrder = [];
     private readonly Action<IDynamicTreeProxy, IDynamicTreeProxy> collectPair;
     private readonly Stack<int> branches = [];
     private bool isMatrixChanged;
@@ -96,8 +96,8 @@ internal sealed class ColliderTree
     }
 
     /// <summary>
-    /// Visits the pairs whose bounds overlap, whose layers meet, and which are not of one body or both static, in the
-    /// order of their ids.
+    /// Visits the pairs whose bounds overlap, whose layers meet, and which are not of one body, in the order of their
+    /// ids: every pair with a trigger, and of solids those with a dynamic body.
     /// </summary>
     public void VisitPairs(Action<Piece, Piece> visit)
     {
@@ -107,9 +107,9 @@ internal sealed class ColliderTree
         pairs.Clear();
         pairOrder.Clear();
         tree.EnumerateOverlaps(collectPair, multiThread: false);
-        CollectionsMarshal.AsSpan(pairOrder).Sort(CollectionsMarshal.AsSpan(pairs));
-        foreach (var (first, second) in pairs)
-            visit(first, second);
+        CollectionsMarshal.AsSpan(pairOrder).Sort();
+        foreach (var order in pairOrder)
+            visit(pairs[order.Place].First, pairs[order.Place].Second);
         Round++;
     }
 
@@ -222,15 +222,27 @@ internal sealed class ColliderTree
     private void CollectPair(IDynamicTreeProxy a, IDynamicTreeProxy b)
     {
         var (first, second) = ((Piece)a, (Piece)b);
+        // Solids of which neither moves by the solver do nothing to each other. They are most pairs, a person's
+        // kinematic limbs against the street, and sorting them would cost more than all else that is found.
+        if (!first.IsTrigger && !second.IsTrigger && !IsDynamic(first) && !IsDynamic(second))
+            return;
         if (first.Id > second.Id)
             (first, second) = (second, first);
+        pairOrder.Add(new PairOrder(first.Id, second.Id, pairs.Count));
         pairs.Add((first, second));
-        pairOrder.Add((UInt128)first.Id << 64 | second.Id);
     }
+
+    private static bool IsDynamic(Piece piece) => piece.Body is { IsDynamic: true };
 
     private bool MayMeet(IDynamicTreeProxy first, IDynamicTreeProxy second)
     {
         var (a, b) = ((Piece)first, (Piece)second);
         return a.Body != b.Body && MetBy[a.Layer.Index].Contains(b.Layer);
+    }
+
+    private readonly record struct PairOrder(ulong First, ulong Second, int Place) : IComparable<PairOrder>
+    {
+        public int CompareTo(PairOrder other) =>
+            First != other.First ? First.CompareTo(other.First) : Second.CompareTo(other.Second);
     }
 }
