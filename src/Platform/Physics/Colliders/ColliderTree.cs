@@ -143,7 +143,11 @@ internal sealed class ColliderTree
                 branches.Push(node.Left);
                 branches.Push(node.Right);
             }
-            else if (layers.Contains(piece.Layer) && (triggers || !piece.IsTrigger))
+            else if (
+                layers.Contains(piece.Layer)
+                && (triggers || !piece.IsTrigger)
+                && IsShapeCrossed(piece, extents, origin, perMetre, length)
+            )
                 found.Add(piece);
         }
         return found;
@@ -187,9 +191,20 @@ internal sealed class ColliderTree
                 && (triggers || !piece.IsTrigger)
                 && tree.Nodes[piece.NodePtr].ExpandedBox is var box
                 && IsCrossed((Vector3)box.Min, (Vector3)box.Max, Vector3.Zero, ray.Origin, perMetre, length)
+                && IsShapeCrossed(piece, Vector3.Zero, ray.Origin, perMetre, length)
             )
                 found.Add(piece);
         return found;
+    }
+
+    /// <summary>
+    /// The room that a piece has in the tree is far larger than its shape: measuring the shape's own box first spares
+    /// most of the exact tests, which cost many times more.
+    /// </summary>
+    private static bool IsShapeCrossed(Piece piece, Vector3 extents, Vector3 origin, Vector3 perMetre, float length)
+    {
+        var bounds = piece.Shape.Bounds;
+        return IsCrossed(bounds.Min, bounds.Max, extents + new Vector3(Margin), origin, perMetre, length);
     }
 
     /// <summary>Whether a box, grown by some extents, lies along a ray within its length: the slab test.</summary>
