@@ -82,11 +82,11 @@ public sealed class WaveTests
         game.WaitUntil(() => game.Hero.LastDamage == damage, seconds: 1.5f);
     }
 
-    /// <summary>A newcomer's camera often looks away from a boss in reach: its blasts wait a while, and say why, for him to turn.</summary>
+    /// <summary>A newcomer's camera often looks away from a boss in reach: the HUD says where the blast comes from.</summary>
     [Theory]
     [InlineData("ToiletBoss1", 8, true)]
     [InlineData("ToiletBoss1", -8, false)]
-    public void A_boss_fires_at_once_in_sight_but_from_behind_the_camera_only_after_a_while(
+    public void A_boss_in_reach_fires_seen_or_not_and_the_hud_says_what_comes(
         string template,
         float ahead,
         bool inSight
@@ -98,23 +98,17 @@ public sealed class WaveTests
         var shots = 0;
         SoundSystem.Started.Add(sound => shots += sound.Name == boss.soundAtk ? 1 : 0);
         game.WaitUntil(() => boss.anim.IsIn(WaveParameters.Attack), seconds: 6);
-        var (since, said) = (Clock.Time, new HashSet<string>());
+        var said = new HashSet<string>();
         game.WaitUntil(
             () =>
             {
                 said.UnionWith(game.VisibleTexts);
                 return shots > 0;
             },
-            seconds: ToiletBoss.UnseenHoldSeconds + 6
+            seconds: 4
         );
-        var waited = Clock.Time - since;
-        if (inSight)
-            Assert.True(waited < ToiletBoss.UnseenHoldSeconds / 2, $"It fired after {waited:0.0} s in sight.");
-        else
-            Assert.True(waited >= ToiletBoss.UnseenHoldSeconds - 1, $"It fired after {waited:0.0} s unseen.");
-        // What the newcomer reads meanwhile: where the boss is, and what its ring means.
-        Assert.Contains(said, text => text.Contains("red ring"));
-        Assert.Equal(!inSight, said.Any(text => text.Contains("behind you")));
+        Assert.Equal(inSight, said.Any(text => text.Contains("red ring")));
+        Assert.Equal(!inSight, said.Any(text => text.Contains("from behind")));
     }
 
     [Fact]

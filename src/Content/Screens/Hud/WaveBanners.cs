@@ -33,7 +33,7 @@ public static class WaveBanners
                 ],
                 bossHint = BossHint(banners),
                 ringHint = "Run out of the red ring: the boss blasts it!",
-                behindHint = "A boss is behind you: look round with the mouse",
+                behindHint = "A boss is aiming at you from behind: look round with the mouse",
             }
         );
     }

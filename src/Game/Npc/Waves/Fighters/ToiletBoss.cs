@@ -15,15 +15,6 @@ public class ToiletBoss : ToiletEnemy
     private const float FlightSeconds = 0.25f;
     private const float KnockDownForce = 200;
 
-    /// <summary>
-    /// Seconds that it holds its fire at a hero whose camera does not show it: long enough to turn and see what the
-    /// red ring is about, so that a newcomer is not blasted again and again by something he has never seen.
-    /// </summary>
-    public const float UnseenHoldSeconds = 8;
-
-    /// <summary>Since when it has wanted to fire at a hero who cannot see it; none while it is seen.</summary>
-    private float? unseenSince;
-
     /// <summary>A boss's first blasts at the hero are explained on the HUD; by then he knows the red ring.</summary>
     private const int ExplainedBlasts = 3;
 
@@ -34,9 +25,6 @@ public class ToiletBoss : ToiletEnemy
     public required string soundAtk;
     public Vector3 posPlayerTarget;
 
-    /// <summary>Whether the attack clip now playing marked a spot, which its blast then hits.</summary>
-    private bool hasAimed;
-
     protected override bool CanBeLeftBehind => false;
 
     protected virtual int FullHealth => Math.Clamp(LeastHealth + HealthPerLevel * Level, LeastHealth, MostHealth);
@@ -45,7 +33,7 @@ public class ToiletBoss : ToiletEnemy
     {
         Health.Max = FullHealth;
         base.Initialize();
-        (unseenSince, hasAimed, blastsExplained) = (null, false, 0);
+        blastsExplained = 0;
         currDamage = damage + DamagePerLevel * Level;
         ShowShootPoints(false);
     }
@@ -55,35 +43,26 @@ public class ToiletBoss : ToiletEnemy
     /// <summary>The start of the attack clip. Every blast is announced, so that the hero can run from the worst of it.</summary>
     public virtual void MarkSpot()
     {
-        hasAimed = MaySeeItComing();
-        if (!hasAimed)
-            return;
         var spot = Scattered(TargetPosition, BlastZone);
         posPlayerTarget = Navigator.Nearest(spot, within: BlastZone)?.Position ?? spot;
         WavePool.Spawn(WavePool.Marker, posPlayerTarget);
-        if (target is Player && blastsExplained++ < ExplainedBlasts)
+        ExplainTo(target);
+    }
+
+    public override void PlayHitFx() => Run(Blast());
+
+    /// <summary>
+    /// A newcomer is told what a boss is about to do to him: where it is, when his camera does not show it, and what its
+    /// red ring means, for its first blasts.
+    /// </summary>
+    protected void ExplainTo(HitEntity? aimedAt, bool marksRing = true)
+    {
+        if (aimedAt is not Player)
+            return;
+        if (!IsInHeroView)
+            Warn(Warning.behindHint);
+        else if (marksRing && blastsExplained++ < ExplainedBlasts)
             Warn(Warning.ringHint);
-    }
-
-    public override void PlayHitFx()
-    {
-        if (hasAimed)
-            Run(Blast());
-    }
-
-    /// <summary>Whether this attack may go ahead: at an ally always, at the hero once he can see it or has been warned long enough.</summary>
-    protected bool MaySeeItComing()
-    {
-        if (target is not Player || IsInHeroView)
-        {
-            unseenSince = null;
-            return true;
-        }
-        unseenSince ??= Clock.Time;
-        if (Clock.Time - unseenSince >= UnseenHoldSeconds)
-            return true;
-        Warn(Warning.behindHint);
-        return false;
     }
 
     protected void StartAttack(float secondsToNext)

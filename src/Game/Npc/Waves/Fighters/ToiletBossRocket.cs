@@ -27,8 +27,9 @@ public sealed class ToiletBossRocket : ToiletBoss
 
     public override void PlayHitFx()
     {
-        if (target is null || !MaySeeItComing())
+        if (target is null)
             return;
+        ExplainTo(target, marksRing: false);
         PlaySound(soundAtk);
         WavePool.Spawn(WavePool.Rocket, pointRocket.Position).Require<RocketBullet>().MoveToTarget(currDamage, target);
     }

@@ -18,7 +18,7 @@ public sealed class Warning : Component
     /// <summary>Said while a boss marks the ground under the hero with its red ring.</summary>
     public string ringHint = "";
 
-    /// <summary>Said while a boss holds its fire because the hero's camera looks away from it.</summary>
+    /// <summary>Said when a boss aims at the hero from outside his camera's view.</summary>
     public string behindHint = "";
 
     private float bossHintUntil;
