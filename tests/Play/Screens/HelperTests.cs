@@ -62,13 +62,10 @@ public class HelperTests
         var (kit, health) = (game.Item("FirstAidKit"), game.Hero.Health);
         game.Shop.Give(kit);
         var button = BoosterManager.Instance.boosterUIs.First(ui => ui.eBooster == EBooster.FirstAidKit).btn;
-        game.Hero.Immortal = true;
         health.Set(health.Max / 3);
-        game.PlaceEnemy("ToiletBoss2", ahead: 4, right: 1);
-        game.WaitUntil(() => game.Hero.CurrentRagdoll is not null, seconds: 10);
+        game.KnockDownHero();
 
         // Getting up hands the hero the health he lay with, so a kit used on the ground would be spent for nothing.
-        game.Wait(0.1f);
         Assert.True(button.Node.IsLive);
         Assert.False(button.IsUsable);
         game.Tap(FirstAid);
