@@ -40,7 +40,7 @@ public static class BossMissions
                     "Baron Boiler",
                     BaronBoiler.Model,
                     BossGraphs.Baron,
-                    Health: 4000,
+                    Health: 3000,
                     Speed: 3.6f,
                     Leap: 0.5f,
                     StockEffects.GreySmoke.Scaled(1.6f),

@@ -63,7 +63,7 @@ public static class BossShots
         EnemySounds.BossStomp
     );
 
-    public static readonly Template SteamSmash = Blast("SteamSmash", 40, Quake.Tinted(Peach));
+    public static readonly Template SteamSmash = Blast("SteamSmash", 60, Quake.Tinted(Peach));
     public static readonly Template BellyFlop = Blast("BellyFlop", 50, Quake.Tinted(Sky) + Splash.Scaled(2));
     public static readonly Template RoyalPlunge = Blast("RoyalPlunge", 55, Quake.Tinted(Lime) + Splash.Scaled(1.5f));
 

@@ -56,6 +56,56 @@ public class BossMissionTests
         }
     }
 
+    /// <summary>
+    /// A beginner with the starting pistol and the tutorial's three first-aid kits: he aims up to 15 degrees off, steps
+    /// from side to side with a pause to aim, backs off only when the boss is on top of him, never walks up to him again,
+    /// and heals when the screen says so; he wins within three minutes. One who stands his ground in the red rings,
+    /// aiming perfectly, loses.
+    /// </summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void A_beginner_who_keeps_moving_beats_the_baron_and_one_who_stands_in_the_rings_does_not(int seed)
+    {
+        Assert.True(Fight(seed, moves: true), "The moving beginner lost to the Baron.");
+        Assert.False(Fight(seed, moves: false), "The Baron lost to a hero who stood in his rings.");
+
+        static bool Fight(int seed, bool moves)
+        {
+            using var game = Driver.InCity(seed: seed);
+            game.SkipAds();
+            var kit = game.Item("FirstAidKit");
+            for (var i = 0; i < 3; i++)
+                game.Shop.Give(kit);
+            game.StartBossFight(0);
+            game.Lend(WeaponNameList.Varrin);
+            var (boss, hint, shake) = (game.Boss, World.Find<BoosterManager>()!.firstAidHint!, new Random(seed));
+            game.Press(KeyTable.Fire);
+            for (var end = Clock.Time + 180; !boss.m_HitEntity.IsDead && !game.Hero.IsDead && Clock.Time < end; )
+            {
+                var way = boss.Node.Position + boss.m_HitEntity.NPCShootVectorOffset - game.Camera.Node.Position;
+                var (yaw, pitch) = (way.Yaw, -MathF.Asin(way.Normalized.Y) * Scalar.RadiansToDegrees);
+                var miss = moves ? shake.NextSingle() * 30 - 15 : 0;
+                game.TurnCamera(Scalar.DeltaAngle(game.CameraYaw, yaw + miss), game.CameraPitch - pitch, frames: 4);
+                // In bursts: two seconds to one side, a second standing to aim, two seconds to the other side.
+                var phase = Clock.Time % 6;
+                game.Release(KeyTable.Right, KeyTable.Left, KeyTable.Backward);
+                if (moves && phase < 2)
+                    game.Press(KeyTable.Right);
+                else if (moves && phase is >= 3 and < 5)
+                    game.Press(KeyTable.Left);
+                if (moves && game.DistanceTo(boss) < 3)
+                    game.Press(KeyTable.Backward);
+                game.Wait(0.2f);
+                if (moves && hint.IsVisible)
+                    game.Tap(KeyTable.Boosters[0]);
+            }
+            game.Release(KeyTable.Fire, KeyTable.Right, KeyTable.Left, KeyTable.Backward);
+            return boss.m_HitEntity.IsDead && !game.Hero.IsDead;
+        }
+    }
+
     [Fact]
     public void A_refused_offer_waits_for_a_new_approach_and_a_lost_fight_can_be_tried_again()
     {
@@ -80,7 +130,17 @@ public class BossMissionTests
             seconds: 40
         );
         Assert.Superset(new HashSet<string> { nameof(SmashShot), nameof(RocketShot) }, shots);
-        game.WaitUntil(() => game.Shows("TRY AGAIN"), seconds: 12);
+        // Back in the city the fight's bar is gone, before the defeat window comes.
+        var barInCity = false;
+        game.WaitUntil(
+            () =>
+            {
+                barInCity |= !game.Hero.IsDead && IsBarShown;
+                return game.Shows("TRY AGAIN");
+            },
+            seconds: 12
+        );
+        Assert.False(barInCity);
         game.Wait(0.5f);
         Assert.True(GameplayUtils.OnPause && game.Missions.MissionInactive());
         game.Click("TRY AGAIN");

@@ -51,6 +51,7 @@ public sealed partial class GameScene
             }
         );
         Listen(PlayerRespawned, missions.UserDieHadler);
+        Earlier<PlayerDieManager>().PlayerResurrectEvent.Add(_ => views.OnHeroBroughtBack());
 
         GameEvent Listen(GameEvent channel, System.Action response) =>
             root.Add(new GameEventListener { Event = channel, Response = response }).Event;

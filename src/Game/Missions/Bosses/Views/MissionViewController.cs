@@ -62,6 +62,16 @@ public sealed class MissionViewController : Component
         ShowFight(false);
     }
 
+    /// <summary>
+    /// A hero who lost in the arena wakes up in the city while the defeat is still on its way: the fight's bar goes at
+    /// once, not when the defeat window comes.
+    /// </summary>
+    public void OnHeroBroughtBack()
+    {
+        if (m_BossHpBar.Node.Active)
+            ShowFight(false);
+    }
+
     protected override void OnFrame()
     {
         if (timeWasFreezed)
