@@ -10,6 +10,9 @@ public static partial class WaveFighters
     /// <summary>An enemy between the camera and the hero would otherwise hold its bar right before the lens, in metres.</summary>
     private const float BarHiddenWithin = 2.5f;
 
+    /// <summary>A fighter this tall, in metres, fades when it stands between the camera and the hero: it would fill the view.</summary>
+    private const float FadesFrom = 2.5f;
+
     private static void Equip(
         WaveEnemy enemy,
         Node model,
@@ -76,7 +79,25 @@ public static partial class WaveFighters
                 TurnSpeed = 0,
             }
         );
+        if (bulk.Height * scale >= FadesFrom)
+            AddCameraShell(root, bulk);
         fighter.anim = root.Add(new Animator { Machine = machine, FullRateDistance = 45 });
         fighter.shadow = HeroMotor.AddShadow(root, bulk.Radius * 2.2f);
+    }
+
+    /// <summary>A body of the fighter's size that only the camera meets, and looks through while it fades the fighter.</summary>
+    private static void AddCameraShell(Node root, (float Radius, float Height) bulk)
+    {
+        var shell = root.Child("CameraShell");
+        shell.Layer = Layers.CameraObstacle;
+        shell.Add(
+            new CapsuleCollider
+            {
+                Center = Vector3.Up * bulk.Height / 2,
+                Height = bulk.Height,
+                Radius = bulk.Radius,
+            }
+        );
+        shell.Add(new TransparentCollision { Fades = root });
     }
 }

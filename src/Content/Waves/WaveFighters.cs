@@ -43,7 +43,7 @@ public static partial class WaveFighters
 
     public static readonly IReadOnlyList<Template> Robots =
     [
-        Robot(TransformerSpawnerManager.RobotNames[0], ScrapRobots.Wrecker, scale: 1.3f, reach: 2.3f, damage: 2),
+        Robot(TransformerSpawnerManager.RobotNames[0], ScrapRobots.Wrecker, scale: 1.3f, reach: 1.9f, damage: 2),
         Robot(
             TransformerSpawnerManager.RobotNames[1],
             ScrapRobots.Riveter,
@@ -52,7 +52,7 @@ public static partial class WaveFighters
             damage: 0,
             shoots: true
         ),
-        Robot(TransformerSpawnerManager.RobotNames[2], ScrapRobots.Sawbones, scale: 1.15f, reach: 2.1f, damage: 1),
+        Robot(TransformerSpawnerManager.RobotNames[2], ScrapRobots.Sawbones, scale: 1.15f, reach: 1.8f, damage: 1),
         Robot(
             TransformerSpawnerManager.BossName,
             ScrapRobots.Vorgath,

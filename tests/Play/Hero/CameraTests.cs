@@ -129,6 +129,24 @@ public sealed class CameraTests
         Assert.False(overhead.Active);
     }
 
+    /// <summary>A giant close behind the hero lets the camera through and fades, rather than filling the view.</summary>
+    [Fact]
+    public void A_boss_between_the_camera_and_the_hero_fades_and_comes_back_when_it_is_clear()
+    {
+        using var game = Driver.AsRobot();
+        game.Wait(1.5f);
+        var distance = game.CameraDistance;
+        var boss = game.PlaceEnemy(TransformerSpawnerManager.BossName, ahead: -2.5f);
+        var skin = boss.Node.GetInChildren<SkinnedRenderer>()!;
+        game.Wait(0.4f);
+        Assert.InRange(skin.Tint.A, 0, 0.6f);
+        Assert.Equal(distance, game.CameraDistance, 0.5f);
+
+        game.Teleport(Driver.OpenRoad.Moved(ahead: 40));
+        game.Wait(1);
+        Assert.Equal(1, skin.Tint.A);
+    }
+
     [Fact]
     public void Super_flight_shows_its_trail_and_at_full_speed_the_lines_until_landing()
     {

@@ -40,18 +40,26 @@ public class HudTests
         );
     }
 
-    /// <summary>Under the stars the hero reads how to lose them, and the count is the police's own patience.</summary>
+    /// <summary>
+    /// Under the stars the hero reads that a first crime was seen and more brings the police, then how to lose the
+    /// stars; the count is the police's own patience.
+    /// </summary>
     [Fact]
-    public void A_wanted_hero_is_told_how_to_lose_the_stars_and_loses_them_by_lying_low()
+    public void A_wanted_hero_is_told_how_the_stars_come_and_how_he_loses_them_by_lying_low()
     {
         using var game = Driver.InCity(seed: 3);
         game.Hero.Immortal = true;
-        foreach (var look in new[] { People.Clerk, People.Tourist })
-            game.PlacePerson(look, ahead: 4).Die(game.Hero);
         var stars = World.Find<CurrentRelationsView>()!;
         int Lit() => stars.m_RelationViews.Count(star => star.image.Color == star.color);
+        game.PlacePerson(People.Clerk, ahead: 4).Die(game.Hero);
+        game.Wait(5.2f);
+        Assert.Equal(0, Lit());
+        Assert.True(game.Shows("Seen by the police: more within 15 s brings a chase"));
+
+        game.PlacePerson(People.Tourist, ahead: 4).Die(game.Hero);
         game.Wait(0.2f);
         Assert.Equal(1, Lit());
+        Assert.False(game.Shows("Seen by the police"));
         Assert.True(game.Shows("Lie low for 20 s or take the metro (E) to lose them"));
 
         game.Wait(10);
@@ -157,6 +165,27 @@ public class HudTests
         Assert.Equal(0.5f, World.FindNode("Music/Field/Volume")!.Require<Slider>().Value, 0.01f);
         Assert.False(World.FindNode("Sound/Field/Switch")!.Require<Toggle>().IsOn);
         Assert.Equal(!aimed, TargetManager.Instance.UseAutoAim);
+    }
+
+    [Fact]
+    public void The_pause_menu_leaves_for_the_main_menu_by_the_key_on_its_button()
+    {
+        using var game = Driver.InCity();
+        game.Tap(KeyTable.Back);
+        game.Wait(0.2f);
+        Assert.Equal(
+            ["Esc", "M"],
+            new[] { "RESUME", "MAIN MENU" }.Select(name =>
+                World
+                    .FindAll<Button>()
+                    .Find(button => button.Node.Name == name && button.Node.IsLive)!
+                    .Node.FindBelow("Key")!
+                    .Require<Label>()
+                    .Text
+            )
+        );
+        game.Tap(KeyTable.MainMenu);
+        game.WaitForMenu();
     }
 
     [Fact]

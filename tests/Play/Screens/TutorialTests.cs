@@ -42,6 +42,7 @@ public class TutorialTests
             game.Wait(0.5f);
         }
         Assert.True(game.Shows("Equip Varrin"), string.Join(" | ", game.VisibleTexts));
+        AssertInItsOwnPlace(tutorial.equipVarrinButton.Node);
         game.Click(tutorial.equipVarrinButton);
         game.Wait(0.5f);
         Assert.True(game.Shows("Buy some ammo"));
@@ -91,6 +92,29 @@ public class TutorialTests
         // Every lifted control is home again.
         var overlays = World.Find<InGameTutorial>()!.Node.Parent!;
         Assert.DoesNotContain(overlays.GetAllInChildren<Button>(), button => button.Node.Get<TutorialGuide>() is null);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_drag_on_the_first_steps_message_looks_round_as_one_beside_it_does(bool onMessage)
+    {
+        using var game = Driver.InCity(arrange: () => Tutorial.UserTutorialStep = 0);
+        var box = World.Find<Tutorial>()!.textBox;
+        // The camera holds behind the hero for its first second.
+        game.Wait(1.5f);
+        var yaw = game.CameraYaw;
+        var from = box.Widget.ScreenRect.Center - new Vector2(onMessage ? 0 : 400, 0);
+        game.Drag(from, from + new Vector2(240, 0));
+        game.Wait(0.3f);
+
+        Assert.True(Math.Abs(Scalar.DeltaAngle(yaw, game.CameraYaw)) > 10, $"{yaw} -> {game.CameraYaw}");
+        // Looking round ends the step as well, and the next steps' message takes no drag.
+        Assert.Equal((int)Tutorial.TutorialStep.Move, Tutorial.UserTutorialStep);
+        yaw = game.CameraYaw;
+        game.Drag(box.Widget.ScreenRect.Center, box.Widget.ScreenRect.Center + new Vector2(240, 0));
+        game.Wait(0.3f);
+        Assert.Equal(yaw, game.CameraYaw, 0.5f);
     }
 
     [Theory]
@@ -169,6 +193,7 @@ public class TutorialTests
         Assert.Equal(gems + 1, PlayerInfoManager.Gems);
         game.Click(shop.buyItemButton);
         game.Wait(0.5f);
+        AssertInItsOwnPlace(shop.equipItemButton.Node);
         game.Click(shop.equipItemButton);
         game.Wait(0.5f);
         game.Click(shop.buyAmmoButton);
@@ -211,5 +236,17 @@ public class TutorialTests
         game.OpenShop();
         Assert.False(game.Shows("Use this button to switch to pistons tab and buy a gun"));
         Assert.False(World.Find<ShopTutorial>()!.alphaImage.CatchesPointer);
+    }
+
+    /// <summary>A lifted slot keeps its place in its row, clear of its neighbours and their names.</summary>
+    private static void AssertInItsOwnPlace(Node lifted)
+    {
+        var neighbours = World
+            .FindAll<DialogWeaponSlotHelper>()
+            .Select(slot => slot.Node)
+            .Where(slot => slot != lifted && slot.IsLive)
+            .ToList();
+        Assert.Equal(5, neighbours.Count);
+        Assert.DoesNotContain(neighbours, slot => slot.Widget.ScreenRect.Overlaps(lifted.Widget.ScreenRect));
     }
 }

@@ -184,6 +184,87 @@ public sealed class RobotTests
         Assert.Equal(game.Hero.Health.Max, game.Hero.Health.Current);
     }
 
+    /// <summary>The robot fights with its fists, so the robots that come to punch it stand within their reach.</summary>
+    [Fact]
+    public void The_robots_that_come_to_punch_the_hero_stand_within_reach_of_his_fists()
+    {
+        using var game = Driver.AsRobot(busy: true);
+        WaveEnemy? brawler = null;
+        game.WaitUntil(
+            () =>
+                (
+                    brawler = game.Enemies.FirstOrDefault(enemy =>
+                        enemy is TransformerEnemy and not TransformerGunEnemy
+                        && Vector3.Distance(enemy.Node.Position, game.HeroPosition) < 3
+                    )
+                )
+                    is not null,
+            seconds: 30
+        );
+        var health = brawler!.Node.Require<HitEntity>().Health;
+        var before = health.Current;
+        game.Press(KeyTable.Fire);
+        for (var waited = 0f; waited < 8 && health.Current > 0; waited += 0.5f)
+        {
+            game.TurnCamera(
+                Scalar.DeltaAngle(game.CameraYaw, (brawler.Node.Position - game.HeroPosition).Yaw),
+                frames: 2
+            );
+            game.Wait(0.5f);
+        }
+        game.Release(KeyTable.Fire);
+        // A blow knocks it back, and it comes in again for the next one.
+        Assert.True(before - health.Current >= 60, $"Its health only went from {before} to {health.Current}.");
+    }
+
+    /// <summary>
+    /// A beginner turns to whatever is nearest, holds fire and heals when the game says how: the robot mode has no
+    /// tutorial to hand out first-aid kits, so the hint offers a heal for an advertisement, which he watches.
+    /// </summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(3)]
+    public void A_beginner_robot_who_fights_back_and_heals_when_told_lives_through_five_minutes(int seed)
+    {
+        using var game = Driver.InCity(seed: seed, robot: true, busy: true);
+        game.SkipAds();
+        var hint = World.Find<BoosterManager>()!.firstAidHint!;
+        var (deaths, end) = (0, Clock.Time + 300);
+        game.Press(KeyTable.Fire);
+        while (Clock.Time < end)
+        {
+            var nearest = Threats(game).MinBy(node => Vector3.Distance(node.Position, game.HeroPosition));
+            if (nearest is not null && Vector3.Distance(nearest.Position, game.HeroPosition) < 30)
+                game.TurnCamera(
+                    Scalar.DeltaAngle(game.CameraYaw, (nearest.Position - game.HeroPosition).Yaw),
+                    frames: 3
+                );
+            var wasDead = game.Hero.IsDead;
+            game.Wait(0.4f);
+            deaths += game.Hero.IsDead && !wasDead ? 1 : 0;
+            if (!hint.IsVisible)
+                continue;
+            Assert.Contains("Low on health: H", hint.Text);
+            game.Tap(KeyTable.Boosters[0]);
+            game.WaitUntil(() => game.IsPlayRunning, seconds: 30);
+        }
+        game.Release(KeyTable.Fire);
+        Assert.Equal(0, deaths);
+    }
+
+    /// <summary>What a robot has to fear: wave robots, their boss and the robots that jump out of cars.</summary>
+    private static IEnumerable<Node> Threats(Driver game) =>
+        game
+            .Enemies.Concat(game.Bosses)
+            .Select(enemy => enemy.Node)
+            .Concat(
+                World
+                    .FindAll<Transformer>()
+                    .Where(robot => robot != game.Hero.Transformer && robot.robotModel.IsLive)
+                    .Select(robot => robot.Node)
+            )
+            .Where(node => node.IsLive && node.Get<HitEntity>() is { IsDead: false });
+
     private static void AssertWholeRobot(Driver game)
     {
         Assert.True(game.Hero.rootModel.IsLive && !game.Hub.inVehicle && !game.Hero.IsInCarForm);

@@ -53,6 +53,30 @@ public sealed class VehicleTests
         AssertOnFoot(game);
     }
 
+    [Fact]
+    public void The_get_in_button_is_grey_while_a_boss_has_the_hero_down_and_takes_him_in_once_he_is_up()
+    {
+        using var game = Driver.InCity();
+        var taxi = game.Park(Fleet.Taxi);
+        var getIn = game.Hub.GetInVehicleButton!.Require<Button>();
+        Assert.True(getIn.IsUsable);
+        game.Hero.Immortal = true;
+        game.PlaceEnemy("ToiletBoss2", ahead: 4, right: 1);
+        game.WaitUntil(() => game.Hero.CurrentRagdoll is not null, seconds: 10);
+
+        game.Wait(0.1f);
+        Assert.True(getIn.Node.IsLive);
+        Assert.False(getIn.IsUsable);
+        game.Tap(Vehicle);
+        game.WaitUntil(() => game.Hero.IsRunning, seconds: 6);
+        Assert.False(game.Hero.MoveToCar || game.Hub.inVehicle);
+
+        game.WaitUntil(() => getIn.IsUsable, seconds: 0.1f);
+        game.Tap(Vehicle);
+        game.WaitUntil(() => game.Hub.inVehicle, seconds: 5);
+        Assert.Same(taxi, game.Hub.LastDrivableVehicle);
+    }
+
     [Theory]
     [InlineData(nameof(Fleet.SportsCar))]
     [InlineData(nameof(Fleet.Motorcycle))]

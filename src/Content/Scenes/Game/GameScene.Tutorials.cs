@@ -63,6 +63,7 @@ public sealed partial class GameScene
             tutorial.shopPistonsTab,
             tutorial.viewAchievmentButton,
             tutorial.upgradeButton,
+            secondSlot,
         }.ToDictionary(button => button.Node, button => StandIn(button.Node));
 
         var second = TutorialOverlays.Add(canvas, "InGameTutorial", withHand: true);
@@ -110,6 +111,7 @@ public sealed partial class GameScene
                 equipItemButton = secondSlot,
                 triggerEquipItemButton = shop.Links.EquipButton,
                 buyAmmoButton = tutorial.buyAmmoButton,
+                StandIns = tutorial.StandIns,
             }
         );
         shopButton.Clicked.Add(shopTutorial.CheckTutorial);

@@ -45,6 +45,9 @@ public static class KeyTable
     public const Key Back = Key.Escape;
     public const Key Confirm = Key.Enter;
 
+    /// <summary>Leaves a paused game for the main menu; the map's key, which the pause menu covers.</summary>
+    public const Key MainMenu = Key.M;
+
     /// <summary>Watches an advertisement for the better prize of a popup.</summary>
     public const Key Advert = Key.Space;
 

@@ -55,7 +55,10 @@ public sealed class PauseMenu
             .WithKey(KeyTable.Back)
             .OnClick(hud.BackToPlay);
         column.Area("Gap", Dock.Sized(0, 0));
-        column.Button("MAIN MENU", Tone.Secondary, size, Icons.Home).OnClick(hud.Root.PauseExitInMenu);
+        column
+            .Button("MAIN MENU", Tone.Secondary, size, Icons.Home)
+            .WithKey(KeyTable.MainMenu)
+            .OnClick(hud.Root.PauseExitInMenu);
         column.Area("Room", Dock.Sized(0, 0)).Widget.Flex = 1;
         column.Button("RESET SAVES", Tone.Quiet, size, Icons.Trash).OnClick(AskToReset);
         column.Button("QUIT GAME", Tone.Danger, size, Icons.Exit).OnClick(hud.Panels.ExitApplication);

@@ -66,6 +66,7 @@ public static class TutorialOverlays
                 .WithKey(KeyTable.Confirm)
                 .Clicked.Add(tutorial.OnTutorialCompleted);
             tutorial.nextKey = next;
+            tutorial.boxDrag = TextBox.Add(new DragToPad());
             tutorial.clickHint = TextBox.KeyCap(KeyTable.Fire);
             var hint = TextBox.Ornament(Plates.Card, Dock.Top(0, -46, 540, 36)).Named("KeysHint").Node;
             hint.Text(KeysComeNext, Fonts.Small);

@@ -27,6 +27,7 @@ public static class WantedStars
             {
                 label = hint,
                 stars = view,
+                noticed = "Seen by the police: more within {0} s brings a chase",
                 chased = $"Lie low for {{0}} s or take the metro ({KeyTable.Metro}) to lose them",
                 coolingDown = "The police are giving up the chase",
             }

@@ -1,6 +1,9 @@
 namespace Game.Cameras;
 
-/// <summary>Fades the see-through things between the camera and its target, each by its own tint.</summary>
+/// <summary>
+/// Fades the see-through things between the camera and its target, each by its own tint. A thing is drawn by its own
+/// renderer or, as a figure whose collider is on its root, by the skins below it (not its shadow).
+/// </summary>
 public sealed class TransparencyManager : Component
 {
     /// <summary>How long a thing stays faded after the camera last looked through it.</summary>
@@ -28,13 +31,18 @@ public sealed class TransparencyManager : Component
             nameof(TransparencyManager)
         );
 
-    public static float GetAlpha(Node obj) => obj.Get<MeshRenderer>()?.Tint.A ?? 1;
+    public static float GetAlpha(Node obj) => SkinOf(obj)?.Tint.A ?? 1;
 
     public static void SetAlpha(Node obj, float alpha)
     {
         if (obj.Get<MeshRenderer>() is { } renderer)
             renderer.Tint = renderer.Tint with { A = alpha };
+        else
+            foreach (var skin in obj.GetAllInChildren<SkinnedRenderer>())
+                skin.Tint = skin.Tint with { A = alpha };
     }
+
+    private static MeshRenderer? SkinOf(Node obj) => obj.Get<MeshRenderer>() ?? obj.GetInChildren<SkinnedRenderer>();
 
     /// <summary>Says that the camera looks through a thing now.</summary>
     public void UpdateObject(Node obj) =>
@@ -75,7 +83,7 @@ public sealed class TransparencyManager : Component
     /// </summary>
     private float FadedAlpha(Node obj)
     {
-        if (obj.Get<MeshRenderer>() is not { } renderer || Camera.Main is not { } camera)
+        if (SkinOf(obj) is not { } renderer || Camera.Main is not { } camera)
             return TransparencyMax;
         var eye = camera.Node.Position;
         var gap = Vector3.Distance(renderer.Bounds.ClosestPoint(eye), eye);

@@ -38,7 +38,7 @@ public abstract class ViewCollision(CameraCollision owner, Config config)
     }
 
     public static void UpdateTransparency(Collider collider) =>
-        TransparencyManager.Instance.UpdateObject(collider.Node);
+        TransparencyManager.Instance.UpdateObject(collider.Node.Get<TransparentCollision>()?.Fades ?? collider.Node);
 
     /// <summary>The free distance, between the minimum and the wanted one.</summary>
     public float Process(Vector3 cameraTarget, Vector3 cameraDir, float distance) =>

@@ -89,12 +89,26 @@ public sealed partial class PlayerInteractionsManager
         (outFromCar, inVehicle) = (true, false);
     }
 
-    protected override void OnPhysicsStep() => Choice.ProceedOnFixedUpdate();
+    protected override void OnPhysicsStep()
+    {
+        Choice.ProceedOnFixedUpdate();
+        GreyGetInWhileHeldUp();
+    }
 
     private void ShowButtons(bool getIn, bool getOut)
     {
         GetInVehicleButton?.Active = getIn;
         GetOutVehicleButton?.Active = getOut;
+    }
+
+    /// <summary>
+    /// A hero knocked down, in the air or in the middle of a kick cannot set off for the door: the offer stays in sight,
+    /// grey, and a press is heard to be refused rather than seeming to go unheard.
+    /// </summary>
+    private void GreyGetInWhileHeldUp()
+    {
+        if (GetInVehicleButton?.Get<Control>() is { } getIn)
+            getIn.Interactable = CanSetOff();
     }
 
     private IEnumerable<Wait> ShowButtonsLater(bool getOut)

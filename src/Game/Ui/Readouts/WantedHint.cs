@@ -1,13 +1,17 @@
 namespace Game.Ui;
 
 /// <summary>
-/// Says under the wanted stars how they are lost: the police keep up the chase while crimes are fresh, then give up a
-/// little every second. It shows while the first star is lit.
+/// Says under the wanted stars how they come and how they are lost. Before the first star it tells a hero whom the police
+/// saw at a crime that more of it in time brings a chase; with a star lit, that the police keep up the chase while
+/// crimes are fresh, then give up a little every second.
 /// </summary>
 public sealed class WantedHint : Component
 {
     public required Label label;
     public required CurrentRelationsView stars;
+
+    /// <summary>While crimes are on record but no star is lit; the seconds before the police forget fill in.</summary>
+    public string noticed = "{0}";
 
     /// <summary>While the police still chase; the seconds left fill in.</summary>
     public string chased = "{0}";
@@ -15,18 +19,23 @@ public sealed class WantedHint : Component
     /// <summary>Once the police are giving up.</summary>
     public string coolingDown = "";
 
-    private int shownSeconds = -1;
+    private (string? text, int seconds) shown = (null, -1);
 
     protected override void OnFrame()
     {
+        var factions = FactionsManager.Instance;
         var first = stars.m_RelationViews[0];
         var wanted = first.image.Color == first.color;
-        label.Node.Active = wanted;
-        var seconds = wanted ? (int)MathF.Ceiling(FactionsManager.Instance.SecondsBeforeThePoliceCoolDown) : -1;
-        if (seconds == shownSeconds)
+        var seconds = (int)MathF.Ceiling(factions.SecondsBeforeThePoliceCoolDown);
+        var text =
+            wanted ? (seconds > 0 ? chased : coolingDown)
+            : seconds > 0 && factions.GetPlayerRelationsValue(Faction.Police) < 0 ? noticed
+            : null;
+        label.Node.Active = text is not null;
+        if ((text, seconds) == shown)
             return;
-        shownSeconds = seconds;
-        if (wanted)
-            label.Text = seconds > 0 ? string.Format(chased, seconds) : coolingDown;
+        shown = (text, seconds);
+        if (text is not null)
+            label.Text = string.Format(text, seconds);
     }
 }

@@ -39,6 +39,9 @@ public abstract class HudTutorial : TutorialGuide
     /// </summary>
     public Node? keysHint;
 
+    /// <summary>On the message box: while the look step shows, a drag begun on the box looks round as well.</summary>
+    public DragToPad? boxDrag;
+
     protected override void OnFrame()
     {
         base.OnFrame();
@@ -61,10 +64,12 @@ public abstract class HudTutorial : TutorialGuide
                 hand.Active = true;
                 handAnimator.Play(LookAroundState);
                 keysHint?.Active = true;
+                boxDrag?.Pad = lookTouchPad.Require<PadControl>();
             },
             OnFinish: () =>
             {
                 keysHint?.Active = false;
+                boxDrag?.Pad = null;
                 onFinish?.Invoke();
             },
             Used: used

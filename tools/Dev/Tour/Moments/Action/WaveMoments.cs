@@ -127,6 +127,18 @@ public static class WaveMoments
         }
     }
 
+    /// <summary>The robots' boss right behind the hero, between him and the camera, which looks through it.</summary>
+    [Moment("waves-close")]
+    private static void Close(Photographer photo)
+    {
+        using var game = Driver.AsRobot();
+        game.Hero.Immortal = true;
+        game.Wait(1.5f);
+        game.PlaceEnemy(TransformerSpawnerManager.BossName, ahead: -2.5f);
+        game.Wait(0.4f);
+        photo.Take("boss-behind");
+    }
+
     [Moment("waves-robots")]
     private static void Robots(Photographer photo)
     {
