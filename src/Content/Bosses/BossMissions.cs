@@ -6,7 +6,10 @@ using Content.Screens;
 
 namespace Content.Bosses;
 
-/// <summary>The three boss missions, from the easiest up.</summary>
+/// <summary>
+/// The three boss missions, from the easiest up. The easiest stands nearest to where a game starts, since a beginner
+/// walks to the first skull he finds on the map.
+/// </summary>
 public static class BossMissions
 {
     private const int WayPoints = 6;
@@ -45,8 +48,8 @@ public static class BossMissions
                     BossShots.HotCoal
                 ),
                 BoilerDeck.Arena,
-                Places.At(Spot.ContainerYard).Moved(ahead: 22, turn: 180),
-                story: "Nobody has bled his radiators in forty years, and he is taking it out on the whole harbour.",
+                Places.At(Spot.PondShore).Moved(right: 18, turn: 90),
+                story: "Nobody has bled his radiators in forty years, and he is taking it out on the whole town.",
                 objective: "Let off his steam. Keep out of the red rings!",
                 money: 3000,
                 gems: 5
@@ -85,7 +88,7 @@ public static class BossMissions
                     BossShots.WaterRings
                 ),
                 GreatOutfall.Arena,
-                Places.At(Spot.PondShore).Moved(right: 18, turn: 90),
+                Places.At(Spot.ContainerYard).Moved(ahead: 22, turn: 180),
                 story: "One dog too many. Now he has crowned himself, and every drain in the city runs backwards.",
                 objective: "End his reign. Bring a rifle, at least.",
                 money: 10000,

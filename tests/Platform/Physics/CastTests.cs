@@ -38,6 +38,39 @@ public class CastTests
     }
 
     [Fact]
+    public void Rays_among_the_pieces_found_in_a_box_hit_what_rays_through_all_colliders_hit()
+    {
+        using var yard = new PhysicsYard();
+        var cube = Content.Kit.MeshBuilder.Make(m => m.Block(default, Vector3.One, Color.White));
+        for (var i = 0; i < 60; i++)
+        {
+            var at = Dice.InSphere() * 6;
+            var wall = yard.Wall(at, Vector3.One + Vector3.Abs(Dice.InSphere()) * 2, Dice.InSphere() * 90);
+            (wall.IsTrigger, wall.Node.Layer) = (i % 7 == 0, i % 5 == 0 ? Layers.Water : wall.Node.Layer);
+            yard.Add(at: at + Dice.InSphere() * 3).Add(new MeshCollider { Mesh = cube });
+            yard.Drop(new SphereCollider(), at + Vector3.UnitY * 2);
+        }
+        var (pieces, among, all) = (new List<Piece>(), new List<CastHit>(), new List<CastHit>());
+        var colliders = World.Service<Simulation>().Colliders;
+        for (var i = 0; i < 300; i++)
+        {
+            var center = Dice.InSphere() * 6;
+            var rays = Enumerable.Range(0, 4).Select(_ => new Ray(center + Dice.InSphere(), Dice.OnSphere())).ToList();
+            var box = rays.Aggregate(
+                new Bounds(center, center),
+                (around, ray) => around.Including(ray.Origin).Including(ray.At(2))
+            );
+            colliders.Within(box.Grown(0.05f), pieces);
+            foreach (var ray in rays)
+            foreach (var (layers, triggers) in new[] { (LayerMask.All, true), (~Layers.Water, false) })
+                Assert.Equal(
+                    Cast.RayAll(ray, 2, layers, all, triggers).Select(hit => (hit.Collider, hit.Distance)),
+                    Cast.RayAmong(pieces, ray, 2, layers, among, triggers).Select(hit => (hit.Collider, hit.Distance))
+                );
+        }
+    }
+
+    [Fact]
     public void Casts_choose_by_layer_trigger_and_length_and_see_moves_while_paused()
     {
         using var yard = new PhysicsYard();

@@ -1,3 +1,4 @@
+using Content.Screens;
 using Content.Tables;
 using static Game.Missions.ExtraMissionType;
 
@@ -8,6 +9,7 @@ public class ChallengeTests
     private const string Won = "MISSION COMPLETE";
     private const string Lost = "MISSION FAILED";
     private const string Revive = "REVIVE";
+    private const float SightMetres = 35;
 
     /// <summary>The hero has only its first pistol. On the very first level it is not protected either.</summary>
     [Theory]
@@ -52,17 +54,29 @@ public class ChallengeTests
         Assert.False(game.Hero.Immortal);
     }
 
-    /// <summary>Shoots at the nearest enemy in sight, bosses first, backing off when one comes close.</summary>
+    /// <summary>Shoots at the nearest enemy in sight, bosses first, backing off when one comes close; walks towards the
+    /// fight when every enemy is farther than it can see, as a player would.</summary>
     /// <returns>The most allies seen fighting at once.</returns>
     private static int FightToTheOutcome(Driver game, float keepAway = 3)
     {
         var (allies, end) = (0, Clock.RealTime + 400);
         while (!Popups.ShowsOutcome && Clock.RealTime < end)
         {
-            game.ShootUntil(() => Popups.ShowsOutcome, Quarry, seconds: 400, keepAway);
+            game.ShootUntil(
+                () => Popups.ShowsOutcome || Nearest() is { } far && IsOutOfReach(far),
+                Quarry,
+                seconds: 400,
+                keepAway
+            );
             // A level gained on the way stops play until its reward is claimed.
             if (!Popups.ShowsOutcome && game.Shows("LEVEL UP!"))
                 game.Tap(Key.Enter);
+            else if (Nearest() is { } nearest && IsOutOfReach(nearest))
+            {
+                var way = nearest.Node.Position - game.HeroPosition;
+                game.TurnCamera(Scalar.DeltaAngle(game.CameraYaw, way.Yaw), frames: 4);
+                game.Hold(KeyTable.Forward, seconds: 2);
+            }
             game.Wait(0.5f);
         }
         return allies;
@@ -73,8 +87,12 @@ public class ChallengeTests
             return game.Bosses.Concat(game.Enemies.OrderBy(game.DistanceTo)).FirstOrDefault(IsInSight);
         }
 
+        WaveEnemy? Nearest() => game.Bosses.Concat(game.Enemies).MinBy(game.DistanceTo);
+
+        bool IsOutOfReach(WaveEnemy enemy) => !Popups.ShowsOutcome && game.DistanceTo(enemy) >= SightMetres;
+
         bool IsInSight(WaveEnemy enemy) =>
-            game.DistanceTo(enemy) < 35
+            game.DistanceTo(enemy) < SightMetres
             && !Cast.Line(
                 game.HeroPosition + Vector3.Up,
                 enemy.Node.Position + Vector3.Up,
@@ -131,11 +149,17 @@ public class ChallengeTests
         game.Click("MISSIONS");
         game.Wait(0.3f);
         Assert.True(game.Shows("Level 1: ") && game.Shows("500"));
+        // The page arrows answer the arrow keys that they show.
+        game.Tap(KeyTable.Next);
+        Assert.Equal("6", nodes[0].levelNumber.Text);
+        game.Tap(KeyTable.Previous);
+        Assert.Equal("1", nodes[0].levelNumber.Text);
         game.Click(nodes[0]);
         game.WaitForCity();
 
         Win(game);
-        game.Click("HOME");
+        // Home is the way out that Escape takes, as everywhere else.
+        game.Tap(KeyTable.Back);
         game.WaitForMenu();
         game.Click("MISSIONS");
         game.Wait(0.3f);

@@ -26,8 +26,9 @@ public static class MissionMapPage
             {
                 lineRenderer = line,
                 uiMissions = [.. Enumerable.Range(0, LevelMap.LevelsPerPage).Select(_ => AddLevel(map))],
-                btnPrevious = map.RoundButton(Icons.ArrowLeft, Dock.Square(64), Tone.Secondary),
-                btnNext = map.RoundButton(Icons.ArrowRight, Dock.Square(64), Tone.Secondary),
+                btnPrevious = map.RoundButton(Icons.ArrowLeft, Dock.Square(64), Tone.Secondary)
+                    .WithKey(KeyTable.Previous),
+                btnNext = map.RoundButton(Icons.ArrowRight, Dock.Square(64), Tone.Secondary).WithKey(KeyTable.Next),
                 btnPlay = card.Button("PLAY", Tone.Primary, Dock.Right(30, 4, 260, 92), Icons.Play)
                     .WithKey(KeyTable.Confirm),
                 info = new(

@@ -27,14 +27,18 @@ public static class ChallengePopups
             }
         );
         result.popupWin.btnX2Reward.OnClick(result.X2Reward);
-        won.Body.Button("HOME", Tone.Secondary, Dock.BottomLeft(0, 6, 170, 68), Icons.Home).OnClick(result.ReturnHome);
+        won.Body.Button("HOME", Tone.Secondary, Dock.BottomLeft(0, 6, 170, 68), Icons.Home)
+            .OnClick(result.ReturnHome)
+            .WithKey(KeyTable.Back);
         won.Body.Button("NEXT", Tone.Primary, Dock.BottomRight(0, 6, 170, 68), Icons.Play)
             .OnClick(result.NextLevel)
             .WithKey(KeyTable.Confirm);
 
         lost.Body.Icon(Icons.Skull, Dock.Top(0, 4, 128, 128));
         lost.Body.Paragraph("Down the drain. Have another go!", Dock.TopStrip(40, y: 144));
-        lost.Body.Button("HOME", Tone.Secondary, Dock.Bottom(-120, 6, 210, 68), Icons.Home).OnClick(result.ReturnHome);
+        lost.Body.Button("HOME", Tone.Secondary, Dock.Bottom(-120, 6, 210, 68), Icons.Home)
+            .OnClick(result.ReturnHome)
+            .WithKey(KeyTable.Back);
         lost.Body.Button("RETRY", Tone.Primary, Dock.Bottom(120, 6, 210, 68), Icons.Refresh)
             .OnClick(result.RetryLevel)
             .WithKey(KeyTable.Confirm);

@@ -20,6 +20,9 @@ internal sealed class ColliderTree
     private readonly List<Collider> changed = [];
     private readonly List<Piece> found = [];
     private readonly List<(Piece First, Piece Second)> pairs = [];
+
+    /// <summary>The pairs' ids with their places in the list: sorting these moves no references.</summary>
+    private readonly List<PairOrder> pairOrder = [];
     private readonly Action<IDynamicTreeProxy, IDynamicTreeProxy> collectPair;
     private readonly Stack<int> branches = [];
     private bool isMatrixChanged;
@@ -93,8 +96,8 @@ internal sealed class ColliderTree
     }
 
     /// <summary>
-    /// Visits the pairs whose bounds overlap, whose layers meet, and which are not of one body or both static, in the
-    /// order of their ids.
+    /// Visits the pairs whose bounds overlap, whose layers meet, and which are not of one body, in the order of their
+    /// ids: every pair with a trigger, and of solids those with a dynamic body.
     /// </summary>
     public void VisitPairs(Action<Piece, Piece> visit)
     {
@@ -102,12 +105,11 @@ internal sealed class ColliderTree
         // The tree keeps its pairs in a hash set that is laid out differently in every process. In that order, contacts
         // and triggers would be heard in another order in each run, and a sensor that keeps the first would pick another.
         pairs.Clear();
+        pairOrder.Clear();
         tree.EnumerateOverlaps(collectPair, multiThread: false);
-        CollectionsMarshal
-            .AsSpan(pairs)
-            .Sort(static (a, b) => (a.First.Id, a.Second.Id).CompareTo((b.First.Id, b.Second.Id)));
-        foreach (var (first, second) in pairs)
-            visit(first, second);
+        CollectionsMarshal.AsSpan(pairOrder).Sort();
+        foreach (var order in pairOrder)
+            visit(pairs[order.Place].First, pairs[order.Place].Second);
         Round++;
     }
 
@@ -119,29 +121,114 @@ internal sealed class ColliderTree
         var nodes = tree.Nodes;
         var origin = ray.Origin;
 
-        // A tiny rate in place of none keeps infinity times zero out of the slab test.
-        var isLevel = Vector3.LessThan(Vector3.Abs(ray.Direction), new Vector3(1e-12f));
-        var perMetre = Vector3.One / Vector3.ConditionalSelect(isLevel, new Vector3(1e-12f), ray.Direction);
+        var perMetre = PerMetre(ray.Direction);
         if (tree.Root != DynamicTree.NullNode)
             branches.Push(tree.Root);
         while (branches.TryPop(out var index))
         {
             ref readonly var node = ref nodes[index];
-            var toMin = ((Vector3)node.ExpandedBox.Min - extents - origin) * perMetre;
-            var toMax = ((Vector3)node.ExpandedBox.Max + extents - origin) * perMetre;
-            var (enter, leave) = (Vector3.MinNative(toMin, toMax), Vector3.MaxNative(toMin, toMax));
-            var first = float.MaxNative(float.MaxNative(enter.X, enter.Y), float.MaxNative(enter.Z, 0));
-            if (first > leave.X || first > leave.Y || first > leave.Z || first > length)
+            if (
+                !IsCrossed(
+                    (Vector3)node.ExpandedBox.Min,
+                    (Vector3)node.ExpandedBox.Max,
+                    extents,
+                    origin,
+                    perMetre,
+                    length
+                )
+            )
                 continue;
             if (node.Proxy is not Piece piece)
             {
                 branches.Push(node.Left);
                 branches.Push(node.Right);
             }
-            else if (layers.Contains(piece.Layer) && (triggers || !piece.IsTrigger))
+            else if (
+                layers.Contains(piece.Layer)
+                && (triggers || !piece.IsTrigger)
+                && IsShapeCrossed(piece, extents, origin, perMetre, length)
+            )
                 found.Add(piece);
         }
         return found;
+    }
+
+    /// <summary>
+    /// Fills a list with the pieces whose room in the tree overlaps a box, in the order that <see cref="Along"/> meets
+    /// them, so that several short rays inside the box can share one search: see <see cref="Crossing"/>.
+    /// </summary>
+    public void Within(in Bounds box, List<Piece> pieces)
+    {
+        CatchUp();
+        pieces.Clear();
+        var nodes = tree.Nodes;
+        if (tree.Root != DynamicTree.NullNode)
+            branches.Push(tree.Root);
+        while (branches.TryPop(out var index))
+        {
+            ref readonly var node = ref nodes[index];
+            var (min, max) = ((Vector3)node.ExpandedBox.Min, (Vector3)node.ExpandedBox.Max);
+            if (Vector3.LessThanAny(max, box.Min) || Vector3.GreaterThanAny(min, box.Max))
+                continue;
+            if (node.Proxy is not Piece piece)
+            {
+                branches.Push(node.Left);
+                branches.Push(node.Right);
+            }
+            else
+                pieces.Add(piece);
+        }
+    }
+
+    /// <summary>Of the pieces found <see cref="Within"/> a box, those that <see cref="Along"/> would find for a ray in it.</summary>
+    public List<Piece> Crossing(List<Piece> pieces, in Ray ray, float length, LayerMask layers, bool triggers)
+    {
+        found.Clear();
+        var perMetre = PerMetre(ray.Direction);
+        foreach (var piece in pieces)
+            if (
+                layers.Contains(piece.Layer)
+                && (triggers || !piece.IsTrigger)
+                && tree.Nodes[piece.NodePtr].ExpandedBox is var box
+                && IsCrossed((Vector3)box.Min, (Vector3)box.Max, Vector3.Zero, ray.Origin, perMetre, length)
+                && IsShapeCrossed(piece, Vector3.Zero, ray.Origin, perMetre, length)
+            )
+                found.Add(piece);
+        return found;
+    }
+
+    /// <summary>
+    /// The room that a piece has in the tree is far larger than its shape: measuring the shape's own box first spares
+    /// most of the exact tests, which cost many times more.
+    /// </summary>
+    private static bool IsShapeCrossed(Piece piece, Vector3 extents, Vector3 origin, Vector3 perMetre, float length)
+    {
+        var bounds = piece.Shape.Bounds;
+        return IsCrossed(bounds.Min, bounds.Max, extents + new Vector3(Margin), origin, perMetre, length);
+    }
+
+    /// <summary>Whether a box, grown by some extents, lies along a ray within its length: the slab test.</summary>
+    private static bool IsCrossed(
+        Vector3 min,
+        Vector3 max,
+        Vector3 extents,
+        Vector3 origin,
+        Vector3 perMetre,
+        float length
+    )
+    {
+        var toMin = (min - extents - origin) * perMetre;
+        var toMax = (max + extents - origin) * perMetre;
+        var (enter, leave) = (Vector3.MinNative(toMin, toMax), Vector3.MaxNative(toMin, toMax));
+        var first = float.MaxNative(float.MaxNative(enter.X, enter.Y), float.MaxNative(enter.Z, 0));
+        return !(first > leave.X || first > leave.Y || first > leave.Z || first > length);
+    }
+
+    /// <summary>A tiny rate in place of none keeps infinity times zero out of the slab test.</summary>
+    private static Vector3 PerMetre(Vector3 direction)
+    {
+        var isLevel = Vector3.LessThan(Vector3.Abs(direction), new Vector3(1e-12f));
+        return Vector3.One / Vector3.ConditionalSelect(isLevel, new Vector3(1e-12f), direction);
     }
 
     private static JBoundingBox BoxAround(Bounds bounds) =>
@@ -150,12 +237,27 @@ internal sealed class ColliderTree
     private void CollectPair(IDynamicTreeProxy a, IDynamicTreeProxy b)
     {
         var (first, second) = ((Piece)a, (Piece)b);
-        pairs.Add(first.Id < second.Id ? (first, second) : (second, first));
+        // Solids of which neither moves by the solver do nothing to each other. They are most pairs, a person's
+        // kinematic limbs against the street, and sorting them would cost more than all else that is found.
+        if (!first.IsTrigger && !second.IsTrigger && !IsDynamic(first) && !IsDynamic(second))
+            return;
+        if (first.Id > second.Id)
+            (first, second) = (second, first);
+        pairOrder.Add(new PairOrder(first.Id, second.Id, pairs.Count));
+        pairs.Add((first, second));
     }
+
+    private static bool IsDynamic(Piece piece) => piece.Body is { IsDynamic: true };
 
     private bool MayMeet(IDynamicTreeProxy first, IDynamicTreeProxy second)
     {
         var (a, b) = ((Piece)first, (Piece)second);
         return a.Body != b.Body && MetBy[a.Layer.Index].Contains(b.Layer);
+    }
+
+    private readonly record struct PairOrder(ulong First, ulong Second, int Place) : IComparable<PairOrder>
+    {
+        public int CompareTo(PairOrder other) =>
+            First != other.First ? First.CompareTo(other.First) : Second.CompareTo(other.Second);
     }
 }

@@ -16,6 +16,9 @@ internal sealed class Manifold
     /// <summary>A piece that will sink in less than this, in metres, is simply let.</summary>
     private const float HarmlessDepth = 0.005f;
 
+    /// <summary>More than a measured gap can be out by, in metres.</summary>
+    private const float SureWidth = 0.01f;
+
     /// <summary>The sine of the angle to a surface below which a capsule lies along it.</summary>
     private const float LyingSine = 0.2f;
 
@@ -47,6 +50,10 @@ internal sealed class Manifold
         ref readonly var ground = ref other.Shape;
         if (ground.Kind == ShapeKind.Triangle && Vector3.Dot(mover.Shape.Center - ground.Center, ground.Normal) < 0)
             return;
+        // No two shapes are nearer than their boxes. Most pairs that the tree hands over are this far apart, and the
+        // boxes cost far less than measuring the gap.
+        if (Apart(mover.Shape.Bounds, ground.Bounds) > NearWidth + HarmlessDepth + SureWidth + motion.Length())
+            return;
 
         var gap = Gap.Between(mover.Shape, ground);
         if (gap.Width <= TouchingWidth)
@@ -56,6 +63,13 @@ internal sealed class Manifold
             State = Closeness.Near;
             Points.Add(gap);
         }
+    }
+
+    /// <summary>How far apart two boxes are along the axis that parts them most; below zero, they overlap.</summary>
+    private static float Apart(in Bounds a, in Bounds b)
+    {
+        var parted = Vector3.Max(a.Min - b.Max, b.Min - a.Max);
+        return MathF.Max(parted.X, MathF.Max(parted.Y, parted.Z));
     }
 
     /// <summary>Whether a step closes more than the distance from a dynamic piece's surface to its centre.</summary>

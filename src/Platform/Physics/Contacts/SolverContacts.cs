@@ -17,14 +17,18 @@ internal static class SolverContacts
             TwinOf(second.Body, solver),
             out var arbiter
         );
+        // What the world's own registration does, less the lock that it takes for every point so that threads may
+        // share the work: contacts are found on one thread here, and the lock cost a tenth of a step.
+        ref var data = ref arbiter.Handle.Data;
+        data.ResetMode(ContactData.SolveMode.None);
         foreach (var point in points)
         {
-            if (isMoverFirst)
-                solver.RegisterContact(arbiter, point.OnFirst, point.OnSecond, -point.Normal);
-            else
-                solver.RegisterContact(arbiter, point.OnSecond, point.OnFirst, point.Normal);
+            (Vector3 onFirst, Vector3 onSecond, Vector3 normal) = isMoverFirst
+                ? (point.OnFirst, point.OnSecond, -point.Normal)
+                : (point.OnSecond, point.OnFirst, point.Normal);
+            data.AddContact(onFirst, onSecond, normal);
         }
-        arbiter.Handle.Data.Friction = first.Collider.Friction.Against(second.Collider.Friction);
+        data.Friction = first.Collider.Friction.Against(second.Collider.Friction);
         first.Collider.HasSolverContacts = second.Collider.HasSolverContacts = true;
         return arbiter;
     }

@@ -99,7 +99,7 @@ public static class Cast
     {
         hits ??= Scratch.Value;
         hits.Clear();
-        if (ray.Direction == Vector3.Zero || !(ray.Origin + ray.Direction).IsNumber || !(length >= 0))
+        if (!CanGo(ray, length))
             return hits;
         var extents = shape?.Bounds.Extents ?? Vector3.Zero;
         foreach (var piece in World.Service<Simulation>().Colliders.Along(ray, length, extents, layers, triggers))
@@ -107,6 +107,31 @@ public static class Cast
                 Insert(hits, hit);
         return hits;
     }
+
+    /// <summary>
+    /// As <see cref="RayAll(Ray, float, LayerMask, List{CastHit}, bool)"/>, for a ray that lies inside a box whose pieces
+    /// were found by <see cref="ColliderTree.Within"/>: the same hits, for a share of the search.
+    /// </summary>
+    internal static List<CastHit> RayAmong(
+        List<Piece> pieces,
+        in Ray ray,
+        float length,
+        LayerMask layers,
+        List<CastHit> hits,
+        bool triggers
+    )
+    {
+        hits.Clear();
+        if (!CanGo(ray, length))
+            return hits;
+        foreach (var piece in World.Service<Simulation>().Colliders.Crossing(pieces, ray, length, layers, triggers))
+            if (Meet(ray, length, piece) is { } hit)
+                Insert(hits, hit);
+        return hits;
+    }
+
+    internal static bool CanGo(in Ray ray, float length) =>
+        ray.Direction != Vector3.Zero && (ray.Origin + ray.Direction).IsNumber && length >= 0;
 
     private static CastHit? Meet(in Ray ray, float length, Piece piece) =>
         piece.Shape.Intersect(ray, out var distance, out var normal) && distance <= length

@@ -8,7 +8,11 @@ internal sealed class Chassis(Body body)
     /// <summary>The least that a wheel carries, as a share of an even split.</summary>
     private const float LeastShare = 0.2f;
 
+    /// <summary>Metres round the wheels' rays, so that rounding never leaves out a piece that a ray meets.</summary>
+    private const float SearchMargin = 0.05f;
+
     private readonly List<CastHit> hits = [];
+    private readonly List<Piece> ground = [];
     private readonly List<(Vector3 Impulse, Vector3 Arm)> springs = [];
 
     public List<Wheel> Wheels { get; } = [];
@@ -19,8 +23,9 @@ internal sealed class Chassis(Body body)
         var center = body.WorldCenterOfMass;
         ShareWeight(center);
         springs.Clear();
+        FindGroundPieces();
         foreach (var wheel in Wheels)
-            springs.Add(wheel.Probe(body, center, hits));
+            springs.Add(wheel.Probe(body, center, ground, hits));
         foreach (var (impulse, arm) in springs)
             body.Kick(impulse, arm);
     }
@@ -34,6 +39,22 @@ internal sealed class Chassis(Body body)
             Wheels[round % 2 == 0 ? i : ^(i + 1)].Hold();
         foreach (var wheel in Wheels)
             wheel.Spin();
+    }
+
+    /// <summary>What any wheel's ray may meet, in one search of the colliders for all of them.</summary>
+    private void FindGroundPieces()
+    {
+        Bounds? around = null;
+        foreach (var wheel in Wheels)
+            if (wheel.GroundRay() is var (ray, length) && Cast.CanGo(ray, length))
+            {
+                var span = new Bounds(ray.Origin, ray.Origin).Including(ray.At(length));
+                around = around?.Including(span) ?? span;
+            }
+        if (around is { } box)
+            World.Service<Simulation>().Colliders.Within(box.Grown(SearchMargin), ground);
+        else
+            ground.Clear();
     }
 
     /// <summary>Splits the mass between the axles so that the body stands level.</summary>

@@ -64,10 +64,16 @@ public sealed partial class Wheel
     }
 
     /// <summary>Finds the ground and returns the spring's impulse for this step, with its arm. It changes no velocity.</summary>
-    internal (Vector3 Impulse, Vector3 Arm) Probe(Body carried, Vector3 centerOfMass, List<CastHit> hits)
+    /// <param name="pieces">All that the <see cref="GroundRay"/> may meet.</param>
+    internal (Vector3 Impulse, Vector3 Arm) Probe(
+        Body carried,
+        Vector3 centerOfMass,
+        List<Piece> pieces,
+        List<CastHit> hits
+    )
     {
         hasProbed = true;
-        Ground = FindGround(carried, hits);
+        Ground = FindGround(carried, pieces, hits);
         if (Ground is not { } ground)
             return default;
         var (arm, normal, drop) = (ground.Point - centerOfMass, ground.Normal, ground.Distance - ScaledRadius);
@@ -114,13 +120,15 @@ public sealed partial class Wheel
         spinAngle = Scalar.Repeat(spinAngle + spinRate * Clock.Step, MathF.Tau);
     }
 
-    private CastHit? FindGround(Body carried, List<CastHit> hits)
+    /// <summary>Down from the hub, as far as the tyre reaches.</summary>
+    internal (Ray Ray, float Length) GroundRay() =>
+        (new Ray(Node.ToWorldPoint(Center), -Node.Up), Travel + ScaledRadius);
+
+    private CastHit? FindGround(Body carried, List<Piece> pieces, List<CastHit> hits)
     {
         var up = Node.Up;
-        var ray = new Ray(Node.ToWorldPoint(Center), -up);
-        foreach (
-            var hit in Cast.RayAll(ray, Travel + ScaledRadius, LayerMatrix.MetBy(Node.Layer), hits, triggers: false)
-        )
+        var (ray, length) = GroundRay();
+        foreach (var hit in Cast.RayAmong(pieces, ray, length, LayerMatrix.MetBy(Node.Layer), hits, triggers: false))
         {
             var isLight = hit.Collider.Owner is { IsDynamic: true } below && below.Mass < carried.Mass * LightestGround;
             if (!isLight && !hit.Node.IsUnder(carried.Node) && Vector3.Dot(hit.Normal, up) > SteepestGround)
