@@ -56,6 +56,30 @@ public class HelperTests
     }
 
     [Fact]
+    public void The_first_aid_kit_is_grey_while_the_hero_is_down_and_heals_once_he_is_up()
+    {
+        using var game = Driver.InCity();
+        var (kit, health) = (game.Item("FirstAidKit"), game.Hero.Health);
+        game.Shop.Give(kit);
+        var button = BoosterManager.Instance.boosterUIs.First(ui => ui.eBooster == EBooster.FirstAidKit).btn;
+        health.Set(health.Max / 3);
+        game.KnockDownHero();
+
+        // Getting up hands the hero the health he lay with, so a kit used on the ground would be spent for nothing.
+        Assert.True(button.Node.IsLive);
+        Assert.False(button.IsUsable);
+        game.Tap(FirstAid);
+        Assert.Equal(1, game.Shop.GetBIValue(kit));
+
+        game.WaitUntil(() => game.Hero.IsRunning && button.IsUsable, seconds: 8);
+        var before = health.Current;
+        game.Tap(FirstAid);
+        game.Wait(0.3f);
+        Assert.True(health.Current > before);
+        Assert.Equal(0, game.Shop.GetBIValue(kit));
+    }
+
+    [Fact]
     public void No_way_for_an_advertisement_to_fail_leaves_play_frozen()
     {
         using var game = Driver.InCity();

@@ -208,6 +208,28 @@ public class TutorialTests
         Assert.False(ShopTutorial.IsOnTutorial);
     }
 
+    /// <summary>Play stands still under the second tutorial, so keys that would walk or fire seem dead without a word.</summary>
+    [Fact]
+    public void Each_step_of_the_second_tutorial_says_that_play_waits_and_which_key_goes_on()
+    {
+        using var game = Driver.InCity(arrange: () => InGameTutorial.UserInGameTutorialStep = 0);
+        for (var step = 0; step < 7; step++)
+        {
+            Assert.True(game.Shows($"press {KeyTable.Confirm}"), string.Join(" | ", game.VisibleTexts));
+            if (step == (int)InGameTutorial.InGameTutorialStep.Move)
+            {
+                var stood = game.Hero.Node.Position;
+                game.Hold(KeyTable.Forward, 1);
+                Assert.Equal(stood, game.Hero.Node.Position);
+                Assert.True(game.Shows("then walk with W A S D"));
+            }
+            game.Tap(KeyTable.Confirm);
+            game.RunFrames();
+        }
+        Assert.False(InGameTutorial.IsOnTutorial);
+        Assert.DoesNotContain(game.VisibleTexts, text => text.StartsWith("Play waits"));
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

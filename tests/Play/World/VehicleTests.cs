@@ -60,11 +60,7 @@ public sealed class VehicleTests
         var taxi = game.Park(Fleet.Taxi);
         var getIn = game.Hub.GetInVehicleButton!.Require<Button>();
         Assert.True(getIn.IsUsable);
-        game.Hero.Immortal = true;
-        game.PlaceEnemy("ToiletBoss2", ahead: 4, right: 1);
-        game.WaitUntil(() => game.Hero.CurrentRagdoll is not null, seconds: 10);
-
-        game.Wait(0.1f);
+        game.KnockDownHero();
         Assert.True(getIn.Node.IsLive);
         Assert.False(getIn.IsUsable);
         game.Tap(Vehicle);

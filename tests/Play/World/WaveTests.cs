@@ -82,6 +82,35 @@ public sealed class WaveTests
         game.WaitUntil(() => game.Hero.LastDamage == damage, seconds: 1.5f);
     }
 
+    /// <summary>A newcomer's camera often looks away from a boss in reach: the HUD says where the blast comes from.</summary>
+    [Theory]
+    [InlineData("ToiletBoss1", 8, true)]
+    [InlineData("ToiletBoss1", -8, false)]
+    public void A_boss_in_reach_fires_seen_or_not_and_the_hud_says_what_comes(
+        string template,
+        float ahead,
+        bool inSight
+    )
+    {
+        using var game = Driver.InCity();
+        game.Hero.Immortal = true;
+        var boss = (ToiletBoss)game.PlaceEnemy(template, ahead);
+        var shots = 0;
+        SoundSystem.Started.Add(sound => shots += sound.Name == boss.soundAtk ? 1 : 0);
+        game.WaitUntil(() => boss.anim.IsIn(WaveParameters.Attack), seconds: 6);
+        var said = new HashSet<string>();
+        game.WaitUntil(
+            () =>
+            {
+                said.UnionWith(game.VisibleTexts);
+                return shots > 0;
+            },
+            seconds: 4
+        );
+        Assert.Equal(inSight, said.Any(text => text.Contains("red ring")));
+        Assert.Equal(!inSight, said.Any(text => text.Contains("from behind")));
+    }
+
     [Fact]
     public void Bosses_come_on_time_knock_the_hero_down_and_come_again_whoever_died()
     {

@@ -26,6 +26,15 @@ public sealed partial class Driver
         return enemy;
     }
 
+    /// <summary>Has a boss knock the hero down, who cannot die of it, and hands back once he lies there.</summary>
+    public void KnockDownHero()
+    {
+        Hero.Immortal = true;
+        PlaceEnemy("ToiletBoss2", ahead: 4, right: 1);
+        WaitUntil(() => Hero.CurrentRagdoll is not null, seconds: 10);
+        Wait(0.1f);
+    }
+
     /// <summary>Deals it a mortal hit in the hero's name.</summary>
     public void Slay(HitEntity victim) =>
         victim.OnHit(DamageType.Bullet, Hero, victim.Health.Current, victim.Node.Position, Vector3.Forward);

@@ -89,6 +89,7 @@ public sealed partial class GameScene
                 viewAchievmentButton = tutorial.viewAchievmentButton,
                 upgradeButton = tutorial.upgradeButton,
                 boostersHolder = hud.Boosters,
+                waitingLines = TutorialOverlays.WhilePlayWaits,
             }
         );
         second.AddButton(inGame);

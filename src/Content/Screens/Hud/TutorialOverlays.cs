@@ -10,6 +10,18 @@ public static class TutorialOverlays
     /// <summary>Over the first step's message, clear of the hand below it, while the stick lies dimmed.</summary>
     public const string KeysComeNext = "Walking with W A S D comes next: look around, then press Enter";
 
+    /// <summary>Over the second tutorial's message, step by step, while play waits for it.</summary>
+    public static readonly IReadOnlyList<string> WhilePlayWaits =
+    [
+        $"Play waits here. Look around with the mouse, then press {KeyTable.Confirm}",
+        $"Play waits here. Press {KeyTable.Confirm}, then walk with {KeyTable.Forward} {KeyTable.Left} {KeyTable.Backward} {KeyTable.Right}",
+        $"Play waits here. Press {KeyTable.Confirm}, then aim with the mouse and click to fire",
+        $"Play waits here. Press {KeyTable.Confirm}; later {KeyTable.Shop} opens the shop",
+        $"Play waits here. Press {KeyTable.Confirm}; later {KeyTable.Weapons} changes weapon",
+        $"Play waits here. Press {KeyTable.Confirm}; later {string.Join(" ", KeyTable.Boosters)} use the boosters",
+        $"Press {KeyTable.Confirm} to take the gifts and play on",
+    ];
+
     private static readonly AnimationMachine HandMotions = AnimationMachine.Of(
         new Clip(HudTutorial.LookAroundState, 1.6f) { Loops = true }.Move(
             "Icon",
@@ -69,7 +81,7 @@ public static class TutorialOverlays
             tutorial.boxDrag = TextBox.Add(new DragToPad());
             tutorial.clickHint = TextBox.KeyCap(KeyTable.Fire);
             var hint = TextBox.Ornament(Plates.Card, Dock.Top(0, -46, 540, 36)).Named("KeysHint").Node;
-            hint.Text(KeysComeNext, Fonts.Small);
+            tutorial.keysHintText = hint.Text(KeysComeNext, Fonts.Small);
             hint.Active = false;
             tutorial.keysHint = hint;
         }

@@ -31,8 +31,18 @@ public static class WaveBanners
                     Banner(banners, "THE CREW IS HERE!", Icons.Person, Colors.Blue),
                     Banner(banners, "WAVE COMPLETE!", Icons.Trophy, Colors.Green),
                 ],
+                bossHint = BossHint(banners),
+                ringHint = "Run out of the red ring: the boss blasts it!",
+                behindHint = "A boss is aiming at you from behind: look round with the mouse",
             }
         );
+    }
+
+    private static Label BossHint(Node parent)
+    {
+        var box = parent.Panel("BossHint", Dock.Top(0, 252, 560, 44), Plates.Card);
+        box.Active = false;
+        return box.Text("", Fonts.Strong, Dock.Fill(new(12, 4, 12, 4)), Anchor.Center);
     }
 
     private static Node Banner(Node parent, string words, Sprite icon, Color color)

@@ -98,7 +98,21 @@ public sealed class BoosterManager : Component
             firstAidKit.Play(SuggestClip);
         if (firstAidHint is not null)
             ShowFirstAidHint(firstAidHint);
+        GreyFirstAidWhileDown();
     }
+
+    /// <summary>
+    /// A hero who gets up takes the health he lay with, so a kit used on the ground would be spent for nothing: the
+    /// button stays in sight, grey, and a press is heard to be refused.
+    /// </summary>
+    private void GreyFirstAidWhileDown()
+    {
+        var down = IsDown(Interactions.Player);
+        foreach (var button in boosterUIs.Where(button => button.GetBoosterType() == EBooster.FirstAidKit))
+            button.btn.Interactable = !down;
+    }
+
+    private static bool IsDown(Player player) => !player.IsDead && player.CurrentRagdoll is not null;
 
     private void ShowFirstAidHint(Label hint)
     {
@@ -128,6 +142,8 @@ public sealed class BoosterManager : Component
             EBooster.EnergyDrink => player.stats.stamina,
             _ => Interactions.inVehicle ? Interactions.LastDrivableVehicle?.GetVehicleStatus()?.Health : null,
         };
+        if (eBooster == EBooster.FirstAidKit && IsDown(player))
+            return false;
         return !player.IsDead && bar?.Current < bar?.Max;
     }
 

@@ -39,6 +39,9 @@ public abstract class HudTutorial : TutorialGuide
     /// </summary>
     public Node? keysHint;
 
+    /// <summary>The line of <see cref="keysHint"/>, which a tutorial may reword step by step.</summary>
+    public Label? keysHintText;
+
     /// <summary>On the message box: while the look step shows, a drag begun on the box looks round as well.</summary>
     public DragToPad? boxDrag;
 

@@ -16,6 +16,13 @@ public sealed class InGameTutorial : HudTutorial
     public required Image alphaImage;
     public required Node weaponSwaper;
 
+    /// <summary>
+    /// By step, the line over the message box. Play stands still while a step shows, so a newcomer who tries the
+    /// keys of the control it explains sees nothing happen: the line says which key goes on, and what the control's
+    /// keys do once play runs again.
+    /// </summary>
+    public IReadOnlyList<string> waitingLines = [];
+
     public enum InGameTutorialStep
     {
         None = -1,
@@ -68,6 +75,10 @@ public sealed class InGameTutorial : HudTutorial
     {
         hand.Active = false;
         Clock.Scale = 0;
+        if (keysHint is null || keysHintText is null || UserInGameTutorialStep >= waitingLines.Count)
+            return;
+        keysHintText.Text = waitingLines[UserInGameTutorialStep];
+        keysHint.Active = true;
     }
 
     protected override void BeforeAdvance() => Clock.Scale = 1;
@@ -118,6 +129,7 @@ public sealed class InGameTutorial : HudTutorial
 
     protected override void End(bool justFinished)
     {
+        keysHint?.Active = false;
         OverlayOff();
         IsOnTutorial = false;
         Enabled = false;

@@ -15,6 +15,11 @@ public class ToiletBoss : ToiletEnemy
     private const float FlightSeconds = 0.25f;
     private const float KnockDownForce = 200;
 
+    /// <summary>A boss's first blasts at the hero are explained on the HUD; by then he knows the red ring.</summary>
+    private const int ExplainedBlasts = 3;
+
+    private int blastsExplained;
+
     /// <summary>Its muzzles, which show for a moment when it fires.</summary>
     public Node[] shootPoints = [];
     public required string soundAtk;
@@ -28,6 +33,7 @@ public class ToiletBoss : ToiletEnemy
     {
         Health.Max = FullHealth;
         base.Initialize();
+        blastsExplained = 0;
         currDamage = damage + DamagePerLevel * Level;
         ShowShootPoints(false);
     }
@@ -40,9 +46,24 @@ public class ToiletBoss : ToiletEnemy
         var spot = Scattered(TargetPosition, BlastZone);
         posPlayerTarget = Navigator.Nearest(spot, within: BlastZone)?.Position ?? spot;
         WavePool.Spawn(WavePool.Marker, posPlayerTarget);
+        ExplainTo(target);
     }
 
     public override void PlayHitFx() => Run(Blast());
+
+    /// <summary>
+    /// A newcomer is told what a boss is about to do to him: where it is, when his camera does not show it, and what its
+    /// red ring means, for its first blasts.
+    /// </summary>
+    protected void ExplainTo(HitEntity? aimedAt, bool marksRing = true)
+    {
+        if (aimedAt is not Player)
+            return;
+        if (!IsInHeroView)
+            Warn(Warning.behindHint);
+        else if (marksRing && blastsExplained++ < ExplainedBlasts)
+            Warn(Warning.ringHint);
+    }
 
     protected void StartAttack(float secondsToNext)
     {
@@ -81,6 +102,15 @@ public class ToiletBoss : ToiletEnemy
         else if (!PlayerManager.Instance.IsGettingInOrOut)
             player.ReplaceOnRagdoll(canWakeUp: true, (PlayerPosition - Node.Position).Normalized * KnockDownForce);
     }
+
+    private static Warning Warning => UIGame.Instance.warning;
+
+    private static void Warn(string words) => Warning.ShowBossHint(words);
+
+    /// <summary>Whether the middle of its body is in the picture that the hero's camera takes.</summary>
+    private bool IsInHeroView =>
+        CameraManager.Instance.MainCamera.WorldToViewport(MainCollider?.Bounds.Center ?? Node.Position)
+            is { Z: > 0, X: >= 0 and <= 1, Y: >= 0 and <= 1 };
 
     private void ShowShootPoints(bool shown)
     {

@@ -29,6 +29,7 @@ public sealed class ToiletBossRocket : ToiletBoss
     {
         if (target is null)
             return;
+        ExplainTo(target, marksRing: false);
         PlaySound(soundAtk);
         WavePool.Spawn(WavePool.Rocket, pointRocket.Position).Require<RocketBullet>().MoveToTarget(currDamage, target);
     }
