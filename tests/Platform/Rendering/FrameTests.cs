@@ -73,7 +73,7 @@ public sealed class FrameTests : IDisposable
     }
 
     [Fact]
-    public void A_merged_mesh_is_sent_without_the_faces_it_turns_away_and_with_every_face_it_shows()
+    public void A_merged_mesh_is_sent_without_the_faces_it_turns_away_and_with_every_face_it_shows_in_view()
     {
         var shapes = MeshBuilder.Make(m =>
         {
@@ -122,11 +122,45 @@ public sealed class FrameTests : IDisposable
 
             var corners = vertices.Select(vertex => vertex.Position).ToArray();
             Vector3 ViewerFrom(Vector3 corner) => fromAfar ? -camera.Node.Forward : eye - corner;
+            bool IsInView(int at) =>
+                camera.Frustum.Touches(
+                    Bounds
+                        .Empty.Including(corners[indices[at]])
+                        .Including(corners[indices[at + 1]])
+                        .Including(corners[indices[at + 2]])
+                );
             var shown = FrontsOf(corners, indices)
                 .Select((front, i) => (Dot: Vector3.Dot(ViewerFrom(front.Corner), front.Way), At: i * 3));
-            Assert.All(shown.Where(face => face.Dot > 0), face => Assert.Contains(face.At, sent));
+            Assert.All(shown.Where(face => face.Dot > 0 && IsInView(face.At)), face => Assert.Contains(face.At, sent));
             Assert.InRange(sent.Count, 1, indices.Length / 3 * 3 / 4);
         }
+    }
+
+    [Fact]
+    public void A_merged_mesh_is_sent_without_the_faces_that_lie_wholly_out_of_view()
+    {
+        var shapes = MeshBuilder.Make(m =>
+        {
+            m.Block(Vector3.Zero, new(2, 2, 2), Color.White);
+            m.Sphere(new(40, 0, 0), radius: 2, Color.White, sides: 16);
+        });
+        world.Add(at: new(0, 0, 20)).Add(new MeshRenderer(shapes) { IsStatic = true });
+        camera.FieldOfView = 30;
+        camera.Node.LookAt(new(0, 0, 20));
+
+        var solids = Describe().Solids;
+        var cell = Assert.Single(solids.Items.ToArray()).Cell!;
+        var (vertices, indices) = (new Vertex[cell.VertexCount], new int[cell.IndexCount]);
+        cell.Merge(vertices, indices);
+        var sent = solids
+            .Stretches.ToArray()
+            .SelectMany(stretch => Enumerable.Range(stretch.First / 3, stretch.Count / 3));
+        bool IsOfTheSphere(int triangle) => vertices[indices[triangle * 3]].Position.X > 30;
+
+        var sphere = Enumerable.Range(0, indices.Length / 3).Count(IsOfTheSphere);
+        Assert.InRange(sent.Count(triangle => !IsOfTheSphere(triangle)), 2, indices.Length / 3 - sphere);
+        // Of the sphere, only the sides that face the way the block's do are sent along with them.
+        Assert.InRange(sent.Count(IsOfTheSphere), 0, sphere / 8);
     }
 
     /// <summary>A corner of each triangle, and the way it faces by the order of its corners.</summary>

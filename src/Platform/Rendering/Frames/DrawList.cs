@@ -34,7 +34,7 @@ public sealed class DrawList
         Triangles.Clear();
     }
 
-    /// <summary>Adds the pieces of a cell that are in sight, nearest first, without the sides that face away.</summary>
+    /// <summary>Adds the pieces of a cell that are in sight, nearest first, without the sides that face away or lie out of it.</summary>
     internal void Add(StaticCell cell, in Sight sight)
     {
         chosenPieces.Clear();
@@ -57,13 +57,16 @@ public sealed class DrawList
         }
     }
 
-    /// <summary>Sides next to each other in the merged mesh go in one stretch.</summary>
+    /// <summary>
+    /// Sides next to each other in the merged mesh go in one stretch. A side wholly out of sight would be cut away after
+    /// its corners had been worked out, which software drawing pays for as if they were seen.
+    /// </summary>
     private void ChooseSides(StaticPiece piece, float distance, in Sight sight)
     {
         var joinsLast = false;
         foreach (ref readonly var side in piece.Sides.AsSpan())
         {
-            if (sight.Misses(side, piece.Cell.Material))
+            if (sight.Misses(side, piece.Cell.Material) || !sight.Frustum.Touches(side.Bounds))
                 joinsLast = false;
             else if (joinsLast)
             {

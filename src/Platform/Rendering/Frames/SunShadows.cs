@@ -16,6 +16,12 @@ public sealed class SunShadows
 
     private const float GrainPerMetre = 0.01f;
 
+    /// <summary>
+    /// Casters of the moving map keep the finer of the two coarse levels around their grain: the shadows that a figure
+    /// throws on itself are seen from close by, and lose their small dark spots at the coarser one.
+    /// </summary>
+    private const float FinerLevel = 0.7071f;
+
     private Vector3 fixedCenter;
     private (int Version, Vector3 Sun, LayerMask Mask, float Reach, bool IsWanted) fixedMadeFor;
 
@@ -45,7 +51,11 @@ public sealed class SunShadows
                 && Casts(renderer.Material)
                 && seen.Touches(WithShadow(mesh.Bounds, air.SunDirection, camera.Node.Position.Y))
             )
-                Moving.Casters.AddSolid(renderer, distance, MathF.Max(Moving.TexelSize, distance * GrainPerMetre));
+                Moving.Casters.AddSolid(
+                    renderer,
+                    distance,
+                    MathF.Max(Moving.TexelSize, distance * GrainPerMetre) * FinerLevel
+                );
         Moving.Casters.FinishSolids();
     }
 

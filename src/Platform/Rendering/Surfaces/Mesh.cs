@@ -24,11 +24,14 @@ public sealed class Mesh(Vertex[] vertices, int[] indices, Skin? skin = null)
     public Bounds Bounds { get; } =
         vertices.Aggregate(Bounds.Empty, (bounds, vertex) => bounds.Including(vertex.Position));
 
-    /// <summary>This mesh, or a cheaper one that has lost only details smaller than <paramref name="grain"/>.</summary>
+    /// <summary>
+    /// This mesh, or a cheaper one that has lost only details of about <paramref name="grain"/> or smaller: the level
+    /// nearest to it, since the finer of the two levels around it would often be up to twice as fine as asked.
+    /// </summary>
     internal Mesh WithGrain(float grain) =>
         grain < FinestGrain || indices.Length < FewTriangles * 3
             ? this
-            : AtLevel(Math.Min(MathF.ILogB(grain / FinestGrain), CoarseLevels - 1));
+            : AtLevel(Math.Min((int)MathF.Round(MathF.Log2(grain / FinestGrain)), CoarseLevels - 1));
 
     // Two threads may make the same level at once, which does no harm.
     private Mesh AtLevel(int level) =>
