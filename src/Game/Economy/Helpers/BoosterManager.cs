@@ -108,8 +108,10 @@ public sealed class BoosterManager : Component
     private void GreyFirstAidWhileDown()
     {
         var down = IsDown(Interactions.Player);
-        foreach (var button in boosterUIs.Where(button => button.GetBoosterType() == EBooster.FirstAidKit))
-            button.btn.Interactable = !down;
+        // Every frame, so by index: the list's enumerator would be made afresh each time.
+        for (var i = 0; i < boosterUIs.Count; i++)
+            if (boosterUIs[i].GetBoosterType() == EBooster.FirstAidKit)
+                boosterUIs[i].btn.Interactable = !down;
     }
 
     private static bool IsDown(Player player) => !player.IsDead && player.CurrentRagdoll is not null;
