@@ -42,23 +42,20 @@ public sealed class PeopleTests
         }
         Assert.Equal(-2, game.PoliceRelation);
         game.RunFrames();
-        Assert.Equal(1, LitStars());
+        Assert.Equal(1, game.LitStars);
 
         game.Wait(19.5f);
         Assert.Equal(-2, game.PoliceRelation);
         game.Wait(1.5f);
         Assert.InRange(game.PoliceRelation, -1.5f, -1);
-        Assert.Equal(0, LitStars());
+        Assert.Equal(0, game.LitStars);
         game.Wait(3);
         Assert.Equal(0, game.PoliceRelation);
 
         game.MakeWanted(stars: 2);
         game.RestartInCity();
         Assert.Equal(0, game.PoliceRelation);
-        Assert.Equal(0, LitStars());
-
-        static int LitStars() =>
-            World.Find<CurrentRelationsView>()!.m_RelationViews.Count(star => star.image.Color == star.color);
+        Assert.Equal(0, game.LitStars);
     }
 
     [Fact]
