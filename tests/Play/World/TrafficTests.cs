@@ -197,7 +197,8 @@ public class TrafficTests
 
     /// <summary>
     /// Stealing a car, running somebody down and ramming another car are each on the police's record, and together
-    /// they light a star; a police car comes for the thief and, once he has kept out of trouble, the star goes out.
+    /// they light a star; a police car comes for the thief and, once he has kept out of trouble, the star goes out and
+    /// the officer who got out goes back to his rounds.
     /// </summary>
     [Fact]
     public void A_thief_who_runs_a_walker_down_and_rams_a_car_is_chased_by_the_police_until_he_lies_low()
@@ -231,11 +232,17 @@ public class TrafficTests
 
         game.Traffic.Enabled = true;
         game.WaitUntil(() => game.Traffic.Vehicles.Any(IsPoliceAtHand), seconds: 20);
+        var officer = game.Traffic.Vehicles.First(IsPoliceAtHand).DummyDriver!.InitedStatusNPC!.BaseNPC;
+        game.WaitUntil(() => officer.CurrentController is SmartHumanoidController { EnemyTarget: Player }, seconds: 5);
+
         game.WaitUntil(() => game.LitStars == 0, seconds: 25);
         Assert.InRange(Clock.Time - lastCrime, 20, 22);
         game.WaitUntil(() => game.PoliceRelation == 0, seconds: 3);
+        // Forgiven, he is left in peace by the officer too.
+        game.WaitUntil(() => officer.CurrentControllerType == officer.QuietControllerType, seconds: 1);
 
-        bool IsPoliceAtHand(DrivableVehicle car) => car.ComputerDriver is Autopilot && game.DistanceTo(car) < 15;
+        bool IsPoliceAtHand(DrivableVehicle car) =>
+            car.ComputerDriver is Autopilot { DriverExit: true } && game.DistanceTo(car) < 15;
     }
 
     [Fact]
