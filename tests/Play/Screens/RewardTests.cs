@@ -244,15 +244,17 @@ public class RewardTests
 
     /// <summary>
     /// Whatever comes due while an enemy is beating the hero, be it the gift, a level, the calendar, a refill or the
-    /// stranger with a pitch, waits for the fight to calm, and then comes.
+    /// stranger with a pitch, waits for the fight to calm, and then comes. A boss that takes its time between blasts is
+    /// still a fight.
     /// </summary>
     [Theory]
-    [InlineData(nameof(FreeGiftsUI))]
-    [InlineData(nameof(LevelUpPanel))]
-    [InlineData(nameof(DailyBonusesManager))]
-    [InlineData(nameof(RefillStaminaManager))]
-    [InlineData(nameof(StartSpontaiousQuest))]
-    public void What_comes_due_in_a_fight_waits_until_the_fight_has_calmed(string what)
+    [InlineData(nameof(FreeGiftsUI), "Toilet1")]
+    [InlineData(nameof(FreeGiftsUI), "ToiletBoss1")]
+    [InlineData(nameof(LevelUpPanel), "Toilet1")]
+    [InlineData(nameof(DailyBonusesManager), "Toilet1")]
+    [InlineData(nameof(RefillStaminaManager), "Toilet1")]
+    [InlineData(nameof(StartSpontaiousQuest), "Toilet1")]
+    public void What_comes_due_in_a_fight_waits_until_the_fight_has_calmed(string what, string foe)
     {
         using var game = Driver.InCity(
             offers: true,
@@ -264,8 +266,8 @@ public class RewardTests
             }
         );
         game.Hero.Immortal = true;
-        var enemy = game.PlaceEnemy("Toilet1", ahead: 1.5f);
-        game.WaitUntil(() => game.Hero.IsInFight, seconds: 2.5f);
+        var enemy = game.PlaceEnemy(foe, ahead: foe.Contains("Boss") ? 8 : 1.5f);
+        game.WaitUntil(() => QuietMoment.IsHeroBusy, seconds: 2.5f);
         Func<bool> isUp = what switch
         {
             nameof(FreeGiftsUI) => () => UIGame.Instance.freeGiftsUI.IsOpen,
@@ -292,7 +294,7 @@ public class RewardTests
         for (var waited = 0f; waited < 8; waited += 0.5f)
         {
             game.Wait(0.5f);
-            Assert.True(game.Hero.IsInFight && !isUp(), $"{waited}: {string.Join(" | ", game.VisibleTexts)}");
+            Assert.True(QuietMoment.IsHeroBusy && !isUp(), $"{waited}: {string.Join(" | ", game.VisibleTexts)}");
         }
         game.Slay(enemy);
         game.Wait(Player.CalmSeconds - 0.5f);

@@ -12,5 +12,6 @@ public static class QuietMoment
     /// <summary>The same, leaving aside whether play is paused.</summary>
     public static bool IsHeroBusy =>
         Sole<PlayerManager>.Find()?.Player is not { IsDead: false, IsInFight: false }
-        || Sole<PlayerDieManager>.Find() is { IsBringingBack: true };
+        || Sole<PlayerDieManager>.Find() is { IsBringingBack: true }
+        || Sole<WaveSpawner>.Find()?.IsHeroUnderAttack() == true;
 }
