@@ -293,7 +293,9 @@ public sealed class WaveTests
         game.Hero.Immortal = true;
         var entrance = Places.Metros[0];
         game.StandAt(entrance.Top);
-        var enemies = templates.Select((template, i) => game.PlaceEnemy(template, ahead: -5, right: i * 1.5f - 1.5f)).ToList();
+        var enemies = templates
+            .Select((template, i) => game.PlaceEnemy(template, ahead: -5, right: i * 1.5f - 1.5f))
+            .ToList();
         AllStrike();
 
         // Halfway down, short of the station's own doorway.
@@ -308,7 +310,10 @@ public sealed class WaveTests
 
         void AllStrike() =>
             game.WaitUntil(
-                () => enemies.All(enemy => enemy.stateType == Attack && game.DistanceTo(enemy) < enemy.stoppingDistance + 0.5f),
+                () =>
+                    enemies.All(enemy =>
+                        enemy.stateType == Attack && game.DistanceTo(enemy) < enemy.stoppingDistance + 0.5f
+                    ),
                 seconds: 8
             );
     }

@@ -167,7 +167,9 @@ public static class WaveMoments
             game.Hero.Immortal = true;
             var entrance = Places.Metros[0];
             game.StandAt(entrance.Top);
-            IReadOnlyList<string> fighters = robot ? ["Robot1", "Skeleton1", "Robot1"] : ["Toilet1", "Toilet3", "Toilet4"];
+            IReadOnlyList<string> fighters = robot
+                ? ["Robot1", "Skeleton1", "Robot1"]
+                : ["Toilet1", "Toilet3", "Toilet4"];
             for (var i = 0; i < fighters.Count; i++)
                 game.PlaceEnemy(fighters[i], ahead: -5, right: i * 1.5f - 1.5f);
             game.Wait(3);
