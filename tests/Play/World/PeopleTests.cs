@@ -86,9 +86,7 @@ public sealed class PeopleTests
         game.StandAt(entrance.Top);
         var builder = game.PlacePerson(People.Builder, ahead: -8);
         Punch(builder, game.Hero, 5);
-        game.Press(Key.W);
-        game.WaitUntil(() => game.HeroPosition.Y < entrance.Top.Position.Y - MetroEntrance.Depth / 2, seconds: 4);
-        game.Release(Key.W);
+        game.WalkHalfwayDown(entrance);
         var health = game.Hero.Health.Current;
         game.WaitUntil(() => game.Hero.Health.Current < health, seconds: 8);
         Assert.True(builder.Node.Position.Y < entrance.Top.Position.Y - 1);

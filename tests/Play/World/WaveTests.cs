@@ -298,10 +298,7 @@ public sealed class WaveTests
             .ToList();
         AllStrike();
 
-        // Halfway down, short of the station's own doorway.
-        game.Press(Key.W);
-        game.WaitUntil(() => game.HeroPosition.Y < entrance.Top.Position.Y - MetroEntrance.Depth / 2, seconds: 4);
-        game.Release(Key.W);
+        game.WalkHalfwayDown(entrance);
         AllStrike();
 
         // Up again, past the crowd on the stairs.

@@ -173,9 +173,7 @@ public static class WaveMoments
             for (var i = 0; i < fighters.Count; i++)
                 game.PlaceEnemy(fighters[i], ahead: -5, right: i * 1.5f - 1.5f);
             game.Wait(3);
-            game.Press(Key.W);
-            game.WaitUntil(() => game.HeroPosition.Y < entrance.Top.Position.Y - MetroEntrance.Depth / 2, seconds: 4);
-            game.Release(Key.W);
+            game.WalkHalfwayDown(entrance);
             photo.Look(entrance.Top.Moved(up: 2.4f, ahead: -2.5f).Position, game.HeroPosition);
             var start = Clock.Time;
             foreach (var seconds in new[] { 0.1f, 2, 2 })
