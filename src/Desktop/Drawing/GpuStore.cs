@@ -19,8 +19,22 @@ internal sealed class GpuStore
 
     public GpuMesh Of(StaticCell cell) => CopyOf(cell, cell.Version, static cell => new GpuMesh(cell));
 
-    public GpuTexture Of(Texture texture) =>
-        texture is RenderTarget target ? SurfaceOf(target).Texture! : CopyOf(texture, texture.Version, GpuTexture.Of);
+    public GpuTexture Of(Texture texture)
+    {
+        if (texture is RenderTarget target)
+            return SurfaceOf(target).Texture!;
+        // A page that gains a glyph would cost a whole upload, and a stutter, for a few new rows.
+        if (
+            copies.TryGetValue(texture, out var copy)
+            && copy.Version != texture.Version
+            && texture.RowsChangedSince(copy.Version) is var (firstRow, endRow)
+        )
+        {
+            ((GpuTexture)copy).Refill(texture, firstRow, endRow);
+            copy.Version = texture.Version;
+        }
+        return CopyOf(texture, texture.Version, GpuTexture.Of);
+    }
 
     /// <summary>Its version is left for whoever draws the map to set.</summary>
     public Surface SurfaceOf(ShadowPass pass) =>
