@@ -13,11 +13,18 @@ internal sealed class GpuStore
     // A target's picture cannot be made again, so it is kept for as long as the game holds the target.
     private readonly System.Runtime.CompilerServices.ConditionalWeakTable<RenderTarget, Surface> targets = [];
     private readonly List<(WeakReference Owner, Surface Surface)> targetSurfaces = [];
+    private readonly Func<StaticCell, GpuMesh> merge;
     private int picture;
+
+    // The pool lets go of arrays this large between one merge and the next, so these are kept.
+    private Vertex[] mergedVertices = [];
+    private int[] mergedIndices = [];
+
+    public GpuStore() => merge = Merge;
 
     public GpuMesh Of(Mesh mesh) => CopyOf(mesh, version: 0, static mesh => new GpuMesh(mesh));
 
-    public GpuMesh Of(StaticCell cell) => CopyOf(cell, cell.Version, static cell => new GpuMesh(cell));
+    public GpuMesh Of(StaticCell cell) => CopyOf(cell, cell.Version, merge);
 
     public GpuTexture Of(Texture texture)
     {
@@ -88,6 +95,18 @@ internal sealed class GpuStore
 
     /// <summary>Frees every copy that can be made again.</summary>
     public void Empty() => FreeUnused(copies, picturesKept: -1);
+
+    private GpuMesh Merge(StaticCell cell)
+    {
+        if (mergedVertices.Length < cell.VertexCount)
+            mergedVertices = new Vertex[Math.Max(cell.VertexCount, mergedVertices.Length * 3 / 2)];
+        if (mergedIndices.Length < cell.IndexCount)
+            mergedIndices = new int[Math.Max(cell.IndexCount, mergedIndices.Length * 3 / 2)];
+        var vertices = mergedVertices.AsSpan(0, cell.VertexCount);
+        var indices = mergedIndices.AsSpan(0, cell.IndexCount);
+        cell.Merge(vertices, indices);
+        return new GpuMesh(vertices, indices);
+    }
 
     private TCopy CopyOf<T, TCopy>(T original, int? version, Func<T, TCopy> make)
         where T : class
