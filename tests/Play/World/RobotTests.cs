@@ -218,8 +218,11 @@ public sealed class RobotTests
     }
 
     /// <summary>
-    /// A beginner turns to whatever is nearest, holds fire and heals when the game says how: the robot mode has no
-    /// tutorial to hand out first-aid kits, so the hint offers a heal for an advertisement, which he watches.
+    /// A beginner turns to whatever is nearest, walks up to it, holds fire and heals when the game says how: the robot
+    /// mode has no tutorial to hand out first-aid kits, so the hint offers a heal for an advertisement, which he watches.
+    /// A press that began over the advertisement fires nothing, so afterwards he presses fire again, as a player does.
+    /// Fists stand still while they swing, and a robot that stays out of their reach, shooting, is only beaten by
+    /// going to it. Fought like this, the five minutes take a heal now and then, not one every quarter of a minute.
     /// </summary>
     [Theory]
     [InlineData(1)]
@@ -229,27 +232,39 @@ public sealed class RobotTests
         using var game = Driver.InCity(seed: seed, robot: true, busy: true);
         game.SkipAds();
         var hint = World.Find<BoosterManager>()!.firstAidHint!;
-        var (deaths, end) = (0, Clock.Time + 300);
+        var (deaths, heals, end) = (0, 0, Clock.Time + 300);
         game.Press(KeyTable.Fire);
         while (Clock.Time < end)
         {
             var nearest = Threats(game).MinBy(node => Vector3.Distance(node.Position, game.HeroPosition));
-            if (nearest is not null && Vector3.Distance(nearest.Position, game.HeroPosition) < 30)
+            var distance = nearest is null ? float.MaxValue : Vector3.Distance(nearest.Position, game.HeroPosition);
+            if (distance < 30)
                 game.TurnCamera(
-                    Scalar.DeltaAngle(game.CameraYaw, (nearest.Position - game.HeroPosition).Yaw),
+                    Scalar.DeltaAngle(game.CameraYaw, (nearest!.Position - game.HeroPosition).Yaw),
                     frames: 3
                 );
             var wasDead = game.Hero.IsDead;
-            game.Wait(0.4f);
+            if (distance is > 2.5f and < 15)
+            {
+                game.Release(KeyTable.Fire);
+                game.Hold(Key.W, 0.4f);
+                game.Press(KeyTable.Fire);
+            }
+            else
+                game.Wait(0.4f);
             deaths += game.Hero.IsDead && !wasDead ? 1 : 0;
             if (!hint.IsVisible)
                 continue;
             Assert.Contains("Low on health: H", hint.Text);
             game.Tap(KeyTable.Boosters[0]);
             game.WaitUntil(() => game.IsPlayRunning, seconds: 30);
+            heals++;
+            game.Release(KeyTable.Fire);
+            game.Press(KeyTable.Fire);
         }
         game.Release(KeyTable.Fire);
         Assert.Equal(0, deaths);
+        Assert.True(heals <= 12, $"The beginner watched {heals} advertisements to heal.");
     }
 
     /// <summary>What a robot has to fear: wave robots, their boss and the robots that jump out of cars.</summary>
