@@ -245,6 +245,28 @@ public class TrafficTests
             car.ComputerDriver is Autopilot { DriverExit: true } && game.DistanceTo(car) < 15;
     }
 
+    /// <summary>A car that runs into the hero's standing car is its own driver's doing, not the hero's.</summary>
+    [Fact]
+    public void Being_rammed_at_the_wheel_is_no_crime()
+    {
+        using var game = Driver.InCity();
+        game.Hero.Immortal = true;
+        var taxi = game.StopTrafficCarBesideHero();
+        game.Tap(KeyTable.Vehicle);
+        game.WaitUntil(() => game.Hub.inVehicle && taxi.DummyDriver is null, seconds: 8);
+        var (standing, ahead) = (game.PoliceRelation, taxi.Node.Forward);
+
+        var rammer = game.SendVehicle(Fleet.Saloon, taxi.Node.Position - ahead * 30, ahead);
+        var (hurt, theirs) = (taxi.GetVehicleStatus(), rammer.GetVehicleStatus());
+        game.AfterFrame = () => rammer.MainRigidbody.Velocity = (ahead * 15) with { Y = rammer.MainRigidbody.Velocity.Y };
+        game.WaitUntil(() => theirs.Health.Current < theirs.Health.Max, seconds: 6);
+        game.AfterFrame = null;
+        game.Wait(1);
+
+        Assert.True(hurt.Health.Current < hurt.Health.Max);
+        Assert.Equal(standing, game.PoliceRelation);
+    }
+
     [Fact]
     public void A_police_tank_rolls_up_and_fires()
     {
