@@ -1,6 +1,7 @@
 using Content.Characters;
 using Content.City;
 using Content.Hero;
+using Content.Npc;
 using Content.Screens;
 using Content.Vehicles;
 
@@ -214,6 +215,25 @@ public sealed class HeroTests
         game.WaitUntil(() => game.Shows("-500"), seconds: 10);
         AssertNear(Places.At(Spot.HospitalDoor), game);
         AssertWalks(game);
+    }
+
+    /// <summary>An officer's shot long before does not make a deadly fall his doing, and the station his to go to.</summary>
+    [Fact]
+    public void A_hero_who_dies_of_a_fall_after_an_officers_shot_comes_back_at_the_hospital()
+    {
+        using var game = Driver.InCity();
+        var officer = game.PlacePerson(People.Policeman, ahead: 6);
+        game.Hero.OnHit(DamageType.Bullet, officer, 5, game.Hero.Node.Position, Vector3.Zero);
+        PoolManager.Instance.ReturnToPool(officer);
+        game.Wait(1);
+
+        game.Hero.ReplaceOnRagdoll(canWakeUp: true);
+        game.Wait(1);
+        var lying = game.Hero.LiveRagdollStatus!;
+        lying.OnHit(DamageType.Collision, null, lying.Health.Max * 4, lying.Node.Position, Vector3.Up);
+
+        game.WaitUntil(() => game.Shows("-500"), seconds: 10);
+        AssertNear(Places.At(Spot.HospitalDoor), game);
     }
 
     [Theory]

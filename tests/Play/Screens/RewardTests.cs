@@ -76,6 +76,25 @@ public class RewardTests
         Assert.Equal((6, 9750 + 2000), (Level, Money));
     }
 
+    /// <summary>A level gained in a fight that nobody has yet celebrated is paid, and paid once, when the city is left.</summary>
+    [Fact]
+    public void A_level_still_waiting_for_the_fight_to_end_is_paid_once_on_leaving()
+    {
+        using var game = Driver.InCity(offers: true);
+        game.Hero.Immortal = true;
+        game.PlaceEnemy("Toilet1", ahead: 1.5f);
+        game.WaitUntil(() => QuietMoment.IsHeroBusy, seconds: 2.5f);
+        LevelManager.Instance.AddExperience(1100);
+        game.WaitUntil(() => Level == 2, seconds: 2);
+        game.Wait(0.5f);
+        Assert.False(Sole<LevelUpPanel>.Require().IsOpen);
+
+        game.ExitToMenu();
+        Assert.Equal((2 * 1000, 2 * 3, 2), (Money, Gems, UpgradePoints));
+        game.RestartInCity();
+        Assert.Equal((2 * 1000, 2 * 3, 2, 2), (Money, Gems, UpgradePoints, Level));
+    }
+
     [Fact]
     public void Kills_reach_achievements_whose_tiers_pay_once_each()
     {

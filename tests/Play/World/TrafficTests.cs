@@ -204,10 +204,7 @@ public class TrafficTests
     public void A_thief_who_runs_a_walker_down_and_rams_a_car_is_chased_by_the_police_until_he_lies_low()
     {
         using var game = Driver.InCity();
-        game.Hero.Immortal = true;
-        var taxi = game.StopTrafficCarBesideHero();
-        game.Tap(KeyTable.Vehicle);
-        game.WaitUntil(() => game.Hub.inVehicle && taxi.DummyDriver is null, seconds: 8);
+        var taxi = StealTaxi(game);
         Assert.Equal(-0.5f, game.PoliceRelation);
 
         var (ahead, walker) = (taxi.Node.Forward, Citizens.Of(People.Clerk));
@@ -243,6 +240,36 @@ public class TrafficTests
 
         bool IsPoliceAtHand(DrivableVehicle car) =>
             car.ComputerDriver is Autopilot { DriverExit: true } && game.DistanceTo(car) < 15;
+    }
+
+    /// <summary>A car that runs into the hero's standing car is its own driver's doing, not the hero's.</summary>
+    [Fact]
+    public void Being_rammed_at_the_wheel_is_no_crime()
+    {
+        using var game = Driver.InCity();
+        var taxi = StealTaxi(game);
+        var (standing, ahead) = (game.PoliceRelation, taxi.Node.Forward);
+
+        var rammer = game.SendVehicle(Fleet.Saloon, taxi.Node.Position - ahead * 30, ahead);
+        var (hurt, theirs) = (taxi.GetVehicleStatus(), rammer.GetVehicleStatus());
+        game.AfterFrame = () =>
+            rammer.MainRigidbody.Velocity = (ahead * 15) with { Y = rammer.MainRigidbody.Velocity.Y };
+        game.WaitUntil(() => theirs.Health.Current < theirs.Health.Max, seconds: 6);
+        game.AfterFrame = null;
+        game.Wait(1);
+
+        Assert.True(hurt.Health.Current < hurt.Health.Max);
+        Assert.Equal(standing, game.PoliceRelation);
+    }
+
+    /// <summary>The hero, who cannot be hurt, throws the driver out of a taxi and sits at its wheel.</summary>
+    private static DrivableVehicle StealTaxi(Driver game)
+    {
+        game.Hero.Immortal = true;
+        var taxi = game.StopTrafficCarBesideHero();
+        game.Tap(KeyTable.Vehicle);
+        game.WaitUntil(() => game.Hub.inVehicle && taxi.DummyDriver is null, seconds: 8);
+        return taxi;
     }
 
     [Fact]

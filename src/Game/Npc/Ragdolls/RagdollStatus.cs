@@ -104,8 +104,9 @@ public sealed class RagdollStatus : HitEntity
             fallen.KilledByAbility = KilledByAbility;
             // Armour would absorb the blow, and leave a body to get up with no health at all.
             fallen.Armor.Set(0);
-            // Whoever ran somebody down killed them, though it was the street that they died on.
-            fallen.Die(LastHitOwner ?? lastStriker);
+            // Whoever ran somebody down killed them, though it was the street that they died on. The hero's own fall is
+            // nobody's doing: his last blow may be long past, and it would take him to the police station.
+            fallen.Die(LastHitOwner ?? (isPlayer ? null : lastStriker));
         }
         if (!isPlayer)
             wakeUper.DeInitRagdoll(mainObjectDead: true, callOnDieEvent: true);
