@@ -11,7 +11,7 @@ public static class BossShots
     public const int ShotsInVolley = 5;
 
     /// <summary>Metres that every smash reaches.</summary>
-    public const float SmashRadius = 7;
+    public const float SmashRadius = 5;
 
     /// <summary>A ring of radius 1 that lies just over the ground.</summary>
     internal static readonly Lazy<Mesh> WarningRing = MeshBuilder.Lazy(mesh =>
