@@ -20,7 +20,11 @@ public class BossMissionTests
         Assert.True(game.Shows(mission.definition) && game.Shows($"{pay[0]}"));
 
         // The quests' markers and arrow point into the city, which is far from the arena.
-        Node[] guides = [World.Find<DirectionArrow>(includeInactive: true)!.Node.Parent!, UIMarkManager.Instance.m_MarkParent];
+        Node[] guides =
+        [
+            World.Find<DirectionArrow>(includeInactive: true)!.Node.Parent!,
+            UIMarkManager.Instance.m_MarkParent,
+        ];
         game.Click("FIGHT");
         game.Wait(2.8f);
         Assert.InRange(Vector3.Distance(game.HeroPosition, mission.teleportPosition.position), 0, 0.5f);
