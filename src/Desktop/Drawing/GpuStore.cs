@@ -13,14 +13,35 @@ internal sealed class GpuStore
     // A target's picture cannot be made again, so it is kept for as long as the game holds the target.
     private readonly System.Runtime.CompilerServices.ConditionalWeakTable<RenderTarget, Surface> targets = [];
     private readonly List<(WeakReference Owner, Surface Surface)> targetSurfaces = [];
+    private readonly Func<StaticCell, GpuMesh> merge;
     private int picture;
+
+    // The pool lets go of arrays this large between one merge and the next, so these are kept.
+    private Vertex[] mergedVertices = [];
+    private int[] mergedIndices = [];
+
+    public GpuStore() => merge = Merge;
 
     public GpuMesh Of(Mesh mesh) => CopyOf(mesh, version: 0, static mesh => new GpuMesh(mesh));
 
-    public GpuMesh Of(StaticCell cell) => CopyOf(cell, cell.Version, static cell => new GpuMesh(cell));
+    public GpuMesh Of(StaticCell cell) => CopyOf(cell, cell.Version, merge);
 
-    public GpuTexture Of(Texture texture) =>
-        texture is RenderTarget target ? SurfaceOf(target).Texture! : CopyOf(texture, texture.Version, GpuTexture.Of);
+    public GpuTexture Of(Texture texture)
+    {
+        if (texture is RenderTarget target)
+            return SurfaceOf(target).Texture!;
+        // A page that gains a glyph would cost a whole upload, and a stutter, for a few new rows.
+        if (
+            copies.TryGetValue(texture, out var copy)
+            && copy.Version != texture.Version
+            && texture.RowsChangedSince(copy.Version) is var (firstRow, endRow)
+        )
+        {
+            ((GpuTexture)copy).Refill(texture, firstRow, endRow);
+            copy.Version = texture.Version;
+        }
+        return CopyOf(texture, texture.Version, GpuTexture.Of);
+    }
 
     /// <summary>Its version is left for whoever draws the map to set.</summary>
     public Surface SurfaceOf(ShadowPass pass) =>
@@ -74,6 +95,18 @@ internal sealed class GpuStore
 
     /// <summary>Frees every copy that can be made again.</summary>
     public void Empty() => FreeUnused(copies, picturesKept: -1);
+
+    private GpuMesh Merge(StaticCell cell)
+    {
+        if (mergedVertices.Length < cell.VertexCount)
+            mergedVertices = new Vertex[Math.Max(cell.VertexCount, mergedVertices.Length * 3 / 2)];
+        if (mergedIndices.Length < cell.IndexCount)
+            mergedIndices = new int[Math.Max(cell.IndexCount, mergedIndices.Length * 3 / 2)];
+        var vertices = mergedVertices.AsSpan(0, cell.VertexCount);
+        var indices = mergedIndices.AsSpan(0, cell.IndexCount);
+        cell.Merge(vertices, indices);
+        return new GpuMesh(vertices, indices);
+    }
 
     private TCopy CopyOf<T, TCopy>(T original, int? version, Func<T, TCopy> make)
         where T : class

@@ -25,6 +25,7 @@ public sealed partial class TrafficManager
     private float lastCopsSpawnTime;
     private int currStarsCount;
     private int maxCopsVehicle;
+    private bool isOnPoliceRecord;
 
     /// <summary>Police cars, and officers who have got out of them.</summary>
     public int CopsVehicleCount { get; private set; }
@@ -61,12 +62,32 @@ public sealed partial class TrafficManager
             && TransformersCount < TransformersMaxCount;
     }
 
+    /// <summary>Whether the police still hold a crime against the hero that they have not forgiven.</summary>
+    public static bool IsOnPoliceRecord => FactionsManager.Instance.GetPlayerRelationsValue(Faction.Police) < 0;
+
     /// <summary>Sends the officers on foot back to their rounds, and takes every chasing vehicle away.</summary>
     public void CalmDownCops()
     {
         // One who is still in a doorway goes with the car.
         foreach (var vehicle in spawnedVehicle.FindAll(vehicle => vehicle.ComputerDriver is Autopilot))
             vehicle.DestroyVehicle();
+        SendOfficersOnTheirRounds();
+    }
+
+    /// <summary>
+    /// Once the hero is forgiven, by lying low, the metro or a death, the officers who were after him give up, as the
+    /// HUD tells him they will: left alone, one who had got out of a car would fight on for as long as he saw him.
+    /// </summary>
+    private void NoticeForgiveness()
+    {
+        var wasOnRecord = isOnPoliceRecord;
+        isOnPoliceRecord = IsOnPoliceRecord;
+        if (wasOnRecord && !isOnPoliceRecord)
+            SendOfficersOnTheirRounds();
+    }
+
+    private void SendOfficersOnTheirRounds()
+    {
         foreach (var npc in spawnedNpcs.FindAll(npc => npc.StatusNpc.Faction == Faction.Police))
             npc.ChangeController(npc.QuietControllerType);
     }

@@ -53,6 +53,7 @@ public sealed partial class TrafficManager : Component
     private void SlowUpdate()
     {
         NoticeArrival();
+        NoticeForgiveness();
         PedestrianCount = Math.Max(PedestrianCount, 0);
         MakeRoomForPolice();
         Populate(MaxCountVehicles - spawnedVehicle.Count, sectorToRoadPoints, spawnVehicle);

@@ -73,6 +73,42 @@ public sealed class FrameTests : IDisposable
     }
 
     [Fact]
+    public void A_coarse_mesh_is_the_same_whatever_was_made_coarse_before_it()
+    {
+        var ball = MeshBuilder.Make(m => m.Sphere(Vector3.Up * 4, radius: 0.3f, Color.White, sides: 16));
+        var lamp = MeshBuilder.Make(m =>
+        {
+            m.Cylinder(Vector3.Zero, Vector3.Up * 4, radius: 0.02f, Color.White);
+            m.Sphere(Vector3.Up * 4, radius: 0.3f, Color.White, sides: 24);
+        });
+        var alone = new Coarsening().Of(ball, grain: 0.12f);
+
+        var work = new Coarsening();
+        work.Of(lamp, grain: 0.12f);
+        var after = work.Of(ball, grain: 0.12f);
+
+        Assert.Equal(alone.Vertices.ToArray(), after.Vertices.ToArray());
+        Assert.Equal(alone.Indices.ToArray(), after.Indices.ToArray());
+    }
+
+    [Fact]
+    public void A_texture_tells_which_rows_changed_since_a_version_until_that_is_too_long_ago()
+    {
+        var texture = new Texture(4, 100, new uint[400]);
+        var first = texture.Version;
+        texture.MarkChanged(20, 5);
+        texture.MarkChanged(60, 10);
+
+        Assert.Equal((20, 70), texture.RowsChangedSince(first));
+        Assert.Equal((60, 70), texture.RowsChangedSince(first + 1));
+        texture.MarkChanged();
+        Assert.Equal((0, 100), texture.RowsChangedSince(first + 2));
+        for (var i = 0; i < 20; i++)
+            texture.MarkChanged(0, 1);
+        Assert.Null(texture.RowsChangedSince(first));
+    }
+
+    [Fact]
     public void A_merged_mesh_is_sent_without_the_faces_it_turns_away_and_with_every_face_it_shows_in_view()
     {
         var shapes = MeshBuilder.Make(m =>

@@ -297,6 +297,37 @@ public sealed class HeroTests
         Assert.Equal(stamina.Max - own.StaminaPerJump, stamina.Current, tolerance: 0.5f);
     }
 
+    /// <summary>
+    /// The hero comes back holding what he fell with. The stranger who lends a weapon for a rampage, whose time came
+    /// while the hero lay dead, waits until he is back on his feet, and then says so in the open.
+    /// </summary>
+    [Fact]
+    public void A_hero_comes_back_with_his_own_weapon_and_the_quest_due_meanwhile_waits_to_lend_its_own()
+    {
+        using var game = Driver.InCity(arrange: () => Driver.OpenQuests("TestDrive", "FreeSample"));
+        var (settings, clock) = (StartSpontaiousQuest.Instance, World.Find<questTimer>()!);
+        settings.spontaneousQuestBranche = settings.spontaneousQuestBranches[1];
+        game.Wait(0.5f);
+        var own = game.Weapons.CurrentWeapon!.WeaponNameInList;
+        game.KillHero();
+        game.AfterFrame = () => clock.timerTime = Math.Min(clock.timerTime, -1);
+        game.WaitUntil(
+            () =>
+            {
+                var isAway = game.Hero.IsDead || PlayerDieManager.Instance.IsBringingBack;
+                Assert.False(isAway && (game.IsInDialog || game.Weapons.CurrentWeapon!.WeaponNameInList != own));
+                return !isAway;
+            },
+            seconds: 30
+        );
+        Assert.Equal(own, game.Weapons.CurrentWeapon!.WeaponNameInList);
+
+        game.WaitUntil(() => game.Shows("Look in your hand"), seconds: 1);
+        game.AfterFrame = null;
+        var lent = ((GameItemWeapon)settings.rewardItemWeapon!).Weapon;
+        Assert.Same(lent, game.Weapons.WeaponSet.Slots[game.Weapons.GetCurrentSlotIndex()].WeaponTemplate);
+    }
+
     private static void AllowRevive() => ExtraMissionGamePlay.DisablesSecondChance.Value = false;
 
     private static void AssertWalks(Driver game)

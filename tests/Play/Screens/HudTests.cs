@@ -17,12 +17,10 @@ public class HudTests
         game.RunFrames();
         Assert.True(game.Shows("12.5k") && game.Shows("550/1100"));
 
-        var stars = World.Find<CurrentRelationsView>()!;
-        int Lit() => stars.m_RelationViews.Count(star => star.image.Color == star.color);
         FactionsManager.Instance.ChangePlayerRelations(Faction.Police, -6);
-        game.WaitUntil(() => Lit() == 3, seconds: 1.1f);
+        game.WaitUntil(() => game.LitStars == 3, seconds: 1.1f);
         FactionsManager.Instance.ResetPoliceRelations();
-        game.WaitUntil(() => Lit() == 0, seconds: 1.1f);
+        game.WaitUntil(() => game.LitStars == 0, seconds: 1.1f);
 
         // More than the pool of lines could lend at once.
         for (var i = 1; i <= 40; i++)
@@ -49,25 +47,23 @@ public class HudTests
     {
         using var game = Driver.InCity(seed: 3);
         game.Hero.Immortal = true;
-        var stars = World.Find<CurrentRelationsView>()!;
-        int Lit() => stars.m_RelationViews.Count(star => star.image.Color == star.color);
         game.PlacePerson(People.Clerk, ahead: 4).Die(game.Hero);
         game.Wait(5.2f);
-        Assert.Equal(0, Lit());
+        Assert.Equal(0, game.LitStars);
         Assert.True(game.Shows("Seen by the police: more within 15 s brings a chase"));
 
         game.PlacePerson(People.Tourist, ahead: 4).Die(game.Hero);
         game.Wait(0.2f);
-        Assert.Equal(1, Lit());
+        Assert.Equal(1, game.LitStars);
         Assert.False(game.Shows("Seen by the police"));
         Assert.True(game.Shows("Lie low for 20 s or take the metro (E) to lose them"));
 
         game.Wait(10);
         Assert.True(game.Shows("Lie low for 10 s"));
         game.WaitUntil(() => game.Shows("The police are giving up the chase"), seconds: 11);
-        Assert.Equal(1, Lit());
+        Assert.Equal(1, game.LitStars);
         // The note goes with the last star.
-        game.WaitUntil(() => Lit() == 0, seconds: 5);
+        game.WaitUntil(() => game.LitStars == 0, seconds: 5);
         game.RunFrames(2);
         Assert.False(game.Shows("giving up"));
     }

@@ -242,6 +242,67 @@ public class RewardTests
         Assert.False(gifts.IsOpen);
     }
 
+    /// <summary>
+    /// Whatever comes due while an enemy is beating the hero, be it the gift, a level, the calendar, a refill or the
+    /// stranger with a pitch, waits for the fight to calm, and then comes. A boss that takes its time between blasts is
+    /// still a fight.
+    /// </summary>
+    [Theory]
+    [InlineData(nameof(FreeGiftsUI), "Toilet1")]
+    [InlineData(nameof(FreeGiftsUI), "ToiletBoss1")]
+    [InlineData(nameof(LevelUpPanel), "Toilet1")]
+    [InlineData(nameof(DailyBonusesManager), "Toilet1")]
+    [InlineData(nameof(RefillStaminaManager), "Toilet1")]
+    [InlineData(nameof(StartSpontaiousQuest), "Toilet1")]
+    public void What_comes_due_in_a_fight_waits_until_the_fight_has_calmed(string what, string foe)
+    {
+        using var game = Driver.InCity(
+            offers: true,
+            arrange: () =>
+            {
+                if (what == nameof(DailyBonusesManager))
+                    Driver.ForgetDailyBonus();
+                Driver.OpenQuests("TestDrive", "FreeSample");
+            }
+        );
+        game.Hero.Immortal = true;
+        var enemy = game.PlaceEnemy(foe, ahead: foe.Contains("Boss") ? 8 : 1.5f);
+        game.WaitUntil(() => QuietMoment.IsHeroBusy, seconds: 2.5f);
+        Func<bool> isUp = what switch
+        {
+            nameof(FreeGiftsUI) => () => UIGame.Instance.freeGiftsUI.IsOpen,
+            nameof(LevelUpPanel) => () => Sole<LevelUpPanel>.Require().IsOpen,
+            nameof(RefillStaminaManager) => () => RefillStaminaManager.Instance.IsOpen,
+            nameof(StartSpontaiousQuest) => () => game.IsInDialog,
+            _ => () => DailyBonusesManager.Instance.IsOpen,
+        };
+        var clock = World.Find<questTimer>()!;
+        game.AfterFrame = what switch
+        {
+            nameof(RefillStaminaManager) => () => game.Hero.stats.stamina.Set(0),
+            nameof(StartSpontaiousQuest) => () => clock.timerTime = Math.Min(clock.timerTime, -1),
+            _ => null,
+        };
+        if (what == nameof(FreeGiftsUI))
+        {
+            UIGame.GiftSeconds.Value = 1;
+            UIGame.Instance.ResetTimeShowAds();
+        }
+        else if (what == nameof(LevelUpPanel))
+            LevelManager.Instance.AddExperience(1100);
+
+        for (var waited = 0f; waited < 8; waited += 0.5f)
+        {
+            game.Wait(0.5f);
+            Assert.True(QuietMoment.IsHeroBusy && !isUp(), $"{waited}: {string.Join(" | ", game.VisibleTexts)}");
+        }
+        game.Slay(enemy);
+        game.Wait(Player.CalmSeconds - 0.5f);
+        Assert.False(isUp());
+        game.WaitUntil(isUp, seconds: 1.5f);
+        game.AfterFrame = null;
+    }
+
     [Fact]
     public void A_power_key_pressed_as_the_gifts_open_picks_none_and_the_cards_answer_their_keys_once_dealt()
     {

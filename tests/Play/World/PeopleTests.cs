@@ -1,4 +1,5 @@
 using Content.Characters;
+using Content.City;
 using Content.Npc;
 using Content.Vehicles;
 
@@ -42,23 +43,20 @@ public sealed class PeopleTests
         }
         Assert.Equal(-2, game.PoliceRelation);
         game.RunFrames();
-        Assert.Equal(1, LitStars());
+        Assert.Equal(1, game.LitStars);
 
         game.Wait(19.5f);
         Assert.Equal(-2, game.PoliceRelation);
         game.Wait(1.5f);
         Assert.InRange(game.PoliceRelation, -1.5f, -1);
-        Assert.Equal(0, LitStars());
+        Assert.Equal(0, game.LitStars);
         game.Wait(3);
         Assert.Equal(0, game.PoliceRelation);
 
         game.MakeWanted(stars: 2);
         game.RestartInCity();
         Assert.Equal(0, game.PoliceRelation);
-        Assert.Equal(0, LitStars());
-
-        static int LitStars() =>
-            World.Find<CurrentRelationsView>()!.m_RelationViews.Count(star => star.image.Color == star.color);
+        Assert.Equal(0, game.LitStars);
     }
 
     [Fact]
@@ -75,6 +73,20 @@ public sealed class PeopleTests
 
         Punch(builder, game.Hero, 60);
         game.WaitUntil(() => Vector3.Distance(builder.Node.Position, game.HeroPosition) > 10, seconds: 4);
+    }
+
+    [Fact]
+    public void Somebody_who_hits_back_follows_the_hero_down_the_metro_stairs()
+    {
+        using var game = Driver.InCity();
+        var entrance = Places.Metros[0];
+        game.StandAt(entrance.Top);
+        var builder = game.PlacePerson(People.Builder, ahead: -8);
+        Punch(builder, game.Hero, 5);
+        game.WalkHalfwayDown(entrance);
+        var health = game.Hero.Health.Current;
+        game.WaitUntil(() => game.Hero.Health.Current < health, seconds: 8);
+        Assert.True(builder.Node.Position.Y < entrance.Top.Position.Y - 1);
     }
 
     [Fact]

@@ -1,5 +1,6 @@
 using Content.Characters;
 using Content.City;
+using Content.Npc;
 using Content.Screens;
 using Content.Traffic;
 using Content.Vehicles;
@@ -192,6 +193,56 @@ public class TrafficTests
         Assert.Equal(0, game.Traffic.CopsVehicleCount);
 
         static bool IsBeingLeft(DrivableVehicle vehicle) => vehicle.ComputerDriver is Autopilot { DriverExit: true };
+    }
+
+    /// <summary>
+    /// Stealing a car, running somebody down and ramming another car are each on the police's record, and together
+    /// they light a star; a police car comes for the thief and, once he has kept out of trouble, the star goes out and
+    /// the officer who got out goes back to his rounds.
+    /// </summary>
+    [Fact]
+    public void A_thief_who_runs_a_walker_down_and_rams_a_car_is_chased_by_the_police_until_he_lies_low()
+    {
+        using var game = Driver.InCity();
+        game.Hero.Immortal = true;
+        var taxi = game.StopTrafficCarBesideHero();
+        game.Tap(KeyTable.Vehicle);
+        game.WaitUntil(() => game.Hub.inVehicle && taxi.DummyDriver is null, seconds: 8);
+        Assert.Equal(-0.5f, game.PoliceRelation);
+
+        var (ahead, walker) = (taxi.Node.Forward, Citizens.Of(People.Clerk));
+        var victim = PoolManager.Instance.GetFromPool<HumanoidStatusNPC>(
+            walker,
+            taxi.Node.Position + ahead * 20,
+            taxi.Node.Rotation
+        );
+        game.Press(KeyTable.Forward);
+        game.WaitUntil(() => victim.IsDead, seconds: 6);
+        game.Release(KeyTable.Forward);
+        // Knocked down and killed by the fall: the driver is to blame for both.
+        Assert.Equal(-1.5f, game.PoliceRelation);
+
+        game.Wait(2);
+        var rammed = game.SendVehicle(Fleet.Saloon, taxi.Node.Position + ahead * 35, ahead);
+        game.Press(KeyTable.Forward);
+        game.WaitUntil(() => game.LitStars == 1, seconds: 8);
+        game.Release(KeyTable.Forward);
+        var lastCrime = Clock.Time;
+        Assert.True(rammed.GetVehicleStatus().Health.Current < rammed.GetVehicleStatus().Health.Max);
+
+        game.Traffic.Enabled = true;
+        game.WaitUntil(() => game.Traffic.Vehicles.Any(IsPoliceAtHand), seconds: 20);
+        var officer = game.Traffic.Vehicles.First(IsPoliceAtHand).DummyDriver!.InitedStatusNPC!.BaseNPC;
+        game.WaitUntil(() => officer.CurrentController is SmartHumanoidController { EnemyTarget: Player }, seconds: 5);
+
+        game.WaitUntil(() => game.LitStars == 0, seconds: 25);
+        Assert.InRange(Clock.Time - lastCrime, 20, 22);
+        game.WaitUntil(() => game.PoliceRelation == 0, seconds: 3);
+        // Forgiven, he is left in peace by the officer too.
+        game.WaitUntil(() => officer.CurrentControllerType == officer.QuietControllerType, seconds: 1);
+
+        bool IsPoliceAtHand(DrivableVehicle car) =>
+            car.ComputerDriver is Autopilot { DriverExit: true } && game.DistanceTo(car) < 15;
     }
 
     [Fact]

@@ -278,8 +278,41 @@ public sealed class WaveTests
         var (ally, enemy) = (game.Allies[0], game.PlaceEnemy("Toilet3", ahead: 8));
         game.WaitUntil(() => enemy.LastDamage == 10, seconds: 12);
         game.WaitUntil(() => ally.IsDead, seconds: 20);
+        // Its body lies for a while, but there is nobody left there to fight.
+        game.WaitUntil(() => enemy.target is Player, seconds: 0.6f);
         game.WaitUntil(() => game.Allies.Count == 0 && !ally.Node.IsLive, seconds: 3.5f);
         game.WaitUntil(() => game.Hero.LastDamage > 0, seconds: 20);
+    }
+
+    [Theory]
+    [InlineData(false, "Toilet1", "Toilet3", "Toilet4")]
+    [InlineData(true, "Robot1", "Skeleton1", "Robot1")]
+    public void Enemies_follow_the_hero_down_the_metro_stairs_and_up_again(bool robot, params string[] templates)
+    {
+        using var game = Driver.InCity(robot: robot);
+        game.Hero.Immortal = true;
+        var entrance = Places.Metros[0];
+        game.StandAt(entrance.Top);
+        var enemies = templates
+            .Select((template, i) => game.PlaceEnemy(template, ahead: -5, right: i * 1.5f - 1.5f))
+            .ToList();
+        AllStrike();
+
+        game.WalkHalfwayDown(entrance);
+        AllStrike();
+
+        // Up again, past the crowd on the stairs.
+        game.StandAt(entrance.Outside);
+        AllStrike();
+
+        void AllStrike() =>
+            game.WaitUntil(
+                () =>
+                    enemies.All(enemy =>
+                        enemy.stateType == Attack && game.DistanceTo(enemy) < enemy.stoppingDistance + 0.5f
+                    ),
+                seconds: 8
+            );
     }
 
     [Fact]

@@ -23,6 +23,14 @@ public sealed partial class Driver
         RunFrames(2);
     }
 
+    /// <summary>From the top of a station's stairs, walks halfway down: short of the station's own doorway.</summary>
+    public void WalkHalfwayDown(MetroEntrance entrance)
+    {
+        Press(Key.W);
+        WaitUntil(() => HeroPosition.Y < entrance.Top.Position.Y - MetroEntrance.Depth / 2, seconds: 4);
+        Release(Key.W);
+    }
+
     /// <summary>Walks down a station's stairs until its sequence takes over.</summary>
     public void WalkIntoMetro(MetroEntrance entrance)
     {

@@ -31,7 +31,7 @@ public static class KeyReference
         ("Radio", [PreviousStation, NextStation]),
         ("Map", [Map]),
         ("Shop, upgrades", [Shop, Upgrades]),
-        ("Quests, checklist", [Quests, Checklist]),
+        ("Quests, claim the tasks", [Quests, Checklist]),
         ("Achievements, freebies", [Achievements, FreeMoney, FreeGems]),
         ("Free the cursor (hold)", [FreeCursor]),
         ("Pause, back", [Back]),

@@ -1,5 +1,3 @@
-using System.Buffers;
-
 namespace Desktop.Drawing;
 
 /// <summary>A mesh or a merged cell on the graphics card. The input locations are those of mesh.vert.</summary>
@@ -20,15 +18,8 @@ internal sealed unsafe class GpuMesh : GpuCopy
         Gl.Attribute(5, 4, Gl.UnsignedByte, sizeof(BoneWeight), 0);
     }
 
-    public GpuMesh(StaticCell cell)
-    {
-        var vertices = ArrayPool<Vertex>.Shared.Rent(cell.VertexCount);
-        var indices = ArrayPool<int>.Shared.Rent(cell.IndexCount);
-        cell.Merge(vertices, indices);
-        Upload(vertices.AsSpan(0, cell.VertexCount), indices.AsSpan(0, cell.IndexCount));
-        ArrayPool<Vertex>.Shared.Return(vertices);
-        ArrayPool<int>.Shared.Return(indices);
-    }
+    /// <summary>A merged cell, which keeps no copy of its mesh.</summary>
+    public GpuMesh(ReadOnlySpan<Vertex> vertices, ReadOnlySpan<int> indices) => Upload(vertices, indices);
 
     public void Bind() => Gl.BindVertexArray(layout);
 

@@ -23,14 +23,30 @@ internal sealed unsafe class GpuTexture : GpuCopy
             texture.HasMipmaps ? mipmapFilter : Gl.Linear,
             texture.Repeats ? Gl.Repeat : Gl.ClampToEdge
         );
-        var pixels = ArrayPool<uint>.Shared.Rent(texture.Width * texture.Height);
-        for (var i = 0; i < texture.Pixels.Length; i++)
-            pixels[i] = Premultiplied(texture.Pixels[i]);
+        var pixels = ArrayPool<uint>.Shared.Rent(texture.Pixels.Length);
+        Premultiply(texture.Pixels, pixels);
         Fill(texture.Width, texture.Height, pixels);
         ArrayPool<uint>.Shared.Return(pixels);
         if (texture.HasMipmaps)
             Gl.GenerateMipmap(Gl.Texture2D);
         return copy;
+    }
+
+    /// <summary>Uploads the rows of a texture from the first to before the end again.</summary>
+    public void Refill(Texture texture, int firstRow, int endRow)
+    {
+        if (endRow <= firstRow)
+            return;
+        var width = texture.Width;
+        var rows = texture.Pixels.AsSpan(firstRow * width, (endRow - firstRow) * width);
+        var pixels = ArrayPool<uint>.Shared.Rent(rows.Length);
+        Premultiply(rows, pixels);
+        Bind(TextureUnit.Scratch);
+        fixed (uint* start = pixels)
+            Gl.TexSubImage2D(Gl.Texture2D, 0, 0, firstRow, width, endRow - firstRow, Gl.Rgba, Gl.UnsignedByte, start);
+        ArrayPool<uint>.Shared.Return(pixels);
+        if (texture.HasMipmaps)
+            Gl.GenerateMipmap(Gl.Texture2D);
     }
 
     /// <summary>A tiling square whose four channels are numbers, not a colour and its alpha.</summary>
@@ -69,6 +85,12 @@ internal sealed unsafe class GpuTexture : GpuCopy
     {
         fixed (uint* start = pixels)
             Gl.TexImage2D(Gl.Texture2D, 0, Gl.Rgba8, width, height, 0, Gl.Rgba, Gl.UnsignedByte, start);
+    }
+
+    private static void Premultiply(ReadOnlySpan<uint> pixels, Span<uint> into)
+    {
+        for (var i = 0; i < pixels.Length; i++)
+            into[i] = Premultiplied(pixels[i]);
     }
 
     private static uint Premultiplied(uint pixel)

@@ -78,6 +78,7 @@ public class HitEntity : Component
     {
         if (Dead)
             return;
+        owner?.OnLandedHit(this);
         damage *= 1 - MathF.Max(0, Defence.GetValue(damageType) - defenceReduction);
         (LastHitOwner, LastHitVector, LastDamage, LastDamageType) = (owner, hitVector, damage, damageType);
         if (!Immortal)
@@ -106,6 +107,9 @@ public class HitEntity : Component
         DiedEvent.Raise();
         GameEventManager.Events?.NpcKilledEvent(Node.Position, Faction, this, LastHitOwner);
     }
+
+    /// <summary>Told of every hit that this entity deals to a living one, before the victim takes it.</summary>
+    protected virtual void OnLandedHit(HitEntity victim) { }
 
     /// <summary>Lets a clip event end the entity.</summary>
     public virtual void OnDieEventCaller() => OnDie();

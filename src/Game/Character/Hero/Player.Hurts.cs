@@ -8,7 +8,17 @@ public sealed partial class Player
     private const float TiltSeconds = 0.02f;
     private const float UntiltSeconds = 0.05f;
 
+    /// <summary>Game seconds without a blow given or taken after which a fight is over.</summary>
+    public const float CalmSeconds = 6;
+
     private Tween? tween;
+    private float lastBlowTime = float.NegativeInfinity;
+
+    /// <summary>Whether the hero has lately hit somebody or been hit by somebody.</summary>
+    public bool IsInFight => Clock.Time - lastBlowTime < CalmSeconds;
+
+    /// <summary>For harm that comes without an owner, such as the waves' blows.</summary>
+    public void TakeBlow() => lastBlowTime = Clock.Time;
 
     public override void OnHit(
         DamageType damageType,
@@ -21,9 +31,17 @@ public sealed partial class Player
     {
         if (damageType != DamageType.Water)
             Flinch();
+        if (owner is not null && owner.Whole != this)
+            TakeBlow();
         if (damageType is DamageType.Instant or DamageType.Bullet && Interactions.IsDrivingAVehicle() && !IsTransformer)
             damage = ShareWithVehicle(damageType, owner, damage, hitPos, hitVector);
         base.OnHit(damageType, owner, damage, hitPos, hitVector, defenceReduction);
+    }
+
+    protected override void OnLandedHit(HitEntity victim)
+    {
+        if (victim.Whole != this)
+            TakeBlow();
     }
 
     public override void OnContactEnter(Contact contact)

@@ -52,11 +52,11 @@ public sealed class DailyBonusesManager : PausingPopup
 
     public DailyBonus GetTodayBonus() => Bonuses[currentBonusIndex];
 
-    /// <summary>Opens the calendar if a bonus waits.</summary>
+    /// <summary>Opens the calendar if a bonus waits, as soon as nothing else holds play and the hero is not fighting.</summary>
     public void RecheckForDailyQuest()
     {
         if (SomeBonusAvailable && !IsOpen)
-            ShowBonusesPanel(innerCall: true);
+            Run(OpenInAQuietMoment());
     }
 
     /// <param name="innerCall">Marks today's bonus.</param>
@@ -144,11 +144,17 @@ public sealed class DailyBonusesManager : PausingPopup
     private IEnumerable<Wait> OpenByItself()
     {
         yield return Wait.RealSeconds(OpeningDelaySeconds);
-        // Opened over the shop or the pause menu, its closing would set play going behind them.
-        yield return Wait.Until(() => !GameplayUtils.OnPause);
         // The first tutorial asks again when it ends.
         if (!Tutorial.IsOnTutorial)
             RecheckForDailyQuest();
+    }
+
+    private IEnumerable<Wait> OpenInAQuietMoment()
+    {
+        // Opened over the shop or the pause menu, its closing would set play going behind them.
+        yield return Wait.Until(() => QuietMoment.IsNow);
+        if (SomeBonusAvailable && !IsOpen)
+            ShowBonusesPanel(innerCall: true);
     }
 
     private IEnumerable<Wait> RevealButtons()

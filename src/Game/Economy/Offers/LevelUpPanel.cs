@@ -39,6 +39,11 @@ public sealed class LevelUpPanel : PausingPopup
     private int totalGems;
     private Action? callback;
 
+    /// <summary>A level gained in a fight, or behind another popup, waits to be celebrated until that is over.</summary>
+    private bool isDue;
+
+    private bool HoldsRewards => IsOpen || isDue;
+
     public void SetOnClosePanelCallback(Action onClose) => callback = onClose;
 
     public void SetupData(int level, IEnumerable<RewardInfo> earned)
@@ -55,6 +60,9 @@ public sealed class LevelUpPanel : PausingPopup
 
     public void OpenPanel()
     {
+        isDue = !IsOpen && !QuietMoment.IsNow;
+        if (isDue)
+            return;
         var item = rewards.LastOrDefault();
         weaponItem.Active = item is not null;
         weaponIcon.Sprite = item?.ShopVariables.ItemIcon;
@@ -82,7 +90,7 @@ public sealed class LevelUpPanel : PausingPopup
 
     public void ClaimX2()
     {
-        if (!IsOpen)
+        if (!HoldsRewards)
             return;
         // One point came with the level itself.
         PlayerInfoManager.UpgradePoints++;
@@ -94,6 +102,7 @@ public sealed class LevelUpPanel : PausingPopup
     {
         rewards.Clear();
         totalMoney = totalGems = 0;
+        isDue = false;
         CloseAndResume();
         callback?.Invoke();
     }
@@ -106,7 +115,17 @@ public sealed class LevelUpPanel : PausingPopup
         Application.Quitting.Add(ClaimWithoutAd);
     }
 
-    protected override void OnDestroy() => Application.Quitting.Remove(ClaimWithoutAd);
+    protected override void OnDestroy()
+    {
+        Application.Quitting.Remove(ClaimWithoutAd);
+        PayOnLeaving();
+    }
+
+    protected override void OnFrame()
+    {
+        if (isDue && QuietMoment.IsNow)
+            OpenPanel();
+    }
 
     private static int SlotFor(Weapon weapon, WeaponSet set) =>
         weapon.Type == WeaponTypes.Melee
@@ -117,7 +136,7 @@ public sealed class LevelUpPanel : PausingPopup
     {
         if (level == FreeDoubleLevel)
             ClaimX2();
-        else if (IsOpen)
+        else if (HoldsRewards)
             Pay(factor: 1);
     }
 
@@ -126,6 +145,17 @@ public sealed class LevelUpPanel : PausingPopup
         audioSource.Play();
         Payout.Credit(totalMoney * factor, totalGems * factor);
         ResetForm();
+    }
+
+    /// <summary>The scene ends before a level gained in its last fight has been shown: it is paid as a plain claim.</summary>
+    private void PayOnLeaving()
+    {
+        if (!isDue)
+            return;
+        var factor = level == FreeDoubleLevel ? 2 : 1;
+        PlayerInfoManager.UpgradePoints += factor - 1;
+        Payout.Credit(totalMoney * factor, totalGems * factor);
+        isDue = false;
     }
 
     private void Give(GameItem item)

@@ -17,10 +17,10 @@ public sealed class RefillStaminaManager : PausingPopup
 
     public static RefillStaminaManager Instance => Sole<RefillStaminaManager>.Require();
 
-    /// <summary>May be called in every step; it opens only when the offer is due.</summary>
+    /// <summary>May be called in every step; it opens only when the offer is due, and out of a fight.</summary>
     public void Show()
     {
-        if (IsOpen || delayShow > 0 || !Enabled || Player.IsDead)
+        if (IsOpen || delayShow > 0 || !Enabled || !QuietMoment.IsNow)
             return;
         btnBuy.Interactable = PlayerInfoManager.Money >= buyPrice;
         OpenAndPause();

@@ -27,6 +27,9 @@ public sealed class RagdollStatus : HitEntity
     private readonly List<RagdollDamageReciever> damageRecievers = [];
     private readonly List<Body> rigidbodies = [];
 
+    /// <summary>The last who struck the body, or knocked it down; a fall or a knock against the street blames nobody.</summary>
+    private HitEntity? lastStriker;
+
     public RagdollWakeUper wakeUper => field ??= Node.Require<RagdollWakeUper>();
 
     /// <param name="rootObject">The ragdoll's root.</param>
@@ -36,6 +39,7 @@ public sealed class RagdollStatus : HitEntity
         Health.Setup(currentHp, maxHp);
         (Defence, Faction, Dead) = (newDefence, newFaction, false);
         (KilledByAbility, LastHitOwner) = (WeaponNameList.None, null);
+        lastStriker = wakeUper.OriginHitEntity?.LastHitOwner;
         Immortal = wakeUper.OriginHitEntity?.Immortal ?? false;
         WaterSensor?.Init(this);
 
@@ -84,6 +88,7 @@ public sealed class RagdollStatus : HitEntity
     )
     {
         wakeUper.OriginHitEntity?.KilledByAbility = KilledByAbility;
+        lastStriker = owner ?? lastStriker;
         base.OnHit(damageType, owner, damage, hitPos, hitVector, defenceReduction);
         if (!Dead && !Immortal)
             wakeUper.OnHealthChange(damage);
@@ -99,7 +104,8 @@ public sealed class RagdollStatus : HitEntity
             fallen.KilledByAbility = KilledByAbility;
             // Armour would absorb the blow, and leave a body to get up with no health at all.
             fallen.Armor.Set(0);
-            fallen.Die(LastHitOwner);
+            // Whoever ran somebody down killed them, though it was the street that they died on.
+            fallen.Die(LastHitOwner ?? lastStriker);
         }
         if (!isPlayer)
             wakeUper.DeInitRagdoll(mainObjectDead: true, callOnDieEvent: true);

@@ -34,11 +34,22 @@ public sealed class AIController : Component
 
     public void DeleteCameraMan(CameraMan cameraMan) => listCameraMan.Remove(cameraMan);
 
-    /// <summary>One of the allies, if there are any, with a chance of 1 in <paramref name="numRand"/>; else the hero.</summary>
-    public HitEntity GetRandomAlly(int numRand) =>
-        (numRand <= 1 || Dice.Range(0, numRand) == 0) && listCameraMan.Count > 0
-            ? Dice.Pick(listCameraMan)
-            : PlayerManager.Instance.Player;
+    /// <summary>One of the living allies, if there are any, with a chance of 1 in <paramref name="numRand"/>; else the hero.</summary>
+    /// <remarks>The fallen lie on the list until their bodies are taken away.</remarks>
+    public HitEntity GetRandomAlly(int numRand)
+    {
+        var isAlly = numRand <= 1 || Dice.Range(0, numRand) == 0;
+        var living = 0;
+        foreach (var ally in listCameraMan)
+            living += ally.isAlive ? 1 : 0;
+        if (!isAlly || living == 0)
+            return PlayerManager.Instance.Player;
+        var pick = Dice.Range(0, living);
+        foreach (var ally in listCameraMan)
+            if (ally.isAlive && pick-- == 0)
+                return ally;
+        return PlayerManager.Instance.Player;
+    }
 
     /// <summary>The enemy in range that has been on the field longest. Never a boss: those are the hero's.</summary>
     public WaveEnemy? GetRandomEnemyInRange(Vector3 position, float range)

@@ -34,7 +34,9 @@ public partial class Autopilot
         if (vehicle.DummyDriver is { driverOnVehicle: true } dummy)
         {
             DriverWasKilled = dummy.DriverDead;
-            dummy.InitOutOfVehicle(force: false, PlayerManager.Instance.Player, isReplaceOnRagdoll: false);
+            // Officers who come too late for a hero already forgiven get out with no quarrel to pick.
+            var quarrel = TrafficManager.IsOnPoliceRecord ? PlayerManager.Instance.Player : null;
+            dummy.InitOutOfVehicle(force: false, quarrel, isReplaceOnRagdoll: false);
             vehicle.OpenVehicleDoor(VehicleDoor.LeftDoor, isGettingIn: false);
             instanceDriver = dummy.InitedStatusNPC;
             instanceDriver?.DiedEvent.Add(DropedCopKillEvent);

@@ -74,10 +74,13 @@ public sealed class UIGame : Component
 
     public void ResetTimeShowAds() => timeShowAds = GiftSeconds;
 
-    /// <summary>Offers a refill for a weapon that has run dry, unless one was offered a moment ago.</summary>
+    /// <summary>
+    /// Offers a refill for a weapon that has run dry, unless one was offered a moment ago. In a fight the gun asks
+    /// again with every pull of the trigger, and is answered once the fight has calmed.
+    /// </summary>
     public void ShowBuyAmmoPanel()
     {
-        if (delayShowBuyAmmoPanel > 0)
+        if (delayShowBuyAmmoPanel > 0 || !QuietMoment.IsNow)
             return;
         delayShowBuyAmmoPanel = AmmoOfferLockSeconds;
         buyAmmoPanel.OpenPanel();
@@ -124,7 +127,8 @@ public sealed class UIGame : Component
         if (delayShowBuyAmmoPanel > 0)
             delayShowBuyAmmoPanel -= Clock.Delta;
         timeShowAds -= Clock.Delta;
-        if (timeShowAds < 0)
+        // A gift that is due in a fight waits for its end.
+        if (timeShowAds < 0 && QuietMoment.IsNow)
             OfferGift();
     }
 

@@ -65,7 +65,7 @@ public sealed partial class VehicleStatus : HitEntity
         UpdateSmokeState();
         if (CurrentSmokeState == SmokeState.Critical)
             IgniteCar();
-        if (!isOwnVehicle && owner is Player)
+        if (!isOwnVehicle && IsTheHero(owner))
             WorsenRelations();
     }
 
@@ -141,6 +141,9 @@ public sealed partial class VehicleStatus : HitEntity
         }
     }
 
+    /// <summary>The hero on foot, or at the wheel of the car that rams this one.</summary>
+    private static bool IsTheHero(HitEntity? owner) => owner is Player or DriverStatus { IsPlayer: true };
+
     private void WorsenRelations()
     {
         if (Vehicle.CurrentDriver is { } driver)
@@ -152,7 +155,7 @@ public sealed partial class VehicleStatus : HitEntity
         if (Vehicle.CurrentDriver is not { } driver)
             return;
         driver.LastHitOwner = LastHitOwner;
-        if (LastHitOwner is Player)
+        if (IsTheHero(LastHitOwner))
         {
             FactionsManager.Instance.CommitedACrime();
             AchievementManager.Report(EAchievement.DestroyCar);

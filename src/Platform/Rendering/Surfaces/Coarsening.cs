@@ -2,35 +2,51 @@ using System.Runtime.InteropServices;
 
 namespace Platform.Rendering;
 
-/// <summary>Makes a cheaper mesh for the distance, by pulling together the corners that share a cell of a grid.</summary>
+/// <summary>
+/// Makes cheaper meshes for the distance, by pulling together the corners that share a cell of a grid. Each world keeps
+/// one, whose tables are reused for the next mesh: a crowd brings new meshes into sight all the time.
+/// </summary>
 internal sealed class Coarsening
 {
     /// <summary>The ends of an edge of more cells than this stay put, or poles and rails would thin to nothing.</summary>
     private const float LongEdge = 7;
 
-    private readonly Mesh mesh;
-    private readonly float grain;
     private readonly HashSet<Vector3> pinned = [];
     private readonly Dictionary<Vector3, Vector4> sumOfCell = [];
     private readonly Dictionary<(Vertex, BoneWeight), int> indexOfVertex = [];
     private readonly List<Vertex> vertices = [];
     private readonly List<BoneWeight> weights = [];
     private readonly List<int> indices = [];
+    private Mesh mesh = null!;
+    private float grain;
 
-    private Coarsening(Mesh mesh, float grain) => (this.mesh, this.grain) = (mesh, grain);
+    public static Coarsening Current => World.Service<Coarsening>();
 
     /// <param name="grain">The side of a cell.</param>
-    public static Mesh Of(Mesh mesh, float grain)
+    public Mesh Of(Mesh mesh, float grain)
     {
-        var work = new Coarsening(mesh, grain);
-        work.PinLongEdges();
-        work.SumCells();
-        work.KeepTrianglesWithArea();
-        return new(
-            [.. work.vertices],
-            [.. work.indices],
-            mesh.Skin is { } skin ? skin with { Weights = [.. work.weights] } : null
+        (this.mesh, this.grain) = (mesh, grain);
+        PinLongEdges();
+        SumCells();
+        KeepTrianglesWithArea();
+        var coarse = new Mesh(
+            [.. vertices],
+            [.. indices],
+            mesh.Skin is { } skin ? skin with { Weights = [.. weights] } : null
         );
+        Clear();
+        return coarse;
+    }
+
+    private void Clear()
+    {
+        mesh = null!;
+        pinned.Clear();
+        sumOfCell.Clear();
+        indexOfVertex.Clear();
+        vertices.Clear();
+        weights.Clear();
+        indices.Clear();
     }
 
     private Vector3 CornerAt(int index) => mesh.Vertices[mesh.Indices[index]].Position;

@@ -40,7 +40,7 @@ public sealed class Mesh(Vertex[] vertices, int[] indices, Skin? skin = null)
     private Mesh MakeLevel(int level)
     {
         var finer = AtLevel(level - 1);
-        var coarse = Coarsening.Of(this, FinestGrain * (1 << level));
+        var coarse = Coarsening.Current.Of(this, FinestGrain * (1 << level));
         return coarse.Indices.Length > 0 && coarse.Indices.Length < finer.Indices.Length * WorthwhileShare
             ? coarse
             : finer;

@@ -100,7 +100,7 @@ internal sealed class Atlas
         var (page, x, y) = Reserve(wide, high);
         for (var row = 0; row < high; row++)
             pixels.AsSpan(row * wide, wide).CopyTo(page.Pixels.AsSpan((y + row) * Side + x));
-        page.MarkChanged();
+        page.MarkChanged(y, high);
         return new(page, new((x + 1f) / Side, (y + 1f) / Side, (float)width / Side, (float)height / Side));
     }
 

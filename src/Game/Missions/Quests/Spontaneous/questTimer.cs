@@ -20,7 +20,9 @@ public sealed class questTimer : Component
     protected override void OnFrame()
     {
         timerTime -= Clock.Delta;
-        if (timerTime >= 0)
+        // The quest talks, and may put a weapon into the hero's hand: it waits for a hero who is alive, out of a fight
+        // and not behind another popup.
+        if (timerTime >= 0 || !QuietMoment.IsNow)
             return;
         timerTime = timeBeforQuestRun;
         var quests = GameEventManager.Instance;

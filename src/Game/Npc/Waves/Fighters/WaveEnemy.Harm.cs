@@ -28,7 +28,9 @@ public abstract partial class WaveEnemy
     public static void Hurt(HitEntity victim, float amount, Vector3 hitPos)
     {
         // While the hero lies on the ground, the ragdoll holds its health.
-        var body = (victim as Player)?.LiveRagdollStatus ?? victim;
+        var hero = victim as Player;
+        hero?.TakeBlow();
+        var body = hero?.LiveRagdollStatus ?? victim;
         if (body is Player || body.Node.IsLive)
             body.OnHit(DamageType.Instant, owner: null, amount, hitPos, Vector3.Zero);
     }

@@ -82,6 +82,9 @@ public abstract class WaveSpawner : Component
 
     public int CountEnemies() => Enemies.Count;
 
+    /// <summary>Whether an enemy or a boss is going for the hero now, which a slow boss does between its blows too.</summary>
+    public bool IsHeroUnderAttack() => Enemies.Exists(IsAttackingHero) || Bosses.Exists(IsAttackingHero);
+
     public int CountBosses() => Bosses.Count;
 
     /// <summary>How many are within the distance at which the traffic prefers to place them.</summary>
@@ -109,6 +112,9 @@ public abstract class WaveSpawner : Component
     public void ShowCompleteWave() => UIGame.Instance.warning.SetPanel(Warning.WaveComplete);
 
     protected abstract string GetEnemyName();
+
+    private static bool IsAttackingHero(WaveEnemy enemy) =>
+        enemy is { isAlive: true, stateType: ToiletEnemyStateType.Attack, target: Player };
 
     protected abstract string GetBossName();
 

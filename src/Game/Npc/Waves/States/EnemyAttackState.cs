@@ -3,12 +3,13 @@ namespace Game.Npc;
 /// <summary>Loops the attack clip, whose events deal the blows, and presses after a target that backs away.</summary>
 public class EnemyAttackState(WaveEnemy enemy) : ToiletEnemyState(enemy, ToiletEnemyStateType.Attack)
 {
-    /// <summary>Metres beyond its reach at which it stops swinging and gives chase again.</summary>
-    private const float GiveUpMargin = 7;
-
     protected bool MustChase =>
         Enemy.target is null || HasNoWay || agent.RemainingDistance >= Enemy.stoppingDistance + GiveUpMargin;
 
+    /// <summary>Metres beyond its reach at which it stops swinging and gives chase again.</summary>
+    protected virtual float GiveUpMargin => 7;
+
+    /// <summary>How fast it presses after a target that backs away while it swings.</summary>
     protected virtual float PressingSpeed => Enemy.Speed;
 
     public override void OnEnter()

@@ -8,6 +8,10 @@ public sealed class RobotAttackState(WaveEnemy enemy) : EnemyAttackState(enemy)
 
     protected override float PressingSpeed => 0;
 
+    // It stands still while it swings. Held to the usual margin, it would swing at the air for as long as its target
+    // kept within a few metres, a few steps down a flight of stairs say; so it gives chase once it is out of reach.
+    protected override float GiveUpMargin => 1;
+
     public override void OnEnter()
     {
         base.OnEnter();

@@ -36,6 +36,9 @@ public class ToiletEnemyState(WaveEnemy enemy, ToiletEnemyStateType? type = null
 
     protected void HeadForTarget()
     {
+        // A fallen ally lies where it fell, or has gone back to the pool: there is nobody left there to fight.
+        if (enemy.target is CameraMan { isAlive: false })
+            enemy.SetTarget(numRand: 0);
         var (goal, left) = (enemy.TargetPosition, agent.RemainingDistance);
         if (left < LongPathMetres || Vector3.Distance(goal, agent.Destination) > left * LongPathTolerance)
             agent.SetDestination(goal);

@@ -1,3 +1,4 @@
+using Content.City;
 using Content.Waves;
 
 namespace Dev.Tour;
@@ -152,6 +153,34 @@ public static class WaveMoments
                 robots[0].OnHit(DamageType.MeleeHit, game.Hero, 40, robots[0].bloodPoint.Position, Vector3.Zero);
             game.Wait(1.05f);
             sheet.Add($"{picture + 1} s");
+        }
+    }
+
+    /// <summary>A fight at the top of a metro station's stairs, and the hero gone halfway down: the fighters follow.</summary>
+    [Moment("waves-stairs")]
+    private static void Stairs(Photographer photo)
+    {
+        using var sheet = photo.Sheet(columns: 3, tileWidth: 640, tileHeight: 360);
+        foreach (var robot in new[] { false, true })
+        {
+            using var game = Driver.InCity(robot: robot);
+            game.Hero.Immortal = true;
+            var entrance = Places.Metros[0];
+            game.StandAt(entrance.Top);
+            IReadOnlyList<string> fighters = robot
+                ? ["Robot1", "Skeleton1", "Robot1"]
+                : ["Toilet1", "Toilet3", "Toilet4"];
+            for (var i = 0; i < fighters.Count; i++)
+                game.PlaceEnemy(fighters[i], ahead: -5, right: i * 1.5f - 1.5f);
+            game.Wait(3);
+            game.WalkHalfwayDown(entrance);
+            photo.Look(entrance.Top.Moved(up: 2.4f, ahead: -2.5f).Position, game.HeroPosition);
+            var start = Clock.Time;
+            foreach (var seconds in new[] { 0.1f, 2, 2 })
+            {
+                game.Wait(seconds);
+                sheet.Add($"{(robot ? "robots" : "plumbing")}, {Clock.Time - start:F0} s down");
+            }
         }
     }
 
