@@ -10,8 +10,11 @@ public static class BossShots
 {
     public const int ShotsInVolley = 5;
 
-    /// <summary>Metres that every smash reaches.</summary>
-    public const float SmashRadius = 7;
+    /// <summary>
+    /// Metres that every smash reaches from the fists. The ring then ends about where a boss begins to strike, so that
+    /// a step back or aside takes a hero out of it, even one who keeps firing.
+    /// </summary>
+    public const float SmashRadius = 5;
 
     /// <summary>A ring of radius 1 that lies just over the ground.</summary>
     internal static readonly Lazy<Mesh> WarningRing = MeshBuilder.Lazy(mesh =>

@@ -19,12 +19,19 @@ public class BossMissionTests
         game.WalkToBossGate(index);
         Assert.True(game.Shows(mission.definition) && game.Shows($"{pay[0]}"));
 
+        // The quests' markers and arrow point into the city, which is far from the arena.
+        Node[] guides =
+        [
+            World.Find<DirectionArrow>(includeInactive: true)!.Node.Parent!,
+            UIMarkManager.Instance.m_MarkParent,
+        ];
         game.Click("FIGHT");
         game.Wait(2.8f);
         Assert.InRange(Vector3.Distance(game.HeroPosition, mission.teleportPosition.position), 0, 0.5f);
         Assert.False(IsBarShown);
         game.Wait(0.4f);
         Assert.True(IsBarShown);
+        Assert.All(guides, node => Assert.False(node.Active));
 
         game.Lend(weapon);
         var (boss, states) = (game.Boss, new HashSet<string>());
@@ -47,6 +54,7 @@ public class BossMissionTests
 
         Assert.InRange(Vector3.Distance(game.HeroPosition, mission.exitPosition.position), 0, 1);
         Assert.True(boss.IsDestroyed && Scene.Named(mission.sceneName) is null && !IsBarShown);
+        Assert.All(guides, node => Assert.True(node.Active));
         Assert.Equal(1, mission.CompleteCount);
 
         HitEntity Quarry()

@@ -32,6 +32,8 @@ public sealed partial class GameScene
 
         var variables = new MissionManagerVariables();
         var views = BossScreens.Add(hud, variables);
+        // The arena is far from the city, where the quests' markers, arrow and line would point.
+        views.m_DisabledOnStart = [QuestGuides, Earlier<UIMarkManager>().m_MarkParent];
         var missions = root.Add(
             new MissionManager
             {

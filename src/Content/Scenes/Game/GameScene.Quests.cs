@@ -49,9 +49,12 @@ public sealed partial class GameScene
         AddQuestScreens();
     }
 
+    /// <summary>What shows the way to the tracked quest's target through the city, and is hidden where it does not lead.</summary>
+    private Node QuestGuides => field ??= world.Child("QuestGuides");
+
     private DirectionArrow AddDirectionArrow()
     {
-        var arrow = world.Child("DirectionArrow");
+        var arrow = QuestGuides.Child("DirectionArrow");
         arrow.Show(QuestModels.Compass.Value, Material.Lit with { CastsShadow = false });
         arrow.Active = false;
         return arrow.Add(new DirectionArrow { Shift = Vector3.Up * 1.15f, AnimSpeed = 0.1f });
@@ -59,7 +62,7 @@ public sealed partial class GameScene
 
     private void AddRouteLine()
     {
-        var node = world.Child("RouteLine");
+        var node = QuestGuides.Child("RouteLine");
         var line = new WorldLine
         {
             IsLevel = true,
