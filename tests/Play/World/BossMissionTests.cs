@@ -161,6 +161,17 @@ public class BossMissionTests
         Assert.InRange(game.DistanceTo(game.Boss), 20, 26);
     }
 
+    [Fact]
+    public void What_a_boss_let_go_goes_with_it_when_the_fight_ends()
+    {
+        using var game = Driver.InCity();
+        game.StartBossFight(0);
+        game.WaitUntil(() => World.Find<RocketShot>() is not null, seconds: 40);
+        game.Missions.MissionDefeat();
+        game.RunFrames(3);
+        Assert.Null(World.Find<ShotWeapon>());
+    }
+
     /// <summary>In the arena the pause menu works as in the city, and its way out leaves no mission behind.</summary>
     [Fact]
     public void A_boss_fight_pauses_and_quits_to_the_menu_and_the_next_game_starts_in_the_city()
