@@ -76,9 +76,19 @@ public class RewardTests
         Assert.Equal((6, 9750 + 2000), (Level, Money));
     }
 
-    /// <summary>A level gained in a fight that nobody has yet celebrated is paid, and paid once, when the city is left.</summary>
-    [Fact]
-    public void A_level_still_waiting_for_the_fight_to_end_is_paid_once_on_leaving()
+    /// <summary>
+    /// Levels gained in a fight that nobody has yet celebrated are paid, and paid once, when the city is left; level 2
+    /// keeps its free doubling though level 3 comes before it is shown.
+    /// </summary>
+    [Theory]
+    [InlineData(2, 2 * 1000, 2 * 3, 2)]
+    [InlineData(3, 2 * 1000 + 1250, 2 * 3 + 4, 3)]
+    public void Levels_still_waiting_for_the_fight_to_end_are_paid_once_on_leaving(
+        int level,
+        int money,
+        int gems,
+        int points
+    )
     {
         using var game = Driver.InCity(offers: true);
         game.Hero.Immortal = true;
@@ -86,13 +96,15 @@ public class RewardTests
         game.WaitUntil(() => QuietMoment.IsHeroBusy, seconds: 2.5f);
         LevelManager.Instance.AddExperience(1100);
         game.WaitUntil(() => Level == 2, seconds: 2);
+        while (Level < level)
+            LevelManager.Instance.ForceLevelUp();
         game.Wait(0.5f);
         Assert.False(Sole<LevelUpPanel>.Require().IsOpen);
 
         game.ExitToMenu();
-        Assert.Equal((2 * 1000, 2 * 3, 2), (Money, Gems, UpgradePoints));
+        Assert.Equal((money, gems, points), (Money, Gems, UpgradePoints));
         game.RestartInCity();
-        Assert.Equal((2 * 1000, 2 * 3, 2, 2), (Money, Gems, UpgradePoints, Level));
+        Assert.Equal((money, gems, points, level), (Money, Gems, UpgradePoints, Level));
     }
 
     [Fact]

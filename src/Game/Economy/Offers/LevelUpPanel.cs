@@ -48,6 +48,9 @@ public sealed class LevelUpPanel : PausingPopup
 
     public void SetupData(int level, IEnumerable<RewardInfo> earned)
     {
+        // The free doubling is the held level's own: a later one that joins it before it is claimed must not end it.
+        if (HoldsRewards && this.level == FreeDoubleLevel && level != FreeDoubleLevel)
+            CreditDoubled();
         this.level = level;
         foreach (var reward in earned)
             if (reward.Type == ERewardType.Money)
@@ -92,10 +95,9 @@ public sealed class LevelUpPanel : PausingPopup
     {
         if (!HoldsRewards)
             return;
-        // One point came with the level itself.
-        PlayerInfoManager.UpgradePoints++;
-        rewards.ForEach(Give);
-        Pay(factor: 2);
+        audioSource.Play();
+        CreditDoubled();
+        ResetForm();
     }
 
     public void ResetForm()
@@ -138,6 +140,17 @@ public sealed class LevelUpPanel : PausingPopup
             ClaimX2();
         else if (HoldsRewards)
             Pay(factor: 1);
+    }
+
+    /// <summary>Pays what is held twice over, with its items and a second point, and holds nothing more.</summary>
+    private void CreditDoubled()
+    {
+        // One point came with the level itself.
+        PlayerInfoManager.UpgradePoints++;
+        rewards.ForEach(Give);
+        Payout.Credit(totalMoney * 2, totalGems * 2);
+        rewards.Clear();
+        totalMoney = totalGems = 0;
     }
 
     private void Pay(int factor)
