@@ -11,7 +11,11 @@ public static partial class SkillClips
         "QuellanSkill1",
         3.8f,
         (0, Stand),
-        (0.4f, OnGuard.Tilt(pitch: 3, yaw: 40).Hips(y: -0.16f, z: -0.06f).Hand(Right, new(0.3f, 1.3f, -0.05f)), Ease.Out),
+        (
+            0.4f,
+            OnGuard.Tilt(pitch: 3, yaw: 40).Hips(y: -0.16f, z: -0.06f).Hand(Right, new(0.3f, 1.3f, -0.05f)),
+            Ease.Out
+        ),
         (0.7f, Jab(Right), Ease.In),
         (1, OnGuard.Hands(new(0.24f, 1.38f, 0.16f)).Hips(y: -0.2f, z: -0.06f), Ease.InOut),
         (1.25f, Push(Planted, lunge: 1, up: 25), Ease.In),
