@@ -38,7 +38,6 @@ public sealed class DressableFigure : Figure
             point => this[point.Bone].Child($"{point.Slot}Placeholder", point.Offset)
         );
         Hook = RightGrip.Child("HookPlaceHolder");
-        Eyes = this[Skeleton.Head].Child("Eyes", Points[SkinSlot.Glass].LocalPosition);
     }
 
     /// <summary>From <see cref="SkinSlot.Head"/> to <see cref="SkinSlot.ExternalFoots"/>; an empty slot's has no mesh.</summary>
@@ -49,7 +48,4 @@ public sealed class DressableFigure : Figure
 
     /// <summary>Where a rope leaves the hand.</summary>
     public Node Hook { get; }
-
-    /// <summary>Between the eyes, looking along +z.</summary>
-    public Node Eyes { get; }
 }
