@@ -1,5 +1,3 @@
-using Game.Economy;
-
 namespace Content.Characters;
 
 /// <summary>A figure with a renderer for each clothing slot and an attach point for each accessory.</summary>

@@ -1,4 +1,3 @@
-using Content.Clips;
 using static Content.Characters.Skeleton;
 using static Content.Weapons.SkillPoses;
 
