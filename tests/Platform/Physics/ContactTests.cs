@@ -142,7 +142,8 @@ public class ContactTests
 
         yard.Wait(2);
 
-        Assert.Single(target.Contacts);
+        // Heard, but as something no longer there.
+        Assert.False(Assert.Single(target.Contacts).Other.IsInWorld);
     }
 
     [Fact]

@@ -38,7 +38,7 @@ public partial class DrivableVehicle : IContactListener
             return;
 
         var (damage, point) = (impact * DamagePerSpeed, contact.Point);
-        if (other.Layer == Layers.BigDynamic)
+        if (other.Layer == Layers.BigDynamic && contact.Other.IsInWorld)
         {
             var victim = other.GetInChildren<VehicleStatus>() ?? other.GetInParents<VehicleStatus>();
             var towards = (point - Node.Position).Normalized;

@@ -70,7 +70,9 @@ public abstract class Projectile : Component, IContactListener
     {
         if (launchTime is null)
             return;
-        if (contact.Other.Node.Get<HitEntity>() is { } entity)
+        // What was struck may have gone back to its pool earlier in the same step, as a driver's seat does when an
+        // earlier blow of this step wrecked his car: that one is beyond harm.
+        if (contact.Other.IsInWorld && contact.Other.Node.Get<HitEntity>() is { } entity)
         {
             if (Spares(entity))
                 return;

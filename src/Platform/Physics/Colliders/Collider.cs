@@ -17,6 +17,12 @@ public abstract class Collider : Component, INodeWatcher
 
     private protected Collider() { }
 
+    /// <summary>
+    /// Whether it takes part in the simulation. It leaves as soon as it or its node is switched off, as when a pooled
+    /// object goes back to its pool; a contact of the same step may still be told of after that.
+    /// </summary>
+    public bool IsInWorld => isInTree;
+
     /// <summary>A trigger stops nothing, and tells each <see cref="ITriggerListener"/> what is inside it.</summary>
     public bool IsTrigger
     {
