@@ -1,7 +1,6 @@
 using Content.Characters;
 using Content.Kit;
 using Content.Screens;
-using Game.Economy;
 
 namespace Tests.Characters;
 

@@ -1,5 +1,4 @@
 using Content.Vehicles;
-using Game.Missions;
 
 namespace Tests.Play;
 

@@ -1,5 +1,3 @@
-using Game.Economy;
-
 namespace Content.Characters;
 
 /// <summary>A figure with a renderer for each clothing slot and an attach point for each accessory.</summary>
@@ -38,7 +36,6 @@ public sealed class DressableFigure : Figure
             point => this[point.Bone].Child($"{point.Slot}Placeholder", point.Offset)
         );
         Hook = RightGrip.Child("HookPlaceHolder");
-        Eyes = this[Skeleton.Head].Child("Eyes", Points[SkinSlot.Glass].LocalPosition);
     }
 
     /// <summary>From <see cref="SkinSlot.Head"/> to <see cref="SkinSlot.ExternalFoots"/>; an empty slot's has no mesh.</summary>
@@ -49,7 +46,4 @@ public sealed class DressableFigure : Figure
 
     /// <summary>Where a rope leaves the hand.</summary>
     public Node Hook { get; }
-
-    /// <summary>Between the eyes, looking along +z.</summary>
-    public Node Eyes { get; }
 }

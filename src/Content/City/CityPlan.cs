@@ -1,5 +1,3 @@
-using Content.Kit;
-
 namespace Content.City;
 
 /// <summary>

@@ -1,4 +1,3 @@
-using static Content.Characters.Skeleton;
 using static Content.Clips.Take;
 
 namespace Content.Clips;

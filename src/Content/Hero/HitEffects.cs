@@ -1,4 +1,3 @@
-using Content.Effects;
 using static Content.Effects.EffectLayers;
 
 namespace Content.Hero;

@@ -22,7 +22,6 @@ public sealed partial class MeshBuilder(Armature? armature = null)
     private State state = new(Matrix4x4.Identity, Matrix4x4.Identity, false, Cosine(DefaultCreaseDegrees), null);
 
     public int VertexCount => vertices.Count;
-    public int TriangleCount => indices.Count / 3;
 
     /// <summary>Scales the number of sides of round shapes, so that one description gives a fine or a cheap mesh.</summary>
     public float Detail { get; init; } = 1;

@@ -12,8 +12,6 @@ public readonly record struct Paint(Color Color, Finish Finish = default, Color?
     public Paint UpTo(Color top) => this with { Top = top };
 
     public Paint Darker(float amount) => this with { Color = Color.Darker(amount), Top = Top?.Darker(amount) };
-
-    public Paint Lighter(float amount) => this with { Color = Color.Lighter(amount), Top = Top?.Lighter(amount) };
 }
 
 /// <summary>Turns colours into paints: <c>Palette.Red.Glossy</c>.</summary>

@@ -1,4 +1,3 @@
-using Game.Npc;
 using static Game.Npc.Faction;
 using static Game.Npc.Relations;
 

@@ -1,5 +1,4 @@
 using Content.Clips;
-using Game.Npc;
 
 namespace Content.Npc;
 

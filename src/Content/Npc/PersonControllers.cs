@@ -1,5 +1,3 @@
-using Content.Sounds;
-
 namespace Content.Npc;
 
 /// <summary>The ways of behaving that people borrow from the pool.</summary>

@@ -1,4 +1,3 @@
-using Content.Screens;
 using static Game.Sdk.Keys.RemoteConfig;
 
 namespace Content.Sdk;

@@ -1,5 +1,4 @@
 using Content.Characters;
-using Content.Npc;
 using Content.Vehicles;
 using static Content.Characters.People;
 

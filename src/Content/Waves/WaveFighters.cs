@@ -1,6 +1,5 @@
 using Content.Characters;
 using Content.Clips;
-using Content.Kit;
 using Content.Sounds;
 using static Content.Kit.Palette;
 

@@ -1,6 +1,5 @@
 using Content.Characters;
 using Content.Kit;
-using Content.Sounds;
 using static Content.Sounds.WeaponSounds;
 using static Game.Weapons.MeleeWeaponType;
 using static Game.Weapons.WeaponNameList;

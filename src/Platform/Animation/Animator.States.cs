@@ -41,9 +41,6 @@ public sealed partial class Animator
     public void CrossFade(string state, float seconds) =>
         LayerWith(state)?.Request(state, seconds, phase: null, restarts: true);
 
-    /// <summary>This animator's own hooks of a class, from all states.</summary>
-    public List<T> Hooks<T>() => [.. performance?.Hooks.OfType<T>() ?? []];
-
     private LayerPlayer? LayerWith(string state)
     {
         foreach (var layer in performance?.Layers ?? [])

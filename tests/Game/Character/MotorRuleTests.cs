@@ -1,5 +1,3 @@
-using Dev;
-
 namespace Tests.Character;
 
 public class MotorRuleTests

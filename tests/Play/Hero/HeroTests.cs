@@ -1,7 +1,6 @@
 using Content.Characters;
 using Content.City;
 using Content.Hero;
-using Content.Npc;
 using Content.Screens;
 using Content.Vehicles;
 

@@ -1,5 +1,4 @@
 using Content.Characters;
-using Content.City;
 using Content.Screens;
 
 namespace Tests.Play;

@@ -1,6 +1,5 @@
 using Content.City;
 using Content.Screens;
-using Dev;
 using static Content.Screens.KeyTable;
 
 namespace Tests.Play;

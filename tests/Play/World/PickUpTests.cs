@@ -1,5 +1,4 @@
 using Content.Characters;
-using Content.City;
 using Content.PickUps;
 using Content.Vehicles;
 using static Game.Missions.PickUpManager;

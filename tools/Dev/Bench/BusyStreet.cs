@@ -1,5 +1,4 @@
 using Content.Screens;
-using Game.Npc;
 using Game.Traffic;
 using Game.Vehicles;
 

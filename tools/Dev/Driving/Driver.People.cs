@@ -1,6 +1,5 @@
 using Content.Characters;
 using Content.Npc;
-using Game.Npc;
 
 namespace Dev;
 

@@ -1,5 +1,4 @@
 using Content.City;
-using Content.Screens;
 using Content.Traffic;
 using Content.Vehicles;
 

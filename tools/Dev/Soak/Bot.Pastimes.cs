@@ -2,7 +2,6 @@ using Content.City;
 using Content.Screens;
 using Content.Vehicles;
 using Content.Weapons;
-using Game.Character;
 using Game.Npc;
 using Game.Vehicles;
 using static Content.Screens.KeyTable;

@@ -1,5 +1,4 @@
 using Content.Screens;
-using Game.Character;
 
 namespace Dev.Soak;
 

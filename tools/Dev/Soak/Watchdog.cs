@@ -1,5 +1,3 @@
-using Game.Character;
-
 namespace Dev.Soak;
 
 /// <summary>Looks for the faults that log no error.</summary>

@@ -1,5 +1,4 @@
 using Content.City;
-using Content.Effects;
 using Content.Kit;
 using static Content.Bosses.Arena;
 using static Content.Kit.Palette;

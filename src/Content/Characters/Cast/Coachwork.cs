@@ -1,5 +1,4 @@
 using Content.Kit;
-using Game.Economy;
 using static Content.Kit.Palette;
 
 namespace Content.Characters;

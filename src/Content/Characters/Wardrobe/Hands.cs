@@ -1,4 +1,3 @@
-using Content.Kit;
 using Game.Economy;
 
 namespace Content.Characters;

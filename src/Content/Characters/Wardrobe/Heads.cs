@@ -1,5 +1,4 @@
 using Content.Kit;
-using Game.Economy;
 
 namespace Content.Characters;
 

@@ -1,4 +1,3 @@
-using Content.Kit;
 using SkiaSharp;
 
 namespace Content.City;

@@ -1,5 +1,4 @@
 using Content.Weapons;
-using static Game.Character.HeroParameters;
 
 namespace Content.Hero;
 

@@ -3,7 +3,6 @@ using Content.Economy;
 using Content.Effects;
 using Content.Screens;
 using Content.Sounds;
-using Game.Missions;
 using static Game.Economy.LevelManager;
 
 namespace Content.Scenes;

@@ -1,5 +1,4 @@
 using Content.Npc;
-using Game.Npc;
 
 namespace Content.Scenes;
 

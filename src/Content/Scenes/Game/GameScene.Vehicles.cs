@@ -1,4 +1,3 @@
-using Content.City;
 using Content.Screens;
 using Content.Vehicles;
 

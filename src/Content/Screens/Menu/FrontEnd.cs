@@ -1,7 +1,6 @@
 using Content.Scenes;
 using Content.Sounds;
 using Content.Tables;
-using Game.Missions;
 
 namespace Content.Screens;
 

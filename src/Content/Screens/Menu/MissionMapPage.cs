@@ -1,5 +1,3 @@
-using Game.Missions;
-
 namespace Content.Screens;
 
 public static class MissionMapPage

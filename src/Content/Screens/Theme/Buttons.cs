@@ -55,8 +55,10 @@ public static class Buttons
             var cap = parent
                 .Ornament(Plates.KeyCap, place ?? Dock.Bottom(0, -KeyCapHeight / 2, KeyCapHeight, KeyCapHeight))
                 .Node;
-            cap.Add(new StackLayout { Hugs = true, Padding = new(7, 0, 7, 3) });
-            return cap.Word(legend, Fonts.KeyCap, Colors.Ink).Named("Key");
+            // A comma or a full stop at the size of a letter is a speck; it is drawn large, and lifted off the lip.
+            var mark = legend is "," or ".";
+            cap.Add(new StackLayout { Hugs = true, Padding = mark ? new(8, 0, 8, 9) : new(7, 0, 7, 3) });
+            return cap.Word(legend, mark ? Fonts.KeyCap with { Size = 24 } : Fonts.KeyCap, Colors.Ink).Named("Key");
         }
 
         /// <summary>Shows which key or mouse button works the parent, without binding it.</summary>

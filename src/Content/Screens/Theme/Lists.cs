@@ -23,16 +23,7 @@ public static class Lists
                 }
             );
 
-        /// <summary>Cards side by side that slide sideways, with no plate behind them.</summary>
-        public ScrollList Shelf(string name, Place place, float gap = 12)
-        {
-            var list = parent.TouchArea(name, place);
-            return list.Add(
-                new ScrollList { Content = list.SidewaysContent(gap), Orientation = Orientation.Horizontal }
-            );
-        }
-
-        /// <summary>A shelf that snaps a card to its middle.</summary>
+        /// <summary>Cards side by side that slide sideways, one snapped to the middle.</summary>
         public Pager Carousel(string name, Place place, float gap = 16) =>
             parent.TouchArea(name, place).AsCarousel(gap);
 

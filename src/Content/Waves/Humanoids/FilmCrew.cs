@@ -1,6 +1,5 @@
 using Content.Characters;
 using Content.Kit;
-using Game.Economy;
 using static Content.Characters.Skeleton;
 using static Content.Kit.Palette;
 

@@ -1,6 +1,4 @@
-using Content.Clips;
 using Content.Screens;
-using static Content.Characters.Skeleton;
 using static Content.Clips.Take;
 
 namespace Content.Weapons;

@@ -17,7 +17,6 @@ internal static partial class Gl
     public const int DepthComponent16 = 0x81A5;
     public const int DepthComponent24 = 0x81A6;
     public const int DepthTest = 0x0B71;
-    public const int DrawFramebuffer = 0x8CA9;
     public const int ElementArrayBuffer = 0x8893;
     public const int Float = 0x1406;
     public const int FragmentShader = 0x8B30;

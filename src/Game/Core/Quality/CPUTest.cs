@@ -7,7 +7,7 @@ public sealed partial class CPUTest : PerformanceTest
 {
     private const float RoundsPerCount = 0.27f;
 
-    /// <summary>The milliseconds a step that score 0.</summary>
+    /// <summary>The average milliseconds of work a step at which the test scores 0.</summary>
     private const float MaxLeadTime = 50;
 
     public int count;

@@ -1,5 +1,3 @@
-using Game.Missions;
-
 namespace Game.Economy;
 
 /// <summary>Remembers the vehicle that the player chose, and keeps it standing in the garage.</summary>

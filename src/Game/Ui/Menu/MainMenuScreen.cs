@@ -1,5 +1,3 @@
-using Game.Missions;
-
 namespace Game.Ui;
 
 /// <summary>The first screen: the heroes on their stage, and the ways to everything else.</summary>

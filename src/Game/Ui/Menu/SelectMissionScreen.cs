@@ -1,5 +1,3 @@
-using Game.Missions;
-
 namespace Game.Ui;
 
 /// <summary>The screen of the challenge levels.</summary>

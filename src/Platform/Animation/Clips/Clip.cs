@@ -33,9 +33,6 @@ public sealed partial class Clip(string name, float seconds) : Motion
     /// <summary>How many even steps the clip is baked in.</summary>
     public int Steps => Math.Max(FewestSteps, Scalar.RoundToInt(Length * SamplesPerSecond));
 
-    /// <summary>The mean velocity of the root motion.</summary>
-    public Vector3 Velocity => TravelAt(1) / Length;
-
     internal Track[] Tracks { get; private set; } = [];
 
     internal ClipEvent[] Marks { get; private set; } = [];
@@ -48,9 +45,6 @@ public sealed partial class Clip(string name, float seconds) : Motion
         Changed(clip => clip.Marks = [.. Marks.Append(new(phase, method)).OrderBy(mark => mark.Phase)]);
 
     public Clip Named(string newName) => Changed(clip => clip.Name = newName);
-
-    /// <summary>The same motion, faster or slower.</summary>
-    public Clip Lasting(float newSeconds) => Changed(clip => clip.Length = newSeconds);
 
     /// <summary>Root motion: where the figure has got to at each phase, in the space it started in.</summary>
     public Clip Travel(Func<float, Vector3> positionAt) =>

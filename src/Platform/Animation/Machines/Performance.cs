@@ -34,8 +34,6 @@ internal sealed class Performance
 
     public LayerPlayer[] Layers { get; }
 
-    public IEnumerable<StateHook> Hooks => hooks.Values.SelectMany(each => each);
-
     public void Reset()
     {
         Parameters.Reset();

@@ -11,7 +11,6 @@ public sealed partial class Tween
     private Action<float>? apply;
     private Action? completed;
     private Ease ease = Ease.Out;
-    private float delay;
     private float elapsed;
     private bool isUnscaled;
 
@@ -30,18 +29,12 @@ public sealed partial class Tween
     /// <summary>The sequence that plays it, in place of the runner.</summary>
     internal Tween? PartOf { get; private set; }
 
-    private float Length => delay + seconds;
+    private float Length => seconds;
 
     /// <summary>Replaces the default, <see cref="Ease.Out"/>.</summary>
     public Tween Eased(Ease how)
     {
         ease = how;
-        return this;
-    }
-
-    public Tween Delayed(float wait)
-    {
-        delay = wait;
         return this;
     }
 
@@ -82,11 +75,11 @@ public sealed partial class Tween
     {
         const float Rounding = 1e-5f;
         elapsed = time;
-        if (!IsPlaying || time < delay)
+        if (!IsPlaying)
             return;
         var isOver = time >= Length - Rounding;
         apply ??= begin();
-        apply(isOver ? 1 : ease.At((time - delay) / seconds));
+        apply(isOver ? 1 : ease.At(time / seconds));
         if (isOver && IsPlaying)
         {
             Kill();

@@ -7,7 +7,7 @@ namespace Platform.Scenes;
 /// </remarks>
 public sealed class Scene
 {
-    internal Scene(string name, int index = -1) => (Name, Index) = (name, index);
+    internal Scene(string name) => Name = name;
 
     /// <summary>The scene that was last loaded in place of another. New nodes without a parent go here.</summary>
     public static Scene Active => Set.Active;
@@ -18,9 +18,6 @@ public sealed class Scene
     public static Signal<Scene> Unloaded => Set.Unloaded;
 
     public string Name { get; }
-
-    /// <summary>The scene's place in <see cref="WorldOptions.Scenes"/>, or -1.</summary>
-    public int Index { get; }
 
     public bool IsLoaded { get; internal set; }
 

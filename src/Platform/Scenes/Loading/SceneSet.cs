@@ -65,7 +65,7 @@ internal sealed class SceneSet(World world)
 
     private void BringIn(ScenePlan plan, bool additive)
     {
-        var scene = new Scene(plan.Name, world.Options.Scenes.ToList().IndexOf(plan));
+        var scene = new Scene(plan.Name);
         if (!additive)
             ClearForReplacement();
         Open.Add(scene);

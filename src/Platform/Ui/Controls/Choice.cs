@@ -10,12 +10,6 @@ public sealed class Choice : Component
     /// <summary>Raised with the number of the option that has been switched on.</summary>
     public Signal<int> Changed { get; } = new();
 
-    public int Index
-    {
-        get => options.FindIndex(static option => option.IsOn);
-        set => options[value].IsOn = true;
-    }
-
     internal void Add(Toggle option)
     {
         options.Add(option);

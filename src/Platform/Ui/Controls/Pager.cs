@@ -36,8 +36,6 @@ public sealed class Pager : ScrollList
 
     public void Next() => GoTo(Page + 1);
 
-    public void Previous() => GoTo(Page - 1);
-
     public override void OnWheel(float notches) => GoTo(Page - Math.Sign(notches));
 
     private protected override void OnLetGo(float coastsTo) =>

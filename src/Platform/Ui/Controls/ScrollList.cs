@@ -54,9 +54,6 @@ public class ScrollList : WidgetPart, IPointerDrag, IPointerWheel, IMoving
 
     private float Sense => Orientation == Orientation.Vertical ? 1 : -1;
 
-    /// <summary>Brings something of the content as near to the middle of the view as it can come.</summary>
-    public void Reveal(Widget item, bool atOnce = false) => GlideTo(OffsetOf(item), atOnce);
-
     public virtual void OnWheel(float notches) => GlideTo((target ?? Offset) - notches * UnitsPerNotch);
 
     void IPointerDrag.OnBeginDrag(Touch touch)

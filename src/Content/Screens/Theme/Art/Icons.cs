@@ -30,7 +30,6 @@ public static partial class Icons
         Line(White, 9, "M49 41A19 19 0 1 1 44 18"),
         Fill(White, "M55 9V28H36Z"),
     ]);
-    public static readonly Sprite Swap = Icon([.. Fill(White, "M11 16H38V8L54 19L38 30V23H11Z").Around(2)]);
     public static readonly Sprite Menu = Icon([Line(White, 8, "M13 15H51M13 32H51M13 49H51")]);
 
     public static readonly Sprite Settings = Icon([

@@ -1,6 +1,5 @@
 using Content.Characters;
 using Content.Weapons;
-using Game.Weapons;
 
 namespace Dev.Tour;
 

@@ -1,5 +1,3 @@
-using Game.Missions;
-
 namespace Dev.Tour;
 
 internal static class MenuMoments
