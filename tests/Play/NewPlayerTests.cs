@@ -7,19 +7,17 @@ public class NewPlayerTests
 {
     private const float ReadingSeconds = 6;
 
-    /// <summary>The advertisement under the form is paid for before the attribution sink may start.</summary>
+    /// <summary>Nothing waits unseen behind the form: the age gate and its advertisement come after the answer.</summary>
     [Fact]
     public void A_stranger_who_reads_the_first_consent_form_for_half_a_minute_meets_no_error()
     {
         using var game = Driver.Start();
         game.WaitUntil(() => game.Shows("ACCEPT"), seconds: 2);
         game.Wait(30);
-        Assert.Contains(
-            game.Logged,
-            entry => entry.Level == LogLevel.Warning && entry.Text.Contains("Revenue refused")
-        );
+        Assert.DoesNotContain(game.Logged, entry => entry.Text.Contains("Revenue refused"));
         game.Click("ACCEPT");
-        // The age gate closes by itself for one who reads on.
+        // The age gate waits for the form to be answered, and then closes by itself for one who reads on.
+        game.WaitUntil(() => game.Shows("HOW OLD ARE YOU?"), seconds: 2);
         game.WaitUntil(() => game.ScreenOf<MainMenuScreen>().IsShowing, seconds: 45);
     }
 

@@ -55,8 +55,10 @@ public class HelperTests
         Assert.False(game.HudShows("RepairKitBooster"));
     }
 
-    [Fact]
-    public void The_first_aid_kit_is_grey_while_the_hero_is_down_and_heals_once_he_is_up()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_first_aid_kit_is_grey_while_the_hero_is_down_and_heals_once_he_is_up(bool pressedOnTheGround)
     {
         using var game = Driver.InCity();
         var (kit, health) = (game.Item("FirstAidKit"), game.Hero.Health);
@@ -68,14 +70,18 @@ public class HelperTests
         // Getting up hands the hero the health he lay with, so a kit used on the ground would be spent for nothing.
         Assert.True(button.Node.IsLive);
         Assert.False(button.IsUsable);
-        game.Tap(FirstAid);
+        if (pressedOnTheGround)
+            game.Tap(FirstAid);
+        game.Wait(0.5f);
         Assert.Equal(1, game.Shop.GetBIValue(kit));
 
+        // A press on the ground is kept for the moment he stands, as a hero knocked down again and again has no other.
         game.WaitUntil(() => game.Hero.IsRunning && button.IsUsable, seconds: 8);
         var before = health.Current;
-        game.Tap(FirstAid);
+        if (!pressedOnTheGround)
+            game.Tap(FirstAid);
         game.Wait(0.3f);
-        Assert.True(health.Current > before);
+        Assert.True(health.Current > (pressedOnTheGround ? health.Max / 3 : before));
         Assert.Equal(0, game.Shop.GetBIValue(kit));
     }
 

@@ -61,6 +61,27 @@ public sealed class QuestTests
         int Metres() => int.Parse(marker.m_DistanceLabel.Text.Replace(" M", ""));
     }
 
+    /// <summary>A camera that a wall pulls in close would see nothing but the arrow over the hero's head.</summary>
+    [Fact]
+    public void The_arrow_over_the_hero_keeps_out_of_a_camera_drawn_in_close()
+    {
+        using var game = Driver.InCity(arrange: () => Driver.OpenQuests());
+        game.BeginQuest("WakeUpCall");
+        game.Wait(0.5f);
+        var arrow = World.Find<DirectionArrow>()!;
+        var look = arrow.Node.Require<MeshRenderer>();
+        Assert.True(look.Enabled, $"Hidden at {ArrowToCamera():0.0} m from the camera.");
+
+        game.StandWithBackToWall();
+        game.Wait(1);
+        Assert.False(look.Enabled, $"Drawn at {ArrowToCamera():0.0} m from the camera.");
+        game.Teleport(Places.HeroStart);
+        game.Wait(1);
+        Assert.True(look.Enabled);
+
+        float ArrowToCamera() => Vector3.Distance(arrow.Node.Position, game.Camera.Node.Position);
+    }
+
     [Fact]
     public void Every_quest_can_be_played_from_its_start_to_its_reward()
     {

@@ -144,6 +144,8 @@ public sealed class SplashScene : Component
     {
         if (!AsksAge)
             yield break;
+        // Under the consent form it would count its seconds down unseen and close itself.
+        yield return Wait.Until(() => !ConsentManager.IsFormShowing);
         var popup = _popupAgeConsent!.Create().Require<PopupAgeConsent>();
         var isDismissed = false;
         AdsManager.ShowMRec("splash_ad", RectangleName);

@@ -33,9 +33,17 @@ public sealed class BoosterManager : Component
     private bool suggestsFirstAid;
     private int hintedKits = -1;
 
+    /// <summary>A kit asked for while the hero was down, which he uses as soon as he is up.</summary>
+    private bool isKitWanted;
+
+    private Button? firstAidButton;
+
     public static BoosterManager Instance => Sole<BoosterManager>.Require();
 
     private static PlayerInteractionsManager Interactions => PlayerInteractionsManager.Instance;
+
+    private Button FirstAidButton =>
+        firstAidButton ??= boosterUIs.First(button => button.GetBoosterType() == EBooster.FirstAidKit).btn;
 
     public void TryToUseBooster(EBooster eBooster)
     {
@@ -89,6 +97,10 @@ public sealed class BoosterManager : Component
             container.UpdateItem();
         foreach (var button in boosterUIs)
             button.Setup(TryToUseBooster);
+        // A hero knocked down again and again would never find the moment to heal: a press on the ground is kept.
+        FirstAidButton.Refused.Add(() =>
+            isKitWanted = IsDown(Interactions.Player) && StockOf(EBooster.FirstAidKit)?.TotalItems > 0
+        );
     }
 
     protected override void OnFrame()
@@ -103,15 +115,16 @@ public sealed class BoosterManager : Component
 
     /// <summary>
     /// A hero who gets up takes the health he lay with, so a kit used on the ground would be spent for nothing: the
-    /// button stays in sight, grey, and a press is heard to be refused.
+    /// button stays in sight, grey, and a press there is heard to be refused but kept until he stands.
     /// </summary>
     private void GreyFirstAidWhileDown()
     {
         var down = IsDown(Interactions.Player);
-        // Every frame, so by index: the list's enumerator would be made afresh each time.
-        for (var i = 0; i < boosterUIs.Count; i++)
-            if (boosterUIs[i].GetBoosterType() == EBooster.FirstAidKit)
-                boosterUIs[i].btn.Interactable = !down;
+        FirstAidButton.Interactable = !down;
+        if (!isKitWanted || down)
+            return;
+        isKitWanted = false;
+        UseBooster(EBooster.FirstAidKit, fromShowAds: false);
     }
 
     private static bool IsDown(Player player) => !player.IsDead && player.CurrentRagdoll is not null;

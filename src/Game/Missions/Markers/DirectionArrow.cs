@@ -9,6 +9,9 @@ public sealed class DirectionArrow : Component
     /// <summary>How quickly it follows a tumbling body, per second.</summary>
     private const float RagdollFollowRate = 5;
 
+    /// <summary>Metres. A camera drawn in this close, by a wall or by looking down, would see nothing but the arrow.</summary>
+    private const float NearestToCamera = 2.5f;
+
     public Vector3 Shift;
 
     /// <summary>Radians of the nod in each physics step.</summary>
@@ -16,8 +19,11 @@ public sealed class DirectionArrow : Component
 
     private float animValue;
     private Vector3 currShift;
+    private MeshRenderer? look;
 
     public void RefreshShift(Vector3 offset) => currShift = offset + Shift;
+
+    protected override void OnCreate() => look = Node.Get<MeshRenderer>();
 
     protected override void OnEnable() => RefreshShift(PlayerManager.Instance.Player.NPCShootVectorOffset);
 
@@ -31,6 +37,8 @@ public sealed class DirectionArrow : Component
         }
         Node.Position = PlaceOverHero(Node.Forward * (AmpValue * MathF.Cos(animValue)));
         Node.LookAt(target.Position);
+        look?.Enabled =
+            Vector3.Distance(Node.Position, CameraManager.Instance.MainCamera.Node.Position) > NearestToCamera;
         animValue = (animValue + AnimSpeed * Clock.Delta / Clock.Step) % MathF.Tau;
     }
 

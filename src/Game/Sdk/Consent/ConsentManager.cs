@@ -15,6 +15,9 @@ public sealed class ConsentManager : MonoSingleton<ConsentManager>
         set => CachedCanRequestAds.Value = value;
     }
 
+    /// <summary>The start-up goes on behind the form; what it would show the player waits until this is false.</summary>
+    public static bool IsFormShowing => Providers.Consent.IsFormShowing;
+
     public void UpdateConsentStatus(Action? onUpdateCompleted = null)
     {
         AnalyticsManager.LogServiceEvent(ConsentUpdate);

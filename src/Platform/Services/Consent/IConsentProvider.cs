@@ -7,6 +7,9 @@ public interface IConsentProvider
     PrivacyOptions PrivacyOptions { get; }
     bool CanRequestAds { get; }
 
+    /// <summary>Whether the form is on the screen, waiting for an answer.</summary>
+    bool IsFormShowing { get; }
+
     void Update(ConsentRequest request, Action<string?> onDone);
 
     /// <summary>Completes at once if no consent is required.</summary>

@@ -18,6 +18,8 @@ public sealed class LocalConsent : IConsentProvider
 
     public bool CanRequestAds => Status is ConsentStatus.NotRequired or ConsentStatus.Obtained;
 
+    public bool IsFormShowing => World.Find<ConsentForm>() is not null;
+
     private static ConsentOutcome Outcome => StandInScript.Current.Consent;
 
     public void Update(ConsentRequest request, Action<string?> onDone)

@@ -29,6 +29,9 @@ public abstract class Control : WidgetPart, IPointerDown, IPointerUp, IPointerHo
     /// <summary>Asked for in place of <see cref="Sound"/> when it is pressed while grey, so that a refusal is heard.</summary>
     public string? RefusedSound { get; set; }
 
+    /// <summary>Raised when it is pressed while grey.</summary>
+    public Signal Refused { get; } = new();
+
     public bool IsHovered { get; private set; }
     public bool IsPressed { get; private set; }
 
@@ -50,12 +53,15 @@ public abstract class Control : WidgetPart, IPointerDown, IPointerUp, IPointerHo
     public virtual void OnPointerDown(Touch touch)
     {
         IsPressed = IsUsable;
+        var isRefused = !IsPressed && IsRunning && !Interactable;
         var sound =
             IsPressed ? Sound
-            : IsRunning && !Interactable ? RefusedSound
+            : isRefused ? RefusedSound
             : null;
         if (sound is not null)
             SoundWanted.Raise(sound);
+        if (isRefused)
+            Refused.Raise();
     }
 
     public void OnPointerUp(Touch touch)
