@@ -14,25 +14,34 @@ public static class HeroCatalogue
             "Veltrix",
             ETypeBuy.Gold,
             0,
-            "A rock guitarist who throws lightning, spins webs of current and echoes into copies of himself."
+            "A rock guitarist who throws lightning, spins webs of current and echoes into copies of himself.",
+            "The rock guitarist's robot: lightning, webs of current, copies of itself, and a car when it folds."
         ),
         new(
             "Quellan",
             ETypeBuy.WatchAds,
             3,
-            "A lancer of the sun, who fights with blades, bolts and a spear of light."
+            "A lancer of the sun, who fights with blades, bolts and a spear of light.",
+            "The sun lancer's robot, with blades, bolts and a spear of light, that folds into a car."
         ),
         new(
             "Durnhal",
             ETypeBuy.Gold,
             5000,
-            "A foundryman with a furnace for a heart. It feeds his beams and his shield."
+            "A foundryman with a furnace for a heart. It feeds his beams and his shield.",
+            "The foundryman's robot, a furnace on wheels: beams, a shield, and a car when it folds."
         ),
-        new("Lady Wolf", ETypeBuy.WatchAds, 5, "A huntress with a wolf's ears, a wolf's tail and a wolf's claws."),
+        new(
+            "Lady Wolf",
+            ETypeBuy.WatchAds,
+            5,
+            "A huntress with a wolf's ears, a wolf's tail and a wolf's claws.",
+            "The huntress's robot, with a wolf's ears, tail and claws, that folds into a car."
+        ),
     ];
 
-    private static readonly TransformerData[] Humans = Catalogue("Hero", Heroes.All);
-    private static readonly TransformerData[] Machines = Catalogue("Robot", Robots.All);
+    private static readonly TransformerData[] Humans = Catalogue("Hero", Heroes.All, row => row.Description);
+    private static readonly TransformerData[] Machines = Catalogue("Robot", Robots.All, row => row.RobotDescription);
 
     /// <summary>The heroes' bodies in this run's mode.</summary>
     public static IReadOnlyList<Look> Looks => IsRobotMode ? Robots.All : Heroes.All;
@@ -70,7 +79,7 @@ public static class HeroCatalogue
 
     private static RewardData Step(int hero) => new(ETypeReward.Transformer, hero, All[hero].avatar);
 
-    private static TransformerData[] Catalogue(string kind, IReadOnlyList<Look> looks) =>
+    private static TransformerData[] Catalogue(string kind, IReadOnlyList<Look> looks, Func<Row, string> describe) =>
         [
             .. Rows.Select(
                 (row, id) =>
@@ -83,7 +92,7 @@ public static class HeroCatalogue
                     return new TransformerData(
                         row.Name,
                         id,
-                        row.Description,
+                        describe(row),
                         portrait,
                         portrait,
                         [new("Original", 0, Color.White)],
@@ -93,5 +102,5 @@ public static class HeroCatalogue
             ),
         ];
 
-    private sealed record Row(string Name, ETypeBuy Payment, int Price, string Description);
+    private sealed record Row(string Name, ETypeBuy Payment, int Price, string Description, string RobotDescription);
 }

@@ -73,5 +73,8 @@ internal static class MenuMoments
         using var game = Driver.InMenu(() => ABTestConfigure.IsTransformerGameMode.Value = true);
         game.Wait(4);
         photo.Take();
+        game.Click("HEROES");
+        game.Wait(2);
+        photo.Take("heroes");
     }
 }
