@@ -195,6 +195,27 @@ public class RewardTests
     }
 
     [Fact]
+    public void A_gun_that_runs_dry_in_a_fight_says_how_to_take_another_and_offers_its_refill_once_it_is_calm()
+    {
+        using var game = Driver.InCity(offers: true);
+        game.Wait(0.5f);
+        game.TakeUpLastRound("Tarsel74");
+        var (hint, offer) = (Sole<QuickChangeWeapon>.Require().dryHint!, Sole<BuyAmmoPanel>.Require());
+
+        game.AfterFrame = game.Hero.TakeBlow;
+        game.Hold(Key.MouseLeft, 1.5f);
+        Assert.True(game.Shows("Out of ammo: the wheel or Tab takes another weapon"));
+        Assert.False(offer.IsOpen);
+
+        game.AfterFrame = null;
+        game.Wait(7);
+        Assert.False(hint.Active);
+        game.Hold(Key.MouseLeft, 1.5f);
+        game.WaitForPopup<BuyAmmoPanel>();
+        Assert.False(hint.Active);
+    }
+
+    [Fact]
     public void A_dry_gun_and_an_empty_stamina_bar_bring_their_offers()
     {
         using var game = Driver.InCity(arrange: () => Driver.StoreInWallet(PlayerInfoType.Money, 8400), offers: true);

@@ -26,13 +26,19 @@ public sealed partial class Driver
     /// <summary>Buys a gun and fires it with nothing in the reserve.</summary>
     public BuyAmmoPanel RunDry(string gun)
     {
+        TakeUpLastRound(gun);
+        Hold(Key.MouseLeft, 1.5f);
+        return WaitForPopup<BuyAmmoPanel>();
+    }
+
+    /// <summary>Buys a gun and holds it with one round left, and nothing in the reserve.</summary>
+    public void TakeUpLastRound(string gun)
+    {
         var item = (GameItemWeapon)Item(gun);
         Shop.Give(item);
         Weapons.ChooseSlot(Array.FindIndex(Weapons.WeaponSet.Slots, slot => slot.WeaponTemplate == item.Weapon));
         Gun.AmmoContainer!.AmmoCount = 0;
         Gun.AmmoInCartridgeCount = 1;
-        Hold(Key.MouseLeft, 1.5f);
-        return WaitForPopup<BuyAmmoPanel>();
     }
 
     private static void HoldOffersBack()

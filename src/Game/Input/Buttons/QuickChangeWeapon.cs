@@ -11,9 +11,15 @@ public sealed class QuickChangeWeapon : Component
 
     /// <summary>The badge that tells of a new weapon.</summary>
     public required Node noti;
+
+    /// <summary>Says what to do with a dry gun while a fight holds its refill offer back.</summary>
+    public Node? dryHint;
     public required WeaponInfo leftWeapon;
     public required WeaponInfo currentWeapon;
     public required WeaponInfo rightWeapon;
+
+    private const float DryHintSeconds = 3;
+    private float dryHintUntil;
 
     public void SetWeaponUI(bool isRight, Weapon? weapon) => (isRight ? rightWeapon : leftWeapon).Show(weapon);
 
@@ -27,6 +33,13 @@ public sealed class QuickChangeWeapon : Component
 
     public void ShowNewWeaponNoti() => noti.Active = true;
 
+    /// <summary>Shows the dry gun's hint for a few seconds more.</summary>
+    public void ShowDryHint()
+    {
+        dryHintUntil = Clock.Time + DryHintSeconds;
+        dryHint?.Active = true;
+    }
+
     public void TurnOffNoti() => noti.Active = false;
 
     public void Disable() => Node.Active = false;
@@ -36,6 +49,12 @@ public sealed class QuickChangeWeapon : Component
         changeLeft.Clicked.Add(() => PlayerManager.Instance.WeaponController.ChangeWeapon(right: false));
         changeRight.Clicked.Add(() => PlayerManager.Instance.WeaponController.ChangeWeapon(right: true));
         openChangeWeapon.Clicked.Add(TurnOffNoti);
+    }
+
+    protected override void OnFrame()
+    {
+        if (dryHint is { Active: true } && Clock.Time > dryHintUntil)
+            dryHint.Active = false;
     }
 
     /// <summary>One slot. A weapon with rounds to count has a smaller picture, which leaves room for the number.</summary>

@@ -76,10 +76,13 @@ public sealed class UIGame : Component
 
     /// <summary>
     /// Offers a refill for a weapon that has run dry, unless one was offered a moment ago. In a fight the gun asks
-    /// again with every pull of the trigger, and is answered once the fight has calmed.
+    /// again with every pull of the trigger, and is answered once the fight has calmed; meanwhile a hint says how to
+    /// take up another weapon.
     /// </summary>
     public void ShowBuyAmmoPanel()
     {
+        if (!QuietMoment.IsNow)
+            quickChangeWeapon.ShowDryHint();
         if (delayShowBuyAmmoPanel > 0 || !QuietMoment.IsNow)
             return;
         delayShowBuyAmmoPanel = AmmoOfferLockSeconds;

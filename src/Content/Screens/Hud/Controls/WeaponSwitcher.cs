@@ -34,6 +34,7 @@ public sealed class WeaponSwitcher
                 currentWeapon = Slot(current.Node, Fonts.Outlined(16)),
                 rightWeapon = Slot(right.Node, Fonts.Outlined(12)),
                 noti = current.Node.Badge("NEW").Node.Parent!,
+                dryHint = DryHint(node),
             }
         );
         Widget.noti.Active = false;
@@ -54,6 +55,20 @@ public sealed class WeaponSwitcher
 
     /// <summary>The grid in <see cref="Panel"/>, with room for eight buttons.</summary>
     public Node Slots { get; }
+
+    /// <summary>A note beside the switcher, for a gun that is out of ammunition in a fight.</summary>
+    private static Node DryHint(Node switcher)
+    {
+        var box = switcher.Panel("DryHint", Dock.Left(-408, 0, 400, 44), Plates.Card);
+        box.Active = false;
+        box.Text(
+            $"Out of ammo: the wheel or {KeyTable.Weapons} takes another weapon",
+            Fonts.Strong,
+            Dock.Fill(new(12, 4, 12, 4)),
+            Anchor.Left
+        );
+        return box;
+    }
 
     private static Clip Swing(string name, float degrees) =>
         new Clip(name, 0.22f)

@@ -2,6 +2,17 @@ namespace Dev.Tour;
 
 internal static class HudMoments
 {
+    [Moment("hud-dry-gun")]
+    private static void DryGun(Photographer photo)
+    {
+        using var game = Driver.InCity(offers: true);
+        game.Wait(0.5f);
+        game.TakeUpLastRound("Tarsel74");
+        game.AfterFrame = game.Hero.TakeBlow;
+        game.Hold(Key.MouseLeft, 1.5f);
+        photo.Take();
+    }
+
     [Moment("hud-street")]
     private static void Street(Photographer photo)
     {
