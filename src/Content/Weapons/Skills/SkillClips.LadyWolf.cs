@@ -108,26 +108,20 @@ public static partial class SkillClips
         (1.2f, Prowling(1)),
         (
             1.5f,
-            Claws
+            Lunging(heel: 50)
                 .Hips(y: -0.24f, z: 0.42f)
                 .Tilt(pitch: 22, yaw: -20)
                 .Trunk(bend: 20)
-                .Foot(Left, -0.18f, 0.85f, yaw: 5)
-                .Foot(Right, 0.2f, -0.25f, heel: 50, yaw: 20)
-                .Hand(Right, new(-0.1f, 1.5f, 1.1f), aim: Vector3.Forward)
-                .Hand(Left, new(-0.45f, 1.05f, 0.05f)),
+                .Hand(Right, new(-0.1f, 1.5f, 1.1f), aim: Vector3.Forward),
             Ease.In
         ),
         (
             1.75f,
-            Claws
+            Lunging(heel: 45)
                 .Hips(y: -0.28f, z: 0.38f)
                 .Tilt(pitch: 24, yaw: -35)
                 .Trunk(bend: 24)
-                .Foot(Left, -0.18f, 0.85f, yaw: 5)
-                .Foot(Right, 0.2f, -0.25f, heel: 45, yaw: 20)
-                .Hand(Right, new(-0.55f, 1.0f, 0.75f))
-                .Hand(Left, new(-0.45f, 1.05f, 0.05f)),
+                .Hand(Right, new(-0.55f, 1.0f, 0.75f)),
             Ease.Out
         ),
         (2.1f, Stand, Ease.InOut)

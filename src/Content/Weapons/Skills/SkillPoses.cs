@@ -218,4 +218,11 @@ internal static class SkillPoses
             .Feet(apart: 0.5f, stagger: 0.5f)
             .Hand(Right, new(0.38f, 0.78f, -0.25f - 0.05f * coil))
             .Hand(Left, new(-0.16f, 0.88f, 0.48f));
+
+    /// <summary>Lady Wolf at the full stretch of her lunge, the raking hand left free.</summary>
+    internal static Pose Lunging(float heel) =>
+        Claws
+            .Foot(Left, -0.18f, 0.85f, yaw: 5)
+            .Foot(Right, 0.2f, -0.25f, heel: heel, yaw: 20)
+            .Hand(Left, new(-0.45f, 1.05f, 0.05f));
 }
