@@ -36,6 +36,31 @@ public sealed class AimingTests
         Assert.Equal(WeaponSet.MeleeSlot, game.Hero.WeaponController.GetCurrentSlotIndex());
     }
 
+    [Fact]
+    public void A_friend_in_the_line_of_fire_holds_the_gun_and_says_so_until_the_way_is_clear()
+    {
+        using var game = Driver.InCity();
+        game.Lend(WeaponNameList.M4A1);
+        var target = game.StandTarget(Driver.FromStart(ahead: 14), health: 1e6f);
+        game.AimAt(target);
+        var sight = TargetManager.Instance.GetCameraScreenPointToRay();
+        var between = sight.Origin + sight.Direction * Vector3.Distance(sight.Origin, target.Node.Position) * 0.5f;
+        var friend = game.StandTarget(between with { Y = game.HeroPosition.Y }, faction: Faction.Player);
+        var hint = TargetManager.Instance.friendHint!;
+
+        game.Press(KeyTable.Fire);
+        game.Wait(1);
+        Assert.True(hint.IsLive);
+        Assert.Equal(target.Health.Max, target.Health.Current);
+        Assert.Equal(friend.Health.Max, friend.Health.Current);
+
+        friend.Node.Position += game.Hero.Node.Right * 3;
+        game.Wait(1);
+        game.Release(KeyTable.Fire);
+        Assert.False(hint.IsLive);
+        Assert.True(target.Health.Current < target.Health.Max);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

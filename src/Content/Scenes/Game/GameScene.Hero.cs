@@ -56,6 +56,7 @@ public sealed partial class GameScene
                 HumanoidWeaponHoldPosition = new(0, 1.55f, 0),
                 CrosshairImage = crosshair,
                 CrosshairStart = crosshair.Node.Parent!,
+                friendHint = Crosshair.AddFriendHint(hud.Overlays),
                 autoAimPositioningSpeed = 12,
             }
         );

@@ -13,6 +13,18 @@ public static class Crosshair
     public static Image Add(Node overlays) =>
         overlays.Area("CrosshairStart", Dock.Center(0, 0, Side, Side)).Icon(Sight, Dock.Center(0, 0, Side, Side));
 
+    /// <summary>
+    /// A note under the sight, for a gun that holds its fire because a friend stands in the line of it: without it the
+    /// trigger seems to have stopped working.
+    /// </summary>
+    public static Node AddFriendHint(Node overlays)
+    {
+        var box = overlays.Panel("FriendHint", Dock.Center(0, -44, 330, 36), Plates.Card);
+        box.Active = false;
+        box.Text("An ally is in the way: step aside to shoot", Fonts.Small, Dock.Fill(new(10, 2, 10, 2)));
+        return box;
+    }
+
     /// <summary>A dot and a path, white to be tinted, with a dark edge that keeps them visible against the sky.</summary>
     private static Sprite Outlined(string name, string path) =>
         new(

@@ -6,6 +6,8 @@ public sealed partial class TargetManager : Component
 {
     public const string AutoAimKey = "AutoAim";
 
+    private const float FriendHintSeconds = 0.4f;
+
     public bool HideCrosshair;
     public Image? CrosshairImage;
     public Color CrosshairColor = Color.White;
@@ -20,7 +22,12 @@ public sealed partial class TargetManager : Component
     public bool MoveCrosshair = true;
     public bool ColorCrosshair = true;
 
+    /// <summary>Says why the gun holds its fire while a friend stands in the line of it.</summary>
+    public Node? friendHint;
+
     private static readonly Color OnTargetColor = new(1, 0, 0, 1);
+
+    private float friendHintUntil;
 
     /// <summary>Pixels from the rest point, so that the crosshair stays put when the window changes size.</summary>
     private Vector2 glide;
@@ -49,6 +56,9 @@ public sealed partial class TargetManager : Component
         UseAutoAim = BaseProfile.ResolveValue(AutoAimKey, PrefsUtil.CfAutoAim.Value);
         ShowOnToggle();
     }
+
+    /// <summary>Called while the trigger is held on a friend; the note stays a moment after the way is clear.</summary>
+    public void ShowFriendInTheWay() => friendHintUntil = Clock.Time + FriendHintSeconds;
 
     public void SaveAutoAim() => BaseProfile.StoreValue(UseAutoAim, AutoAimKey);
 
@@ -85,6 +95,7 @@ public sealed partial class TargetManager : Component
         if (UseAutoAim)
             crosshair.Node.Position = new Vector3(RopeAimPosition, 0);
         crosshair.Enabled = IsCrosshairWanted;
+        friendHint?.Active = crosshair.Enabled && Clock.Time < friendHintUntil;
         crosshair.Color = target is not null && ColorCrosshair ? OnTargetColor : CrosshairColor;
     }
 

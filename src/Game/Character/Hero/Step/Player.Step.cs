@@ -111,6 +111,8 @@ public sealed partial class Player
             targeting.MoveCrosshair = targeting.ColorCrosshair = targeting.AutoAimTarget is not null;
 
         var attack = UpdateAttackState(IsHeld(InputType.Fire) && !Dead && animController.CanShootInCurrentState);
+        if (attack.RangedAttackState == RangedAttackState.ShootInFriendly)
+            targeting.ShowFriendInTheWay();
         if (!attack.CanAttack)
             return attack;
         Attack();

@@ -13,6 +13,24 @@ internal static class HudMoments
         photo.Take();
     }
 
+    [Moment("hud-ally-in-the-way")]
+    private static void AllyInTheWay(Photographer photo)
+    {
+        using var game = Driver.InCity();
+        game.Wait(0.5f);
+        var enemy = game.PlaceEnemy("Toilet2", ahead: 12);
+        game.AimAt(enemy);
+        var sight = TargetManager.Instance.GetCameraScreenPointToRay();
+        var between = sight.Origin + sight.Direction * Vector3.Distance(sight.Origin, enemy.Node.Position) * 0.45f;
+        var ally = WavePool.Spawn(ToiletSpawnerManager.AllyNames[0], between with { Y = game.HeroPosition.Y });
+        // It stands its ground, as one does who has found its own quarry.
+        ally.Require<CameraMan>().Enabled = false;
+        ally.Forward = game.Hero.Node.Forward;
+        game.Press(Key.MouseLeft);
+        game.Wait(0.3f);
+        photo.Take();
+    }
+
     [Moment("hud-street")]
     private static void Street(Photographer photo)
     {
