@@ -7,8 +7,8 @@ public sealed class SoakTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void A_bot_plays_for_three_minutes_without_a_fault(bool robot) =>
-        SoakCommand.Play(minutes: 3, seed: 1, robot);
+    public void A_bot_plays_for_three_minutes_without_a_fault_or_a_sound_that_hurts(bool robot) =>
+        SoakCommand.Play(minutes: 3, seed: 1, robot, listens: true);
 
     [Fact]
     public void Killed_while_earning_and_buying_it_starts_again_with_what_it_paid_for() =>
