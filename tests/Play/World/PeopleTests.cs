@@ -155,6 +155,7 @@ public sealed class PeopleTests
         Assert.InRange(person.Health.Current, 50, health);
     }
 
+    [Trait("Run", "Long")]
     [Fact]
     public void Every_way_of_dying_leaves_one_corpse_and_the_pools_keep_up()
     {

@@ -258,6 +258,7 @@ public sealed class QuestTests
         Assert.True(game.IsPlayRunning && game.IsHudShown);
     }
 
+    [Trait("Run", "Long")]
     [Fact]
     public void In_the_busy_city_the_gang_is_about_and_a_defence_brings_its_waves_to_the_hero()
     {

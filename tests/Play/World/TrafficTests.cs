@@ -12,6 +12,7 @@ public class TrafficTests
 {
     private static readonly Vector3 Crossing = Driver.BusyCrossing;
 
+    [Trait("Run", "Long")]
     [Fact]
     public void The_streets_fill_at_once_and_the_traffic_looks_after_itself()
     {
@@ -200,6 +201,7 @@ public class TrafficTests
     /// they light a star; a police car comes for the thief and, once he has kept out of trouble, the star goes out and
     /// the officer who got out goes back to his rounds.
     /// </summary>
+    [Trait("Run", "Long")]
     [Fact]
     public void A_thief_who_runs_a_walker_down_and_rams_a_car_is_chased_by_the_police_until_he_lies_low()
     {

@@ -240,6 +240,7 @@ public sealed class WaveTests
         }
     }
 
+    [Trait("Run", "Long")]
     [Theory]
     [InlineData(ExtraMissionType.KillEnemies, false)]
     [InlineData(ExtraMissionType.KillBosses, false)]
