@@ -344,6 +344,8 @@ public sealed class QuestTests
             Driver.OpenInterstitialGate();
         });
         var (quest, highlights) = (game.Quest("ToolsOfTheTrade"), UIHighlightsManager.Instance);
+        // A quest asks for its break at every step, fight or no fight; only the advertisements' own pacing says no.
+        game.Hero.TakeBlow();
         game.Teleport(quest.StartPosition);
         game.WatchAd();
         game.SkipDialogs();
