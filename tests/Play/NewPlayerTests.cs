@@ -21,6 +21,7 @@ public class NewPlayerTests
         game.WaitUntil(() => game.ScreenOf<MainMenuScreen>().IsShowing, seconds: 45);
     }
 
+    [Trait("Run", "Long")]
     [Fact]
     public void A_beginner_who_lingers_over_the_first_tutorial_is_left_in_peace_and_lives_through_five_minutes()
     {

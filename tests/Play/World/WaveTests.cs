@@ -261,6 +261,7 @@ public sealed class WaveTests
         }
     }
 
+    [Trait("Run", "Long")]
     [Theory]
     [InlineData(ExtraMissionType.KillEnemies, false)]
     [InlineData(ExtraMissionType.KillBosses, false)]
