@@ -65,6 +65,27 @@ public sealed class WaveTests
         game.WaitUntil(() => !tub.Node.IsLive, seconds: 1);
     }
 
+    [Fact]
+    public void Enemies_that_the_hero_walks_into_step_back_to_their_reach_and_keep_hitting()
+    {
+        using var game = Driver.InCity();
+        WaveEnemy[] enemies =
+        [
+            game.PlaceEnemy("Toilet1", ahead: 8),
+            game.PlaceEnemy("Toilet2", ahead: 8, right: 3),
+            game.PlaceEnemy("Toilet3", ahead: 8, right: -3),
+        ];
+        game.WaitUntil(() => enemies.All(enemy => enemy.stateType == Attack), seconds: 8);
+        Assert.All(enemies, enemy => Assert.InRange(game.DistanceTo(enemy), 1.8f, 2.4f));
+
+        game.Hold(Key.W, seconds: 1.5f);
+        game.Wait(1.5f);
+        Assert.All(enemies, enemy => Assert.InRange(game.DistanceTo(enemy), enemy.agent.Radius + 0.6f, 2.4f));
+        var health = game.Hero.Health.Current;
+        game.Wait(3);
+        Assert.True(game.Hero.Health.Current < health);
+    }
+
     [Theory]
     [InlineData("Toilet1", 1)]
     [InlineData("Toilet2", 1)]
@@ -240,6 +261,7 @@ public sealed class WaveTests
         }
     }
 
+    [Trait("Run", "Long")]
     [Theory]
     [InlineData(ExtraMissionType.KillEnemies, false)]
     [InlineData(ExtraMissionType.KillBosses, false)]

@@ -12,7 +12,10 @@ public sealed record StoredRecord<T>(string Key)
         RespectNullableAnnotations = true,
     };
 
-    /// <summary>Null if nothing is stored, or if the text is damaged, which is logged.</summary>
+    /// <summary>
+    /// Null if nothing is stored, or if the text is damaged, which is logged; the profile that held the damage is kept in
+    /// a copy, since the next save replaces it.
+    /// </summary>
     public T? Load()
     {
         try
@@ -25,6 +28,7 @@ public sealed record StoredRecord<T>(string Key)
         {
             // Damage comes from outside the game, like a damaged preferences file, and is no fault of its own.
             Log.Warning($"The record \"{Key}\" is damaged and starts afresh: {damage.Message}");
+            Preferences.SetAside(Key);
             return null;
         }
     }
