@@ -25,7 +25,7 @@ internal static class Launcher
         {
             Preferences.Open();
         }
-        catch (ProfileInUseException refusal)
+        catch (IOException refusal) when (refusal is ProfileInUseException or ProfileUnwritableException)
         {
             Console.Error.WriteLine(refusal.Message);
             return 1;
