@@ -83,13 +83,6 @@ internal sealed class RunningGame : IDisposable
             $"log \"{logged}\" on the key {key}"
         );
 
-    /// <summary>Clicks at a point of the window, in its own pixels from the top left.</summary>
-    public void Click(int x, int y)
-    {
-        RunTool("xdotool", "windowfocus", "--sync", WindowId);
-        RunTool("xdotool", "mousemove", "--window", WindowId, $"{x}", $"{y}", "click", "1");
-    }
-
     public void Hold(string key, int seconds) =>
         RunTool("xdotool", "keydown", key, "sleep", $"{seconds}", "keyup", key);
 
