@@ -246,6 +246,10 @@ public class NewPlayerTests
                     break;
                 case Tutorial.TutorialStep.CloseShop:
                     game.Tap(KeyTable.Back);
+                    // The world and the music are heard again as soon as the shop has closed.
+                    game.Wait(0.5f);
+                    Assert.False(SoundManager.instance.GameSoundMuted, "The world is still silent after the shop.");
+                    Assert.False(SoundSystem.IsPaused, "The sound is still held after the shop.");
                     break;
                 case Tutorial.TutorialStep.SwapWeapon:
                     game.Tap(KeyTable.Weapons);

@@ -8,8 +8,8 @@ public sealed class SoakTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void A_bot_plays_for_three_minutes_without_a_fault(bool robot) =>
-        SoakCommand.Play(minutes: 3, seed: 1, robot);
+    public void A_bot_plays_for_three_minutes_without_a_fault_or_a_sound_that_hurts(bool robot) =>
+        SoakCommand.Play(minutes: 3, seed: 1, robot, listens: true);
 
     [Trait("Run", "Long")]
     [Fact]
