@@ -27,7 +27,7 @@ internal static class Launcher
         }
         catch (ProfileInUseException refusal)
         {
-            Console.Error.WriteLine(refusal.Message);
+            Refusal.Say(refusal.Message);
             return 1;
         }
 
