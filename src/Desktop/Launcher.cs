@@ -25,7 +25,7 @@ internal static class Launcher
         {
             Preferences.Open();
         }
-        catch (ProfileInUseException refusal)
+        catch (IOException refusal) when (refusal is ProfileInUseException or ProfileUnwritableException)
         {
             Refusal.Say(refusal.Message);
             return 1;

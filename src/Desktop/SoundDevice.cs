@@ -1,5 +1,6 @@
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
+using Microsoft.Win32.SafeHandles;
 using Raylib_cs;
 using Sound = Platform.Audio.Sound;
 
@@ -13,58 +14,112 @@ internal sealed unsafe class SoundDevice : IDisposable
     /// <summary>The device's callback carries no argument that could lead back to an object.</summary>
     private static readonly Mixer Drained = new();
 
-    private readonly AudioStream stream;
+    private readonly ISpeakers speakers;
 
-    private SoundDevice()
-    {
-        stream = Raylib.LoadAudioStream(Sound.SampleRate, sampleSize: 32, channels: 2);
-        Raylib.SetAudioStreamCallback(stream, &Fill);
-        Raylib.PlayAudioStream(stream);
-    }
+    private SoundDevice(ISpeakers speakers) => this.speakers = speakers;
 
     public Mixer Mixer => Drained;
 
-    /// <summary>Null, after one line of explanation, on a machine that has no sound.</summary>
-    public static SoundDevice? Open()
+    /// <summary>Null, after one line in the log, wherever the sound cannot be had, whatever the reason.</summary>
+    public static SoundDevice? Open() => Open(new Speakers());
+
+    internal static SoundDevice? Open(ISpeakers speakers)
     {
-        WithoutErrorOutput(Raylib.InitAudioDevice);
-        if (Raylib.IsAudioDeviceReady())
-            return new SoundDevice();
-        Console.Error.WriteLine("No sound device was found, so the game is silent.");
-        return null;
+        try
+        {
+            WithoutErrorOutput(speakers.Initialise, speakers.OpenNowhere);
+            if (!speakers.IsReady)
+            {
+                Log.Warning("No sound device was found, so the game is silent.");
+                return null;
+            }
+            speakers.Start();
+            return new SoundDevice(speakers);
+        }
+        catch (Exception failure)
+        {
+            Log.Warning(
+                $"The sound device could not be opened ({failure.GetType().Name}: {failure.Message}), so the game is silent."
+            );
+            CloseQuietly(speakers);
+            return null;
+        }
     }
 
-    public void Dispose()
-    {
-        Raylib.UnloadAudioStream(stream);
-        Raylib.CloseAudioDevice();
-    }
-
-    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
-    private static void Fill(void* buffer, uint frames) => Drained.Render(new Span<Vector2>(buffer, (int)frames));
+    public void Dispose() => speakers.Close();
 
     /// <summary>
-    /// Linux's sound libraries complain at length, straight to the process's error output, as they probe.
+    /// Runs on the device's own thread, where an exception would end the process: whatever happens, the device gets
+    /// frames, and silence rather than anything else.
     /// </summary>
-    private static void WithoutErrorOutput(Action work)
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    private static void Fill(void* buffer, uint frames)
+    {
+        var span = new Span<Vector2>(buffer, (int)frames);
+        try
+        {
+            Drained.Render(span);
+        }
+        catch
+        {
+            span.Clear();
+        }
+    }
+
+    private static void CloseQuietly(ISpeakers speakers)
+    {
+        try
+        {
+            speakers.Close();
+        }
+        catch (Exception)
+        {
+            // It never opened.
+        }
+    }
+
+    /// <summary>
+    /// Linux's sound libraries complain at length, straight to the process's error output, as they probe. Where the
+    /// complaints cannot be sent elsewhere, they are let through.
+    /// </summary>
+    private static void WithoutErrorOutput(Action work, Func<SafeFileHandle> openNowhere)
     {
         const int ErrorOutput = 2;
-        if (!OperatingSystem.IsLinux())
+        if (!OperatingSystem.IsLinux() || TryOpen(openNowhere) is not { } nowhere)
         {
             work();
             return;
         }
-        using var nowhere = File.OpenHandle("/dev/null", access: FileAccess.Write, share: FileShare.ReadWrite);
-        var kept = Duplicate(ErrorOutput);
-        Redirect((int)nowhere.DangerousGetHandle(), ErrorOutput);
+        using (nowhere)
+        {
+            var kept = Duplicate(ErrorOutput);
+            if (kept < 0)
+            {
+                work();
+                return;
+            }
+            Redirect((int)nowhere.DangerousGetHandle(), ErrorOutput);
+            try
+            {
+                work();
+            }
+            finally
+            {
+                Redirect(kept, ErrorOutput);
+                Close(kept);
+            }
+        }
+    }
+
+    private static SafeFileHandle? TryOpen(Func<SafeFileHandle> open)
+    {
         try
         {
-            work();
+            return open();
         }
-        finally
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
-            Redirect(kept, ErrorOutput);
-            Close(kept);
+            return null;
         }
     }
 
@@ -76,4 +131,50 @@ internal sealed unsafe class SoundDevice : IDisposable
 
     [DllImport("libc", EntryPoint = "close")]
     private static extern int Close(int descriptor);
+
+    /// <summary>What opening the speakers takes, apart so that each step may be made to fail in a test.</summary>
+    internal interface ISpeakers
+    {
+        bool IsReady { get; }
+
+        void Initialise();
+
+        SafeFileHandle OpenNowhere();
+
+        /// <summary>Starts the stream that the device drains.</summary>
+        void Start();
+
+        void Close();
+    }
+
+    private sealed class Speakers : ISpeakers
+    {
+        private AudioStream? stream;
+
+        public bool IsReady => Raylib.IsAudioDeviceReady();
+
+        public void Initialise() => Raylib.InitAudioDevice();
+
+        public SafeFileHandle OpenNowhere() =>
+            File.OpenHandle("/dev/null", access: FileAccess.Write, share: FileShare.ReadWrite);
+
+        public void Start()
+        {
+            var opened = Raylib.LoadAudioStream(Sound.SampleRate, sampleSize: 32, channels: 2);
+            if (!Raylib.IsAudioStreamValid(opened))
+                throw new IOException("the device took no stream of 44.1 kHz stereo");
+            stream = opened;
+            Raylib.SetAudioStreamCallback(opened, &Fill);
+            Raylib.PlayAudioStream(opened);
+        }
+
+        public void Close()
+        {
+            if (stream is { } opened)
+                Raylib.UnloadAudioStream(opened);
+            stream = null;
+            if (Raylib.IsAudioDeviceReady())
+                Raylib.CloseAudioDevice();
+        }
+    }
 }

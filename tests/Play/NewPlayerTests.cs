@@ -21,6 +21,7 @@ public class NewPlayerTests
         game.WaitUntil(() => game.ScreenOf<MainMenuScreen>().IsShowing, seconds: 45);
     }
 
+    [Trait("Run", "Long")]
     [Fact]
     public void A_beginner_who_lingers_over_the_first_tutorial_is_left_in_peace_and_lives_through_five_minutes()
     {
@@ -197,7 +198,8 @@ public class NewPlayerTests
 
     /// <summary>
     /// Ends each step of the first tutorial by what it shows: the key on the lifted control, the key on the message box,
-    /// or, where the box shows the mouse button, a click on the lifted control.
+    /// or, where the box shows the mouse button, a click on the lifted control. The controls of the first steps are
+    /// tried before the box's key goes on.
     /// </summary>
     private static void TakeTheFirstTutorial(Driver game, Action beforeEachStep)
     {
@@ -207,36 +209,47 @@ public class NewPlayerTests
             beforeEachStep();
             var step = (Tutorial.TutorialStep)Tutorial.UserTutorialStep;
             var clicked = tutorial.clickHint!.IsLive;
-            Assert.NotEqual(clicked, tutorial.nextKey!.IsLive);
+            Assert.False(clicked && tutorial.nextKey!.IsLive, $"{step} shows both the mouse and the key.");
             switch (step)
             {
                 case Tutorial.TutorialStep.LookAround:
                     // The stick lies dimmed under this step, and the box says that its keys come next, after the
-                    // key that it shows.
+                    // key that it shows; the mouse looks round meanwhile.
                     var still = game.HeroPosition;
                     game.Hold(KeyTable.Forward, seconds: 0.5f);
                     Assert.True(Vector3.Distance(still, game.HeroPosition) < 0.2f);
                     Assert.True(game.Shows(TutorialOverlays.KeysComeNext));
+                    var yaw = game.CameraYaw;
+                    game.TurnCamera(30);
+                    Assert.True(Math.Abs(Scalar.DeltaAngle(yaw, game.CameraYaw)) > 15, "The mouse did not look round.");
                     game.Tap(KeyTable.Confirm);
                     Assert.False(game.Shows(TutorialOverlays.KeysComeNext));
                     break;
                 case Tutorial.TutorialStep.Move:
-                    // The stick goes on working while it is tried: the step ends when the key is let go.
+                    // The stick works while it is tried, and the step waits for the box's key.
                     var from = game.HeroPosition;
                     game.Hold(KeyTable.Forward, seconds: 1);
                     Assert.True(Vector3.Distance(from, game.HeroPosition) > 1, "W did not move the hero.");
+                    Assert.Equal((int)step, Tutorial.UserTutorialStep);
+                    game.Tap(KeyTable.Confirm);
                     break;
                 case Tutorial.TutorialStep.Sprint:
                     game.Hold([KeyTable.Forward, KeyTable.Sprint], seconds: 0.5f);
+                    game.Tap(KeyTable.Confirm);
                     break;
                 case Tutorial.TutorialStep.Jump:
                     game.Tap(KeyTable.Jump);
+                    game.Tap(KeyTable.Confirm);
                     break;
                 case Tutorial.TutorialStep.OpenShop:
                     game.Tap(KeyTable.Shop);
                     break;
                 case Tutorial.TutorialStep.CloseShop:
                     game.Tap(KeyTable.Back);
+                    // The world and the music are heard again as soon as the shop has closed.
+                    game.Wait(0.5f);
+                    Assert.False(SoundManager.instance.GameSoundMuted, "The world is still silent after the shop.");
+                    Assert.False(SoundSystem.IsPaused, "The sound is still held after the shop.");
                     break;
                 case Tutorial.TutorialStep.SwapWeapon:
                     game.Tap(KeyTable.Weapons);

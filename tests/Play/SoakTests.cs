@@ -4,16 +4,19 @@ namespace Tests.Soak;
 
 public sealed class SoakTests
 {
+    [Trait("Run", "Long")]
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void A_bot_plays_for_three_minutes_without_a_fault(bool robot) =>
-        SoakCommand.Play(minutes: 3, seed: 1, robot);
+    public void A_bot_plays_for_three_minutes_without_a_fault_or_a_sound_that_hurts(bool robot) =>
+        SoakCommand.Play(minutes: 3, seed: 1, robot, listens: true);
 
+    [Trait("Run", "Long")]
     [Fact]
     public void Killed_while_earning_and_buying_it_starts_again_with_what_it_paid_for() =>
         KillCommand.Play(moments: 3, seed: 1);
 
+    [Trait("Run", "Long")]
     [Fact]
     public void A_spoilt_stored_key_still_lets_the_game_reach_the_city_and_costs_no_other_key()
     {

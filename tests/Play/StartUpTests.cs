@@ -73,6 +73,7 @@ public sealed class StartUpTests
         game.WaitUntil(() => game.Shows("Auto close"), seconds: 20);
     }
 
+    [Trait("Run", "Long")]
     [Fact]
     public void Three_round_trips_end_in_one_working_menu()
     {

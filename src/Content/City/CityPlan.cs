@@ -12,9 +12,9 @@ public sealed class CityPlan
 
     private CityPlan()
     {
-        var (network, works) = (new StreetNetwork(), new Works());
-        var city = new Mason(works);
-        Marks = works.Marks;
+        var (network, site) = (new StreetNetwork(), new BuildingSite());
+        var city = new Mason(site);
+        Marks = site.Marks;
         Roads.SketchSidewalks(Marks.Sidewalks, network);
         foreach (var block in network.Blocks.Where(block => block != network.Shore))
             CityLayout.UseOf(block.Label!).Build(city, block);
@@ -25,7 +25,7 @@ public sealed class CityPlan
 
         RoadGraph = Roads.RoadGraph(network);
         SidewalkGraph = Marks.Sidewalks.Finish(CityLayout.KerbHeight, (_, _) => 5);
-        (Solids, Shells, Batches) = (works.Solids, works.FinishShells(), works.FinishBatches());
+        (Solids, Shells, Batches) = (site.Solids, site.FinishShells(), site.FinishBatches());
         map = new(() => CityMap.Paint(Batches));
     }
 

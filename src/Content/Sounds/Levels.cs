@@ -14,5 +14,11 @@ public static class Levels
     public const double Handling = -22;
     public const double Click = -23;
     public const double Step = -26;
+
+    /// <summary>
+    /// The hero's own steps: heard from the camera a few metres off, mostly at the running step's share of this, and
+    /// still to be picked out over the traffic and the radio.
+    /// </summary>
+    public const double Footstep = -20;
     public const double Ambience = -24;
 }

@@ -44,7 +44,8 @@ public static class SoundLibrary
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
     }
 
-    private static IEnumerable<Sound> DefinedIn(params Type[] types) =>
+    /// <summary>The sounds in the public fields of these classes.</summary>
+    public static IEnumerable<Sound> DefinedIn(params Type[] types) =>
         types
             .SelectMany(type => type.GetFields(BindingFlags.Public | BindingFlags.Static))
             .SelectMany(field =>

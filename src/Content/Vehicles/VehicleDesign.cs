@@ -184,7 +184,7 @@ public abstract class VehicleDesign
     private void BuildFullBody(Node root)
     {
         var model = AddFullBody(root);
-        (model.Name, model.PlayerDriverStatusPosition) = (Name, Hips);
+        (model.Name, model.Title, model.PlayerDriverStatusPosition) = (Name, Title, Hips);
         (model.MaxLength, model.MaxWidth, model.MaxHeight) = (Hull.Size.Z, Hull.Size.X, Height);
         model.ArrowPosOffset = Vector3.Up * (Height + 0.9f);
     }

@@ -35,7 +35,7 @@ public static partial class WaveFighters
             Color = Red,
             HiddenWithin = BarHiddenWithin,
         };
-        enemy.healthBar = bar.Add(new HealthBar { fill = bar.Add(fill) });
+        enemy.healthBar = bar.Add(new HealthBar { fill = bar.Add(fill), body = enemy.Node });
     }
 
     /// <summary>Gives a fighter all that it needs to walk about and to be hit.</summary>
@@ -49,7 +49,7 @@ public static partial class WaveFighters
     {
         var root = fighter.Node;
         (root.Layer, root.LocalScale) = (Layers.Character, new(scale));
-        root.Add<IgnoreCollision>();
+        root.Add<TransparentCollision>();
         fighter.NpcShootVectorOffset = Vector3.Up * (bulk.Height * scale * 0.5f);
         fighter.MainCollider = root.Add(
             new CapsuleCollider

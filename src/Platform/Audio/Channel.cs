@@ -8,6 +8,9 @@ namespace Platform.Audio;
 /// </summary>
 internal sealed class Channel(Mixer mixer, Sound sound, double startSeconds, Vector2 startGains, float startPitch)
 {
+    /// <summary>No sample of a sound that is working properly comes anywhere near this far past full scale.</summary>
+    internal const float Runaway = 16;
+
     /// <summary>The share of the way to a new gain or pitch covered per sample: a time constant of 6 ms.</summary>
     private const float Glide = 1 / (0.006f * Sound.SampleRate);
 
@@ -15,22 +18,15 @@ internal sealed class Channel(Mixer mixer, Sound sound, double startSeconds, Vec
     private const int LoopEnding = Sound.SampleRate / 20;
 
     private const float Faded = 1e-4f;
+    private const float HighestPitch = 4;
 
     private double cursor = startSeconds * Sound.SampleRate;
-    private float speed = startPitch;
+    private float speed = Math.Clamp(startPitch, 0, HighestPitch);
     private volatile bool isReleased;
+    private volatile string? fault;
 
     // From its very start a sound keeps its attack; anywhere else it must fade in, or it would click.
     private Vector2 gains = startSeconds == 0 && !sound.IsSeamless ? startGains : Vector2.Zero;
-
-    public Mixer Mixer => mixer;
-    public float Left { get; set; } = startGains.X;
-    public float Right { get; set; } = startGains.Y;
-    public float Pitch { get; set; } = startPitch;
-    public bool Loops { get; set; }
-
-    /// <summary>Fades the channel out for good.</summary>
-    public void Release() => isReleased = true;
 
     /// <summary>
     /// Two unpacked blocks, so that a frame and the next are both at hand where they fall in neighbouring blocks.
@@ -38,24 +34,65 @@ internal sealed class Channel(Mixer mixer, Sound sound, double startSeconds, Vec
     private short[]? blocks;
     private (int Even, int Odd) unpacked = (-1, -1);
 
-    /// <summary>Adds the channel's next frames to a mix, and says whether it has any more.</summary>
-    public bool AddTo(Span<Vector2> mix)
+    public Mixer Mixer => mixer;
+    public Sound Sound => sound;
+
+    /// <summary>Whom the sound belongs to, for the log.</summary>
+    public string Owner { get; init; } = "";
+
+    public float Left { get; set; } = startGains.X;
+    public float Right { get; set; } = startGains.Y;
+    public float Pitch { get; set; } = startPitch;
+    public bool Loops { get; set; }
+
+    /// <summary>What went wrong, once it has been silenced for good; null while it is sound.</summary>
+    public string? Fault => fault;
+
+    /// <summary>Fades the channel out for good.</summary>
+    public void Release() => isReleased = true;
+
+    /// <summary>Silences it at once and for good, and says why.</summary>
+    public bool Silence(string why)
+    {
+        fault ??= why;
+        return Finish();
+    }
+
+    /// <summary>
+    /// Writes the channel's next frames over <paramref name="part"/>, silence where it has none, and says whether it
+    /// has any more. A channel whose state is not a number, or out of all reason, is silenced.
+    /// </summary>
+    public bool Render(Span<Vector2> part)
     {
         var isFading = isReleased || mixer.IsHeld;
         if (isFading && gains.X + gains.Y < Faded)
+        {
+            part.Clear();
             return !isReleased || Finish();
+        }
+        var (target, pitch, loops) = (isFading ? Vector2.Zero : new(Left, Right), Pitch, Loops);
+        if (!IsReasonable(target.X) || !IsReasonable(target.Y))
+            return Silence($"was given the gains {target}");
+        if (!(pitch >= 0 && pitch <= HighestPitch))
+            return Silence($"was given the pitch {pitch}");
+        if (!double.IsFinite(cursor) || cursor < 0)
+            return Silence($"was started at {startSeconds} s");
         var samples = sound.Packed;
         var frames = samples.Frames;
-        var (target, pitch, loops) = (isFading ? Vector2.Zero : new(Left, Right), Pitch, Loops);
+        if (frames == 0)
+            return Silence("has no samples");
         var fadeFrom = sound.IsSeamless && !loops ? frames - LoopEnding * pitch : double.MaxValue;
-        foreach (ref var output in mix)
+        for (var i = 0; i < part.Length; i++)
         {
             if (cursor > fadeFrom)
                 target = Vector2.Zero;
             if (cursor >= frames)
             {
                 if (!loops)
+                {
+                    part[i..].Clear();
                     return Finish();
+                }
                 cursor %= frames;
             }
             var frame = (int)cursor;
@@ -66,11 +103,13 @@ internal sealed class Channel(Mixer mixer, Sound sound, double startSeconds, Vec
             );
             gains += (target - gains) * Glide;
             speed += (pitch - speed) * Glide;
-            output += sample * gains * (1f / short.MaxValue);
+            part[i] = sample * gains * (1f / short.MaxValue);
             cursor += speed;
         }
         return true;
     }
+
+    private static bool IsReasonable(float gain) => gain >= 0 && gain <= Runaway;
 
     private Vector2 FrameAt(PackedSamples samples, int frame)
     {

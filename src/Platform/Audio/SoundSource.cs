@@ -121,11 +121,11 @@ public sealed class SoundSource : Component
         var gains = mixer is null || isHeld || Pitch < 0.02f ? Vector2.Zero : Volume * GainsAt(listener);
         var played = isHeld ? 0 : seconds * Pitch;
         main.Advance(played, Loop);
-        main.Feed(mixer, gains, Pitch, Loop);
+        main.Feed(mixer, gains, Pitch, Loop, Node.Name);
         foreach (var voice in oneShots)
         {
             voice.Advance(played, loop: false);
-            voice.Feed(mixer, gains, Pitch, loop: false);
+            voice.Feed(mixer, gains, Pitch, loop: false, Node.Name);
         }
         return IsPlaying;
     }

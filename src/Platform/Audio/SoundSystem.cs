@@ -52,6 +52,9 @@ public sealed class SoundSystem
             if (!source.IsListed)
                 playing.RemoveAt(i);
         }
+        if (output is not null)
+            foreach (var fault in output.TakeFaults())
+                Log.Error(fault);
         advanced.Raise();
     }
 }

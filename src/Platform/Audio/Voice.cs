@@ -11,12 +11,15 @@ internal sealed class Voice
     private Channel? channel;
     private bool isNew;
 
+    /// <summary>Set once the mixer has silenced its channel for a fault, until the voice is started again.</summary>
+    private bool isSilenced;
+
     public Sound? Sound { get; set; }
     public float Gain { get; set; } = 1;
     public double Position { get; private set; }
     public bool IsActive { get; private set; }
 
-    public void Start() => IsActive = isNew = true;
+    public void Start() => (IsActive, isNew, isSilenced) = (true, true, false);
 
     public void Stop()
     {
@@ -49,10 +52,12 @@ internal sealed class Voice
         }
     }
 
-    public void Feed(Mixer? mixer, Vector2 gains, float pitch, bool loop)
+    public void Feed(Mixer? mixer, Vector2 gains, float pitch, bool loop, string owner)
     {
         gains *= Gain;
-        if (!IsActive || mixer is null || !(gains.X + gains.Y > Inaudible))
+        if (channel?.Fault is not null)
+            (isSilenced, channel) = (true, null);
+        if (!IsActive || isSilenced || mixer is null || !(gains.X + gains.Y > Inaudible))
         {
             Release();
             return;
@@ -62,7 +67,7 @@ internal sealed class Voice
         else
         {
             Release();
-            channel = mixer.Open(Sound!, Position, gains, pitch, loop);
+            channel = mixer.Open(Sound!, Position, gains, pitch, loop, owner);
         }
     }
 

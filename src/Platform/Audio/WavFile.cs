@@ -2,27 +2,65 @@ using System.Runtime.InteropServices;
 
 namespace Platform.Audio;
 
-/// <summary>Writes 16-bit WAV files.</summary>
+/// <summary>Writes 16-bit WAV files, and streams of 32-bit float frames to WAV files that grow as they are heard.</summary>
 public static class WavFile
 {
+    private const int FormatBytes = 16;
+    private const short Integers = 1;
+    private const short Floats = 3;
+
     public static void Write(string path, ReadOnlySpan<short> samples, int channels)
     {
-        const int FormatBytes = 16;
-        const short Uncompressed = 1;
         var data = MemoryMarshal.AsBytes(samples);
         using var file = new BinaryWriter(File.Create(path));
+        WriteHeader(file, channels, Integers, sizeof(short), data.Length);
+        file.Write(data);
+    }
+
+    /// <summary>A stereo stream of floats, exactly as heard, until it is disposed.</summary>
+    public static Stream OpenFloats(string path) => new(path);
+
+    private static void WriteHeader(BinaryWriter file, int channels, short format, int sampleBytes, long dataBytes)
+    {
+        var size = (int)Math.Min(dataBytes, int.MaxValue - 64);
         file.Write("RIFF"u8);
-        file.Write(20 + FormatBytes + data.Length);
+        file.Write(20 + FormatBytes + size);
         file.Write("WAVEfmt "u8);
         file.Write(FormatBytes);
-        file.Write(Uncompressed);
+        file.Write(format);
         file.Write((short)channels);
         file.Write(Sound.SampleRate);
-        file.Write(Sound.SampleRate * channels * sizeof(short));
-        file.Write((short)(channels * sizeof(short)));
-        file.Write((short)(8 * sizeof(short)));
+        file.Write(Sound.SampleRate * channels * sampleBytes);
+        file.Write((short)(channels * sampleBytes));
+        file.Write((short)(8 * sampleBytes));
         file.Write("data"u8);
-        file.Write(data.Length);
-        file.Write(data);
+        file.Write(size);
+    }
+
+    /// <summary>Frames written as they come, with the lengths in the header put right at the end.</summary>
+    public sealed class Stream : IDisposable
+    {
+        private readonly BinaryWriter file;
+        private long dataBytes;
+
+        internal Stream(string path)
+        {
+            file = new BinaryWriter(File.Create(path));
+            WriteHeader(file, channels: 2, Floats, sizeof(float), dataBytes: 0);
+        }
+
+        public void Write(ReadOnlySpan<Vector2> frames)
+        {
+            var bytes = MemoryMarshal.AsBytes(frames);
+            file.Write(bytes);
+            dataBytes += bytes.Length;
+        }
+
+        public void Dispose()
+        {
+            file.Seek(0, SeekOrigin.Begin);
+            WriteHeader(file, channels: 2, Floats, sizeof(float), dataBytes);
+            file.Dispose();
+        }
     }
 }

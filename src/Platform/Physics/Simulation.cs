@@ -12,12 +12,12 @@ internal sealed class Simulation : IDisposable
     private readonly List<Body> bodies = [];
     private readonly List<RigidBody> shovers = [];
     private readonly ContactFinder finder;
-    private readonly Meetings meetings = new();
+    private readonly ContactPairs pairs = new();
     private bool isSorted;
 
     public Simulation()
     {
-        finder = new ContactFinder(this, meetings);
+        finder = new ContactFinder(this, pairs);
         Solver.PostSubStep += _ => finder.CollectImpulses();
         World.At(Stage.BeforePhysicsStep, RestoreTruePoses);
         World.At(Stage.Physics, Step);
@@ -84,7 +84,7 @@ internal sealed class Simulation : IDisposable
         shovers.Clear();
         foreach (var body in bodies)
             body.FinishStep();
-        meetings.Deliver();
+        pairs.Deliver();
     }
 
     private void LookAhead(Body body)

@@ -1,3 +1,5 @@
+using System.Collections.Immutable;
+using System.Globalization;
 using System.Text.Encodings.Web;
 using System.Text.Json;
 
@@ -5,11 +7,13 @@ namespace Platform.Storage;
 
 /// <summary>
 /// The preferences as one JSON object in the profile folder. A write replaces the file by a rename and keeps the one
-/// before as a backup, so that a kill at any moment leaves a whole profile.
+/// before as a backup, so that a kill at any moment leaves a whole profile. A profile that could never be saved is
+/// refused when it is opened.
 /// </summary>
 internal sealed class PreferenceFile : IDisposable
 {
     public const string FileName = "preferences.json";
+    public const string DraftSuffix = ".new";
 
     private static readonly JsonWriterOptions Readable = new()
     {
@@ -17,88 +21,151 @@ internal sealed class PreferenceFile : IDisposable
         Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
     };
 
-    private readonly string folder;
-    private readonly string path;
     private readonly string backupPath;
-    private readonly FileStream? claim;
-    private bool mustNotWrite;
-    private bool hasReportedWriteFailure;
+    private readonly Func<string, Stream> openDraft;
+    private readonly ProfileLock claim;
+    private readonly HashSet<string> promisedNames = [];
 
-    public PreferenceFile(string folder)
+    /// <param name="openDraft">Opens a new file for writing; the disk's own by default.</param>
+    /// <exception cref="ProfileInUseException">Another game has the folder.</exception>
+    /// <exception cref="ProfileUnwritableException">Nothing could ever be saved there.</exception>
+    public PreferenceFile(string folder, Func<string, Stream>? openDraft = null)
     {
-        this.folder = folder;
-        path = Path.Combine(folder, FileName);
-        backupPath = path + ".backup";
+        Folder = folder;
+        Path = System.IO.Path.Combine(folder, FileName);
+        backupPath = Path + ".backup";
+        this.openDraft = openDraft ?? (draft => new FileStream(draft, FileMode.Create, FileAccess.Write));
         claim = Claim();
+        try
+        {
+            ProveWritable();
+        }
+        catch
+        {
+            claim.Dispose();
+            throw;
+        }
     }
 
-    public string? Problem { get; private set; }
+    public string Folder { get; }
+    public string Path { get; }
 
+    /// <summary>A damaged file found here, and what it means for the player; null if none was.</summary>
+    public string? Damage { get; private set; }
+
+    /// <exception cref="ProfileUnwritableException">The file is there but cannot be read or set aside.</exception>
     public Dictionary<string, object> Read()
     {
-        if (TryRead(path, out var damagedPath) is { } values)
+        if (TryRead(Path, out var damagedPath) is { } values)
             return values;
         var backup = TryRead(backupPath, out _);
         if (damagedPath is not null)
         {
             var outcome = backup is null ? "The game starts afresh." : "The last good copy is used instead.";
-            Report($"The saved game was damaged and has been set aside as {damagedPath}. {outcome}");
+            Damage = $"The saved game was damaged and has been set aside as {damagedPath}. {outcome}";
         }
         return backup ?? [];
     }
 
-    public bool TryWrite(Dictionary<string, object> values)
+    /// <summary>
+    /// A name beside the file for a copy of a damaged profile, which no file has and none has been promised. Called on
+    /// the game's thread.
+    /// </summary>
+    public string NameForDamaged(string file)
     {
-        if (mustNotWrite)
-            return false;
+        var free = Enumerable
+            .InfiniteSequence(1, 1)
+            .Select(n => $"{file}.damaged-{n}")
+            .First(name => !System.IO.Path.Exists(name) && !promisedNames.Contains(name));
+        promisedNames.Add(free);
+        return free;
+    }
+
+    /// <summary>
+    /// Writes the values whole to a draft, has the system put it on the disk, and only then puts it in place of the
+    /// file, or of <paramref name="target"/>. Safe on any thread, one call at a time.
+    /// </summary>
+    /// <exception cref="IOException">Nothing was changed but perhaps a draft, which is removed.</exception>
+    /// <exception cref="UnauthorizedAccessException">As for an <see cref="IOException"/>.</exception>
+    public void Write(ImmutableDictionary<string, object> values, string? target = null)
+    {
+        target ??= Path;
+        var draftPath = target + DraftSuffix;
         try
         {
-            var draftPath = path + ".new";
-            using (var draft = File.Create(draftPath))
+            using (var draft = openDraft(draftPath))
+            {
                 WriteJson(draft, values);
-            if (File.Exists(path))
-                File.Replace(draftPath, path, backupPath);
+                if (draft is FileStream onDisk)
+                    onDisk.Flush(flushToDisk: true);
+            }
+            if (target == Path && File.Exists(Path))
+                File.Replace(draftPath, Path, backupPath);
             else
-                File.Move(draftPath, path);
-            return true;
+                File.Move(draftPath, target, overwrite: true);
         }
         catch (Exception failure) when (IsFileFailure(failure))
         {
-            ReportWriteFailure(failure);
-            return false;
+            // A draft cut short by a full disk takes the room that the next try needs.
+            DataFiles.Try(() => File.Delete(draftPath));
+            throw;
         }
     }
 
-    public void Dispose() => claim?.Dispose();
+    public void Dispose() => claim.Dispose();
 
-    /// <summary>Holds a file open for the run. The system lets go of it however the process ends.</summary>
-    private FileStream? Claim()
+    public static bool IsFileFailure(Exception failure) => failure is IOException or UnauthorizedAccessException;
+
+    /// <summary>The words for the player of why a file failed.</summary>
+    public static string Why(Exception failure) =>
+        failure is UnauthorizedAccessException
+            ? "this user may not write there"
+            // The system's words, without the path that some of them end with.
+            : failure.Message.Split(" : '")[0].TrimEnd('.');
+
+    private ProfileLock Claim()
     {
-        var claimPath = Path.Combine(folder, "lock");
+        var full = System.IO.Path.GetFullPath(Folder);
+        var nearest = full;
+        while (!System.IO.Path.Exists(nearest) && System.IO.Path.GetDirectoryName(nearest) is { } parent)
+            nearest = parent;
+        if (File.Exists(nearest))
+            throw new ProfileUnwritableException(
+                Folder,
+                nearest == full ? "it is a file, not a folder" : $"{nearest} is a file, not a folder"
+            );
         try
         {
-            Directory.CreateDirectory(folder);
-            if (!File.Exists(claimPath))
-                File.WriteAllBytes(claimPath, []);
+            Directory.CreateDirectory(Folder);
         }
         catch (Exception failure) when (IsFileFailure(failure))
         {
-            ReportWriteFailure(failure);
-            return null;
+            throw new ProfileUnwritableException(Folder, $"the folder cannot be made ({Why(failure)})");
         }
-
         try
         {
-            return new FileStream(claimPath, FileMode.Open, FileAccess.Read, FileShare.None);
+            return ProfileLock.Take(Folder);
         }
-        catch (IOException)
+        catch (Exception failure) when (IsFileFailure(failure) && failure is not ProfileInUseException)
         {
-            throw new ProfileInUseException(folder);
+            throw new ProfileUnwritableException(Folder, Why(failure));
         }
-        catch (UnauthorizedAccessException failure)
+    }
+
+    /// <summary>Writes and removes an empty draft: the first save of a long game must not be the first to fail.</summary>
+    private void ProveWritable()
+    {
+        var draftPath = Path + DraftSuffix;
+        try
         {
-            ReportWriteFailure(failure);
-            return null;
+            using (var draft = openDraft(draftPath))
+                draft.Flush();
+            File.Delete(draftPath);
+        }
+        catch (Exception failure) when (IsFileFailure(failure))
+        {
+            DataFiles.Try(() => File.Delete(draftPath));
+            throw new ProfileUnwritableException(Folder, Why(failure));
         }
     }
 
@@ -111,18 +178,13 @@ internal sealed class PreferenceFile : IDisposable
                 return null;
             if (ParseJson(File.ReadAllBytes(file)) is { } values)
                 return values;
-            var free = Enumerable
-                .InfiniteSequence(1, 1)
-                .Select(n => $"{file}.damaged-{n}")
-                .First(name => !Path.Exists(name));
-            File.Move(file, free);
-            damagedPath = free;
+            damagedPath = NameForDamaged(file);
+            File.Move(file, damagedPath);
         }
         catch (Exception failure) when (IsFileFailure(failure))
         {
-            // The file may be sound, and is still in its place: writing would destroy it.
-            mustNotWrite = true;
-            ReportWriteFailure(failure);
+            // The file may be sound, and is still in its place: a game that went on would overwrite it.
+            throw new ProfileUnwritableException(Folder, $"{file} cannot be read ({Why(failure)})");
         }
         return null;
     }
@@ -154,7 +216,7 @@ internal sealed class PreferenceFile : IDisposable
             _ => null,
         };
 
-    private static void WriteJson(Stream stream, Dictionary<string, object> values)
+    private static void WriteJson(Stream stream, ImmutableDictionary<string, object> values)
     {
         using var json = new Utf8JsonWriter(stream, Readable);
         json.WriteStartObject();
@@ -166,19 +228,8 @@ internal sealed class PreferenceFile : IDisposable
             else if (value is int whole)
                 json.WriteNumberValue(whole);
             else
-                json.WriteRawValue(JsonText.WithPoint($"{value}"));
+                json.WriteRawValue(JsonText.WithPoint(((float)value).ToString(CultureInfo.InvariantCulture)));
         }
         json.WriteEndObject();
     }
-
-    private static bool IsFileFailure(Exception failure) => failure is IOException or UnauthorizedAccessException;
-
-    private void ReportWriteFailure(Exception failure)
-    {
-        if (!hasReportedWriteFailure)
-            Report($"Progress cannot be saved in {folder}: {failure.Message}");
-        hasReportedWriteFailure = true;
-    }
-
-    private void Report(string problem) => Log.Warning(Problem = problem);
 }

@@ -4,6 +4,7 @@ namespace Tests.City;
 
 public sealed class FlickerTests
 {
+    [Trait("Run", "Long")]
     [Fact]
     public void No_two_unlike_faces_that_can_be_seen_overlap_in_one_plane()
     {

@@ -56,4 +56,16 @@ public sealed class BaseProfileTests : IDisposable
         Assert.Null(BaseProfile.ResolveArray<int>("Ids"));
         Assert.Throws<BaseProfile.NullValueStoredExeption>(() => BaseProfile.GetValue<int>("Ids0"));
     }
+
+    [Fact]
+    public void A_negative_array_count_reads_as_no_elements_and_changes_nothing_but_is_reported()
+    {
+        BaseProfile.StoreArray([4, 5], "Ids");
+        BaseProfile.StoreValue(-1, "IdsLength");
+
+        Assert.Empty(BaseProfile.ResolveArray<int>("Ids")!);
+        Assert.Equal(-1, BaseProfile.GetValue<int>("IdsLength"));
+        Assert.Equal(5, BaseProfile.GetValue<int>("Ids1"));
+        Assert.Contains(world.Logged, entry => entry.Text.Contains("v1_3_IdsLength"));
+    }
 }

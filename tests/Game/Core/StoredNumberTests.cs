@@ -13,6 +13,7 @@ public sealed class StoredNumberTests : IDisposable
         Tutorial.UserTutorialStep = 7;
         world.RunFrames();
         // Read while the game still runs, as a kill would leave it: nothing is written on the way out.
+        Preferences.Settle();
         Assert.Contains($"\"{Tutorial.StepKey}\": 7", File.ReadAllText(Path.Combine(folder, PreferenceFile.FileName)));
         world.Dispose();
     }

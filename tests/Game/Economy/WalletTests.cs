@@ -16,6 +16,41 @@ public class WalletTests
         Assert.Equal(expected, PlayerInfoManager.Money);
     }
 
+    [Theory]
+    [InlineData("MoneyPlayerInfo", """{"$content":199738,"$type":"System.String"}""", 0)]
+    [InlineData("MoneyPlayerInfo", """{"$content":-1,"$type":"System.Int32"}""", 0)]
+    [InlineData("MoneyPlayerInfo", """{"$content":1E+308,"$type":"System.Double"}""", 0)]
+    [InlineData("MoneyPlayerInfo", """{"$content":NaN,"$type":"System.Double"}""", 0)]
+    [InlineData("LvLPlayerInfo", """{"$content":-1,"$type":"System.Int32"}""", 1)]
+    public void A_damaged_counter_is_kept_in_a_copy_of_the_profile_before_it_is_replaced(
+        string key,
+        string damaged,
+        int reset
+    )
+    {
+        var folder = Directory.CreateTempSubdirectory("backflow-").FullName;
+        try
+        {
+            using (var world = new TestWorld(new WorldOptions { ProfileFolder = folder }))
+            {
+                Preferences.SetText(BaseProfile.SerializationPrefix + key, damaged);
+                world.Add().Add<PlayerInfoManager>().SaveAllInfoValues();
+
+                Assert.Equal(reset, BaseProfile.GetValue<int>(key));
+                Assert.Contains("kept as", Preferences.Problem);
+                Assert.Contains(world.Logged, entry => entry.Text.Contains(BaseProfile.SerializationPrefix + key));
+            }
+            using var kept = System.Text.Json.JsonDocument.Parse(
+                File.ReadAllText(Assert.Single(Directory.GetFiles(folder, "*.damaged-*")))
+            );
+            Assert.Equal(damaged, kept.RootElement.GetProperty(BaseProfile.SerializationPrefix + key).GetString());
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
     [Fact]
     public void A_spend_and_the_gain_after_it_are_stored_at_once()
     {

@@ -215,7 +215,7 @@ public sealed class QuestRuleTests
         unlinked.NextTask = stranger;
         Assert.StartsWith(
             "TaskNode-Task corresponding failed Top->Unlinked",
-            Assert.Throws<InvalidOperationException>(maker.Serialize).Message
+            Assert.Throws<InvalidOperationException>(() => maker.Serialize()).Message
         );
     }
 

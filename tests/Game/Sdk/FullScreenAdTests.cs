@@ -36,6 +36,12 @@ public class FullScreenAdTests
             [.. oneShow, .. oneShow],
             game.AnalyticsEvents.Select(each => each.Name).SkipWhile(name => name != oneShow[0])
         );
+        // A request knows no unit yet, and says nothing of one; the unit that opens names itself.
+        var units = game
+            .AnalyticsEvents.Where(each => each.Name.StartsWith("ad_reward_show", StringComparison.Ordinal))
+            .Take(2)
+            .Select(each => each.Data.TryGetProperty("ad_unit_name", out var unit) ? unit.GetString() : null);
+        Assert.Collection(units, Assert.Null, unit => Assert.False(string.IsNullOrEmpty(unit)));
     }
 
     [Theory]

@@ -38,6 +38,35 @@ public class PromotionTests
     }
 
     [Fact]
+    public void A_downloaded_file_is_cached_under_a_digest_and_too_large_ones_are_refused()
+    {
+        const string Host = "outside.invalid";
+        using var game = Driver.WithAds();
+        var picture = Pictures.EncodeJpeg(new(8, 8, new uint[64]));
+        var tooMany = Pictures.EncodePng(new(9000, 8000, new uint[9000 * 8000]));
+        game.Add()
+            .Add(
+                new BundledSite
+                {
+                    Host = Host,
+                    Files = new Dictionary<string, Lazy<byte[]>>
+                    {
+                        ["/etc/passwd"] = new(() => picture),
+                        ["/big.jpg"] = new(() => new byte[(16 << 20) + 1]),
+                        ["/wide.png"] = new(() => tooMany),
+                    },
+                }
+            );
+
+        Assert.Equal((Status.OK, "download"), Download(game, $"https://{Host}/../../etc/passwd"));
+        var cached = Assert.Single(Directory.GetFiles(DataFiles.PathOf(CacheFolder)!));
+        Assert.Matches("^[0-9a-f]{32}\\.jpg$", Path.GetFileName(cached));
+        Assert.Equal(Status.Error, Download(game, $"https://{Host}/big.jpg").Status);
+        Assert.Equal(Status.InValidType, Download(game, $"https://{Host}/wide.png").Status);
+        Assert.Equal(Status.Error, Download(game, $"ftp://{Host}/etc/passwd").Status);
+    }
+
+    [Fact]
     public void A_download_is_answered_from_the_cache_when_it_can_be()
     {
         using var game = Driver.WithAds();

@@ -58,7 +58,7 @@ public class PackedSamplesTests
 
 public class MixedPackedSoundTests
 {
-    private const int Delay = 128;
+    private const int Delay = Limiter.Delay;
 
     [Theory]
     [InlineData(1f)]

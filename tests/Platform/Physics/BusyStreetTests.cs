@@ -21,6 +21,7 @@ public class BusyStreetTests(ITestOutputHelper output)
         }
     }
 
+    [Trait("Run", "Long")]
     [Fact]
     public void A_busy_street_allocates_next_to_nothing()
     {

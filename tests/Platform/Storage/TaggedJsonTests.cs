@@ -44,6 +44,10 @@ public sealed class TaggedJsonTests
         );
         Assert.Same(steps[0], steps[1]);
         Assert.Same(steps[0], Assert.IsType<Leap>(steps[0].Next).Next);
+
+        var indented = TaggedJsonWriter.Write(new[] { first, first }, indented: true);
+        Assert.StartsWith("{\n  \"$content\": [\n    {\n      \"Next\": {\n        \"Height\": 2.0,", indented);
+        Assert.Equal(text, TaggedJsonWriter.Write(TaggedJsonReader.Read<List<Step>>(indented, Tags)!.ToArray()));
     }
 
     [Fact]

@@ -49,6 +49,7 @@ public sealed class SkillTests
         Assert.All(badges, badge => Assert.True(badge.Active));
     }
 
+    [Trait("Run", "Long")]
     [Theory]
     [InlineData(0)]
     [InlineData(1)]

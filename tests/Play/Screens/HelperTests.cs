@@ -148,6 +148,7 @@ public class HelperTests
         Assert.Single(game.Allies);
     }
 
+    [Trait("Run", "Long")]
     [Fact]
     public void Vehicles_are_lent_for_a_minute()
     {

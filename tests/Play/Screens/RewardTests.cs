@@ -285,6 +285,7 @@ public class RewardTests
         game.Click(gifts.gifts[0].btn);
         Assert.Equal(AdKind.Interstitial, game.WatchAd());
         game.WaitForPopup<PopupReceive>();
+        Assert.Contains($"{gifts.gifts[0].value}", game.VisibleTexts);
         game.Click("CLAIM");
         Assert.Equal(gifts.gifts[0].value, Gems);
         Assert.True(game.IsPlayRunning);
@@ -376,7 +377,7 @@ public class RewardTests
     public void Free_money_pays_for_an_advertisement_and_either_answer_starts_the_cool_down()
     {
         using var game = Driver.InCity();
-        HelpfullAdsManager.Instance.HelpTimerLength = 5;
+        HelpfullAdsManager.Instance!.HelpTimerLength = 5;
         game.Wait(0.3f);
         game.Tap(KeyTable.FreeGems);
         Assert.Equal(0, Clock.Scale);

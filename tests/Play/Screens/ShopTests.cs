@@ -272,11 +272,17 @@ public class ShopTests
     }
 
     [Fact]
-    public void The_chosen_car_stands_in_the_garage_also_after_a_restart()
+    public void The_chosen_car_stands_in_the_garage_also_after_a_restart_and_bringing_it_back_says_where()
     {
         using var game = Shopping(money: 20_000);
         game.BuyInShop("MamasCar");
         var taxi = ((GameItemVehicle)game.BuyInShop("Taxi")).VehicleTemplate;
+        game.Click("BRING BACK");
+        var notice = UIManager.Instance.GetPopup<NotificationPopup>()!;
+        game.WaitUntil(() => notice.Node.IsLive, seconds: 1);
+        Assert.Matches("^Your Taxi waits for you in the garage, [0-9]+ m from here", notice._txtMessage.Text);
+        game.Tap(KeyTable.Back);
+        game.WaitUntil(() => !notice.Node.IsLive, seconds: 1);
         game.GoBack();
         VisitGarage();
         game.RestartInCity();

@@ -47,11 +47,22 @@ public class TutorialTests
         game.Wait(0.5f);
         Assert.True(game.Shows("Buy some ammo"));
         Assert.False(tutorial.triggerEquipVarrinButton.Interactable);
-        // The back key is no way out of the shop's steps: the dimming covers the shop's own close button.
+        // The back key leaves the shop whatever a step asks for; the sequence starts again from the HUD.
         game.GoBack();
         game.RunFrames(2);
-        Assert.True(ShopManager.IsOpen);
-        Assert.Equal((int)Tutorial.TutorialStep.BuyAmmo, Tutorial.UserTutorialStep);
+        Assert.False(ShopManager.IsOpen);
+        Assert.True(game.IsPlayRunning);
+        Assert.Equal((int)Tutorial.TutorialStep.OpenShop, Tutorial.UserTutorialStep);
+        Assert.True(game.Shows("Use this button to open shop"));
+        Assert.True(tutorial.triggerEquipVarrinButton.Interactable);
+        foreach (var target in new[] { tutorial.shopButton, tutorial.shopPistonsTab, tutorial.buyVarrinButton })
+        {
+            game.Click(target);
+            game.Wait(0.5f);
+        }
+        game.Click(tutorial.equipVarrinButton);
+        game.Wait(0.5f);
+        Assert.True(game.Shows("Buy some ammo"));
         game.Click(tutorial.buyAmmoButton);
         game.Wait(0.5f);
         Assert.True(tutorial.triggerEquipVarrinButton.Interactable);
@@ -94,6 +105,35 @@ public class TutorialTests
         Assert.DoesNotContain(overlays.GetAllInChildren<Button>(), button => button.Node.Get<TutorialGuide>() is null);
     }
 
+    /// <summary>Through every step of the first tutorial, which lets play run, the mouse looks round as it does in play.</summary>
+    [Theory]
+    [InlineData(Tutorial.TutorialStep.LookAround)]
+    [InlineData(Tutorial.TutorialStep.Move)]
+    [InlineData(Tutorial.TutorialStep.Jump)]
+    [InlineData(Tutorial.TutorialStep.OpenShop)]
+    [InlineData(Tutorial.TutorialStep.SwapWeapon)]
+    [InlineData(Tutorial.TutorialStep.Shoot)]
+    [InlineData(Tutorial.TutorialStep.ViewUpgrade)]
+    [InlineData(Tutorial.TutorialStep.End)]
+    public void The_mouse_looks_round_in_each_step_of_the_first_tutorial(Tutorial.TutorialStep step)
+    {
+        using var game = Driver.InCity(arrange: () => Tutorial.UserTutorialStep = (int)step);
+        game.Wait(1.5f);
+        Assert.True(Tutorial.IsOnTutorial);
+        Assert.True(Mouse.IsCaptured, string.Join(" | ", game.VisibleTexts));
+        var yaw = game.CameraYaw;
+        game.TurnCamera(40);
+        game.RunFrames(5);
+
+        Assert.InRange(Math.Abs(Scalar.DeltaAngle(yaw, game.CameraYaw)), 25, 60);
+        // Looking is no answer to the step, which goes on until its button or key is pressed.
+        Assert.Equal((int)step, Tutorial.UserTutorialStep);
+        // Alt frees the cursor for the buttons, as in play.
+        game.Press(KeyTable.FreeCursor);
+        Assert.False(Mouse.IsCaptured);
+        game.Release(KeyTable.FreeCursor);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
@@ -109,8 +149,9 @@ public class TutorialTests
         game.Wait(0.3f);
 
         Assert.True(Math.Abs(Scalar.DeltaAngle(yaw, game.CameraYaw)) > 10, $"{yaw} -> {game.CameraYaw}");
-        // Looking round ends the step as well, and the next steps' message takes no drag.
-        Assert.Equal((int)Tutorial.TutorialStep.Move, Tutorial.UserTutorialStep);
+        // Looking round is no answer to the step; the next steps' message takes no drag.
+        Assert.Equal((int)Tutorial.TutorialStep.LookAround, Tutorial.UserTutorialStep);
+        game.Tap(KeyTable.Confirm);
         yaw = game.CameraYaw;
         game.Drag(box.Widget.ScreenRect.Center, box.Widget.ScreenRect.Center + new Vector2(240, 0));
         game.Wait(0.3f);
@@ -165,15 +206,17 @@ public class TutorialTests
         {
             Assert.Equal(0, Clock.Scale);
             Assert.True(InGameTutorial.IsOnTutorial);
+            // Lifted but locked, the shop button and the switcher take their keys as they take a click: the dimming
+            // under them goes on, and the shop stays shut.
             if (step == (int)InGameTutorial.InGameTutorialStep.ShopButton)
-            {
-                // Lifted but locked, the shop button takes no key either.
                 game.Tap(KeyTable.Shop);
-                game.RunFrames(2);
-                Assert.False(ShopManager.IsOpen);
-            }
-            game.ClickAt(new(60, 300));
+            else if (step == (int)InGameTutorial.InGameTutorialStep.SwapWeapon)
+                game.Scroll(-1);
+            else
+                game.ClickAt(new(60, 300));
             game.RunFrames();
+            Assert.False(ShopManager.IsOpen);
+            Assert.Equal(step + 1, InGameTutorial.UserInGameTutorialStep);
         }
         Assert.Equal(1, Clock.Scale);
         Assert.False(InGameTutorial.IsOnTutorial);
@@ -182,15 +225,32 @@ public class TutorialTests
         Assert.Equal(taking, Taking());
         Assert.True(inGame.shopButton.IsUsable);
 
-        // Left at its third step, the shop's tutorial starts again from its first and takes its pistol back.
+        // Left at its third step, the shop's tutorial starts again from its first and takes its pistol back. The hand
+        // shows the way on, and the back key the way out.
         var shop = World.Find<ShopTutorial>()!;
         game.OpenShop();
         Assert.True(game.Shows("Use this button to switch to pistons tab and buy a gun"));
+        Assert.True(shop.hand.IsLive);
+        Assert.True(shop.hand.Widget.ScreenRect.Overlaps(shop.shopItemTabButton.Widget.ScreenRect));
         var gems = PlayerInfoManager.Gems;
         game.Click(shop.shopItemTabButton);
         game.Wait(0.5f);
         Assert.True(game.Shows("Buy item"));
-        Assert.Equal(gems + 1, PlayerInfoManager.Gems);
+        Assert.True(shop.hand.Widget.ScreenRect.Overlaps(shop.buyItemButton.Widget.ScreenRect));
+        game.GoBack();
+        game.RunFrames(2);
+        Assert.False(ShopManager.IsOpen);
+        Assert.False(ShopTutorial.IsOnTutorial);
+        Assert.False(shop.alphaImage.CatchesPointer);
+        Assert.False(game.Shows("Buy item"));
+        Assert.True(game.IsPlayRunning);
+        game.OpenShop();
+        Assert.True(game.Shows("Use this button to switch to pistons tab and buy a gun"));
+        game.Click(shop.shopItemTabButton);
+        game.Wait(0.5f);
+        Assert.True(game.Shows("Buy item"));
+        Assert.Equal(gems + 2, PlayerInfoManager.Gems);
+        gems += 1;
         game.Click(shop.buyItemButton);
         game.Wait(0.5f);
         AssertInItsOwnPlace(shop.equipItemButton.Node);
@@ -206,6 +266,30 @@ public class TutorialTests
         game.GoBack();
         game.OpenShop();
         Assert.False(ShopTutorial.IsOnTutorial);
+    }
+
+    /// <summary>The key that a lifted button shows does what a click on it does, also where the step has locked it.</summary>
+    [Fact]
+    public void The_keys_of_the_lifted_buttons_work_as_clicks_on_them()
+    {
+        using var game = Driver.InCity(arrange: () => Tutorial.UserTutorialStep = (int)Tutorial.TutorialStep.Shoot);
+        var kits = game.Shop.GetBIValue(game.Item("FirstAidKit"));
+        game.Wait(1);
+        game.Tap(KeyTable.Confirm);
+        Assert.True(game.Shows("You can view your achievement from here!"));
+        game.Tap(KeyTable.Achievements);
+        game.RunFrames();
+        Assert.True(game.Shows("You can use your SP to upgrade skill from here"));
+        game.Tap(KeyTable.Upgrades);
+        game.RunFrames();
+        Assert.True(game.Shows("This is booster, you can buy this from shop or watch ads to get one"));
+        // Locked, as a click on them does, they open nothing and use nothing.
+        Assert.True(game.IsPlayRunning);
+        game.Tap(KeyTable.Boosters[0]);
+        game.RunFrames();
+        Assert.Equal((int)Tutorial.TutorialStep.End, Tutorial.UserTutorialStep);
+        Assert.True(game.IsPlayRunning);
+        Assert.Equal(kits, game.Shop.GetBIValue(game.Item("FirstAidKit")));
     }
 
     /// <summary>Play stands still under the second tutorial, so keys that would walk or fire seem dead without a word.</summary>

@@ -70,6 +70,7 @@ public class BossMissionTests
     /// and heals when the screen says so; he wins within three minutes. One who stands his ground in the red rings,
     /// aiming perfectly, loses.
     /// </summary>
+    [Trait("Run", "Long")]
     [Theory]
     [InlineData(1)]
     [InlineData(2)]

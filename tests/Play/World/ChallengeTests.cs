@@ -12,6 +12,7 @@ public class ChallengeTests
     private const float SightMetres = 35;
 
     /// <summary>The hero has only its first pistol. On the very first level it is not protected either.</summary>
+    [Trait("Run", "Long")]
     [Theory]
     [InlineData(KillEnemies)]
     [InlineData(KillBosses)]

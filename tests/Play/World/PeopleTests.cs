@@ -155,6 +155,7 @@ public sealed class PeopleTests
         Assert.InRange(person.Health.Current, 50, health);
     }
 
+    [Trait("Run", "Long")]
     [Fact]
     public void Every_way_of_dying_leaves_one_corpse_and_the_pools_keep_up()
     {
@@ -205,6 +206,32 @@ public sealed class PeopleTests
         var corpse = Assert.Single(World.FindAll<RagdollMark>());
         Assert.InRange((corpse.Node.Position - spot).Flat.Length(), 0, 8);
         Assert.Equal(DamageType.Collision, person.LastDamageType);
+    }
+
+    [Fact]
+    public void A_blast_flings_those_it_knocks_down_away_from_it_the_hero_as_well()
+    {
+        using var game = Driver.InCity();
+        game.StandAt(Driver.OpenRoad);
+        game.Wait(1);
+        var person = game.PlacePerson(People.Clerk, ahead: 3);
+        game.Wait(0.2f);
+        var centre = game.Hero.Node.Position + game.Hero.Node.Forward * 1.5f + Vector3.Up;
+
+        // Weak enough that both live: only the blast's push can throw them.
+        Explosion.At(Content.Weapons.Explosions.Grenade, centre).Init(null, maxDamage: 10, explosionRange: 6, 700);
+
+        foreach (var hips in new[] { person.GetRagdollHips(), game.Hero.GetRagdollHips() })
+        {
+            Assert.NotNull(hips);
+            var away = (hips.Position - centre).Flat.Normalized;
+            // The whole body's speed away from the blast; the impulse lands on the hips alone.
+            var pieces = hips.GetAllInChildren<Body>();
+            var momentum = pieces.Aggregate(Vector3.Zero, (sum, piece) => sum + piece.Velocity * piece.Mass);
+            var speed = Vector3.Dot(momentum / pieces.Sum(piece => piece.Mass), away);
+            Assert.InRange(speed, 5, 15);
+        }
+        Assert.False(person.IsDead || game.Hero.IsDead);
     }
 
     private static void Punch(HitEntity victim, HitEntity attacker, float damage) =>

@@ -258,6 +258,7 @@ public sealed class QuestTests
         Assert.True(game.IsPlayRunning && game.IsHudShown);
     }
 
+    [Trait("Run", "Long")]
     [Fact]
     public void In_the_busy_city_the_gang_is_about_and_a_defence_brings_its_waves_to_the_hero()
     {
@@ -343,6 +344,8 @@ public sealed class QuestTests
             Driver.OpenInterstitialGate();
         });
         var (quest, highlights) = (game.Quest("ToolsOfTheTrade"), UIHighlightsManager.Instance);
+        // A quest asks for its break at every step, fight or no fight; only the advertisements' own pacing says no.
+        game.Hero.TakeBlow();
         game.Teleport(quest.StartPosition);
         game.WatchAd();
         game.SkipDialogs();

@@ -224,6 +224,7 @@ public sealed class RobotTests
     /// Fists stand still while they swing, and a robot that stays out of their reach, shooting, is only beaten by
     /// going to it. Fought like this, the five minutes take a heal now and then, not one every quarter of a minute.
     /// </summary>
+    [Trait("Run", "Long")]
     [Theory]
     [InlineData(1)]
     [InlineData(3)]

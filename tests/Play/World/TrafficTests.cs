@@ -12,6 +12,7 @@ public class TrafficTests
 {
     private static readonly Vector3 Crossing = Driver.BusyCrossing;
 
+    [Trait("Run", "Long")]
     [Fact]
     public void The_streets_fill_at_once_and_the_traffic_looks_after_itself()
     {
@@ -99,6 +100,29 @@ public class TrafficTests
             World
                 .FindAll<TrafficLight>(includeInactive: true)
                 .MinBy(light => Vector3.Distance(light.Node.Position, Crossing + side * 11))!;
+    }
+
+    [Fact]
+    public void A_street_car_turns_its_front_wheels_alike()
+    {
+        using var game = Driver.InCity();
+        game.StandAtCrossing();
+        var car = game.SendVehicle(Fleet.Saloon, Crossing + Vector3.Forward * 38, Vector3.Back);
+        var (left, right) = (
+            car.Node.Require<SteeringWheels>().Wheels[0],
+            car.Node.Require<SteeringWheels>().Wheels[1]
+        );
+        var (mostApart, mostTurned) = (0f, 0f);
+        game.AfterFrame = () =>
+        {
+            mostApart = MathF.Max(mostApart, MathF.Abs(left.SteerAngle - right.SteerAngle));
+            mostTurned = MathF.Max(mostTurned, MathF.Abs(left.SteerAngle));
+        };
+        game.Wait(8);
+        game.AfterFrame = null;
+
+        Assert.True(mostTurned > 0.5f, $"It hardly steered: {mostTurned} degrees.");
+        Assert.Equal(0, mostApart, 0.001f);
     }
 
     [Fact]
@@ -196,36 +220,42 @@ public class TrafficTests
     }
 
     /// <summary>
-    /// Stealing a car, running somebody down and ramming another car are each on the police's record, and together
-    /// they light a star; a police car comes for the thief and, once he has kept out of trouble, the star goes out and
-    /// the officer who got out goes back to his rounds.
+    /// Stealing a car and running two people down are each on the police's record, and together they light a star,
+    /// which ramming another car afterwards does not add to; a police car comes for the thief and, once he has kept out
+    /// of trouble, the star goes out and the officer who got out goes back to his rounds.
     /// </summary>
+    [Trait("Run", "Long")]
     [Fact]
-    public void A_thief_who_runs_a_walker_down_and_rams_a_car_is_chased_by_the_police_until_he_lies_low()
+    public void A_thief_who_runs_walkers_down_is_chased_by_the_police_until_he_lies_low_and_ramming_is_no_crime()
     {
         using var game = Driver.InCity();
         var taxi = StealTaxi(game);
         Assert.Equal(-0.5f, game.PoliceRelation);
 
         var (ahead, walker) = (taxi.Node.Forward, Citizens.Of(People.Clerk));
-        var victim = PoolManager.Instance.GetFromPool<HumanoidStatusNPC>(
-            walker,
-            taxi.Node.Position + ahead * 20,
-            taxi.Node.Rotation
-        );
+        var victims = new[] { -0.5f, 0.5f }
+            .Select(side =>
+                PoolManager.Instance.GetFromPool<HumanoidStatusNPC>(
+                    walker,
+                    taxi.Node.Position + ahead * 20 + taxi.Node.Right * side,
+                    taxi.Node.Rotation
+                )
+            )
+            .ToList();
         game.Press(KeyTable.Forward);
-        game.WaitUntil(() => victim.IsDead, seconds: 6);
-        game.Release(KeyTable.Forward);
-        // Knocked down and killed by the fall: the driver is to blame for both.
-        Assert.Equal(-1.5f, game.PoliceRelation);
-
-        game.Wait(2);
-        var rammed = game.SendVehicle(Fleet.Saloon, taxi.Node.Position + ahead * 35, ahead);
-        game.Press(KeyTable.Forward);
-        game.WaitUntil(() => game.LitStars == 1, seconds: 8);
+        game.WaitUntil(() => victims.All(victim => victim.IsDead), seconds: 6);
         game.Release(KeyTable.Forward);
         var lastCrime = Clock.Time;
-        Assert.True(rammed.GetVehicleStatus().Health.Current < rammed.GetVehicleStatus().Health.Max);
+        // Each knocked down and killed by the fall: the driver is to blame for all four.
+        Assert.Equal(-2.5f, game.PoliceRelation);
+        Assert.Equal(1, game.LitStars);
+
+        game.Wait(1);
+        var rammed = game.SendVehicle(Fleet.Saloon, taxi.Node.Position + ahead * 35, ahead).GetVehicleStatus();
+        game.Press(KeyTable.Forward);
+        game.WaitUntil(() => rammed.Health.Current < rammed.Health.Max, seconds: 8);
+        game.Release(KeyTable.Forward);
+        Assert.Equal(-2.5f, game.PoliceRelation);
 
         game.Traffic.Enabled = true;
         game.WaitUntil(() => game.Traffic.Vehicles.Any(IsPoliceAtHand), seconds: 20);

@@ -8,6 +8,28 @@ namespace Tests.Play;
 public sealed class WaveTests
 {
     [Fact]
+    public void A_boss_that_the_camera_looks_through_takes_its_health_bar_with_it()
+    {
+        using var game = Driver.InCity();
+        var boss = game.PlaceEnemy("ToiletBoss1", ahead: -2.5f);
+        var (bar, faded) = (boss.healthBar.fill, false);
+        game.AfterFrame = () =>
+        {
+            if (TransparencyManager.GetAlpha(boss.Node) >= 0.05f)
+                return;
+            faded = true;
+            Assert.InRange(MathF.Max(bar.Color.A, bar.Background.A), 0, 0.05f);
+        };
+        game.Hold(Key.A, seconds: 0.3f);
+        game.Wait(1.5f);
+        Assert.True(faded && boss.healthBar.Node.IsLive);
+
+        game.Teleport(game.HeroPosition + game.Hero.Node.Forward * -12);
+        game.Wait(1);
+        Assert.True(bar.Color.A > 0.9f);
+    }
+
+    [Fact]
     public void Enemies_patrol_the_streets_hunt_a_hero_who_comes_near_and_give_up_on_one_who_leaves()
     {
         using var game = Driver.InCity();
@@ -63,6 +85,27 @@ public sealed class WaveTests
         Assert.InRange(game.DistanceTo(tub), 4, 6);
         Assert.InRange(tub.Node.Position.Y, -0.1f, 0.4f);
         game.WaitUntil(() => !tub.Node.IsLive, seconds: 1);
+    }
+
+    [Fact]
+    public void Enemies_that_the_hero_walks_into_step_back_to_their_reach_and_keep_hitting()
+    {
+        using var game = Driver.InCity();
+        WaveEnemy[] enemies =
+        [
+            game.PlaceEnemy("Toilet1", ahead: 8),
+            game.PlaceEnemy("Toilet2", ahead: 8, right: 3),
+            game.PlaceEnemy("Toilet3", ahead: 8, right: -3),
+        ];
+        game.WaitUntil(() => enemies.All(enemy => enemy.stateType == Attack), seconds: 8);
+        Assert.All(enemies, enemy => Assert.InRange(game.DistanceTo(enemy), 1.8f, 2.4f));
+
+        game.Hold(Key.W, seconds: 1.5f);
+        game.Wait(1.5f);
+        Assert.All(enemies, enemy => Assert.InRange(game.DistanceTo(enemy), enemy.agent.Radius + 0.6f, 2.4f));
+        var health = game.Hero.Health.Current;
+        game.Wait(3);
+        Assert.True(game.Hero.Health.Current < health);
     }
 
     [Theory]
@@ -240,6 +283,7 @@ public sealed class WaveTests
         }
     }
 
+    [Trait("Run", "Long")]
     [Theory]
     [InlineData(ExtraMissionType.KillEnemies, false)]
     [InlineData(ExtraMissionType.KillBosses, false)]

@@ -47,11 +47,20 @@ public static class BenchCommand
                 MeasureApart("city");
             else if (group == "city")
                 MeasureEmptyCity();
+            if (Wants("save"))
+                MeasureSaving();
         });
         return command;
     }
 
-    private static readonly string[] Groups = ["splash", "load", "draw", "step", "city"];
+    private static readonly string[] Groups = ["splash", "load", "draw", "step", "city", "save"];
+
+    private static void MeasureSaving()
+    {
+        var (slowestFrameMs, megabytes) = LargeProfile.Measure();
+        Print("save_ms", slowestFrameMs, "F2");
+        Console.WriteLine($"saved_profile: {megabytes:F0} MB");
+    }
 
     private static void MeasureEmptyCity()
     {

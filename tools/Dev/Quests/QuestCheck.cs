@@ -18,7 +18,7 @@ public sealed class QuestCheck : ContentCheck
             isForRobots,
             maker =>
             {
-                if (maker.Serialize() != text)
+                if (maker.Serialize(indented: true) != text)
                     findings.Add($"{QuestBook.FileOf(isForRobots)} is out of date: run ./dev quests");
             }
         );

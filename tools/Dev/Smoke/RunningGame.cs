@@ -87,29 +87,6 @@ internal sealed class RunningGame : IDisposable
             $"log \"{logged}\" on the key {key}"
         );
 
-    /// <summary>
-    /// Clicks at a point of the window, in its own pixels from the top left. The button is held as a hand holds it, for
-    /// the game sees no click whose press and release both fall within one frame, and a slow frame may take both.
-    /// </summary>
-    public void Click(int x, int y)
-    {
-        RunTool("xdotool", "windowfocus", "--sync", WindowId);
-        RunTool(
-            "xdotool",
-            "mousemove",
-            "--window",
-            WindowId,
-            $"{x}",
-            $"{y}",
-            "mousedown",
-            "1",
-            "sleep",
-            "0.3",
-            "mouseup",
-            "1"
-        );
-    }
-
     public void Hold(string key, int seconds) =>
         RunTool("xdotool", "keydown", key, "sleep", $"{seconds}", "keyup", key);
 

@@ -80,10 +80,10 @@ public static class SmokeCommand
         game.TapUntil("Return", "Loaded the scene PerformanceDetecting.");
         game.WaitUntil(() => game.HasLogged("Loaded the scene Game."), "load the city");
         Console.WriteLine($"smoke: {game.LineWith(nameof(FpsTest))}, {game.LineWith("quality_")}");
-        // A new player falls from the sky into the first tutorial, whose first hint a click ends; the next lifts the
-        // stick, and with it its keys.
+        // A new player falls from the sky into the first tutorial, whose first hint the key on its box ends; the next
+        // lifts the stick, and with it its keys.
         Thread.Sleep(TimeSpan.FromSeconds(SkyDropSeconds));
-        game.Click((int)Screen.StartingSize.X / 2, (int)Screen.StartingSize.Y / 2);
+        game.Tap("Return");
         RunsOnAKey(game);
         game.Quit();
     }

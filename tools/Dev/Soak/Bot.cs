@@ -30,6 +30,7 @@ internal sealed partial class Bot
             (GoElsewhere, 3),
             (MashKeys, 4),
             (BrowseAPanel, 4),
+            (VisitAPausingScreen, 4),
             (ClickAbout, 2),
             (Die, 1),
             (VisitTheMenu, 1),

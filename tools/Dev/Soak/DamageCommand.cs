@@ -19,6 +19,11 @@ public static class DamageCommand
     /// <summary>More than it takes to click through the splash, the menu and the hero shop.</summary>
     private const int MostPresses = 80;
 
+    private static readonly string RemoteCache = Keys.Prefs.ConvertKeyRemote("");
+
+    /// <summary>What the notice of a damaged value says, with the copy's name after it.</summary>
+    private const string KeptWords = "is kept as";
+
     /// <summary>What a player clicks to get from the start into the city; any other screen is closed.</summary>
     private static readonly string[] WayIn = ["ACCEPT", "SUBMIT", "PLAY"];
 
@@ -94,20 +99,25 @@ public static class DamageCommand
         }
     }
 
-    /// <summary>Starts the game on the played profile with one key spoilt.</summary>
+    /// <summary>
+    /// Starts the game on the played profile with one key spoilt. A spoilt value that the game replaced must survive in
+    /// a copy beside the profile, and the player must have been told where.
+    /// </summary>
     /// <returns>What went wrong, or null.</returns>
     public static string? Try(JsonObject played, IReadOnlySet<string> restless, string key, Spoil spoil)
     {
         var profile = Directory.CreateTempSubdirectory("backflow-damaged-").FullName;
         var damaged = played.DeepClone().AsObject();
-        damaged[key] = Spoilt(played[key]!, spoil);
+        var spoilt = Spoilt(played[key]!, spoil);
+        damaged[key] = spoilt.DeepClone();
         File.WriteAllText(Path.Combine(profile, PreferencesName), damaged.ToJsonString());
         try
         {
+            bool isReplaced;
             using (var game = Driver.Start(profile: profile))
             {
                 game.SkipAds();
-                ReachTheCity(game);
+                var seen = ReachTheCity(game);
                 var changed = played
                     .Where(entry => !restless.Contains(entry.Key) && !IsKept(entry.Key, entry.Value!))
                     .Select(entry => entry.Key)
@@ -115,7 +125,19 @@ public static class DamageCommand
                     .ToList();
                 if (changed.Count > 0)
                     return Fault($"changed {string.Join(", ", changed)}");
+                // A restless counter goes on from an extreme value, which is still one of its kind; and the cache of
+                // the remote configuration is written afresh from its source at every start.
+                isReplaced =
+                    !IsKept(key, spoilt)
+                    && !(restless.Contains(key) && spoil == Spoil.Extreme)
+                    && !key.StartsWith(RemoteCache, StringComparison.Ordinal);
+                if (isReplaced && !seen.Any(text => text.Contains(KeptWords)))
+                    return Fault(
+                        $"replaced it without telling the player; the screens said: {string.Join(" | ", seen)}"
+                    );
             }
+            if (isReplaced && !SurvivesBeside(profile, key, spoilt))
+                return Fault("replaced it, and no copy in the profile folder holds the spoilt value");
             return null;
         }
         catch (PlayFailure failure)
@@ -127,8 +149,18 @@ public static class DamageCommand
             Directory.Delete(profile, recursive: true);
         }
 
-        string Fault(string what) => $"damage: {key} as {spoil} ({Spoilt(played[key]!, spoil).ToJsonString()}): {what}";
+        string Fault(string what) => $"damage: {key} as {spoil} ({spoilt.ToJsonString()}): {what}";
     }
+
+    /// <summary>Whether a copy of the damaged profile, kept beside it, holds the value as it was spoilt.</summary>
+    private static bool SurvivesBeside(string profile, string key, JsonNode spoilt) =>
+        Directory
+            .GetFiles(profile, PreferencesName + ".damaged-*")
+            .Any(copy =>
+                JsonNode.Parse(File.ReadAllText(copy)) is JsonObject values
+                && values[key] is { } kept
+                && JsonNode.DeepEquals(kept, spoilt)
+            );
 
     /// <summary>Time stamps whose loss brings the refresh that they put off, which rewrites these keys.</summary>
     private static readonly Dictionary<string, string> Refreshes = new()
@@ -163,7 +195,7 @@ public static class DamageCommand
         {
             using var game = Driver.Start(profile: profile);
             game.SkipAds();
-            ReachTheCity(game);
+            _ = ReachTheCity(game);
             return [.. played.Where(entry => !IsKept(entry.Key, entry.Value!)).Select(entry => entry.Key)];
         }
         finally
@@ -188,10 +220,13 @@ public static class DamageCommand
     }
 
     /// <summary>Gets from the splash into the city by the buttons a player would take, and plays a moment there.</summary>
-    private static void ReachTheCity(Driver game)
+    /// <returns>Every text that was on the screen on the way.</returns>
+    private static HashSet<string> ReachTheCity(Driver game)
     {
+        var seen = new HashSet<string>();
         for (var presses = 0; !IsInCity(game); presses++)
         {
+            seen.UnionWith(game.VisibleTexts);
             if (presses == MostPresses)
                 throw new PlayFailure(
                     $"The city was not reached from: {string.Join(" | ", game.VisibleTexts.Take(30))}"
@@ -209,6 +244,8 @@ public static class DamageCommand
             game.Wait(0.5f);
         }
         game.Wait(2);
+        seen.UnionWith(game.VisibleTexts);
+        return seen;
     }
 
     private static bool IsInCity(Driver game) =>

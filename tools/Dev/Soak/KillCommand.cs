@@ -19,6 +19,9 @@ public static class KillCommand
 
     private const int StartPatienceSeconds = 120;
 
+    /// <summary>The most real seconds of play that a kill may take back: the disk is a moment behind the game.</summary>
+    private const float MostLostSeconds = 3;
+
     /// <summary>Purchases spread over all the kills, if about this many fit into each moment, run the catalogue dry.</summary>
     private const float PurchasesOverMoment = 0.6f;
 
@@ -112,6 +115,8 @@ public static class KillCommand
                 if (lostNow - lost >= Shopper.UnsavedMoney)
                     throw new PlayFailure($"Kill {moment - 1} took back {lostNow - lost} of the earnings: {line}");
                 lost = lostNow;
+                if (LostSecondsIn(line) > MostLostSeconds)
+                    throw new PlayFailure($"Kill {moment - 1} took back more than {MostLostSeconds} s of play: {line}");
                 var fate = delay is { } seconds ? $"; killed {seconds:0.00} s into play" : "";
                 report?.Invoke($"kills: start {moment} found {line}{fate}");
             }
@@ -129,6 +134,12 @@ public static class KillCommand
 
     private static long LostIn(string checkedLine) =>
         long.Parse(Regex.Match(checkedLine, $@"(\d+) {Shopper.LostWords}").Groups[1].Value);
+
+    private static float LostSecondsIn(string checkedLine) =>
+        float.Parse(
+            Regex.Match(checkedLine, $@"([\d.]+) {Shopper.LostTimeWords}").Groups[1].Value,
+            System.Globalization.CultureInfo.InvariantCulture
+        );
 
     /// <summary>Starts the game on the profile, and kills it some real seconds after play begins; null only checks.</summary>
     /// <returns>What the start found when it checked the profile.</returns>

@@ -18,12 +18,29 @@ internal sealed class Shopper(Driver game, string journalPath, int seed, float b
 
     public const string JournalName = "purchases.txt";
 
+    /// <summary>What the wallet had received, in memory, at moments of play: what a kill could cost.</summary>
+    public const string ProgressName = "progress.txt";
+
+    /// <summary>Follows the real seconds of play before a kill whose earnings the next start did not find.</summary>
+    public const string LostTimeWords = "s of play lost to the last kill";
+
+    private const string StartLine = "start";
+
+    /// <summary>Real seconds between two lines of the progress journal.</summary>
+    private const float ProgressInterval = 0.25f;
+
     /// <summary>The line that tells the killer that the check is done and play has begun.</summary>
     public const string PlayingLine = "shopper: playing";
 
     private static readonly Key[] Ways = [Key.W, Key.A, Key.D];
+    private static readonly System.Globalization.CultureInfo Invariant = System
+        .Globalization
+        .CultureInfo
+        .InvariantCulture;
 
     private readonly Rng whim = new(seed);
+    private readonly string progressPath = Path.Combine(Path.GetDirectoryName(journalPath)!, ProgressName);
+    private float nextProgress;
 
     public static Driver Start(string profile, int seed)
     {
@@ -60,7 +77,8 @@ internal sealed class Shopper(Driver game, string journalPath, int seed, float b
         var lost = StartingMoney + (long)PlayerInfoManager.TotalReceivedMoney - paid - PlayerInfoManager.Money;
         if (lost < 0)
             throw new PlayFailure($"The wallet holds {-lost} more than it received and did not spend.");
-        return $"money {PlayerInfoManager.Money}, {owned.Count} items bought for {paid}, {lost} {LostWords}";
+        return $"money {PlayerInfoManager.Money}, {owned.Count} items bought for {paid}, {lost} {LostWords}, "
+            + string.Create(Invariant, $"{LostPlaySeconds():0.00} {LostTimeWords}");
     }
 
     /// <summary>Never returns: the process is meant to be killed.</summary>
@@ -69,12 +87,47 @@ internal sealed class Shopper(Driver game, string journalPath, int seed, float b
         game.SkipAds();
         // A death would cost money that no purchase accounts for.
         game.Hero.Immortal = true;
+        File.AppendAllText(progressPath, StartLine + "\n");
+        game.AfterFrame = NoteProgress;
         while (true)
         {
             Earn();
             if (whim.Chance(buyingChance))
                 Buy();
         }
+    }
+
+    private void NoteProgress()
+    {
+        if (Clock.RealTime < nextProgress)
+            return;
+        nextProgress = Clock.RealTime + ProgressInterval;
+        File.AppendAllText(
+            progressPath,
+            string.Create(Invariant, $"{Clock.RealTime:0.000} {PlayerInfoManager.TotalReceivedMoney}\n")
+        );
+    }
+
+    /// <summary>
+    /// How long before the last kill the wallet had received more than the profile now holds, beyond what it keeps
+    /// unsaved; 0 if it holds all of it.
+    /// </summary>
+    private float LostPlaySeconds()
+    {
+        if (!File.Exists(progressPath))
+            return 0;
+        var lines = File.ReadAllText(progressPath).Split('\n').SkipLast(1).ToList();
+        var moments = lines
+            .Skip(lines.LastIndexOf(StartLine) + 1)
+            .Select(line => line.Split(' '))
+            .Where(parts => parts.Length == 2)
+            .Select(parts => (Seconds: float.Parse(parts[0], Invariant), Received: long.Parse(parts[1])))
+            .ToList();
+        if (moments.Count == 0)
+            return 0;
+        var held = (long)PlayerInfoManager.TotalReceivedMoney + UnsavedMoney;
+        var firstLost = moments.FindIndex(moment => moment.Received > held);
+        return firstLost < 0 ? 0 : moments[^1].Seconds - moments[Math.Max(0, firstLost - 1)].Seconds;
     }
 
     /// <summary>Only as much as it spends: the wallet counts what it receives only up to a million.</summary>

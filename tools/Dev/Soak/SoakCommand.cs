@@ -18,18 +18,31 @@ public static class SoakCommand
             Description = "The game mode.",
             DefaultValueFactory = _ => "waves",
         }.AcceptOnlyFromAmong("waves", "robot");
+        var record = new Option<string>("--record")
+        {
+            Description = "Writes what the mixer hands on to a WAV file of floats, and fails on any sound that hurts.",
+            HelpName = "FILE.wav",
+        };
         var command = new Command("soak", "A bot plays without a window until the time is up or something goes wrong.")
         {
             minutes,
             seed,
             mode,
+            record,
         };
         command.SetAction(parsed =>
         {
             try
             {
+                var path = parsed.GetValue(record);
                 Console.WriteLine(
-                    Play(parsed.GetValue(minutes), parsed.GetValue(seed), parsed.GetValue(mode) == "robot")
+                    Play(
+                        parsed.GetValue(minutes),
+                        parsed.GetValue(seed),
+                        parsed.GetValue(mode) == "robot",
+                        listens: path is not null,
+                        record: path
+                    )
                 );
                 return 0;
             }
@@ -42,13 +55,23 @@ public static class SoakCommand
         return command;
     }
 
-    /// <returns>A line that says what the bot got up to.</returns>
+    /// <param name="listens">
+    /// Whether it hears all the sound and fails on any sample that is not a number, is clipped, or is part of a stretch
+    /// of full-scale noise; it then measures each family of sounds too.
+    /// </param>
+    /// <param name="record">Where to write what the mixer hands on, as a WAV file of floats.</param>
+    /// <returns>A line that says what the bot got up to, and one of the sound's levels if it listened.</returns>
     /// <exception cref="PlayFailure">Names the fault, with the seed, the frame and the bot's last doings.</exception>
-    public static string Play(float minutes, int seed, bool robot)
+    public static string Play(float minutes, int seed, bool robot, bool listens = false, string? record = null)
     {
         using var game = Driver.InCity(seed, ArrangeLikeANewDay, robot: robot, busy: true, offers: true);
+        using var sound = listens || record is not null ? new SoundCheck(record) : null;
         var (bot, watchdog) = (new Bot(game, seed), new Watchdog(game));
-        game.AfterFrame = watchdog.Look;
+        game.AfterFrame = () =>
+        {
+            watchdog.Look();
+            sound?.Demand();
+        };
         try
         {
             while (watchdog.SecondsPlayed < minutes * 60)
@@ -60,7 +83,9 @@ public static class SoakCommand
                 $"soak: seed {seed}, frame {watchdog.Frames}, after {bot.LatestDoings}: {failure.Message}"
             );
         }
-        return $"soak: seed {seed} passed {minutes} minutes; {bot.Tally}; {bot.Sights}; at most {watchdog.MostNodes} nodes";
+        var line =
+            $"soak: seed {seed} passed {minutes} minutes; {bot.Tally}; {bot.Sights}; at most {watchdog.MostNodes} nodes";
+        return sound is null ? line : $"{line}\n{sound.Levels}";
     }
 
     /// <summary>Quests open, the sky start on, and today's calendar and daily reward still to come.</summary>

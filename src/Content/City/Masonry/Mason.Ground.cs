@@ -12,19 +12,19 @@ internal sealed partial record Mason
     public Mason On(Block block) => this with { Place = new(block.Area.Center.AtHeight(CityLayout.KerbHeight), 0) };
 
     /// <summary>Opens the ground inside a convex outline.</summary>
-    public void Dig(IEnumerable<Vector2> outline) => Works.Holes.Add([.. outline.Select(ToMap)]);
+    public void Dig(IEnumerable<Vector2> outline) => BuildingSite.Holes.Add([.. outline.Select(ToMap)]);
 
     /// <summary>Covers a block's plot, but for the holes dug in it.</summary>
     public void Pave(Block block, Surface surface, Color color)
     {
-        var mesh = Works.Patch(block.Area.Center.AtHeight(0), surface, Reach.Far);
+        var mesh = BuildingSite.Patch(block.Area.Center.AtHeight(0), surface, Reach.Far);
         foreach (var piece in Unbroken(block.Plot, block.Area.Center))
             mesh.Floor(piece, CityLayout.KerbHeight, color);
     }
 
     /// <summary>An outline of the map in convex pieces around a point that sees all of it, less the holes.</summary>
     public IEnumerable<Vector2[]> Unbroken(Vector2[] outline, Vector2 middle) =>
-        Works.Holes.Aggregate(
+        BuildingSite.Holes.Aggregate(
             outline.Edges().Select(edge => new[] { middle, edge.From, edge.To }),
             (pieces, hole) => pieces.SelectMany(piece => piece.Without(hole))
         );

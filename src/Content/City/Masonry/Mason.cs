@@ -6,13 +6,13 @@ namespace Content.City;
 /// Builds the city from one standpoint: all positions are local to its <see cref="Place"/>, and what it builds faces
 /// +z. A box is given by its foot, the middle of its underside.
 /// </summary>
-internal sealed partial record Mason(Works Works, Standpoint Place = default)
+internal sealed partial record Mason(BuildingSite BuildingSite, Standpoint Place = default)
 {
     /// <summary>How far up a wall the ground's shade reaches.</summary>
     private const float ShadeHeight = 1.6f;
 
-    public Rng Rng => Works.Rng;
-    public Marks Marks => Works.Marks;
+    public Rng Rng => BuildingSite.Rng;
+    public Marks Marks => BuildingSite.Marks;
 
     /// <summary>The same mason, for small things that are drawn only from nearby.</summary>
     public Mason Near => this with { Reach = Reach.Near };
@@ -51,7 +51,7 @@ internal sealed partial record Mason(Works Works, Standpoint Place = default)
 
     /// <summary>Models something with the shape kit; <paramref name="near"/> says roughly where, if not right here.</summary>
     public void Draw(Action<MeshBuilder> model, Vector3 near = default) =>
-        Into(Works.Patch(ToWorld(near), Surface, Reach), model);
+        Into(BuildingSite.Patch(ToWorld(near), Surface, Reach), model);
 
     public void Stamp(Mesh mesh, float scale = 1, Color? tint = null) =>
         Draw(into =>
@@ -66,7 +66,7 @@ internal sealed partial record Mason(Works Works, Standpoint Place = default)
 
     /// <summary>A box that is only felt; unless told otherwise, a wall that can be climbed.</summary>
     public void Solid(Vector3 foot, Vector3 size, Layer? layer = null) =>
-        Works.Solids.Add(Volume(foot, size, layer ?? Layers.SimpleStaticObject));
+        BuildingSite.Solids.Add(Volume(foot, size, layer ?? Layers.SimpleStaticObject));
 
     /// <summary>A box here, standing on its foot, turned as this mason is.</summary>
     public Solid Volume(Vector3 foot, Vector3 size, Layer layer) =>
@@ -98,7 +98,7 @@ internal sealed partial record Mason(Works Works, Standpoint Place = default)
 
     /// <summary>A shape of any form that is only felt.</summary>
     public void Shell(Action<MeshBuilder> model, Layer? layer = null, Vector3 near = default) =>
-        Into(Works.Shell(ToWorld(near), layer ?? Layers.SimpleStaticObject), model);
+        Into(BuildingSite.Shell(ToWorld(near), layer ?? Layers.SimpleStaticObject), model);
 
     /// <summary>A shape that is both seen and felt, which suits only simple ones.</summary>
     public void Form(Action<MeshBuilder> model, Layer? layer = null, Vector3 near = default)
@@ -110,7 +110,7 @@ internal sealed partial record Mason(Works Works, Standpoint Place = default)
     /// <summary>Hangs a picture on the wall at z = 0, with its lower edge at <paramref name="y"/>.</summary>
     public void Hang(Picture picture, float y, float width, float height, float proud = 0.06f)
     {
-        var (paint, uv) = (new Paint(Color.White, picture.Finish), Works.Atlas.PlaceOf(picture));
+        var (paint, uv) = (new Paint(Color.White, picture.Finish), BuildingSite.Atlas.PlaceOf(picture));
         In(Surface.Pictures).Draw(mesh => mesh.Panel(new(0, y + height / 2, proud), new(width, height), paint, uv));
     }
 

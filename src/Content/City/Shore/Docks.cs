@@ -44,7 +44,7 @@ internal static class Docks
     private static void BuildQuay(Mason docks, Rect area)
     {
         var pieces = docks
-            .Works.Holes.Where(hole => area.Contains(hole[0]))
+            .BuildingSite.Holes.Where(hole => area.Contains(hole[0]))
             .SelectMany(hole => area.Corners().Without(hole))
             .DefaultIfEmpty(area.Corners());
         foreach (var piece in pieces.Select(Polygon.Around))

@@ -101,7 +101,7 @@ internal static class Roads
         city.Strip(edge, behindKerb, Palette.Cloud);
         city.In(Surface.Paving).Strip(behindKerb, Ring(CityLayout.BuildingLine, top), color);
 
-        var tread = city.Works.Shell(block.Area.Center.AtHeight(0), Layers.Terrain);
+        var tread = city.BuildingSite.Shell(block.Area.Center.AtHeight(0), Layers.Terrain);
         Join(Ring(CityLayout.KerbLine - KerbSlope, 0), edge);
         if (block.Label is null)
             Join(edge, Ring(CityLayout.BuildingLine, top));
@@ -132,7 +132,7 @@ internal static class Roads
     private static void BuildBedrock(Mason city)
     {
         const float thickness = 6;
-        var pieces = city.Works.Holes.Aggregate(
+        var pieces = city.BuildingSite.Holes.Aggregate(
             (IEnumerable<Vector2[]>)[Coast.Core.Corners()],
             (left, hole) => left.SelectMany(piece => piece.Without(Polygon.Around(hole).Corners()))
         );

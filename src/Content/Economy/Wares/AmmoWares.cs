@@ -40,12 +40,9 @@ public static class AmmoWares
                         rim = 0.17f;
                     var radius = width / count * 0.42f;
                     mesh.Box(new(0, rim / 2, 0), new(width + 0.06f, rim, radius * 2 + 0.1f), box.Glossy, bevel: 0.02f);
-                    mesh.Box(
-                        new(0, rim / 2, 0),
-                        new(width * 0.55f, rim * 0.45f, radius * 2 + 0.11f),
-                        Cream,
-                        bevel: 0.005f
-                    );
+                    var depth = radius * 2 + 0.11f;
+                    mesh.Box(new(0, rim / 2, 0), new(width * 0.55f, rim * 0.45f, depth), Cream, bevel: 0.005f);
+                    PrintLabel(mesh, new(0, rim / 2, 0), width * 0.55f, rim * 0.45f, depth, box);
                     for (var i = 0; i < count; i++)
                     {
                         var foot = new Vector3(width * ((i + 0.5f) / count - 0.5f), rim, 0);
@@ -61,4 +58,30 @@ public static class AmmoWares
                 $"{type}"
             )
         );
+
+    /// <summary>
+    /// The print on both faces of a box's label: a band in the box's colour, and three lines of small print, the
+    /// first in bold, so that the label reads as one from the shop's counter.
+    /// </summary>
+    private static void PrintLabel(MeshBuilder mesh, Vector3 middle, float width, float height, float depth, Color band)
+    {
+        const float ink = 0.004f;
+        foreach (var side in (float[])[-1, 1])
+        {
+            var face = middle + Vector3.Forward * side * (depth / 2 + ink / 2);
+            mesh.Box(face + Vector3.Right * width * -0.36f, new(width * 0.16f, height * 0.8f, ink), band.Glossy);
+            (float Up, float Length, float Weight)[] lines =
+            [
+                (0.22f, 0.56f, 0.2f),
+                (-0.05f, 0.48f, 0.1f),
+                (-0.25f, 0.36f, 0.1f),
+            ];
+            foreach (var (up, length, weight) in lines)
+                mesh.Box(
+                    face + new Vector3(width * (0.12f - (0.56f - length) / 2), height * up, 0),
+                    new(width * length, height * weight, ink),
+                    Ink
+                );
+        }
+    }
 }

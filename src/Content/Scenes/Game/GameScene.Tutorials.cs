@@ -12,6 +12,7 @@ public sealed partial class GameScene
     private void AddTutorials()
     {
         var canvas = TutorialOverlays.AddCanvas(scene);
+        Earlier<CursorCapture>().SeeThrough = canvas.Require<Canvas>();
         var shop = Earlier<ShopManager>();
         var shopButton = hud.MenuButtons.Require("ShopButton").Require<Button>();
         var pistols = Tab(shop, "Pistols");
@@ -20,14 +21,14 @@ public sealed partial class GameScene
         var slotDialog = shop.Links.DialogPanelTemplates.OfType<WeaponDialogPanel>().Single().Node;
         var secondSlot = slotDialog.FindBelow("Slot2")!.Require<Button>();
 
-        var first = TutorialOverlays.Add(canvas, "Tutorial", withHand: true);
+        var first = TutorialOverlays.Add(canvas, "Tutorial");
         var tutorial = first.Sheet.Node.Add(
             new Tutorial
             {
                 aplhaImage = first.Sheet,
-                hand = first.Hand!,
+                hand = first.Hand,
                 btn = null!,
-                handAnimator = first.HandAnimator!,
+                handAnimator = first.HandAnimator,
                 textBox = first.TextBox,
                 messageText = first.Message,
                 varrin = varrin,
@@ -66,14 +67,14 @@ public sealed partial class GameScene
             secondSlot,
         }.ToDictionary(button => button.Node, button => StandIn(button.Node));
 
-        var second = TutorialOverlays.Add(canvas, "InGameTutorial", withHand: true);
+        var second = TutorialOverlays.Add(canvas, "InGameTutorial");
         var inGame = second.Sheet.Node.Add(
             new InGameTutorial
             {
                 alphaImage = second.Sheet,
-                hand = second.Hand!,
+                hand = second.Hand,
                 btn = null!,
-                handAnimator = second.HandAnimator!,
+                handAnimator = second.HandAnimator,
                 textBox = second.TextBox,
                 messageText = second.Message,
                 varrin = varrin,
@@ -95,7 +96,7 @@ public sealed partial class GameScene
         second.AddButton(inGame);
         inGame.btn.Enabled = false;
 
-        var third = TutorialOverlays.Add(canvas, "ShopTutorial", withHand: false);
+        var third = TutorialOverlays.Add(canvas, "ShopTutorial");
         var magnum = catalogue.Item<GameItem>("Magnum");
         var shopTutorial = third.Sheet.Node.Add(
             new ShopTutorial
@@ -112,6 +113,9 @@ public sealed partial class GameScene
                 equipItemButton = secondSlot,
                 triggerEquipItemButton = shop.Links.EquipButton,
                 buyAmmoButton = tutorial.buyAmmoButton,
+                closeShopButton = tutorial.closeShopButton,
+                hand = third.Hand,
+                handAnimator = third.HandAnimator,
                 StandIns = tutorial.StandIns,
             }
         );

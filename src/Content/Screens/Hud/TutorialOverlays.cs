@@ -13,7 +13,7 @@ public static class TutorialOverlays
     /// <summary>Over the second tutorial's message, step by step, while play waits for it.</summary>
     public static readonly IReadOnlyList<string> WhilePlayWaits =
     [
-        $"Play waits here. Look around with the mouse, then press {KeyTable.Confirm}",
+        $"Play waits here. Press {KeyTable.Confirm}, then look around with the mouse",
         $"Play waits here. Press {KeyTable.Confirm}, then walk with {KeyTable.Forward} {KeyTable.Left} {KeyTable.Backward} {KeyTable.Right}",
         $"Play waits here. Press {KeyTable.Confirm}, then aim with the mouse and click to fire",
         $"Play waits here. Press {KeyTable.Confirm}; later {KeyTable.Shop} opens the shop",
@@ -30,7 +30,7 @@ public static class TutorialOverlays
             (0.5f, new(90, 0, 0)),
             (1, new(-90, 0, 0))
         ),
-        new Clip(InGameTutorial.HandState, 0.8f) { Loops = true }.Scale(
+        new Clip(TutorialGuide.HandState, 0.8f) { Loops = true }.Scale(
             "Icon",
             Ease.InOut,
             (0, 1),
@@ -42,15 +42,13 @@ public static class TutorialOverlays
     public static Node AddCanvas(Scene scene) =>
         scene.Add("Tutorials").Add(new Canvas { SortOrder = CanvasOrder.Tutorial }).Node;
 
-    /// <summary>A clear sheet over the whole screen, with its message box and, if asked, a pointing hand.</summary>
-    public static Overlay Add(Node canvas, string name, bool withHand)
+    /// <summary>A clear sheet over the whole screen, with its message box and a pointing hand.</summary>
+    public static Overlay Add(Node canvas, string name)
     {
         var sheet = canvas.Area(name).Add(new Image { Color = Color.Black.WithAlpha(0), CatchesPointer = false });
         var box = sheet.Node.Panel("TextBox", Dock.Center(0, -120, 560, 84), Plates.Card);
         var message = box.Paragraph("", Dock.Fill(new(18, 12, 18, 12)), Anchor.Center, Fonts.Strong);
         box.Active = false;
-        if (!withHand)
-            return new(sheet, box, message, null, null);
         var hand = sheet.Node.Area("Hand", Dock.Center(0, 0, 80, 80));
         hand.Icon(Icons.Hand, Dock.Center(14, -18, 64, 64));
         hand.Active = false;
@@ -63,7 +61,7 @@ public static class TutorialOverlays
         );
     }
 
-    public sealed record Overlay(Image Sheet, Node TextBox, Label Message, Node? Hand, Animator? HandAnimator)
+    public sealed record Overlay(Image Sheet, Node TextBox, Label Message, Node Hand, Animator HandAnimator)
     {
         /// <summary>
         /// The overlay's own button, which ends a step that no control of its own ends, and the message box's key for

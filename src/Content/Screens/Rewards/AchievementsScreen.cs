@@ -6,6 +6,15 @@ namespace Content.Screens;
 /// <summary>The achievements: their HUD button, the box that announces one, and the list.</summary>
 public static class AchievementsScreen
 {
+    /// <summary>The widest that the notice of a reached tier grows: room for the longest tier's text.</summary>
+    public const float NoticeWidth = 400;
+
+    private const float InsideMargin = 6;
+
+    /// <summary>Room for the trophy left of the notice's text, and air to its right.</summary>
+    private const float TextLeft = 31;
+    private const float TextRight = 6;
+
     private static readonly Template Row = new("AchievementRow", BuildRow);
 
     public static void Add(Hud hud)
@@ -27,11 +36,11 @@ public static class AchievementsScreen
             .Named("AchievementsButton");
 
         var box = hud
-            .Notices.Ornament(Plates.GoldCard, Dock.BottomRight(0, -8, 250, 40).About(Anchor.Right))
+            .Notices.Ornament(Plates.GoldCard, Dock.BottomRight(0, -8, NoticeWidth, 40).About(Anchor.Right))
             .Named("AchievementNotice")
             .Hidden()
             .Node;
-        var inside = box.Area("Inside", Dock.Fill(new(6, 0, 6, 3))).Add<Clipper>().Node;
+        var inside = box.Area("Inside", Dock.Fill(new(InsideMargin, 0, InsideMargin, 3))).Add<Clipper>().Node;
         inside.Icon(Icons.Trophy, Dock.Left(0, 0, 28, 28));
         hud.Service(
             new AchievementManager
@@ -40,7 +49,9 @@ public static class AchievementsScreen
                 achivenemtBtn = button.Node,
                 achievementNotification = button.Node.Badge().Node.Parent!,
                 box = box.Widget,
-                message = inside.Text("", Fonts.Tag, Dock.Left(31, 0, 206, 30), Anchor.Left),
+                message = inside.Text("", Fonts.Tag, Dock.Fill(new(TextLeft, 0, TextRight, 0)), Anchor.Left),
+                boxWidth = NoticeWidth,
+                boxMargin = InsideMargin * 2 + TextLeft + TextRight,
                 jingle = popup.AddSound(UiSounds.Achievement),
             }
         );

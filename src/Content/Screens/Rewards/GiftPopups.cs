@@ -58,7 +58,8 @@ public static class GiftPopups
     {
         var popup = hud.Popups.RewardPopup("Receive", "YOU GOT", width: 600, height: 430, closes: false);
         var amounts = popup.Body.Row("Amounts", Dock.TopStrip(210, y: 14), gap: 24);
-        var gift = popup.Body.Prize(null, Dock.Top(0, 30, 180, 180));
+        var giftArea = popup.Body.Area("Gift", Dock.Fill());
+        var gift = giftArea.Prize(null, Dock.Top(0, 30, 180, 180));
         var buttons = popup.Body.Row("Buttons", Dock.BottomStrip(70, y: 8), gap: 20);
         popup.Board.Confetti();
         return popup.Holder.Add(
@@ -68,8 +69,9 @@ public static class GiftPopups
                 amounts = amounts,
                 txtGold = amounts.PrizeCard("Money", Wares.Cash.Icon, new(190, 210), Plates.GoldCard),
                 txtGems = amounts.PrizeCard("Gems", Icons.Gem, new(190, 210), Plates.PurpleCard),
-                giftHolder = gift.Node.Parent!,
+                giftHolder = giftArea,
                 gift = gift,
+                giftCaption = giftArea.Text("", Fonts.Heading, Dock.TopStrip(44, y: 222)),
                 giftPictures = [.. Gifts.Select(data => data.icon)],
                 claimBtn = buttons.Button("CLAIM", Tone.Primary, Dock.Sized(230, 70)).WithKey(KeyTable.Confirm),
                 claimX2Btn = buttons.Button("CLAIM x2", Tone.Reward, Dock.Sized(230, 70)),

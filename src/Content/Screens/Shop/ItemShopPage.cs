@@ -209,10 +209,14 @@ public static class ItemShopPage
             .Hidden()
             .Node;
         var row = button.Row("Caption", Dock.Fill(new(6, 0, 6, Buttons.Lip)), gap: 4);
+        var icon = row.Icon(null, Dock.Square(44));
+        var oldPrice = row.Word("", Fonts.Strong, Colors.Paper.WithAlpha(0.8f)).Named("OldPrice").Hidden();
+        oldPrice.Node.Ornament(null, Dock.Share(-0.04f, 0.42f, 1.04f, 0.54f), Colors.Red);
         return button.Add(
             new BuyButtonView
             {
-                m_Icon = row.Icon(null, Dock.Square(44)),
+                m_Icon = icon,
+                m_OldPriceLabel = oldPrice,
                 m_CurrencyIcon = row.Icon(null, Dock.Square(32)),
                 m_PriceLabel = row.Word("", Fonts.Heading),
                 m_StackLabel = button.Badge("+00", Colors.Blue),

@@ -10,7 +10,7 @@ public static class HeroSounds
     private const double StrideSeconds = 0.66;
 
     public static readonly Sound[] Footsteps = Takes(
-        Levels.Step,
+        Levels.Footstep,
         [900, 1150, 1000, 1300],
         hertz =>
             (Thump(hertz / 10, 0.08) * 0.7 + Snap(hertz, 0.06) + Snap(hertz * 2.2, 0.08).At(0.045) * 0.3)
@@ -18,7 +18,7 @@ public static class HeroSounds
                 .Lasting(StrideSeconds)
     );
     public static readonly Sound[] RobotFootsteps = Takes(
-        Levels.Handling,
+        Levels.Footstep,
         [190, 220],
         hertz => Stomp(hertz).Lasting(StrideSeconds)
     );

@@ -139,7 +139,7 @@ public sealed partial class PlayerInteractionsManager
     {
         ClearNearestVehicle();
         SwitchInOutVehicleButtons(vehicleIn: false, vehicleOut: true, wait: true);
-        InGameLogManager.Instance.RegisterNewMessage(MessageType.SitInCar, vehicle.VehicleSpecific.Name.ToString());
+        InGameLogManager.Instance.RegisterNewMessage(MessageType.SitInCar, vehicle.VehicleSpecific.Title);
         MiniMap.Instance?.SetTarget(vehicle.Node);
         inVehicle = true;
     }

@@ -13,6 +13,9 @@ public sealed partial class PlayerInteractionsManager
     public Node? GetOutVehicleButton;
     public Node? GetInMetroButton;
     public Image? m_EnterButtonIcon;
+
+    /// <summary>Beside the get-in button: which of the vehicles standing round the hero the button takes.</summary>
+    public Label? GetInVehicleName;
     public SpritesForGetInButton? GetInSprites;
 
     private readonly List<DrivableVehicle> nearestVehicles = [];
@@ -68,8 +71,12 @@ public sealed partial class PlayerInteractionsManager
             return;
         }
         currentStateForGetInButton = vehicleIn;
-        if (LastDrivableVehicle is { } vehicle && GetInSprites?.For(vehicle.GetVehicleType()) is { } icon)
-            m_EnterButtonIcon?.Sprite = icon;
+        if (LastDrivableVehicle is { } vehicle)
+        {
+            if (GetInSprites?.For(vehicle.GetVehicleType()) is { } icon)
+                m_EnterButtonIcon?.Sprite = icon;
+            GetInVehicleName?.Text = vehicle.VehicleSpecific.Title;
+        }
 
         if (!wait && !outFromCar)
             ShowButtons(vehicleIn, vehicleOut);
@@ -126,14 +133,29 @@ public sealed partial class PlayerInteractionsManager
         for (var i = nearestVehicles.Count - 1; i >= 0; i--)
         {
             var vehicle = nearestVehicles[i];
-            var distance = Vector3.Distance(vehicle.Node.Position, Player.Node.Position);
-            if (distance >= DistanceForDisableGetIn || !vehicle.IsRunning)
+            if (
+                !vehicle.IsRunning
+                || Vector3.Distance(vehicle.Node.Position, Player.Node.Position) >= DistanceForDisableGetIn
+            )
                 nearestVehicles.RemoveAt(i);
-            else if (distance < least && vehicle.IsAbleToEnter())
+            else if (DistanceFromHero(vehicle) is var distance && distance < least && vehicle.IsAbleToEnter())
                 (nearest, least) = (vehicle, distance);
         }
         LastDrivableVehicle = nearest ?? LastDrivableVehicle;
         if (nearest is not null || nearestVehicles.Count == 0)
             SwitchInOutVehicleButtons(vehicleIn: nearest is not null, vehicleOut: false, wait: false);
+    }
+
+    /// <summary>
+    /// How far the hero stands from the vehicle's body rather than from its middle: beside a taxi's door the taxi is
+    /// nearer than a motorcycle a step behind the hero, although the taxi's middle is farther.
+    /// </summary>
+    private float DistanceFromHero(DrivableVehicle vehicle)
+    {
+        var hero = Player.Node.Position;
+        var hull = vehicle.GetVehicleSource().SourceCollider;
+        var half = hull.Size / 2;
+        var inside = Vector3.Clamp(hull.Node.ToLocalPoint(hero), hull.Center - half, hull.Center + half);
+        return Vector3.Distance(hull.Node.ToWorldPoint(inside), hero);
     }
 }

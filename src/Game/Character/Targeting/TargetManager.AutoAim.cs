@@ -8,6 +8,9 @@ public sealed partial class TargetManager
     /// <summary>Metres above the hero's feet from which it looks for targets.</summary>
     private const float SightHeight = 1;
 
+    /// <summary>How much further than a blow reaches the search looks, in metres, for bodies whose middle is further off.</summary>
+    private const float MeleeSearchMargin = 1.5f;
+
     /// <summary>How far the search reaches, in metres.</summary>
     public float halfExtent;
     public LayerMask AimingLayerMask;

@@ -6,6 +6,7 @@ public sealed class AsyncSceneLoader : Component
     private const float StartFill = 0.1f;
     private const float QuickUpTo = 0.5f;
     private const float SlowRate = 0.9f;
+    private const float HeldAt = 0.9f;
     private const int SlowFrames = 3;
     private const float ReadyAbove = 0.85f;
     private const float LingerSeconds = 0.1f;
@@ -41,13 +42,20 @@ public sealed class AsyncSceneLoader : Component
         yield return Wait.EndOfFrame;
         var load = Scene.LoadGradually(name);
         load.AllowActivation = false;
-        while (load.Progress <= ReadyAbove || bar.Fill <= ReadyAbove)
+        while (true)
         {
-            var isQuick = bar.Fill < QuickUpTo;
-            for (var frame = 0; !isQuick && frame < SlowFrames; frame++)
-                yield return Wait.NextFrame;
-            bar.Fill += (isQuick ? 1 : SlowRate) * Clock.UnscaledDelta;
-            yield return Wait.NextFrame;
+            // The bar stops short of full until the scene is in, however long that takes.
+            if (bar.Fill < QuickUpTo)
+                bar.Fill += Clock.Delta;
+            else if (bar.Fill < HeldAt)
+            {
+                for (var frame = 0; frame < SlowFrames; frame++)
+                    yield return Wait.EndOfFrame;
+                bar.Fill += SlowRate * Clock.Delta;
+            }
+            if (load.Progress > ReadyAbove && bar.Fill > ReadyAbove)
+                break;
+            yield return Wait.EndOfFrame;
         }
         load.AllowActivation = true;
         yield return Wait.For(load);
@@ -62,7 +70,7 @@ public sealed class AsyncSceneLoader : Component
 
     private IEnumerable<Wait> Pretend(Action? callback)
     {
-        for (var elapsed = 0f; elapsed < FakeSeconds; elapsed += Clock.UnscaledDelta)
+        for (var elapsed = 0f; elapsed < FakeSeconds; elapsed += Clock.Delta)
         {
             bar.Fill = elapsed / FakeSeconds;
             yield return Wait.NextFrame;

@@ -38,6 +38,7 @@ public sealed class PerformanceDetecting : Component
         if (index >= TestGroups.Count || Score < ResultToMidQuality)
         {
             GiveVerdict(Score);
+            Node.Destroy();
             return;
         }
         foreach (var test in TestGroups[index].PerformanceTests)
@@ -88,11 +89,10 @@ public sealed class PerformanceDetecting : Component
             : score > ResultToHighQuality ? QualityLvls.High
             : score > ResultToMidQuality ? QualityLvls.Mid
             : QualityLvls.Low;
-        QualityManager.Suggest(level);
+        QualityManager.ApplyVerdict(level);
         if (score > ResultToLowQuality)
             BaseProfile.PerformanceDetected = true;
         Finished.Raise();
-        Node.Destroy();
     }
 
     public sealed record TestGroup(string Name, IReadOnlyList<PerformanceTest> PerformanceTests);

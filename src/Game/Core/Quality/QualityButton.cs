@@ -9,13 +9,19 @@ public sealed class QualityButton : Component
 
     protected override void OnCreate()
     {
-        Node.Require<Button>().Clicked.Add(() => QualityManager.ChangeQuality(QualityLvl, ApplyNow));
+        Node.Require<Button>().Clicked.Add(Choose);
         QualityManager.updateQuality.Add(ShowState);
     }
 
     protected override void OnEnable() => ShowState();
 
     protected override void OnDestroy() => QualityManager.updateQuality.Remove(ShowState);
+
+    private void Choose()
+    {
+        QualityManager.IsChosenByHand = true;
+        QualityManager.ChangeQuality(QualityLvl, ApplyNow);
+    }
 
     private void ShowState() => OnStateObject.Active = QualityLvl == QualityManager.QualityLvl;
 }

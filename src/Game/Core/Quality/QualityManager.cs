@@ -72,18 +72,21 @@ public sealed class QualityManager : Component
         Log.Info($"quality_{index}");
     }
 
-    /// <summary>Applies a level, but leaves alone whatever the player has already set by hand.</summary>
-    public static void Suggest(QualityLvls level)
+    /// <summary>
+    /// Whether the player has set the quality, the view distance or the traffic by hand. The performance test then leaves
+    /// them alone; its own earlier verdicts it may overrule.
+    /// </summary>
+    public static bool IsChosenByHand
     {
-        if (BaseProfile.HasKey(nameof(QualityLevel)))
-            return;
-        var row = Levels[(int)level];
-        var farClip = Stored(nameof(FarClipPlane), row.FarClip);
-        var pedestrians = Stored(nameof(MaxCountPedestrians), row.Pedestrians);
-        var vehicles = Stored(nameof(MaxCountVehicles), row.Vehicles);
-        ChangeQuality(level, setNow: false);
-        FarClipPlane = farClip;
-        SetLimits(pedestrians, vehicles);
+        get => BaseProfile.ResolveValue(nameof(SystemSettingsList.QualityChosenByHand), false);
+        set => BaseProfile.StoreValue(value, nameof(SystemSettingsList.QualityChosenByHand));
+    }
+
+    /// <summary>The performance test's verdict: the level, with its view distance and traffic, unless the player chose.</summary>
+    public static void ApplyVerdict(QualityLvls level)
+    {
+        if (!IsChosenByHand)
+            ChangeQuality(level, setNow: false);
     }
 
     public static void SetQuality(int index, int farClip, bool change)

@@ -17,12 +17,14 @@ public static class ABTestConfigure
     public static readonly StoredFlag IsEnableShowBannerFullWidth = new("cf_banner_full", Default: 1);
     public static readonly StoredFlag CfAdsRect = new("cf_ads_rect", Default: 1);
 
-    public static readonly StoredNumber DelayUpdateSpawnIOS = new("delay_update_spawn_ios", Default: 10);
-    public static readonly StoredNumber AdsSkillsDelay = new("ads_skills_delay", Default: 15);
-    public static readonly StoredNumber AdsTransformDelay = new("ads_transform_delay", Default: 15);
-    public static readonly StoredNumber StartFreeTransforms = new("start_free_transforms", Default: 1);
-    public static readonly StoredNumber StartFreeSkills = new("start_free_skills", Default: 2);
-    public static readonly StoredNumber MaxHealthCameraManSuport = new("max_health_camera_man_suport", Default: 500);
-    public static readonly StoredNumber HideModeGamePlay = new("cf_hide_mode_game_play", Default: 3);
-    public static readonly StoredNumber SwapPositionNodeGamePlay = new("cf_swap_position_mode_game_play", Default: 0);
+    public static readonly StoredSwitch DelayUpdateSpawnIOS = new("delay_update_spawn_ios", Default: 10);
+    public static readonly StoredSwitch AdsSkillsDelay = new("ads_skills_delay", Default: 15);
+    public static readonly StoredSwitch AdsTransformDelay = new("ads_transform_delay", Default: 15);
+    public static readonly StoredSwitch StartFreeTransforms = new("start_free_transforms", Default: 1);
+    public static readonly StoredSwitch StartFreeSkills = new("start_free_skills", Default: 2);
+    public static readonly StoredSwitch MaxHealthCameraManSuport = new("max_health_camera_man_suport", Default: 500);
+
+    /// <summary>Read only, as is the next.</summary>
+    public static int HideModeGamePlay => Preferences.GetInt("cf_hide_mode_game_play", 3);
+    public static int SwapPositionNodeGamePlay => Preferences.GetInt("cf_swap_position_mode_game_play", 0);
 }

@@ -8,6 +8,8 @@ public static partial class BaseProfile
     public const string SerializationPrefix = "v1_3_";
     public const string ArrayLengthInteline = "Length";
 
+    private const string NullText = "null";
+
     /// <summary>Far more than the game ever stores; a larger count can only be damage.</summary>
     private const int LongestArray = 10_000;
 
@@ -51,6 +53,9 @@ public static partial class BaseProfile
         return defaultValue;
     }
 
+    /// <summary>For a stored value that reads but that its owner cannot use, before the owner replaces it.</summary>
+    public static void SetAside(string key) => Preferences.SetAside(SerializationPrefix + key);
+
     public static T? ResolveValueWitoutDefault<T>(string key)
     {
         if (!TryRead<T>(key, out var value))
@@ -73,7 +78,7 @@ public static partial class BaseProfile
             StoreValue(values[i], key + i);
     }
 
-    /// <summary>The stored array; null, not an empty one, when its count is 0.</summary>
+    /// <summary>The stored array; null, not an empty one, when its count is 0, and empty when its count is negative.</summary>
     public static T?[]? ResolveArray<T>(string key)
     {
         var count = ArrayLength(key);
@@ -98,18 +103,32 @@ public static partial class BaseProfile
 
     private static int ArrayLength(string key)
     {
-        if (TryRead<int>(key + ArrayLengthInteline, out var count) && count is >= 0 and <= LongestArray)
+        var lengthKey = key + ArrayLengthInteline;
+        if (TryRead<int>(lengthKey, out var count) && count <= LongestArray)
+        {
+            // A negative count reads as no elements and stays, but the owner's next store replaces the elements.
+            if (count < 0)
+                SetAside(lengthKey);
             return count;
-        // A damaged count is found again from the elements, which have a key each.
+        }
+        if (HasKey(lengthKey))
+            SetAside(lengthKey);
+        // A count that is missing, unreadable or too large to read is found again from the elements, which have a
+        // key each.
         count = 0;
         while (count < LongestArray && HasKey(key + count))
             count++;
-        StoreValue(count, key + ArrayLengthInteline);
+        StoreValue(count, lengthKey);
         return count;
     }
 
     private static IEnumerable<int> Indices(int count) => Enumerable.Range(0, Math.Max(0, count));
 
+    /// <summary>
+    /// Whether the key holds a value that converts to the type. A value that is there but cannot be used is damaged:
+    /// whoever asked will replace it or store the array without it, so the profile as it was is kept in a copy first
+    /// (<see cref="Preferences.SetAside"/>). A stored null is as good as a missing value.
+    /// </summary>
     private static bool TryRead<T>(string key, [NotNullWhen(true)] out T? value)
     {
         value = default;
@@ -117,13 +136,19 @@ public static partial class BaseProfile
         try
         {
             var stored = text.Length == 0 ? null : DunmoSerializier.JSONDeserialize(text);
-            if ((stored is IConvertible plain ? To<T>(plain) : stored) is not T usable)
-                return false;
-            value = usable;
-            return true;
+            if ((stored is IConvertible plain ? To<T>(plain) : stored) is T usable)
+            {
+                value = usable;
+                return true;
+            }
+            // The reader also gives null for a value that does not fit its type tag.
+            if (text is not ("" or NullText))
+                SetAside(key);
+            return false;
         }
         catch (Exception failure) when (failure is FormatException or InvalidCastException or OverflowException)
         {
+            SetAside(key);
             return false;
         }
     }

@@ -5,7 +5,7 @@ public static class DunmoSerializier
 {
     private static readonly TypeTags GameTypes = new(typeof(DunmoSerializier).Assembly);
 
-    public static string JSONSerialize(object? value) => TaggedJsonWriter.Write(value);
+    public static string JSONSerialize(object? value, bool indented = false) => TaggedJsonWriter.Write(value, indented);
 
     /// <inheritdoc cref="TaggedJsonReader.Read"/>
     public static object? JSONDeserialize(string text) => JSONDeserialize<object>(text);

@@ -8,4 +8,5 @@ public enum SystemSettingsList
     SoundVolume,
     MusicVolume,
     PerformanceDetected,
+    QualityChosenByHand,
 }

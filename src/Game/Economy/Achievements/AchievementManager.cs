@@ -9,7 +9,6 @@ public sealed class AchievementManager : Component
 {
     private const string achievementQuestKey = "achievement_";
     private const string achievementClaimKey = "achievement_claim_";
-    private const float BoxWidth = 250;
     private const float SlideSeconds = 0.5f;
     private const float ReadSeconds = 0.5f;
     private const float LetterSeconds = 0.05f;
@@ -21,6 +20,12 @@ public sealed class AchievementManager : Component
     /// <summary>Slides out by growing wider, and the <see cref="message"/> is typed into it.</summary>
     public Widget? box;
     public Label? message;
+
+    /// <summary>The widest that the box grows; it takes the width of its text and <see cref="boxMargin"/>.</summary>
+    public float boxWidth = 250;
+
+    /// <summary>What the box holds beside its text: the trophy and the edges.</summary>
+    public float boxMargin;
     public SoundSource? jingle;
 
     /// <summary>For each group, the highest tier that has been announced or was complete from the start.</summary>
@@ -100,15 +105,21 @@ public sealed class AchievementManager : Component
             return;
         typing?.Stop();
         jingle?.Play();
-        typing = Run(Announce(box, message, text + " Completed"));
+        var announcement = text + " Completed";
+        message.Text = announcement;
+        var width = MathF.Min(boxWidth, message.TextSize.X + boxMargin);
+        typing = Run(Announce(box, message, announcement, width));
     }
 
-    /// <summary>Stands aside while play is paused, so that no popup covers it half typed, and goes on afterwards.</summary>
-    private static IEnumerable<Wait> Announce(Widget box, Label message, string text)
+    /// <summary>
+    /// Stands aside while play is paused, so that no popup or panel hides it half typed, and goes on afterwards from
+    /// the step it stood at: a box that has not slid out yet slides out then, rather than wait there empty.
+    /// </summary>
+    private static IEnumerable<Wait> Announce(Widget box, Label message, string text, float width)
     {
         box.Width = 0;
         message.Text = "";
-        foreach (var wait in Steps())
+        foreach (var step in Steps())
         {
             if (GameplayUtils.OnPause)
             {
@@ -116,33 +127,39 @@ public sealed class AchievementManager : Component
                 yield return Wait.Until(() => !GameplayUtils.OnPause);
             }
             box.Node.Active = true;
-            yield return wait;
+            yield return step();
         }
         box.Node.Active = false;
 
-        IEnumerable<Wait> Steps()
+        IEnumerable<Func<Wait>> Steps()
         {
-            Slide(box, BoxWidth);
-            yield return Wait.RealSeconds(SlideSeconds);
+            yield return () => Slide(box, width);
             for (var length = 1; length <= text.Length; length++)
+                yield return Show(length);
+            yield return () => Wait.RealSeconds(ReadSeconds);
+            for (var length = text.Length - 1; length > 0; length--)
+                yield return Show(length);
+            // The last letter goes as the box begins to close, so that it is never seen open and empty.
+            yield return () =>
             {
-                message.Write(text.AsSpan(0, length));
-                yield return Wait.RealSeconds(LetterSeconds);
-            }
-            yield return Wait.RealSeconds(ReadSeconds);
-            for (var length = text.Length - 1; length >= 0; length--)
-            {
-                message.Write(text.AsSpan(0, length));
-                yield return Wait.RealSeconds(LetterSeconds);
-            }
-            Slide(box, 0);
-            yield return Wait.RealSeconds(SlideSeconds);
+                message.Text = "";
+                return Slide(box, 0);
+            };
         }
+
+        Func<Wait> Show(int length) =>
+            () =>
+            {
+                message.Write(text.AsSpan(0, length));
+                return Wait.RealSeconds(LetterSeconds);
+            };
     }
 
-    private static void Slide(Widget box, float width)
+    /// <summary>Starts the box growing or shrinking, and waits while it does.</summary>
+    private static Wait Slide(Widget box, float width)
     {
         Tween.KillAll(box.Node);
         Tween.Number(box.Node, box.Width, width, SlideSeconds, now => box.Width = now).Unscaled();
+        return Wait.RealSeconds(SlideSeconds);
     }
 }

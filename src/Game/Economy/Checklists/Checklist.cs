@@ -60,21 +60,37 @@ public abstract class Checklist<TKind> : Component
         moneyHolder.Active = gemHolder.Active = !IsClaimable;
     }
 
+    /// <summary>
+    /// Gives every row a task of a kind that no other row has. A beginner draws a kind and takes its first template;
+    /// later any template is drawn.
+    /// </summary>
     protected void GetNewMissions()
     {
-        var choices = data.Where(template =>
-                missionLevel > LastBeginnerLevel || BeginnerKinds.Contains(template.eMission)
-            )
-            .ToList();
+        var used = new List<TKind>();
         foreach (var row in missions)
         {
-            var template = Dice.Pick(choices);
-            choices.RemoveAll(other => other.eMission.Equals(template.eMission));
+            var template = missionLevel > LastBeginnerLevel ? DrawAnyTemplate(used) : DrawBeginnerTemplate(used);
+            used.Add(template.eMission);
             row.Assign(template, Dice.Range(template.minRequire, template.maxRequire));
         }
         var (money, gems) = DrawReward();
         SetReward(money, gems);
+        OnDrawn();
     }
+
+    /// <summary>Runs once a new checklist has been drawn.</summary>
+    protected virtual void OnDrawn() { }
+
+    private MissionTemplate<TKind> DrawBeginnerTemplate(List<TKind> used)
+    {
+        var kind = Dice.Pick([.. BeginnerKinds.Where(kind => !used.Contains(kind) && data.Any(Is(kind)))]);
+        return data.First(Is(kind));
+    }
+
+    private MissionTemplate<TKind> DrawAnyTemplate(List<TKind> used) =>
+        Dice.Pick([.. data.Where(template => !used.Contains(template.eMission))]);
+
+    private static Func<MissionTemplate<TKind>, bool> Is(TKind kind) => template => template.eMission.Equals(kind);
 
     protected void SetReward(int money, int gems)
     {

@@ -28,6 +28,8 @@ public sealed class SubMissionsManager : Checklist<ESubMission>
             }
             catch (JsonException)
             {
+                // New missions will take the damaged ones' place.
+                Preferences.SetAside(StoreKey);
                 return [];
             }
         }
@@ -69,12 +71,15 @@ public sealed class SubMissionsManager : Checklist<ESubMission>
         // where the HUD is closed.
         AddMission.Add(OnDeed);
         AddMissionWithWeapon.Add(AddMissionWithWeaponStatus);
+        Application.Quitting.Add(Save);
     }
 
     protected override void OnDestroy()
     {
         AddMission.Remove(OnDeed);
         AddMissionWithWeapon.Remove(AddMissionWithWeaponStatus);
+        Application.Quitting.Remove(Save);
+        Save();
     }
 
     protected override (int Money, int Gems) DrawReward() => (Dice.Range(4500, 6000), Dice.Range(5, 12));
@@ -82,15 +87,14 @@ public sealed class SubMissionsManager : Checklist<ESubMission>
     protected override void Claim() =>
         UIGame.Instance.popupReceive.Show(rewardMoney, rewardGems, Receive, isX2Reward: true);
 
-    protected override void Refresh()
-    {
-        base.Refresh();
-        storedMissions =
-        [
+    /// <summary>Stores the rows and the reward; done on every new draw, on quitting and at the end of the scene.</summary>
+    public void Save() =>
+        storedMissions = [
             .. missions.Select(row => new[] { (int)row.eMission, row.progress, row.require }),
             [missionLevel, rewardMoney, rewardGems],
         ];
-    }
+
+    protected override void OnDrawn() => Save();
 
     private void OnDeed((ESubMission Kind, int Amount) deed) => AddMissionStatus(deed.Kind, deed.Amount);
 

@@ -40,13 +40,24 @@ public sealed class AmmoManager : Component
         );
     }
 
+    /// <summary>Adds a stack to the container of this very item, or makes one for its type.</summary>
     public void AddContainer(GameItemAmmo item)
     {
-        if (GetContainer(item.AmmoType) is null)
-            CreateContainer(item);
+        Init();
+        if (ammoContainers.Find(container => container.GameItemAmmo?.ID == item.ID) is { } container)
+            container.AmmoCount += item.ShopVariables.PerStackAmount;
         else
-            AddAmmo(item.AmmoType);
+            CreateContainer(item);
     }
+
+    /// <summary>
+    /// What the player holds of an ammunition item: the live reserve that its weapons draw on, which the store catches
+    /// up with only when a gun fires or reloads.
+    /// </summary>
+    public int ReserveOf(GameItemAmmo item) =>
+        GetContainer(item.AmmoType) is { } container && container.GameItemAmmo == item
+            ? container.AmmoCount
+            : ShopManager.Instance.GetBIValue(item);
 
     /// <summary>Adds one stack, and stores the new reserve.</summary>
     public void AddAmmo(AmmoTypes type)

@@ -25,7 +25,22 @@ public sealed class GarageManager : Component
         GarageSensor.SpawnNewVehicle(vehicle.VehicleTemplate);
     }
 
-    public void ResetVehicle() => ResetVehicle(checkSpawnAvaible: true);
+    /// <summary>
+    /// The shop's button. The garage may be far away and out of sight, so a notice says where the vehicle went, or
+    /// why it could not go there.
+    /// </summary>
+    public void ResetVehicle()
+    {
+        if (!GarageSensor.CheckSpawnAvaible())
+        {
+            GlobalManager.ShowNotication(BayNotClear, GlobalManager.NoticeSeconds * 2);
+            return;
+        }
+        ResetVehicle(checkSpawnAvaible: false);
+        // Out of the streets round the hero, the garage is asleep and puts the vehicle there when the hero comes near.
+        if (MainRespawner.ObjectTemplate?.Read<DrivableVehicle>() is { } vehicle)
+            GlobalManager.ShowNotication(WaitsInGarage(vehicle), GlobalManager.NoticeSeconds * 2);
+    }
 
     public void ResetVehicle(bool checkSpawnAvaible)
     {
@@ -39,6 +54,18 @@ public sealed class GarageManager : Component
         MainRespawner.Node.Active = true;
         Park(id);
         return MainRespawner.GetControlledObject();
+    }
+
+    public const string BayNotClear =
+        "The garage is not clear: somebody or something stands in it. Clear the bay and try again.";
+
+    private string WaitsInGarage(DrivableVehicle vehicle)
+    {
+        var metres = Vector3.Distance(
+            GarageSensor.Node.Position,
+            PlayerInteractionsManager.Instance.GetPlayerPosition()
+        );
+        return $"Your {vehicle.VehicleSpecific.Title} waits for you in the garage, {metres:0} m from here: look for the garage on the map.";
     }
 
     protected override void OnStart() => ResetVehicle(checkSpawnAvaible: false);

@@ -12,12 +12,12 @@ public sealed class FreeMoneyManager : Component
 
     public FreeMoneyManager() => slowUpdate = new(SlowUpdate, CheckSeconds);
 
-    public float UpdateTime => HelpfullAdsManager.Instance.HelpTimerLength;
+    public float UpdateTime => HelpfullAdsManager.Instance?.HelpTimerLength ?? 0;
 
     public void ButtonClick() =>
-        HelpfullAdsManager.Instance.OfferAssistance(ByGems ? HelpfullAdsType.FreeGems : HelpfullAdsType.FreeMoney);
+        HelpfullAdsManager.Instance?.OfferAssistance(ByGems ? HelpfullAdsType.FreeGems : HelpfullAdsType.FreeMoney);
 
     protected override void OnPhysicsStep() => slowUpdate.ProceedOnFixedUpdate();
 
-    private void SlowUpdate() => MoneyButton.Active = HelpfullAdsManager.Instance.IsReady;
+    private void SlowUpdate() => MoneyButton.Active = HelpfullAdsManager.Instance?.IsReady == true;
 }

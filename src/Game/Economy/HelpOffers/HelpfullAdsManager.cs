@@ -12,8 +12,17 @@ public sealed class HelpfullAdsManager : Component
     private float lastHelpTime = float.NegativeInfinity;
     private Action<bool>? lastCallback;
 
-    public static HelpfullAdsManager Instance =>
-        Sole<HelpfullAdsManager>.Find() ?? throw new InvalidOperationException("HelpfullAdsManager is not initialized");
+    /// <summary>The registered manager; without one, an error is logged and there is none.</summary>
+    public static HelpfullAdsManager? Instance
+    {
+        get
+        {
+            if (Sole<HelpfullAdsManager>.Registered is { } manager)
+                return manager;
+            Log.Error("HelpfullAdsManager is not initialized");
+            return null;
+        }
+    }
 
     public bool IsReady => Clock.Time > lastHelpTime + HelpTimerLength;
 

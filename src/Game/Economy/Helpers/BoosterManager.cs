@@ -64,10 +64,15 @@ public sealed class BoosterManager : Component
         if (!IsNeeded(eBooster))
             return;
         var (effect, achievement, task, sound) = UseOf(eBooster, Interactions.Player);
+        // The repair kit mends the car before it is counted; the others are counted first.
+        var countsFirst = eBooster != EBooster.RepairKit;
+        if (!countsFirst)
+            effect();
         AchievementManager.Report(achievement);
         if (task is not null)
             SubMissionsManager.Report(task.Value);
-        effect();
+        if (countsFirst)
+            effect();
         AudioManager.Instance.PlayOneShot(sound);
         if (fromShowAds || StockOf(eBooster) is not { } stock)
             return;

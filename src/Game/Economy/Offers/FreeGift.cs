@@ -9,6 +9,9 @@ public sealed class FreeGift(Button button, Label txtTitle, Image imgIcon, Label
     /// <summary>The amount of money or gems, and 1 for anything else.</summary>
     public int value { get; private set; }
 
+    /// <summary>What the receipt says under the gift's picture: the amount of money or gems, else the card's title.</summary>
+    public string Caption => giftType is GiftType.Gold or GiftType.Gems ? $"{value}" : txtTitle.Text;
+
     public void SetUp(FreeGiftsUI.GiftData data)
     {
         giftType = data.giftType;

@@ -85,7 +85,7 @@ public sealed class FreeGiftsUI : PausingPopup
             return;
         hasPicked = true;
         audioSource.Play(pickClip);
-        UIGame.Instance.popupReceive.Show(card.giftType, _ => card.Claim());
+        UIGame.Instance.popupReceive.Show(card.giftType, card.Caption, _ => card.Claim());
         AdsManager.ShowInterstitial("free_gift", onDone: _ => Hide());
     }
 

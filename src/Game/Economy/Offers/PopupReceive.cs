@@ -9,6 +9,9 @@ public sealed class PopupReceive : PausingPopup
     public required Node giftHolder;
     public required Image gift;
 
+    /// <summary>Under the gift's picture: how much of it, or what it is.</summary>
+    public required Label giftCaption;
+
     /// <summary>One for each <see cref="GiftType"/>.</summary>
     public required IReadOnlyList<Sprite> giftPictures;
     public required Button claimBtn;
@@ -24,9 +27,11 @@ public sealed class PopupReceive : PausingPopup
         Open(callback, isGift: false, isX2Reward);
     }
 
-    public void Show(GiftType giftType, ReceiveCallback callback)
+    /// <param name="caption">The amount of money or gems, or the name of a booster.</param>
+    public void Show(GiftType giftType, string caption, ReceiveCallback callback)
     {
         gift.Sprite = giftPictures[(int)giftType];
+        giftCaption.Text = caption;
         Open(callback, isGift: true, isX2Reward: false);
     }
 

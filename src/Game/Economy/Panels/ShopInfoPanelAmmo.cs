@@ -13,6 +13,6 @@ public sealed class ShopInfoPanelAmmo : ShopInfoPanelDefault
         )
             return;
         AmmoTypeText.Text = Fact("AmmoType", ammo.AmmoType);
-        CurrAmmoAmountText.Text = Fact("Current amount", ShopManager.Instance.GetBIValue(ammo));
+        CurrAmmoAmountText.Text = Fact("Current amount", AmmoManager.Instance.ReserveOf(ammo));
     }
 }

@@ -34,6 +34,6 @@ public sealed class ShopInfoPanelWeapons : ShopInfoPanelDefault
         if (ammo is null)
             return;
         m_AmmoIcon.Sprite = ammo.ShopVariables.ItemIcon;
-        m_AmmoCountLabel.Text = StringsUtility.FormatNumber(shop.GetBIValue(ammo));
+        m_AmmoCountLabel.Text = StringsUtility.FormatNumber(AmmoManager.Instance.ReserveOf(ammo));
     }
 }

@@ -29,8 +29,6 @@ public sealed partial class PreviewManager
             return;
         if (viewpoint == cameraTargetTransform && addDistance == currentAddCameraDistance)
             return;
-        // What the camera comes to should face it, however long the turntables have been going.
-        ResetRotators();
         (cameraTargetTransform, currentAddCameraDistance) = (viewpoint, addDistance);
         (needToMove, faded) = (true, false);
     }

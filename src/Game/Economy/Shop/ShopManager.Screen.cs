@@ -162,6 +162,7 @@ public sealed partial class ShopManager
         button.SetStack("+" + StringsUtility.FormatNumber(terms.PerStackAmount));
         button.SetIcon(terms.ItemIcon);
         button.SetPrice(StringsUtility.FormatNumber(PriceOf(item)));
+        button.SetOldPrice(PriceOf(item) < terms.price ? StringsUtility.FormatNumber(terms.price) : null);
         button.SetPriceColor(
             EnoughMoneyToBuyItem(item) ? ShopIcons.AvailablePriceColor : ShopIcons.NotAvailablePriceColor
         );

@@ -78,10 +78,7 @@ public sealed class StatBar : CharacterStatDisplay
     protected override void UpdateDisplayValue()
     {
         Slider?.Value = fillAmountPercent * Scalar.Clamp01(Current / Max);
-        if (
-            topLayer is { Current: not 0 }
-            || (prefix.StartsWith(ArmorPrefix, StringComparison.Ordinal) && Current == 0)
-        )
+        if (topLayer is { Current: not 0 } || (prefix.TrimEnd() == ArmorPrefix && Current == 0))
             displayText?.Text = "";
         else
             displayText?.Write($"{prefix}{Current:G7}/{Max:G7}");

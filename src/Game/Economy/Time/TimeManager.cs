@@ -6,10 +6,29 @@ public static class TimeManager
     public static long Now => Clock.UtcNow.ToFileTimeUtc();
 
     /// <summary>The last local midnight.</summary>
-    public static long Today => Now - Clock.Now.TimeOfDay.Ticks;
+    public static long Today
+    {
+        get
+        {
+            // One reading of the clock: two would each see a slightly different instant.
+            var now = Clock.NowWithOffset;
+            return new DateTimeOffset(now.Date, now.Offset).UtcDateTime.ToFileTimeUtc();
+        }
+    }
 
-    /// <summary>Whether the moment lies before today, by the local calendar.</summary>
-    public static bool AnotherDay(long moment) => moment < Today - TimeSpan.TicksPerSecond;
+    /// <summary>Whether today's local date is later than the moment's.</summary>
+    public static bool AnotherDay(long moment)
+    {
+        var now = Clock.NowWithOffset;
+        return LocalDate(moment, now.Offset) < now.Date;
+    }
+
+    /// <summary>A moment past the calendar's end is taken as its last day, one before 1601 as its first.</summary>
+    private static DateTime LocalDate(long moment, TimeSpan offset)
+    {
+        var last = DateTime.MaxValue.ToFileTimeUtc() - offset.Ticks - TimeSpan.TicksPerDay;
+        return DateTime.FromFileTimeUtc(Math.Clamp(moment, 0, last)).Add(offset).Date;
+    }
 
     /// <param name="cooldown">In seconds.</param>
     public static bool OnCoolDown(long cdStartTime, long cooldown) => TicksLeft(cdStartTime, cooldown) > 0;

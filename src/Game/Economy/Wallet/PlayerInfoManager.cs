@@ -91,7 +91,11 @@ public sealed partial class PlayerInfoManager : Component
         foreach (var type in Counters)
         {
             var item = InfoItems[(int)type] = ItemDefaultValues(type);
-            item.ChangeCurrentValue((long)BaseProfile.ResolveValue(KeyOf(type), item.currentValue) - item.currentValue);
+            var stored = BaseProfile.ResolveValue(KeyOf(type), item.currentValue);
+            // Kept within its bounds, a damaged counter would be stored so at the next save.
+            if (stored < item.minValue || stored > item.maxValue)
+                BaseProfile.SetAside(KeyOf(type));
+            item.ChangeCurrentValue((long)stored - item.currentValue);
             item.lastSavedValue = item.currentValue;
         }
     }

@@ -6,17 +6,32 @@ namespace Game.Inputs;
 /// </summary>
 public sealed class CursorCapture : Component
 {
-    /// <summary>Holds the control panels. A pad that a tutorial has lifted out of here does not count.</summary>
+    /// <summary>Holds the control panels.</summary>
     public required Node ControlPanels;
 
     /// <summary>Frees the cursor while it is held.</summary>
     public required Key FreeKey;
 
-    private bool IsLookPadOnTop =>
-        Pointer.TopAt(Screen.Area.Center) is { } top && top.Get<TouchPad>() is not null && top.IsUnder(ControlPanels);
+    /// <summary>
+    /// The tutorials' canvas, whose dimming covers the look pad without taking it away: under it, or lifted onto it,
+    /// the pad still looks round while play runs.
+    /// </summary>
+    public Canvas? SeeThrough;
 
     protected override void OnLateFrame() =>
-        Mouse.IsCaptured = !GameplayUtils.OnPause && !Keyboard.IsHeld(FreeKey) && IsLookPadOnTop;
+        Mouse.IsCaptured = !GameplayUtils.OnPause && !Keyboard.IsHeld(FreeKey) && IsLookPadOnTop();
 
     protected override void OnDisable() => Mouse.IsCaptured = false;
+
+    private bool IsLookPadOnTop()
+    {
+        var center = Screen.Area.Center;
+        if (Pointer.TopAt(center) is not { } top)
+            return false;
+        if (SeeThrough is not { IsRunning: true } dimming || !top.IsUnder(dimming.Node))
+            return IsLookPad(top);
+        return top.Get<TouchPad>() is not null || IsLookPad(Pointer.TopAt(center, except: dimming));
+    }
+
+    private bool IsLookPad(Node? node) => node?.Get<TouchPad>() is not null && node.IsUnder(ControlPanels);
 }

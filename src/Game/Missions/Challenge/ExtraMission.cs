@@ -11,17 +11,16 @@ public sealed record ExtraMission(
     int requireSurvivalTimeSecond = 0
 )
 {
+    /// <summary>The objective, in the same words whatever the count.</summary>
     public string GetMissionName() =>
         missionType switch
         {
             ExtraMissionType.KillEnemies when requireSurvivalTimeSecond > 0 =>
-                $"Kill {Count(enemiesRequire, "enemy", "enemies")} in {Count(requireSurvivalTimeSecond, "second", "seconds")}",
-            ExtraMissionType.KillEnemies => $"Kill {Count(enemiesRequire, "enemy", "enemies")}",
-            ExtraMissionType.KillBosses => $"Kill {Count(enemiesRequire, "boss", "bosses")}",
-            ExtraMissionType.ClearWaves => $"Clear {Count(wavesRequire, "wave", "waves")}",
-            ExtraMissionType.Survival => $"Survival {Count(requireSurvivalTimeSecond, "second", "seconds")}",
+                $"Kill {enemiesRequire} enemies in {requireSurvivalTimeSecond} seconds",
+            ExtraMissionType.KillEnemies => $"Kill {enemiesRequire} enemies",
+            ExtraMissionType.KillBosses => $"Kill {enemiesRequire} bosses",
+            ExtraMissionType.ClearWaves => $"Clear {wavesRequire} waves",
+            ExtraMissionType.Survival => $"Survival {requireSurvivalTimeSecond} seconds",
             _ => "Quest",
         };
-
-    private static string Count(int count, string one, string many) => $"{count} {(count == 1 ? one : many)}";
 }

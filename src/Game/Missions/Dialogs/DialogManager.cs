@@ -115,7 +115,7 @@ public sealed class DialogManager : Component
         var marked = Dialogs.FindAll(dialog => dialog.SaveDialog);
         Dialogs.RemoveAll(marked.Contains);
         marked.ForEach(dialog => dialog.SaveDialog = false);
-        return marked.ConvertAll(DunmoSerializier.JSONSerialize);
+        return marked.ConvertAll(dialog => DunmoSerializier.JSONSerialize(dialog));
     }
 
     protected override void OnCreate() => Sole<DialogManager>.Registered = this;

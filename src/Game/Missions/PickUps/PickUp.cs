@@ -43,10 +43,13 @@ public abstract class PickUp : Component, IInitable, ITriggerListener
     protected static void Announce(MessageType kind, string text) =>
         InGameLogManager.Instance.RegisterNewMessage(kind, text);
 
+    /// <summary>Credits money with the VIP bonus, and tells the log what the wallet got, bonus and all.</summary>
     protected static void Pay(int money)
     {
-        Announce(MessageType.Money, $"{money}");
-        PlayerInfoManager.Instance.ChangeInfoValue(PlayerInfoType.Money, money, true);
+        var wallet = PlayerInfoManager.Instance;
+        var before = wallet.GetInfoValue(PlayerInfoType.Money);
+        wallet.ChangeInfoValue(PlayerInfoType.Money, money, true);
+        Announce(MessageType.Money, $"{wallet.GetInfoValue(PlayerInfoType.Money) - before}");
     }
 
     protected override void OnCreate()

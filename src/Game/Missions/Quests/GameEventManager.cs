@@ -62,15 +62,8 @@ public sealed partial class GameEventManager : Component
     /// <summary>The hero's kills. Tasks listen here, so that one still running ends with the scene.</summary>
     public Signal<HitEntity> PlayerKilled { get; } = new();
 
-    /// <summary>
-    /// Asked at every step of every quest; the advertisements' own pacing turns most of these down, and none breaks
-    /// into a fight.
-    /// </summary>
-    public static void OfferAdBreak()
-    {
-        if (!QuietMoment.IsHeroBusy)
-            AdsManager.ShowInterstitial(AdPlacement);
-    }
+    /// <summary>Asked at every step of every quest; the advertisements' own pacing turns most of these down.</summary>
+    public static void OfferAdBreak() => AdsManager.ShowInterstitial(AdPlacement);
 
     /// <summary>Whether the quest has to stand still, since another runs against the clock.</summary>
     public bool IsFrozen(Qwest quest) => TimeQwestActive && quest != CurrentTimeQwest;

@@ -82,12 +82,17 @@ public sealed partial class SmartHumanoidController
     private bool IsWorthAttacking(HitEntity target, bool isPersonal) =>
         isPersonal || IsManiac ? RelationTo(target) != Relations.Friendly : RelationTo(target) == Relations.Hostile;
 
-    /// <summary>Drops a target that is dead or gone. The hero is followed from body to seat to ragdoll and back.</summary>
+    /// <summary>
+    /// Drops a target that is dead or gone. The hero is followed from body to seat to ragdoll and back, and is not let go
+    /// while he climbs into a vehicle or out of one.
+    /// </summary>
     private bool StillStands(HitEntity target, List<HitEntity> list)
     {
         if (target is { IsDestroyed: false, IsDead: false, Node.IsLive: true })
             return true;
-        Forget(target);
+        var isHeroAtADoor = target is Player && PlayerManager.Instance.IsGettingInOrOut;
+        if (!isHeroAtADoor)
+            Forget(target);
         if (!IsABodyOfThePlayer(target) || PlayerManager.Instance.PlayerAsTarget is not { IsDead: false } present)
             return false;
         if (list == personalTargets)

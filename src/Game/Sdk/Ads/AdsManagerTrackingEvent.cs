@@ -83,7 +83,7 @@ public static class AdsManagerTrackingEvent
                 paid.CurrencyCode,
                 paid.AdPlatform,
                 ad.AdSourceName,
-                ad.AdUnitId,
+                ad.AdUnitId ?? "",
                 $"{ad.AdType}",
                 ad.Placement,
                 paid.CountryCode,
@@ -91,7 +91,7 @@ public static class AdsManagerTrackingEvent
             );
     }
 
-    private static void LogEvent(string eventName, params (string Name, object Value)[] parameters)
+    private static void LogEvent(string eventName, params (string Name, object? Value)[] parameters)
     {
         var paramValues = new EventParams();
         foreach (var (name, value) in parameters)
@@ -99,12 +99,12 @@ public static class AdsManagerTrackingEvent
         AnalyticsManager.LogAdEvent(eventName, paramValues);
     }
 
-    private static (string, object)[] Place(AdData ad, bool unitFirst) =>
+    private static (string, object?)[] Place(AdData ad, bool unitFirst) =>
         unitFirst ? [Unit(ad), (ParamAdPlacement, ad.Placement)] : [(ParamAdPlacement, ad.Placement), Unit(ad)];
 
-    private static (string, object) Unit(AdData ad) => (ParamAdUnitName, ad.AdUnitId);
+    private static (string, object?) Unit(AdData ad) => (ParamAdUnitName, ad.AdUnitId);
 
-    private static (string, object) Source(AdData ad) => (ParamAdSource, ad.AdSourceName);
+    private static (string, object?) Source(AdData ad) => (ParamAdSource, ad.AdSourceName);
 
-    private static (string, object) Duration(float seconds) => (ParamDuration, RoundTime(seconds));
+    private static (string, object?) Duration(float seconds) => (ParamDuration, RoundTime(seconds));
 }

@@ -197,7 +197,8 @@ public partial class Autopilot : ComputerDriver
         );
         Turn(
             steer * RotateForce * Clock.Step * (Vehicle is DrivableTank ? TankRotateFactor : 1),
-            steer * SteerMaxAngle
+            steer * SteerMaxAngle,
+            isOnOwnCircles: true
         );
     }
 

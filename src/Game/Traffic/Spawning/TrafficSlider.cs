@@ -15,8 +15,10 @@ public sealed class TrafficSlider : Component
 
     public void ChangeDensity(float density)
     {
-        if (!isShowing)
-            QualityManager.SetLimits((int)density, (int)density);
+        if (isShowing)
+            return;
+        QualityManager.IsChosenByHand = true;
+        QualityManager.SetLimits((int)density, (int)density);
     }
 
     protected override void OnCreate()

@@ -16,7 +16,11 @@ public sealed class SettingPopup : PopupBase
 
     public void OnMusicValueChange(float value) => musicValueSlider.Value = value;
 
-    public void SetTrafficDensityValue(float value) => QualityManager.SetLimits((int)value, (int)value);
+    public void SetTrafficDensityValue(float value)
+    {
+        QualityManager.IsChosenByHand = true;
+        QualityManager.SetLimits((int)value, (int)value);
+    }
 
     public void OpenRateUsPopup() => ratingPopup.Create().Require<PopupRating>().Show();
 

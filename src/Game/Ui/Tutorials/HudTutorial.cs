@@ -49,12 +49,12 @@ public abstract class HudTutorial : TutorialGuide
     {
         base.OnFrame();
         nextKey?.Active = btn.Enabled;
-        clickHint?.Active = !btn.Enabled;
+        // With the cursor captured, a click works the gun, not the button: the key on the button does.
+        clickHint?.Active = !btn.Enabled && !Mouse.IsCaptured;
     }
 
     /// <param name="boxRise">How far above its usual place the message stands, clear of the hand.</param>
-    /// <param name="used">Whether the player has looked around with the pad, which ends the step too.</param>
-    protected TutorialPage LookAround(float boxRise, Action? onFinish = null, Func<bool>? used = null) =>
+    protected TutorialPage LookAround(float boxRise, Action? onFinish = null) =>
         new(
             lookTouchPad,
             "Scroll the screen to look around",
@@ -74,30 +74,8 @@ public abstract class HudTutorial : TutorialGuide
                 keysHint?.Active = false;
                 boxDrag?.Pad = null;
                 onFinish?.Invoke();
-            },
-            Used: used
+            }
         );
-
-    /// <summary>Whether a lifted stick or pad is held over, by the pointer or by the keys that stand in for it.</summary>
-    protected static bool IsWorked(Node control) =>
-        control.Require<AnalogControl>() is var analog
-        && (VirtualInput.Axis(analog.HorizontalAxisName) != 0 || VirtualInput.Axis(analog.VerticalAxisName) != 0);
-
-    /// <summary>
-    /// Asks whether a control has been let go after use: a stick or a held button keeps working while the player tries
-    /// it, and the step ends only then, since the next one dims it again.
-    /// </summary>
-    protected static Func<bool> LetGo(Func<bool> isHeld)
-    {
-        var wasHeld = false;
-        return () =>
-        {
-            var held = isHeld();
-            var letGo = wasHeld && !held;
-            wasHeld = held;
-            return letGo;
-        };
-    }
 
     /// <summary>The boosters that a finished tutorial hands over.</summary>
     protected void GiveEndGifts()

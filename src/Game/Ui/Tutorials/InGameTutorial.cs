@@ -7,7 +7,6 @@ namespace Game.Ui;
 public sealed class InGameTutorial : HudTutorial
 {
     public const string StepKey = "ingame_tutorial_step";
-    public const string HandState = "HandTut";
 
     private const float LookBoxRise = 100;
 
@@ -137,15 +136,7 @@ public sealed class InGameTutorial : HudTutorial
         OfferTheCalendar(justFinished);
     }
 
-    /// <summary>Puts the hand over a lifted control, drawn above everything else on the overlay.</summary>
-    private void PointAt(Node control)
-    {
-        hand.Active = true;
-        var local = rectTransform.Widget.ToLocal(control.Widget.ScreenRect.Center);
-        hand.LocalPosition = new(local, hand.LocalPosition.Z);
-        hand.SiblingIndex = rectTransform.Children.Count;
-        handAnimator.Play(HandState);
-    }
+    private void PointAt(Node control) => PointAt(hand, handAnimator, control);
 
     private TutorialPage OnBoosters(string message, bool gifts) =>
         new(

@@ -1,8 +1,9 @@
 namespace Game.Ui;
 
 /// <summary>
-/// The third tutorial, in the shop: a pistol for one gem, which it gives, equipped in a slot and loaded. It starts
-/// again from its first step whenever it was left unfinished.
+/// The third tutorial, in the shop: a pistol for one gem, which it gives, equipped in a slot and loaded. A hand shows
+/// which button goes on, the shop's close button stays in reach, and a tutorial left unfinished starts again from its
+/// first step at the next visit.
 /// </summary>
 public sealed class ShopTutorial : TutorialGuide
 {
@@ -24,6 +25,13 @@ public sealed class ShopTutorial : TutorialGuide
     public required Button equipItemButton;
     public required Button triggerEquipItemButton;
     public required Button buyAmmoButton;
+
+    /// <summary>The shop's close button, which no step covers.</summary>
+    public required Button closeShopButton;
+
+    /// <summary>Taps over the button that ends the step on show.</summary>
+    public required Node hand;
+    public required Animator handAnimator;
 
     public enum ShopTutorialStep
     {
@@ -72,6 +80,8 @@ public sealed class ShopTutorial : TutorialGuide
         ShowTutorial();
     }
 
+    protected override void BeforeStep() => hand.Active = false;
+
     protected override TutorialPage Page(int step) =>
         (ShopTutorialStep)step switch
         {
@@ -80,8 +90,13 @@ public sealed class ShopTutorial : TutorialGuide
                 "Use this button to switch to pistons tab and buy a gun",
                 Vector3.Zero,
                 shopItemTabButton,
-                () => replaceButton.Active = true,
-                () => replaceButton.Active = false
+                () =>
+                {
+                    replaceButton.Active = true;
+                    PointAt(hand, handAnimator, shopItemTabButton.Node);
+                },
+                () => replaceButton.Active = false,
+                closeShopButton
             ),
             ShopTutorialStep.BuyItem => new(
                 itemInfo,
@@ -92,27 +107,46 @@ public sealed class ShopTutorial : TutorialGuide
                 {
                     Payout.Credit(gems: 1);
                     selectItemButton.Clicked.Raise();
-                }
+                    PointAt(hand, handAnimator, buyItemButton.Node);
+                },
+                ShopExit: closeShopButton
             ),
             ShopTutorialStep.EquipItem => new(
                 equipItemButton.Node,
                 "Equip item by selecting the green slot",
                 new(0, -200, 0),
-                equipItemButton
+                equipItemButton,
+                () => PointAt(hand, handAnimator, equipItemButton.Node),
+                ShopExit: closeShopButton
             ),
             ShopTutorialStep.BuyAmmo => new(
                 itemInfo,
                 "Buy some ammo",
                 new(-200, 200, 0),
                 buyAmmoButton,
-                () => triggerEquipItemButton.Interactable = false,
-                () => triggerEquipItemButton.Interactable = true
+                () =>
+                {
+                    triggerEquipItemButton.Interactable = false;
+                    PointAt(hand, handAnimator, buyAmmoButton.Node);
+                },
+                () => triggerEquipItemButton.Interactable = true,
+                closeShopButton
             ),
             _ => throw new ArgumentOutOfRangeException(nameof(step), step, "The shop tutorial has no such step."),
         };
 
+    /// <summary>Clears the shop for the rest of the visit; the next one starts the tutorial again.</summary>
+    protected override void LeftTheShop()
+    {
+        Abandon();
+        hand.Active = false;
+        OverlayOff();
+        IsOnTutorial = false;
+    }
+
     protected override void End(bool justFinished)
     {
+        hand.Active = false;
         OverlayOff();
         IsOnTutorial = false;
         Enabled = false;

@@ -106,27 +106,11 @@ public sealed class Tutorial : HudTutorial
     protected override TutorialPage Page(int step) =>
         (TutorialStep)step switch
         {
-            TutorialStep.LookAround => LookAround(
-                LookBoxRise,
-                onFinish: () => hand.Active = false,
-                used: LetGo(() => IsWorked(lookTouchPad))
-            ),
-            TutorialStep.Move => new(
-                moveTouchPad,
-                "Use this joystick to move",
-                Used: LetGo(() => IsWorked(moveTouchPad))
-            ),
-            TutorialStep.Sprint => new(
-                sprintButton,
-                "Use this button to sprint",
-                Used: LetGo(() => VirtualInput.IsHeld(ThirdPersonInput.SprintName))
-            ),
-            TutorialStep.Jump => new(
-                jumpButton,
-                "Use this button to jump",
-                Used: () => VirtualInput.IsHeld(ThirdPersonInput.JumpName)
-            ),
-            TutorialStep.OpenShop => InShop(
+            TutorialStep.LookAround => LookAround(LookBoxRise, onFinish: () => hand.Active = false),
+            TutorialStep.Move => new(moveTouchPad, "Use this joystick to move"),
+            TutorialStep.Sprint => new(sprintButton, "Use this button to sprint"),
+            TutorialStep.Jump => new(jumpButton, "Use this button to jump"),
+            TutorialStep.OpenShop => ByItsButton(
                 shopButton.Node,
                 "Use this button to open shop",
                 new(0, -300, 0),
@@ -137,42 +121,46 @@ public sealed class Tutorial : HudTutorial
                         Payout.Credit(money: ShopMoney);
                 }
             ),
-            TutorialStep.OpenPistonsTab => InShop(
+            TutorialStep.OpenPistonsTab => ByItsButton(
                 shopPistonsTab.Node,
                 "Use this button to switch to pistons tab and buy a gun",
                 Vector3.Zero,
                 shopPistonsTab,
-                onShow: () => ShopManager.Instance.DeleteFromBI(varrin.ID, fromGems: false)
+                onShow: () => ShopManager.Instance.DeleteFromBI(varrin.ID, fromGems: false),
+                shopExit: closeShopButton
             ),
-            TutorialStep.BuyVarrin => InShop(
+            TutorialStep.BuyVarrin => ByItsButton(
                 varrinInfo,
                 "Buy a varrin",
                 new(-200, 200, 0),
                 buyVarrinButton,
-                onShow: () => PlayerManager.Instance.WeaponController.UnEquipWeapon(2)
+                onShow: () => PlayerManager.Instance.WeaponController.UnEquipWeapon(2),
+                shopExit: closeShopButton
             ),
-            TutorialStep.EquipVarrin => InShop(
+            TutorialStep.EquipVarrin => ByItsButton(
                 equipVarrinButton.Node,
                 "Equip Varrin",
                 new(0, -200, 0),
-                equipVarrinButton
+                equipVarrinButton,
+                shopExit: closeShopButton
             ),
-            TutorialStep.BuyAmmo => InShop(
+            TutorialStep.BuyAmmo => ByItsButton(
                 varrinInfo,
                 "Buy some ammo",
                 new(-200, 200, 0),
                 buyAmmoButton,
                 onShow: () => triggerEquipVarrinButton.Interactable = false,
-                onFinish: () => triggerEquipVarrinButton.Interactable = true
+                onFinish: () => triggerEquipVarrinButton.Interactable = true,
+                shopExit: closeShopButton
             ),
-            TutorialStep.CloseShop => InShop(closeShopButton.Node, "Close shop", Vector3.Zero, closeShopButton),
-            TutorialStep.SwapWeapon => InShop(
+            TutorialStep.CloseShop => ByItsButton(closeShopButton.Node, "Close shop", Vector3.Zero, closeShopButton),
+            TutorialStep.SwapWeapon => ByItsButton(
                 swapWeaponHolder,
                 "You can change weapon from here",
                 Vector3.Zero,
                 swapWeaponButton
             ),
-            TutorialStep.SwapWeaponConfirm => InShop(
+            TutorialStep.SwapWeaponConfirm => ByItsButton(
                 selectWeaponButton.Node,
                 "Select Varrin",
                 new(0, -290, 0),
@@ -210,6 +198,14 @@ public sealed class Tutorial : HudTutorial
             _ => throw new ArgumentOutOfRangeException(nameof(step), step, "The first tutorial has no such step."),
         };
 
+    /// <summary>A shop sequence left half way starts again from the HUD, as it does in the next game.</summary>
+    protected override void LeftTheShop()
+    {
+        Abandon();
+        UserTutorialStep = (int)TutorialStep.OpenShop;
+        ShowTutorial();
+    }
+
     protected override void End(bool justFinished)
     {
         IsOnTutorial = false;
@@ -219,13 +215,14 @@ public sealed class Tutorial : HudTutorial
     }
 
     /// <summary>A step that only its own button ends; the overlay's button is off.</summary>
-    private TutorialPage InShop(
+    private TutorialPage ByItsButton(
         Node lifted,
         string message,
         Vector3 box,
         Button tapTarget,
         Action? onShow = null,
-        Action? onFinish = null
+        Action? onFinish = null,
+        Button? shopExit = null
     ) =>
         new(
             lifted,
@@ -237,7 +234,8 @@ public sealed class Tutorial : HudTutorial
                 btn.Enabled = false;
                 onShow?.Invoke();
             },
-            onFinish
+            onFinish,
+            shopExit
         );
 
     /// <summary>A step that the overlay's button ends.</summary>

@@ -9,6 +9,9 @@ public abstract class TutorialGuide : Component
     /// <summary>The dimming, 192 of 255.</summary>
     public const float DimAlpha = 0.7529412f;
 
+    /// <summary>The hand's tap over a control that it points at.</summary>
+    public const string HandState = "HandTut";
+
     /// <summary>The parent of <see cref="messageText"/>; each step may put it somewhere else.</summary>
     public required Node textBox;
     public required Label messageText;
@@ -19,6 +22,9 @@ public abstract class TutorialGuide : Component
     protected Node? targetObject;
     protected Node? targetParentObject;
     protected int targetSiblingIndex;
+
+    /// <summary>The shop's way out, lifted beside a control of a step in the shop, and where it came from.</summary>
+    private (Node Control, Node Home, int Index)? wayOut;
 
     /// <summary>The step on show, whose clean-up and tap target <see cref="OnTutorialCompleted"/> needs.</summary>
     private TutorialPage? page;
@@ -58,6 +64,8 @@ public abstract class TutorialGuide : Component
         BeforeStep();
         IsShowingStep = true;
         SetupTouch(page.Lifted);
+        if (page.ShopExit is { } exit)
+            LiftWayOut(exit.Node);
         messageText.Text = page.Message;
         if (page.Box is { } box)
             textBox.LocalPosition = box;
@@ -93,8 +101,52 @@ public abstract class TutorialGuide : Component
         if (!IsShowingStep || rectTransform.Parent?.Get<Canvas>() is not { } canvas)
             return;
         canvas.Enabled = Sole<DialogManager>.Find() is not { IsPlaying: true };
-        if (canvas.Enabled && page?.Used?.Invoke() == true)
-            OnTutorialCompleted();
+        if (!canvas.Enabled)
+            return;
+        if (page?.ShopExit is not null && !ShopManager.IsOpen)
+            LeftTheShop();
+        else if (targetObject is { IsLive: true } lifted && !Pointer.IsTyping)
+            PressCoveredKeys(lifted);
+    }
+
+    /// <summary>
+    /// Lets the keys that a lifted control shows work as a click on it would, also where the step has locked it and a
+    /// click there lands on the dimming: a player at a keyboard tries the key on the control that the message is about.
+    /// Keys of controls that take the pointer need nothing of this.
+    /// </summary>
+    private static void PressCoveredKeys(Node lifted)
+    {
+        foreach (var shortcut in lifted.GetAllInChildren<Shortcut>())
+            if (Keyboard.WasPressed(shortcut.Key) && !Pointer.IsUncovered(shortcut.Node))
+            {
+                Pointer.TapOver(shortcut.Node);
+                return;
+            }
+        foreach (var wheel in lifted.GetAllInChildren<WheelShortcut>())
+            if (Mouse.Wheel * wheel.Direction > 0 && !Pointer.IsUncovered(wheel.Node))
+            {
+                Pointer.TapOver(wheel.Node);
+                return;
+            }
+    }
+
+    /// <summary>
+    /// Runs when the player has left the shop in the middle of a step there, by its way out: the step is dropped, and
+    /// the tutorial takes up again where an interrupted one does.
+    /// </summary>
+    protected virtual void LeftTheShop() => Abandon();
+
+    /// <summary>Drops the step on show without finishing it: its clean-up runs and its controls go back.</summary>
+    protected void Abandon()
+    {
+        if (page is { } left)
+        {
+            left.OnFinish?.Invoke();
+            left.TapTarget?.Clicked.Remove(OnTutorialCompleted);
+        }
+        page = null;
+        RemoveTutorial();
+        IsShowingStep = false;
     }
 
     /// <summary>Lifts a control above the dimming, keeping where it is on the screen and whatever it was doing.</summary>
@@ -111,6 +163,7 @@ public abstract class TutorialGuide : Component
     /// <summary>Puts the lifted control back where it came from.</summary>
     public void RemoveTutorial()
     {
+        PutBackWayOut();
         if (targetObject is not { IsDestroyed: false } target || targetParentObject is not { IsDestroyed: false } home)
         {
             targetObject = null;
@@ -120,6 +173,38 @@ public abstract class TutorialGuide : Component
         target.SetParent(home);
         target.SiblingIndex = targetSiblingIndex;
         targetObject = null;
+    }
+
+    /// <summary>
+    /// Keeps the shop's close button above the dimming too, so that its key and a click on it leave the shop whatever
+    /// the step asks for.
+    /// </summary>
+    private void LiftWayOut(Node exit)
+    {
+        wayOut = (exit, exit.Parent!, exit.SiblingIndex);
+        exit.SetParent(rectTransform);
+    }
+
+    private void PutBackWayOut()
+    {
+        if (wayOut is not { } lifted)
+            return;
+        var (exit, home, index) = lifted;
+        wayOut = null;
+        if (exit.IsDestroyed || home.IsDestroyed)
+            return;
+        exit.SetParent(home);
+        exit.SiblingIndex = index;
+    }
+
+    /// <summary>Puts a hand over a control, drawn above everything else on the overlay, tapping.</summary>
+    protected void PointAt(Node hand, Animator handAnimator, Node control)
+    {
+        hand.Active = true;
+        var local = rectTransform.Widget.ToLocal(control.Widget.ScreenRect.Center);
+        hand.LocalPosition = new(local, hand.LocalPosition.Z);
+        hand.SiblingIndex = rectTransform.Children.Count;
+        handAnimator.Play(HandState);
     }
 
     /// <summary>Whether a completion with no step on show is dropped whole, rather than only its clean-up.</summary>
@@ -200,8 +285,8 @@ public abstract class TutorialGuide : Component
 /// <param name="Lifted">The control raised above the dimming.</param>
 /// <param name="TapTarget">The button whose tap ends the step; without one, the overlay's own button does.</param>
 /// <param name="Box">Where the message box goes; null leaves it.</param>
-/// <param name="Used">Asked each frame: whether the player has worked the lifted control, by its keys or the mouse,
-/// which ends the step as a tap would.</param>
+/// <param name="ShopExit">On a step in the shop: its close button, which stays above the dimming beside the lifted
+/// control, so that the player can always leave.</param>
 public sealed record TutorialPage(
     Node Lifted,
     string Message,
@@ -209,5 +294,5 @@ public sealed record TutorialPage(
     Button? TapTarget = null,
     Action? OnShow = null,
     Action? OnFinish = null,
-    Func<bool>? Used = null
+    Button? ShopExit = null
 );

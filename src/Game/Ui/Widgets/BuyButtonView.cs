@@ -8,9 +8,21 @@ public sealed class BuyButtonView : Component
     public required Label m_StackLabel;
     public required Label m_PriceLabel;
 
+    /// <summary>The price before a sale, struck through; hidden while there is none.</summary>
+    public Label? m_OldPriceLabel;
+
     public void SetIcon(Sprite? icon) => m_Icon.Sprite = icon;
 
     public void SetPrice(string price) => m_PriceLabel.Text = price;
+
+    /// <param name="price">Null hides it.</param>
+    public void SetOldPrice(string? price)
+    {
+        if (m_OldPriceLabel is null)
+            return;
+        m_OldPriceLabel.Node.Active = price is not null;
+        m_OldPriceLabel.Text = price ?? "";
+    }
 
     public void SetPriceColor(Color color) => m_PriceLabel.Color = color;
 

@@ -12,9 +12,6 @@ public partial class DrivableVehicle : IContactListener
     private const float LightPropMass = 5;
     private const float HitTimerRate = 2;
 
-    /// <summary>The least share of the closing speed that a car must drive into another with to have struck it.</summary>
-    private const float StrikingShare = 1 / 3f;
-
     public float DamagePerSpeed = 10;
 
     /// <summary>The gentlest impact that does any damage, in m/s.</summary>
@@ -24,9 +21,6 @@ public partial class DrivableVehicle : IContactListener
     public bool DamagingFromCollision = true;
 
     private float hitTimer = 1;
-
-    /// <summary>Taken before each step, as the contacts report what the step has already done to the bodies.</summary>
-    private Vector3 velocityBeforeStep;
 
     public void OnContactEnter(Contact contact) => OnImpact(contact);
 
@@ -42,21 +36,12 @@ public partial class DrivableVehicle : IContactListener
         {
             var victim = other.GetInChildren<VehicleStatus>() ?? other.GetInParents<VehicleStatus>();
             var towards = (point - Node.Position).Normalized;
-            victim?.OnHit(DamageType.Collision, StrikerTowards(towards, impact), damage, point, towards);
+            victim?.OnHit(DamageType.Collision, CurrentDriver, damage, point, towards);
         }
         else if (DamagingFromCollision && Layers.Static.Contains(other.Layer))
             Status.OnHit(DamageType.Collision, CurrentDriver, damage, point, contact.Normal);
         OnImpactSpecific(contact);
     }
-
-    /// <summary>
-    /// The driver who drove into the other car is the one who struck it. A car that stood, or was caught from behind,
-    /// only took the blow, and its driver is not to blame for the other's dents.
-    /// </summary>
-    private HitEntity? StrikerTowards(Vector3 towards, float impact) =>
-        Vector3.Dot(velocityBeforeStep, towards) >= impact * StrikingShare ? CurrentDriver : null;
-
-    private void TakeVelocityBeforeStep() => velocityBeforeStep = MainRigidbody.Velocity;
 
     /// <summary>In m/s; positive for an approach.</summary>
     protected static float ClosingSpeed(in Contact contact) => Vector3.Dot(contact.RelativeVelocity, contact.Normal);

@@ -189,7 +189,6 @@ public partial class DrivableVehicle : Component, IInitable
 
     protected override void OnPhysicsStep()
     {
-        TakeVelocityBeforeStep();
         verySlowUpdateProc.ProceedOnFixedUpdate();
         if (hitTimer > -1)
             hitTimer -= HitTimerRate * Clock.Step;

@@ -8,6 +8,9 @@ public class VehicleSpecific : Component
 {
     public VehicleList Name;
 
+    /// <summary>What the player reads: on the offer to get in, in the log and in the shop.</summary>
+    public string Title = "";
+
     /// <summary>Rigs posed as the seated driver, alive and dead.</summary>
     public Node Skeleton = null!;
     public Node SkeletonDead = null!;

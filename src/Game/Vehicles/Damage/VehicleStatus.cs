@@ -141,8 +141,11 @@ public sealed partial class VehicleStatus : HitEntity
         }
     }
 
-    /// <summary>The hero on foot, or at the wheel of the car that rams this one.</summary>
-    private static bool IsTheHero(HitEntity? owner) => owner is Player or DriverStatus { IsPlayer: true };
+    /// <summary>
+    /// The hero himself. A crash is dealt by the seat of the car that made it, which no more counts as the hero than a
+    /// burn does: ramming is nobody's crime.
+    /// </summary>
+    private static bool IsTheHero(HitEntity? owner) => owner is Player;
 
     private void WorsenRelations()
     {

@@ -38,6 +38,7 @@ public sealed class UIWeaponHelper : Component
         Controller.ChooseSlot(RelatedSlotIndex);
         Controller.PlayLoadWeaponAnim();
         WeaponManager.Instance.CloseWeaponPanel();
+        UIGame.Instance.Resume();
     }
 
     protected override void OnEnable() => UpdateImage();

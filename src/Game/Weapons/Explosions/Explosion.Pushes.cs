@@ -18,10 +18,10 @@ public sealed partial class Explosion
         switch (entity)
         {
             case Human { IsDead: false, RDExpInvul: false } hero:
-                hero.ReplaceOnRagdoll(canWakeUp: true);
+                hero.ReplaceOnRagdoll(canWakeUp: true, Fling(blast));
                 break;
             case HumanoidStatusNPC { IsDead: false, Ragdollable: true } person:
-                person.ReplaceOnRagdoll(canWakeUp: true);
+                person.ReplaceOnRagdoll(canWakeUp: true, Fling(blast));
                 break;
             case RagdollStatus:
                 ExplodeRagdoll(entity.Node.GetInParents<Body>(), blast);
@@ -32,16 +32,8 @@ public sealed partial class Explosion
         }
     }
 
-    /// <summary>Throws those whom this blast has just felled, the dead as well as the living.</summary>
-    private void ThrowFallen(List<Collider> before)
-    {
-        foreach (var collider in CollidersInRange())
-            if (collider.Node.Get<RagdollMark>() is not null && !before.Contains(collider))
-                ExplodeRigidbody(
-                    collider.Body,
-                    BlastAt(collider.Bounds.Center).Push(ForceMultipliers.human) + Vector3.Up
-                );
-    }
+    /// <summary>The impulse on the hips of somebody this blast knocks down: away from it, and a little up.</summary>
+    private Vector3 Fling(in Blast blast) => blast.Push(ForceMultipliers.human) + Vector3.Up;
 
     private void ExplodeRagdoll(Body? hips, in Blast blast)
     {

@@ -63,8 +63,6 @@ public sealed partial class Explosion : Component
         var colliders = CollidersInRange();
         foreach (var collider in colliders)
             Reach(collider, ignored);
-        if (ChangeHumanOnRagdoll)
-            ThrowFallen(colliders);
         explodedEntities.Clear();
     }
 

@@ -124,6 +124,7 @@ public sealed partial class WeaponController : Component, IWeaponHolder
         weapon.PerformAttackEvent = null;
         weapon.InflictDamageEvent = null;
         weapon.DeInit();
+        quickChangeWeapon?.SetEnableCurrentWeaponText(true);
         weapon.Node.Active = false;
     }
 

@@ -12,8 +12,8 @@ public abstract class Collider : Component, INodeWatcher
     private bool isQueued;
     private bool isInTree;
     private bool isRoleStale;
-    private Audience ownAudience;
-    private Audience bodyAudience;
+    private ListenerCache ownListeners;
+    private ListenerCache bodyListeners;
 
     private protected Collider() { }
 
@@ -57,13 +57,13 @@ public abstract class Collider : Component, INodeWatcher
     /// <summary>The <see cref="Body"/> as of the tree's last catching up.</summary>
     internal Body? Owner { get; private set; }
 
-    /// <summary>Rises whenever the collider is switched off, which ends its meetings without a word.</summary>
+    /// <summary>Rises whenever the collider is switched off, which ends its pairs without a word.</summary>
     internal int Life { get; private set; }
 
     internal bool HasSolverContacts { get; set; }
 
     /// <summary>What the components on the collider's node and on its body's want to be told.</summary>
-    internal Interest Interest => ownAudience.On(Node) | (Owner is null ? 0 : bodyAudience.On(Owner.Node));
+    internal Interest Interest => ownListeners.On(Node) | (Owner is null ? 0 : bodyListeners.On(Owner.Node));
 
     /// <summary>The running, solid colliders on some layers that belong to no body, oldest first.</summary>
     public static List<Collider> AllStatic(LayerMask layers) =>

@@ -6,14 +6,14 @@ namespace Platform.Physics;
 internal sealed class ContactFinder
 {
     private readonly Simulation simulation;
-    private readonly Meetings meetings;
+    private readonly ContactPairs pairs;
     private readonly Action<Piece, Piece> visit;
     private readonly Manifold manifold = new();
-    private readonly List<(Meeting Meeting, Arbiter Arbiter)> heard = [];
+    private readonly List<(ContactPair ContactPair, Arbiter Arbiter)> heard = [];
 
-    public ContactFinder(Simulation simulation, Meetings meetings)
+    public ContactFinder(Simulation simulation, ContactPairs pairs)
     {
-        (this.simulation, this.meetings) = (simulation, meetings);
+        (this.simulation, this.pairs) = (simulation, pairs);
         visit = Visit;
     }
 
@@ -22,12 +22,12 @@ internal sealed class ContactFinder
     /// <summary>Must run straight after the solve: by the end of its step the solver has dropped broken contacts.</summary>
     public void CollectImpulses()
     {
-        foreach (var (meeting, arbiter) in heard)
+        foreach (var (pair, arbiter) in heard)
         {
             var impulse = SolverContacts.ImpulseOnFirst(arbiter);
-            meeting.Impulse += impulse;
+            pair.Impulse += impulse;
             if (impulse != Vector3.Zero)
-                meeting.Reach(Closeness.Touching);
+                pair.Reach(Closeness.Touching);
         }
         heard.Clear();
     }
@@ -46,7 +46,7 @@ internal sealed class ContactFinder
         if (first.IsTrigger || second.IsTrigger)
         {
             if (HasListener(first, second, Interest.Triggers) && Gap.IsClosed(first.Shape, second.Shape))
-                meetings.Of(first.Collider, second.Collider, isTrigger: true).Reach(Closeness.Touching);
+                pairs.Of(first.Collider, second.Collider, isTrigger: true).Reach(Closeness.Touching);
         }
         else if (first.Body is { IsDynamic: true } firstBody)
             VisitSolids(firstBody, first, second);
@@ -64,7 +64,7 @@ internal sealed class ContactFinder
             : other.MovedInRound == simulation.Colliders.Round;
         if (body.IsSleeping && !isOtherAstir)
         {
-            if (meetings.Find(first.Collider, second.Collider) is { State: Closeness.Apart } resting)
+            if (pairs.Find(first.Collider, second.Collider) is { State: Closeness.Apart } resting)
                 resting.State = Closeness.Resting;
             return;
         }
@@ -81,25 +81,25 @@ internal sealed class ContactFinder
                 ? SolverContacts.Register(simulation.Solver, mover, other, manifold.Pushes)
                 : null;
         if (HasListener(mover, other, Interest.Contacts))
-            Record(meetings.Of(first.Collider, second.Collider, isTrigger: false), mover, other, velocity, arbiter);
+            Record(pairs.Of(first.Collider, second.Collider, isTrigger: false), mover, other, velocity, arbiter);
     }
 
-    private void Record(Meeting meeting, Piece mover, Piece other, Vector3 velocity, Arbiter? arbiter)
+    private void Record(ContactPair pair, Piece mover, Piece other, Vector3 velocity, Arbiter? arbiter)
     {
-        var sign = meeting.First == mover.Collider ? 1 : -1;
-        meeting.Reach(manifold.State);
-        meeting.RelativeVelocity = -velocity * sign;
+        var sign = pair.First == mover.Collider ? 1 : -1;
+        pair.Reach(manifold.State);
+        pair.RelativeVelocity = -velocity * sign;
         foreach (var point in manifold.Points)
-            meeting.Add(new ContactPoint(point.OnSecond, point.Normal * sign));
+            pair.Add(new ContactPoint(point.OnSecond, point.Normal * sign));
         if (arbiter is null)
             return;
-        heard.Add((meeting, arbiter));
-        if (meeting.HasBegun)
+        heard.Add((pair, arbiter));
+        if (pair.HasBegun)
             return;
 
         var middle = manifold.Middle;
         var approach = MathF.Max(0, -Vector3.Dot(velocity, middle.Normal));
         var mobility = Mobility(mover.Body, middle) + Mobility(other.Body, middle);
-        meeting.StoppingImpulse = middle.Normal * (sign * approach / mobility);
+        pair.StoppingImpulse = middle.Normal * (sign * approach / mobility);
     }
 }

@@ -56,6 +56,9 @@ public static class Clock
 
     public static DateTime UtcNow => WallClock.UtcDateTime;
 
+    /// <summary>The local wall clock with its offset from universal time, read at one instant.</summary>
+    public static DateTimeOffset NowWithOffset => WallClock;
+
     private static ClockState State => World.Current.Time;
 
 #pragma warning disable RS0030 // The one place that reads the machine's clocks.

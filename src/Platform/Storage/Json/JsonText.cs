@@ -12,38 +12,59 @@ internal static class JsonText
     public const string Escaped = "\"\\\a\b\f\n\r\t\0";
     public const string EscapeLetters = "\"\\abfnrt0";
 
-    public static string Write(object? tree) => Append(new StringBuilder(), tree).ToString();
+    /// <param name="indented">Puts each member and item on a line of its own, for texts that people review; the
+    /// reader takes both forms alike.</param>
+    public static string Write(object? tree, bool indented = false) =>
+        Append(new StringBuilder(), tree, indented ? 0 : Flat).ToString();
 
     /// <summary>Makes sure that a number reads back as a fraction.</summary>
     public static string WithPoint(string number) => number.AsSpan().ContainsAny('.', 'E') ? number : number + ".0";
 
-    private static StringBuilder Append(StringBuilder text, object? value) =>
+    /// <summary>The depth given to a text written on one line.</summary>
+    private const int Flat = -1;
+
+    private static StringBuilder Append(StringBuilder text, object? value, int depth) =>
         value switch
         {
             null => text.Append("null"),
             bool truth => text.Append(truth ? "true" : "false"),
             double number => text.Append(double.IsFinite(number) ? WithPoint($"{number:G15}") : $"{number}"),
             string words => AppendQuoted(text, words),
-            List<object?> items => AppendItems(text, items),
-            JsonMembers members => AppendMembers(text, members),
+            List<object?> items => AppendItems(text, items, depth),
+            JsonMembers members => AppendMembers(text, members, depth),
             _ => text.Append(value),
         };
 
-    private static StringBuilder AppendItems(StringBuilder text, List<object?> items)
+    private static StringBuilder AppendItems(StringBuilder text, List<object?> items, int depth)
     {
         text.Append('[');
         foreach (var (index, item) in items.Index())
-            Append(text.Append(index > 0 ? "," : ""), item);
-        return text.Append(']');
+            Append(StartEntry(text, index, depth), item, Deeper(depth));
+        return EndEntries(text, items.Count, depth).Append(']');
     }
 
-    private static StringBuilder AppendMembers(StringBuilder text, JsonMembers members)
+    private static StringBuilder AppendMembers(StringBuilder text, JsonMembers members, int depth)
     {
         text.Append('{');
         foreach (var (index, (name, value)) in members.Index())
-            Append(AppendQuoted(text.Append(index > 0 ? "," : ""), name).Append(':'), value);
-        return text.Append('}');
+            Append(
+                AppendQuoted(StartEntry(text, index, depth), name).Append(depth == Flat ? ":" : ": "),
+                value,
+                Deeper(depth)
+            );
+        return EndEntries(text, members.Count, depth).Append('}');
     }
+
+    private static int Deeper(int depth) => depth == Flat ? Flat : depth + 1;
+
+    private static StringBuilder StartEntry(StringBuilder text, int index, int depth) =>
+        NewLine(text.Append(index > 0 ? "," : ""), Deeper(depth));
+
+    private static StringBuilder EndEntries(StringBuilder text, int count, int depth) =>
+        count > 0 ? NewLine(text, depth) : text;
+
+    private static StringBuilder NewLine(StringBuilder text, int depth) =>
+        depth == Flat ? text : text.Append('\n').Append(' ', 2 * depth);
 
     private static StringBuilder AppendQuoted(StringBuilder text, string words)
     {

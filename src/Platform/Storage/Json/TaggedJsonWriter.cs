@@ -11,12 +11,13 @@ public sealed class TaggedJsonWriter
 
     private TaggedJsonWriter(HashSet<object> shared) => this.shared = shared;
 
-    public static string Write(object? value)
+    /// <param name="indented">A member or item a line, for a text kept in the repository and reviewed.</param>
+    public static string Write(object? value, bool indented = false)
     {
         // Whether an object needs an "$id" is known only at the end, so a first pass just finds the shared ones.
         var shared = new HashSet<object>(ReferenceEqualityComparer.Instance);
         new TaggedJsonWriter(shared).ToTree(value, typeof(object));
-        return JsonText.Write(new TaggedJsonWriter(shared).ToTree(value, typeof(object)));
+        return JsonText.Write(new TaggedJsonWriter(shared).ToTree(value, typeof(object)), indented);
     }
 
     private object? ToTree(object? value, Type declared)

@@ -10,13 +10,17 @@ public static class Pointer
     public static bool IsTyping => World.Service<PointerRouter>().Focus is not null;
 
     /// <summary>The node of the topmost graphic that catches the pointer at a pixel.</summary>
-    public static Node? TopAt(Vector2 pixel)
+    public static Node? TopAt(Vector2 pixel) => TopAt(pixel, except: null);
+
+    /// <summary>The node of the topmost graphic that catches the pointer at a pixel, as if one canvas were not there.</summary>
+    public static Node? TopAt(Vector2 pixel, Canvas? except)
     {
         LayoutQueue.Settle();
         (Canvas Canvas, Node Hit)? best = null;
         foreach (var canvas in Canvas.All)
             if (
-                (canvas.WorksWhileSuspended || !World.Current.IsSuspended)
+                canvas != except
+                && (canvas.WorksWhileSuspended || !World.Current.IsSuspended)
                 && (best is null || canvas.IsAbove(best.Value.Canvas))
             )
                 if (TopIn(canvas.Node, pixel) is { } hit)
@@ -41,6 +45,18 @@ public static class Pointer
         var touch = Press(control);
         touch?.Release();
         return touch is not null;
+    }
+
+    /// <summary>
+    /// Presses and releases whatever a click on the middle of a control would land on, the control itself or what
+    /// covers it; false if nothing takes the pointer there.
+    /// </summary>
+    public static bool TapOver(Node control)
+    {
+        if (!control.IsLive || TopAt(MiddleOf(control)) is not { } top)
+            return false;
+        new Touch(top, MiddleOf(control), isKey: true).Release();
+        return true;
     }
 
     private static Vector2 MiddleOf(Node control) => control.Widget.ScreenRect.Center;

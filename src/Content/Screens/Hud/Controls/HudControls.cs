@@ -33,6 +33,7 @@ public sealed partial class HudControls
         FlyInputs[0].Active = false;
 
         GetInButton = OnGround.Offer("GetInButton", Icons.Car, Offer, KeyTable.Vehicle);
+        GetInName = AddNameTag(GetInButton.Node);
         MetroButton = OnGround.Offer("MetroButton", Icons.Metro, SecondOffer, KeyTable.Metro);
         OnGround.Transformation();
         AddVehiclePanels();
@@ -58,7 +59,22 @@ public sealed partial class HudControls
 
     public Button GetInButton { get; }
 
+    /// <summary>The name of the vehicle that the get-in button takes, where several stand round the hero.</summary>
+    public Label GetInName { get; }
+
     public Button MetroButton { get; }
+
+    /// <summary>A card over a button in the corner's column, clear of the offer beside it and of the screen's edge.</summary>
+    private static Label AddNameTag(Node button)
+    {
+        const float Width = 150,
+            Height = 34,
+            Gap = 6;
+        var shift = (Width - button.Widget.Width) / 2 - 16;
+        var card = button.Panel("NameTag", Dock.Top(-shift, -Height - Gap, Width, Height), Plates.Card);
+        card.Get<Image>()!.CatchesPointer = false;
+        return card.Text("", Fonts.Strong, Dock.Fill(new(8, 2, 8, 2)));
+    }
 
     private static Node AddRope(Node layout) =>
         layout.ActionButton(ShootRopeName, Icons.Rope, Upper[0], KeyTable.Rope).Add<ShootRope>().Node;

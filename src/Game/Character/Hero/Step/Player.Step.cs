@@ -18,6 +18,9 @@ public sealed partial class Player
     private Inputs inputs;
     private Vector3 lookPos;
 
+    /// <summary>Whom the blow under way was turned to.</summary>
+    private HitEntity? blowsFoe;
+
     /// <summary>The way to go, in the world.</summary>
     private Vector3 move;
 
@@ -113,15 +116,38 @@ public sealed partial class Player
         var attack = UpdateAttackState(IsHeld(InputType.Fire) && !Dead && animController.CanShootInCurrentState);
         if (attack.RangedAttackState == RangedAttackState.ShootInFriendly)
             targeting.ShowFriendInTheWay();
+        FaceTheBlowsFoe();
         if (!attack.CanAttack)
             return attack;
         Attack();
         if (targeting is { UseAutoAim: true, AutoAimTarget: { } target })
+            TurnTo(target.Position);
+        // A blow has no crosshair to aim it: it goes to the nearest foe in reach, or it would strike the air beside him.
+        else if (weaponController?.CurrentWeapon is MeleeWeapon melee)
         {
-            lookPos = target.Position;
-            Node.Turn(Vector3.Up * Node.ToLocalDirection(lookPos - Node.Position).Yaw);
+            blowsFoe = targeting.FindMeleeTarget(melee.AttackDistance);
+            if (blowsFoe is not null)
+                TurnTo(blowsFoe.Node.Position);
         }
         return attack;
+    }
+
+    /// <summary>Until a blow has been struck, the body keeps facing whom it was turned to, not where the camera looks.</summary>
+    private void FaceTheBlowsFoe()
+    {
+        var isStriking =
+            weaponController?.CurrentWeapon is MeleeWeapon { IsOnCooldown: true }
+            || animController.MainAnimator?.GetBool(WeaponParameters.DoMelee) == true;
+        if (!isStriking || blowsFoe is not { IsDead: false, Node.IsLive: true } foe)
+            blowsFoe = null;
+        else
+            TurnTo(foe.Node.Position);
+    }
+
+    private void TurnTo(Vector3 point)
+    {
+        lookPos = point;
+        Node.Turn(Vector3.Up * Node.ToLocalDirection(lookPos - Node.Position).Yaw);
     }
 
     private void DriveMotor(AttackState attack) =>

@@ -17,15 +17,16 @@ public sealed class QwestMaker : Component
         }
     }
 
-    /// <summary>Replaces a file with the quests' text.</summary>
+    /// <summary>Replaces a file with the quests' text, a member a line so that a change to a quest can be reviewed.</summary>
     public void Rebuild(string path)
     {
-        if (Serialize() is { } text)
+        if (Serialize(indented: true) is { } text)
             File.WriteAllText(path, text);
     }
 
-    /// <returns>One line of JSON; null, with an error logged, if the maker is not set up.</returns>
-    public string? Serialize()
+    /// <returns>The quests as JSON, on one line unless <paramref name="indented"/>; null, with an error logged, if the
+    /// maker is not set up.</returns>
+    public string? Serialize(bool indented = false)
     {
         if (Node.GetInParents<GameEventManager>() is null)
             return Fail("GameEventManager not found");
@@ -34,7 +35,7 @@ public sealed class QwestMaker : Component
 
         var quests = new List<Qwest>();
         QwestNodeBypass(quests, container, null);
-        return DunmoSerializier.JSONSerialize(quests);
+        return DunmoSerializier.JSONSerialize(quests, indented);
     }
 
     private static string? Fail(string reason)

@@ -12,6 +12,15 @@ public class EnemyAttackState(WaveEnemy enemy) : ToiletEnemyState(enemy, ToiletE
     /// <summary>How fast it presses after a target that backs away while it swings.</summary>
     protected virtual float PressingSpeed => Enemy.Speed;
 
+    /// <summary>
+    /// Metres that it keeps between its own body and its target's middle. A hero who walks into it would otherwise end
+    /// up with its mesh inside his, since nothing but its reach ever moved it away.
+    /// </summary>
+    private const float ElbowRoom = 0.7f;
+
+    /// <summary>The share of its reach that it backs off to, so that its swings still land.</summary>
+    private const float BackOffShare = 0.8f;
+
     public override void OnEnter()
     {
         base.OnEnter();
@@ -20,6 +29,7 @@ public class EnemyAttackState(WaveEnemy enemy) : ToiletEnemyState(enemy, ToiletE
 
     public override void OnUpdate()
     {
+        agent.StoppingDistance = Enemy.stoppingDistance;
         HeadForTarget();
         if (MustChase)
         {
@@ -31,6 +41,19 @@ public class EnemyAttackState(WaveEnemy enemy) : ToiletEnemyState(enemy, ToiletE
         if (Enemy.timeAtk <= 0)
             Enemy.ResetTimeAttack();
         agent.Speed = PressingSpeed;
+        BackOffIfCrowding();
+    }
+
+    /// <summary>Steps back to most of its reach, until the next tick heads it for the target again.</summary>
+    private void BackOffIfCrowding()
+    {
+        var away = (Enemy.Node.Position - Enemy.TargetPosition) with { Y = 0 };
+        if (away.Length() >= agent.Radius + ElbowRoom)
+            return;
+        var direction = away == Vector3.Zero ? -Enemy.Node.Forward : Vector3.Normalize(away);
+        agent.StoppingDistance = 0;
+        agent.SetDestination(Enemy.TargetPosition + direction * Enemy.stoppingDistance * BackOffShare);
+        agent.Speed = Enemy.Speed;
     }
 
     public override void OnExit()

@@ -19,10 +19,14 @@ public sealed class EnemyChaseState(WaveEnemy enemy) : ToiletEnemyState(enemy, T
             agent.Speed = 0;
             return;
         }
-        HeadForTarget();
+        // With no way to the last target it tries another, and goes for that one at once.
         if (HasNoWay)
             Enemy.SetTarget(numRand: 0);
-        else if (Enemy.HasArrived)
+        HeadForTarget();
+        // A way that cannot be found has no length, which is no arrival: it waits as for a way still being worked out.
+        if (HasNoWay)
+            return;
+        if (Enemy.HasArrived)
             Enemy.ChangeState(States.attackState);
         else
             Pursue();

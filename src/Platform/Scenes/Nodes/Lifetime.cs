@@ -3,7 +3,7 @@ using System.Diagnostics.CodeAnalysis;
 namespace Platform.Scenes;
 
 /// <summary>For references that may outlive what they point at.</summary>
-public static class Existence
+public static class Lifetime
 {
     public static bool Exists([NotNullWhen(true)] this Node? node) => node is { IsDestroyed: false };
 

@@ -3,7 +3,7 @@ using Content.Kit;
 namespace Content.City;
 
 /// <summary>The building site: it sorts what every <see cref="Mason"/> makes into a few large meshes.</summary>
-internal sealed class Works
+internal sealed class BuildingSite
 {
     private readonly Dictionary<(int X, int Z, Surface Surface, Reach Reach), MeshBuilder> patches = [];
     private readonly Dictionary<(int X, int Z, Layer Layer), MeshBuilder> shells = [];

@@ -1,7 +1,7 @@
 namespace Platform.Physics;
 
 /// <summary>Two colliders that touch or overlap and have a listener. The vectors are as the first of them sees them.</summary>
-internal sealed class Meeting
+internal sealed class ContactPair
 {
     private const int MostPoints = 8;
 
@@ -27,7 +27,7 @@ internal sealed class Meeting
     /// <summary>The impulse that would end the approach, which the solver may spread over two steps.</summary>
     public Vector3 StoppingImpulse { get; set; }
 
-    /// <summary>Whether neither collider has been switched off since the meeting began.</summary>
+    /// <summary>Whether neither collider has been switched off since the pair began.</summary>
     public bool IsIntact => IsLive(First) && IsLive(Second);
 
     public void Begin(Collider first, Collider second, bool isTrigger)

@@ -1,7 +1,7 @@
 namespace Platform.Physics;
 
 /// <summary>Remembers what a node's components listen for, until they change.</summary>
-internal struct Audience
+internal struct ListenerCache
 {
     private object? version;
     private Interest interest;

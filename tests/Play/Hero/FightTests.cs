@@ -1,0 +1,77 @@
+using Content.Screens;
+using static Game.Missions.ExtraMissionType;
+
+namespace Tests.Play;
+
+/// <summary>Close fights of the first challenge level: blows land on who stands by, shots on who is under the crosshair.</summary>
+public sealed class FightTests
+{
+    /// <summary>How far off, from middle to middle, an enemy fights: a step further than the brawlers stop.</summary>
+    private const float Beside = 2.3f;
+
+    [Theory]
+    [InlineData(0.3f, 1.3f)]
+    [InlineData(-0.5f, -1.2f)]
+    [InlineData(1.5f, 0)]
+    public void Most_baton_blows_land_on_an_enemy_beside_the_hero(float ahead, float right)
+    {
+        using var game = Driver.InCity();
+        game.Hero.Immortal = true;
+        game.Wait(1.1f);
+        var baton = game.Lend(WeaponNameList.Baton);
+        var enemy = game.PlaceEnemy("Toilet1", ahead, right);
+        enemy.Health.Setup(1e5f, 1e5f);
+        var (blows, hits) = (0, 0);
+        // It walks round to fight; what counts are the blows struck while it stands at the hero's side.
+        baton.PerformAttackEvent += _ => blows += game.DistanceTo(enemy) < Beside ? 1 : 0;
+        enemy.DamageEvent += (_, _) => hits++;
+
+        // The camera keeps looking ahead: the player only holds the button.
+        game.Hold(Key.MouseLeft, seconds: 6);
+        game.Wait(0.5f);
+
+        Assert.True(blows >= 8, $"{blows} blows");
+        Assert.True(hits >= blows * 0.8f, $"{hits} of {blows} blows landed");
+    }
+
+    [Fact]
+    public void A_blow_turns_to_no_friend_and_to_nobody_out_of_reach()
+    {
+        using var game = Driver.InCity();
+        game.Wait(1.1f);
+        game.Lend(WeaponNameList.Baton);
+        var friend = game.StandTarget(Driver.FromStart(ahead: 0, right: 1.2f), faction: Faction.Player);
+        var far = game.StandTarget(Driver.FromStart(ahead: 0, right: -4), faction: Faction.Toilet);
+        var facing = game.Hero.Node.Forward.Yaw;
+        game.Hold(Key.MouseLeft, seconds: 1.5f);
+        Assert.Equal(0, Scalar.DeltaAngle(facing, game.Hero.Node.Forward.Yaw), 10f);
+        Assert.Equal((friend.Health.Max, far.Health.Max), (friend.Health.Current, far.Health.Current));
+    }
+
+    /// <summary>With the pistol that a new player starts with, clicking at whoever comes close.</summary>
+    [Fact]
+    public void Pistol_shots_at_close_enemies_under_the_crosshair_hit()
+    {
+        using var game = Driver.InLevel(Driver.FirstLevel(KillEnemies), busy: true);
+        game.Hero.Immortal = true;
+        TargetManager.Instance.UseAutoAim = false;
+        var pistol = (RangedWeapon)game.Lend(WeaponNameList.Varrin);
+        var (shots, hits) = (0, 0);
+        HitEntity? aimed = null;
+        pistol.AfterAttackEvent += _ => shots++;
+        game.WaitUntil(() => game.Enemies.Any(enemy => game.DistanceTo(enemy) < 3), seconds: 60);
+        for (var shot = 0; shot < 12 && game.Enemies.MinBy(game.DistanceTo) is { } nearest; shot++)
+        {
+            aimed?.DamageEvent -= Count;
+            (aimed = nearest).DamageEvent += Count;
+            game.LookAt(nearest.Node.Position + nearest.NPCShootVectorOffset);
+            game.Hold(Key.MouseLeft, seconds: 0.05f);
+            game.Wait(0.3f);
+        }
+
+        Assert.True(shots >= 8, $"{shots} shots");
+        Assert.True(hits >= shots - 1, $"{hits} of {shots} shots hit");
+
+        void Count(float damage, HitEntity? owner) => hits++;
+    }
+}
