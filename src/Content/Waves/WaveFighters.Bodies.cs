@@ -35,7 +35,7 @@ public static partial class WaveFighters
             Color = Red,
             HiddenWithin = BarHiddenWithin,
         };
-        enemy.healthBar = bar.Add(new HealthBar { fill = bar.Add(fill) });
+        enemy.healthBar = bar.Add(new HealthBar { fill = bar.Add(fill), body = enemy.Node });
     }
 
     /// <summary>Gives a fighter all that it needs to walk about and to be hit.</summary>

@@ -74,7 +74,9 @@ public static class Vectors
             if (delta <= 0)
                 return from;
             var stiffness = 2 / MathF.Max(smoothTime, 1e-4f);
-            var decay = MathF.Exp(-stiffness * delta);
+            // The usual rational stand-in for e^-x: a few hundredths off at most, and it is what the tuning was felt with.
+            var x = stiffness * delta;
+            var decay = 1 / (1 + x + 0.48f * x * x + 0.235f * x * x * x);
             var offset = from - to;
             var drift = (velocity + offset * stiffness) * delta;
             var remaining = (offset + drift) * decay;

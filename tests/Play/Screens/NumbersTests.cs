@@ -33,7 +33,7 @@ public sealed class NumbersTests
             Driver.StoreInWallet(PlayerInfoType.LvL, PlayerInfoManager.LevelMaxValue);
         });
         game.OpenShop();
-        var ammo = (GameItemAmmo)game.SelectInShop("mm9");
+        var ammo = (GameItemAmmo)game.SelectInShop("Magnum357");
         var reserve = AmmoManager.Instance.GetContainer(ammo.AmmoType)!;
         var shown = World.Find<ShopInfoPanelAmmo>()!.CurrAmmoAmountText;
         Assert.Equal(Amount(reserve.AmmoCount), shown.Words);

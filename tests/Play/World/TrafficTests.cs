@@ -103,6 +103,29 @@ public class TrafficTests
     }
 
     [Fact]
+    public void A_street_car_turns_its_front_wheels_alike()
+    {
+        using var game = Driver.InCity();
+        game.StandAtCrossing();
+        var car = game.SendVehicle(Fleet.Saloon, Crossing + Vector3.Forward * 38, Vector3.Back);
+        var (left, right) = (
+            car.Node.Require<SteeringWheels>().Wheels[0],
+            car.Node.Require<SteeringWheels>().Wheels[1]
+        );
+        var (mostApart, mostTurned) = (0f, 0f);
+        game.AfterFrame = () =>
+        {
+            mostApart = MathF.Max(mostApart, MathF.Abs(left.SteerAngle - right.SteerAngle));
+            mostTurned = MathF.Max(mostTurned, MathF.Abs(left.SteerAngle));
+        };
+        game.Wait(8);
+        game.AfterFrame = null;
+
+        Assert.True(mostTurned > 0.5f, $"It hardly steered: {mostTurned} degrees.");
+        Assert.Equal(0, mostApart, 0.001f);
+    }
+
+    [Fact]
     public void A_car_honks_at_the_hero_and_drives_on_when_he_steps_aside()
     {
         using var game = Driver.InCity();

@@ -18,11 +18,11 @@ public sealed partial class VehicleTests
         Assert.InRange(bike.Node.Right.Y, -0.6f, -0.15f);
         game.Hold([Forward, Left], 0.7f);
         game.Hold(Forward, 0.5f);
-        // A wheelie and a stoppie that a player sees, and a held key that does not flip the machine.
-        Assert.InRange(Pitch(LeanBack).Max(), 0.12f, 0.4f);
-        Assert.InRange(Pitch(LeanForward).Min(), -0.3f, -0.08f);
+        // On its wheels the lean only rocks the frame, and a held key does not flip the machine.
+        Assert.InRange(Pitch(LeanBack).Max(), 0.02f, 0.1f);
+        Assert.InRange(Pitch(LeanForward).Min(), -0.1f, -0.02f);
         game.Hold([Forward, LeanBack], 1.5f);
-        Assert.InRange(bike.Node.Forward.Y, 0.05f, 0.4f);
+        Assert.InRange(bike.Node.Forward.Y, -0.02f, 0.1f);
 
         game.Press(Forward);
         game.WaitUntil(() => game.Hero.CurrentRagdoll is not null, seconds: 6);
@@ -49,6 +49,10 @@ public sealed partial class VehicleTests
         AddPlateau(game);
         var bike = game.Board(Fleet.Bicycle, Plateau);
         var stamina = game.Hero.stats.stamina;
+        // From a standstill it backs away rather than braking.
+        game.Hold(Backward, 2);
+        Assert.InRange(bike.Speed(), -10, -1);
+        game.Wait(1);
         game.Press(Forward);
         game.Wait(4);
         Assert.InRange(bike.Speed(), 30, 45);

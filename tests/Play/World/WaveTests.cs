@@ -8,6 +8,28 @@ namespace Tests.Play;
 public sealed class WaveTests
 {
     [Fact]
+    public void A_boss_that_the_camera_looks_through_takes_its_health_bar_with_it()
+    {
+        using var game = Driver.InCity();
+        var boss = game.PlaceEnemy("ToiletBoss1", ahead: -2.5f);
+        var (bar, faded) = (boss.healthBar.fill, false);
+        game.AfterFrame = () =>
+        {
+            if (TransparencyManager.GetAlpha(boss.Node) >= 0.05f)
+                return;
+            faded = true;
+            Assert.InRange(MathF.Max(bar.Color.A, bar.Background.A), 0, 0.05f);
+        };
+        game.Hold(Key.A, seconds: 0.3f);
+        game.Wait(1.5f);
+        Assert.True(faded && boss.healthBar.Node.IsLive);
+
+        game.Teleport(game.HeroPosition + game.Hero.Node.Forward * -12);
+        game.Wait(1);
+        Assert.True(bar.Color.A > 0.9f);
+    }
+
+    [Fact]
     public void Enemies_patrol_the_streets_hunt_a_hero_who_comes_near_and_give_up_on_one_who_leaves()
     {
         using var game = Driver.InCity();

@@ -19,6 +19,8 @@ public static class DamageCommand
     /// <summary>More than it takes to click through the splash, the menu and the hero shop.</summary>
     private const int MostPresses = 80;
 
+    private static readonly string RemoteCache = Keys.Prefs.ConvertKeyRemote("");
+
     /// <summary>What the notice of a damaged value says, with the copy's name after it.</summary>
     private const string KeptWords = "is kept as";
 
@@ -123,8 +125,12 @@ public static class DamageCommand
                     .ToList();
                 if (changed.Count > 0)
                     return Fault($"changed {string.Join(", ", changed)}");
-                // A restless counter goes on from an extreme value, which is still one of its kind.
-                isReplaced = !IsKept(key, spoilt) && !(restless.Contains(key) && spoil == Spoil.Extreme);
+                // A restless counter goes on from an extreme value, which is still one of its kind; and the cache of
+                // the remote configuration is written afresh from its source at every start.
+                isReplaced =
+                    !IsKept(key, spoilt)
+                    && !(restless.Contains(key) && spoil == Spoil.Extreme)
+                    && !key.StartsWith(RemoteCache, StringComparison.Ordinal);
                 if (isReplaced && !seen.Any(text => text.Contains(KeptWords)))
                     return Fault(
                         $"replaced it without telling the player; the screens said: {string.Join(" | ", seen)}"

@@ -3,7 +3,10 @@ namespace Game.Cameras;
 /// <summary>A mass on a damped spring.</summary>
 public sealed class Spring
 {
-    /// <summary>A stiff spring would fly apart if a long frame were taken in one go.</summary>
+    /// <summary>
+    /// A stiff spring taken a long frame in one go overshoots: at ten frames a second the landing's dip would come out
+    /// as a rise. It is taken in steps no longer than a physics step instead.
+    /// </summary>
     private const float LongestStep = 0.02f;
 
     private float mass;

@@ -7,7 +7,14 @@ public sealed record StoredFlag(string Key, int Default = 0, int TrueAt = 1)
 {
     public bool Value
     {
-        get => Preferences.GetInt(Key, Default) == TrueAt;
+        get
+        {
+            var stored = Preferences.GetInt(Key, Default);
+            // Any other integer is damage, which the next setting replaces.
+            if (stored is not (0 or 1))
+                Preferences.SetAside(Key);
+            return stored == TrueAt;
+        }
         set => Preferences.SetInt(Key, value ? TrueAt : 1 - TrueAt);
     }
 

@@ -28,6 +28,8 @@ public sealed class SubMissionsManager : Checklist<ESubMission>
             }
             catch (JsonException)
             {
+                // New missions will take the damaged ones' place.
+                Preferences.SetAside(StoreKey);
                 return [];
             }
         }

@@ -108,8 +108,8 @@ public partial class Autopilot : ComputerDriver
             Vehicle.ApplyStabilization(Clock.Step * StabilizationForce);
         }
         Array.Clear(touched);
-        if (IsWorking && IsStrandedOutOfSight())
-            Vehicle.DestroyVehicle();
+        if (IsWorking && IsStranded())
+            GetOutOfStrand();
     }
 
     /// <summary>Stops for good.</summary>
@@ -197,7 +197,8 @@ public partial class Autopilot : ComputerDriver
         );
         Turn(
             steer * RotateForce * Clock.Step * (Vehicle is DrivableTank ? TankRotateFactor : 1),
-            steer * SteerMaxAngle
+            steer * SteerMaxAngle,
+            isOnOwnCircles: true
         );
     }
 

@@ -61,13 +61,16 @@ public abstract class ComputerDriver : Component
     }
 
     /// <param name="lockAngle">The wheels' angle, in degrees, if the vehicle stood still.</param>
+    /// <param name="isOnOwnCircles">
+    /// Each wheel is turned to its own circle round the turn, rather than all of them alike.
+    /// </param>
     /// <returns>Their angle at this speed.</returns>
-    protected float Turn(float yawTorque, float lockAngle)
+    protected float Turn(float yawTorque, float lockAngle, bool isOnOwnCircles)
     {
         Root.AddLocalTorque(Vector3.Up * (Scalar.Sign(speed) * yawTorque));
         var angle = lockAngle * (1 - MathF.Abs(speed) / (Vehicle!.MaxSpeed * NoSteeringAt / Kmh));
         foreach (var wheel in steeringWheels)
-            wheel.SteerAngle = OnOwnCircle(angle, wheel.Node.LocalPosition);
+            wheel.SteerAngle = isOnOwnCircles ? OnOwnCircle(angle, wheel.Node.LocalPosition) : angle;
         return angle;
     }
 

@@ -156,7 +156,10 @@ public sealed partial class TrafficDriver : ComputerDriver
     private void Steer(float steer)
     {
         var model = Vehicle!.VehicleSpecific;
-        Vehicle.SteerStabilization(Turn(steer * model.RotateForce * Clock.Delta, steer * model.SteerMaxAngle));
+        // A street car never turns far enough for the front wheels to scrub, so they stay alike.
+        Vehicle.SteerStabilization(
+            Turn(steer * model.RotateForce * Clock.Delta, steer * model.SteerMaxAngle, isOnOwnCircles: false)
+        );
     }
 
     private void SlowUpdate()

@@ -14,8 +14,9 @@ public sealed class MotorcycleController : CarController
     private const float CenteringFactor = 5;
     private const float PushForce = 1000;
     private const float ReverseShare = 0.25f;
-    private const float LeanTorqueOnGround = 7000;
-    private const float SteepestLeanOnGround = 20;
+
+    /// <summary>In newton-metres about the frame's sideways axis: it rocks the machine on its wheels, or turns it in the air.</summary>
+    private const float LeanTorqueOnGround = 2000;
     private const float LeanTorqueInAir = 5000;
 
     public float EngineTorque = 1500;
@@ -72,20 +73,7 @@ public sealed class MotorcycleController : CarController
             MainRigidbody.AddLocalTorque(Vector3.Right * (leanInput * LeanTorque));
     }
 
-    /// <summary>
-    /// On the ground the lean lifts one wheel: strong enough to show at once, and fading out as the frame nears the
-    /// steepest wheelie or stoppie, so that holding the key never flips it.
-    /// </summary>
-    private float LeanTorque
-    {
-        get
-        {
-            if (!wheels.IsOnGround)
-                return LeanTorqueInAir;
-            var pitch = MathF.Asin(Scalar.Clamp(DrivableVehicle.Node.Forward.Y, -1, 1)) * Scalar.RadiansToDegrees;
-            return LeanTorqueOnGround * Scalar.Clamp01(1 - MathF.Abs(pitch) / SteepestLeanOnGround);
-        }
-    }
+    private float LeanTorque => wheels.IsOnGround ? LeanTorqueOnGround : LeanTorqueInAir;
 
     protected override void OnFrame()
     {

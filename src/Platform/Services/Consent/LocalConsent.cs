@@ -59,8 +59,14 @@ public sealed class LocalConsent : IConsentProvider
         });
     }
 
-    private static ConsentStatus StatusFor(ConsentRequest request) =>
-        Preferences.GetInt(ObtainedKey) == 1 ? ConsentStatus.Obtained
-        : Outcome == ConsentOutcome.NotRequired && !request.PretendsRegulatedArea ? ConsentStatus.NotRequired
-        : ConsentStatus.Required;
+    private static ConsentStatus StatusFor(ConsentRequest request)
+    {
+        var answered = Preferences.GetInt(ObtainedKey);
+        // Anything else is damage, which the next answer replaces.
+        if (answered is not (0 or 1))
+            Preferences.SetAside(ObtainedKey);
+        return answered == 1 ? ConsentStatus.Obtained
+            : Outcome == ConsentOutcome.NotRequired && !request.PretendsRegulatedArea ? ConsentStatus.NotRequired
+            : ConsentStatus.Required;
+    }
 }

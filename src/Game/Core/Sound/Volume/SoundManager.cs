@@ -6,8 +6,10 @@ namespace Game.Core;
 /// </summary>
 public sealed class SoundManager
 {
-    private float _soundValue = BaseProfile.SoundVolume;
-    private float _musicValue = BaseProfile.MusicVolume;
+    private const float FullVolume = 1;
+
+    private float _soundValue = Checked(BaseProfile.SoundVolume, nameof(SystemSettingsList.SoundVolume));
+    private float _musicValue = Checked(BaseProfile.MusicVolume, nameof(SystemSettingsList.MusicVolume));
 
     public enum SoundType
     {
@@ -56,6 +58,15 @@ public sealed class SoundManager
     }
 
     public float GetSoundValue() => _soundValue;
+
+    /// <summary>A stored volume outside 0 to 1 is damage: it is kept in a copy of the profile and heard as full.</summary>
+    private static float Checked(float volume, string key)
+    {
+        if (volume is >= 0 and <= FullVolume)
+            return volume;
+        BaseProfile.SetAside(key);
+        return FullVolume;
+    }
 
     public float GetMusicValue() => _musicValue;
 
