@@ -7,6 +7,9 @@ public static class RatingPopups
 {
     private const int StarCount = 5;
 
+    /// <summary>Where the board's top edge stands, clear of the title of the settings that it opens over.</summary>
+    private const float BoardTop = 205;
+
     public static readonly Template Stars = new("PopupRating", BuildStars);
     public static readonly Template TwoButtons = new("PopupRatingTwoButtons", BuildTwoButtons);
 
@@ -44,6 +47,8 @@ public static class RatingPopups
     {
         root.Add(new Canvas { SortOrder = CanvasOrder.Rating });
         var popup = root.Popup("Rating", "RATE THE GAME", 560, height);
+        // Hung from its top, the board grows downwards when the feedback field shows.
+        popup.Board.Widget.Place = Dock.Top(0, BoardTop, 560, height).About(Anchor.Top);
         var rating = new PopupRating
         {
             _closeButton = popup.Close!.WithKey(Key.Escape),

@@ -26,12 +26,22 @@ public static class QuestModels
         )
     );
 
-    /// <summary>Hovers over the hero, and points along +z.</summary>
+    /// <summary>
+    /// Hovers over the hero, and points along +z: a flat chevron edged in white, in the cyan of the quest signs and the
+    /// route line, so that nobody takes it for a shot in flight. Its tip is raised so that the camera behind the hero
+    /// sees its face rather than its edge.
+    /// </summary>
     public static readonly Lazy<Mesh> Compass = MeshBuilder.Lazy(m =>
     {
-        m.Cone(new(0, 0, 0.02f), new(0, 0, 0.42f), 0.18f, Colors.Orange.Glossy);
-        m.Cylinder(new(0, 0, -0.34f), new(0, 0, 0.03f), 0.075f, Colors.Gold.Glowing);
+        using (m.At(default, new Vector3(-ChevronTilt, 0, 0)))
+        {
+            m.Prism(Chevron(1.3f), -0.05f, 0.01f, Palette.White.Glowing, bevel: 0.02f);
+            m.Prism(Chevron(1), -0.02f, 0.05f, Colors.Cyan.Glowing, bevel: 0.02f);
+        }
     });
+
+    /// <summary>Degrees by which the compass's tip is raised.</summary>
+    private const float ChevronTilt = 30;
 
     /// <summary>Chequered, and high enough for a van to pass under.</summary>
     public static readonly Lazy<Mesh> Flag = MeshBuilder.Lazy(m =>
@@ -97,6 +107,10 @@ public static class QuestModels
         });
 
     /// <summary>With its tip at the origin, pointing down.</summary>
+    /// <summary>A ground plan, as (x, z), whose tip points along +z.</summary>
+    private static Vector2[] Chevron(float scale) =>
+        Outlines.Symmetric(new Vector2(0, -0.05f) * scale, new Vector2(0.42f, -0.3f) * scale, new(0, 0.5f * scale));
+
     private static Vector2[] Arrow(float length, float width) =>
         Outlines.Symmetric(
             new(0, 0),

@@ -114,6 +114,62 @@ public sealed class MenuTests
     }
 
     [Fact]
+    public void Escape_on_the_main_menu_asks_whether_to_quit_and_QUIT_ends_the_program()
+    {
+        using var game = Driver.InMenu();
+        var (menu, quit) = (game.ScreenOf<MainMenuScreen>(), game.PopupOf<QuitPopup>());
+        game.Tap(Key.Escape);
+        game.Wait(0.3f);
+        Assert.True(quit.IsShowing);
+        Assert.True(game.Shows("Leave Backflow? Your progress is saved."));
+        game.Tap(Key.Escape);
+        game.Wait(0.3f);
+        Assert.False(quit.Node.Active);
+        Assert.True(menu.IsShowing);
+
+        // A page over the menu takes Escape back to it first.
+        game.Click("HEROES");
+        game.Wait(0.3f);
+        game.Tap(Key.Escape);
+        game.Wait(0.3f);
+        Assert.True(menu.IsShowing);
+        Assert.False(quit.IsShowing);
+
+        game.Click(menu.btnQuit);
+        game.Wait(0.3f);
+        game.Click("CANCEL");
+        game.Wait(0.3f);
+        Assert.False(quit.Node.Active);
+        Assert.False(Application.IsQuitRequested);
+        game.Tap(Key.Escape);
+        game.Wait(0.3f);
+        // Enter takes the popup's main button, not the menu's PLAY behind it.
+        game.Tap(Key.Enter);
+        Assert.True(Application.IsQuitRequested);
+        Assert.True(menu.IsShowing);
+    }
+
+    [Fact]
+    public void The_rating_opened_from_the_settings_stays_clear_of_their_title_as_it_grows()
+    {
+        using var game = Driver.InMenu();
+        game.Click(game.ScreenOf<MainMenuScreen>().buttons.btnSetting);
+        game.Wait(0.3f);
+        game.Click("RATE US");
+        game.Wait(0.3f);
+        var rating = World.Find<PopupRating>()!;
+        game.Click(rating._starButtons[1]);
+        game.Wait(0.3f);
+        Assert.True(game.Shows("Tell us what you think"));
+        Rect Heading(Node popup) => popup.FindBelow("Heading")!.Widget.ScreenRect;
+        var settings = game.PopupOf<SettingPopup>().Node;
+        Assert.False(Heading(rating.Node).Overlaps(Heading(settings)));
+        Assert.False(rating._panelRectTransform.ScreenRect.Overlaps(Heading(settings)));
+        var board = rating._panelRectTransform.ScreenRect;
+        Assert.True(Screen.Area.Contains(board.Min) && Screen.Area.Contains(board.Max - Vector2.One));
+    }
+
+    [Fact]
     public void Settings_take_effect_at_once_and_hold_in_the_city_after_a_restart()
     {
         using var game = Driver.InMenu(() => BaseProfile.PerformanceDetected = false);

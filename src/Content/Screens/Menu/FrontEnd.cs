@@ -31,6 +31,7 @@ public static class FrontEnd
             SettingsPage.Add(layer),
             DailyRewardPage.Add(layer),
             AddWaiting(layer),
+            MainMenuPage.AddQuit(layer),
             AddNotice(canvas)
         );
 

@@ -18,13 +18,13 @@ internal static class MainMenuPage
         var frame = card.Ornament(Plates.Disc, Dock.Left(-40, 0, 84, 84), Colors.Card).Node;
         var avatar = frame.Icon(null, Dock.Fill(3)).With(picture => picture.CornerRadius = 42);
         frame.Ornament(Plates.Porthole, Dock.Fill());
-        page.MoneyCounter(Dock.TopRight(Margin + 76, Margin + 10, 140, 42));
+        page.MoneyCounter(Dock.TopRight(Margin + 152, Margin + 10, 140, 42));
         page.OtherGamesButton(Dock.Right(Margin, 0, 124, 156));
 
         var buttons = new MainMenuScreen.Buttons(
             btnShop: page.Button("HEROES", Tone.Secondary, Dock.Bottom(-310, 40, 230, 72), Icons.Person)
                 .WithKey(KeyTable.Shop),
-            btnSetting: page.RoundButton(Icons.Settings, Dock.TopRight(Margin, Margin, 62, 62), Tone.Secondary)
+            btnSetting: page.RoundButton(Icons.Settings, Dock.TopRight(Margin + 76, Margin, 62, 62), Tone.Secondary)
                 .Silent(),
             btnMission: page.Button("MISSIONS", Tone.Secondary, Dock.Bottom(315, 40, 240, 72), Icons.Flag)
                 .WithKey(KeyTable.Map),
@@ -40,6 +40,28 @@ internal static class MainMenuPage
                     avatar = avatar,
                     txtHeroName = card.Text("", Fonts.Heading, Dock.Fill(new(48, 0, 10, 0))),
                     buttons = buttons,
+                    btnQuit = page.RoundButton(Icons.Exit, Dock.TopRight(Margin, Margin, 62, 62), Tone.Danger)
+                        .Silent()
+                        .AsBack(),
+                }
+            )
+            .Hidden();
+    }
+
+    /// <summary>Asks whether to leave the program, with Enter to leave and Escape to stay.</summary>
+    internal static QuitPopup AddQuit(Node parent)
+    {
+        var popup = parent.Popup("Quit", "QUIT?", width: 560, height: 300, closes: false);
+        popup.Body.Paragraph("Leave Backflow? Your progress is saved.", Dock.TopStrip(100));
+        return popup
+            .Node.Add(
+                new QuitPopup
+                {
+                    boardInfo = popup.Board,
+                    btnCancel = popup.Body.Button("CANCEL", Tone.Secondary, Dock.Bottom(-125, 4, 220, 64)).AsBack(),
+                    btnQuit = popup
+                        .Body.Button("QUIT", Tone.Danger, Dock.Bottom(125, 4, 220, 64), Icons.Exit)
+                        .WithKey(KeyTable.Confirm),
                 }
             )
             .Hidden();

@@ -10,6 +10,9 @@ public sealed class MainMenuScreen : ScreenBase
     public required Label txtHeroName;
     public required Buttons buttons;
 
+    /// <summary>The way out of the program, which Escape clicks while this is the screen on top.</summary>
+    public required Button btnQuit;
+
     public override void Show()
     {
         base.Show();
@@ -50,6 +53,12 @@ public sealed class MainMenuScreen : ScreenBase
         UIManager.Instance.ShowPopup<SettingPopup>();
     }
 
+    public void AskToQuit()
+    {
+        AudioManager.Instance.PlayOneShot(MenuSounds.Click);
+        UIManager.Instance.ShowPopup<QuitPopup>();
+    }
+
     public void GetFreeGold() =>
         RewardedOffer.Watch("free_gold_home", buttons.btnFreeGold, () => PlayerInfoManager.Money += FreeGold);
 
@@ -66,6 +75,7 @@ public sealed class MainMenuScreen : ScreenBase
         buttons.btnMission.Clicked.Add(OpenSelectMissionScreen);
         buttons.btnSetting.Clicked.Add(OpenSettingPopup);
         buttons.btnFreeGold.Clicked.Add(GetFreeGold);
+        btnQuit.Clicked.Add(AskToQuit);
     }
 
     public sealed record Buttons(

@@ -214,7 +214,7 @@ public sealed class Tutorial : HudTutorial
         OfferTheCalendar(justFinished);
     }
 
-    /// <summary>A step that only its own button ends; the overlay's button is off.</summary>
+    /// <summary>A step that only its own button ends, at which the hand taps; the overlay's button is off.</summary>
     private TutorialPage ByItsButton(
         Node lifted,
         string message,
@@ -233,8 +233,13 @@ public sealed class Tutorial : HudTutorial
             {
                 btn.Enabled = false;
                 onShow?.Invoke();
+                PointAt(hand, handAnimator, tapTarget.Node);
             },
-            onFinish,
+            () =>
+            {
+                hand.Active = false;
+                onFinish?.Invoke();
+            },
             shopExit
         );
 
