@@ -64,6 +64,23 @@ public class DrawingTests : ScreenTest
     }
 
     [Fact]
+    public void A_wipe_lets_go_of_the_pages_that_what_is_shown_no_longer_reaches()
+    {
+        var atlas = Atlas.Current;
+        var square = new Sprite("Square", new(10, 10), """<rect width="10" height="10"/>""") { MostPixels = 2048 };
+        atlas.PatchOf(square, new(8));
+        Game.RunFrames();
+
+        // Large pictures at ever new sizes, such as the shop's cards and portraits, spill over page after page.
+        for (var side = 600; atlas.PageCount < 3; side += 32)
+            atlas.PatchOf(square, new(side));
+        Game.RunFrames();
+        atlas.PatchOf(square, new(8));
+
+        Assert.Equal(1, atlas.PageCount);
+    }
+
+    [Fact]
     public void A_full_screen_is_a_few_batches_and_allocates_nothing_once_it_stands()
     {
         WidgetGallery.Build(Root);

@@ -17,6 +17,7 @@ internal sealed class MemoryWatch(Window window, Action<string>? progress)
     private const float SettlingMinutes = 5;
 
     private const double MostGrowth = 0.05;
+    private const int SamplesInAMedian = 5;
 
     /// <summary>The resident memory that the game may take, in megabytes.</summary>
     private const double BudgetMb = 700;
@@ -63,12 +64,14 @@ internal sealed class MemoryWatch(Window window, Action<string>? progress)
     {
         get
         {
-            var settled = Settled;
             var last = samples[^1];
-            var growth = settled is null ? "" : $", {Growth(settled, last):+0.0;-0.0}% since minute {SettlingMinutes}";
-            return $"memory: {settled?.ResidentMb:F0} MB at minute {SettlingMinutes}, {last.ResidentMb:F0} MB at the end "
-                + $"(minute {last.GameMinutes:F1} of play, {last.WallMinutes:F1} on the clock), peak {PeakBytes() / BytesInMb:F0} MB"
-                + $"{growth}; heap {last.HeapMb:F0} MB, {last.GpuCopies} copies on the graphics card";
+            var (settled, ending) = (Settled(), Ending());
+            var growth = settled is null
+                ? $"too short to judge its growth after minute {SettlingMinutes}"
+                : $"{settled:F0} MB after minute {SettlingMinutes}, {ending:F0} MB at the end, {Growth(settled.Value, ending):+0.0;-0.0}%";
+            return $"memory: {growth} (medians of {SamplesInAMedian} samples); peak {PeakBytes() / BytesInMb:F0} MB; "
+                + $"{last.GameMinutes:F1} minutes of play in {last.WallMinutes:F1} on the clock; "
+                + $"heap {last.HeapMb:F0} MB, {last.GpuCopies} copies on the graphics card";
         }
     }
 
@@ -80,7 +83,7 @@ internal sealed class MemoryWatch(Window window, Action<string>? progress)
             throw new PlayFailure(
                 $"The game took {peak:F0} MB of memory; the budget is {BudgetMb:F0}.\n{Summary}\n{Table}"
             );
-        if (Settled is { } settled && Growth(settled, samples[^1]) > MostGrowth * 100)
+        if (Settled() is { } settled && Growth(settled, Ending()) > MostGrowth * 100)
             throw new PlayFailure(
                 $"The memory grew by more than {MostGrowth * 100:F0}% after minute {SettlingMinutes}.\n{Summary}\n{Table}"
             );
@@ -91,9 +94,23 @@ internal sealed class MemoryWatch(Window window, Action<string>? progress)
     private static string Row(Sample sample) =>
         $"{sample.GameMinutes, 8:F1}  {sample.WallMinutes, 8:F1}  {sample.ResidentMb, 11:F0}  {sample.HeapMb, 7:F0}  {sample.GpuCopies, 10}";
 
-    private Sample? Settled => samples.FirstOrDefault(sample => sample.GameMinutes >= SettlingMinutes);
+    /// <summary>The resident memory just after the first minutes; null if the play ended before then.</summary>
+    private double? Settled()
+    {
+        var first = samples.FindIndex(sample => sample.GameMinutes >= SettlingMinutes);
+        return first < 0 ? null : Median(samples.Skip(first).Take(SamplesInAMedian));
+    }
 
-    private static double Growth(Sample from, Sample to) => (to.ResidentMb / from.ResidentMb - 1) * 100;
+    private double Ending() => Median(samples.TakeLast(SamplesInAMedian));
+
+    /// <summary>A scene's load or a far move raises the memory for a minute, which one sample could catch.</summary>
+    private static double Median(IEnumerable<Sample> window)
+    {
+        var sorted = window.Select(sample => sample.ResidentMb).Order().ToList();
+        return sorted[sorted.Count / 2];
+    }
+
+    private static double Growth(double from, double to) => (to / from - 1) * 100;
 
     /// <summary>Read from the system's own account where there is one, as a player's monitor shows it.</summary>
     private static long ResidentBytes() => StatusKilobytes("VmRSS:") * 1024 ?? Environment.WorkingSet;

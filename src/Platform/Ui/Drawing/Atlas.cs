@@ -28,6 +28,9 @@ internal sealed class Atlas
 
     public static Atlas Current => World.Service<Atlas>();
 
+    /// <summary>How many pages it holds, each of them 16 MB here and as much again on the graphics card.</summary>
+    public int PageCount => pages.Count;
+
     /// <summary>Solid white, for shapes without a picture.</summary>
     public Patch White { get; private set; }
 
@@ -139,6 +142,9 @@ internal sealed class Atlas
 
     private void Wipe()
     {
+        // What comes back lands on the first pages again: those it no longer reaches are let go.
+        if (pages.Count > 1)
+            pages.RemoveRange(1, pages.Count - 1);
         shelves.Clear();
         sprites.Clear();
         glyphs.Clear();
