@@ -27,7 +27,7 @@ internal static class Launcher
         }
         catch (IOException refusal) when (refusal is ProfileInUseException or ProfileUnwritableException)
         {
-            Console.Error.WriteLine(refusal.Message);
+            Refusal.Say(refusal.Message);
             return 1;
         }
 

@@ -13,15 +13,6 @@ internal sealed record Options(
     bool IsDevelopment
 )
 {
-    private static string UsualProfileFolder =>
-        Path.Combine(
-            Environment.GetFolderPath(
-                Environment.SpecialFolder.LocalApplicationData,
-                Environment.SpecialFolderOption.DoNotVerify
-            ),
-            Application.Name
-        );
-
     /// <summary>Runs <paramref name="play"/> unless help was asked for or the line is wrong. Returns the exit code.</summary>
     public static int Parse(string[] arguments, Func<Options, int> play)
     {
@@ -33,7 +24,7 @@ internal sealed record Options(
         {
             Description = "Where progress and settings are kept.",
             HelpName = "DIR",
-            DefaultValueFactory = _ => UsualProfileFolder,
+            DefaultValueFactory = _ => ProfileFolders.Usual,
         };
         var set = new Option<(string, int)[]>("--set")
         {

@@ -155,8 +155,24 @@ internal sealed unsafe class SoundDevice : IDisposable
 
         public void Initialise() => Raylib.InitAudioDevice();
 
-        public SafeFileHandle OpenNowhere() =>
-            File.OpenHandle("/dev/null", access: FileAccess.Write, share: FileShare.ReadWrite);
+        /// <summary>The null device, or where that may not be written, a file that goes when it is closed.</summary>
+        public SafeFileHandle OpenNowhere()
+        {
+            try
+            {
+                return File.OpenHandle("/dev/null", access: FileAccess.Write, share: FileShare.ReadWrite);
+            }
+            catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+            {
+                return File.OpenHandle(
+                    Path.Combine(Path.GetTempPath(), $"{Application.Name}-sound-{Environment.ProcessId}.log"),
+                    FileMode.Create,
+                    FileAccess.Write,
+                    FileShare.None,
+                    FileOptions.DeleteOnClose
+                );
+            }
+        }
 
         public void Start()
         {

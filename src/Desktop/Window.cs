@@ -95,7 +95,7 @@ public sealed unsafe class Window : IDisposable
         };
         if (lack is null)
             return;
-        Console.Error.WriteLine($"{Application.Name} needs {lack}.");
+        Refusal.Say($"{Application.Name} needs {lack}.");
         Environment.Exit(1);
     }
 

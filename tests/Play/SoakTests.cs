@@ -8,8 +8,25 @@ public sealed class SoakTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void A_bot_plays_for_three_minutes_without_a_fault_or_a_sound_that_hurts(bool robot) =>
-        SoakCommand.Play(minutes: 3, seed: 1, robot, listens: true);
+    public void A_bot_plays_for_three_minutes_without_a_fault_or_a_sound_that_hurts_and_records_what_it_heard(
+        bool robot
+    )
+    {
+        var path = Path.Combine(Path.GetTempPath(), $"backflow-soak-{robot}-{Environment.ProcessId}.wav");
+        try
+        {
+            var report = SoakCommand.Play(minutes: 3, seed: 1, robot, listens: true, record: path);
+
+            // The file holds every frame the mixer handed on: stereo floats after a header of 44 bytes.
+            var seconds = (new FileInfo(path).Length - 44) / (8.0 * Sound.SampleRate);
+            Assert.InRange(seconds, 170, 200);
+            Assert.Contains($"sound: {seconds:F0} s heard", report);
+        }
+        finally
+        {
+            File.Delete(path);
+        }
+    }
 
     [Trait("Run", "Long")]
     [Fact]

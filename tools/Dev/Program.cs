@@ -1,6 +1,7 @@
 using System.CommandLine;
 using Dev;
 using Dev.Bench;
+using Dev.Package;
 using Dev.Smoke;
 using Dev.Soak;
 using Dev.Tour;
@@ -16,5 +17,6 @@ var tools = new RootCommand("The developer's tools for Backflow.")
     DamageCommand.Create(),
     KillCommand.CreateShopper(),
     SmokeCommand.Create(),
+    PackageCommand.Create(),
 };
 return tools.Parse(args).Invoke();

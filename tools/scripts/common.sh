@@ -47,9 +47,9 @@ with_virtual_display() {
     return "$status"
 }
 
-# A virtual screen, software OpenGL and a tool that sends real key events.
+# A virtual screen, software OpenGL and a tool that sends real key events, and any other packages named.
 install_missing_packages() {
-    local packages=(xvfb xdotool libgl1 libgl1-mesa-dri libglx-mesa0 libx11-6 libxcursor1 libxi6 libxinerama1 libxrandr2)
+    local packages=(xvfb xdotool libgl1 libgl1-mesa-dri libglx-mesa0 libx11-6 libxcursor1 libxi6 libxinerama1 libxrandr2 "$@")
     if ! command -v dpkg >/dev/null || dpkg --status "${packages[@]}" >/dev/null 2>&1; then
         return
     fi

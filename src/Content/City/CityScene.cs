@@ -93,9 +93,8 @@ public static class CityScene
         var light = root.Child("TrafficLight", site.Place.Position, site.Place.Angles);
         var model = light.Child("trafficLight_01");
         model.Show(TrafficLightModel.Mast).DrawDistance = PropDrawDistance;
-        var (red, amber, green) = (
+        var (red, green) = (
             model.Piece("rLight", TrafficLightModel.Red),
-            model.Piece("aLight", TrafficLightModel.Amber),
             model.Piece("gLight", TrafficLightModel.Green)
         );
         var cars = AddStop("CarCollider", [TrafficLightSite.CarStop]);
@@ -107,7 +106,8 @@ public static class CityScene
                 LightAndObjects =
                 [
                     new(TrafficLight.TrafficLightColor.Red, ActiveTime: 10, red, cars),
-                    new(TrafficLight.TrafficLightColor.Yellow, ActiveTime: 2, amber, walkers, cars),
+                    // Between the two the middle lens stays dark, and both the cars and the walkers wait.
+                    new(TrafficLight.TrafficLightColor.Yellow, ActiveTime: 2, walkers, cars),
                     new(TrafficLight.TrafficLightColor.Green, ActiveTime: 10, green, walkers),
                 ],
             }

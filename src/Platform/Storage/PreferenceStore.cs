@@ -80,7 +80,7 @@ internal sealed class PreferenceStore : IDisposable
         }
         Log.Warning($"The stored value of {key} could not be used and is replaced; it is kept in {keptPath}.");
         Problem =
-            $"{(damagedKeys.Count == 1 ? "A saved value" : $"{damagedKeys.Count} saved values")} could not be read "
+            $"{(damagedKeys.Count == 1 ? "A saved value" : $"{damagedKeys.Count} saved values")} could not be used "
             + $"and {(damagedKeys.Count == 1 ? "was" : "were")} reset. The saved game as it was is kept as {keptPath}.";
     }
 

@@ -1,4 +1,6 @@
 using Content.Characters;
+using Content.City;
+using Content.Screens;
 using Content.Vehicles;
 
 namespace Tests.Play;
@@ -9,6 +11,10 @@ namespace Tests.Play;
 /// </summary>
 public sealed class CameraSweepTests
 {
+    /// <summary>How far below the top of the hero's body the middle of his head is, and how far his hair reaches out from it.</summary>
+    private const float HeadBelowCrown = 0.3f;
+    private const float HairReach = 0.7f;
+
     /// <summary>How deep a thing must reach into the near plane to show, in metres.</summary>
     private const float Touch = 0.005f;
 
@@ -29,6 +35,11 @@ public sealed class CameraSweepTests
         game.StandWithBackToWall();
         game.Hold(Key.S, 0.6f);
         Watch(game, "jumping backed into a wall", () => game.Hold(Key.Space, seconds: 1.5f));
+
+        game.Teleport(Driver.OpenRoad);
+        game.Wait(1.2f);
+        game.TurnCamera(right: 0, up: -70);
+        Watch(game, "jumping while looking down", () => game.Hold(Key.Space, seconds: 1.5f));
 
         game.StandBeforeFadingTree();
         Watch(game, "walking past a tree", () => game.Hold(Key.W, seconds: 1.5f));
@@ -60,12 +71,45 @@ public sealed class CameraSweepTests
     {
         using var game = Driver.InCity();
         game.Hero.Immortal = true;
-        var vehicle = game.Board(Fleet.All.Single(design => design.Template.Name == name));
+        var vehicle = game.Park(Fleet.All.Single(design => design.Template.Name == name));
+        Watch(
+            game,
+            $"{name} getting in",
+            () =>
+            {
+                game.Tap(KeyTable.Vehicle);
+                game.WaitUntil(() => game.Hub.inVehicle, seconds: 5);
+                game.Wait(5.2f);
+            },
+            vehicle
+        );
         Watch(game, $"{name} standing", () => game.Wait(0.5f), vehicle);
         Watch(game, $"{name} looking round", () => game.TurnCamera(right: 180, frames: 30), vehicle);
         Watch(game, $"{name} looking up", () => game.TurnCamera(right: 0, up: 60, frames: 20), vehicle);
         Watch(game, $"{name} looking down", () => game.TurnCamera(right: 90, up: -120, frames: 30), vehicle);
         Watch(game, $"{name} driving", () => game.Hold(Key.W, seconds: 2), vehicle);
+    }
+
+    [Fact]
+    public void A_tank_backed_against_a_wall_keeps_the_lens_out_of_its_hull()
+    {
+        using var game = Driver.InCity();
+        game.Hero.Immortal = true;
+        var tank = game.Board(Fleet.Tank);
+        var start = Places.HeroStart;
+        var across = new Ray(start.Position + Vector3.Up * 2.5f, start.Rotation.Right);
+        Assert.True(Cast.Ray(across, 100, Layers.SimpleStaticObject, out var wall));
+        tank.Node.SetPose(
+            (wall.Point + wall.Normal * 4.2f) with
+            {
+                Y = start.Position.Y + 0.3f,
+            },
+            Quaternion.Looking(wall.Normal.Flat)
+        );
+        game.Wait(1);
+        Watch(game, "backed against a wall", () => game.Wait(1), tank);
+        Watch(game, "looking up from it", () => game.TurnCamera(right: 0, up: 30, frames: 20), tank);
+        Watch(game, "looking round", () => game.TurnCamera(right: 120, frames: 30), tank);
     }
 
     public static TheoryData<string> Vehicles => [.. Fleet.All.Select(design => design.Template.Name)];
@@ -100,6 +144,11 @@ public sealed class CameraSweepTests
         foreach (var collider in Overlap.All(ConvexShape.Sphere(point, Touch), LayerMask.All, touched, triggers: false))
             if (IsSeen(collider))
                 return $"the near plane at {point} (eye {eye}, near {camera.NearClip}) is in {Describe(collider)}";
+
+        var crown = game.Hero.Node.Require<CapsuleCollider>().Bounds.Max.Y;
+        var head = game.Hero.Node.Position with { Y = crown - HeadBelowCrown };
+        if (vehicle is null && Vector3.Distance(eye, head) < HairReach)
+            return $"the lens is in the hero's hair, {Vector3.Distance(eye, head):0.00} m from the middle of his head";
 
         var followed = vehicle?.Node ?? game.Hero.Node;
         var middle = followed.Position + followed.Up;

@@ -49,6 +49,10 @@ public sealed partial class VehicleTests
         AddPlateau(game);
         var bike = game.Board(Fleet.Bicycle, Plateau);
         var stamina = game.Hero.stats.stamina;
+        // From a standstill it backs away rather than braking.
+        game.Hold(Backward, 2);
+        Assert.InRange(bike.Speed(), -10, -1);
+        game.Wait(1);
         game.Press(Forward);
         game.Wait(4);
         Assert.InRange(bike.Speed(), 30, 45);

@@ -84,7 +84,7 @@ public static class BenchCommand
 
     private static double SecondsToFirstPicture()
     {
-        using var game = new RunningGame();
+        using var game = new RunningGame(GameProgram.Build);
         return game.WaitForFirstPicture().TotalSeconds;
     }
 

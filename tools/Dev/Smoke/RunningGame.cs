@@ -13,23 +13,27 @@ internal sealed class RunningGame : IDisposable
     private readonly Stopwatch clock = Stopwatch.StartNew();
     private readonly ConcurrentQueue<string> output = [];
     private readonly Process process;
+    private readonly GameProgram program;
     private readonly bool ownsProfile;
 
-    public RunningGame(string? profile = null, (string Name, string Value)? environment = null)
+    public RunningGame(GameProgram program, string? profile = null, (string Name, string Value)? environment = null)
     {
+        this.program = program;
         ownsProfile = profile is null;
         Profile = profile ?? Directory.CreateTempSubdirectory("backflow-smoke-").FullName;
         var start = new ProcessStartInfo(
-            "dotnet",
+            program.FileName,
             // The developer option only lets the game write the lines that are read here.
-            [typeof(Desktop.Window).Assembly.Location, "--profile", Profile, "--dev"]
+            [.. program.Arguments, "--profile", program.PathOf(Profile), "--dev"]
         )
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,
         };
-        if (environment is var (name, value))
+        foreach (var (name, value) in program.Environment)
             start.Environment[name] = value;
+        if (environment is var (extraName, extraValue))
+            start.Environment[extraName] = extraValue;
         process = Process.Start(start)!;
         process.OutputDataReceived += Record;
         process.ErrorDataReceived += Record;
@@ -93,9 +97,13 @@ internal sealed class RunningGame : IDisposable
                 throw Failure($"did not {deed}");
     }
 
+    /// <summary>As the system asks a program to end: by a signal, or under Windows by the keys that close a window.</summary>
     public void Quit()
     {
-        RunTool("sh", "-c", $"kill -TERM {process.Id}");
+        if (program.IsUnderWine)
+            Tap("alt+F4");
+        else
+            RunTool("sh", "-c", $"kill -TERM {process.Id}");
         if (WaitForExit() != 0)
             throw Failure($"ended with the code {process.ExitCode}");
         if (HasLogged($"{LogLevel.Error}:"))
@@ -139,5 +147,6 @@ internal sealed class RunningGame : IDisposable
             output.Enqueue(line.Data);
     }
 
-    private PlayFailure Failure(string what) => new($"The game {what}. It wrote:\n{string.Join('\n', output)}");
+    private PlayFailure Failure(string what) =>
+        new($"The game, as {program.Description}, {what}. It wrote:\n{string.Join('\n', output)}");
 }

@@ -1,5 +1,6 @@
 using System.CommandLine;
 using Desktop;
+using Dev.Package;
 
 namespace Dev.Smoke;
 
@@ -13,22 +14,40 @@ public static class SmokeCommand
 
     public static Command Create()
     {
+        var package = new Option<string?>("--package")
+        {
+            Description = "Makes the package for this system and plays that; a Windows one runs under Wine.",
+            HelpName = "SYSTEM",
+        }.AcceptOnlyFromAmong("linux-x64", "win-x64");
         var command = new Command(
             "smoke",
             "Starts the real game in a window, plays it into the city and checks the pixels."
-        );
-        command.SetAction(_ => Run());
+        )
+        {
+            package,
+        };
+        command.SetAction(parsed => Run(parsed.GetValue(package) is { } name ? Target.Named(name) : null));
         return command;
     }
 
-    private static int Run()
+    private static int Run(Target? package)
     {
         try
         {
-            RefusesWithoutAWindow();
-            Plays();
-            using var window = new Window(isHidden: true);
-            PixelProofs.Run(window);
+            if (package is not null && !PackageCommand.Make(package))
+                return 1;
+            var program = package is null ? GameProgram.Build : GameProgram.OfPackage(package);
+            Console.WriteLine($"smoke: playing {program.Description}");
+            // Wine's own answers to a missing display or an old OpenGL are not the game's, and the pictures are drawn
+            // by the same code here as in the build.
+            if (!program.IsUnderWine)
+                RefusesWithoutAWindow(program);
+            Plays(program);
+            if (package is null)
+            {
+                using var window = new Window(isHidden: true);
+                PixelProofs.Run(window);
+            }
             Console.WriteLine("smoke: passed");
             return 0;
         }
@@ -39,19 +58,19 @@ public static class SmokeCommand
         }
     }
 
-    private static void RefusesWithoutAWindow()
+    private static void RefusesWithoutAWindow(GameProgram program)
     {
-        using var blind = new RunningGame(environment: ("DISPLAY", ""));
+        using var blind = new RunningGame(program, environment: ("DISPLAY", ""));
         blind.ExpectRefusal("needs a display");
-        using var outdated = new RunningGame(environment: ("MESA_GL_VERSION_OVERRIDE", "2.1"));
+        using var outdated = new RunningGame(program, environment: ("MESA_GL_VERSION_OVERRIDE", "2.1"));
         outdated.ExpectRefusal("needs OpenGL 3.3");
     }
 
-    private static void Plays()
+    private static void Plays(GameProgram program)
     {
-        using var game = new RunningGame();
+        using var game = new RunningGame(program);
         Console.WriteLine($"smoke: first picture after {game.WaitForFirstPicture().TotalSeconds:0.0} s");
-        using (var second = new RunningGame(game.Profile))
+        using (var second = new RunningGame(program, game.Profile))
             second.ExpectRefusal("already running");
 
         // The age gate closes by itself when it is left alone.

@@ -23,7 +23,6 @@ internal static class TrafficLightModel
     });
 
     public static readonly Mesh Red = MeshBuilder.Make(mesh => Lenses(mesh, 1, Palette.Red.Glowing, 0.18f));
-    public static readonly Mesh Amber = MeshBuilder.Make(mesh => Lenses(mesh, 0, Palette.Orange.Glowing, 0.18f));
     public static readonly Mesh Green = MeshBuilder.Make(mesh => Lenses(mesh, -1, Color.Hex(0x3DF58A).Glowing, 0.18f));
 
     private static void Lenses(MeshBuilder mesh, int row, Paint paint, float proud)

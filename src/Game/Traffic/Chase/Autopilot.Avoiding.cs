@@ -113,14 +113,24 @@ public partial class Autopilot
         IsStacked = stackTimer > StackTimeToAction;
     }
 
-    /// <summary>A chaser that is wedged for good would keep its place from the next one.</summary>
-    private bool IsStrandedOutOfSight()
+    /// <summary>Whether backing off has not got it out for a long while: it is wedged for good.</summary>
+    private bool IsStranded()
     {
         if (Vector3.Distance(Root.Position, lastHeadway.Position) > StrandedWithin)
             lastHeadway = (Root.Position, Clock.Time);
-        return IsStacked
-            && Clock.Time - lastHeadway.Time > StrandedSeconds
-            && !CameraManager.Instance.IsInCameraFrustrum(Root.Position);
+        return IsStacked && Clock.Time - lastHeadway.Time > StrandedSeconds;
+    }
+
+    /// <summary>
+    /// Out of sight, a stranded chaser makes room for the next one. In sight it is set down clear instead, since one
+    /// stuck on a rim in front of the hero would otherwise sit there with its engine roaring for good.
+    /// </summary>
+    private void GetOutOfStrand()
+    {
+        if (!CameraManager.Instance.IsInCameraFrustrum(Root.Position))
+            Vehicle!.DestroyVehicle();
+        else if (VehicleRescue.Free(Vehicle!))
+            (lastHeadway, IsStacked, stackTimer) = ((Root.Position, Clock.Time), false, 0);
     }
 
     /// <summary>Reverses for two seconds with the wheel turned away, and then drives forward for one.</summary>

@@ -108,8 +108,8 @@ public partial class Autopilot : ComputerDriver
             Vehicle.ApplyStabilization(Clock.Step * StabilizationForce);
         }
         Array.Clear(touched);
-        if (IsWorking && IsStrandedOutOfSight())
-            Vehicle.DestroyVehicle();
+        if (IsWorking && IsStranded())
+            GetOutOfStrand();
     }
 
     /// <summary>Stops for good.</summary>

@@ -218,5 +218,7 @@ public partial class DrivableVehicle : Component, IInitable
     {
         if (!SectorManager.Instance.IsInActiveSector(Node.Position))
             DestroyVehicle();
+        else
+            FreeIfLodged();
     }
 }

@@ -47,7 +47,7 @@ public sealed class BikeAnimatorController : Component
             sit = true;
             Run(Mount(animator));
         }
-        animator.SetFloat(Steer, (Pedals.SteerInput + 1) / 2, dampSeconds: 0.08f, Clock.Delta);
+        animator.SetFloat(Steer, (Pedals.SteerInput + 1) / 2);
         animator.SetInt(Direction, (int)Pedals.MotorInput);
         animator.SetFloat(Speed, Pedals.Speed * MaxAnimatorSpeed / Pedals.MaxSpeed);
         animator.SetBool(Revers, Pedals.Reversing);

@@ -7,7 +7,10 @@ public sealed class BikeController : VehicleController
     private const float DropSpeed = 14.8f;
     private const float DropFromTimeOut = 0.05f;
 
-    /// <summary>Metres by which the rider is lifted clear of a bicycle that lies on its side; half as much otherwise.</summary>
+    /// <summary>
+    /// Metres above the saddle's point from which the rider falls, and by which he is lifted further clear of a bicycle
+    /// that lies on its side.
+    /// </summary>
     private const float DropFromOffsetRate = 2;
     private const float OnItsSide = 0.4f;
     private const float StaminaPerSecond = 1;
@@ -77,7 +80,7 @@ public sealed class BikeController : VehicleController
             Jump();
         (MotorInput, SteerInput) = Crashed ? (0, 0) : (Throttle, Steering);
         Speed = DrivableVehicle.Speed();
-        Reversing = MotorInput < 0 && Speed <= 0;
+        Reversing = MotorInput < 0 && Speed < 0;
         SpendStamina();
 
         var lean = VirtualInput.Axis(VehicleInput.Lean);
@@ -122,7 +125,8 @@ public sealed class BikeController : VehicleController
     {
         if (!IsInitialized || !Interactions.IsPossibleGetOut())
             return;
+        Player.Node.LocalPosition = Vector3.Up * DropFromOffsetRate;
         Interactions.SwitchSkeletons(on: false, isAnimatorRebind: false);
-        wheels.ThrowRider(Player, lift: Node.Up.Y < OnItsSide ? DropFromOffsetRate : DropFromOffsetRate / 2);
+        wheels.ThrowRider(Player, lift: Node.Up.Y < OnItsSide ? DropFromOffsetRate : 0);
     }
 }

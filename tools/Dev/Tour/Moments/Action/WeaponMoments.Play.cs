@@ -45,6 +45,27 @@ public static partial class WeaponMoments
         }
     }
 
+    /// <summary>A blast too weak to kill: those it knocks down fly away from it.</summary>
+    [Moment("weapons-blast-fling")]
+    public static void BlastFlingsTheLiving(Photographer photo)
+    {
+        using var game = Driver.InCity();
+        using var sheet = photo.Sheet(columns: 3, tileWidth: 640, tileHeight: 360);
+        game.Wait(1.2f);
+        game.AimAt(Driver.FromStart(ahead: 10));
+        foreach (var (index, look) in People.Civilians.Take(3).Index())
+            game.PlacePerson(look, ahead: 10, right: (index - 1) * 1.6f);
+        game.Wait(0.3f);
+        sheet.Add("before");
+        var centre = Driver.FromStart(ahead: 9) + Vector3.Up;
+        Explosion.At(Content.Weapons.Explosions.Grenade, centre).Init(null, maxDamage: 5, explosionRange: 6, 700);
+        foreach (var seconds in (float[])[0.1f, 0.15f, 0.25f, 0.5f, 1.5f])
+        {
+            game.Wait(seconds);
+            sheet.Add("");
+        }
+    }
+
     [Moment("weapons-pistol")]
     public static void StarterPistol(Photographer photo)
     {

@@ -1,0 +1,52 @@
+namespace Game.Vehicles;
+
+// Getting out of where it is held fast, whether the hero drives it or it stands alone.
+public partial class DrivableVehicle
+{
+    /// <summary>Seconds that the hero may hold the throttle without getting anywhere before the vehicle is freed.</summary>
+    private const float WedgedSeconds = 3;
+
+    /// <summary>Metres that count as getting somewhere.</summary>
+    private const float Headway = 0.5f;
+
+    /// <summary>Of the throttle's travel, how much counts as the hero wanting to move.</summary>
+    private const float Pushing = 0.5f;
+
+    private (Vector3 Position, float Time) lastHeadway;
+    private bool wasLodged;
+
+    // The throttle is read where the controllers read it: the keys are known by the frame.
+    protected override void OnFrame() => FreeIfWedged();
+
+    /// <summary>
+    /// A vehicle can be caught where neither way of the throttle moves it: between two parked cars, or on a rim that
+    /// lifts its wheels off the ground. Rather than leave the hero pressing a key that does nothing, it is set down clear.
+    /// </summary>
+    private void FreeIfWedged()
+    {
+        var throttle = VirtualInput.Axis(ThirdPersonInput.VerticalName);
+        var isPushing =
+            controller is { IsInitialized: true, EngineEnabled: true }
+            && MathF.Abs(throttle) > Pushing
+            && GetVehicleType() != VehicleType.Copter;
+        if (!isPushing || Vector3.Distance(Node.Position, lastHeadway.Position) > Headway)
+            lastHeadway = (Node.Position, Clock.Time);
+        else if (Clock.Time - lastHeadway.Time > WedgedSeconds)
+        {
+            VehicleRescue.Free(this, backwards: throttle < 0);
+            lastHeadway = (Node.Position, Clock.Time);
+        }
+    }
+
+    /// <summary>
+    /// Thrown into a tree or onto a car and left there, it would hang in the air for as long as it stayed in the pool.
+    /// It must be found so at two looks in a row: one just lent from the pool has not yet had the time to fall.
+    /// </summary>
+    private void FreeIfLodged()
+    {
+        var isLodged = controller is null && ComputerDriver is null && VehicleRescue.IsLodged(this);
+        if (isLodged && wasLodged)
+            VehicleRescue.Free(this);
+        wasLodged = isLodged;
+    }
+}

@@ -1,0 +1,114 @@
+namespace Game.Vehicles;
+
+/// <summary>
+/// Frees a vehicle that what it ran into, or came to rest on, holds fast: a motorcycle wedged between two cars, a robot
+/// car high-centred on a kerb, a bicycle thrown into a tree. It is lifted clear and set down on its wheels on the
+/// nearest spot round it that its body fits into, the way a player expects a game to put things right.
+/// </summary>
+public static class VehicleRescue
+{
+    /// <summary>What a vehicle may not be set down inside. The ground is left out: it is found by a ray instead.</summary>
+    private static readonly LayerMask Blocking =
+        Layers.SimpleStaticObject
+        | Layers.ComplexStaticObject
+        | Layers.SmallDynamic
+        | Layers.BigDynamic
+        | Layers.Character;
+
+    /// <summary>Metres above the ground at which it is set down, enough for the wheels to land rather than catch.</summary>
+    private const float DropHeight = 0.3f;
+
+    private const float GroundSearchHeight = 4;
+
+    /// <summary>Metres of room all round its body that a spot must have: one that it merely touches holds it again.</summary>
+    private const float Room = 0.3f;
+
+    /// <summary>Of the steps away from where it stands, tried in turn: back first, then the sides, then forward.</summary>
+    private static readonly (float Ahead, float Right)[] Steps =
+    [
+        (0, 0),
+        (-1.5f, 0),
+        (0, -1.5f),
+        (0, 1.5f),
+        (1.5f, 0),
+        (-3, 0),
+        (0, -3),
+        (0, 3),
+        (3, 0),
+        (-3, -3),
+        (-3, 3),
+        (3, -3),
+        (3, 3),
+    ];
+
+    private static readonly RunLocal<List<Collider>> Found = new(() => []);
+
+    /// <summary>What a vehicle may rest on: the ground, roofs, decks and walls' tops, but not trees, props or cars.</summary>
+    private static readonly LayerMask Floors = Layers.Terrain | Layers.SimpleStaticObject;
+
+    /// <summary>Metres above any floor beyond which a vehicle at rest must be lodged in something.</summary>
+    private const float Lodged = 1;
+
+    /// <summary>Speed in metres a second below which a vehicle is at rest.</summary>
+    private const float AtRest = 0.3f;
+
+    /// <summary>Whether it has come to rest in the air, held by a tree, a prop or another vehicle.</summary>
+    public static bool IsLodged(DrivableVehicle vehicle) =>
+        vehicle.MainRigidbody.Velocity.Length() < AtRest
+        && !Cast.Ray(
+            new(vehicle.Node.Position + Vector3.Up * Lodged, Vector3.Down),
+            2 * Lodged,
+            Floors,
+            triggers: false
+        );
+
+    /// <param name="backwards">Whether it was pushing backwards, so that stepping the way it came means forward.</param>
+    /// <returns>False when there is no room anywhere round it, and it stays where it is.</returns>
+    public static bool Free(DrivableVehicle vehicle, bool backwards = false)
+    {
+        var node = vehicle.Node;
+        var upright = Quaternion.Euler(0, node.EulerAngles.Y, 0);
+        var (forward, right) = (upright * Vector3.UnitZ, upright * Vector3.UnitX);
+        var sign = backwards ? -1 : 1;
+        foreach (var (ahead, side) in Steps)
+        {
+            var spot = node.Position + forward * (ahead * sign) + right * side;
+            if (GroundBelow(spot) is { } ground && IsClear(vehicle, ground + Vector3.Up * DropHeight, upright, Room))
+            {
+                SetDown(vehicle, ground + Vector3.Up * DropHeight, upright);
+                return true;
+            }
+        }
+        return false;
+    }
+
+    /// <summary>Whether its body would fit at a pose without reaching into anything but itself and its riders.</summary>
+    /// <param name="room">Metres that it must keep from everything else all round.</param>
+    public static bool IsClear(DrivableVehicle vehicle, Vector3 position, Quaternion rotation, float room = 0)
+    {
+        var hull = vehicle.GetVehicleSource().SourceCollider;
+        var shape = ConvexShape.Box(position + rotation * hull.Center, hull.Size + new Vector3(2 * room), rotation);
+        foreach (var collider in Overlap.All(shape, Blocking, Found.Value, triggers: false))
+            if (!collider.Node.IsUnder(vehicle.Node))
+                return false;
+        return true;
+    }
+
+    private static Vector3? GroundBelow(Vector3 point) =>
+        Cast.Ray(
+            new(point + Vector3.Up * GroundSearchHeight, Vector3.Down),
+            2 * GroundSearchHeight,
+            Layers.Terrain,
+            out var hit,
+            triggers: false
+        )
+            ? hit.Point
+            : null;
+
+    private static void SetDown(DrivableVehicle vehicle, Vector3 position, Quaternion rotation)
+    {
+        var body = vehicle.MainRigidbody;
+        vehicle.Node.SetPose(position, rotation);
+        (body.Velocity, body.AngularVelocity) = (Vector3.Zero, Vector3.Zero);
+    }
+}

@@ -1,0 +1,3 @@
+namespace Dev.Package;
+
+public sealed class PackageFault(string message) : Exception(message);
