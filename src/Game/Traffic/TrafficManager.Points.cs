@@ -4,7 +4,17 @@ namespace Game.Traffic;
 public sealed partial class TrafficManager
 {
     /// <summary>The room that somebody on foot needs to appear, in metres.</summary>
-    private const float WalkerClearance = 2;
+    public const float WalkerClearance = 2;
+
+    /// <summary>
+    /// Fixed things that a body must not appear inside, whatever the service's own layers say: lamp posts, benches and
+    /// bins, trees and planters, walls.
+    /// </summary>
+    private static readonly LayerMask StreetFixtures =
+        Layers.SmallDynamic | Layers.SimpleStaticObject | Layers.ComplexStaticObject;
+
+    /// <summary>The half-width of a body at the height of its waist, which such a fixture may not reach into.</summary>
+    private const float BodyRoom = 0.5f;
 
     /// <summary>Seconds after an arrival in which the last place's crowd leaves and the new one's gathers.</summary>
     private const float ArrivalSeconds = 6;
@@ -31,7 +41,8 @@ public sealed partial class TrafficManager
 
     /// <summary>Calls the method at up to so many free places on the sidewalks, and returns how many it found.</summary>
     /// <param name="nearFirst">Otherwise none of them is within the preferred distance.</param>
-    public int ToiletSpawn(SpawnMethod method, int amount, bool nearFirst = true)
+    /// <param name="clearance">The metres round each place that nobody and no vehicle may be in.</param>
+    public int ToiletSpawn(SpawnMethod method, int amount, bool nearFirst = true, float clearance = WalkerClearance)
     {
         // Measured across the ground: a hero still falling from the sky start is far above every sidewalk, and would
         // otherwise land among the enemies placed under him.
@@ -41,7 +52,7 @@ public sealed partial class TrafficManager
             WavePreferredDistance,
             Level: true
         );
-        var placed = nearFirst ? SpawnTrafficWithMethod(amount, near, method) : 0;
+        var placed = nearFirst ? SpawnTrafficWithMethod(amount, near, method, clearance) : 0;
         return placed
             + SpawnTrafficWithMethod(
                 amount - placed,
@@ -50,7 +61,8 @@ public sealed partial class TrafficManager
                     Beyond = WavePreferredDistance,
                     Within = float.MaxValue,
                 },
-                method
+                method,
+                clearance
             );
     }
 
@@ -150,26 +162,39 @@ public sealed partial class TrafficManager
         return placed;
     }
 
-    private int SpawnTrafficWithMethod(int count, Ring ring, SpawnMethod method) =>
+    private int SpawnTrafficWithMethod(int count, Ring ring, SpawnMethod method, float clearance = WalkerClearance) =>
         SpawnTraffic(
             count,
             sectorToSidewalkPoints,
             ring,
             point =>
             {
-                if (!TryFindSidewalkLane(point, out _, out var start))
+                if (!TryFindSidewalkLane(point, out _, out var start, clearance))
                     return false;
                 method(start);
                 return true;
             }
         );
 
-    private bool TryFindSidewalkLane(RoadMapPoint from, out RoadMapPoint to, out Vector3 start)
+    private bool TryFindSidewalkLane(
+        RoadMapPoint from,
+        out RoadMapPoint to,
+        out Vector3 start,
+        float clearance = WalkerClearance
+    )
     {
         to = BestDestinationPoint(m_RoadMapPedestrian, from);
         CalcTargetSidewalkPoint(m_RoadMapPedestrian, from, to, line: 1, out start, out _);
-        return IsFree(start, WalkerClearance);
+        return IsFree(start, clearance) && IsClearOfFixtures(start);
     }
+
+    /// <summary>Whether a body standing there would be clear of lamp posts, benches, trees and walls.</summary>
+    private static bool IsClearOfFixtures(Vector3 feet) =>
+        !Overlap.Any(
+            ConvexShape.Sphere(feet + Vector3.Up * (BodyRoom + 0.1f), BodyRoom),
+            StreetFixtures,
+            triggers: false
+        );
 
     private bool IsFree(Vector3 position, float radius) =>
         !Overlap.Any(ConvexShape.Sphere(position, radius), CollisionDetectionLayes);

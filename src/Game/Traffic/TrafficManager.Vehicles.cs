@@ -41,6 +41,9 @@ public sealed partial class TrafficManager
             return null;
 
         var onTheRoad = start - Vector3.Up * LinePointUpShift;
+        // A lamp post or a bench knocked into the road would hold it fast from its first moment.
+        if (!VehicleRescue.IsClear(template.Read<DrivableVehicle>(), onTheRoad, Quaternion.Looking(along)))
+            return null;
         var vehicle = Pool.GetFromPool<DrivableVehicle>(template, onTheRoad, Quaternion.Looking(along));
         vehicle.Node.SetParent(Node);
         spawnedVehicle.Add(vehicle);

@@ -32,6 +32,44 @@ public class TrafficTests
         Assert.Equal(game.Traffic.People.Count, game.Traffic.PedestrianCount);
     }
 
+    /// <summary>
+    /// People and enemies appear at the start of a sidewalk's lane, and cars at the start of a road's: anything fixed
+    /// there would stand through whoever came, or hold a car fast from its first moment.
+    /// </summary>
+    [Fact]
+    public void No_lane_starts_inside_a_lamp_post_a_bench_a_tree_or_a_wall()
+    {
+        using var game = Driver.InCity();
+        var traffic = game.Traffic;
+        var fixtures = Layers.SmallDynamic | Layers.SimpleStaticObject | Layers.ComplexStaticObject;
+        var hull = Fleet.Van.Template.Read<DrivableVehicle>().GetVehicleSource().SourceCollider;
+        var (starts, inside, found) = (0, new List<string>(), new List<Collider>());
+        foreach (var (map, isRoad) in new[] { (traffic.m_RoadMapPedestrian, false), (traffic.m_RoadMapCars, true) })
+        foreach (var point in map)
+            for (var link = 0; link < point.LinkedPointIndexes.Length; link++)
+            {
+                var to = map.Neighbour(point, link);
+                Vector3 start,
+                    end;
+                if (isRoad)
+                    traffic.CalcTargetPoint(map, point, to, line: 1, out start, out end);
+                else
+                    traffic.CalcTargetSidewalkPoint(map, point, to, line: 1, out start, out end);
+                var body = isRoad
+                    ? ConvexShape.Box(
+                        start - Vector3.Up * 0.5f + hull.Center,
+                        hull.Size,
+                        Quaternion.Looking((end - start).Normalized)
+                    )
+                    : ConvexShape.Sphere(start + Vector3.Up * 0.6f, 0.3f);
+                starts++;
+                if (Overlap.All(body, fixtures, found, triggers: false) is [var fixture, ..])
+                    inside.Add($"{start} in {fixture.Node.Name}");
+            }
+        Assert.True(starts > 1000);
+        Assert.Empty(inside);
+    }
+
     [Fact]
     public void The_density_slider_sets_both_limits_and_a_quality_level_keeps_its_own()
     {

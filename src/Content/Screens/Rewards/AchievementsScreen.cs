@@ -49,7 +49,10 @@ public static class AchievementsScreen
                 achivenemtBtn = button.Node,
                 achievementNotification = button.Node.Badge().Node.Parent!,
                 box = box.Widget,
-                message = inside.Text("", Fonts.Tag, Dock.Fill(new(TextLeft, 0, TextRight, 0)), Anchor.Left),
+                // Measured at its full size, so that the box grows to fit it; it must not shrink instead.
+                message = inside
+                    .Text("", Fonts.Tag, Dock.Fill(new(TextLeft, 0, TextRight, 0)), Anchor.Left)
+                    .With(text => text.ShrinksTo = 1),
                 boxWidth = NoticeWidth,
                 boxMargin = InsideMargin * 2 + TextLeft + TextRight,
                 jingle = popup.AddSound(UiSounds.Achievement),

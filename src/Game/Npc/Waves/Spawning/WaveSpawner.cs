@@ -8,6 +8,12 @@ public abstract class WaveSpawner : Component
 {
     protected const string RallySound = "SoliderGoGo";
 
+    /// <summary>
+    /// Metres round a boss's place that must be free of people and vehicles. The room that a person needs would let a
+    /// boss, several times a person's size, appear with a parked car inside it.
+    /// </summary>
+    private const float BossClearance = 4.5f;
+
     public required AIController aiController;
 
     private readonly MissionSpawnState missionSpawnState;
@@ -73,7 +79,7 @@ public abstract class WaveSpawner : Component
     public int SpawnBoss()
     {
         var before = CountBosses();
-        TrafficManager.Instance.ToiletSpawn(spawnBossAtPosition, 1);
+        TrafficManager.Instance.ToiletSpawn(spawnBossAtPosition, 1, clearance: BossClearance);
         return CountBosses() - before;
     }
 
