@@ -27,10 +27,6 @@ public static class Packager
         if (Directory.Exists(folder))
             Directory.Delete(folder, recursive: true);
         Publish(target, Path.Combine(folder, target.Program));
-        File.Move(
-            Path.Combine(folder, target.Program, Application.Name + ExecutableSuffix(target)),
-            Path.Combine(folder, target.Start)
-        );
         if (target.IsMacOS)
             WriteBundleInformation(Path.Combine(folder, Target.AppBundle, "Contents", "Info.plist"));
         Archive(target, folder);
@@ -68,9 +64,6 @@ public static class Packager
         if (publish.ExitCode != 0)
             throw new PackageFault($"{target.Name} did not build:\n{said.Result}{complained}");
     }
-
-    /// <summary>The executable keeps the game's name; the runtime finds the program by a path written inside it.</summary>
-    private static string ExecutableSuffix(Target target) => target.Format == BinaryFormat.Pe ? ".exe" : "";
 
     private static void WriteBundleInformation(string path)
     {

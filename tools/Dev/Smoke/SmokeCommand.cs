@@ -38,11 +38,11 @@ public static class SmokeCommand
                 return 1;
             var program = package is null ? GameProgram.Build : GameProgram.OfPackage(package);
             Console.WriteLine($"smoke: playing {program.Description}");
-            // Wine's own answers to a missing display or an old OpenGL are not the game's, and the pictures are drawn
-            // by the same code here as in the build.
+            // Wine's own answers to a missing display or an old OpenGL are not the game's.
             if (!program.IsUnderWine)
                 RefusesWithoutAWindow(program);
             Plays(program);
+            // A package draws with the same code as the build, which these proofs run here, in this process.
             if (package is null)
             {
                 using var window = new Window(isHidden: true);

@@ -12,6 +12,9 @@ public abstract class TutorialGuide : Component
     /// <summary>The hand's tap over a control that it points at.</summary>
     public const string HandState = "HandTut";
 
+    /// <summary>How far right of a control's middle the hand taps, as a share of its width.</summary>
+    private const float HandShare = 0.3f;
+
     /// <summary>The parent of <see cref="messageText"/>; each step may put it somewhere else.</summary>
     public required Node textBox;
     public required Label messageText;
@@ -197,11 +200,15 @@ public abstract class TutorialGuide : Component
         exit.SiblingIndex = index;
     }
 
-    /// <summary>Puts a hand over a control, drawn above everything else on the overlay, tapping.</summary>
+    /// <summary>
+    /// Puts a hand over a control, drawn above everything else on the overlay, tapping. It taps right of the middle,
+    /// clear of the key and the name that a control shows under its middle.
+    /// </summary>
     protected void PointAt(Node hand, Animator handAnimator, Node control)
     {
         hand.Active = true;
-        var local = rectTransform.Widget.ToLocal(control.Widget.ScreenRect.Center);
+        var rect = control.Widget.ScreenRect;
+        var local = rectTransform.Widget.ToLocal(rect.Center + new Vector2(rect.Width * HandShare, 0));
         hand.LocalPosition = new(local, hand.LocalPosition.Z);
         hand.SiblingIndex = rectTransform.Children.Count;
         handAnimator.Play(HandState);
