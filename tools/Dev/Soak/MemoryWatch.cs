@@ -44,6 +44,8 @@ internal sealed class MemoryWatch(Window window, Action<string>? progress)
                 window.GpuCopies
             )
         );
+        if (samples.Count == 1)
+            progress?.Invoke(Heading);
         progress?.Invoke(Row(samples[^1]));
     }
 
@@ -64,6 +66,8 @@ internal sealed class MemoryWatch(Window window, Action<string>? progress)
     {
         get
         {
+            if (samples.Count == 0)
+                return "memory: nothing was played";
             var last = samples[^1];
             var (settled, ending) = (Settled(), Ending());
             var growth = settled is null
