@@ -255,6 +255,32 @@ public class MovingTests
     }
 
     [Fact]
+    public void The_wind_of_flight_follows_speed_and_height_from_the_take_off_and_is_gone_on_landing()
+    {
+        using var game = Driver.InCity();
+        game.StandAt(Street);
+        game.GrantFlight();
+        var source = game.Hero.AudioSource;
+        // The source is still busy when the hero takes off, as it is with the last footstep or an earlier gust.
+        source.Play(game.Hero.FlySounds[0]);
+        game.Tap(Fly);
+        game.Wait(0.5f);
+        Assert.True(game.Hero.IsFlying && source.IsPlaying);
+        // Hovering low and still, the wind is all but silent and deep.
+        var height = game.HeroPosition.Y / game.Motor.MaxHigh;
+        Assert.Equal(game.Motor.GetForwardAmount() + 0.75f * height * height, source.Pitch, 0.05f);
+        Assert.True(source.Pitch < 0.5f, $"pitch {source.Pitch}");
+
+        game.Hold(Forward, 1);
+        Assert.True(source.Pitch > 0.5f, $"pitch {source.Pitch}");
+        game.Hero.ResetMoveState();
+        game.Motor.Reset();
+        game.Wait(0.1f);
+        Assert.False(game.Hero.IsFlying);
+        Assert.Equal(1, source.Pitch);
+    }
+
+    [Fact]
     public void A_swimmer_floats_climbs_out_at_a_quay_or_wades_out_and_drowns_when_spent()
     {
         using var game = Driver.InCity();

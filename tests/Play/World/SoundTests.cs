@@ -100,4 +100,22 @@ public sealed class SoundTests
         game.Wait(0.3f);
         return recorder.Frames.ToArray().Any(frame => frame != Vector2.Zero);
     }
+
+    [Fact]
+    public void The_feet_keep_quiet_while_a_power_plays_and_step_again_after_it()
+    {
+        using var game = Driver.InCity();
+        game.StandAt(Places.At(Spot.PierEnd));
+        var steps = 0;
+        SoundSystem.Started.Add(sound => steps += Content.Sounds.HeroSounds.Footsteps.Contains(sound) ? 1 : 0);
+        var bar = game.Hero.Node.Require<PlayerSkillController>();
+
+        bar.isOnSkill = true;
+        game.Hold(KeyTable.Forward, 1.5f);
+        Assert.Equal(0, steps);
+
+        bar.isOnSkill = false;
+        game.Hold(KeyTable.Forward, 1.5f);
+        Assert.True(steps >= 2, $"{steps} steps in a second and a half of walking");
+    }
 }

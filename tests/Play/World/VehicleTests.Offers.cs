@@ -36,4 +36,18 @@ public sealed partial class VehicleTests
         Assert.True(taxi.HoldsHero);
         Assert.False(motorcycle.HoldsHero);
     }
+
+    [Fact]
+    public void A_car_that_rolls_out_of_reach_while_the_hero_walks_to_its_door_is_no_longer_offered()
+    {
+        using var game = Driver.InCity();
+        var taxi = game.Park(Fleet.Taxi);
+        game.Tap(Vehicle);
+        game.WaitUntil(() => game.Hero.MoveToCar, seconds: 1);
+
+        taxi.Node.Position += taxi.Node.Forward * 9;
+        game.Wait(0.3f);
+        Assert.True(game.Hero.MoveToCar);
+        Assert.False(game.Hub.GetInVehicleButton!.IsLive);
+    }
 }

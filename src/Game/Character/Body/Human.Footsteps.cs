@@ -24,11 +24,14 @@ public partial class Human
     protected float Effort =>
         MathF.Max(MathF.Abs(animController.GetForwardAmount()), MathF.Abs(animController.GetStrafeAmount()));
 
+    /// <summary>A power's own sounds play while it runs, so the feet keep quiet.</summary>
     protected virtual void Footsteps()
     {
-        if (SurfaceSensor.AboveGround || SurfaceSensor.InWater)
+        if ((SurfaceSensor.AboveGround || SurfaceSensor.InWater) && !IsUsingSkill)
             PaceSteps();
     }
+
+    private bool IsUsingSkill => PlayerManager.Instance.Player.Node.Get<PlayerSkillController>() is { isOnSkill: true };
 
     /// <summary>Holds the body at the surface.</summary>
     public virtual void Swim()

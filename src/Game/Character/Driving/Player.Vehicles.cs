@@ -269,6 +269,8 @@ public sealed partial class Player
         );
         // The jump takes its own time, whichever clip it interrupts.
         animController.CancelCalls(animController.ExitAnimEnd);
+        // The jump's first pose reaches the body in the next step; only then is the hero put at the edge.
+        yield return Wait.PhysicsStep;
         if (vehicle.VehiclePoints.JumpOutPosition is { } edge && !IsDead)
             Node.SetPose(edge.Position, edge.Rotation);
         CameraManager.Instance.SetCameraTarget(Node);

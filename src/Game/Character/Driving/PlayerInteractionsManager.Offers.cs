@@ -127,7 +127,7 @@ public sealed partial class PlayerInteractionsManager
 
     private void ChooseNearestVehicle()
     {
-        if (inVehicle || Player.IsTransformer || Player.MoveToCar)
+        if (inVehicle || Player.IsTransformer || (Player.MoveToCar && !IsLoneOffer))
             return;
         var (nearest, least) = ((DrivableVehicle?)null, DistanceForDisableGetIn);
         for (var i = nearestVehicles.Count - 1; i >= 0; i--)
@@ -145,6 +145,12 @@ public sealed partial class PlayerInteractionsManager
         if (nearest is not null || nearestVehicles.Count == 0)
             SwitchInOutVehicleButtons(vehicleIn: nearest is not null, vehicleOut: false, wait: false);
     }
+
+    /// <summary>
+    /// Whether there is nothing or only one vehicle to choose from. Then even a hero on his way to a door is told at once
+    /// when it has gone out of reach.
+    /// </summary>
+    private bool IsLoneOffer => nearestVehicles is [] || (nearestVehicles is [var only] && only.IsAbleToEnter());
 
     /// <summary>
     /// How far the hero stands from the vehicle's body rather than from its middle: beside a taxi's door the taxi is

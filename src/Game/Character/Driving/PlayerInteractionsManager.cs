@@ -6,6 +6,9 @@ public sealed partial class PlayerInteractionsManager : Component
     /// <summary>Seconds between two looks at whether the hero is free to be teleported.</summary>
     private const float TeleportRetryTime = 0.25f;
 
+    /// <summary>In metres; farther than this from where he was sent, the hero is put there again.</summary>
+    private const float TeleportTolerance = 5;
+
     /// <summary>Whether the hero sits in a vehicle or is getting in.</summary>
     public bool inVehicle;
 
@@ -45,6 +48,12 @@ public sealed partial class PlayerInteractionsManager : Component
             yield return Wait.Seconds(TeleportRetryTime);
         Player.Node.Active = false;
         Player.Node.SetPose(position, rotation);
+        // Whatever still moves the hero in this frame, a walk or a pull to a seat, may put him back.
+        while (Vector3.Distance(Player.Node.Position, position) > TeleportTolerance)
+        {
+            Player.Node.SetPose(position, rotation);
+            yield return Wait.NextFrame;
+        }
         Player.Node.Active = true;
     }
 }

@@ -48,15 +48,15 @@ public sealed partial class Player
         base.Footsteps();
     }
 
+    /// <summary>
+    /// The wind rises with speed and height from the first step of flight, whatever the source is still playing.
+    /// </summary>
     private void BlowWind()
     {
         if (!AudioSource.IsPlaying && PlayerManager.Instance.DefaultPlayer.FlySounds is { Length: > 0 } winds)
-        {
             AudioSource.Play(Dice.Pick(winds));
-            isWindBlowing = true;
-        }
-        if (!isWindBlowing)
-            return;
+        // Set even before a wind has started, so that a landing always puts the pitch back for the feet.
+        isWindBlowing = true;
         var height = Node.Position.Y / animController.MaxHigh;
         AudioSource.Pitch = Effort + WindPitchRise * height * height;
         BaseSoundController.SetVolume(AudioSource, Effort + height * height);

@@ -33,6 +33,20 @@ public static class VehicleMoments
         FilmBoarding(photo, game, car, "out", every: 0.2f);
     }
 
+    /// <summary>The hero sets off for a taxi's door, and the taxi is taken out of reach before he gets there.</summary>
+    [Moment("vehicles-offer-gone")]
+    private static void OfferGone(Photographer photo)
+    {
+        using var game = Driver.InCity();
+        var taxi = game.Park(Fleet.Taxi);
+        game.Tap(KeyTable.Vehicle);
+        game.Wait(0.2f);
+        photo.Take("walking");
+        taxi.Node.Position += taxi.Node.Forward * 9;
+        game.Wait(0.3f);
+        photo.Take("gone");
+    }
+
     [Moment("vehicles-seats")]
     private static void Seats(Photographer photo)
     {

@@ -30,4 +30,28 @@ internal static class SoundMoments
             }
         );
     }
+
+    /// <summary>A walk, a take-off, a hover, a flight and a landing, to hear the steps give way to the wind and back.</summary>
+    [Moment("sound-flight")]
+    private static void Flight(Photographer photo)
+    {
+        using var game = Driver.InCity();
+        game.StandAt(Content.City.Places.At(Content.City.Spot.PierEnd));
+        game.GrantFlight();
+        photo.Record(
+            "mix",
+            () =>
+            {
+                game.Hold(KeyTable.Forward, 2);
+                game.Tap(KeyTable.Fly);
+                game.Wait(2);
+                game.Hold(KeyTable.Forward, 3);
+                game.Hero.ResetMoveState();
+                game.Motor.Reset();
+                game.Wait(1.5f);
+                game.Hold(KeyTable.Forward, 2);
+            }
+        );
+        photo.Take("landed");
+    }
 }
