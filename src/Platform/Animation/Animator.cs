@@ -57,7 +57,7 @@ public sealed partial class Animator : Animated
     }
 
     /// <summary>On this animator alone, plays another clip wherever the machine has one of that name.</summary>
-    public void OverrideClip(string name, Clip standIn)
+    public void OverrideClip([AsksFor(NameKind.Clip)] string name, Clip standIn)
     {
         if (Machine?.Clips.Any(clip => clip.Name == name) == true)
             (standIns ??= [])[name] = standIn;

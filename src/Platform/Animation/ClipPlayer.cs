@@ -12,10 +12,11 @@ public sealed class ClipPlayer : Animated
     /// <summary>Whether the first clip starts whenever the player is enabled.</summary>
     public bool PlaysOnEnable { get; init; }
 
-    public bool IsPlaying(string? name = null) => playing is not null && (name is null || playing.Name == name);
+    public bool IsPlaying([AsksFor(NameKind.Clip)] string? name = null) =>
+        playing is not null && (name is null || playing.Name == name);
 
     /// <summary>Starts a clip, unless it is playing already.</summary>
-    public void Play(string name)
+    public void Play([AsksFor(NameKind.Clip)] string name)
     {
         if (IsPlaying(name))
             return;

@@ -40,7 +40,7 @@ public sealed class Sound
     internal PackedSamples Packed => samples.Value;
 
     /// <summary>The first sound of that name; a name that is not there is logged.</summary>
-    public static Sound? Find(ReadOnlySpan<Sound> sounds, string name, object owner)
+    public static Sound? Find(ReadOnlySpan<Sound> sounds, [AsksFor(NameKind.Sound)] string name, object owner)
     {
         foreach (var sound in sounds)
             if (sound.Name == name)

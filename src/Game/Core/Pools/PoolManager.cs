@@ -58,7 +58,11 @@ public sealed partial class PoolManager : Component
 
     /// <summary>Takes from a pool that exists already.</summary>
     /// <exception cref="InvalidOperationException">There is no such pool, or all its objects are in use.</exception>
-    public Node GetFromPoolNotInitable(string poolName, Vector3 position, Quaternion rotation)
+    public Node GetFromPoolNotInitable(
+        [AsksFor(NameKind.Template)] string poolName,
+        Vector3 position,
+        Quaternion rotation
+    )
     {
         if (GetConfig(poolName) is not { } pool || (pool.VacantObjects.Count == 0 && !pool.TryMakeOne()))
             throw new InvalidOperationException("No such pool named " + poolName);
@@ -148,7 +152,8 @@ public sealed partial class PoolManager : Component
 
     public PoolConfig? GetConfig(Template template) => GetConfig(template.Name);
 
-    public PoolConfig? GetConfig(string poolName) => poolConfigsByName.GetValueOrDefault(poolName);
+    public PoolConfig? GetConfig([AsksFor(NameKind.Template)] string poolName) =>
+        poolConfigsByName.GetValueOrDefault(poolName);
 
     protected override void OnCreate() => Sole<PoolManager>.TryRegister(this);
 

@@ -26,8 +26,12 @@ public sealed class SpawnPool : Component
     public TemplatesDict templates { get; }
 
     /// <returns>Null when the template's pool is at its limit.</returns>
-    public Node? Spawn(string templateName, Vector3 position, Quaternion rotation, Node? parent = null) =>
-        Spawn(templates[templateName], position, rotation, parent);
+    public Node? Spawn(
+        [AsksFor(NameKind.Template)] string templateName,
+        Vector3 position,
+        Quaternion rotation,
+        Node? parent = null
+    ) => Spawn(templates[templateName], position, rotation, parent);
 
     /// <inheritdoc cref="Spawn(string, Vector3, Quaternion, Node?)"/>
     public Node? Spawn(Template template, Vector3 position, Quaternion rotation, Node? parent = null)

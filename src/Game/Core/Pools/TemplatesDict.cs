@@ -6,7 +6,7 @@ namespace Game.Core;
 public sealed class TemplatesDict(Dictionary<string, Template> templates)
     : ReadOnlyDictionary<string, Template>(templates)
 {
-    public new Template this[string name] =>
+    public new Template this[[AsksFor(NameKind.Template)] string name] =>
         TryGetValue(name, out var template)
             ? template
             : throw new KeyNotFoundException($"No template named \"{name}\" in this spawn pool. It has {this}.");

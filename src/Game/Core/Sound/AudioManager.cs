@@ -11,10 +11,10 @@ public sealed class AudioManager : Component
 
     public static AudioManager Instance => Sole<AudioManager>.Require();
 
-    public void PlayOneShot(string name, float volume = 1) =>
+    public void PlayOneShot([AsksFor(NameKind.Sound)] string name, float volume = 1) =>
         soundSource.PlayOneShot(Sound.Find(soundsFX, name, this), volume);
 
-    public void PlayMusic(string name, float volume, bool loop)
+    public void PlayMusic([AsksFor(NameKind.Sound)] string name, float volume, bool loop)
     {
         if (Sound.Find(musics, name, this) is not { } music)
             return;

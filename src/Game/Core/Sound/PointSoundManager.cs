@@ -37,7 +37,7 @@ public sealed class PointSoundManager : Component
             Play(Dice.Pick(matches), position);
     }
 
-    public void PlaySoundAtPoint(Vector3 position, string soundName)
+    public void PlaySoundAtPoint(Vector3 position, [AsksFor(NameKind.Sound)] string soundName)
     {
         if (AudioClips.FirstOrDefault(config => config.name == soundName) is { clip: not null } found)
             Play(found, position);

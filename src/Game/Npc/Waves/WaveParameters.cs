@@ -18,7 +18,9 @@ public static class WaveParameters
     public const float Fade = 0.1f;
 
     /// <summary>The states that a robot goes through in turn.</summary>
+    [AsksFor(NameKind.State)]
     public static readonly IReadOnlyList<string> RobotAttacks = ["Attack1", "Attack2", "Attack3", "Attack4"];
 
+    [AsksFor(NameKind.State)]
     public static readonly IReadOnlyList<string> AllyDeaths = ["Dead_1", "Dead_2"];
 }

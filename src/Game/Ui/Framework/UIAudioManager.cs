@@ -11,7 +11,7 @@ public sealed class UIAudioManager : Component
     public bool IsPlayMusic { get; private set; } = true;
 
     /// <summary>Stays silent while the playlist has the menu, and goes on with a tune that was only paused.</summary>
-    public void PlayMusic(string name, float volume, bool isloop)
+    public void PlayMusic([AsksFor(NameKind.Sound)] string name, float volume, bool isloop)
     {
         if (BackgroundMusic.PlaysInMenu || Sound.Find(musics, name, this) is not { } music)
             return;
@@ -24,7 +24,7 @@ public sealed class UIAudioManager : Component
 
     public void PlayMenuMusic() => PlayMusic("music_menu", volume: 0.9f, isloop: true);
 
-    public void PlayOneShot(string name, float volume = 1) =>
+    public void PlayOneShot([AsksFor(NameKind.Sound)] string name, float volume = 1) =>
         soundEffectAudioSource.PlayOneShot(Sound.Find(soundEffects, name, this), volume);
 
     public void Pause()

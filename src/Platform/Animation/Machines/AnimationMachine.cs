@@ -34,6 +34,11 @@ public sealed class AnimationMachine
 
     public IReadOnlyList<Clip> Clips { get; }
 
+    /// <summary>The names of the states of every layer.</summary>
+    public IEnumerable<string> StateNames => States.Select(state => state.Name);
+
+    public IEnumerable<string> ParameterNames => ParameterIndex.Keys;
+
     internal LayerPlan[] Layers { get; }
 
     internal FrozenDictionary<string, int> ParameterIndex { get; }

@@ -27,7 +27,8 @@ public sealed class Scene
 
     private static SceneSet Set => World.Current.Scenes;
 
-    public static void Load(string name, bool additive = false) => Set.LoadNow(Set.PlanNamed(name), additive);
+    public static void Load([AsksFor(NameKind.Scene)] string name, bool additive = false) =>
+        Set.LoadNow(Set.PlanNamed(name), additive);
 
     public static void Load(int index) => Set.LoadNow(Set.PlanAt(index), additive: false);
 
@@ -35,13 +36,13 @@ public sealed class Scene
     public static void Load(ScenePlan plan, bool additive = false) => Set.LoadNow(plan, additive);
 
     /// <summary>Loads over several frames, while the present scene plays on.</summary>
-    public static SceneLoad LoadGradually(string name, bool additive = false) =>
+    public static SceneLoad LoadGradually([AsksFor(NameKind.Scene)] string name, bool additive = false) =>
         Set.Begin(Set.PlanNamed(name), additive);
 
     public static SceneLoad LoadGradually(int index) => Set.Begin(Set.PlanAt(index), additive: false);
 
     /// <summary>Removes a scene that was loaded additively.</summary>
-    public static void Unload(string name) => Set.UnloadAdditive(name);
+    public static void Unload([AsksFor(NameKind.Scene)] string name) => Set.UnloadAdditive(name);
 
     /// <summary>Builds a scene that never comes to life, for tools that look it over.</summary>
     public static Scene BuildDormant(ScenePlan plan)
@@ -51,7 +52,7 @@ public sealed class Scene
         return scene;
     }
 
-    public static Scene? Named(string name) => Set.Open.Find(scene => scene.Name == name);
+    public static Scene? Named([AsksFor(NameKind.Scene)] string name) => Set.Open.Find(scene => scene.Name == name);
 
     /// <summary>Every node of every loaded scene, with those kept across scenes, active or not.</summary>
     public static IEnumerable<Node> AllNodes() =>

@@ -5,8 +5,13 @@ public class ToiletEnemy : WaveEnemy
 {
     private const float GrowlChance = 0.1f;
 
+    [AsksFor(NameKind.Sound)]
     private static readonly string[] BlowSounds = ["hitblood01", "hitblood02"];
+
+    [AsksFor(NameKind.Sound)]
     private static readonly string[] Growls = ["eff_zombie1", "eff_zombie2", "eff_zombie3"];
+
+    [AsksFor(NameKind.Sound)]
     private static readonly string[] BreakSounds = ["Broken_1", "Broken_2"];
 
     /// <summary>It always falls over in one piece.</summary>

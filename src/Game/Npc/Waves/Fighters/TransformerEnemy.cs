@@ -9,6 +9,7 @@ public class TransformerEnemy : WaveEnemy, IContactListener
     private const float CollisionKnockBackChance = 30f / 49;
     private const float PunchVolume = 0.2f;
 
+    [AsksFor(NameKind.Sound)]
     private static readonly string[] Punches = ["punch 2", "punch 3"];
 
     /// <summary>From a knock-back until it is on its feet again.</summary>

@@ -7,6 +7,7 @@ public sealed class ToiletSpawnerManager : WaveSpawner
     private const float ElbowRoom = 2;
 
     /// <summary>In the order in which the levels bring them in.</summary>
+    [AsksFor(NameKind.Template)]
     public static readonly IReadOnlyList<string> nameOfToilets =
     [
         "Toilet1",
@@ -15,6 +16,8 @@ public sealed class ToiletSpawnerManager : WaveSpawner
         "Toilet4",
         "Toilet5",
     ];
+
+    [AsksFor(NameKind.Template)]
     public static readonly IReadOnlyList<string> BossNames =
     [
         "ToiletBoss1",
@@ -22,6 +25,8 @@ public sealed class ToiletSpawnerManager : WaveSpawner
         "ToiletBoss3",
         "ToiletBoss4",
     ];
+
+    [AsksFor(NameKind.Template)]
     public static readonly IReadOnlyList<string> AllyNames = ["CameraMan_1", "CameraMan_2", "CameraMan_3"];
 
     private readonly AutoSpawnState autoSpawnState;

@@ -7,6 +7,7 @@ public sealed class TransformerSpawnerManager : WaveSpawner
 
     private const float RoarVolume = 3;
 
+    [AsksFor(NameKind.Template)]
     public static readonly IReadOnlyList<string> RobotNames = ["Robot1", "Skeleton2", "Skeleton1"];
 
     private readonly InvasionSpawnState invasionSpawnState;

@@ -9,7 +9,7 @@ public sealed class TransformerDummy : Component
     /// <summary>Counts the chances to speak since the last line.</summary>
     public int stepIdle = 2;
 
-    public void PlayOneShot(string name, float volume) =>
+    public void PlayOneShot([AsksFor(NameKind.Sound)] string name, float volume) =>
         skillSoundSource.PlayOneShot(Sound.Find(soundsFX, name, this), volume);
 
     public void Pause() => skillSoundSource.Pause();
