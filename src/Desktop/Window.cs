@@ -17,6 +17,13 @@ public sealed unsafe class Window : IDisposable
     private Surface? screen;
     private bool isPictureWaiting;
 
+    /// <summary>
+    /// The copies of a scene that another replaces are freed at once, before the next one is built: left to lie unused
+    /// until the store sweeps them, they would hold the old city's meshes through the new one's build and its first
+    /// pictures.
+    /// </summary>
+    private readonly ReplacedScenes replacedScenes;
+
     /// <summary>Ends the program with one line if there is no display, or it has no OpenGL 3.3.</summary>
     public Window(bool isHidden = false)
     {
@@ -32,9 +39,13 @@ public sealed unsafe class Window : IDisposable
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetWindowMinSize(320, 180);
         painter = new Painter();
+        replacedScenes = new(painter.FreeCopies);
     }
 
     public DrawCounts Counts => painter.Counts;
+
+    /// <summary>How many meshes, textures and surfaces the graphics card holds for the game now.</summary>
+    public int GpuCopies => painter.CopyCount;
 
     public Vector2 Size => new(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
 
@@ -44,6 +55,7 @@ public sealed unsafe class Window : IDisposable
     /// </summary>
     public void Show()
     {
+        replacedScenes.Follow();
         frame.Describe();
         Present();
         var (width, height) = (Raylib.GetRenderWidth(), Raylib.GetRenderHeight());

@@ -22,6 +22,9 @@ internal sealed class GpuStore
 
     public GpuStore() => merge = Merge;
 
+    /// <summary>The meshes, textures and surfaces that the graphics card holds for the game now.</summary>
+    public int CopyCount => copies.Count + targetSurfaces.Count + workSurfaces.Count;
+
     public GpuMesh Of(Mesh mesh) => CopyOf(mesh, version: 0, static mesh => new GpuMesh(mesh));
 
     public GpuMesh Of(StaticCell cell) => CopyOf(cell, cell.Version, merge);
@@ -83,18 +86,26 @@ internal sealed class GpuStore
         FreeUnused(workSurfaces, picturesKept: 2);
         if (++picture % PicturesBetweenSweeps != 0)
             return;
-        FreeUnused(copies, PicturesKeptUnused);
+        var freed = FreeUnused(copies, PicturesKeptUnused);
         for (var i = targetSurfaces.Count - 1; i >= 0; i--)
         {
             if (targetSurfaces[i].Owner.IsAlive)
                 continue;
             targetSurfaces[i].Surface.Dispose();
             targetSurfaces.RemoveAt(i);
+            freed++;
         }
+        if (freed > 0 && Gl.IsSoftware)
+            SoftwareDriver.HandBackFreedMemory();
     }
 
     /// <summary>Frees every copy that can be made again.</summary>
-    public void Empty() => FreeUnused(copies, picturesKept: -1);
+    public void Empty()
+    {
+        FreeUnused(copies, picturesKept: -1);
+        if (Gl.IsSoftware)
+            SoftwareDriver.HandBackFreedMemory();
+    }
 
     private GpuMesh Merge(StaticCell cell)
     {
@@ -122,16 +133,20 @@ internal sealed class GpuStore
         return (TCopy)copy;
     }
 
-    private void FreeUnused<TKey, TCopy>(Dictionary<TKey, TCopy> table, int picturesKept)
+    /// <returns>How many it freed.</returns>
+    private int FreeUnused<TKey, TCopy>(Dictionary<TKey, TCopy> table, int picturesKept)
         where TKey : notnull
         where TCopy : GpuCopy
     {
+        var freed = 0;
         foreach (var (key, copy) in table)
         {
             if (picture - copy.LastUse <= picturesKept)
                 continue;
             copy.Dispose();
             table.Remove(key);
+            freed++;
         }
+        return freed;
     }
 }

@@ -41,6 +41,8 @@ internal sealed unsafe class Painter
 
     public void FreeCopies() => store.Empty();
 
+    public int CopyCount => store.CopyCount;
+
     private static Color? BackgroundOf(Camera camera) => camera.Clear == ClearMode.DepthOnly ? null : camera.Background;
 
     private void DrawToTarget(View view, Surface target)

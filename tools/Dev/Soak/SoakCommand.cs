@@ -1,10 +1,17 @@
 using System.CommandLine;
+using Desktop;
 
 namespace Dev.Soak;
 
 /// <summary>Has a bot play for a long time without a window, and stops at the first fault.</summary>
 public static class SoakCommand
 {
+    /// <summary>
+    /// A window shows every third frame, as the game's own loop does on a machine that draws 20 pictures a second: what
+    /// the graphics card is handed depends on what is seen, not on how often, and the soak covers three times the play.
+    /// </summary>
+    private const int FramesAPicture = 3;
+
     public static Command Create()
     {
         var minutes = new Option<float>("--minutes") { Description = "Minutes of play.", DefaultValueFactory = _ => 5 };
@@ -23,12 +30,18 @@ public static class SoakCommand
             Description = "Writes what the mixer hands on to a WAV file of floats, and fails on any sound that hurts.",
             HelpName = "FILE.wav",
         };
-        var command = new Command("soak", "A bot plays without a window until the time is up or something goes wrong.")
+        var window = new Option<bool>("--window")
+        {
+            Description =
+                "Plays in a window, drawn as the game draws, and fails if the memory passes the budget or grows after the first minutes.",
+        };
+        var command = new Command("soak", "A bot plays until the time is up or something goes wrong.")
         {
             minutes,
             seed,
             mode,
             record,
+            window,
         };
         command.SetAction(parsed =>
         {
@@ -41,7 +54,9 @@ public static class SoakCommand
                         parsed.GetValue(seed),
                         parsed.GetValue(mode) == "robot",
                         listens: path is not null,
-                        record: path
+                        record: path,
+                        windowed: parsed.GetValue(window),
+                        progress: parsed.GetValue(window) ? Console.Error.WriteLine : null
                     )
                 );
                 return 0;
@@ -60,17 +75,38 @@ public static class SoakCommand
     /// of full-scale noise; it then measures each family of sounds too.
     /// </param>
     /// <param name="record">Where to write what the mixer hands on, as a WAV file of floats.</param>
-    /// <returns>A line that says what the bot got up to, and one of the sound's levels if it listened.</returns>
+    /// <param name="windowed">Whether every frame is drawn in a window, whose memory is followed.</param>
+    /// <param name="progress">Hears the memory's figures every half minute of play in a window.</param>
+    /// <returns>
+    /// A line that says what the bot got up to, one of the sound's levels if it listened, and the memory's figures if
+    /// it played in a window.
+    /// </returns>
     /// <exception cref="PlayFailure">Names the fault, with the seed, the frame and the bot's last doings.</exception>
-    public static string Play(float minutes, int seed, bool robot, bool listens = false, string? record = null)
+    public static string Play(
+        float minutes,
+        int seed,
+        bool robot,
+        bool listens = false,
+        string? record = null,
+        bool windowed = false,
+        Action<string>? progress = null
+    )
     {
+        using var window = windowed ? new Window() : null;
         using var game = Driver.InCity(seed, ArrangeLikeANewDay, robot: robot, busy: true, offers: true);
         using var sound = listens || record is not null ? new SoundCheck(record) : null;
         var (bot, watchdog) = (new Bot(game, seed), new Watchdog(game));
+        var memory = window is null ? null : new MemoryWatch(window, progress);
         game.AfterFrame = () =>
         {
             watchdog.Look();
             sound?.Demand();
+            if (window is null)
+                return;
+            Screen.Size = window.Size;
+            if (watchdog.Frames % FramesAPicture == 0)
+                window.Show();
+            memory!.Look(watchdog.SecondsPlayed);
         };
         try
         {
@@ -83,9 +119,12 @@ public static class SoakCommand
                 $"soak: seed {seed}, frame {watchdog.Frames}, after {bot.LatestDoings}: {failure.Message}"
             );
         }
+        memory?.Judge();
         var line =
             $"soak: seed {seed} passed {minutes} minutes; {bot.Tally}; {bot.Sights}; at most {watchdog.MostNodes} nodes";
-        return sound is null ? line : $"{line}\n{sound.Levels}";
+        if (sound is not null)
+            line += $"\n{sound.Levels}";
+        return memory is null ? line : $"{line}\n{memory.Summary}\n{memory.Table}";
     }
 
     /// <summary>Quests open, the sky start on, and today's calendar and daily reward still to come.</summary>

@@ -9,6 +9,11 @@ internal static unsafe class SoftwareDriver
     private const int MapThreshold = -3;
     private const int Megabyte = 1 << 20;
 
+    /// <summary>What a trim leaves at the top of the heap: about what the driver asks for in one picture.</summary>
+    private const int TrimmedPadding = 32 * Megabyte;
+
+    private static delegate* unmanaged<nuint, int> trim;
+
     /// <summary>
     /// The driver allocates and frees megabytes for every picture. Left to itself the C library hands them back to the
     /// system each time, and fetching them again can take several times as long as the drawing.
@@ -23,5 +28,17 @@ internal static unsafe class SoftwareDriver
         var setOption = (delegate* unmanaged<int, int, int>)address;
         setOption(TrimThreshold, 128 * Megabyte);
         setOption(MapThreshold, 16 * Megabyte);
+        if (NativeLibrary.TryGetExport(library, "malloc_trim", out var trimming))
+            trim = (delegate* unmanaged<nuint, int>)trimming;
+    }
+
+    /// <summary>
+    /// Gives back to the system what the copies just freed held. Kept for reuse, as above, the freed copies of a city
+    /// left behind stay resident among the live ones, and with every scene change and every far move they add up.
+    /// </summary>
+    public static void HandBackFreedMemory()
+    {
+        if (trim is not null)
+            trim(TrimmedPadding);
     }
 }

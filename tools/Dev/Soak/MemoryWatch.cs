@@ -1,0 +1,113 @@
+using System.Diagnostics;
+using System.Text;
+using Desktop;
+
+namespace Dev.Soak;
+
+/// <summary>
+/// Follows the memory of a soak played in a window: the process's resident memory, the managed heap and the copies that
+/// the graphics card holds. Once the caches have filled, long play must neither grow nor pass the budget.
+/// </summary>
+/// <param name="progress">Hears each sample as a line of the table, while the soak goes on.</param>
+internal sealed class MemoryWatch(Window window, Action<string>? progress)
+{
+    private const float SecondsBetweenSamples = 30;
+
+    /// <summary>What the first minutes of play may fill: the city's sectors, the menu, the shop and its pictures.</summary>
+    private const float SettlingMinutes = 5;
+
+    private const double MostGrowth = 0.05;
+
+    /// <summary>The resident memory that the game may take, in megabytes.</summary>
+    private const double BudgetMb = 700;
+
+    private const double BytesInMb = 1 << 20;
+
+    private readonly List<Sample> samples = [];
+    private readonly Stopwatch wall = Stopwatch.StartNew();
+    private float nextSample;
+
+    /// <summary>Takes a sample every half minute of play.</summary>
+    public void Look(float secondsPlayed)
+    {
+        if (secondsPlayed < nextSample)
+            return;
+        nextSample = secondsPlayed + SecondsBetweenSamples;
+        var gc = GC.GetGCMemoryInfo();
+        samples.Add(
+            new(
+                secondsPlayed / 60,
+                (float)wall.Elapsed.TotalMinutes,
+                ResidentBytes() / BytesInMb,
+                gc.HeapSizeBytes / BytesInMb,
+                window.GpuCopies
+            )
+        );
+        progress?.Invoke(Row(samples[^1]));
+    }
+
+    /// <summary>Every sample, one a line, for the soak's report.</summary>
+    public string Table
+    {
+        get
+        {
+            var table = new StringBuilder(Heading).AppendLine();
+            foreach (var sample in samples)
+                table.AppendLine(Row(sample));
+            return table.ToString();
+        }
+    }
+
+    /// <summary>The figures that the soak is judged by, in one line.</summary>
+    public string Summary
+    {
+        get
+        {
+            var settled = Settled;
+            var last = samples[^1];
+            var growth = settled is null ? "" : $", {Growth(settled, last):+0.0;-0.0}% since minute {SettlingMinutes}";
+            return $"memory: {settled?.ResidentMb:F0} MB at minute {SettlingMinutes}, {last.ResidentMb:F0} MB at the end "
+                + $"(minute {last.GameMinutes:F1} of play, {last.WallMinutes:F1} on the clock), peak {PeakBytes() / BytesInMb:F0} MB"
+                + $"{growth}; heap {last.HeapMb:F0} MB, {last.GpuCopies} copies on the graphics card";
+        }
+    }
+
+    /// <exception cref="PlayFailure">The memory passed the budget, or grew after the first minutes.</exception>
+    public void Judge()
+    {
+        var peak = PeakBytes() / BytesInMb;
+        if (peak > BudgetMb)
+            throw new PlayFailure(
+                $"The game took {peak:F0} MB of memory; the budget is {BudgetMb:F0}.\n{Summary}\n{Table}"
+            );
+        if (Settled is { } settled && Growth(settled, samples[^1]) > MostGrowth * 100)
+            throw new PlayFailure(
+                $"The memory grew by more than {MostGrowth * 100:F0}% after minute {SettlingMinutes}.\n{Summary}\n{Table}"
+            );
+    }
+
+    public const string Heading = "game min  wall min  resident MB  heap MB  gpu copies";
+
+    private static string Row(Sample sample) =>
+        $"{sample.GameMinutes, 8:F1}  {sample.WallMinutes, 8:F1}  {sample.ResidentMb, 11:F0}  {sample.HeapMb, 7:F0}  {sample.GpuCopies, 10}";
+
+    private Sample? Settled => samples.FirstOrDefault(sample => sample.GameMinutes >= SettlingMinutes);
+
+    private static double Growth(Sample from, Sample to) => (to.ResidentMb / from.ResidentMb - 1) * 100;
+
+    /// <summary>Read from the system's own account where there is one, as a player's monitor shows it.</summary>
+    private static long ResidentBytes() => StatusKilobytes("VmRSS:") * 1024 ?? Environment.WorkingSet;
+
+    private static long PeakBytes() => StatusKilobytes("VmHWM:") * 1024 ?? Process.GetCurrentProcess().PeakWorkingSet64;
+
+    private static long? StatusKilobytes(string field)
+    {
+        const string status = "/proc/self/status";
+        if (!File.Exists(status))
+            return null;
+        var line = File.ReadLines(status).FirstOrDefault(line => line.StartsWith(field, StringComparison.Ordinal));
+        return line is null ? null : long.Parse(line[field.Length..].Trim().Split(' ')[0]);
+    }
+
+    private sealed record Sample(float GameMinutes, float WallMinutes, double ResidentMb, double HeapMb, int GpuCopies);
+}
