@@ -10,22 +10,26 @@ public class LookTests
     public void Every_hero_fills_the_slots_of_a_whole_body_and_stays_inside_its_bounds_when_the_hips_leave_the_root()
     {
         using var world = new TestWorld();
-        foreach (var look in Heroes.All.Concat(Robots.All))
-        {
-            var figure = look.BuildDressable(world.Add(look.Name));
-            figure.Root.Require(Skeleton.HipsPath).Position = new(40, 0, 0);
-            figure[Skeleton.Right.UpperArm].LocalEulerAngles = new(180, 0, 0);
+        Cases.Each(
+            Heroes.All.Concat(Robots.All),
+            look => look.Name,
+            look =>
+            {
+                var figure = look.BuildDressable(world.Add(look.Name));
+                figure.Root.Require(Skeleton.HipsPath).Position = new(40, 0, 0);
+                figure[Skeleton.Right.UpperArm].LocalEulerAngles = new(180, 0, 0);
 
-            Assert.Equal((11, 11), (figure.Renderers.Count, figure.Points.Count));
-            Assert.All(
-                figure.Renderers.Where(slot => slot.Key <= SkinSlot.Foots),
-                slot => Assert.NotNull(slot.Value.Mesh)
-            );
-            Assert.All(
-                figure.Renderers.Values,
-                renderer => Assert.True(renderer.PosedVertices().All(renderer.Bounds.Contains))
-            );
-        }
+                Assert.Equal((11, 11), (figure.Renderers.Count, figure.Points.Count));
+                Assert.All(
+                    figure.Renderers.Where(slot => slot.Key <= SkinSlot.Foots),
+                    slot => Assert.NotNull(slot.Value.Mesh)
+                );
+                Assert.All(
+                    figure.Renderers.Values,
+                    renderer => Assert.True(renderer.PosedVertices().All(renderer.Bounds.Contains))
+                );
+            }
+        );
     }
 
     [Fact]

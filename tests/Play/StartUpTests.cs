@@ -94,12 +94,17 @@ public sealed class StartUpTests
                 RadioManager.Instance.Station is not null && BackgroundMusic.instance.GetAudioSource().IsPlaying
             );
 
-            foreach (var isPaused in (bool[])[true, false, true])
-            {
-                game.Tap(Key.Escape);
-                game.Wait(0.2f);
-                Assert.Equal(isPaused, game.ShowsRectangle);
-            }
+            Cases.Each(
+                new[] { true, false, true }.Index(),
+                escape => $"escape {escape.Index + 1}",
+                escape =>
+                {
+                    var isPaused = escape.Item;
+                    game.Tap(Key.Escape);
+                    game.Wait(0.2f);
+                    Assert.Equal(isPaused, game.ShowsRectangle);
+                }
+            );
             game.Click("MAIN MENU");
             game.Wait(2.8f);
             Assert.True(game.IsLoading && game.ShowsRectangle);

@@ -12,12 +12,21 @@ public sealed class BossMissionsTests
     {
         // The list runs from the easiest up.
         var easiest = BossMissions.All[0];
-        foreach (var from in (Standpoint[])[Places.HeroStart, Places.At(Spot.HospitalDoor)])
-        {
-            var nearest = BossMissions.All.MinBy(mission =>
-                Vector3.Distance(mission.startPosition.position, from.Position)
-            )!;
-            Assert.Equal(easiest.title, nearest.title);
-        }
+        Cases.Each(
+            new[]
+            {
+                (Name: "the start", Place: Places.HeroStart),
+                (Name: "the hospital", Place: Places.At(Spot.HospitalDoor)),
+            },
+            start => start.Name,
+            start =>
+            {
+                var from = start.Place;
+                var nearest = BossMissions.All.MinBy(mission =>
+                    Vector3.Distance(mission.startPosition.position, from.Position)
+                )!;
+                Assert.Equal(easiest.title, nearest.title);
+            }
+        );
     }
 }

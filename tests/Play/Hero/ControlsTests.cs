@@ -124,16 +124,21 @@ public class ControlsTests
             (VehicleType.HaskwingCar, ControlsType.CarRobot, Key.Up, "Vertical", 1),
             (VehicleType.MismatchPlane, ControlsType.PlaneRobot, Key.W, "Vertical", 1),
         ];
-        foreach (var (vehicle, layout, key, name, value) in rows)
-        {
-            Controls.SetControlsByVehicle(vehicle);
-            game.RunFrames();
-            game.Press(key);
-            Assert.Equal((layout, name, value), (game.Layout, name, Read(name)));
-            game.Release(key);
-            game.RunFrames(3);
-            Assert.Equal(0, Read(name));
-        }
+        Cases.Each(
+            rows,
+            row => $"{row.Key} in the {row.Vehicle}",
+            row =>
+            {
+                var (vehicle, layout, key, name, value) = row;
+                Controls.SetControlsByVehicle(vehicle);
+                game.RunFrames();
+                game.Press(key);
+                Assert.Equal((layout, name, value), (game.Layout, name, Read(name)));
+                game.Release(key);
+                game.RunFrames(3);
+                Assert.Equal(0, Read(name));
+            }
+        );
 
         Controls.SetControlsSubPanel(ControlsType.Character, 1);
         Assert.NotNull(game.Control("FlyingControls"));

@@ -106,35 +106,40 @@ public sealed class KickTests
             ("sensor", hips => hips.FindBelow(Skeleton.Chest)!.Require<RagdollDamageReciever>().RecieverSensor!, true),
             ("shin", hips => hips.FindBelow(Skeleton.Left.Shin)!, false),
         ];
-        foreach (var (part, find, thrown) in cases)
-        {
-            // A fresh spot each time, clear of the bodies already kicked.
-            var hero = game.Hero.Node;
-            game.Teleport(hero.Position + hero.Right * 6, hero.EulerAngles.Y);
-            var lying = game.PlacePerson(People.Clerk, ahead: 1.4f);
-            lying.Health.Setup(300, 300);
-            game.Hero.stats.stamina.Setup();
-            game.WaitUntil(() => kick.SuperKickButton!.Active, seconds: 4);
-            Assert.True(lying.ReplaceOnRagdoll(lying.Health.Current, out _));
-            var hips = lying.GetRagdollHips()!;
-            var body = hips.Get<Body>()!;
-            // Down, at rest, and not yet getting up.
-            game.Wait(1);
-            game.WaitUntil(() => body.Velocity.Length() < 0.3f, seconds: 0.5f);
-            game.WaitUntil(() => kick.SuperKickButton!.Active, seconds: 0.3f);
-            kick.lastTarget = find(hips);
+        Cases.Each(
+            cases,
+            strike => strike.part,
+            strike =>
+            {
+                var (part, find, thrown) = strike;
+                // A fresh spot each time, clear of the bodies already kicked.
+                var hero = game.Hero.Node;
+                game.Teleport(hero.Position + hero.Right * 6, hero.EulerAngles.Y);
+                var lying = game.PlacePerson(People.Clerk, ahead: 1.4f);
+                lying.Health.Setup(300, 300);
+                game.Hero.stats.stamina.Setup();
+                game.WaitUntil(() => kick.SuperKickButton!.Active, seconds: 4);
+                Assert.True(lying.ReplaceOnRagdoll(lying.Health.Current, out _));
+                var hips = lying.GetRagdollHips()!;
+                var body = hips.Get<Body>()!;
+                // Down, at rest, and not yet getting up.
+                game.Wait(1);
+                game.WaitUntil(() => body.Velocity.Length() < 0.3f, seconds: 0.5f);
+                game.WaitUntil(() => kick.SuperKickButton!.Active, seconds: 0.3f);
+                kick.lastTarget = find(hips);
 
-            game.Tap(KeyTable.SuperKick);
-            game.Wait(kick.TimeOffsetForAnimation - 0.05f);
-            var before = hips.Position;
-            game.Wait(0.3f);
-            Assert.True(lying.IsDead, $"{part}: not finished");
-            var moved = hips.Position - before;
-            if (thrown)
-                Assert.True(Vector3.Dot(moved, hero.Forward) > 0.2f, $"{part}: the hips went {moved}");
-            else
-                Assert.True(moved.Length() < 0.05f, $"{part}: the hips went {moved}");
-        }
+                game.Tap(KeyTable.SuperKick);
+                game.Wait(kick.TimeOffsetForAnimation - 0.05f);
+                var before = hips.Position;
+                game.Wait(0.3f);
+                Assert.True(lying.IsDead, $"{part}: not finished");
+                var moved = hips.Position - before;
+                if (thrown)
+                    Assert.True(Vector3.Dot(moved, hero.Forward) > 0.2f, $"{part}: the hips went {moved}");
+                else
+                    Assert.True(moved.Length() < 0.05f, $"{part}: the hips went {moved}");
+            }
+        );
     }
 
     [Fact]

@@ -13,24 +13,27 @@ public class MovingTests
     public void The_hero_walks_runs_crouches_and_sprints_the_way_the_camera_looks()
     {
         using var game = Driver.InCity();
-        foreach (
-            var (keys, speed, pose) in ((Key[], float, string)[])
+        Cases.Each(
+            ((Key[], float, string)[])
                 [
                     ([Forward], 5.2f, "Grounded"),
                     ([Forward, Walk], 1.5f, "Grounded"),
                     ([Forward, Crouch], 1.5f, "Crouching"),
                     ([Sprint], 12, "Grounded"),
-                ]
-        )
-        {
-            game.StandAt(Street);
-            game.Press(keys);
-            game.Wait(0.8f);
-            Assert.Equal(speed, Vector3.Dot(game.HeroVelocity, Street.Rotation.Forward), 0.4f);
-            Assert.Equal(pose, game.HeroPose);
-            Assert.Equal(keys[0] == Sprint, EffectManager.Instance.Create<SprintShake>().Playing);
-            game.Release(keys);
-        }
+                ],
+            gait => $"{string.Join(" + ", gait.Item1)}",
+            gait =>
+            {
+                var (keys, speed, pose) = gait;
+                game.StandAt(Street);
+                game.Press(keys);
+                game.Wait(0.8f);
+                Assert.Equal(speed, Vector3.Dot(game.HeroVelocity, Street.Rotation.Forward), 0.4f);
+                Assert.Equal(pose, game.HeroPose);
+                Assert.Equal(keys[0] == Sprint, EffectManager.Instance.Create<SprintShake>().Playing);
+                game.Release(keys);
+            }
+        );
 
         game.StandAt(Places.HeroStart);
         game.LookAlong(yaw: 90, pitch: 10);
@@ -85,25 +88,27 @@ public class MovingTests
     public void Ledges_are_vaulted_and_a_vault_that_is_cut_short_leaves_a_solid_hero()
     {
         using var game = Driver.InCity();
-        foreach (
-            var (lowest, highest, pose) in ((float, float, string)[])
-                [(0.7f, 0.95f, "VaultLow"), (1.1f, 1.4f, "VaultMedium")]
-        )
-        {
-            var (place, top) = Driver.PlacesBeforeWalls(lowest, highest, away: 1.5f).First();
-            game.StandAt(place);
-            game.Tap(Jump);
-            Assert.Equal(pose, game.HeroPose);
-            game.Wait(1.2f);
-            Assert.Equal(top, game.HeroPosition.Y, 0.03f);
+        Cases.Each(
+            ((float, float, string)[])[(0.7f, 0.95f, "VaultLow"), (1.1f, 1.4f, "VaultMedium")],
+            wall => wall.Item3,
+            wall =>
+            {
+                var (lowest, highest, pose) = wall;
+                var (place, top) = Driver.PlacesBeforeWalls(lowest, highest, away: 1.5f).First();
+                game.StandAt(place);
+                game.Tap(Jump);
+                Assert.Equal(pose, game.HeroPose);
+                game.Wait(1.2f);
+                Assert.Equal(top, game.HeroPosition.Y, 0.03f);
 
-            game.StandAt(place);
-            game.Tap(Jump);
-            game.WaitUntil(() => !game.Hero.collider.Enabled, seconds: 1);
-            game.Motor.MainAnimator!.Play("Grounded");
-            game.Wait(0.1f);
-            Assert.True(game.Hero.collider.Enabled);
-        }
+                game.StandAt(place);
+                game.Tap(Jump);
+                game.WaitUntil(() => !game.Hero.collider.Enabled, seconds: 1);
+                game.Motor.MainAnimator!.Play("Grounded");
+                game.Wait(0.1f);
+                Assert.True(game.Hero.collider.Enabled);
+            }
+        );
     }
 
     [Fact]
@@ -116,11 +121,11 @@ public class MovingTests
         game.JumpOntoWall();
 
         Assert.True(game.Travel([], 0.5f).Length() < 0.02f);
-        foreach (
-            var (key, way) in ((Key, Vector3)[])
-                [(Forward, Vector3.Up), (Right, right), (Left, -right), (Backward, Vector3.Down)]
-        )
-            Assert.InRange(Vector3.Dot(game.Travel([key], 0.5f), way), 1, 1.6f);
+        Cases.Each(
+            ((Key, Vector3)[])[(Forward, Vector3.Up), (Right, right), (Left, -right), (Backward, Vector3.Down)],
+            push => $"{push.Item1}",
+            push => Assert.InRange(Vector3.Dot(game.Travel([push.Item1], 0.5f), push.Item2), 1, 1.6f)
+        );
 
         // Pulling the stick away from the wall must not turn the flip back into it.
         game.Press(Backward);
@@ -231,15 +236,17 @@ public class MovingTests
         Assert.True(game.Hero.RDCollInvul);
         Assert.False(game.Motor.SprintButton!.IsLive);
 
-        foreach (
-            var (key, speed) in ((Key, float)[])
-                [(Forward, game.Motor.SuperFlySpeed), (Sprint, game.Motor.SuperFlySprintSpeed)]
-        )
-        {
-            game.Hold(key, 1);
-            Assert.InRange(game.HeroVelocity.Length(), speed * 0.9f, speed * 1.01f);
-            Assert.True(Vector3.Angle(game.HeroVelocity, Camera.Main!.Node.Forward) < 6);
-        }
+        Cases.Each(
+            ((Key, float)[])[(Forward, game.Motor.SuperFlySpeed), (Sprint, game.Motor.SuperFlySprintSpeed)],
+            pace => $"{pace.Item1}",
+            pace =>
+            {
+                var (key, speed) = pace;
+                game.Hold(key, 1);
+                Assert.InRange(game.HeroVelocity.Length(), speed * 0.9f, speed * 1.01f);
+                Assert.True(Vector3.Angle(game.HeroVelocity, Camera.Main!.Node.Forward) < 6);
+            }
+        );
 
         game.Teleport(Street.Moved(up: 110));
         var health = game.Hero.Health.Current;
@@ -284,14 +291,19 @@ public class MovingTests
     public void A_swimmer_floats_climbs_out_at_a_quay_or_wades_out_and_drowns_when_spent()
     {
         using var game = Driver.InCity();
-        foreach (var shore in (Standpoint[])[Places.At(Spot.Quay), Places.At(Spot.Beach)])
-        {
-            SwimOutFrom(shore);
-            game.LookAlong(shore.Yaw, pitch: 10);
-            game.Press(Forward);
-            game.WaitUntil(() => game.Motor.AnimOnGround && !game.Hero.IsInWater, seconds: 10);
-            game.Release(Forward);
-        }
+        Cases.Each(
+            new[] { Spot.Quay, Spot.Beach },
+            spot => $"from the {spot}",
+            spot =>
+            {
+                var shore = Places.At(spot);
+                SwimOutFrom(shore);
+                game.LookAlong(shore.Yaw, pitch: 10);
+                game.Press(Forward);
+                game.WaitUntil(() => game.Motor.AnimOnGround && !game.Hero.IsInWater, seconds: 10);
+                game.Release(Forward);
+            }
+        );
 
         SwimOutFrom(Places.At(Spot.Quay));
         game.Hero.stats.stamina.Set(0);

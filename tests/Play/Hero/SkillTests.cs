@@ -67,34 +67,40 @@ public sealed class SkillTests
 
         var heard = new List<Sound>();
         SoundSystem.Started.Add(heard.Add);
-        foreach (var ((skill, key), number) in bar.Made.Zip(KeyTable.Skills).Select((pair, index) => (pair, index + 1)))
-        {
-            heard.Clear();
-            var ahead = game.HeroPosition + game.Hero.Node.Forward * 4;
-            var target = game.StandTarget(ahead, health: 1000, faction: Faction.Gang);
-            var played = false;
-            game.Hero.stats.stamina.Setup();
-            game.Tap(key);
-            game.WaitUntil(
-                () => (played |= game.Hero.animController.MainAnimator!.IsIn(skill.SkillAxisName)) && !bar.isOnSkill,
-                seconds: 8
-            );
-            game.Wait(skill is DurnhalSkillThree ? 2 : 1);
-            // The shield only shoves what comes close; it is there to keep the hero whole.
-            if (skill is DurnhalSkillFive)
-                Assert.True(game.Hero.Immortal);
-            else
-                Assert.True(target.Health.Current < 1000, $"{skill.SkillAxisName} hurt nothing");
-            // The third hero's beam has no voice of its own, only the laser's.
-            var voice = skill is DurnhalSkillTwo ? "Laser" : $"character{hero + 1}_skill{number}";
-            Assert.Contains(heard, sound => sound.Name == voice);
-            game.Wait(skill is DurnhalSkillFive ? 9 : 3);
-            // A power passes by the hero's own limbs as well as his body; the busy street may shoot at him, though.
-            Assert.NotEqual(DamageType.Skill, game.Hero.LastDamageType);
-            Assert.Equal(Vector3.Zero, camera.TargertOffset);
-            Assert.DoesNotContain(effects.Children, effect => effect.Active);
-            target.Node.Destroy();
-        }
+        Cases.Each(
+            bar.Made.Zip(KeyTable.Skills).Select((pair, index) => (pair, index + 1)),
+            power => power.pair.First.SkillAxisName,
+            power =>
+            {
+                var ((skill, key), number) = power;
+                heard.Clear();
+                var ahead = game.HeroPosition + game.Hero.Node.Forward * 4;
+                var target = game.StandTarget(ahead, health: 1000, faction: Faction.Gang);
+                var played = false;
+                game.Hero.stats.stamina.Setup();
+                game.Tap(key);
+                game.WaitUntil(
+                    () =>
+                        (played |= game.Hero.animController.MainAnimator!.IsIn(skill.SkillAxisName)) && !bar.isOnSkill,
+                    seconds: 8
+                );
+                game.Wait(skill is DurnhalSkillThree ? 2 : 1);
+                // The shield only shoves what comes close; it is there to keep the hero whole.
+                if (skill is DurnhalSkillFive)
+                    Assert.True(game.Hero.Immortal);
+                else
+                    Assert.True(target.Health.Current < 1000, $"{skill.SkillAxisName} hurt nothing");
+                // The third hero's beam has no voice of its own, only the laser's.
+                var voice = skill is DurnhalSkillTwo ? "Laser" : $"character{hero + 1}_skill{number}";
+                Assert.Contains(heard, sound => sound.Name == voice);
+                game.Wait(skill is DurnhalSkillFive ? 9 : 3);
+                // A power passes by the hero's own limbs as well as his body; the busy street may shoot at him, though.
+                Assert.NotEqual(DamageType.Skill, game.Hero.LastDamageType);
+                Assert.Equal(Vector3.Zero, camera.TargertOffset);
+                Assert.DoesNotContain(effects.Children, effect => effect.Active);
+                target.Node.Destroy();
+            }
+        );
     }
 
     [Fact]

@@ -70,29 +70,34 @@ public sealed class WeaponTests
     {
         using var game = Driver.InCity();
         game.RunFrames(2);
-        foreach (
-            var (notches, expected) in ((int, WeaponNameList)[])[(-1, Fists), (-1, Baton), (-1, Varrin), (1, Baton)]
-        )
-        {
-            game.Scroll(notches);
-            game.Wait(0.2f);
-            Assert.Equal(expected, game.Weapons.CurrentWeapon!.WeaponNameInList);
-        }
+        Cases.Each(
+            new (int, WeaponNameList)[] { (-1, Fists), (-1, Baton), (-1, Varrin), (1, Baton) }.Index(),
+            scroll => $"scroll {scroll.Index + 1}",
+            scroll =>
+            {
+                var (notches, expected) = scroll.Item;
+                game.Scroll(notches);
+                game.Wait(0.2f);
+                Assert.Equal(expected, game.Weapons.CurrentWeapon!.WeaponNameInList);
+            }
+        );
         var switcher = UIGame.Instance.quickChangeWeapon;
         var (fists, pistol) = (game.Weapons.WeaponSet.Slots[WeaponSet.FistsSlot], game.Weapons.WeaponSet.Slots[2]);
         Assert.Equal(
             (fists.WeaponInstance!.image, pistol.WeaponInstance!.image),
             (switcher.leftWeapon.Icon.Sprite, switcher.rightWeapon.Icon.Sprite)
         );
-        foreach (
-            var (arrow, expected) in ((Button, WeaponNameList)[])
-                [(switcher.changeLeft, Fists), (switcher.changeRight, Baton)]
-        )
-        {
-            game.Click(arrow);
-            game.Wait(0.2f);
-            Assert.Equal(expected, game.Weapons.CurrentWeapon!.WeaponNameInList);
-        }
+        Cases.Each(
+            ((Button, WeaponNameList)[])[(switcher.changeLeft, Fists), (switcher.changeRight, Baton)],
+            turn => turn.Item1.Node.Name,
+            turn =>
+            {
+                var (arrow, expected) = turn;
+                game.Click(arrow);
+                game.Wait(0.2f);
+                Assert.Equal(expected, game.Weapons.CurrentWeapon!.WeaponNameInList);
+            }
+        );
 
         game.Tap(Key.Tab);
         game.Wait(0.4f);

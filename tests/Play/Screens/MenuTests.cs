@@ -78,12 +78,16 @@ public sealed class MenuTests
         Assert.Equal(0, Quaternion.Angle(rest, turntable.Rotation));
 
         game.ChooseHero(1);
-        foreach (var progress in (string[])["0/3", "1/3", "2/3"])
-        {
-            game.Click(progress);
-            game.WatchAd();
-            game.Wait(1.5f);
-        }
+        Cases.Each(
+            new[] { "0/3", "1/3", "2/3" },
+            progress => $"the advert at {progress}",
+            progress =>
+            {
+                game.Click(progress);
+                game.WatchAd();
+                game.Wait(1.5f);
+            }
+        );
         Assert.Contains("DEPLOY", game.VisibleTexts);
 
         // Closing and opening goes back to the hero in use, and the card looked at before can be chosen again.
@@ -236,14 +240,19 @@ public sealed class MenuTests
         Assert.False(game.Shows("Notification"));
         Assert.Equal(0, PlayerInfoManager.Money);
 
-        foreach (var expected in new[] { AdKind.Rewarded, AdKind.Rewarded, AdKind.Interstitial })
-        {
-            if (expected == AdKind.Interstitial)
-                game.FailAds(kinds: AdKind.Rewarded);
-            game.Click("FREE GOLD");
-            Assert.Equal(expected, game.WatchAd());
-            game.Wait(1);
-        }
+        Cases.Each(
+            new[] { AdKind.Rewarded, AdKind.Rewarded, AdKind.Interstitial }.Index(),
+            ad => $"free gold {ad.Index + 1}",
+            ad =>
+            {
+                var expected = ad.Item;
+                if (expected == AdKind.Interstitial)
+                    game.FailAds(kinds: AdKind.Rewarded);
+                game.Click("FREE GOLD");
+                Assert.Equal(expected, game.WatchAd());
+                game.Wait(1);
+            }
+        );
         game.FailAds();
         game.Click("FREE GOLD");
         game.WaitUntil(() => game.Shows("No ads available right now. Please try again in a moment."), seconds: 2);

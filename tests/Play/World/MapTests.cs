@@ -56,21 +56,25 @@ public sealed class MapTests
         game.WalkIntoMetro(stations[0]);
         Assert.False(game.Hero.Enabled && game.IsHudShown);
 
-        foreach (var next in stations.Skip(1).Append(stations[0]))
-        {
-            game.WaitUntil(() => game.Shows("METRO"), seconds: 9);
-            Assert.Equal(0, Clock.Scale);
-            game.ClickOnMap(next.Top.Position);
-            Assert.Equal(next.Name, game.Metro.TerminusMetro?.Node.Name);
-            game.ClickOnMap(next.Top.Position);
-            game.WaitUntil(() => !game.Metro.InMetro, seconds: 9);
+        Cases.Each(
+            stations.Skip(1).Append(stations[0]),
+            next => next.Name,
+            next =>
+            {
+                game.WaitUntil(() => game.Shows("METRO"), seconds: 9);
+                Assert.Equal(0, Clock.Scale);
+                game.ClickOnMap(next.Top.Position);
+                Assert.Equal(next.Name, game.Metro.TerminusMetro?.Node.Name);
+                game.ClickOnMap(next.Top.Position);
+                game.WaitUntil(() => !game.Metro.InMetro, seconds: 9);
 
-            Assert.True(Vector3.Distance(game.HeroPosition, next.Outside.Position) < 1);
-            Assert.True(game.PoliceRelation > -2);
-            Assert.False(game.Map.IsFullScreen || game.Map.UserMark.Active);
-            Assert.Equal(CameraManager.Instance.ActivateModeOnStart.Type, game.CameraMode);
-            game.Tap(Key.E);
-        }
+                Assert.True(Vector3.Distance(game.HeroPosition, next.Outside.Position) < 1);
+                Assert.True(game.PoliceRelation > -2);
+                Assert.False(game.Map.IsFullScreen || game.Map.UserMark.Active);
+                Assert.Equal(CameraManager.Instance.ActivateModeOnStart.Type, game.CameraMode);
+                game.Tap(Key.E);
+            }
+        );
 
         game.WaitUntil(() => game.Shows("METRO"), seconds: 9);
         game.GoBack();

@@ -34,13 +34,17 @@ public sealed class PeopleTests
         using var game = Driver.InCity();
         game.Wait(1.2f);
         game.Lend(WeaponNameList.Magnum);
-        foreach (var look in new[] { People.Clerk, People.Tourist })
-        {
-            var victim = game.PlacePerson(look, ahead: 4, right: 0.6f);
-            game.AimAt(victim);
-            game.Tap(Key.MouseLeft);
-            game.WaitUntil(() => victim.IsDead, seconds: 1.5f);
-        }
+        Cases.Each(
+            new[] { People.Clerk, People.Tourist },
+            look => look.Name,
+            look =>
+            {
+                var victim = game.PlacePerson(look, ahead: 4, right: 0.6f);
+                game.AimAt(victim);
+                game.Tap(Key.MouseLeft);
+                game.WaitUntil(() => victim.IsDead, seconds: 1.5f);
+            }
+        );
         Assert.Equal(-2, game.PoliceRelation);
         game.RunFrames();
         Assert.Equal(1, game.LitStars);

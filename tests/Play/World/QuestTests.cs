@@ -90,23 +90,27 @@ public sealed class QuestTests
         LevelManager.Instance.Disable();
         game.Hero.Immortal = true;
 
-        foreach (var quest in game.Quests.allQwests.FindAll(each => each is not QuestForBuyItem))
-        {
-            var purse = quest.Rewards.RewardInGems ? PlayerInfoType.Gems : PlayerInfoType.Money;
-            var before = PlayerInfoManager.Instance.GetInfoValue(purse);
-            game.FinishQuest(game.BeginQuest(quest.Name));
+        Cases.Each(
+            game.Quests.allQwests.FindAll(each => each is not QuestForBuyItem),
+            quest => quest.Name,
+            quest =>
+            {
+                var purse = quest.Rewards.RewardInGems ? PlayerInfoType.Gems : PlayerInfoType.Money;
+                var before = PlayerInfoManager.Instance.GetInfoValue(purse);
+                game.FinishQuest(game.BeginQuest(quest.Name));
 
-            Assert.True(game.Shows("QUEST COMPLETE"), quest.Name);
-            Assert.True(
-                PlayerInfoManager.Instance.GetInfoValue(purse) >= before + quest.Rewards.MoneyReward,
-                quest.Name
-            );
-            Assert.True(quest.Rewards.Item is null || game.Shop.BoughtAlredy(quest.Rewards.Item), quest.Name);
-            game.Tap(KeyTable.Confirm);
-            if (game.Hub.inVehicle)
-                game.GetOut();
-            game.WaitUntil(() => !PlayerManager.Instance.IsGettingInOrOut, seconds: 8);
-        }
+                Assert.True(game.Shows("QUEST COMPLETE"), quest.Name);
+                Assert.True(
+                    PlayerInfoManager.Instance.GetInfoValue(purse) >= before + quest.Rewards.MoneyReward,
+                    quest.Name
+                );
+                Assert.True(quest.Rewards.Item is null || game.Shop.BoughtAlredy(quest.Rewards.Item), quest.Name);
+                game.Tap(KeyTable.Confirm);
+                if (game.Hub.inVehicle)
+                    game.GetOut();
+                game.WaitUntil(() => !PlayerManager.Instance.IsGettingInOrOut, seconds: 8);
+            }
+        );
 
         Assert.Equal(["TestDrive", "FreeSample", "MeterReader"], game.Quests.availableQwests.Select(each => each.Name));
     }

@@ -60,17 +60,19 @@ public sealed partial class VehicleTests
     public void No_vehicle_parked_in_the_city_stands_inside_anything()
     {
         using var game = Driver.InCity();
-        foreach (var (design, place) in ParkedVehicles.All)
-        {
-            game.Teleport(place.Moved(right: -4));
-            game.WaitUntil(() => SectorManager.Instance.IsInActiveSector(place.Position), seconds: 5);
-            var vehicle = World
-                .FindAll<DrivableVehicle>()
-                .MinBy(each => Vector3.Distance(each.Node.Position, place.Position))!;
-            Assert.True(
-                VehicleRescue.IsClear(vehicle, place.Position, Quaternion.Euler(0, place.Yaw, 0)),
-                $"{design.Title} at {place.Position}"
-            );
-        }
+        Cases.Each(
+            ParkedVehicles.All,
+            parked => $"{parked.Design.Title} at {parked.Place.Position}",
+            parked =>
+            {
+                var place = parked.Place;
+                game.Teleport(place.Moved(right: -4));
+                game.WaitUntil(() => SectorManager.Instance.IsInActiveSector(place.Position), seconds: 5);
+                var vehicle = World
+                    .FindAll<DrivableVehicle>()
+                    .MinBy(each => Vector3.Distance(each.Node.Position, place.Position))!;
+                Assert.True(VehicleRescue.IsClear(vehicle, place.Position, Quaternion.Euler(0, place.Yaw, 0)));
+            }
+        );
     }
 }

@@ -105,35 +105,39 @@ public sealed partial class VehicleTests
     {
         using var game = Driver.InCity();
         AddPlateau(game);
-        foreach (var design in Fleet.Civilian.Concat<VehicleDesign>([Fleet.Police, Fleet.Motorcycle]))
-        {
-            var vehicle = PoolManager.Instance.GetFromPool<DrivableVehicle>(
-                design.Template,
-                Plateau.Position,
-                Plateau.Rotation
-            );
-            game.Hub.InstantEnterVehicle(vehicle);
-            game.Wait(0.6f);
-            game.Press(Forward);
-            game.WaitUntil(() => vehicle.Speed() > 50, seconds: 4);
-            game.Release(Forward);
-            var start = vehicle.Node.Position;
-            game.Press(Right);
-            game.WaitUntil(() => vehicle.Node.Forward.Z < 0, seconds: 3);
-            game.Release(Right);
-            game.Wait(0.6f);
+        Cases.Each(
+            Fleet.Civilian.Concat<VehicleDesign>([Fleet.Police, Fleet.Motorcycle]),
+            design => design.Title,
+            design =>
+            {
+                var vehicle = PoolManager.Instance.GetFromPool<DrivableVehicle>(
+                    design.Template,
+                    Plateau.Position,
+                    Plateau.Rotation
+                );
+                game.Hub.InstantEnterVehicle(vehicle);
+                game.Wait(0.6f);
+                game.Press(Forward);
+                game.WaitUntil(() => vehicle.Speed() > 50, seconds: 4);
+                game.Release(Forward);
+                var start = vehicle.Node.Position;
+                game.Press(Right);
+                game.WaitUntil(() => vehicle.Node.Forward.Z < 0, seconds: 3);
+                game.Release(Right);
+                game.Wait(0.6f);
 
-            var (slide, reach) = (
-                Vector3.Angle(vehicle.MainRigidbody.Velocity, vehicle.Node.Forward),
-                vehicle.Node.Position.Z - start.Z
-            );
-            Assert.True(
-                slide < 8 && reach < 18 && vehicle.Node.Up.Y > 0.95f && vehicle.Speed() > 20,
-                $"{design.Title}: slides {slide}°, swings {reach} m wide, at {vehicle.Speed()}"
-            );
-            game.Hub.PutOnFoot();
-            vehicle.DestroyVehicle();
-        }
+                var (slide, reach) = (
+                    Vector3.Angle(vehicle.MainRigidbody.Velocity, vehicle.Node.Forward),
+                    vehicle.Node.Position.Z - start.Z
+                );
+                Assert.True(
+                    slide < 8 && reach < 18 && vehicle.Node.Up.Y > 0.95f && vehicle.Speed() > 20,
+                    $"slides {slide}°, swings {reach} m wide, at {vehicle.Speed()}"
+                );
+                game.Hub.PutOnFoot();
+                vehicle.DestroyVehicle();
+            }
+        );
     }
 
     [Fact]

@@ -364,8 +364,11 @@ public sealed class WaveTests
     {
         using var game = Driver.InCity(robot: true);
         var robot = (TransformerEnemy)game.PlaceEnemy("Robot1", ahead: 9);
-        foreach (var attack in WaveParameters.RobotAttacks.Append("Attack1"))
-            game.WaitUntil(() => robot.anim.IsIn(attack), seconds: 3);
+        Cases.Each(
+            WaveParameters.RobotAttacks.Append("Attack1"),
+            attack => attack,
+            attack => game.WaitUntil(() => robot.anim.IsIn(attack), seconds: 3)
+        );
         Assert.Equal(2, game.Hero.LastDamage);
 
         game.Lend(WeaponNameList.Baton);

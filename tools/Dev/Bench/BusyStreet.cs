@@ -5,8 +5,8 @@ using Game.Vehicles;
 namespace Dev.Bench;
 
 /// <summary>
-/// The scene that the budgets are measured on: cars, people, wave enemies and three wanted stars, with the hero running
-/// up and down a street and firing.
+/// The scene that the budgets are measured on: cars driving, people on foot, wave enemies and three wanted stars, with
+/// the hero running up and down a street and firing.
 /// </summary>
 internal sealed class BusyStreet : IDisposable
 {
@@ -32,17 +32,18 @@ internal sealed class BusyStreet : IDisposable
         game.Hero.Immortal = game.Hero.RDFullInvul = true;
         // Only the numbers are kept up from here; who comes, and where, is the game's own choice.
         Waves.Enabled = false;
-        TrafficManager.Instance.MaxCountVehicles = Part(Cars);
-        TrafficManager.Instance.MaxCountPedestrians = Part(People);
+        Traffic.MaxCountPedestrians = Part(People);
         game.StandAt(Driver.OpenRoad);
         for (var end = Clock.Time + WarmUpSeconds; Clock.Time < end; game.RunFrames())
             KeepUp();
         counts.Clear();
     }
 
-    /// <summary>How many were really there, on average.</summary>
+    /// <summary>How many were really there, on average: cars with somebody at the wheel, the traffic's people on foot.</summary>
     public string Crowd =>
-        $"{counts.Average(at => at.Cars):F0} cars, {counts.Average(at => at.People):F0} people, {counts.Average(at => at.Enemies):F0} enemies";
+        $"{counts.Average(at => at.Cars):F1} cars driving, {counts.Average(at => at.People):F1} people on foot, {counts.Average(at => at.Enemies):F1} enemies";
+
+    private static TrafficManager Traffic => TrafficManager.Instance;
 
     private static WaveSpawner Waves => Sole<WaveSpawner>.Require();
 
@@ -55,12 +56,13 @@ internal sealed class BusyStreet : IDisposable
             return;
         nextUpkeep = Clock.Time + 1;
         FactionsManager.Instance.ChangePlayerRelations(Faction.Police, ThreeStars - game.PoliceRelation);
+        KeepCarsDriving();
         if (Waves.CountEnemies() < Part(Enemies))
             Waves.SpawnEnemy(Part(Enemies) - Waves.CountEnemies());
         counts.Add(
             (
                 World.FindAll<DrivableVehicle>().Count(car => car.CurrentDriver is not null),
-                World.FindAll<BaseNPC>().Count,
+                Traffic.People.Count,
                 Waves.CountEnemies()
             )
         );
@@ -77,6 +79,14 @@ internal sealed class BusyStreet : IDisposable
     public void Dispose() => game.Dispose();
 
     private int Part(int whole) => Scalar.CeilToInt(whole * share);
+
+    /// <summary>
+    /// The traffic's limit counts every car that it has put on the road, those that stand empty as well: a police car
+    /// whose officers have got out to chase the hero on foot, or any other that its driver has left, stays by the hero,
+    /// who never leaves this street, and would keep four or five of the cars off the road. The limit is raised by those.
+    /// </summary>
+    private void KeepCarsDriving() =>
+        Traffic.MaxCountVehicles = Part(Cars) + Traffic.Vehicles.Count(car => car.CurrentDriver is null);
 
     private void DismissPopup(int tries)
     {

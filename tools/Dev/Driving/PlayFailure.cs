@@ -1,4 +1,4 @@
 namespace Dev;
 
 /// <summary>A run did not go as its script expected.</summary>
-public sealed class PlayFailure(string message) : Exception(message);
+public sealed class PlayFailure(string message, Exception? cause = null) : Exception(message, cause);

@@ -4,10 +4,12 @@ namespace Content.Scenes;
 
 public sealed partial class GameScene
 {
+    private readonly Made<CameraManager> cameras = new(nameof(AddCamera));
+
     private void AddCamera()
     {
-        var hero = Earlier<PlayerManager>().playerSetupHelper.Node;
-        CameraRig.Add(scene, hero);
+        var hero = playerManager.Value.playerSetupHelper.Node;
+        cameras.Set(CameraRig.Add(scene, hero));
         SpeedLines.Add(managers);
         FlightTrail.AddTo(hero);
         var lods = AddManager(new CustomLodHelper { Entities = [.. world.GetAllInChildren<CustomLod>()] });

@@ -2,6 +2,8 @@ namespace Content.Scenes;
 
 public sealed partial class GameScene
 {
+    private readonly Made<Game.MyPool.PoolManager> pools = new(nameof(AddCoreServices));
+
     private void AddCoreServices()
     {
         AddManager(new GameManager { IsTransformersGame = IsRobotMode });
@@ -9,13 +11,13 @@ public sealed partial class GameScene
         AddManager(new SectorManager());
         var spawnPools = Enum.GetNames<PoolName>()
             .Select(name => managers.Child(name).Add(new SpawnPool { poolName = name }));
-        AddManager(new Game.MyPool.PoolManager { ListPool = [.. spawnPools] });
+        pools.Set(AddManager(new Game.MyPool.PoolManager { ListPool = [.. spawnPools] }));
     }
 
     /// <summary>Lets rules spawn these templates by name.</summary>
     private void Stock(PoolName pool, params IEnumerable<Template> templates) =>
-        Earlier<Game.MyPool.PoolManager>()
-            .pool(pool)
+        pools
+            .Value.pool(pool)
             ._perTemplatePoolOptions.AddRange(templates.Select(template => new TemplatePool(template)));
 
     private void AddStash() => AddManager(new StashManager { RootCity = world }).UpdateObjects();

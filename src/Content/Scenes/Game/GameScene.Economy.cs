@@ -12,29 +12,34 @@ public sealed partial class GameScene
     /// <summary>Made before the hero, so that any step may link to an item.</summary>
     private Catalogue catalogue = null!;
 
+    private readonly Made<ItemsManager> items = new(nameof(AddCatalogue));
+    private readonly Made<ShopManager> shopManager = new(nameof(AddCatalogue));
+    private readonly Made<CheatManager> cheats = new(nameof(AddEconomy));
+    private readonly Made<LevelManager> levels = new(nameof(AddEconomy));
+
     private void AddCatalogue()
     {
-        catalogue = new(AddManager(new ItemsManager()));
+        catalogue = new(items.Set(AddManager(new ItemsManager())));
         AddManager(new AmmoManager());
         AddManager(new SalesManager { SalesText = ["-10%", "-20%", "-30%"] });
         AddManager(new StuffManager());
         AddManager(new DateMaster());
-        var shop = AddManager(new ShopManager { StarterAbilities = catalogue.StarterAbilities });
+        var shop = shopManager.Set(AddManager(new ShopManager { StarterAbilities = catalogue.StarterAbilities }));
         shop.PurchaseSound = shop.Node.AddUiSource(UiSounds.Purchase);
     }
 
     private void AddEconomy()
     {
-        AddManager(ItemShopPage.Add(hud, Earlier<ShopManager>(), Earlier<ItemsManager>()));
+        AddManager(ItemShopPage.Add(hud, shopManager.Value, items.Value));
         UpgradeScreen.Add(
             hud,
             AddManager(new UpgradeCharacterManager { viewGameItem = catalogue.Item<GameItem>("ShowOff") })
         );
-        AddGarage(Earlier<ShopManager>());
+        AddGarage(shopManager.Value);
         PowerUpDisplay.Add(hud.PowerUps);
-        AddManager(CheatPanel.Add(hud.Game));
-        LinkHeroToCatalogue(Earlier<Player>().Node);
-        AddLevels(Earlier<Player>().Node);
+        cheats.Set(AddManager(CheatPanel.Add(hud.Game)));
+        LinkHeroToCatalogue(player.Value.Node);
+        AddLevels(player.Value.Node);
     }
 
     private void AddGarage(ShopManager shop)
@@ -96,23 +101,25 @@ public sealed partial class GameScene
         effect
             .Add(new ParticleEmitter((fountain + StockEffects.ShockRing).Tinted(Colors.Gold)))
             .Stopped.Add(() => effect.Active = false);
-        AddManager(
-            new LevelManager
-            {
-                fixedGoldPerLevel = 500,
-                scaleGoldPerLevel = 250,
-                fixedGemPerLevel = 1,
-                scaleGemPerLevel = 1,
-                infos =
-                [
-                    Prize(3, "Bat"),
-                    Prize(5, "Shotgun"),
-                    Prize(8, "M4A1"),
-                    Prize(12, "RPG"),
-                    Prize(20, "Minigun"),
-                ],
-                onLevelUpEffectEnabler = hero.Add(new OnLevelUpEffectEnabler { Effect = effect }),
-            }
+        levels.Set(
+            AddManager(
+                new LevelManager
+                {
+                    fixedGoldPerLevel = 500,
+                    scaleGoldPerLevel = 250,
+                    fixedGemPerLevel = 1,
+                    scaleGemPerLevel = 1,
+                    infos =
+                    [
+                        Prize(3, "Bat"),
+                        Prize(5, "Shotgun"),
+                        Prize(8, "M4A1"),
+                        Prize(12, "RPG"),
+                        Prize(20, "Minigun"),
+                    ],
+                    onLevelUpEffectEnabler = hero.Add(new OnLevelUpEffectEnabler { Effect = effect }),
+                }
+            )
         );
 
         LevelRewardInfo Prize(int level, string weapon) =>

@@ -10,14 +10,14 @@ public sealed partial class GameScene
         HudFeedback.Add(hud);
         HudDialogs.Add(hud);
         WaveBanners.Add(hud);
-        WantedStars.Add(hud.Wanted, Earlier<FactionsManager>().m_RelationManager);
+        WantedStars.Add(hud.Wanted, factions.Value.m_RelationManager);
         hud.Root.quickChangeWeapon = weaponSwitcher.Widget;
         hud.Root.avatar = vitals.Avatar;
     }
 
     private void ConnectHudToHero()
     {
-        var hero = Earlier<Player>();
+        var hero = player.Value;
         hero.Health.StatDisplay = vitals.Health;
         hero.Armor.StatDisplay = vitals.Armor;
         hero.stats.stamina.StatDisplay = vitals.Stamina;
@@ -25,6 +25,6 @@ public sealed partial class GameScene
         hero.animController.SprintButton = controls.Sprint.Node;
         hero.animController.ShootRopeButtons = controls.RopeButtons;
         hero.animController.FlyInputs = controls.FlyInputs;
-        pauseMenu.AddAutoAim(Earlier<TargetManager>());
+        pauseMenu.AddAutoAim(targets.Value);
     }
 }

@@ -16,7 +16,7 @@ public sealed partial class GameScene
                 ui = ChallengeHud.Add(hud),
                 resultUI = ChallengePopups.Add(hud),
                 randomPostitions = [.. ChallengeLevels.Starts.Select(place => Mark(starts, "Start", place))],
-                playerT = Earlier<Player>().Node,
+                playerT = player.Value.Node,
             }
         );
     }
@@ -33,7 +33,7 @@ public sealed partial class GameScene
         var variables = new MissionManagerVariables();
         var views = BossScreens.Add(hud, variables);
         // The arena is far from the city, where the quests' markers, arrow and line would point.
-        views.m_DisabledOnStart = [QuestGuides, Earlier<UIMarkManager>().m_MarkParent];
+        views.m_DisabledOnStart = [QuestGuides, marks.Value.m_MarkParent];
         var missions = root.Add(
             new MissionManager
             {
@@ -53,7 +53,7 @@ public sealed partial class GameScene
             }
         );
         Listen(PlayerRespawned, missions.UserDieHadler);
-        Earlier<PlayerDieManager>().PlayerResurrectEvent.Add(_ => views.OnHeroBroughtBack());
+        dying.Value.PlayerResurrectEvent.Add(_ => views.OnHeroBroughtBack());
 
         GameEvent Listen(GameEvent channel, System.Action response) =>
             root.Add(new GameEventListener { Event = channel, Response = response }).Event;

@@ -7,6 +7,8 @@ namespace Content.Scenes;
 
 public sealed partial class GameScene
 {
+    private readonly Made<UIMarkManager> marks = new(nameof(AddQuests));
+
     // What the spontaneous quests may offer.
     private static readonly string[] WeaponsOnOffer = ["Shotgun", "M4A1", "DesertEagle", "SPAS", "Dovan", "Blaster"];
     private static readonly string[] CarsOnOffer = ["Universal", "Hammster", "Jeep", "SkyRay", "Arancione"];
@@ -85,7 +87,7 @@ public sealed partial class GameScene
             }
         );
 
-        TargetMarkers.Add(hud, Earlier<CameraManager>().Node.Require<Camera>(), DialogScreen.Add(hud).DialogPanel.Node);
+        marks.Set(TargetMarkers.Add(hud, cameras.Value.Node.Require<Camera>(), DialogScreen.Add(hud).DialogPanel.Node));
         QuestListScreen.Add(hud);
         QuestCompleteScreen.Add(hud);
     }

@@ -5,12 +5,16 @@ namespace Content.Scenes;
 
 public sealed partial class GameScene
 {
+    private readonly Made<HelperItemManager> helpers = new(nameof(AddRewards));
+    private readonly Made<SubMissionsManager> subMissions = new(nameof(AddRewards));
+    private readonly Made<AchievementManager> achievements = new(nameof(AddRewards));
+
     private void AddRewards()
     {
         BoosterBar.Add(hud, catalogue);
-        HelperButtons.Add(hud, catalogue);
-        ChecklistCard.Add(hud);
-        AchievementsScreen.Add(hud);
+        helpers.Set(HelperButtons.Add(hud, catalogue));
+        subMissions.Set(ChecklistCard.Add(hud));
+        achievements.Set(AchievementsScreen.Add(hud));
         AddHelpOffers();
 
         // Where two popups are open at once, the later one here lies on top.
@@ -20,7 +24,7 @@ public sealed partial class GameScene
         CalendarScreen.Add(hud, DailyBonuses());
         hud.Root.freeGiftsUI = GiftPopups.AddChoice(hud);
         hud.Root.popupReceive = GiftPopups.AddReceipt(hud);
-        Earlier<LevelManager>().levelUpPanel = LevelUpPopup.Add(hud, ammunition);
+        levels.Value.levelUpPanel = LevelUpPopup.Add(hud, ammunition);
     }
 
     private DailyBonus[] DailyBonuses()

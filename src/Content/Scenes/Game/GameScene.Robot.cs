@@ -6,15 +6,15 @@ public sealed partial class GameScene
 {
     private void AddRobotMode()
     {
-        var checklist = Earlier<SubMissionsManager>();
+        var checklist = subMissions.Value;
         AddManager(
             new TransformerModeIntialize
             {
                 disableObjects = tutorialOverlays,
                 subMissionsManager = checklist,
-                achievementManager = Earlier<AchievementManager>(),
-                helperItemManager = Earlier<HelperItemManager>(),
-                levelManager = Earlier<LevelManager>(),
+                achievementManager = achievements.Value,
+                helperItemManager = helpers.Value,
+                levelManager = levels.Value,
             }
         );
         hud.Service(
@@ -33,7 +33,7 @@ public sealed partial class GameScene
     {
         Node[] layouts = [controls.OnGround, hud.Controls.Require(nameof(ControlsType.Car))];
         var buttons = Array.ConvertAll(layouts, layout => layout.Require("Transformation"));
-        Earlier<Player>().Transformer!.transformerButtons = buttons;
-        Earlier<PlayerCharacterLoader>().transformIcon = buttons[0].Require<Button>().Picture;
+        player.Value.Transformer!.transformerButtons = buttons;
+        playerManager.Value.characterLoader.transformIcon = buttons[0].Require<Button>().Picture;
     }
 }

@@ -13,7 +13,7 @@ public sealed partial class GameScene
     {
         Stock(PoolName.FxSkillPool, SkillEffects.All);
         Stock(PoolName.ToiletNodePool, [SkillEffects.GroundBurst]);
-        var hero = Earlier<Player>().Node;
+        var hero = player.Value.Node;
         var bar = hero.Require<PlayerSkillController>();
         for (var index = 0; index < KeyTable.Skills.Count; index++)
         {

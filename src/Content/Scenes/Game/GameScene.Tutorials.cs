@@ -12,8 +12,8 @@ public sealed partial class GameScene
     private void AddTutorials()
     {
         var canvas = TutorialOverlays.AddCanvas(scene);
-        Earlier<CursorCapture>().SeeThrough = canvas.Require<Canvas>();
-        var shop = Earlier<ShopManager>();
+        controls.Cursor.SeeThrough = canvas.Require<Canvas>();
+        var shop = shopManager.Value;
         var shopButton = hud.MenuButtons.Require("ShopButton").Require<Button>();
         var pistols = Tab(shop, "Pistols");
         var varrin = catalogue.Item<GameItem>("Varrin");

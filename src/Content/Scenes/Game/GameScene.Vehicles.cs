@@ -7,7 +7,7 @@ public sealed partial class GameScene
 {
     private void AddVehicles()
     {
-        var hub = Earlier<PlayerInteractionsManager>();
+        var hub = interactions.Value;
         hub.GetInVehicleButton = controls.GetInButton.OnClick(hub.GetIntoVehicle).Node;
         hub.m_EnterButtonIcon = controls.GetInButton.Picture;
         hub.GetInVehicleName = controls.GetInName;

@@ -25,8 +25,8 @@ public sealed partial class GameScene
 
         WeaponPanel.Fill(weaponSwitcher.Slots);
 
-        var weapons = Earlier<Player>().WeaponController;
-        weapons.imgAim = Earlier<TargetManager>().CrosshairImage;
+        var weapons = player.Value.WeaponController;
+        weapons.imgAim = targets.Value.CrosshairImage;
         (weapons.aimIcon, weapons.laserIcon, weapons.unarmedIcon) = (
             Crosshair.Sight,
             Crosshair.LaserSight,

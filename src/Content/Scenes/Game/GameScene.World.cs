@@ -14,8 +14,8 @@ public sealed partial class GameScene
     private void AddMapAndMetro()
     {
         var screens = new MapScreens(hud);
-        var map = MapRig.Add(scene, screens, Earlier<Player>().Node, Earlier<CameraManager>().MainCamera.Node);
-        Earlier<CheatManager>().userMark = map.UserMark;
+        var map = MapRig.Add(scene, screens, player.Value.Node, cameras.Value.MainCamera.Node);
+        cheats.Value.userMark = map.UserMark;
         AddLandmarks(screens.FillMapPanel(map));
 
         controls.MetroButton.OnClick(AddManager(screens.MakeMetro()).GetInMetro);

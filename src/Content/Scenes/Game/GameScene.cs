@@ -6,7 +6,8 @@ namespace Content.Scenes;
 
 /// <summary>
 /// The city with everything that plays in it, in both modes. Each area of the game adds its part in the partial file
-/// named after it. No hook runs until all is built, so a step may link to whatever an earlier one made.
+/// named after it. No hook runs until all is built, so a step may link to whatever an earlier one made: what is linked to is
+/// kept in a <see cref="Made{T}"/> field, declared beside the step that makes it.
 /// </summary>
 public sealed partial class GameScene
 {
@@ -102,11 +103,26 @@ public sealed partial class GameScene
     private T AddManager<T>(T manager)
         where T : Component => managers.Child(typeof(T).Name).Add(manager);
 
-    /// <summary>A component that an earlier step has added anywhere in the scene.</summary>
-    private T Earlier<T>()
-        where T : class =>
-        scene
-            .Roots.Select(root => root.GetInChildren<T>(includeInactive: true))
-            .FirstOrDefault(found => found is not null)
-        ?? throw new InvalidOperationException($"No {typeof(T).Name} has been added to the scene yet.");
+    /// <summary>
+    /// A thing that one step of <see cref="Build"/> makes and later steps link to. The step that makes it sets it, so
+    /// its field's declaration says which step that is; a later step that is moved before it fails at once, naming it.
+    /// </summary>
+    private sealed class Made<T>(string step)
+        where T : class
+    {
+        private T? made;
+
+        public T Value =>
+            made
+            ?? throw new InvalidOperationException(
+                $"The {typeof(T).Name} is made by {step}, which has not run yet: move the step that asked for it after {step} in Build()."
+            );
+
+        public T Set(T value)
+        {
+            if (made is not null)
+                throw new InvalidOperationException($"{step} has made a second {typeof(T).Name}.");
+            return made = value;
+        }
+    }
 }

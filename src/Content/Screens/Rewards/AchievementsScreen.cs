@@ -17,7 +17,7 @@ public static class AchievementsScreen
 
     private static readonly Template Row = new("AchievementRow", BuildRow);
 
-    public static void Add(Hud hud)
+    public static AchievementManager Add(Hud hud)
     {
         var popup = hud.Popups.RewardPopup("Achievements", "ACHIEVEMENTS", width: 860, height: 590, closes: true);
         var panel = popup.Holder.Add(
@@ -42,7 +42,7 @@ public static class AchievementsScreen
             .Node;
         var inside = box.Area("Inside", Dock.Fill(new(InsideMargin, 0, InsideMargin, 3))).Add<Clipper>().Node;
         inside.Icon(Icons.Trophy, Dock.Left(0, 0, 28, 28));
-        hud.Service(
+        return hud.Service(
             new AchievementManager
             {
                 data = AchievementData.Groups,

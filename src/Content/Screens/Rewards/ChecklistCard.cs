@@ -8,7 +8,7 @@ public static class ChecklistCard
     private const int Rows = 3;
     private const float RowHeight = 22;
 
-    public static void Add(Hud hud)
+    public static SubMissionsManager Add(Hud hud)
     {
         var card = hud.Notices.Ornament(Plates.Glass, Dock.TopRight(0, 2, 250, 112)).Named("Checklist").Node;
         card.Ornament(null, Dock.BottomStrip(1, y: 36, sides: 12), Colors.Muted.WithAlpha(0.35f));
@@ -20,7 +20,7 @@ public static class ChecklistCard
         claim.Node.Add(new Shortcut { Key = KeyTable.Checklist });
         claim.Node.KeyCap(KeyTable.Checklist, Dock.Left(8, 2, 24, 24));
         claim.Node.Throbs();
-        card.Add(
+        return card.Add(
             new SubMissionsManager
             {
                 data = SubMissionData.Templates,

@@ -9,7 +9,7 @@ public static class HelperButtons
 {
     private const float Side = 48;
 
-    public static void Add(Hud hud, Catalogue catalogue)
+    public static HelperItemManager Add(Hud hud, Catalogue catalogue)
     {
         var grid = hud
             .HelperItems.Add(
@@ -63,6 +63,7 @@ public static class HelperButtons
             }
         );
         service.suportBtn.Button.Hidden();
+        return service;
     }
 
     private static HelperButton AddButton(

@@ -41,9 +41,12 @@ public sealed partial class HudControls
         root.Add(new MenuPanelManager { FirstOpen = Character.AsMenuPanel(isOpen: true) });
         root.Add<ControlsPanelManager>();
         root.Add<SwitchControl>();
-        hud.Service(new CursorCapture { ControlPanels = root, FreeKey = KeyTable.FreeCursor });
+        Cursor = hud.Service(new CursorCapture { ControlPanels = root, FreeKey = KeyTable.FreeCursor });
         hud.Service(new TransformerTransformAds());
     }
+
+    /// <summary>Holds the mouse for looking round while play runs.</summary>
+    public CursorCapture Cursor { get; }
 
     /// <summary>Shown whenever the hero is out of a vehicle, on the ground or in the air.</summary>
     public Node Character { get; }
