@@ -177,9 +177,7 @@ public abstract class OrbitCameraMode : CameraMode
     /// </summary>
     private void KeepChestInPicture()
     {
-        // While aiming or firing the crosshair is the player's, and must not drift off what he put it on.
-        var isAiming = InputManager.GetInput(InputType.Aim, false) || InputManager.GetInput(InputType.Fire, false);
-        if (!Target.Exists() || driver.isOrthographic || isAiming)
+        if (!Target.Exists() || driver.isOrthographic)
             return;
         var camera = driver.MainCamera;
         // A vehicle has no head to spare: its middle stays in the picture whichever way the camera looks.
