@@ -127,10 +127,8 @@ public sealed partial class CameraManager : Component
             Blend();
         }
         Sole<EffectManager>.Registered?.PostUpdate();
-        if (!isPlaying)
-            return;
-        currMode?.KeepOutOfWalls();
-        Sole<CameraCollision>.Find()?.FitNearClip(MainCamera.Node.Position);
+        if (isPlaying)
+            currMode?.KeepOutOfWalls();
     }
 
     private void Blend()
