@@ -34,14 +34,9 @@ public static class CameraRig
         AddMode<FlyCameraMode, FlyConfig>(root.Child("Fly"));
         AddMode<DeadCameraMode, DeadConfig>(root.Child("Dead"));
 
-        // Ragdolls, street props and pick-ups are on other layers, and never make the camera jump; people fade instead.
+        // People, ragdolls, street props and pick-ups are on other layers, and never make the camera jump.
         lens.Add(new CollisionConfig());
-        lens.Add(
-            new CameraCollision
-            {
-                Obstacles = Layers.Static | Layers.BigDynamic | Layers.CameraObstacle | Layers.Character,
-            }
-        );
+        lens.Add(new CameraCollision { Obstacles = Layers.Static | Layers.BigDynamic | Layers.CameraObstacle });
         AddEffects(lens);
         return lens.Add(
             new CameraManager

@@ -147,8 +147,7 @@ public static class Citizens
                 NpcShootVectorOffset = status.NpcShootVectorOffset,
             }
         );
-        // Between the camera and the hero, or by the lens, a passer-by fades rather than filling the view.
-        model.Add<TransparentCollision>();
+        model.Add<IgnoreCollision>();
         return model.Add(
             new SpecificNPCLinks
             {
