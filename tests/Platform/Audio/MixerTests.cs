@@ -133,15 +133,5 @@ public sealed class MixerTests : IDisposable
     private static float Peak(Vector2[] frames) =>
         frames.Max(frame => MathF.Max(MathF.Abs(frame.X), MathF.Abs(frame.Y)));
 
-    private SoundSource Play(Sound sound) =>
-        world
-            .Add()
-            .Add(
-                new SoundSource
-                {
-                    Sound = sound,
-                    Loop = true,
-                    PlayOnEnable = true,
-                }
-            );
+    private SoundSource Play(Sound sound) => world.PlayLooped(sound);
 }

@@ -132,15 +132,5 @@ public sealed class SoundSourceTests : IDisposable
         }
     }
 
-    private SoundSource Play(Sound sound) =>
-        world
-            .Add()
-            .Add(
-                new SoundSource
-                {
-                    Sound = sound,
-                    Loop = true,
-                    PlayOnEnable = true,
-                }
-            );
+    private SoundSource Play(Sound sound) => world.PlayLooped(sound);
 }
