@@ -37,7 +37,9 @@ public sealed partial class Driver
         });
     }
 
-    /// <summary>Shoots at whomever <paramref name="quarry"/> names, and backs away from it when it comes close.</summary>
+    /// <summary>Shoots at whomever <paramref name="quarry"/> names, and backs away from it when it comes close. When
+    /// the shots have not hurt it for a while (a wall at the hero's back, something in the way), the hero walks
+    /// towards it for a moment, as a player would.</summary>
     /// <param name="circles">Keeps stepping to the side all the while.</param>
     public void ShootUntil(
         Func<bool> done,
@@ -47,21 +49,34 @@ public sealed partial class Driver
         bool circles = false
     )
     {
-        for (var end = Clock.Time + seconds; !done() && !GameplayUtils.OnPause && Clock.Time < end; Wait(0.2f))
+        const float Step = 0.2f;
+        const float UnhurtSeconds = 3;
+        const float WalkSeconds = 1.5f;
+        var (aimedAt, health, unhurt) = ((HitEntity?)null, 0f, 0f);
+        for (var end = Clock.Time + seconds; !done() && !GameplayUtils.OnPause && Clock.Time < end; Wait(Step))
         {
             if (quarry() is not { } target)
             {
-                Release(FightKeys);
+                Release([.. FightKeys, KeyTable.Forward]);
                 continue;
             }
+            unhurt = target == aimedAt && target.Health.Current >= health ? unhurt + Step : 0;
+            (aimedAt, health) = (target, target.Health.Current);
             var way = (target.Node.Position + target.NPCShootVectorOffset - Camera.Node.Position).Normalized;
             var pitch = -MathF.Asin(way.Y) * Scalar.RadiansToDegrees;
             TurnCamera(Scalar.DeltaAngle(CameraYaw, way.Yaw), CameraPitch - pitch, frames: 4);
             Press(FightKeys);
+            var walks = unhurt > UnhurtSeconds && DistanceTo(target) > keepAway;
+            if (walks)
+                Press(KeyTable.Forward);
+            else
+                Release(KeyTable.Forward);
+            if (unhurt > UnhurtSeconds + WalkSeconds)
+                unhurt = 0;
             if (DistanceTo(target) > keepAway)
-                Release(circles ? [KeyTable.Backward] : [KeyTable.Backward, KeyTable.Right]);
+                Release(circles || walks ? [KeyTable.Backward] : [KeyTable.Backward, KeyTable.Right]);
         }
-        Release(FightKeys);
+        Release([.. FightKeys, KeyTable.Forward]);
     }
 
     /// <summary>Walks up to a boss's gate until the mission is offered.</summary>
