@@ -153,9 +153,9 @@ internal sealed class Atlas
     }
 
     /// <summary>
-    /// What comes back after a wipe lands on the first pages again, and until the next wipe it spills over onto one page
-    /// more at most: those beyond are let go. The others are drawn over as they stand, since only what is drawn anew on
-    /// them is ever shown.
+    /// What comes back after a wipe lands on the first pages again, and until the next wipe it spills over onto one
+    /// page more at most: those beyond are let go. The others are drawn over as they stand, since only what is drawn
+    /// anew on them is ever shown.
     /// </summary>
     private void LetGoOfSparePages(int lastNeeded)
     {
