@@ -25,6 +25,7 @@ public abstract partial class CameraMode : Component
 
     public abstract CameraType Type { get; }
 
+    [Kept(Because.Offered)]
     public Config Configuration => config;
 
     /// <summary>Added to the offset of the look point: x right, y up, z forward.</summary>
@@ -78,6 +79,7 @@ public abstract partial class CameraMode : Component
 
     public void SetTargetOffset(Vector3 offset) => targetOffset = offset;
 
+    [Kept(Because.Offered)]
     public void EnableCollision(bool status) => Sole<CameraCollision>.Find()?.Enable(status);
 
     public Vector3 GetTargetHeadPos()

@@ -21,6 +21,7 @@ public sealed partial class AnimationController
     /// <summary>While set, the hero looks at it instead of where the camera does.</summary>
     public Node? lookTarget { get; set; }
 
+    [Kept(Because.Offered)]
     public bool IsAming() => isAiming;
 
     public void OnRootMotion(Animator animator)

@@ -18,6 +18,7 @@ public sealed partial class AnimationController
 
     private Quaternion Upright => Quaternion.Euler(0, Node.EulerAngles.Y, 0);
 
+    [Kept(Because.Offered)]
     public void SetOriginHeight(float height) => originalHeight = height;
 
     public void SetCapsuleToVertical()

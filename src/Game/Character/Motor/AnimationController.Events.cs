@@ -14,9 +14,11 @@ public sealed partial class AnimationController
 
     public void StartTweak() => tweakStart = true;
 
+    [Kept(Because.Offered, "A clip event of the hero; no clip sends it now")]
     public void StartSlowMotion() => CameraManager.Instance.DoSlowMotion(timeScale: 0.2f, inTime: 0.1f, outTime: 0.1f);
 
     /// <summary>A marked moment of some clips at which nothing happens.</summary>
+    [Kept(Because.Offered, "A clip event of the hero; no clip sends it now")]
     public void StartFastMotion1() { }
 
     public void VFXSwordHitGround()
@@ -27,30 +29,42 @@ public sealed partial class AnimationController
                 .Spawn(SwordBurst, skills.WeaponPos().Position + SwordBurstLift, Quaternion.Identity);
     }
 
+    [Kept(Because.Offered, "A clip event of the hero; no clip sends it now")]
     public void EnableCollision() => SwitchWeaponCollider(true);
 
+    [Kept(Because.Offered, "A clip event of the hero; no clip sends it now")]
     public void DisableCollision() => SwitchWeaponCollider(false);
 
+    [Kept(Because.Offered, "A clip event of the hero; no clip sends it now")]
     public void StartShakeCamSkill1() => Shake(seconds: 1, strength: 7.5f, fadeIn: 0, speed: 2);
 
+    [Kept(Because.Offered, "A clip event of the hero; no clip sends it now")]
     public void StartShakeCamSkill2() => Shake(seconds: 1, strength: 7.5f, fadeIn: 0, speed: 3);
 
+    [Kept(Because.Offered, "A clip event of the hero; no clip sends it now")]
     public void StartShakeCamSkill3() => Shake(seconds: 8, strength: 1, fadeIn: 0.5f, speed: 5);
 
+    [Kept(Because.Offered, "A clip event of the hero; no clip sends it now")]
     public void StartShakeCamSkill4() => Shake(seconds: 1.35f, strength: 5, fadeIn: 0.25f, speed: 3);
 
+    [Kept(Because.Offered, "A clip event of the hero; no clip sends it now")]
     public void StartShakeCamSkill5() => Shake(seconds: 3, strength: 2, fadeIn: 0.25f, speed: 3);
 
+    [Kept(Because.Offered, "A clip event of the hero; no clip sends it now")]
     public void StartShakeCamLight() => Shake(seconds: 0.2f, strength: 1, fadeIn: 0, speed: 1);
 
+    [Kept(Because.Offered, "A clip event of the hero; no clip sends it now")]
     public void EndShakeCamSkill3() => CameraManager.Instance.StopShakeCamera();
 
+    [Kept(Because.Offered, "A clip event of the hero; no clip sends it now")]
     public void AttackStart() => AudioManager.Instance.PlayOneShot("AXE_Sound_Effect", 0.6f);
 
+    [Kept(Because.Offered, "A clip event of the hero; no clip sends it now")]
     public void AttackStartStepThree() => AudioManager.Instance.PlayOneShot("SwordStepThree", 0.7f);
 
     public void JumpStart() => AudioManager.Instance.PlayOneShot("Jump", 3);
 
+    [Kept(Because.Offered, "A clip event of the hero; no clip sends it now")]
     public void DownStart() => JumpStart();
 
     public void Smash()

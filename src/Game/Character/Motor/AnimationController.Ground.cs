@@ -34,6 +34,7 @@ public sealed partial class AnimationController
     /// <summary>Raised with the downward speed.</summary>
     public Signal<float> Landed { get; } = new();
 
+    [Kept(Because.Offered)]
     public float AirSpeed => airSpeed;
 
     private bool SticksToGround =>

@@ -46,8 +46,10 @@ public sealed partial class AnimationController : Component, IRootMotionListener
     private Player player = null!;
     private WeaponController? weaponController;
 
+    [Kept(Because.Offered)]
     public AnimState CurAnimState => animState;
 
+    [Kept(Because.Offered)]
     public (float Move, float Anim) SpeedMults
     {
         get => (moveSpeedMultiplier, animSpeedMultiplier);
@@ -81,6 +83,7 @@ public sealed partial class AnimationController : Component, IRootMotionListener
 
     public void SetMoveSpeedMultiplierValue(float value) => moveSpeedMultiplier = value;
 
+    [Kept(Because.Offered)]
     public void SetAnimator(Animator animator) => MainAnimator = animator;
 
     public void Initialization()
@@ -89,6 +92,7 @@ public sealed partial class AnimationController : Component, IRootMotionListener
         SetUpAnimator();
     }
 
+    [Kept(Because.Offered)]
     public void InicializeWithoutDestroyChildAnimator() => ComponentInitialize();
 
     public void ComponentInitialize()

@@ -36,6 +36,7 @@ public sealed partial class TargetManager
         );
 
     /// <summary>The same, straight from the muzzle and as far as the gun reaches.</summary>
+    [Kept(Because.Offered)]
     public CastResult ShootFromCamera(HitEntity? owner, Vector3 scatterVector, RangedWeapon customWeapon) =>
         ShootFromCamera(owner, scatterVector, out _, customWeapon.AttackDistance, customWeapon, humanoidShoot: false);
 

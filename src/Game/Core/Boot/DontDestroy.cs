@@ -4,6 +4,7 @@ namespace Game.Core;
 [RunOrder(-1000)]
 public sealed class DontDestroy : Component
 {
+    [Kept(Because.Offered)]
     public static DontDestroy? Instance => Sole<DontDestroy>.Registered;
 
     protected override void OnCreate() => Lasting.KeepIfFirst(this);

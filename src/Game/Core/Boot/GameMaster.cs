@@ -7,6 +7,7 @@ public sealed class GameMaster : Component
 
     public required IReadOnlyList<GameRoot> gameRoots;
 
+    [Kept(Because.Offered)]
     public static GameMaster? Instance => Sole<GameMaster>.Registered;
 
     public static EGameMode GameMode => Mode.Value;

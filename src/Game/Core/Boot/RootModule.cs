@@ -13,4 +13,5 @@ public sealed class RootModule : Component
 }
 
 /// <param name="injectableModule">A template that carries an <see cref="InjectableModule"/>.</param>
+[Kept(Because.Offered, "A root module's modules are set in its template, and none has any")]
 public sealed record MergeModule(Template injectableModule, Node injectedParent, bool injectedOnInitialize = true);

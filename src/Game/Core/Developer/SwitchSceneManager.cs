@@ -11,8 +11,10 @@ public sealed class SwitchSceneManager : Component
 
     public static void SwitchScreen(Constants.Scenes scene) => LoadSceneController.LoadThrough(Instance?.loader, scene);
 
+    [Kept(Because.Offered)]
     public void SavePlayerPosition(Vector3 position) => playerPosition = position;
 
+    [Kept(Because.Offered)]
     public void RemovePlayerPosition() => playerPosition = null;
 
     protected override void OnCreate()

@@ -17,6 +17,7 @@ public sealed partial class CPUTest : PerformanceTest
     private float timer;
 
     /// <summary>How often each of the <see cref="Variants"/> occurs in a text.</summary>
+    [Kept(Because.ForDevelopers)]
     public static int[] CountRegexes(string text) =>
         [.. Variants.variantsCopy().Select(pattern => Regex.Count(text, pattern))];
 

@@ -32,6 +32,7 @@ public static partial class BaseProfile
         set => StoreValue(value, nameof(SystemSettingsList.PerformanceDetected));
     }
 
+    [Kept(Because.Offered)]
     public static bool SkipTraining
     {
         get => ResolveValue(nameof(SkipTraining), false);
@@ -99,6 +100,7 @@ public static partial class BaseProfile
     }
 
     /// <summary>Deletes every preference, not only the profile's.</summary>
+    [Kept(Because.Offered)]
     public static void ClearProfile() => Preferences.DeleteAll();
 
     private static int ArrayLength(string key)

@@ -33,6 +33,7 @@ public sealed class CustomLodManager : Component
         entity.UpdateLodState();
     }
 
+    [Kept(Because.Offered)]
     public void OnFarLodStateChanged((int Index, bool IsVisible) change)
     {
         var entity = lodHelper!.Entities[change.Index];

@@ -100,6 +100,7 @@ public sealed class SmartHumanoidWeaponController : Component, IWeaponHolder
 
     public void ShowWeapon() => CurrentWeapon?.Node.Active = true;
 
+    [Kept(Because.Offered)]
     public void CheckReloadOnWakeUp()
     {
         if (CurrentWeapon is RangedWeapon { IsCartridgeEmpty: true } gun)

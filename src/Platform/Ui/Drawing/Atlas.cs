@@ -29,6 +29,7 @@ internal sealed class Atlas
     public static Atlas Current => World.Service<Atlas>();
 
     /// <summary>How many pages it holds, each of them 16 MB here and as much again on the graphics card.</summary>
+    [Kept(Because.Observed)]
     public int PageCount => pages.Count;
 
     /// <summary>Solid white, for shapes without a picture.</summary>

@@ -47,8 +47,10 @@ public sealed class RadioManager : Component
         Source.Stop();
     }
 
+    [Kept(Because.Offered)]
     public void NextStation() => SwitchStation(1);
 
+    [Kept(Because.Offered)]
     public void PrevStation() => SwitchStation(-1);
 
     protected override void OnPhysicsStep()
