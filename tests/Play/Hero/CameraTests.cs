@@ -122,7 +122,7 @@ public sealed class CameraTests
         game.TurnCamera(right: 0, up: 50);
         Assert.InRange(Atmosphere.Current.FogEnd, 5, 30);
         // The surface's underside lies overhead, so the fog is brighter looking up than down.
-        var overhead = World.Find<SeaFromBelow>()!.Node.Children.First();
+        var overhead = World.Find<SeaFromBelow>()!.Node.Children[0];
         Assert.True(overhead.Active && overhead.Position.Y > game.Camera.Node.Position.Y);
         game.TurnCamera(right: 0, up: -50);
         Assert.Equal(sight, Atmosphere.Current.FogEnd);

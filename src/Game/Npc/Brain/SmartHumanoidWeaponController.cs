@@ -94,7 +94,8 @@ public sealed class SmartHumanoidWeaponController : Component, IWeaponHolder
 
     public void InvokedAttack() => attackTargetParameters.CarryOut(CurrentWeapon, controllerOwner);
 
-    public void MeleeWeaponAttack(MeleeAttackState move) => (CurrentWeapon as MeleeWeapon)?.MeleeAttack(move);
+    public void MeleeWeaponAttack(MeleeAttackState attackState) =>
+        (CurrentWeapon as MeleeWeapon)?.MeleeAttack(attackState);
 
     public void HideWeapon() => CurrentWeapon?.Node.Active = false;
 

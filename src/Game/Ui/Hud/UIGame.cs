@@ -146,7 +146,7 @@ public sealed class UIGame : Component
             freeGiftsUI.Show();
     }
 
-    private IEnumerable<Wait> LoadMenu()
+    private static IEnumerable<Wait> LoadMenu()
     {
         var load = Scene.LoadGradually(MenuSceneIndex);
         load.AllowActivation = false;
