@@ -37,9 +37,7 @@ public sealed partial class ArchitectureTests
     private static readonly HashSet<(string User, string Used)> KnownExceptions =
     [
         ("Input", "Camera"),
-        ("Input", "Character"),
         ("Input", "Vehicles"),
-        ("Input", "Weapons"),
         ("Input", "Ui"),
         ("Camera", "Character"),
         ("Character", "Vehicles"),
@@ -111,8 +109,11 @@ public sealed partial class ArchitectureTests
     [Fact]
     public void Each_known_exception_is_still_there()
     {
-        Assert.DoesNotContain(KnownExceptions, exception => !Uses.Value.ContainsKey(exception));
-        Assert.DoesNotContain(KnownExceptions, exception => Rank(exception.Used) < Rank(exception.User));
+        var stale = KnownExceptions
+            .Where(exception => !Uses.Value.ContainsKey(exception) || Rank(exception.Used) < Rank(exception.User))
+            .ToList();
+        if (stale.Count > 0)
+            Assert.Fail($"No longer against the order: {string.Join(", ", stale)}");
     }
 
     [Fact]

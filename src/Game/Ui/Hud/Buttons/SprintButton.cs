@@ -1,4 +1,4 @@
-namespace Game.Inputs;
+namespace Game.Ui;
 
 /// <summary>The sprint button, which also gives the sprint its speed.</summary>
 public sealed class SprintButton() : ButtonHandler(ThirdPersonInput.SprintName)

@@ -1,4 +1,4 @@
-namespace Game.Inputs;
+namespace Game.Ui;
 
 /// <summary>The panel with a button for every weapon slot. Play stands while it is open.</summary>
 public sealed class ChooseWeaponPanel : Component

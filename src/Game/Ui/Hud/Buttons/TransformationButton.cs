@@ -1,4 +1,4 @@
-namespace Game.Inputs;
+namespace Game.Ui;
 
 /// <summary>Turns the robot into its car and back, for an advertisement once the free goes are used up.</summary>
 public sealed class TransformationButton() : ButtonHandler(ThirdPersonInput.ActionName)

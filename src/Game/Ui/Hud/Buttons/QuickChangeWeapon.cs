@@ -1,4 +1,4 @@
-namespace Game.Inputs;
+namespace Game.Ui;
 
 /// <summary>The HUD's weapon switcher: the weapon in hand between its two neighbours.</summary>
 public sealed class QuickChangeWeapon : Component
