@@ -25,8 +25,8 @@ public sealed partial class ArchitectureTests
         "Npc",
         "Traffic",
         "Quality",
-        "Ui",
         "Weapons",
+        "Ui",
         "Missions",
         "Modes",
         "Developer",
@@ -61,7 +61,7 @@ public sealed partial class ArchitectureTests
         ("Npc", "Ui"),
         ("Npc", "Weapons"),
         ("Npc", "Missions"),
-        ("Ui", "Weapons"),
+        ("Weapons", "Ui"),
         ("Ui", "Missions"),
     ];
 
