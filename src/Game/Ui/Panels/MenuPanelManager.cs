@@ -33,7 +33,7 @@ public sealed class MenuPanelManager : Component
     [Kept(Because.Offered)]
     public void SwitchPanel(Animator panel) => OpenPanel(panel == _currentPanelAnimator ? FirstOpen ?? panel : panel);
 
-    public void ResetSaves() => BaseProfile.ClearBaseProfileWithoutSystemSettings();
+    public void ResetSaves() => ProfileReset.ClearBaseProfileWithoutSystemSettings();
 
     public void ExitApplication() => Application.Quit();
 
