@@ -284,8 +284,9 @@ public sealed partial class ArchitectureTests
     private static partial Regex NamespaceLine();
 
     /// <summary>Names one type in a signature and another only inside a lambda.</summary>
-    private sealed class Planted
+    private static class Planted
     {
-        public Func<bool> IsShopping(PlayerManager hero) => () => hero.Exists() && Sole<ShopManager>.Find() is not null;
+        public static Func<bool> IsShopping(PlayerManager hero) =>
+            () => hero.Exists() && Sole<ShopManager>.Find() is not null;
     }
 }
