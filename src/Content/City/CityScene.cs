@@ -180,7 +180,10 @@ public static class CityScene
                 cullingRadius = 10,
             }
         );
-        tree.Add(
+        // The crown fades, but a trunk would still hide the hero: the camera comes in front of it as of a pole.
+        var trunk = tree.Child("Trunk");
+        trunk.Layer = Layers.ComplexStaticObject;
+        trunk.Add(
             new BoxCollider
             {
                 Center = Vector3.Up * TreeKind.TrunkHeight / 2,

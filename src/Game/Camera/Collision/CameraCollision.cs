@@ -14,10 +14,14 @@ public sealed class CameraCollision : Component
     /// <summary>A camera further than this from its look point is on its way there, or has been put there.</summary>
     private const float GuardedReach = 30;
 
+    /// <summary>How near the lens a see-through thing, such as a passer-by, starts to fade even off the line of sight.</summary>
+    private const float LensReach = 1.5f;
+
     /// <summary>The layers that can be in the camera's way. Whatever is on the others needs no marker.</summary>
     public LayerMask Obstacles = LayerMask.All;
 
     private readonly List<CastHit> hits = [];
+    private readonly List<Collider> nearLens = [];
     private Config config = null!;
     private TargetCollision targetCollision = null!;
     private SimpleCollision simpleCollision = null!;
@@ -52,7 +56,7 @@ public sealed class CameraCollision : Component
         UpdateNearClip(collisionDistance);
     }
 
-    /// <summary>The camera's position, or the nearest to it that no fixed wall parts from the look point and the head.</summary>
+    /// <summary>The camera's position, or the nearest to it that nothing solid parts from the look point and the head.</summary>
     public Vector3 InFrontOfWalls(Vector3 targetHead, Vector3 cameraTarget, Vector3 camera)
     {
         if (!isOn || Vector3.Distance(cameraTarget, camera) > GuardedReach)
@@ -61,6 +65,19 @@ public sealed class CameraCollision : Component
         if (free != camera)
             UpdateNearClip(0);
         return free;
+    }
+
+    /// <summary>
+    /// Fades whatever see-through thing stands right by the lens, as a passer-by's head beside it or a crown that it
+    /// looks out of: off the line to the target, no cast meets them, yet they would fill a corner of the picture.
+    /// </summary>
+    public void ClearTheLens(Vector3 eye)
+    {
+        if (!isOn)
+            return;
+        foreach (var collider in Overlap.All(ConvexShape.Sphere(eye, LensReach), Obstacles, nearLens, triggers: false))
+            if (GetCollisionClass(collider) == ViewCollision.CollisionClass.IgnoreTransparent)
+                ViewCollision.UpdateTransparency(collider);
     }
 
     /// <summary>
@@ -134,7 +151,8 @@ public sealed class CameraCollision : Component
     private Vector3 StopAtWall(Vector3 from, Vector3 to)
     {
         var (ray, length) = (new Ray(from, to - from), Vector3.Distance(from, to));
-        var walls = Layers.Static & Obstacles;
+        // Everything solid: a flick of the mouse carries the camera into a vehicle or a tree's crown as easily as into a wall.
+        var walls = Obstacles;
         // The ball misses a wall that it starts in, as under a low ceiling; the ray does not.
         if (FirstSolid(ray, length, walls) is { } crossed)
             to = ray.At(length = MathF.Max(crossed.Distance - Clearance, 0));

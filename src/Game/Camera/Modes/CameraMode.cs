@@ -73,8 +73,11 @@ public abstract partial class CameraMode : Component
     /// Has the last word in a frame. A flick of the mouse, a blend or a jolt can each carry the camera into a wall
     /// before the eased distance has heard of it.
     /// </summary>
-    public virtual void KeepOutOfWalls() =>
+    public virtual void KeepOutOfWalls()
+    {
         MainCamera.Position = collision.InFrontOfWalls(GetTargetHeadPos(), cameraTarget, MainCamera.Position);
+        collision.ClearTheLens(MainCamera.Position);
+    }
 
     public void SetTargetOffset(Vector3 offset) => targetOffset = offset;
 

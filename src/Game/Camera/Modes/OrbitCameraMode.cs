@@ -36,6 +36,13 @@ public abstract class OrbitCameraMode : CameraMode
     /// <summary>How far below the middle of the picture a camera looking up keeps the target's head, in degrees.</summary>
     private const float HeadBelowMiddle = 20;
 
+    /// <summary>
+    /// The height of the target's chest, in metres, and how far above the picture's lower edge a camera that has been
+    /// pushed in keeps it, as a share of the picture's height.
+    /// </summary>
+    private const float ChestHeight = 1;
+    private const float ChestAboveEdge = 0.15f;
+
     /// <summary>Whether activation puts the followed point on the target at once.</summary>
     public bool LerpFromLastPos = true;
 
@@ -127,6 +134,30 @@ public abstract class OrbitCameraMode : CameraMode
             );
         StayBackWhenLookingUp();
         LookDownWhenCornered();
+        KeepChestInPicture();
+    }
+
+    /// <summary>
+    /// A camera pushed in close, or lifted by a jump, looks over the target's head with the body below the picture. It
+    /// tips down just enough to keep the chest in sight, for the picture only, as a cornered one does.
+    /// </summary>
+    private void KeepChestInPicture()
+    {
+        // Looking up, the head is meant to sit low in the picture and the body below it.
+        if (!Target.Exists() || driver.isOrthographic || MainCamera.Forward.Y > 0)
+            return;
+        var camera = driver.MainCamera;
+        var chest = Target.Position + Target.Up * ChestHeight;
+        var onScreen = camera.WorldToViewport(chest);
+        if (onScreen.Z <= 0 || onScreen.Y >= ChestAboveEdge)
+            return;
+        var edge = camera.ViewportToRay(new(0.5f, ChestAboveEdge)).Direction;
+        var toChest = chest - MainCamera.Position;
+        var right = MainCamera.Right;
+        var down = Vector3.SignedAngle(edge.OnPlane(right), toChest.OnPlane(right), right);
+        var tip = Quaternion.Around(right, down);
+        cornerTilt = tip * cornerTilt;
+        MainCamera.Rotation = tip * MainCamera.Rotation;
     }
 
     /// <summary>
