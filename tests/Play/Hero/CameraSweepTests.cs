@@ -9,6 +9,10 @@ namespace Tests.Play;
 /// </summary>
 public sealed class CameraSweepTests
 {
+    /// <summary>How far below the top of the hero's body the middle of his head is, and how far his hair reaches out from it.</summary>
+    private const float HeadBelowCrown = 0.3f;
+    private const float HairReach = 0.7f;
+
     /// <summary>How deep a thing must reach into the near plane to show, in metres.</summary>
     private const float Touch = 0.005f;
 
@@ -29,6 +33,11 @@ public sealed class CameraSweepTests
         game.StandWithBackToWall();
         game.Hold(Key.S, 0.6f);
         Watch(game, "jumping backed into a wall", () => game.Hold(Key.Space, seconds: 1.5f));
+
+        game.Teleport(Driver.OpenRoad);
+        game.Wait(1.2f);
+        game.TurnCamera(right: 0, up: -70);
+        Watch(game, "jumping while looking down", () => game.Hold(Key.Space, seconds: 1.5f));
 
         game.StandBeforeFadingTree();
         Watch(game, "walking past a tree", () => game.Hold(Key.W, seconds: 1.5f));
@@ -100,6 +109,11 @@ public sealed class CameraSweepTests
         foreach (var collider in Overlap.All(ConvexShape.Sphere(point, Touch), LayerMask.All, touched, triggers: false))
             if (IsSeen(collider))
                 return $"the near plane at {point} (eye {eye}, near {camera.NearClip}) is in {Describe(collider)}";
+
+        var crown = game.Hero.Node.Require<CapsuleCollider>().Bounds.Max.Y;
+        var head = game.Hero.Node.Position with { Y = crown - HeadBelowCrown };
+        if (vehicle is null && Vector3.Distance(eye, head) < HairReach)
+            return $"the lens is in the hero's hair, {Vector3.Distance(eye, head):0.00} m from the middle of his head";
 
         var followed = vehicle?.Node ?? game.Hero.Node;
         var middle = followed.Position + followed.Up;

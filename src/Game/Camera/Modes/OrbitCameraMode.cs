@@ -43,6 +43,13 @@ public abstract class OrbitCameraMode : CameraMode
     private const float ChestHeight = 1;
     private const float ChestAboveEdge = 0.15f;
 
+    /// <summary>
+    /// How near the middle of the target's head the lens may come, and how far below the top of its body that middle
+    /// is, in metres: spiky hair reaches some way out, and a head any nearer fills the picture.
+    /// </summary>
+    private const float HeadClearance = 1.15f;
+    private const float HeadBelowCrown = 0.3f;
+
     /// <summary>Whether activation puts the followed point on the target at once.</summary>
     public bool LerpFromLastPos = true;
 
@@ -134,7 +141,26 @@ public abstract class OrbitCameraMode : CameraMode
             );
         StayBackWhenLookingUp();
         LookDownWhenCornered();
+        KeepClearOfHead();
         KeepChestInPicture();
+    }
+
+    /// <summary>
+    /// With no room behind him, as when the hero jumps with his back to a wall, the head comes up into the lens. The
+    /// camera rises out of its way instead, unless something overhead stops it.
+    /// </summary>
+    private void KeepClearOfHead()
+    {
+        if (!Target.Exists() || Target.Get<CapsuleCollider>() is not { } body)
+            return;
+        var head = Target.Position with { Y = body.Bounds.Max.Y - HeadBelowCrown };
+        var eye = MainCamera.Position;
+        var aside = (eye - head).Flat.Length();
+        if (Vector3.Distance(eye, head) >= HeadClearance || aside >= HeadClearance)
+            return;
+        var rise = MathF.Sqrt(HeadClearance * HeadClearance - aside * aside) - (eye.Y - head.Y);
+        if (rise > 0)
+            MainCamera.Position = collision.StepFreely(eye, eye + Vector3.Up * rise);
     }
 
     /// <summary>
