@@ -1,4 +1,6 @@
 using Content.Characters;
+using Content.City;
+using Content.Screens;
 using Content.Vehicles;
 
 namespace Tests.Play;
@@ -69,12 +71,45 @@ public sealed class CameraSweepTests
     {
         using var game = Driver.InCity();
         game.Hero.Immortal = true;
-        var vehicle = game.Board(Fleet.All.Single(design => design.Template.Name == name));
+        var vehicle = game.Park(Fleet.All.Single(design => design.Template.Name == name));
+        Watch(
+            game,
+            $"{name} getting in",
+            () =>
+            {
+                game.Tap(KeyTable.Vehicle);
+                game.WaitUntil(() => game.Hub.inVehicle, seconds: 5);
+                game.Wait(5.2f);
+            },
+            vehicle
+        );
         Watch(game, $"{name} standing", () => game.Wait(0.5f), vehicle);
         Watch(game, $"{name} looking round", () => game.TurnCamera(right: 180, frames: 30), vehicle);
         Watch(game, $"{name} looking up", () => game.TurnCamera(right: 0, up: 60, frames: 20), vehicle);
         Watch(game, $"{name} looking down", () => game.TurnCamera(right: 90, up: -120, frames: 30), vehicle);
         Watch(game, $"{name} driving", () => game.Hold(Key.W, seconds: 2), vehicle);
+    }
+
+    [Fact]
+    public void A_tank_backed_against_a_wall_keeps_the_lens_out_of_its_hull()
+    {
+        using var game = Driver.InCity();
+        game.Hero.Immortal = true;
+        var tank = game.Board(Fleet.Tank);
+        var start = Places.HeroStart;
+        var across = new Ray(start.Position + Vector3.Up * 2.5f, start.Rotation.Right);
+        Assert.True(Cast.Ray(across, 100, Layers.SimpleStaticObject, out var wall));
+        tank.Node.SetPose(
+            (wall.Point + wall.Normal * 4.2f) with
+            {
+                Y = start.Position.Y + 0.3f,
+            },
+            Quaternion.Looking(wall.Normal.Flat)
+        );
+        game.Wait(1);
+        Watch(game, "backed against a wall", () => game.Wait(1), tank);
+        Watch(game, "looking up from it", () => game.TurnCamera(right: 0, up: 30, frames: 20), tank);
+        Watch(game, "looking round", () => game.TurnCamera(right: 120, frames: 30), tank);
     }
 
     public static TheoryData<string> Vehicles => [.. Fleet.All.Select(design => design.Template.Name)];

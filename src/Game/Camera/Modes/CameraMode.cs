@@ -76,6 +76,7 @@ public abstract partial class CameraMode : Component
     public virtual void KeepOutOfWalls()
     {
         MainCamera.Position = collision.InFrontOfWalls(GetTargetHeadPos(), cameraTarget, MainCamera.Position);
+        MainCamera.Position = collision.OutsideFollowed(cameraTarget, MainCamera.Position);
         collision.ClearTheLens(MainCamera.Position);
     }
 

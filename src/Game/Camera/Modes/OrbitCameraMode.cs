@@ -44,6 +44,13 @@ public abstract class OrbitCameraMode : CameraMode
     private const float ChestAboveEdge = 0.15f;
 
     /// <summary>
+    /// Looking up, a figure's head is meant to sit low in the picture and the body below it; but with a wall at the
+    /// back that keeps the camera from sliding away, the top of the head still stays just inside the picture.
+    /// </summary>
+    private const float HeadHeight = 2.2f;
+    private const float HeadAboveEdge = 0.02f;
+
+    /// <summary>
     /// How near the middle of the target's head the lens may come, and how far below the top of its body that middle
     /// is, in metres: spiky hair reaches some way out, and a head any nearer fills the picture.
     /// </summary>
@@ -164,20 +171,23 @@ public abstract class OrbitCameraMode : CameraMode
     }
 
     /// <summary>
-    /// A camera pushed in close, or lifted by a jump, looks over the target's head with the body below the picture. It
-    /// tips down just enough to keep the chest in sight, for the picture only, as a cornered one does.
+    /// A camera pushed in close, or lifted by a jump, looks over the target's head with the body below the picture, and
+    /// one backed against a wall looks at the sky past a vehicle. It tips down just enough to keep the chest, or the
+    /// vehicle's middle, in sight, for the picture only, as a cornered one does.
     /// </summary>
     private void KeepChestInPicture()
     {
-        // Looking up, the head is meant to sit low in the picture and the body below it.
-        if (!Target.Exists() || driver.isOrthographic || MainCamera.Forward.Y > 0)
+        if (!Target.Exists() || driver.isOrthographic)
             return;
         var camera = driver.MainCamera;
-        var chest = Target.Position + Target.Up * ChestHeight;
+        // A vehicle has no head to spare: its middle stays in the picture whichever way the camera looks.
+        var isFigureLookingUp = MainCamera.Forward.Y > 0 && Target.Get<CapsuleCollider>() is not null;
+        var (height, margin) = isFigureLookingUp ? (HeadHeight, HeadAboveEdge) : (ChestHeight, ChestAboveEdge);
+        var chest = Target.Position + Target.Up * height;
         var onScreen = camera.WorldToViewport(chest);
-        if (onScreen.Z <= 0 || onScreen.Y >= ChestAboveEdge)
+        if (onScreen.Z <= 0 || onScreen.Y >= margin)
             return;
-        var edge = camera.ViewportToRay(new(0.5f, ChestAboveEdge)).Direction;
+        var edge = camera.ViewportToRay(new(0.5f, margin)).Direction;
         var toChest = chest - MainCamera.Position;
         var right = MainCamera.Right;
         var down = Vector3.SignedAngle(edge.OnPlane(right), toChest.OnPlane(right), right);
