@@ -177,7 +177,9 @@ public abstract class OrbitCameraMode : CameraMode
     /// </summary>
     private void KeepChestInPicture()
     {
-        if (!Target.Exists() || driver.isOrthographic)
+        // While aiming or firing the crosshair is the player's, and must not drift off what he put it on.
+        var isAiming = InputManager.GetInput(InputType.Aim, false) || InputManager.GetInput(InputType.Fire, false);
+        if (!Target.Exists() || driver.isOrthographic || isAiming)
             return;
         var camera = driver.MainCamera;
         // A vehicle has no head to spare: its middle stays in the picture whichever way the camera looks.

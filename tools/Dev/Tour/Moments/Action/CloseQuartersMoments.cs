@@ -1,4 +1,5 @@
 using Content.Characters;
+using Content.City;
 using Content.Vehicles;
 
 namespace Dev.Tour;
@@ -45,6 +46,35 @@ public static class CloseQuartersMoments
         game.TurnCamera(right: 0, up: -100, frames: 20);
         game.Wait(0.6f);
         photo.Take("looking-down");
+    }
+
+    [Moment("close-tank-wall")]
+    private static void TankAgainstWall(Photographer photo)
+    {
+        using var game = Driver.InCity();
+        var tank = game.Board(Fleet.Tank);
+        var start = Places.HeroStart;
+        Cast.Ray(
+            new Ray(start.Position + Vector3.Up * 2.5f, start.Rotation.Right),
+            100,
+            Layers.SimpleStaticObject,
+            out var wall
+        );
+        tank.Node.SetPose(
+            (wall.Point + wall.Normal * 4.2f) with
+            {
+                Y = start.Position.Y + 0.3f,
+            },
+            Quaternion.Looking(wall.Normal.Flat)
+        );
+        game.Wait(1);
+        photo.Take("backed");
+        game.TurnCamera(right: 0, up: 30, frames: 20);
+        game.Wait(0.3f);
+        photo.Take("looking-up");
+        game.TurnCamera(right: 120, frames: 30);
+        game.Wait(0.3f);
+        photo.Take("looking-round");
     }
 
     [Moment("close-fight")]
