@@ -15,6 +15,16 @@ public sealed partial class Driver
     /// <summary>Degrees of looking down.</summary>
     public float CameraPitch => Scalar.DeltaAngle(0, Camera.Node.EulerAngles.X);
 
+    /// <summary>
+    /// The way the crosshair aims. The camera may turn the picture a little to keep the hero in it, and the crosshair
+    /// with it; a player aims by the crosshair, and so does the driver.
+    /// </summary>
+    public Ray Aim => TargetManager.AimThrough(TargetManager.Instance.CurrCrosshairPosition);
+
+    /// <summary>Degrees clockwise from north, and degrees of looking down, of the aim.</summary>
+    public float AimYaw => Aim.Direction.Yaw;
+    public float AimPitch => -MathF.Asin(Aim.Direction.Y) * Scalar.RadiansToDegrees;
+
     public float CameraDistance => Vector3.Distance(Camera.Node.Position, HeroPosition);
 
     /// <summary>Moves the mouse by what turns the on-foot camera so many degrees to the right and up.</summary>

@@ -56,6 +56,12 @@ public abstract partial class CameraMode : Component
 
     public virtual void Reset() { }
 
+    /// <summary>
+    /// How this mode has turned the picture away from the aim at this moment, only to keep its target in sight. Aiming
+    /// takes it away again.
+    /// </summary>
+    public virtual Quaternion PictureTilt => Quaternion.Identity;
+
     public virtual void GameUpdate()
     {
         UpdateTargetDummy();

@@ -57,6 +57,11 @@ public abstract class OrbitCameraMode : CameraMode
     private const float HeadClearance = 1.15f;
     private const float HeadBelowCrown = 0.3f;
 
+    /// <summary>
+    /// How far from the middle of a turned picture the crosshair may come, as a share of the way to its top or bottom.
+    /// </summary>
+    private const float AimWithin = 0.6f;
+
     /// <summary>Whether activation puts the followed point on the target at once.</summary>
     public bool LerpFromLastPos = true;
 
@@ -86,6 +91,9 @@ public abstract class OrbitCameraMode : CameraMode
     private (Vector3 Point, float Distance, float FreeShare) beforeStep;
     private Quaternion cornerTilt = Quaternion.Identity;
 
+    /// <summary>How far the aim has turned along with the picture, away from the view that the player chose.</summary>
+    private Quaternion aimTurn = Quaternion.Identity;
+
     /// <summary>The followed point as it is drawn in this frame.</summary>
     protected virtual Vector3 ShownPoint => OnLeash(Vector3.Lerp(beforeStep.Point, targetPos, Clock.StepFraction));
 
@@ -106,7 +114,7 @@ public abstract class OrbitCameraMode : CameraMode
     public override void Init()
     {
         base.Init();
-        cornerTilt = Quaternion.Identity;
+        cornerTilt = aimTurn = Quaternion.Identity;
         if (LerpFromLastPos)
             targetPos = Target.Position;
         targetFilter = NewFilter(Target.Position);
@@ -118,6 +126,9 @@ public abstract class OrbitCameraMode : CameraMode
     public override void OnActivate() => config.SetCameraMode(DefaultConfiguration);
 
     public override void Reset() => activateTimeout = HoldOnActivation;
+
+    /// <summary>From the aim to the picture: the picture's turn less the share of it that the aim has taken.</summary>
+    public override Quaternion PictureTilt => cornerTilt * Quaternion.Inverse(aimTurn);
 
     public override void GameUpdate()
     {
@@ -150,6 +161,28 @@ public abstract class OrbitCameraMode : CameraMode
         LookDownWhenCornered();
         KeepClearOfHead();
         KeepChestInPicture();
+        KeepAimInPicture();
+    }
+
+    /// <summary>
+    /// Keeps the crosshair, which is drawn where the aim lands, well inside a turned picture. While the player neither
+    /// aims nor fires, the aim turns along with the picture as far as that takes, and back again as the picture turns
+    /// back, so that it never leaves the picture. While he aims or fires, the aim stays where he put it and answers
+    /// only to him; the picture then turns only as far as the crosshair allows.
+    /// </summary>
+    private void KeepAimInPicture()
+    {
+        var halfHeight = driver.MainCamera.FieldOfView / 2 * Scalar.DegreesToRadians;
+        var most = MathF.Atan(AimWithin * MathF.Tan(halfHeight)) * Scalar.RadiansToDegrees;
+        if (!InputManager.GetInput(InputType.Aim, false) && !InputManager.GetInput(InputType.Fire, false))
+            aimTurn = Quaternion.Inverse(Quaternion.TurnTowards(Quaternion.Identity, cornerTilt, most)) * cornerTilt;
+        var beyondAim = PictureTilt;
+        var limited = Quaternion.TurnTowards(Quaternion.Identity, beyondAim, most);
+        if (limited == beyondAim)
+            return;
+        var picture = limited * aimTurn;
+        MainCamera.Rotation = picture * Quaternion.Inverse(cornerTilt) * MainCamera.Rotation;
+        cornerTilt = picture;
     }
 
     /// <summary>
@@ -177,9 +210,7 @@ public abstract class OrbitCameraMode : CameraMode
     /// </summary>
     private void KeepChestInPicture()
     {
-        // While aiming or firing the crosshair is the player's, and must not drift off what he put it on.
-        var isAiming = InputManager.GetInput(InputType.Aim, false) || InputManager.GetInput(InputType.Fire, false);
-        if (!Target.Exists() || driver.isOrthographic || isAiming)
+        if (!Target.Exists() || driver.isOrthographic)
             return;
         var camera = driver.MainCamera;
         // A vehicle has no head to spare: its middle stays in the picture whichever way the camera looks.
@@ -200,7 +231,7 @@ public abstract class OrbitCameraMode : CameraMode
 
     /// <summary>
     /// A camera pressed up to the look point sees over the target's head. It rises a little and looks down at it
-    /// instead, only for the picture: the player's own angles come back before anything reads them.
+    /// instead, only for the picture: the aim keeps the player's own angles, and they come back at the next step.
     /// </summary>
     private void LookDownWhenCornered()
     {

@@ -136,7 +136,7 @@ public sealed partial class AnimationController
     /// <returns>Whether it took hold of something.</returns>
     private bool ThrowRope()
     {
-        var aim = CameraManager.Instance.MainCamera.ScreenToRay(TargetManager.Instance.RopeAimPosition);
+        var aim = TargetManager.AimThrough(TargetManager.Instance.RopeAimPosition);
         var reach = maxRopeXZDistance / MathF.Max(aim.Direction.Flat.Length(), 0.01f);
         var layers = WallsLayerMask | DragLayerMask | DoNotShootThroughThisLayerMask;
         PutBody(Quaternion.Looking(aim.Direction.Flat));
