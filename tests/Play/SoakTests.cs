@@ -53,6 +53,7 @@ public sealed class SoakTests
         );
     }
 
+    [Trait("Run", "Long")]
     [Fact]
     public void One_seed_and_one_input_give_one_run()
     {
