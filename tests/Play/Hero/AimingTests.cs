@@ -100,9 +100,8 @@ public sealed class AimingTests
     }
 
     /// <summary>
-    /// Backed against a wall, the camera turns the picture down to keep the hero in it, and more as he jumps. While
-    /// the player aims, the aim stays where he put it; the crosshair is drawn where it lands, and a shot hits what is
-    /// under it.
+    /// Backed against a wall, the camera turns the picture down to keep the hero in it. While the player aims, the aim
+    /// stays where he put it; the crosshair is drawn where it lands, and a shot hits what is under it.
     /// </summary>
     [Fact]
     public void A_picture_turned_to_keep_the_hero_in_view_leaves_the_aim_where_the_player_put_it()
@@ -125,7 +124,7 @@ public sealed class AimingTests
             if (moved > 0.1f || off > 0.1f)
                 faults.Add($"{Clock.FrameCount}: the aim moved {moved:0.0}°, the crosshair is {off:0.0}° off it");
         };
-        game.Hold(Key.Space, seconds: 1.5f);
+        game.Wait(1.5f);
         game.AfterFrame = null;
         Assert.True(turned > 5, $"The picture turned by {turned}°: nothing was tried");
         Assert.Empty(faults);

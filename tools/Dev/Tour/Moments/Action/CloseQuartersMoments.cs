@@ -77,6 +77,21 @@ public static class CloseQuartersMoments
         photo.Take("looking-round");
     }
 
+    /// <summary>Aiming with the back to a wall: the picture looks down at the hero, the crosshair marks the aim above.</summary>
+    [Moment("close-aim")]
+    private static void AimAgainstWall(Photographer photo)
+    {
+        using var game = Driver.InCity();
+        game.Lend(WeaponNameList.M4A1);
+        game.StandWithBackToWall();
+        game.Hold(Key.S, 0.6f);
+        game.Wait(0.5f);
+        game.Press(Key.MouseRight);
+        game.Wait(0.6f);
+        photo.Take("backed");
+        game.Release(Key.MouseRight);
+    }
+
     [Moment("close-fight")]
     private static void Fight(Photographer photo)
     {
