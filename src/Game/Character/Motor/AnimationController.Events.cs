@@ -3,8 +3,6 @@ namespace Game.Character;
 // What the hero's clips may call, by name, at their marked moments.
 public sealed partial class AnimationController
 {
-    /// <summary>The blast of a ground smash. With one, every blow that has no rival ahead becomes a smash.</summary>
-    public Template? SmashTemplate;
     public Vector3 SmashOffset = new(0, 0, 1);
 
     /// <summary>The burst of a blade striking the ground, lent by name from the enemies' pool.</summary>
@@ -12,7 +10,7 @@ public sealed partial class AnimationController
 
     private static readonly Vector3 SwordBurstLift = new(0, 0.1f, 0);
 
-    public void StartTweak() => tweakStart = true;
+    public void StartTweak() => boarding.tweakStart = true;
 
     public void StartSlowMotion() => CameraManager.Instance.DoSlowMotion(timeScale: 0.2f, inTime: 0.1f, outTime: 0.1f);
 
@@ -55,8 +53,8 @@ public sealed partial class AnimationController
 
     public void Smash()
     {
-        if (SmashTemplate is not null)
-            Explosion.At(SmashTemplate, Node.Position + Node.ToWorldDirection(SmashOffset)).Init(player, [Node]);
+        if (SmashTemplate is { } blast)
+            Explosion.At(blast, Node.Position + Node.ToWorldDirection(SmashOffset)).Init(state.Player, [Node]);
     }
 
     /// <summary>Only some heroes have a blade with a collider at their weapon point; the others have nothing to switch.</summary>

@@ -1,7 +1,9 @@
+using RopeShootState = Game.Character.AnimationController.RopeShootState;
+
 namespace Game.Character;
 
-// Pulling a loose thing, a person or a vehicle towards the hero.
-public sealed partial class AnimationController
+/// <summary>Pulling a loose thing, a person or a vehicle towards the hero with the rope.</summary>
+internal sealed class Yank(MotorState state, RopeLine line)
 {
     /// <summary>A limp body is pulled by one of its bones, which has to take the rest along.</summary>
     private const float RagdollPull = 6;
@@ -12,24 +14,27 @@ public sealed partial class AnimationController
 
     private Vector3 movingTargetOffset;
 
-    /// <summary>In m/s. It is greatest at 50 m, and what is farther than about 99 m only hops.</summary>
-    internal static float YankSpeed(float distance) => MathF.Max(0, distance - 0.01f * distance * distance - 1);
+    /// <summary>Whether the clip of the shot has gone on long enough for the pull.</summary>
+    public bool IsDue => line.StageTime > dragDelay;
 
-    private bool TryHookThing(CastHit hit)
+    /// <summary>In m/s. It is greatest at 50 m, and what is farther than about 99 m only hops.</summary>
+    public static float YankSpeed(float distance) => MathF.Max(0, distance - 0.01f * distance * distance - 1);
+
+    public bool TryHookThing(CastHit hit)
     {
-        if (!DragLayerMask.Contains(hit.Node.Layer) || IsWallClimbing || IsGliding)
+        if (!line.DragLayerMask.Contains(hit.Node.Layer) || state.IsWallClimbing || state.IsGliding)
             return false;
-        (target, movingTargetOffset) = (hit, hit.Point - hit.Node.Position);
-        rope?.ShootMovingTarget(hit.Node, movingTargetOffset, ropeExpandTime, ropeStraighteningTime);
-        BeginRopeStage(RopeShootState.DragStarting, HeroParameters.ShootRopeDrag);
+        (line.Target, movingTargetOffset) = (hit, hit.Point - hit.Node.Position);
+        line.Rope?.ShootMovingTarget(hit.Node, movingTargetOffset, line.ropeExpandTime, line.ropeStraighteningTime);
+        line.BeginStage(RopeShootState.DragStarting, HeroParameters.ShootRopeDrag);
         return true;
     }
 
-    private void Yank()
+    public void Pull()
     {
-        rope?.Decrease();
-        (ropeState, ropeIsActive) = (RopeShootState.Default, false);
-        var thing = target.Node;
+        line.Rope?.Decrease();
+        (state.RopeState, state.RopeIsActive) = (RopeShootState.Default, false);
+        var thing = line.Target.Node;
         if (!thing.IsLive)
             return;
         if (thing.Get<PseudoDynamicObject>() is { } prop)
@@ -47,14 +52,14 @@ public sealed partial class AnimationController
     private void YankProp(PseudoDynamicObject prop)
     {
         prop.ReplaceOnDynamic();
-        prop.PhysicsBody.ControlledBody.AddForceAt(YankVelocity(1, 1), target.Point, ForceKind.VelocityChange);
+        prop.PhysicsBody.ControlledBody.AddForceAt(YankVelocity(1, 1), line.Target.Point, ForceKind.VelocityChange);
     }
 
     private void YankPerson(HumanoidStatusNPC person)
     {
         if (!person.Ragdollable)
             return;
-        person.BaseNPC.TurnOn(player);
+        person.BaseNPC.TurnOn(state.Player);
         if (person.ReplaceOnRagdoll(canWakeUp: true, out var ragdoll))
             Push(ragdoll.Require(Human.HipsPath).Require<Body>(), RagdollPull, RagdollPull);
     }
@@ -62,7 +67,7 @@ public sealed partial class AnimationController
     private void YankVehicle(Body body)
     {
         body.Node.Get<DrivableCar>()?.BrakeWheels(0);
-        body.Node.Get<DrivableMotorcycle>()?.DummyDriver?.DropRagdoll(player, body.Node.Up, canWakeUp: false);
+        body.Node.Get<DrivableMotorcycle>()?.DummyDriver?.DropRagdoll(state.Player, body.Node.Up, canWakeUp: false);
         Push(body, VehiclePull, lift: 1, movingTargetOffset);
     }
 
@@ -91,5 +96,5 @@ public sealed partial class AnimationController
     }
 
     private Vector3 YankVelocity(float pull, float lift) =>
-        Vector3.Up * dragVerticalSpeedComponent * lift - TargetDirection * YankSpeed(TargetDistance) * pull;
+        Vector3.Up * dragVerticalSpeedComponent * lift - line.TargetDirection * YankSpeed(line.TargetDistance) * pull;
 }

@@ -1,7 +1,7 @@
 namespace Game.Character;
 
-// The clips of getting into and out of vehicles.
-public sealed partial class AnimationController
+/// <summary>The clips of getting into and out of vehicles.</summary>
+internal sealed class VehicleBoarding(MotorState state)
 {
     /// <summary>Getting out takes this share of the length of the clip that was playing when it began.</summary>
     private const float ExitTimeMultipler = 0.7f;
@@ -9,11 +9,14 @@ public sealed partial class AnimationController
     /// <summary>Set by the clip when the hero is about to sit; the vehicle hub fits him to the seat and clears it.</summary>
     public bool tweakStart;
 
-    public bool IsGettingInOrOut { get; set; }
+    public bool IsGettingInOrOut;
+
+    private Animator Animator => state.Animator;
 
     /// <param name="force">The quick variant.</param>
     /// <param name="jumpInAir">The vehicle is off the ground.</param>
-    public void GetInOutVehicle(
+    /// <returns>When getting out, the seconds until the hero is on his own feet again.</returns>
+    public float? GetInOutVehicle(
         VehicleType vehicleType,
         bool isGettingIn,
         bool force,
@@ -32,10 +35,10 @@ public sealed partial class AnimationController
             Animator.SetBool(HeroParameters.OnGround, false);
 
         if (isGettingIn || !Animator.Node.IsLive)
-            return;
+            return null;
         IsGettingInOrOut = true;
         var length = Animator.CurrentState().Length;
-        ExitAnimEndDelay(length > 0 ? length * ExitTimeMultipler : Clock.Delta);
+        return length > 0 ? length * ExitTimeMultipler : Clock.Delta;
     }
 
     public void SetGetInTrigger(VehicleType vehicleType)
@@ -47,20 +50,19 @@ public sealed partial class AnimationController
     public void ExitAnimStart()
     {
         if (!IsGettingInOrOut)
-            (player.Enabled, IsGettingInOrOut) = (false, true);
+            (state.Player.Enabled, IsGettingInOrOut) = (false, true);
     }
 
     public void ExitAnimEnd()
     {
         if (!IsGettingInOrOut)
             return;
-        player.Enabled = coll.Enabled = true;
+        var (player, node) = (state.Player, state.Node);
+        player.Enabled = state.Collider.Enabled = true;
         player.ShowWeapon();
-        if (!player.IsTransformer && Node.Root != Node)
-            Node.SetParent(Node.Root);
+        if (!player.IsTransformer && node.Root != node)
+            node.SetParent(node.Root);
         player.ResetRotation();
         IsGettingInOrOut = false;
     }
-
-    public void ExitAnimEndDelay(float delay) => CallAfter(delay, ExitAnimEnd);
 }

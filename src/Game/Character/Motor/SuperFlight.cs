@@ -1,7 +1,7 @@
 namespace Game.Character;
 
-// Super-flight: no gravity, and the hero goes where the camera looks.
-public sealed partial class AnimationController
+/// <summary>Super-flight: no gravity, and the hero goes where the camera looks.</summary>
+internal sealed class SuperFlight(MotorState state, MotorBody body, Glide glide)
 {
     private const float FlightDrag = 1;
 
@@ -11,7 +11,6 @@ public sealed partial class AnimationController
     private static readonly LayerMask FlightWalls = Layers.SimpleStaticObject | Layers.ComplexStaticObject;
 
     public bool UseSuperFly;
-    public bool UseRopeWhileFlying;
 
     /// <summary>The HUD's fly controls, which are away for a moment after each start and stop.</summary>
     public Node[] FlyInputs = [];
@@ -27,8 +26,12 @@ public sealed partial class AnimationController
     public float MaxHigh = 100;
     public float OverHighDamagePerTic = 25;
 
-    private float superFlySpeedMult = 1;
-    private float defaultDrag = 1;
+    /// <summary>The hero's upgrade of his flying speed.</summary>
+    public float SpeedMult = 1;
+
+    /// <summary>The body's drag when it does not fly.</summary>
+    public float DefaultDrag = 1;
+
     private float flyInputsSwitchTime = float.NegativeInfinity;
     private Vector3 collisionNormal;
     private bool resetNearWalls;
@@ -42,21 +45,21 @@ public sealed partial class AnimationController
 
     public bool MayFly => UseSuperFly || isFlightLent;
 
-    public bool IsSuperFlying { get; private set; }
-
     public bool FlyNearWalls { get; private set; }
 
-    public float SuperFlySpeed => SuperFlyDefaultSpeed * superFlySpeedMult;
+    public float SuperFlySpeed => SuperFlyDefaultSpeed * SpeedMult;
 
     public float SuperFlyBackwardsSpeed => SuperFlySpeed / 2;
 
     public float SuperFlyStrafeSpeed => SuperFlySpeed / 2;
 
-    public float SuperFlySprintSpeed => SuperFlyDefaultSprintSpeed * superFlySpeedMult;
+    public float SuperFlySprintSpeed => SuperFlyDefaultSprintSpeed * SpeedMult;
 
     private static Node CameraNode => CameraManager.Instance.MainCamera.Node;
 
-    private bool IsFlyingLow => AnimOnGround || SurfaceSensor.AboveWater || SurfaceSensor.InWater;
+    private Node Node => state.Node;
+
+    private bool IsFlyingLow => state.OnGround || state.Surface.AboveWater || state.Surface.InWater;
 
     /// <returns>The time of the latest switch.</returns>
     public static float SwitchButtonsState(Node[] buttons, float startTime, float cooldown)
@@ -75,12 +78,19 @@ public sealed partial class AnimationController
                 button.Active = true;
     }
 
+    /// <summary>Brings back the fly controls once their pause after a start or a stop is over.</summary>
+    public void ShowFlyInputs()
+    {
+        if (MayFly)
+            AutoResetButtonsState(FlyInputs, flyInputsSwitchTime, FlyInputsCD);
+    }
+
     public void StartSuperFlying()
     {
-        rbody.Drag = FlightDrag;
+        state.Body.Drag = FlightDrag;
         HoldShields(RDCollInvulOnFly, RDExpInvulOnFly);
         flyInputsSwitchTime = SwitchButtonsState(FlyInputs, flyInputsSwitchTime, FlyInputsCD);
-        IsSuperFlying = true;
+        state.IsSuperFlying = true;
         StartSuperFlyEvent.Raise();
     }
 
@@ -104,7 +114,7 @@ public sealed partial class AnimationController
         HoldShields(holdsCollisionShield, holdsExplosionShield && status);
     }
 
-    public void ResetDrag() => rbody?.Drag = defaultDrag;
+    public void ResetDrag() => state.Body?.Drag = DefaultDrag;
 
     /// <summary>Allows flight and shows its button for a while, whatever the ability slots say.</summary>
     public void LendFlight(bool isLent)
@@ -115,66 +125,74 @@ public sealed partial class AnimationController
 
     public void ResetCollisionNormal() => (collisionNormal, resetNearWalls) = (Vector3.Zero, true);
 
+    /// <summary>A flier slides along the walls that he meets.</summary>
+    public void OnContactEnter(Contact contact)
+    {
+        if (state.IsSuperFlying && FlightWalls.Contains(contact.Other.Node.Layer))
+            collisionNormal = contact.Impulse.Normalized;
+    }
+
     public void OnContactExit(Contact contact)
     {
-        if (IsSuperFlying && FlightWalls.Contains(contact.Other.Node.Layer))
+        if (state.IsSuperFlying && FlightWalls.Contains(contact.Other.Node.Layer))
             collisionNormal = Vector3.Zero;
     }
 
-    private void ManageSuperFlight()
+    public void ManageSuperFlight()
     {
         // A flight that was lent may be taken back in mid-air.
-        var isWanted = MayFly && player.IsFlying;
+        var isWanted = MayFly && state.Player.IsFlying;
         if (isWanted)
-            SetGliding(false);
-        if (isWanted && flyCameraEnabled)
-            LeaveFlyCamera();
-        if (isWanted && !IsSuperFlying)
+            glide.SetGliding(false);
+        if (isWanted && state.FlyCameraEnabled)
+            glide.LeaveFlyCamera();
+        if (isWanted && !state.IsSuperFlying)
             StartSuperFlying();
-        else if (!isWanted && IsSuperFlying)
+        else if (!isWanted && state.IsSuperFlying)
             StopSuperFlying();
     }
 
     /// <summary>Gives back all that the flight took, without telling the HUD or the listeners.</summary>
-    private void AbortSuperFlight()
+    public void AbortSuperFlight()
     {
-        if (!IsSuperFlying)
+        if (!state.IsSuperFlying)
             return;
         ResetDrag();
         HoldShields(collision: false, explosion: false);
-        (IsSuperFlying, FlyNearWalls, turnAnimMult) = (false, false, 1);
-        PutBody(Upright);
-        SetCapsuleToVertical();
+        (state.IsSuperFlying, FlyNearWalls, state.TurnAnimMult) = (false, false, 1);
+        body.PutBody(state.Upright);
+        body.SetCapsuleToVertical();
+    }
+
+    /// <param name="look">The way to the look point, in the body's axes.</param>
+    public void FlyTowards(Vector3 look)
+    {
+        var rbody = state.Body;
+        rbody.UsesGravity = false;
+        FlyNearWalls = collisionNormal != Vector3.Zero || resetNearWalls;
+        resetNearWalls = false;
+        state.TurnAnimMult = FlyNearWalls ? -1 : 1;
+        var (aim, course) = (FlightAim(look), FlightCourse());
+
+        if (state.Surface.InWater)
+        {
+            var surface = rbody.Position with { Y = state.Surface.CurrWaterSurfaceHeight };
+            if (surface.Y > rbody.Position.Y)
+                rbody.Position = Vector3.Mix(rbody.Position, surface, SurfacingRate * Clock.Step);
+        }
+        if (state.Input.sprint)
+            FlyFast(aim, course);
+        else
+            Hover(aim, course);
     }
 
     /// <summary>The player counts its shields, so each is taken and given back exactly once.</summary>
     private void HoldShields(bool collision, bool explosion)
     {
         if (holdsCollisionShield != collision)
-            player.RDCollInvul = holdsCollisionShield = collision;
+            state.Player.RDCollInvul = holdsCollisionShield = collision;
         if (holdsExplosionShield != explosion)
-            player.RDExpInvul = holdsExplosionShield = explosion;
-    }
-
-    /// <param name="look">The way to the look point, in the body's axes.</param>
-    private void FlyTowards(Vector3 look)
-    {
-        rbody.UsesGravity = false;
-        FlyNearWalls = collisionNormal != Vector3.Zero || resetNearWalls;
-        resetNearWalls = false;
-        turnAnimMult = FlyNearWalls ? -1 : 1;
-        var (aim, course) = (FlightAim(look), FlightCourse());
-
-        if (SurfaceSensor.InWater)
-        {
-            var surface = rbody.Position with { Y = SurfaceSensor.CurrWaterSurfaceHeight };
-            if (surface.Y > rbody.Position.Y)
-                rbody.Position = Vector3.Mix(rbody.Position, surface, SurfacingRate * Clock.Step);
-        }
-        if (input.sprint)
-            FlyFast(aim, course);
-        else
-            Hover(aim, course);
+            state.Player.RDExpInvul = holdsExplosionShield = explosion;
     }
 
     /// <summary>A sprinter pitches towards the look point and a hoverer yaws; along a wall neither turns.</summary>
@@ -183,10 +201,10 @@ public sealed partial class AnimationController
         if (FlyNearWalls)
             return Node.Rotation;
         var turn =
-            input.sprint ? new Vector3(-MathF.Atan2(look.Y, look.Z) * Scalar.RadiansToDegrees, 0, 0)
-            : HasStickInput || IsAimWanted ? new Vector3(0, look.Yaw, 0)
+            state.Input.sprint ? new Vector3(-MathF.Atan2(look.Y, look.Z) * Scalar.RadiansToDegrees, 0, 0)
+            : state.HasStickInput || state.IsAimWanted ? new Vector3(0, look.Yaw, 0)
             : Vector3.Zero;
-        var angles = (Node.Rotation * Quaternion.Euler(turn * AimShare(Clock.Step))).EulerAngles;
+        var angles = (Node.Rotation * Quaternion.Euler(turn * state.AimShare(Clock.Step))).EulerAngles;
         return Quaternion.Euler(IsFlyingLow ? MathF.Min(angles.X, MaxAngleNearTheGround) : angles.X, angles.Y, 0);
     }
 
@@ -194,7 +212,7 @@ public sealed partial class AnimationController
     private Vector3 FlightCourse()
     {
         var course = CameraNode.Forward;
-        if (input.inputMove.Y <= 0)
+        if (state.Input.inputMove.Y <= 0)
             return course;
         if (IsFlyingLow && course.Y < 0)
             course.Y = 0;
@@ -203,23 +221,23 @@ public sealed partial class AnimationController
 
     private void FlyFast(Quaternion aim, Vector3 course)
     {
-        PutBody(aim);
-        if (HasRoomToLie())
-            SetCapsuleToHorizontal();
+        body.PutBody(aim);
+        if (body.HasRoomToLie())
+            body.SetCapsuleToHorizontal();
         else
-            SetCapsuleToVertical();
-        if (HasStickInput)
-            rbody.Velocity = (IsFlyingLow ? course : Node.Forward) * SuperFlySprintSpeed * forwardAmount;
+            body.SetCapsuleToVertical();
+        if (state.HasStickInput)
+            state.Body.Velocity = (IsFlyingLow ? course : Node.Forward) * SuperFlySprintSpeed * state.Forward;
     }
 
     private void Hover(Quaternion aim, Vector3 course)
     {
         var heading = Quaternion.Euler(0, aim.EulerAngles.Y, 0);
         Node.Rotation = Quaternion.Mix(Node.Rotation, heading, Clock.Step * FlyRotationLerpMult);
-        SetCapsuleToVertical();
-        if (!HasStickInput)
+        body.SetCapsuleToVertical();
+        if (!state.HasStickInput)
             return;
-        var speed = input.inputMove.Y < 0 ? SuperFlyBackwardsSpeed : SuperFlySpeed;
-        rbody.Velocity = course * speed * forwardAmount + CameraNode.Right * SuperFlyStrafeSpeed * strafeAmount;
+        var speed = state.Input.inputMove.Y < 0 ? SuperFlyBackwardsSpeed : SuperFlySpeed;
+        state.Body.Velocity = course * speed * state.Forward + CameraNode.Right * SuperFlyStrafeSpeed * state.Strafe;
     }
 }
