@@ -44,6 +44,9 @@ public sealed class CameraSweepTests
         game.StandBeforeFadingTree();
         Watch(game, "walking past a tree", () => game.Hold(Key.W, seconds: 1.5f));
 
+        game.StandBehindShelter();
+        Watch(game, "backed against a shelter", () => game.Hold(Key.S, seconds: 1));
+
         game.Teleport(Driver.OpenRoad);
         game.Wait(1.2f);
         var lens = game.Hero.Node.ToLocalPoint(game.Camera.Node.Position);

@@ -48,6 +48,19 @@ public sealed partial class Driver
         return tree;
     }
 
+    /// <summary>Stands the hero with his back to the back wall of the shelter nearest his start, facing away from it.</summary>
+    public void StandBehindShelter()
+    {
+        var start = Places.HeroStart.Position;
+        var wall = World
+            .FindAll<BoxCollider>()
+            .Where(box => box.Node.Layer == Layers.ComplexStaticObject && box.Size.Y > 2.5f && box.Size.Z < 0.3f)
+            .MinBy(box => Vector3.Distance(box.Node.ToWorldPoint(box.Center), start))!;
+        var middle = wall.Node.ToWorldPoint(wall.Center);
+        var feet = middle + wall.Node.Forward * 0.7f + Vector3.Down * (wall.Size.Y / 2 - 0.1f);
+        StandWithCameraBehind(feet, wall.Node.Forward.Yaw);
+    }
+
     public void SwimOffTheBeach()
     {
         var shore = Places.At(Spot.Beach).Position.Flat;

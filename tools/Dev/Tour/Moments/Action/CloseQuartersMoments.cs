@@ -92,6 +92,16 @@ public static class CloseQuartersMoments
         game.Release(Key.MouseRight);
     }
 
+    /// <summary>The hero with his back to the back wall of a shelter by the kerb, looking away from the street.</summary>
+    [Moment("close-shelter")]
+    private static void Shelter(Photographer photo)
+    {
+        using var game = Driver.InCity();
+        game.StandBehindShelter();
+        game.Wait(0.3f);
+        photo.Take("back-wall-behind");
+    }
+
     [Moment("close-fight")]
     private static void Fight(Photographer photo)
     {
