@@ -130,8 +130,10 @@ public sealed partial class CameraManager : Component
             Blend();
         }
         Sole<EffectManager>.Registered?.PostUpdate();
-        if (isPlaying)
-            currMode?.KeepOutOfWalls();
+        if (!isPlaying)
+            return;
+        currMode?.KeepOutOfWalls();
+        Sole<CameraCollision>.Find()?.FitNearClip(MainCamera.Node.Position);
     }
 
     private void Blend()

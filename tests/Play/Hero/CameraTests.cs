@@ -95,8 +95,8 @@ public sealed class CameraTests
         Assert.True(game.CameraDistance > pushedIn + 1, $"{pushedIn} {game.CameraDistance}");
 
         // Backed right up to the wall, the camera looks down at the hero, and gives the view back once he steps off.
-        game.StandWithBackToWall();
         var pitch = game.CameraPitch;
+        game.StandWithBackToWall();
         game.Hold(Key.S, 0.6f);
         game.Wait(0.5f);
         foreach (var height in new[] { 0.3f, 1.8f })

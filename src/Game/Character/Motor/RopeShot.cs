@@ -132,7 +132,7 @@ internal sealed class RopeShot(
     /// <returns>Whether it took hold of something.</returns>
     private bool ThrowRope()
     {
-        var aim = CameraManager.Instance.MainCamera.ScreenToRay(TargetManager.Instance.RopeAimPosition);
+        var aim = TargetManager.AimThrough(TargetManager.Instance.RopeAimPosition);
         var reach = maxRopeXZDistance / MathF.Max(aim.Direction.Flat.Length(), 0.01f);
         var layers = line.WallsLayerMask | line.DragLayerMask | line.DoNotShootThroughThisLayerMask;
         body.PutBody(Quaternion.Looking(aim.Direction.Flat));
