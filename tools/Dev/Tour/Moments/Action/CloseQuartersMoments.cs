@@ -8,7 +8,7 @@ namespace Dev.Tour;
 public static class CloseQuartersMoments
 {
     [Moment("close-camera")]
-    private static void Camera(Photographer photo)
+    internal static void Camera(Photographer photo)
     {
         using var game = Driver.InCity();
         game.StandWithBackToWall();
@@ -36,7 +36,7 @@ public static class CloseQuartersMoments
     }
 
     [Moment("close-tank")]
-    private static void Tank(Photographer photo)
+    internal static void Tank(Photographer photo)
     {
         using var game = Driver.InCity();
         game.Board(Fleet.Tank);
@@ -49,7 +49,7 @@ public static class CloseQuartersMoments
     }
 
     [Moment("close-tank-wall")]
-    private static void TankAgainstWall(Photographer photo)
+    internal static void TankAgainstWall(Photographer photo)
     {
         using var game = Driver.InCity();
         var tank = game.Board(Fleet.Tank);
@@ -79,7 +79,7 @@ public static class CloseQuartersMoments
 
     /// <summary>Aiming with the back to a wall: the picture looks down at the hero, the crosshair marks the aim above.</summary>
     [Moment("close-aim")]
-    private static void AimAgainstWall(Photographer photo)
+    internal static void AimAgainstWall(Photographer photo)
     {
         using var game = Driver.InCity();
         game.Lend(WeaponNameList.M4A1);
@@ -94,7 +94,7 @@ public static class CloseQuartersMoments
 
     /// <summary>The hero with his back to the back wall of a shelter by the kerb, looking away from the street.</summary>
     [Moment("close-shelter")]
-    private static void Shelter(Photographer photo)
+    internal static void Shelter(Photographer photo)
     {
         using var game = Driver.InCity();
         game.StandBehindShelter();
@@ -103,7 +103,7 @@ public static class CloseQuartersMoments
     }
 
     [Moment("close-fight")]
-    private static void Fight(Photographer photo)
+    internal static void Fight(Photographer photo)
     {
         using var game = Driver.InCity();
         game.Hero.Immortal = true;
