@@ -58,7 +58,6 @@ public static class Vectors
                 : MathF.Atan2(Vector3.Cross(a, b).Length(), Vector3.Dot(a, b)) * Scalar.RadiansToDegrees;
 
         /// <summary>Positive for a clockwise turn when looking down <paramref name="axis"/>.</summary>
-        [Kept(Because.Offered)]
         public static float SignedAngle(Vector3 from, Vector3 to, Vector3 axis) =>
             Angle(from, to) * Scalar.Sign(Vector3.Dot(axis, Vector3.Cross(from, to)));
 
