@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Diagnostics.CodeAnalysis;
 using System.Text;
 using Desktop;
 
@@ -9,6 +10,7 @@ namespace Dev.Soak;
 /// the graphics card holds. Once the caches have filled, long play must neither grow nor pass the budget.
 /// </summary>
 /// <param name="progress">Hears each sample as a line of the table, while the soak goes on.</param>
+[SuppressMessage("ApiDesign", "RS0030", Justification = "Tells the time that the soak took on the machine's clock")]
 internal sealed class MemoryWatch(Window window, Action<string>? progress)
 {
     private const float SecondsBetweenSamples = 30;

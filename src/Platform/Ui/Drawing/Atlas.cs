@@ -33,6 +33,7 @@ internal sealed class Atlas
     /// How many pages it holds, each of them 16 MB here and as much again on the graphics card. A wipe keeps those that
     /// the next pictures fill again, since a new page would cost its 16 MB anew each time.
     /// </summary>
+    [Kept(Because.Observed)]
     public int PageCount => pages.Count;
 
     /// <summary>Solid white, for shapes without a picture.</summary>
