@@ -11,11 +11,14 @@ public sealed class HeroTests
     private const string Revive = "REVIVE";
     private const string Decline = "NO THANKS";
 
-    [Fact]
-    public void Killed_by_the_police_the_hero_wakes_at_their_door_poorer_and_no_longer_wanted()
+    /// <summary>A hero who cannot pay the whole fee is told, and charged, what he had.</summary>
+    [Theory]
+    [InlineData(1500, 1000)]
+    [InlineData(300, 300)]
+    public void Killed_by_the_police_the_hero_wakes_at_their_door_poorer_and_no_longer_wanted(int money, int fee)
     {
         using var game = Driver.InCity(arrange: AllowRevive);
-        PlayerInfoManager.Money = 1500;
+        PlayerInfoManager.Money = money;
         game.Hero.Health.Set(5);
         game.MakeWanted(stars: 3);
         game.PlacePerson(People.Police[0], ahead: 7, right: -3);
@@ -25,10 +28,10 @@ public sealed class HeroTests
         game.Click(Decline);
         Assert.True(game.Hero.CurrentRagdoll?.IsLive);
         game.WaitUntil(() => game.Shows("BACK ON YOUR FEET"), seconds: 5);
-        Assert.True(game.Shows("The police let you go for 1000, and you are no longer wanted."));
-        game.WaitUntil(() => game.Shows("-1000"), seconds: 5);
+        Assert.True(game.Shows($"The police let you go for {fee}, and you are no longer wanted."));
+        game.WaitUntil(() => game.Shows($"-{fee}"), seconds: 5);
 
-        Assert.Equal(500, PlayerInfoManager.Money);
+        Assert.Equal(money - fee, PlayerInfoManager.Money);
         Assert.Equal(game.Hero.Health.Max, game.Hero.Health.Current);
         Assert.Equal(Relations.Neutral, FactionsManager.Instance.GetRelations(Faction.Player, Faction.Police));
         AssertNear(Places.At(Spot.PoliceDoor), game);
@@ -47,6 +50,7 @@ public sealed class HeroTests
     )
     {
         using var game = Driver.InCity(arrange: AllowRevive);
+        PlayerInfoManager.Money = 500;
         game.StartWaves();
         game.WaitUntil(() => game.Waves.CountEnemies() > 3, seconds: 30);
         var fell = game.HeroPosition;
@@ -206,6 +210,7 @@ public sealed class HeroTests
     public void A_hero_killed_while_lying_down_comes_back_whole()
     {
         using var game = Driver.InCity();
+        PlayerInfoManager.Money = 500;
         game.Hero.ReplaceOnRagdoll(canWakeUp: true);
         game.Wait(1);
 
@@ -221,6 +226,7 @@ public sealed class HeroTests
     public void A_hero_who_dies_of_a_fall_after_an_officers_shot_comes_back_at_the_hospital()
     {
         using var game = Driver.InCity();
+        PlayerInfoManager.Money = 500;
         var officer = game.PlacePerson(People.Policeman, ahead: 6);
         game.Hero.OnHit(DamageType.Bullet, officer, 5, game.Hero.Node.Position, Vector3.Zero);
         PoolManager.Instance.ReturnToPool(officer);

@@ -26,14 +26,24 @@ public sealed partial class PlayerDieManager
     public void ChangeRessurectInfo() =>
         currentRessurectInfo = Player switch
         {
-            { LastDamageType: DamageType.Water } => new(NearestPort(), HospitalRessurectCost, LostWeaponAfterDead),
-            { LastHitOwner.Faction: Faction.Police } => new(
-                PoliceRessurectPoint,
-                PoliceRessurectCost,
+            { LastDamageType: DamageType.Water } => new(
+                NearestPort(),
+                Affordable(HospitalRessurectCost),
                 LostWeaponAfterDead
             ),
-            _ => new(HospitalRessurectPoint, HospitalRessurectCost, WeaponLost: false),
+            { LastHitOwner.Faction: Faction.Police } => new(
+                PoliceRessurectPoint,
+                Affordable(PoliceRessurectCost),
+                LostWeaponAfterDead
+            ),
+            _ => new(HospitalRessurectPoint, Affordable(HospitalRessurectCost), WeaponLost: false),
         };
+
+    /// <summary>
+    /// A fee is never more than the wallet holds, so that the note on the way back and the line in the log name what
+    /// really leaves it.
+    /// </summary>
+    private static int Affordable(int fee) => Math.Clamp(PlayerInfoManager.Money, 0, fee);
 
     public void RessurectPlayer()
     {
