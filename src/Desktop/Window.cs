@@ -38,8 +38,21 @@ public sealed unsafe class Window : IDisposable
         Raylib.SetTraceLogLevel(TraceLogLevel.None);
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetWindowMinSize(320, 180);
+        ShowEmblem();
         painter = new Painter();
         replacedScenes = new(painter.FreeCopies);
+    }
+
+    /// <summary>The game's sign in the title bar and the task bar; the window manager scales it to its own sizes.</summary>
+    private static void ShowEmblem()
+    {
+        const int Side = 128;
+        var image = Raylib.LoadImageFromMemory(
+            ".png",
+            Pictures.EncodePng(Content.Screens.Icons.Emblem.ToTexture(Side, Side))
+        );
+        Raylib.SetWindowIcon(image);
+        Raylib.UnloadImage(image);
     }
 
     public DrawCounts Counts => painter.Counts;

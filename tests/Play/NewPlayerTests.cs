@@ -102,6 +102,7 @@ public class NewPlayerTests
     }
 
     /// <summary>The way of a first game by keys and the pointer alone, from the forms to a second start.</summary>
+    [Trait("Run", "Long")]
     [Fact]
     public void A_first_game_goes_from_the_forms_through_the_sky_and_the_tutorial_and_everything_is_kept_on_the_next_start()
     {

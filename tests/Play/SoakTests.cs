@@ -72,6 +72,7 @@ public sealed class SoakTests
         Assert.True(game.Motor.IsSuperFlying && game.HeroPosition.Y > 220, $"{game.HeroPosition}");
     }
 
+    [Trait("Run", "Long")]
     [Fact]
     public void One_seed_and_one_input_give_one_run()
     {

@@ -39,6 +39,7 @@ public class ChallengeTests
 
     /// <summary>A new player's way in: the missions button of the menu, the weapons that every profile starts with, and
     /// no protection.</summary>
+    [Trait("Run", "Long")]
     [Fact]
     public void The_first_level_is_won_from_the_menu_with_the_starting_weapons()
     {

@@ -82,6 +82,7 @@ public sealed class QuestTests
         float ArrowToCamera() => Vector3.Distance(arrow.Node.Position, game.Camera.Node.Position);
     }
 
+    [Trait("Run", "Long")]
     [Fact]
     public void Every_quest_can_be_played_from_its_start_to_its_reward()
     {

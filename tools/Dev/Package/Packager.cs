@@ -13,6 +13,8 @@ namespace Dev.Package;
 /// </summary>
 public static class Packager
 {
+    private const string IconFile = "Backflow";
+
     public static string Root { get; } = FindRoot();
 
     public static string Output => Path.Combine(Root, "artifacts", "package");
@@ -28,7 +30,12 @@ public static class Packager
             Directory.Delete(folder, recursive: true);
         Publish(target, Path.Combine(folder, target.Program));
         if (target.IsMacOS)
-            WriteBundleInformation(Path.Combine(folder, Target.AppBundle, "Contents", "Info.plist"));
+        {
+            var contents = Path.Combine(folder, Target.AppBundle, "Contents");
+            WriteBundleInformation(Path.Combine(contents, "Info.plist"));
+            Directory.CreateDirectory(Path.Combine(contents, "Resources"));
+            File.WriteAllBytes(Path.Combine(contents, "Resources", IconFile + ".icns"), ProgramIcon.Icns());
+        }
         Archive(target, folder);
     }
 
@@ -38,6 +45,11 @@ public static class Packager
     /// </summary>
     private static void Publish(Target target, string programFolder)
     {
+        var building = Path.Combine(Root, "artifacts", "packaging", target.Name);
+        // The program file carries the icon that Explorer shows; the runtime's start file takes it in at publishing.
+        var icon = Path.Combine(building, IconFile + ".ico");
+        Directory.CreateDirectory(building);
+        File.WriteAllBytes(icon, ProgramIcon.Ico());
         string[] arguments =
         [
             "publish",
@@ -48,12 +60,13 @@ public static class Packager
             target.Name,
             "--self-contained",
             "--artifacts-path",
-            Path.Combine(Root, "artifacts", "packaging", target.Name),
+            building,
             "--output",
             programFolder,
             "--verbosity",
             "quiet",
             "-consoleLoggerParameters:NoSummary",
+            .. target.Format == BinaryFormat.Pe ? [$"-p:ApplicationIcon={icon}"] : Array.Empty<string>(),
         ];
         using var publish = Process.Start(
             new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true, RedirectStandardError = true }
@@ -73,6 +86,7 @@ public static class Packager
             ("CFBundleIdentifier", Application.Identifier),
             ("CFBundleName", Application.Name),
             ("CFBundleDisplayName", Application.Name),
+            ("CFBundleIconFile", IconFile),
             ("CFBundlePackageType", "APPL"),
             ("CFBundleShortVersionString", Application.Version),
             ("CFBundleVersion", Application.Version),

@@ -32,6 +32,18 @@ public static partial class Icons
     ]);
     public static readonly Sprite Menu = Icon([Line(White, 8, "M13 15H51M13 32H51M13 49H51")]);
 
+    /// <summary>The game's own sign, on the window and on the program: a B in a loop that turns back on itself.</summary>
+    public static readonly Sprite Emblem = Icon([
+        Slab(Panel, 5, 5, 54, 54, 13),
+        Line(Gold, 6, "M17.2 47.9A21 21 0 1 1 51.7 40.2"),
+        Fill(Gold, "M48.6 48.6L57.4 42.2L46.1 38.1Z"),
+        Line(
+            White,
+            5,
+            "M24 19V46M24 19H32Q38.5 19 38.5 25.3Q38.5 31.5 32 31.5H24M24 31.5H33Q40.5 31.5 40.5 38.8Q40.5 46 33 46H24"
+        ),
+    ]);
+
     public static readonly Sprite Settings = Icon([
         .. Slab(Paper, 27, 7, 10, 12, 2).Around(8),
         Dot(Paper, 32, 32, 18),
