@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using Microsoft.Win32.SafeHandles;
@@ -18,6 +19,7 @@ internal sealed unsafe class SoundDevice : IDisposable
 
     private SoundDevice(ISpeakers speakers) => this.speakers = speakers;
 
+    [SuppressMessage("Performance", "CA1822", Justification = "Callers hear through the device they opened")]
     public Mixer Mixer => Drained;
 
     /// <summary>Null, after one line in the log, wherever the sound cannot be had, whatever the reason.</summary>
@@ -98,15 +100,15 @@ internal sealed unsafe class SoundDevice : IDisposable
                 work();
                 return;
             }
-            Redirect((int)nowhere.DangerousGetHandle(), ErrorOutput);
+            _ = Redirect((int)nowhere.DangerousGetHandle(), ErrorOutput);
             try
             {
                 work();
             }
             finally
             {
-                Redirect(kept, ErrorOutput);
-                Close(kept);
+                _ = Redirect(kept, ErrorOutput);
+                _ = Close(kept);
             }
         }
     }

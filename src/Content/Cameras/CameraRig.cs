@@ -34,9 +34,14 @@ public static class CameraRig
         AddMode<FlyCameraMode, FlyConfig>(root.Child("Fly"));
         AddMode<DeadCameraMode, DeadConfig>(root.Child("Dead"));
 
-        // People, ragdolls, street props and pick-ups are on other layers, and never make the camera jump.
+        // Ragdolls, street props and pick-ups are on other layers, and never make the camera jump; people fade instead.
         lens.Add(new CollisionConfig());
-        lens.Add(new CameraCollision { Obstacles = Layers.Static | Layers.BigDynamic | Layers.CameraObstacle });
+        lens.Add(
+            new CameraCollision
+            {
+                Obstacles = Layers.Static | Layers.BigDynamic | Layers.CameraObstacle | Layers.Character,
+            }
+        );
         AddEffects(lens);
         return lens.Add(
             new CameraManager

@@ -59,10 +59,10 @@ public static class Stations
     private static CutsceneManager Sequence(Node node, params Frame[] frames) =>
         node.Add(new CutsceneManager { Scenes = [.. frames.Select(frame => frame with { EndMainAction = true })] });
 
-    private static Cutscene Watch(Node node, Node from) =>
+    private static CustscenCameraControl Watch(Node node, Node from) =>
         node.Add(new CustscenCameraControl { CameraMode = CameraRig.LookAtMode, CameraPosition = from });
 
-    private static Cutscene Walk(Node node, Node to) =>
+    private static CutscenePlayerMoveToPoint Walk(Node node, Node to) =>
         node.Add(
             new CutscenePlayerMoveToPoint
             {
@@ -73,7 +73,7 @@ public static class Stations
             }
         );
 
-    private static Cutscene Fade(Node node, Color from, Color to, bool isMain = false) =>
+    private static AnimatePanel Fade(Node node, Color from, Color to, bool isMain = false) =>
         node.Add(
             new AnimatePanel
             {

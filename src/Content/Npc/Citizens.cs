@@ -147,7 +147,8 @@ public static class Citizens
                 NpcShootVectorOffset = status.NpcShootVectorOffset,
             }
         );
-        model.Add<IgnoreCollision>();
+        // Between the camera and the hero, or by the lens, a passer-by fades rather than filling the view.
+        model.Add<TransparentCollision>();
         return model.Add(
             new SpecificNPCLinks
             {

@@ -94,8 +94,9 @@ public static class OpeningScenes
         ];
         var bench = scene.Add("Benchmark");
         Array.ForEach(tests, test => bench.Add(test));
-        bench
-            .Add(new PerformanceDetecting { TestGroups = [new("Street", tests)] })
-            .Finished.Add(() => UIManager.Instance.LoadSceneController.DelayLoad());
+        var detecting = bench.Add(new PerformanceDetecting { TestGroups = [new("Street", tests)] });
+        // The menu's screens last for the run, and would cover the test and spoil what it measures.
+        detecting.Started.Add(() => Sole<UIManager>.Registered?.HideAllScreens());
+        detecting.Finished.Add(() => UIManager.Instance.LoadSceneController.DelayLoad());
     }
 }

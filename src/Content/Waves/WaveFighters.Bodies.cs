@@ -49,7 +49,7 @@ public static partial class WaveFighters
     {
         var root = fighter.Node;
         (root.Layer, root.LocalScale) = (Layers.Character, new(scale));
-        root.Add<IgnoreCollision>();
+        root.Add<TransparentCollision>();
         fighter.NpcShootVectorOffset = Vector3.Up * (bulk.Height * scale * 0.5f);
         fighter.MainCollider = root.Add(
             new CapsuleCollider

@@ -46,6 +46,7 @@ public sealed partial class CameraManager
     }
 
     /// <summary>Shows the whole city through the main camera, as from the cargo plane, or goes back to the chosen range.</summary>
+    [Kept(Because.Offered)]
     public void SetMaxVisible(bool isMax)
     {
         var farClip = chosenFarClip ?? (int)MainCamera.FarClip;

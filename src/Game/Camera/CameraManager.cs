@@ -83,12 +83,15 @@ public sealed partial class CameraManager : Component
         currMode?.SetCameraTarget(target);
     }
 
+    [Kept(Because.Offered)]
     public void SetDefaultConfiguration(CameraType type, string name) =>
         GetCameraModeByType(type).DefaultConfiguration = name;
 
     /// <summary>Calls back once whenever a switch has settled.</summary>
+    [Kept(Because.Offered)]
     public void RegisterTransitionCallback(Action callback) => finishedCallbak.Add(callback);
 
+    [Kept(Because.Offered)]
     public void UnregisterTransitionCallback(Action callback) => finishedCallbak.Remove(callback);
 
     protected override void OnCreate()
@@ -127,8 +130,10 @@ public sealed partial class CameraManager : Component
             Blend();
         }
         Sole<EffectManager>.Registered?.PostUpdate();
-        if (isPlaying)
-            currMode?.KeepOutOfWalls();
+        if (!isPlaying)
+            return;
+        currMode?.KeepOutOfWalls();
+        Sole<CameraCollision>.Find()?.FitNearClip(MainCamera.Node.Position);
     }
 
     private void Blend()

@@ -10,5 +10,6 @@ public static partial class Controls
 
     public static bool GetButtonDown(string name) => VirtualInput.WasPressed(name);
 
+    [Kept(Because.Offered)]
     public static bool GetButtonUp(string name) => VirtualInput.WasReleased(name);
 }

@@ -11,5 +11,6 @@ public static class KestLogger
 
     public static void LogError(string message) => Platform.Services.Log.Error($"{k_Tag} {message}");
 
+    [Kept(Because.ForDevelopers)]
     public static void LogException(Exception exception) => Platform.Services.Log.Exception(exception, k_Tag);
 }

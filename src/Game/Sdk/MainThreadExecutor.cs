@@ -16,6 +16,7 @@ public sealed class MainThreadExecutor : MonoSingleton<MainThreadExecutor>
                 queue.Add(action);
     }
 
+    [Kept(Because.ServiceContract)]
     public static void Invoke(Signal? eventParam) => Execute(eventParam is null ? null : eventParam.Raise);
 
     protected override void OnFrame()

@@ -67,6 +67,7 @@ public sealed partial class TrafficManager
     }
 
     /// <summary>Up to so many free places on the sidewalks, far from the viewer.</summary>
+    [Kept(Because.Offered)]
     public List<Vector3> GetGeneratePositions(int require)
     {
         var (positions, far) = (new List<Vector3>(), FarFromViewer());

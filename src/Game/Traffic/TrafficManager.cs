@@ -35,6 +35,7 @@ public sealed partial class TrafficManager : Component
 
     private static PoolManager Pool => PoolManager.Instance;
 
+    [Kept(Because.Offered)]
     public void ChangeTrafficDensity(float value) => MaxCountVehicles = MaxCountPedestrians = (int)value;
 
     protected override void OnCreate()

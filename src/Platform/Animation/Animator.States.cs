@@ -32,6 +32,7 @@ public sealed partial class Animator
 
     public bool IsInTransition(int layer = 0) => performance?.Layers[layer].IsInTransition ?? false;
 
+    [Kept(Because.Offered)]
     public void SetLayerWeight(int layer, float weight) => performance?.Layers[layer].Weight = Scalar.Clamp01(weight);
 
     /// <summary>Cuts to a state at the next advance. Without a phase, a state that is playing already plays on.</summary>

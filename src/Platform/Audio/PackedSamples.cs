@@ -51,6 +51,7 @@ internal sealed class PackedSamples
     public int Frames { get; }
 
     /// <summary>The room it takes, in bytes.</summary>
+    [Kept(Because.Observed)]
     public long Size => bits.Length + blockStarts.Length * sizeof(int);
 
     public int Blocks => blockStarts.Length - 1;

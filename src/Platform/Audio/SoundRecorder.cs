@@ -33,9 +33,6 @@ public sealed class SoundRecorder : IDisposable
     /// <summary>All that has been heard so far: x is the left sample and y the right.</summary>
     public ReadOnlySpan<Vector2> Frames => CollectionsMarshal.AsSpan(frames);
 
-    /// <summary>How many frames it has heard.</summary>
-    public long FramesHeard => heard;
-
     public void Save(string path) =>
         WavFile.Write(path, Array.ConvertAll(MemoryMarshal.Cast<Vector2, float>(Frames).ToArray(), Sound.Pack), 2);
 

@@ -26,6 +26,7 @@ public sealed class SoundSystem
     }
 
     /// <summary>Raised whenever a source starts a sound, audible or not.</summary>
+    [Kept(Because.Observed)]
     public static Signal<Sound> Started => Current.started;
 
     /// <summary>Raised once the mixer has been told of a frame's changes.</summary>

@@ -10,5 +10,6 @@ public static class Keyboard
 
     public static bool WasPressed(Key key) => InputDevices.Current.Pressed.Contains(key);
 
+    [Kept(Because.Offered)]
     public static bool WasReleased(Key key) => InputDevices.Current.Released.Contains(key);
 }

@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Platform.Input;
 
 /// <summary>
@@ -75,11 +77,22 @@ public static class VirtualInput
         }
 
         public Dictionary<string, VirtualAxis> Axes { get; } = [];
+
+        [SuppressMessage(
+            "Performance",
+            "CA1822",
+            Justification = "Asked of the world's registry, as all the rest of it"
+        )]
         public Dictionary<string, float> KeyAxes => KeyValues.Value;
 
         /// <summary>The first frame in which every reader can see a change made now.</summary>
         public int EdgeFrame => Clock.FrameCount + (isBeforeReaders ? 0 : 1);
 
+        [SuppressMessage(
+            "Performance",
+            "CA1822",
+            Justification = "Asked of the world's registry, as all the rest of it"
+        )]
         public VirtualButton Button(string name) =>
             Buttons.Value.TryGetValue(name, out var button) ? button : Buttons.Value[name] = new();
 

@@ -21,5 +21,6 @@ public static class Dice
 
     public static Vector3 OnSphere() => Stream.Value.OnSphere();
 
+    [Kept(Because.Offered)]
     public static Vector3 InSphere() => Stream.Value.InSphere();
 }

@@ -11,6 +11,7 @@ public sealed class NavPath
     /// <summary>The number of corners, both ends included; 0 if it is invalid.</summary>
     public int Count => Corners.Count;
 
+    [Kept(Because.Observed)]
     public float Length => LengthFrom(0);
 
     internal List<NavPoint> Corners { get; } = [];

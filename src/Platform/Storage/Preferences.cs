@@ -36,6 +36,7 @@ public static class Preferences
     public static void SetInt(string key, int value) => Store.Set(key, value);
 
     /// <summary>The file holds finite numbers only: an infinity is stored as the largest one, and NaN as 0.</summary>
+    [Kept(Because.Paired, "Beside GetFloat")]
     public static void SetFloat(string key, float value) =>
         Store.Set(key, float.IsNaN(value) ? 0 : Scalar.Clamp(value, float.MinValue, float.MaxValue));
 

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Content.Cameras;
 
 namespace Tests.Cameras;
@@ -18,6 +19,8 @@ internal sealed class CameraYard : TestWorld
     }
 
     public float FrameSeconds { get; }
+
+    [SuppressMessage("Performance", "CA1822", Justification = "The yard's camera, asked of the yard like its view")]
     public CameraManager Driver => CameraManager.Instance;
     public Node View => Driver.MainCamera.Node;
     public Body Target => Driver.CameraTarget.Require<Body>();

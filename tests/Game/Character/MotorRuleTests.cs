@@ -33,7 +33,7 @@ public class MotorRuleTests
     [InlineData(20, 15)]
     [InlineData(150, 0)]
     public void A_yank_never_pushes_away(float distance, float speed) =>
-        Assert.Equal(speed, AnimationController.YankSpeed(distance), 0.001f);
+        Assert.Equal(speed, Yank.YankSpeed(distance), 0.001f);
 
     [Theory]
     [InlineData(0, 1, 2)]
@@ -41,19 +41,16 @@ public class MotorRuleTests
     [InlineData(0, -1, 1)]
     [InlineData(-1, 0, 1.5f)]
     public void The_stick_points_the_climber_clockwise_from_a_full_turn_at_the_top(float x, float y, float turns) =>
-        Assert.Equal(turns * MathF.PI, AnimationController.StickDirection(new(x, y)), 0.0001f);
+        Assert.Equal(turns * MathF.PI, WallClimbing.StickDirection(new(x, y)), 0.0001f);
 
     [Fact]
     public void A_climber_who_swings_the_stick_across_the_top_turns_the_short_way()
     {
-        var (upLeft, upRight) = (
-            AnimationController.StickDirection(new(-1, 1)),
-            AnimationController.StickDirection(new(1, 1))
-        );
+        var (upLeft, upRight) = (WallClimbing.StickDirection(new(-1, 1)), WallClimbing.StickDirection(new(1, 1)));
         var direction = upLeft;
         for (var step = 0; step < 400; step++)
         {
-            direction = AnimationController.LerpFloatRadial(direction, upRight, 0.05f);
+            direction = WallClimbing.LerpFloatRadial(direction, upRight, 0.05f);
             Assert.InRange(direction, 1.75f * MathF.PI - 0.0001f, 2.25f * MathF.PI + 0.0001f);
         }
         Assert.Equal(MathF.Sin(upRight), MathF.Sin(direction), 0.001f);

@@ -57,6 +57,25 @@ public sealed class BaseProfileTests : IDisposable
         Assert.Throws<BaseProfile.NullValueStoredExeption>(() => BaseProfile.GetValue<int>("Ids0"));
     }
 
+    /// <summary>The elements are left as they are, but nothing brings them back: the owner stores its array anew.</summary>
+    [Theory]
+    [InlineData(null, false)]
+    [InlineData("abc", true)]
+    [InlineData("""{"$content":2000000000,"$type":"System.Int32"}""", true)]
+    public void An_array_whose_count_is_missing_damaged_or_too_large_reads_as_nothing(string? count, bool isReported)
+    {
+        BaseProfile.StoreArray([4, 5], "Ids");
+        if (count is null)
+            Preferences.Delete("v1_3_IdsLength");
+        else
+            Preferences.SetText("v1_3_IdsLength", count);
+
+        Assert.Null(BaseProfile.ResolveArray<int>("Ids"));
+        Assert.Equal(0, BaseProfile.GetValue<int>("IdsLength"));
+        Assert.Equal(5, BaseProfile.GetValue<int>("Ids1"));
+        Assert.Equal(isReported, world.Logged.Any(entry => entry.Text.Contains("v1_3_IdsLength")));
+    }
+
     [Fact]
     public void A_negative_array_count_reads_as_no_elements_and_changes_nothing_but_is_reported()
     {

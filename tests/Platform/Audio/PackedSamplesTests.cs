@@ -42,13 +42,13 @@ public class PackedSamplesTests
 
     private static short[] Make(string signal, int channels, int frames)
     {
-        var random = new Random(7);
+        var random = new Rng(7);
         var samples = new short[frames * channels];
         for (var i = 0; i < samples.Length; i++)
             samples[i] = signal switch
             {
                 "sine" => (short)(20000 * MathF.Sin(i / channels * 0.05f + i % channels)),
-                "noise" => (short)random.Next(short.MinValue, short.MaxValue + 1),
+                "noise" => (short)random.Range(short.MinValue, short.MaxValue + 1),
                 "extremes" => (i / channels % 3 + i % channels) % 2 == 0 ? short.MaxValue : short.MinValue,
                 _ => 0,
             };

@@ -212,7 +212,7 @@ public sealed class PreferencesTests : IDisposable
         public bool IsWaiting { get; private set; }
         public int Writes { get; private set; }
 
-        public Stream Open(string path)
+        public FileStream Open(string path)
         {
             if (IsFull)
             {

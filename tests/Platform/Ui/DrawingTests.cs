@@ -64,7 +64,7 @@ public class DrawingTests : ScreenTest
     }
 
     [Fact]
-    public void A_wipe_lets_go_of_the_pages_that_what_is_shown_no_longer_reaches()
+    public void A_wipe_keeps_the_pages_that_what_is_shown_fills_again_and_lets_go_of_the_rest()
     {
         var atlas = Atlas.Current;
         var square = new Sprite("Square", new(10, 10), """<rect width="10" height="10"/>""") { MostPixels = 2048 };
@@ -72,12 +72,28 @@ public class DrawingTests : ScreenTest
         Game.RunFrames();
 
         // Large pictures at ever new sizes, such as the shop's cards and portraits, spill over page after page.
-        for (var side = 600; atlas.PageCount < 3; side += 32)
+        for (var side = 600; atlas.PageCount < 4; side += 32)
             atlas.PatchOf(square, new(side));
         Game.RunFrames();
         atlas.PatchOf(square, new(8));
+        Game.RunFrames();
+        Assert.Equal(2, atlas.PageCount);
 
-        Assert.Equal(1, atlas.PageCount);
+        // A shop opened again and again spills onto the second page, wipes, and fills the same two pages: no new 16 MB.
+        var pages = new HashSet<Texture>();
+        for (var spill = 0; spill < 3; spill++)
+        {
+            var first = atlas.PatchOf(square, new(8)).Texture;
+            pages.Add(first);
+            var (side, page) = (600, first);
+            while (page == first)
+                page = atlas.PatchOf(square, new(side += 32)).Texture;
+            pages.Add(page);
+            Game.RunFrames();
+            atlas.PatchOf(square, new(8));
+            Game.RunFrames();
+        }
+        Assert.Equal(2, pages.Count);
     }
 
     [Fact]

@@ -14,7 +14,11 @@ public abstract class ScreenTest : IDisposable
     protected TestWorld Game { get; } = new();
     protected Node Root { get; }
 
-    public void Dispose() => Game.Dispose();
+    public void Dispose()
+    {
+        Game.Dispose();
+        GC.SuppressFinalize(this);
+    }
 
     protected static void AssertCovers(Rect pixels, Node widget)
     {

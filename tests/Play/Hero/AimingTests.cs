@@ -98,4 +98,49 @@ public sealed class AimingTests
         Assert.Equal((true, false, false), (near.IsDead, far.IsDead, game.Hero.IsDead));
         Assert.Equal(0, PlayerInfoManager.Experience);
     }
+
+    /// <summary>
+    /// Backed against a wall, the camera turns the picture down to keep the hero in it. While the player aims, the aim
+    /// stays where he put it; the crosshair is drawn where it lands, and a shot hits what is under it.
+    /// </summary>
+    [Fact]
+    public void A_picture_turned_to_keep_the_hero_in_view_leaves_the_aim_where_the_player_put_it()
+    {
+        using var game = Driver.InCity();
+        game.Hero.Immortal = true;
+        game.Lend(WeaponNameList.M4A1);
+        game.StandWithBackToWall();
+        game.Hold(Key.S, 0.6f);
+        game.Wait(0.5f);
+        var target = game.StandTarget(game.Aim.At(12) with { Y = game.HeroPosition.Y }, health: 1e6f);
+        game.AimAt(target);
+
+        var (aim, turned, faults) = (game.Aim.Direction, 0f, new List<string>());
+        game.AfterFrame = () =>
+        {
+            turned = MathF.Max(turned, Quaternion.Angle(Quaternion.Identity, CameraManager.Instance.PictureTilt));
+            var drawn = game.Camera.ScreenToRay(TargetManager.Instance.CrosshairImage!.Node.Position.XY).Direction;
+            var (moved, off) = (Vector3.Angle(game.Aim.Direction, aim), Vector3.Angle(drawn, game.Aim.Direction));
+            if (moved > 0.1f || off > 0.1f)
+                faults.Add($"{Clock.FrameCount}: the aim moved {moved:0.0}°, the crosshair is {off:0.0}° off it");
+        };
+        game.Wait(1.5f);
+        game.AfterFrame = null;
+        Assert.True(turned > 5, $"The picture turned by {turned}°: nothing was tried");
+        Assert.Empty(faults);
+
+        game.Press(KeyTable.Fire);
+        game.Wait(1);
+        game.Release(KeyTable.Fire, Key.MouseRight);
+        Assert.True(
+            target.Health.Current < target.Health.Max,
+            $"The aim passed {Distance(game.Aim, target):0.00} m from it"
+        );
+    }
+
+    private static float Distance(Ray ray, HitEntity target)
+    {
+        var to = target.Node.Position + target.NPCShootVectorOffset - ray.Origin;
+        return (to - ray.Direction * Vector3.Dot(to, ray.Direction)).Length();
+    }
 }

@@ -95,8 +95,8 @@ public sealed class CameraTests
         Assert.True(game.CameraDistance > pushedIn + 1, $"{pushedIn} {game.CameraDistance}");
 
         // Backed right up to the wall, the camera looks down at the hero, and gives the view back once he steps off.
-        game.StandWithBackToWall();
         var pitch = game.CameraPitch;
+        game.StandWithBackToWall();
         game.Hold(Key.S, 0.6f);
         game.Wait(0.5f);
         foreach (var height in new[] { 0.3f, 1.8f })
@@ -122,7 +122,7 @@ public sealed class CameraTests
         game.TurnCamera(right: 0, up: 50);
         Assert.InRange(Atmosphere.Current.FogEnd, 5, 30);
         // The surface's underside lies overhead, so the fog is brighter looking up than down.
-        var overhead = World.Find<SeaFromBelow>()!.Node.Children.First();
+        var overhead = World.Find<SeaFromBelow>()!.Node.Children[0];
         Assert.True(overhead.Active && overhead.Position.Y > game.Camera.Node.Position.Y);
         game.TurnCamera(right: 0, up: -50);
         Assert.Equal(sight, Atmosphere.Current.FogEnd);

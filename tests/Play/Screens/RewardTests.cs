@@ -172,6 +172,8 @@ public class RewardTests
         game.Slay(game.PlaceEnemy("Toilet1", ahead: 8).Node.GetInChildren<HitEntity>()!);
         game.Wait(0.5f);
         Assert.Equal([true, true, false], Checklist.missions.Select(row => row.IsComplete));
+        // Stored at once, so that a game that is killed now keeps the two ticks.
+        Assert.Equal([12, 8, 0], SubMissionsManager.storedMissions.Take(3).Select(row => row[1]));
         Assert.False(game.Shows("CLAIM"));
         game.OpenShop();
         game.BuyInShop("mm9");

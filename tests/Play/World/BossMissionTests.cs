@@ -89,13 +89,13 @@ public class BossMissionTests
                 game.Shop.Give(kit);
             game.StartBossFight(0);
             game.Lend(WeaponNameList.Varrin);
-            var (boss, hint, shake) = (game.Boss, World.Find<BoosterManager>()!.firstAidHint!, new Random(seed));
+            var (boss, hint, shake) = (game.Boss, World.Find<BoosterManager>()!.firstAidHint!, new Rng(seed));
             game.Press(KeyTable.Fire);
             for (var end = Clock.Time + 180; !boss.m_HitEntity.IsDead && !game.Hero.IsDead && Clock.Time < end; )
             {
                 var way = boss.Node.Position + boss.m_HitEntity.NPCShootVectorOffset - game.Camera.Node.Position;
                 var (yaw, pitch) = (way.Yaw, -MathF.Asin(way.Normalized.Y) * Scalar.RadiansToDegrees);
-                var miss = moves ? shake.NextSingle() * 30 - 15 : 0;
+                var miss = moves ? shake.Value() * 30 - 15 : 0;
                 game.TurnCamera(Scalar.DeltaAngle(game.CameraYaw, yaw + miss), game.CameraPitch - pitch, frames: 4);
                 // In bursts: two seconds to one side, a second standing to aim, two seconds to the other side.
                 var phase = Clock.Time % 6;

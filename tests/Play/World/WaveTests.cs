@@ -170,7 +170,7 @@ public sealed class WaveTests
         game.WaitUntil(() => game.Hero.CurrentRagdoll is not null, seconds: 60);
         game.WaitUntil(() => game.Hero.CurrentRagdoll is null, seconds: 8);
         game.Slay(boss);
-        Assert.Equal(10, World.FindAll<BreakItem>().Count());
+        Assert.Equal(10, World.FindAll<BreakItem>().Count);
         AwaitBoss(soonest: 59.5f);
 
         game.Hero.Immortal = false;

@@ -122,10 +122,15 @@ public static class BenchCommand
         while (seconds < DrawnSeconds)
         {
             keepUp();
-            var start = Stopwatch.GetTimestamp();
-            World.Current.RunFrame(lastFrame);
-            window.Show();
-            lastFrame = (float)Stopwatch.GetElapsedTime(start).TotalSeconds;
+            var frameTime = lastFrame;
+            lastFrame = (float)
+                Clock
+                    .Measure(() =>
+                    {
+                        World.Current.RunFrame(frameTime);
+                        window.Show();
+                    })
+                    .TotalSeconds;
             if (++frames > 0)
                 (seconds, mostCalls) = (seconds + lastFrame, Math.Max(mostCalls, window.Counts.Calls));
         }
@@ -161,9 +166,8 @@ public static class BenchCommand
         for (var frame = 0; frame < MeasuredFrames; frame++)
         {
             street.KeepUp();
-            var (start, allocated) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
-            World.Current.RunFrame();
-            seconds[frame] = Stopwatch.GetElapsedTime(start).TotalSeconds;
+            var allocated = GC.GetAllocatedBytesForCurrentThread();
+            seconds[frame] = Clock.Measure(() => World.Current.RunFrame()).TotalSeconds;
             bytes += GC.GetAllocatedBytesForCurrentThread() - allocated;
         }
         return new(seconds, bytes, street.Crowd);

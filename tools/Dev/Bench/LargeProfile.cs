@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Text;
 
 namespace Dev.Bench;
@@ -30,12 +29,14 @@ internal static class LargeProfile
                 Preferences.Open();
                 for (var frame = 0; frame < WarmingFrames + SavingFrames; frame++)
                 {
-                    var start = Stopwatch.GetTimestamp();
-                    Preferences.SetInt("saved", frame);
-                    Preferences.Flush();
-                    World.Current.RunFrame();
+                    var taken = Clock.Measure(() =>
+                    {
+                        Preferences.SetInt("saved", frame);
+                        Preferences.Flush();
+                        World.Current.RunFrame();
+                    });
                     if (frame >= WarmingFrames)
-                        slowest = Math.Max(slowest, Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+                        slowest = Math.Max(slowest, taken.TotalMilliseconds);
                 }
             }
             return (slowest, new FileInfo(file).Length / 1e6);

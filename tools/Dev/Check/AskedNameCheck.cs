@@ -1,4 +1,3 @@
-using System.Reflection;
 using Content.Scenes;
 using Content.Sounds;
 
@@ -31,10 +30,8 @@ public sealed class AskedNameCheck : ContentCheck
         held[NameKind.Sound].UnionWith(SoundLibrary.All.Select(sound => sound.Name));
         held[NameKind.Template].UnionWith(Template.All.Select(template => template.Name));
         held[NameKind.Scene].UnionWith(AllScenes.InOrder.Select(plan => plan.Name));
-        // Machines that no built tree carries until play starts, such as the hero's, are kept in static fields.
-        foreach (var field in typeof(SoundLibrary).Assembly.GetTypes().SelectMany(StaticFields))
-            if (!field.FieldType.ContainsGenericParameters && field.GetValue(null) is AnimationMachine machine)
-                Hold(machine);
+        foreach (var machine in StaticMachines.In(typeof(SoundLibrary).Assembly))
+            Hold(machine);
         return from asked in Asked()
             where !held[asked.Kind].Contains(asked.Name)
             orderby asked.Kind, asked.Name
@@ -51,11 +48,4 @@ public sealed class AskedNameCheck : ContentCheck
         held[NameKind.Parameter].UnionWith(machine.ParameterNames);
         held[NameKind.Clip].UnionWith(machine.Clips.Select(clip => clip.Name));
     }
-
-    private static IEnumerable<FieldInfo> StaticFields(Type type) =>
-        type.ContainsGenericParameters
-            ? []
-            : type.GetFields(
-                BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Static | BindingFlags.DeclaredOnly
-            );
 }

@@ -26,11 +26,6 @@ public sealed class AskedNames
         | BindingFlags.Static
         | BindingFlags.DeclaredOnly;
 
-    private static readonly Dictionary<short, OpCode> OpCodesByValue = typeof(OpCodes)
-        .GetFields(BindingFlags.Public | BindingFlags.Static)
-        .Select(field => (OpCode)field.GetValue(null)!)
-        .ToDictionary(code => code.Value);
-
     private static readonly HashSet<OpCode> Ends =
     [
         OpCodes.Br,
@@ -99,14 +94,8 @@ public sealed class AskedNames
                 ? [Value.Unknown]
                 : [];
         var reachable = true;
-        for (var at = 0; at < il.Length; )
+        foreach (var (code, start, operand, at) in Instruction.In(il))
         {
-            var start = at;
-            var code =
-                il[at] == 0xFE ? OpCodesByValue[unchecked((short)(0xFE00 | il[at + 1]))] : OpCodesByValue[il[at]];
-            var operand = at + code.Size;
-            at = operand + OperandSize(code, il, operand);
-
             if (waiting.Remove(start, out var before))
                 stack = reachable && stack.Count == before.Count ? [.. stack.Zip(before, Value.Merge)] : before;
             else if (!reachable)
@@ -246,17 +235,6 @@ public sealed class AskedNames
             ? name[^1] - '0'
             : null;
     }
-
-    private static int OperandSize(OpCode code, byte[] il, int operand) =>
-        code.OperandType switch
-        {
-            OperandType.InlineNone => 0,
-            OperandType.ShortInlineBrTarget or OperandType.ShortInlineI or OperandType.ShortInlineVar => 1,
-            OperandType.InlineVar => 2,
-            OperandType.InlineI8 or OperandType.InlineR => 8,
-            OperandType.InlineSwitch => 4 + 4 * BitConverter.ToInt32(il, operand),
-            _ => 4,
-        };
 
     private static IEnumerable<int> Targets(OpCode code, byte[] il, int operand, int next) =>
         code.OperandType switch

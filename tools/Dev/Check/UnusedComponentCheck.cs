@@ -3,7 +3,10 @@ using System.Reflection.Emit;
 
 namespace Dev;
 
-/// <summary>A rule that is on no node, and that no rule adds while the game runs, does not exist for the player.</summary>
+/// <summary>
+/// A rule that is on no node, and that no rule adds while the game runs, does not exist for the player. One that is kept
+/// all the same says why with <see cref="KeptAttribute"/> on its class.
+/// </summary>
 public sealed class UnusedComponentCheck : ContentCheck
 {
     private const BindingFlags Declared =
@@ -29,24 +32,20 @@ public sealed class UnusedComponentCheck : ContentCheck
         var used = carried.Concat(rules.SelectMany(TypesMadeBy)).SelectMany(WithBaseClasses).ToHashSet();
         var unused = rules
             .Where(type => type.IsSubclassOf(typeof(Component)) && !type.IsAbstract && !used.Contains(type))
-            .Select(type => type.Name)
             .ToList();
-        var excused = ReadExcuses();
+        var excused = rules
+            .Where(type => type.IsSubclassOf(typeof(Component)) && type.IsDefined(typeof(KeptAttribute), false))
+            .ToList();
         return unused
             .Except(excused)
-            .Select(name => $"{name} is on no node, and nothing adds it")
-            .Concat(excused.Except(unused).Select(name => $"{name} needs no excuse any more"));
+            .Select(type => $"{type.Name} is on no node, and nothing adds it: say why it is kept with [Kept]")
+            .Concat(
+                excused.Except(unused).Select(type => $"{type.Name} is on a node now, so it needs no [Kept] any more")
+            );
     }
 
     private static IEnumerable<Type> WithBaseClasses(Type? type) =>
         type is null ? [] : [type, .. WithBaseClasses(type.BaseType)];
-
-    private static List<string> ReadExcuses() =>
-        [
-            .. File.ReadLines(Path.Combine(AppContext.BaseDirectory, "Check", "excused-components.txt"))
-                .Where(line => line.Contains(':') && !line.StartsWith('#'))
-                .SelectMany(line => line.Split(':')[0].Split(',', StringSplitOptions.TrimEntries)),
-        ];
 
     /// <summary>Finds <c>new T()</c>, and calls such as <c>Add&lt;T&gt;()</c> that construct their type argument.</summary>
     private static IEnumerable<Type> TypesMadeBy(Type type) =>

@@ -15,6 +15,16 @@ public sealed partial class Driver
     /// <summary>Degrees of looking down.</summary>
     public float CameraPitch => Scalar.DeltaAngle(0, Camera.Node.EulerAngles.X);
 
+    /// <summary>
+    /// The way the crosshair aims. The camera may turn the picture a little to keep the hero in it, and the crosshair
+    /// with it; a player aims by the crosshair, and so does the driver.
+    /// </summary>
+    public Ray Aim => TargetManager.AimThrough(TargetManager.Instance.CurrCrosshairPosition);
+
+    /// <summary>Degrees clockwise from north, and degrees of looking down, of the aim.</summary>
+    public float AimYaw => Aim.Direction.Yaw;
+    public float AimPitch => -MathF.Asin(Aim.Direction.Y) * Scalar.RadiansToDegrees;
+
     public float CameraDistance => Vector3.Distance(Camera.Node.Position, HeroPosition);
 
     /// <summary>Moves the mouse by what turns the on-foot camera so many degrees to the right and up.</summary>
@@ -36,6 +46,19 @@ public sealed partial class Driver
         var tree = World.FindTagged(Tags.CameraTransparent)!;
         StandWithCameraBehind(tree.Position + new Vector3(-0.85f, 0.1f, 2), yaw: 0);
         return tree;
+    }
+
+    /// <summary>Stands the hero with his back to the back wall of the shelter nearest his start, facing away from it.</summary>
+    public void StandBehindShelter()
+    {
+        var start = Places.HeroStart.Position;
+        var wall = World
+            .FindAll<BoxCollider>()
+            .Where(box => box.Node.Layer == Layers.ComplexStaticObject && box.Size.Y > 2.5f && box.Size.Z < 0.3f)
+            .MinBy(box => Vector3.Distance(box.Node.ToWorldPoint(box.Center), start))!;
+        var middle = wall.Node.ToWorldPoint(wall.Center);
+        var feet = middle + wall.Node.Forward * 0.7f + Vector3.Down * (wall.Size.Y / 2 - 0.1f);
+        StandWithCameraBehind(feet, wall.Node.Forward.Yaw);
     }
 
     public void SwimOffTheBeach()

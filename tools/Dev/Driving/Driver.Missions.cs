@@ -62,9 +62,9 @@ public sealed partial class Driver
             }
             unhurt = target == aimedAt && target.Health.Current >= health ? unhurt + Step : 0;
             (aimedAt, health) = (target, target.Health.Current);
-            var way = (target.Node.Position + target.NPCShootVectorOffset - Camera.Node.Position).Normalized;
+            var way = (target.Node.Position + target.NPCShootVectorOffset - Aim.Origin).Normalized;
             var pitch = -MathF.Asin(way.Y) * Scalar.RadiansToDegrees;
-            TurnCamera(Scalar.DeltaAngle(CameraYaw, way.Yaw), CameraPitch - pitch, frames: 4);
+            TurnCamera(Scalar.DeltaAngle(AimYaw, way.Yaw), AimPitch - pitch, frames: 4);
             Press(FightKeys);
             var walks = unhurt > UnhurtSeconds && DistanceTo(target) > keepAway;
             if (walks)

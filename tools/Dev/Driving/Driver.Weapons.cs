@@ -75,14 +75,14 @@ public sealed partial class Driver
     {
         Press(Key.MouseRight);
         Wait(settle + 0.1f);
-        for (var attempt = 0; attempt < 20 && Vector3.Angle(Camera.Node.Forward, Way()) > 0.2f; attempt++)
+        for (var attempt = 0; attempt < 20 && Vector3.Angle(Aim.Direction, Way()) > 0.2f; attempt++)
         {
             var pitch = -MathF.Asin(Way().Y) * Scalar.RadiansToDegrees;
-            TurnCamera(Scalar.DeltaAngle(CameraYaw, Way().Yaw), CameraPitch - pitch, frames: 2);
+            TurnCamera(Scalar.DeltaAngle(AimYaw, Way().Yaw), AimPitch - pitch, frames: 2);
             RunFrames(8);
         }
 
-        Vector3 Way() => (point - Camera.Node.Position).Normalized;
+        Vector3 Way() => (point - Aim.Origin).Normalized;
     }
 
     public void AimAt(HitEntity target, float settle = 0.5f) =>

@@ -73,6 +73,7 @@ public partial class TestWorld : IDisposable
 
     public virtual void Dispose()
     {
+        GC.SuppressFinalize(this);
         World.Dispose();
         ThrowOnErrors();
         foreach (var text in expectedErrors)

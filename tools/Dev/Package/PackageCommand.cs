@@ -1,5 +1,6 @@
 using System.CommandLine;
 using System.Diagnostics;
+using System.Diagnostics.CodeAnalysis;
 
 namespace Dev.Package;
 
@@ -32,6 +33,7 @@ public static class PackageCommand
     }
 
     /// <returns>Whether the package was made, and passed its inspection.</returns>
+    [SuppressMessage("ApiDesign", "RS0030", Justification = "Making a package is timed outside any world")]
     public static bool Make(Target target)
     {
         var clock = Stopwatch.StartNew();

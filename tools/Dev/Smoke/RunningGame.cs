@@ -1,9 +1,15 @@
 using System.Collections.Concurrent;
 using System.Diagnostics;
+using System.Diagnostics.CodeAnalysis;
 
 namespace Dev.Smoke;
 
 /// <summary>The shipped program in a process of its own, seen and handled from outside as a player would.</summary>
+[SuppressMessage(
+    "ApiDesign",
+    "RS0030",
+    Justification = "The game runs in a process of its own, beyond the clock of any world"
+)]
 internal sealed class RunningGame : IDisposable
 {
     private const int PatienceSeconds = 90;

@@ -204,7 +204,7 @@ public static class DamageCommand
         }
     }
 
-    private static JsonNode Spoilt(JsonNode value, Spoil spoil)
+    private static JsonValue Spoilt(JsonNode value, Spoil spoil)
     {
         var isNumber = value.GetValueKind() == JsonValueKind.Number;
         var isWhole = isNumber && value.ToJsonString() is var text && !text.Contains('.') && !text.Contains('E');

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Diagnostics.CodeAnalysis;
 using System.Text;
 using Desktop;
 
@@ -9,6 +10,7 @@ namespace Dev.Soak;
 /// the graphics card holds. Once the caches have filled, long play must neither grow nor pass the budget.
 /// </summary>
 /// <param name="progress">Hears each sample as a line of the table, while the soak goes on.</param>
+[SuppressMessage("ApiDesign", "RS0030", Justification = "Tells the time that the soak took on the machine's clock")]
 internal sealed class MemoryWatch(Window window, Action<string>? progress)
 {
     private const float SecondsBetweenSamples = 30;
@@ -41,6 +43,7 @@ internal sealed class MemoryWatch(Window window, Action<string>? progress)
                 (float)wall.Elapsed.TotalMinutes,
                 ResidentBytes() / BytesInMb,
                 gc.HeapSizeBytes / BytesInMb,
+                LiveBytes() / BytesInMb,
                 window.GpuCopies
             )
         );
@@ -75,7 +78,7 @@ internal sealed class MemoryWatch(Window window, Action<string>? progress)
                 : $"{settled:F0} MB after minute {SettlingMinutes}, {ending:F0} MB at the end, {Growth(settled.Value, ending):+0.0;-0.0}%";
             return $"memory: {growth} (medians of {SamplesInAMedian} samples); peak {PeakBytes() / BytesInMb:F0} MB; "
                 + $"{last.GameMinutes:F1} minutes of play in {last.WallMinutes:F1} on the clock; "
-                + $"heap {last.HeapMb:F0} MB, {last.GpuCopies} copies on the graphics card";
+                + $"heap {last.HeapMb:F0} MB ({last.LiveMb:F0} MB live at the last full collection), {last.GpuCopies} copies on the graphics card";
         }
     }
 
@@ -93,10 +96,20 @@ internal sealed class MemoryWatch(Window window, Action<string>? progress)
             );
     }
 
-    public const string Heading = "game min  wall min  resident MB  heap MB  gpu copies";
+    public const string Heading = "game min  wall min  resident MB  heap MB  live MB  gpu copies";
 
     private static string Row(Sample sample) =>
-        $"{sample.GameMinutes, 8:F1}  {sample.WallMinutes, 8:F1}  {sample.ResidentMb, 11:F0}  {sample.HeapMb, 7:F0}  {sample.GpuCopies, 10}";
+        $"{sample.GameMinutes, 8:F1}  {sample.WallMinutes, 8:F1}  {sample.ResidentMb, 11:F0}  {sample.HeapMb, 7:F0}  {sample.LiveMb, 7:F0}  {sample.GpuCopies, 10}";
+
+    /// <summary>
+    /// What the managed heap held that was still in use, as the latest full collection found it: the heap's size also
+    /// counts the garbage that waits for the next one.
+    /// </summary>
+    private static long LiveBytes()
+    {
+        var (blocking, background) = (GC.GetGCMemoryInfo(GCKind.FullBlocking), GC.GetGCMemoryInfo(GCKind.Background));
+        return (blocking.Index > background.Index ? blocking : background).PromotedBytes;
+    }
 
     /// <summary>The resident memory just after the first minutes; null if the play ended before then.</summary>
     private double? Settled()
@@ -130,5 +143,12 @@ internal sealed class MemoryWatch(Window window, Action<string>? progress)
         return line is null ? null : long.Parse(line[field.Length..].Trim().Split(' ')[0]);
     }
 
-    private sealed record Sample(float GameMinutes, float WallMinutes, double ResidentMb, double HeapMb, int GpuCopies);
+    private sealed record Sample(
+        float GameMinutes,
+        float WallMinutes,
+        double ResidentMb,
+        double HeapMb,
+        double LiveMb,
+        int GpuCopies
+    );
 }

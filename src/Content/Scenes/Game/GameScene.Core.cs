@@ -7,6 +7,7 @@ public sealed partial class GameScene
     private void AddCoreServices()
     {
         AddManager(new GameManager { IsTransformersGame = IsRobotMode });
+        AddManager(new GameSceneOpening());
         AddManager(new PoolManager());
         AddManager(new SectorManager());
         var spawnPools = Enum.GetNames<PoolName>()

@@ -18,7 +18,7 @@ public static class SlotDialogs
 
     public static ShopDialogPanel[] Add(Node parent) => [AddWeaponDialog(parent), AddAbilityDialog(parent)];
 
-    private static ShopDialogPanel AddWeaponDialog(Node parent)
+    private static WeaponDialogPanel AddWeaponDialog(Node parent)
     {
         var dialog = new WeaponDialogPanel { DialogPanelTypes = [ItemsTypes.Weapon] };
         var row = Frame(parent, dialog, width: 820, height: 240).Row("Slots", Dock.Fill());
@@ -27,7 +27,7 @@ public static class SlotDialogs
         return dialog;
     }
 
-    private static ShopDialogPanel AddAbilityDialog(Node parent)
+    private static SuperPowerDialogPanel AddAbilityDialog(Node parent)
     {
         var dialog = new SuperPowerDialogPanel { DialogPanelTypes = [ItemsTypes.Ability] };
         var body = Frame(parent, dialog, width: 700, height: 370);

@@ -14,10 +14,17 @@ public sealed class CameraCollision : Component
     /// <summary>A camera further than this from its look point is on its way there, or has been put there.</summary>
     private const float GuardedReach = 30;
 
+    /// <summary>How far the corners of the usual near plane are from the eye, in metres.</summary>
+    private const float LensRadius = 0.35f;
+
+    /// <summary>How near the lens a see-through thing, such as a passer-by, starts to fade even off the line of sight.</summary>
+    private const float LensReach = 1.5f;
+
     /// <summary>The layers that can be in the camera's way. Whatever is on the others needs no marker.</summary>
     public LayerMask Obstacles = LayerMask.All;
 
     private readonly List<CastHit> hits = [];
+    private readonly List<Collider> nearLens = [];
     private Config config = null!;
     private TargetCollision targetCollision = null!;
     private SimpleCollision simpleCollision = null!;
@@ -52,7 +59,7 @@ public sealed class CameraCollision : Component
         UpdateNearClip(collisionDistance);
     }
 
-    /// <summary>The camera's position, or the nearest to it that no fixed wall parts from the look point and the head.</summary>
+    /// <summary>The camera's position, or the nearest to it that nothing solid parts from the look point and the head.</summary>
     public Vector3 InFrontOfWalls(Vector3 targetHead, Vector3 cameraTarget, Vector3 camera)
     {
         if (!isOn || Vector3.Distance(cameraTarget, camera) > GuardedReach)
@@ -61,6 +68,68 @@ public sealed class CameraCollision : Component
         if (free != camera)
             UpdateNearClip(0);
         return free;
+    }
+
+    /// <summary>
+    /// The camera's position, or the nearest to it on the way from the look point that is outside the vehicle it
+    /// follows. That vehicle never stops the camera on its way; but pressed in by a wall, or swung round a tank, the lens
+    /// would come to rest in its turret.
+    /// </summary>
+    public Vector3 OutsideFollowed(Vector3 cameraTarget, Vector3 camera)
+    {
+        var (ray, length) = (new Ray(cameraTarget, camera - cameraTarget), Vector3.Distance(cameraTarget, camera));
+        if (!isOn || length <= 0 || !TouchesFollowedVehicle(ConvexShape.Sphere(camera, LensRadius)))
+            return camera;
+        // So near, only the shortest near plane keeps out of it.
+        UpdateNearClip(0);
+        var nearest = float.PositiveInfinity;
+        foreach (var hit in Cast.SphereAll(ray, Clearance, length, Layers.BigDynamic, hits, triggers: false))
+            if (IsOfFollowedVehicle(hit.Collider))
+                nearest = MathF.Min(nearest, hit.Distance);
+        return nearest < length ? ray.At(nearest) : camera;
+    }
+
+    /// <summary>
+    /// Shortens the near plane when something solid stands so close to the lens, if off the line to the target, that
+    /// the usual one would reach into it.
+    /// </summary>
+    public void FitNearClip(Vector3 eye)
+    {
+        if (!isOn)
+            return;
+        foreach (var collider in Overlap.All(ConvexShape.Sphere(eye, LensRadius), Obstacles, nearLens, triggers: false))
+            if (IsSolid(collider) || IsOfFollowedVehicle(collider))
+            {
+                UpdateNearClip(0);
+                return;
+            }
+    }
+
+    /// <summary>Only a vehicle: the hero's own shoulders are the camera's to pass.</summary>
+    private static bool IsOfFollowedVehicle(Collider collider) =>
+        collider.Node.Layer == Layers.BigDynamic
+        && collider.Body is { } body
+        && Sole<CameraManager>.Registered?.CameraTarget.IsUnder(body.Node) == true;
+
+    private bool TouchesFollowedVehicle(in ConvexShape shape)
+    {
+        foreach (var collider in Overlap.All(shape, Layers.BigDynamic, nearLens, triggers: false))
+            if (IsOfFollowedVehicle(collider))
+                return true;
+        return false;
+    }
+
+    /// <summary>
+    /// Fades whatever see-through thing stands right by the lens, as a passer-by's head beside it or a crown that it
+    /// looks out of: off the line to the target, no cast meets them, yet they would fill a corner of the picture.
+    /// </summary>
+    public void ClearTheLens(Vector3 eye)
+    {
+        if (!isOn)
+            return;
+        foreach (var collider in Overlap.All(ConvexShape.Sphere(eye, LensReach), Obstacles, nearLens, triggers: false))
+            if (GetCollisionClass(collider) == ViewCollision.CollisionClass.IgnoreTransparent)
+                ViewCollision.UpdateTransparency(collider);
     }
 
     /// <summary>
@@ -134,7 +203,8 @@ public sealed class CameraCollision : Component
     private Vector3 StopAtWall(Vector3 from, Vector3 to)
     {
         var (ray, length) = (new Ray(from, to - from), Vector3.Distance(from, to));
-        var walls = Layers.Static & Obstacles;
+        // Everything solid: a flick of the mouse carries the camera into a vehicle or a tree's crown as easily as into a wall.
+        var walls = Obstacles;
         // The ball misses a wall that it starts in, as under a low ceiling; the ray does not.
         if (FirstSolid(ray, length, walls) is { } crossed)
             to = ray.At(length = MathF.Max(crossed.Distance - Clearance, 0));

@@ -32,6 +32,7 @@ public abstract partial class Config
         return DunmoSerializier.JSONSerialize(members);
     }
 
+    [Kept(Because.Offered)]
     public void Serialize(string file) => File.WriteAllText(file, Serialize());
 
     /// <summary>Merges the file if there is one, or else the resource. A malformed text leaves the code's values.</summary>

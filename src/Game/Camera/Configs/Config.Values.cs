@@ -11,8 +11,10 @@ public abstract partial class Config
 
     public Vector3 GetVector3(string key) => ((Vector3Param)currParams[key]).value;
 
+    [Kept(Because.Offered)]
     public bool IsFloat(string key) => currParams.ContainsKey(key);
 
+    [Kept(Because.Offered)]
     public bool IsVector3(string key) => currParams.ContainsKey(key);
 
     public bool IsBool(string key) => Find<Param>(currentMode, key) is not null;
@@ -23,20 +25,25 @@ public abstract partial class Config
 
     public string? GetSelection(string key) => GetSelection(currentMode, key);
 
+    [Kept(Because.Offered)]
     public float GetFloatMin(string key) => GetFloatMin(currentMode, key);
 
+    [Kept(Because.Offered)]
     public float GetFloatMax(string key) => GetFloatMax(currentMode, key);
 
+    [Kept(Because.Offered)]
     public Vector3 GetVector3Direct(string key) => GetVector3(currentMode, key);
 
     public bool GetBool(string set, string key) => Find<BoolParam>(set, key)?.value ?? false;
 
+    [Kept(Because.Paired, "Beside SetFloat")]
     public float GetFloat(string set, string key) => Find<RangeParam>(set, key)?.value ?? Missing;
 
     public float GetFloatMin(string set, string key) => Find<RangeParam>(set, key)?.min ?? Missing;
 
     public float GetFloatMax(string set, string key) => Find<RangeParam>(set, key)?.max ?? Missing;
 
+    [Kept(Because.Offered)]
     public Vector2 GetVector2(string set, string key) => Find<Vector2Param>(set, key)?.value ?? default;
 
     public Vector3 GetVector3(string set, string key) => Find<Vector3Param>(set, key)?.value ?? default;
@@ -49,10 +56,12 @@ public abstract partial class Config
 
     public void SetFloat(string set, string key, float value) => Find<RangeParam>(set, key)?.value = value;
 
+    [Kept(Because.Offered)]
     public void SetVector2(string set, string key, Vector2 value) => Find<Vector2Param>(set, key)?.value = value;
 
     public void SetVector3(string set, string key, Vector3 value) => Find<Vector3Param>(set, key)?.value = value;
 
+    [Kept(Because.Paired, "Beside GetString")]
     public void SetString(string set, string key, string value) => Find<StringParam>(set, key)?.value = value;
 
     public void SetSelection(string set, string key, int index) => Find<SelectionParam>(set, key)?.index = index;

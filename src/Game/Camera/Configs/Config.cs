@@ -24,6 +24,7 @@ public abstract partial class Config : Component
     private string currentMode = CameraSets.Default;
     private float transitionTime;
 
+    [Kept(Because.Offered)]
     public string GetCurrentMode() => currentMode;
 
     /// <summary>False, and nothing changes, if there is no such set or it is current already.</summary>
@@ -80,6 +81,7 @@ public abstract partial class Config : Component
         Transitions.TryAdd(name, DefaultTransitionSeconds);
     }
 
+    [Kept(Because.Offered)]
     public void DeleteMode(string name)
     {
         Params.Remove(name);

@@ -53,6 +53,7 @@ public abstract class CameraEffect : Component
         OnStop();
     }
 
+    [Kept(Because.Offered)]
     public void Delete() => EffectManager.Instance.Delete(this);
 
     public void PostUpdate()

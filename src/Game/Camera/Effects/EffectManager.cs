@@ -8,6 +8,7 @@ public sealed class EffectManager : Component
 
     public static EffectManager Instance => Sole<EffectManager>.Require();
 
+    [Kept(Because.Offered)]
     public CameraEffect? Create(CameraEffectType kind) =>
         kind switch
         {
@@ -41,6 +42,7 @@ public sealed class EffectManager : Component
 
     public void Delete(CameraEffect effect) => effects.Remove(effect);
 
+    [Kept(Because.Offered)]
     public void StopAll()
     {
         foreach (var effect in effects)

@@ -21,6 +21,7 @@ public sealed class FractalNoise(float h, float lacunarity, float octaves)
     }
 
     /// <summary>Has sharp crests where the noise crosses zero.</summary>
+    [Kept(Because.Offered)]
     public float RidgedMultifractal(float x, float y, float offset, float gain)
     {
         var (sum, weight) = (0f, 1f);
@@ -33,6 +34,7 @@ public sealed class FractalNoise(float h, float lacunarity, float octaves)
         return sum;
     }
 
+    [Kept(Because.Offered)]
     public float BrownianMotion(float x, float y)
     {
         var sum = 0f;

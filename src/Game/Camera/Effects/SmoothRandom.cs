@@ -13,6 +13,7 @@ public static class SmoothRandom
 
     public static Vector3 GetVector3(float speed) => new(At(speed, 15.73f), At(speed, 63.94f), At(speed, 0.2f));
 
+    [Kept(Because.Offered)]
     public static float Get(float speed) => GetVector3(speed).X;
 
     private static float At(float speed, float lane) =>

@@ -14,6 +14,7 @@ public abstract partial class CameraMode
         targetDummy ??= RingPrimitive.CreateBall(Node, "TargetDummy", Color.Hex(0xFF00FF));
 
     /// <summary>Marks the look point, and the camera's up and right there, for one frame.</summary>
+    [Kept(Because.ForDevelopers)]
     public void DebugDraw()
     {
         foreach (var offset in (Vector3[])[Vector3.Zero, MainCamera.Up, MainCamera.Right])

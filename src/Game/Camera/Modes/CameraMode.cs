@@ -25,6 +25,7 @@ public abstract partial class CameraMode : Component
 
     public abstract CameraType Type { get; }
 
+    [Kept(Because.Offered)]
     public Config Configuration => config;
 
     /// <summary>Added to the offset of the look point: x right, y up, z forward.</summary>
@@ -56,6 +57,12 @@ public abstract partial class CameraMode : Component
 
     public virtual void Reset() { }
 
+    /// <summary>
+    /// How this mode has turned the picture away from the aim at this moment, only to keep its target in sight. Aiming
+    /// takes it away again.
+    /// </summary>
+    public virtual Quaternion PictureTilt => Quaternion.Identity;
+
     public virtual void GameUpdate()
     {
         UpdateTargetDummy();
@@ -73,11 +80,16 @@ public abstract partial class CameraMode : Component
     /// Has the last word in a frame. A flick of the mouse, a blend or a jolt can each carry the camera into a wall
     /// before the eased distance has heard of it.
     /// </summary>
-    public virtual void KeepOutOfWalls() =>
+    public virtual void KeepOutOfWalls()
+    {
         MainCamera.Position = collision.InFrontOfWalls(GetTargetHeadPos(), cameraTarget, MainCamera.Position);
+        MainCamera.Position = collision.OutsideFollowed(cameraTarget, MainCamera.Position);
+        collision.ClearTheLens(MainCamera.Position);
+    }
 
     public void SetTargetOffset(Vector3 offset) => targetOffset = offset;
 
+    [Kept(Because.Offered)]
     public void EnableCollision(bool status) => Sole<CameraCollision>.Find()?.Enable(status);
 
     public Vector3 GetTargetHeadPos()

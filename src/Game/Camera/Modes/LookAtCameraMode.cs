@@ -28,6 +28,7 @@ public sealed class LookAtCameraMode : CameraMode
 
     public void LookAt(Vector3 point, float timeout) => LookAt(MainCamera.Position, point, timeout);
 
+    [Kept(Because.Offered)]
     public void LookFrom(Vector3 from, float timeout) => LookAt(from, cameraTarget, timeout);
 
     public void LookAt(Vector3 from, Vector3 point, float timeout)
@@ -37,8 +38,10 @@ public sealed class LookAtCameraMode : CameraMode
         targetTimeoutMax = targetTimeout = MathF.Max(timeout, 0);
     }
 
+    [Kept(Because.Offered)]
     public void RegisterFinishCallback(Action callback) => finishedCallback.Add(callback);
 
+    [Kept(Because.Offered)]
     public void UnregisterFinishCallback(Action callback) => finishedCallback.Remove(callback);
 
     public override void FixedStepUpdate() => LookAt(Target.Position + Vector3.Up, TurnSeconds);

@@ -36,6 +36,32 @@ public abstract class OrbitCameraMode : CameraMode
     /// <summary>How far below the middle of the picture a camera looking up keeps the target's head, in degrees.</summary>
     private const float HeadBelowMiddle = 20;
 
+    /// <summary>
+    /// The height of the target's chest, in metres, and how far above the picture's lower edge a camera that has been
+    /// pushed in keeps it, as a share of the picture's height.
+    /// </summary>
+    private const float ChestHeight = 1;
+    private const float ChestAboveEdge = 0.15f;
+
+    /// <summary>
+    /// Looking up, a figure's head is meant to sit low in the picture and the body below it; but with a wall at the
+    /// back that keeps the camera from sliding away, the top of the head still stays just inside the picture.
+    /// </summary>
+    private const float HeadHeight = 2.2f;
+    private const float HeadAboveEdge = 0.02f;
+
+    /// <summary>
+    /// How near the middle of the target's head the lens may come, and how far below the top of its body that middle
+    /// is, in metres: spiky hair reaches some way out, and a head any nearer fills the picture.
+    /// </summary>
+    private const float HeadClearance = 1.15f;
+    private const float HeadBelowCrown = 0.3f;
+
+    /// <summary>
+    /// How far from the middle of a turned picture the crosshair may come, as a share of the way to its top or bottom.
+    /// </summary>
+    private const float AimWithin = 0.6f;
+
     /// <summary>Whether activation puts the followed point on the target at once.</summary>
     public bool LerpFromLastPos = true;
 
@@ -65,6 +91,9 @@ public abstract class OrbitCameraMode : CameraMode
     private (Vector3 Point, float Distance, float FreeShare) beforeStep;
     private Quaternion cornerTilt = Quaternion.Identity;
 
+    /// <summary>How far the aim has turned along with the picture, away from the view that the player chose.</summary>
+    private Quaternion aimTurn = Quaternion.Identity;
+
     /// <summary>The followed point as it is drawn in this frame.</summary>
     protected virtual Vector3 ShownPoint => OnLeash(Vector3.Lerp(beforeStep.Point, targetPos, Clock.StepFraction));
 
@@ -85,7 +114,7 @@ public abstract class OrbitCameraMode : CameraMode
     public override void Init()
     {
         base.Init();
-        cornerTilt = Quaternion.Identity;
+        cornerTilt = aimTurn = Quaternion.Identity;
         if (LerpFromLastPos)
             targetPos = Target.Position;
         targetFilter = NewFilter(Target.Position);
@@ -97,6 +126,9 @@ public abstract class OrbitCameraMode : CameraMode
     public override void OnActivate() => config.SetCameraMode(DefaultConfiguration);
 
     public override void Reset() => activateTimeout = HoldOnActivation;
+
+    /// <summary>From the aim to the picture: the picture's turn less the share of it that the aim has taken.</summary>
+    public override Quaternion PictureTilt => cornerTilt * Quaternion.Inverse(aimTurn);
 
     public override void GameUpdate()
     {
@@ -127,11 +159,79 @@ public abstract class OrbitCameraMode : CameraMode
             );
         StayBackWhenLookingUp();
         LookDownWhenCornered();
+        KeepClearOfHead();
+        KeepChestInPicture();
+        KeepAimInPicture();
+    }
+
+    /// <summary>
+    /// Keeps the crosshair, which is drawn where the aim lands, well inside a turned picture. While the player neither
+    /// aims nor fires, the aim turns along with the picture as far as that takes, and back again as the picture turns
+    /// back, so that it never leaves the picture. While he aims or fires, the aim stays where he put it and answers
+    /// only to him; the picture then turns only as far as the crosshair allows.
+    /// </summary>
+    private void KeepAimInPicture()
+    {
+        var halfHeight = driver.MainCamera.FieldOfView / 2 * Scalar.DegreesToRadians;
+        var most = MathF.Atan(AimWithin * MathF.Tan(halfHeight)) * Scalar.RadiansToDegrees;
+        if (!InputManager.GetInput(InputType.Aim, false) && !InputManager.GetInput(InputType.Fire, false))
+            aimTurn = Quaternion.Inverse(Quaternion.TurnTowards(Quaternion.Identity, cornerTilt, most)) * cornerTilt;
+        var beyondAim = PictureTilt;
+        var limited = Quaternion.TurnTowards(Quaternion.Identity, beyondAim, most);
+        if (limited == beyondAim)
+            return;
+        var picture = limited * aimTurn;
+        MainCamera.Rotation = picture * Quaternion.Inverse(cornerTilt) * MainCamera.Rotation;
+        cornerTilt = picture;
+    }
+
+    /// <summary>
+    /// With no room behind him, as when the hero jumps with his back to a wall, the head comes up into the lens. The
+    /// camera rises out of its way instead, unless something overhead stops it.
+    /// </summary>
+    private void KeepClearOfHead()
+    {
+        if (!Target.Exists() || Target.Get<CapsuleCollider>() is not { } body)
+            return;
+        var head = Target.Position with { Y = body.Bounds.Max.Y - HeadBelowCrown };
+        var eye = MainCamera.Position;
+        var aside = (eye - head).Flat.Length();
+        if (Vector3.Distance(eye, head) >= HeadClearance || aside >= HeadClearance)
+            return;
+        var rise = MathF.Sqrt(HeadClearance * HeadClearance - aside * aside) - (eye.Y - head.Y);
+        if (rise > 0)
+            MainCamera.Position = collision.StepFreely(eye, eye + Vector3.Up * rise);
+    }
+
+    /// <summary>
+    /// A camera pushed in close, or lifted by a jump, looks over the target's head with the body below the picture, and
+    /// one backed against a wall looks at the sky past a vehicle. It tips down just enough to keep the chest, or the
+    /// vehicle's middle, in sight, for the picture only, as a cornered one does.
+    /// </summary>
+    private void KeepChestInPicture()
+    {
+        if (!Target.Exists() || driver.isOrthographic)
+            return;
+        var camera = driver.MainCamera;
+        // A vehicle has no head to spare: its middle stays in the picture whichever way the camera looks.
+        var isFigureLookingUp = MainCamera.Forward.Y > 0 && Target.Get<CapsuleCollider>() is not null;
+        var (height, margin) = isFigureLookingUp ? (HeadHeight, HeadAboveEdge) : (ChestHeight, ChestAboveEdge);
+        var chest = Target.Position + Target.Up * height;
+        var onScreen = camera.WorldToViewport(chest);
+        if (onScreen.Z <= 0 || onScreen.Y >= margin)
+            return;
+        var edge = camera.ViewportToRay(new(0.5f, margin)).Direction;
+        var toChest = chest - MainCamera.Position;
+        var right = MainCamera.Right;
+        var down = Vector3.SignedAngle(edge.OnPlane(right), toChest.OnPlane(right), right);
+        var tip = Quaternion.Around(right, down);
+        cornerTilt = tip * cornerTilt;
+        MainCamera.Rotation = tip * MainCamera.Rotation;
     }
 
     /// <summary>
     /// A camera pressed up to the look point sees over the target's head. It rises a little and looks down at it
-    /// instead, only for the picture: the player's own angles come back before anything reads them.
+    /// instead, only for the picture: the aim keeps the player's own angles, and they come back at the next step.
     /// </summary>
     private void LookDownWhenCornered()
     {

@@ -20,6 +20,7 @@ public sealed class ThirdPersonCameraMode : OnFootCameraMode
     private Vector2 Stick => InputManager.GetInput(InputType.Move).vectorValue.Normalized;
 
     /// <summary>Turns the view at once, to angles in radians.</summary>
+    [Kept(Because.Offered)]
     public void SetRotation(float rx, float ry)
     {
         (rotX, rotY, activateTimeout) = (rx, ry, 0);
@@ -27,11 +28,14 @@ public sealed class ThirdPersonCameraMode : OnFootCameraMode
     }
 
     /// <summary>Looks from far off, until <see cref="ResetTargetOffset"/>.</summary>
+    [Kept(Because.Offered)]
     public void SetTargetOffset() => (oldTargetOffset, targetOffset) = (targetOffset, OverviewOffset);
 
+    [Kept(Because.Offered)]
     public void ResetTargetOffset() => (targetOffset, oldTargetOffset) = (oldTargetOffset, Vector3.Zero);
 
     /// <summary>While on, the camera keeps its pose.</summary>
+    [Kept(Because.Offered)]
     public void OnReviewInPlane(bool isOn) => disableInput = isOn;
 
     public override void PostUpdate()

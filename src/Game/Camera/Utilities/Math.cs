@@ -22,11 +22,14 @@ public static class Math
 
     public static float ExpN(float x, float n) => MathF.Pow(x, n);
 
+    [Kept(Because.Offered)]
     public static bool IsInRange(float a, float min, float max) => a >= min && a <= max;
 
+    [Kept(Because.Offered)]
     public static float NormalizeValueInRange(float a, float min, float max) =>
         max <= min ? 1 : Scalar.Fraction(min, max, a);
 
+    [Kept(Because.Offered)]
     public static float DeNormalizeValueInRange(float a, float min, float max) => Scalar.Mix(min, max, a);
 
     /// <summary>Brings an angle that is at most one turn off back to within half a turn of zero.</summary>
@@ -36,9 +39,11 @@ public static class Math
             angle -= MathF.CopySign(MathF.Tau, angle);
     }
 
+    [Kept(Because.Offered)]
     public static float ConvergeToValue(float target, float value, float timeRel, float speedPerSec) =>
         Scalar.MoveTowards(value, target, timeRel * speedPerSec);
 
+    [Kept(Because.Offered)]
     public static float SmoothDamp(
         float current,
         float target,
@@ -56,12 +61,14 @@ public static class Math
         );
 
     /// <summary>The corners of a camera's near plane.</summary>
+    [Kept(Because.Offered)]
     public static Vector3[] GetNearPlanePoints(Camera camera) =>
         Array.ConvertAll<Vector2, Vector3>(
             [new(0, 0), new(0, 1), new(1, 1), new(1, 0)],
             corner => camera.ViewportToWorld(corner, camera.NearClip)
         );
 
+    [Kept(Because.Offered)]
     public static Vector3 Intersection3Planes(Plane p0, Plane p1, Plane p2)
     {
         var across = Vector3.Cross(p1.Normal, p2.Normal);

@@ -31,7 +31,8 @@ public partial class Human
             PaceSteps();
     }
 
-    private bool IsUsingSkill => PlayerManager.Instance.Player.Node.Get<PlayerSkillController>() is { isOnSkill: true };
+    private static bool IsUsingSkill =>
+        PlayerManager.Instance.Player.Node.Get<PlayerSkillController>() is { isOnSkill: true };
 
     /// <summary>Holds the body at the surface.</summary>
     public virtual void Swim()

@@ -43,6 +43,7 @@ public partial class Human
     /// <summary>Takes the hits while the body lies and may yet get up.</summary>
     public RagdollStatus? LiveRagdollStatus => GetRagdollHips()?.GetInChildren<RagdollStatus>();
 
+    [Kept(Because.Offered)]
     public Node? GetCurrentRagdoll() => CurrentRagdoll;
 
     public Node? GetRagdollHips() => CurrentRagdoll is null ? null : GetHipsTransform(CurrentRagdoll);

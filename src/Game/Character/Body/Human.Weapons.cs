@@ -14,15 +14,19 @@ public partial class Human
     public RangedWeaponType GetRangedWeaponType() =>
         CurrentWeapon is RangedWeapon gun ? gun.RangedWeaponType : RangedWeaponType.None;
 
+    [Kept(Because.Offered)]
     public bool ChangeTypeOfWeapon(WeaponArchetype archetype) =>
         weaponController?.ActivateWeaponByType(archetype) ?? false;
 
+    [Kept(Because.Offered)]
     public bool CheckWeaponAmmoExist() => CurrentWeapon is not RangedWeapon { AmmoCount: <= 0 };
 
     public void Attack() => weaponController?.Attack();
 
+    [Kept(Because.Offered)]
     public void Attack(HitEntity victim) => weaponController?.Attack(victim);
 
+    [Kept(Because.Offered)]
     public void Attack(Vector3 direction) => weaponController?.Attack(direction);
 
     public void CheckReloadOnWakeUp() => weaponController?.CheckReloadOnWakeUp();

@@ -9,6 +9,7 @@ public sealed class Defence(params IEnumerable<DefencePrimitive> entries)
 
     private readonly List<DefencePrimitive> defencePrimitives = [.. entries];
 
+    [Kept(Because.Offered)]
     public static Defence operator +(Defence a, Defence b)
     {
         var sum = CopyOf(a);
@@ -16,6 +17,7 @@ public sealed class Defence(params IEnumerable<DefencePrimitive> entries)
         return sum;
     }
 
+    [Kept(Because.Offered)]
     public static Defence operator -(Defence a, Defence b)
     {
         var difference = CopyOf(a);
@@ -23,6 +25,7 @@ public sealed class Defence(params IEnumerable<DefencePrimitive> entries)
         return difference;
     }
 
+    [Kept(Because.Offered)]
     public static Defence operator *(Defence table, float factor)
     {
         var product = CopyOf(table);

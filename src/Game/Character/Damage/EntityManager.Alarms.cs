@@ -31,6 +31,7 @@ public sealed partial class EntityManager
         }
     }
 
+    [Kept(Because.Offered)]
     public void SingleAlarm(HitEntity? disturber, HitEntity? victim)
     {
         if (disturber.Exists() && victim.OrNull() is BaseStatusNPC person)

@@ -12,6 +12,7 @@ public sealed partial class EntityManager
     /// <summary>Raised with the victim.</summary>
     public Signal<HitEntity> PlayerKillEvent { get; } = new();
 
+    [Kept(Because.Offered)]
     public HitEntity? Player => players.FirstOrDefault(player => player is Human);
 
     public static bool AreFriends(HitEntity one, HitEntity other) =>
@@ -40,6 +41,7 @@ public sealed partial class EntityManager
     }
 
     /// <summary>The nearest living entity within the radius whose node does not carry the tag.</summary>
+    [Kept(Because.Offered)]
     public HitEntity? Find(Vector3 position, float radius, string? ignoreTag = null)
     {
         HitEntity? nearest = null;

@@ -131,6 +131,7 @@ public class HitEntity : Component
     public bool DeadByDamage(float damage) => damage >= Health.Current;
 
     /// <returns>Whether the pick-up is used up, which here it never is.</returns>
+    [Kept(Because.Offered)]
     public virtual bool OnHealthPickUp(float hp)
     {
         if (!Dead && Health.Current < Health.Max)

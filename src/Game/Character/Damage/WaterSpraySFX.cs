@@ -1,6 +1,7 @@
 namespace Game.Character;
 
 /// <summary>Throws up a drop of water from each emitter below it.</summary>
+[Kept(Because.Offered, "Sprays that a scene may place; hits use the pooled splat and swimmers their own ripples")]
 public sealed class WaterSpraySFX : Component
 {
     private List<ParticleEmitter> emmiters = [];

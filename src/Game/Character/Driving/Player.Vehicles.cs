@@ -144,12 +144,14 @@ public sealed partial class Player
             status.Repair(status.Health.Max);
     }
 
+    [Kept(Because.Offered)]
     public void ApplyOffset(Vector3 offset)
     {
         if (Node.IsLive)
             Run(MoveAtEndOfFrame(offset));
     }
 
+    [Kept(Because.Offered)]
     public void SetPosOutCopter() =>
         Node.Position = Node.Position with { Y = MathF.Min(Node.Position.Y, CopterExitHeight) };
 

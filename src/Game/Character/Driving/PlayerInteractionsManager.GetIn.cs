@@ -21,6 +21,7 @@ public sealed partial class PlayerInteractionsManager
 
     public AnimationController animationController => Player.animController;
 
+    [Kept(Because.Offered)]
     public bool InteractionsAllowed => true;
 
     public bool IsDrivingAVehicle() => LastDrivableVehicle?.controller is not null;

@@ -18,6 +18,7 @@ public sealed partial class PlayerInteractionsManager : Component
 
     public Player Player => PlayerManager.Instance.Player;
 
+    [Kept(Because.Offered)]
     public bool IsTransformerMode => PlayerManager.Instance.IsTransformerMode;
 
     public bool IsPlayerInMetro => Sole<MetroManager>.Registered is { InMetro: true };

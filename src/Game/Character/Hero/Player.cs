@@ -39,9 +39,11 @@ public sealed partial class Player : Human
     /// <summary>Keeps the yaw and stands upright.</summary>
     public void ResetRotation() => Node.Rotation = Quaternion.Euler(0, Node.EulerAngles.Y, 0);
 
+    [Kept(Because.Offered)]
     public void BakeRootModelOnPose(Node newPose) =>
         RagdollPose.Copy(newPose, rootModel, rootModel.Layer, Vector3.Zero);
 
+    [Kept(Because.Offered)]
     public bool CheckIsTransformerCanSwim() => IsTransformer;
 
     protected override void OnEnable()

@@ -55,6 +55,15 @@ public sealed partial class AnimationController
         public LookAtWeights FlyAimlookAtWeights = new();
     }
 
+    /// <summary>The stages of a shot of the rope.</summary>
+    public enum RopeShootState
+    {
+        FlyStarting,
+        DragStarting,
+        Flying,
+        Default,
+    }
+
     /// <summary>The shares of <see cref="Animator.LookAt"/>.</summary>
     public sealed record LookAtWeights(float Weight = 1, float Body = 0.2f, float Head = 2.5f, float Clamp = 0.5f);
 }

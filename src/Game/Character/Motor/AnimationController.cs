@@ -4,17 +4,19 @@ namespace Game.Character;
 /// The hero's motor: each physics step it turns one <see cref="Input"/> into a velocity, a heading and the animator's
 /// parameters. On the ground and in water the clips' root motion sets the speed; in the air the motor does.
 /// </summary>
+/// <remarks>
+/// Each movement is an object of its own over one <see cref="MotorState"/>; this component owns them, runs their steps
+/// in order and answers for them to the rest of the game.
+/// </remarks>
 public sealed partial class AnimationController : Component, IRootMotionListener, IPoseListener, IContactListener
 {
     private const string DisableWebShooterKey = "disable_web_shooter";
 
-    /// <summary>A stick that is tilted less than this counts as centred.</summary>
-    private const float DeadZone = 0.1f;
+    /// <summary>The share of its lag that the model would make up in a second.</summary>
+    private const float ModelCatchUp = 16;
 
     public AdvancedSettings advancedSettings = new();
-    public float moveToSprintMultiplier = 0.8f;
     public float moveSpeedMultiplier = 1;
-    public float animSpeedMultiplier = 1;
 
     [SetInPlay]
     public SurfaceSensor SurfaceSensor = null!;
@@ -26,62 +28,79 @@ public sealed partial class AnimationController : Component, IRootMotionListener
     /// <summary>Whether a flier who is knocked down gets up flying.</summary>
     public bool KeepFlyingAfterRagdoll = true;
 
-    private Input input;
-    private Vector3 lookPos;
-    private Vector3 velocity;
-    private float forwardAmount;
-    private float turnAmount;
-    private float strafeAmount;
-    private AnimState animState;
+    private readonly MotorState state;
+    private readonly MotorBody body;
+    private readonly Steering steering;
+    private readonly GroundMotion ground;
+    private readonly Glide glide;
+    private readonly WallClimbing walls;
+    private readonly Vault vault;
+    private readonly RopeLine line;
+    private readonly RopeShot ropeShot;
+    private readonly RopeFlight ropeFlight;
+    private readonly Yank yank;
+    private readonly SuperFlight flight;
+    private readonly VehicleBoarding boarding;
+    private readonly MotorAnimation animation;
+    private bool isAiming;
 
-    /// <summary>The state to come back to: <see cref="AnimState.Move"/> or <see cref="AnimState.Fly"/>.</summary>
-    private AnimState defAnimState;
+    public AnimationController()
+    {
+        state = new(this);
+        body = new(state);
+        steering = new(state);
+        glide = new(state);
+        line = new(state);
+        walls = new(state, body, line);
+        ground = new(state, body, glide, walls);
+        vault = new(state);
+        ropeFlight = new(state, body, line, walls);
+        yank = new(state, line);
+        ropeShot = new(state, body, line, ropeFlight, yank, walls, glide);
+        flight = new(state, body, glide);
+        boarding = new(state);
+        animation = new(state, vault);
+    }
 
-    /// <summary>Takes away the rope, walls and vaults, whatever abilities the hero is given.</summary>
-    private bool isWebShooterDisabled;
+    [Kept(Because.Offered)]
+    public AnimState CurAnimState => state.State;
 
-    private Body rbody = null!;
-    private Collider coll = null!;
-    private CapsuleCollider? capsule;
-    private Player player = null!;
-    private WeaponController? weaponController;
-
-    public AnimState CurAnimState => animState;
-
+    [Kept(Because.Offered)]
     public (float Move, float Anim) SpeedMults
     {
-        get => (moveSpeedMultiplier, animSpeedMultiplier);
-        set => (moveSpeedMultiplier, animSpeedMultiplier) = value;
+        get => (moveSpeedMultiplier, animation.animSpeedMultiplier);
+        set => (moveSpeedMultiplier, animation.animSpeedMultiplier) = value;
     }
 
     public bool CanShootInCurrentState =>
-        !ropeIsActive && !IsWallClimbing && (IsSuperFlying || player.IsSwimming || AnimOnGround);
+        !state.RopeIsActive && !state.IsWallClimbing && (state.IsSuperFlying || state.IsSwimming || state.OnGround);
 
-    public bool CanStartSuperFly => !IsWallClimbing && !ropeIsActive;
+    public bool CanStartSuperFly => !state.IsWallClimbing && !state.RopeIsActive;
 
     public bool NeedSpeedCheckInCurrentState =>
-        !IsSuperFlying && !useSuperheroLandings && !useRope && AnimOnGround && IsGettingInOrOut;
+        !state.IsSuperFlying
+        && !animation.useSuperheroLandings
+        && !ropeShot.useRope
+        && state.OnGround
+        && boarding.IsGettingInOrOut;
 
-    public bool NeedCollisionCheckInCurrentState => !ropeIsActive && !IsGliding && !(IsSuperFlying && RDCollInvulOnFly);
+    public bool NeedCollisionCheckInCurrentState =>
+        !state.RopeIsActive && !state.IsGliding && !(state.IsSuperFlying && flight.RDCollInvulOnFly);
 
     /// <summary>Only for what runs once <see cref="MainAnimator"/> is known to be there.</summary>
     private Animator Animator => MainAnimator!;
 
-    private bool IsAimWanted => input.AttackState is { Aim: true };
+    public float GetForwardAmount() => state.Forward;
 
-    private bool HasMoveInput => input.camMove != Vector3.Zero;
-
-    private bool HasStickInput => MathF.Abs(input.inputMove.X) > DeadZone || MathF.Abs(input.inputMove.Y) > DeadZone;
-
-    private Vector3 LocalLookDirection => Node.ToLocalDirection(lookPos - Node.Position);
-
-    public float GetForwardAmount() => forwardAmount;
-
-    public float GetStrafeAmount() => strafeAmount;
+    public float GetStrafeAmount() => state.Strafe;
 
     public void SetMoveSpeedMultiplierValue(float value) => moveSpeedMultiplier = value;
 
+    [Kept(Because.Offered)]
     public void SetAnimator(Animator animator) => MainAnimator = animator;
+
+    [Kept(Because.Offered)]
+    public bool IsAming() => isAiming;
 
     public void Initialization()
     {
@@ -89,27 +108,32 @@ public sealed partial class AnimationController : Component, IRootMotionListener
         SetUpAnimator();
     }
 
+    [Kept(Because.Offered)]
     public void InicializeWithoutDestroyChildAnimator() => ComponentInitialize();
 
     public void ComponentInitialize()
     {
         // A hero who is set up again may be crouching or flying at the time, so he is measured only once.
-        if (rbody is not null)
+        if (state.Body is not null)
             return;
-        (rbody, coll, player) = (Node.Require<Body>(), Node.Require<Collider>(), Node.Require<Player>());
-        defaultDrag = rbody.Drag;
-        weaponController = Node.Get<WeaponController>();
+        (state.Body, state.Collider, state.Player) = (
+            Node.Require<Body>(),
+            Node.Require<Collider>(),
+            Node.Require<Player>()
+        );
+        flight.DefaultDrag = state.Body.Drag;
+        state.Weapons = Node.Get<WeaponController>();
         SurfaceSensor ??= Node.GetInChildren<SurfaceSensor>(includeInactive: true)!;
         MainAnimator ??= Node.GetInChildren<Animator>(includeInactive: true);
-        climbingSensors = Node.GetInChildren<ClimbingSensors>(includeInactive: true);
-        capsule = coll as CapsuleCollider;
-        if (capsule is null)
+        walls.Sensors = Node.GetInChildren<ClimbingSensors>(includeInactive: true);
+        state.Capsule = state.Collider as CapsuleCollider;
+        if (state.Capsule is not { } capsule)
         {
             Log.Error(" collider cannot be cast to CapsuleCollider");
             return;
         }
-        originalHeight = capsule.Height;
-        capsule.Center = Vector3.Up * originalHeight / 2;
+        body.OriginalHeight = capsule.Height;
+        capsule.Center = Vector3.Up * body.OriginalHeight / 2;
     }
 
     /// <summary>Binds the animator to the present model. A model that brings a machine of its own hands it over.</summary>
@@ -130,8 +154,8 @@ public sealed partial class AnimationController : Component, IRootMotionListener
     {
         if (Node.Get<Player>()?.stats is not { } stats)
             return;
-        meleeWeaponAttackSpeedMultipler = stats.GetPlayerStat(StatsList.MeleeWeaponAttackSpeed);
-        superFlySpeedMult = stats.GetPlayerStat(StatsList.SuperFlySpeedMult);
+        animation.MeleeSpeedMult = stats.GetPlayerStat(StatsList.MeleeWeaponAttackSpeed);
+        flight.SpeedMult = stats.GetPlayerStat(StatsList.SuperFlySpeedMult);
     }
 
     /// <summary>One physics step. Much hangs on the order.</summary>
@@ -139,144 +163,139 @@ public sealed partial class AnimationController : Component, IRootMotionListener
     {
         if (MainAnimator is null)
             return;
-        input = wish;
-        ManageSuperFlight();
+        state.Input = wish;
+        flight.ManageSuperFlight();
         UpdateState();
-        if (!IsSuperFlying)
-            CheckObstacle();
-        (lookPos, velocity) = (input.lookPos, rbody.Velocity);
+        if (!state.IsSuperFlying)
+            vault.CheckObstacle();
+        (state.LookPos, state.Velocity) = (state.Input.lookPos, state.Body.Velocity);
 
-        ConvertMoveInput();
-        TurnTowardsLook();
-        ScaleCapsule();
-        ApplyExtraTurn();
-        CheckGround();
-        SetFriction();
-        if (!IsSuperFlying)
-            UpdateVelocity();
+        steering.ConvertMoveInput();
+        steering.TurnTowardsLook();
+        body.ScaleCapsule();
+        steering.ApplyExtraTurn();
+        ground.CheckGround();
+        body.SetFriction();
+        if (!state.IsSuperFlying)
+            ground.UpdateVelocity();
 
-        if (EnableClimbWalls && !IsSuperFlying)
-            CheckWallClimb();
+        if (walls.EnableClimbWalls && !state.IsSuperFlying)
+            walls.CheckWallClimb();
         else
-            LetGoOfWall();
-        if (IsRopeAllowed)
-            UpdateRope();
-        else if (ropeIsActive)
-            DropRope();
+            walls.LetGoOfWall();
+        if (ropeShot.IsRopeAllowed)
+            ropeShot.UpdateRope();
+        else if (state.RopeIsActive)
+            ropeShot.DropRope();
 
         if (Animator.IsReady)
-            UpdateAnimator();
-        rbody.Velocity = velocity;
+            animation.UpdateAnimator();
+        state.Body.Velocity = state.Velocity;
     }
 
     /// <summary>Ends whatever the hero was in the middle of, and stands him on the ground.</summary>
     public void Reset()
     {
-        if (MainAnimator is null || rbody is null)
+        if (MainAnimator is null || state.Body is null)
             return;
-        input.AttackState?.Aim = false;
-        input = input with { crouch = false, jump = false, die = false, shootRope = false };
+        state.Input.AttackState?.Aim = false;
+        state.Input = state.Input with { crouch = false, jump = false, die = false, shootRope = false };
         Animator.ResetTrigger(HeroParameters.Die);
         if (Animator.IsIn(HeroStates.Death))
             Animator.Play(HeroStates.Grounded);
 
         BreakOff();
-        AbortSuperFlight();
-        AnimOnGround = SurfaceSensor.AboveGround = true;
-        animState = defAnimState;
-        hasWall = false;
-        forwardAmount = turnAmount = strafeAmount = 0;
-        velocity = prevFallVelocity = Vector3.Zero;
-        Move(input);
+        flight.AbortSuperFlight();
+        state.OnGround = SurfaceSensor.AboveGround = true;
+        state.State = state.Default;
+        state.HasWall = false;
+        state.Forward = state.Turn = state.Strafe = 0;
+        state.Velocity = Vector3.Zero;
+        ground.ForgetFall();
+        Move(state.Input);
     }
 
-    protected override void OnCreate() => isWebShooterDisabled = Preferences.GetInt(DisableWebShooterKey, 0) == 1;
+    /// <summary>On the ground and in water the clip's step moves the body; in flight the look steers it.</summary>
+    public void OnRootMotion(Animator animator)
+    {
+        if (boarding.IsGettingInOrOut || state.Body is null || state.Body.IsKinematic)
+            return;
+        var look = state.LocalLookDirection;
+        if (state.State == AnimState.MoveAim)
+            body.PutBody(Node.Rotation * Quaternion.Euler(0, look.Yaw * state.AimShare(Clock.Delta), 0));
+        else if (state.State == AnimState.Obstacle)
+            vault.MoveOverObstacle();
+
+        if (state.IsSuperFlying)
+            flight.FlyTowards(look);
+        else if (
+            (state.OnGround || state.IsSwimming)
+            && !state.IsWallClimbing
+            && state.RopeState != RopeShootState.Flying
+        )
+            state.Body.Velocity = animator.RootDelta.Flat * moveSpeedMultiplier / Clock.Delta;
+        isAiming =
+            state.State is AnimState.MoveAim or AnimState.FlyAim
+            && state.Input.AttackState?.RangedAttackState != RangedAttackState.Recharge;
+    }
+
+    public void OnPosed(Animator animator) => animation.OnPosed(animator);
+
+    public void OnContactEnter(Contact contact)
+    {
+        if (state.Body is null)
+            return;
+        ropeFlight.OnContactEnter(contact);
+        flight.OnContactEnter(contact);
+    }
+
+    /// <summary>Turns a climber to face the wall.</summary>
+    public void OnContactStay(Contact contact) => walls.OnContactStay(contact);
+
+    public void OnContactExit(Contact contact) => flight.OnContactExit(contact);
+
+    protected override void OnCreate() => state.IsWebShooterDisabled = Preferences.GetInt(DisableWebShooterKey, 0) == 1;
 
     protected override void OnPhysicsStep()
     {
-        stepsSinceSample++;
-        if (MayFly)
-            AutoResetButtonsState(FlyInputs, flyInputsSwitchTime, FlyInputsCD);
+        ground.CountStep();
+        flight.ShowFlyInputs();
     }
 
-    protected override void OnLateFrame() => KeepModelLag(MathF.Exp(-ModelCatchUp * Clock.Delta));
+    protected override void OnLateFrame() => body.KeepModelLag(MathF.Exp(-ModelCatchUp * Clock.Delta));
 
     /// <summary>A hero who is teleported must not be drawn back by what he had begun elsewhere.</summary>
     protected override void OnDisable()
     {
-        if (rbody is not null)
+        if (state.Body is not null)
             BreakOff();
-        KeepModelLag(0);
+        body.KeepModelLag(0);
     }
 
     /// <summary>Ends a vault, a pull-up or a shot of the rope.</summary>
     private void BreakOff()
     {
         Sole<Tweener>.Registered?.Cancel(Node);
-        isPullingUp = false;
-        if (animState == AnimState.Obstacle)
-            ClimbEnd();
-        DropRope();
+        walls.StopPullingUp();
+        if (state.State == AnimState.Obstacle)
+            vault.ClimbEnd();
+        ropeShot.DropRope();
     }
 
     private void UpdateState()
     {
-        defAnimState = IsSuperFlying ? AnimState.Fly : AnimState.Move;
-        var isFlying = animState is AnimState.Fly or AnimState.FlyAim;
-        animState = animState switch
+        var input = state.Input;
+        state.Default = state.IsSuperFlying ? AnimState.Fly : AnimState.Move;
+        var isFlying = state.State is AnimState.Fly or AnimState.FlyAim;
+        state.State = state.State switch
         {
-            AnimState.Death => input.reset ? defAnimState : animState,
-            AnimState.Jump => IsSuperFlying ? AnimState.Fly : animState,
-            AnimState.Obstacle or AnimState.WallClimb or AnimState.GetInOutVehicle => animState,
+            AnimState.Death => input.reset ? state.Default : state.State,
+            AnimState.Jump => state.IsSuperFlying ? AnimState.Fly : state.State,
+            AnimState.Obstacle or AnimState.WallClimb or AnimState.GetInOutVehicle => state.State,
             _ when input.die => AnimState.Death,
             _ when input.crouch && !isFlying => AnimState.Crouch,
-            _ when IsAimWanted => isFlying && IsSuperFlying ? AnimState.FlyAim : AnimState.MoveAim,
-            _ => defAnimState,
+            _ when state.IsAimWanted => isFlying && state.IsSuperFlying ? AnimState.FlyAim : AnimState.MoveAim,
+            _ => state.Default,
         };
-    }
-
-    private void ConvertMoveInput()
-    {
-        if (Animator.GetBool(HeroParameters.IsOnSkill) || Animator.GetBool(WeaponParameters.DoMelee))
-        {
-            forwardAmount = turnAmount = strafeAmount = 0;
-            return;
-        }
-        if (input.sprint)
-        {
-            input.camMove *= moveToSprintMultiplier;
-            input.inputMove *= moveToSprintMultiplier;
-        }
-        if (IsAimWanted || (IsSuperFlying && !input.sprint))
-        {
-            (turnAmount, forwardAmount, strafeAmount) = (0, input.inputMove.Y, input.inputMove.X);
-            return;
-        }
-        var local = Node.ToLocalDirection(input.camMove);
-        (forwardAmount, strafeAmount) = (local.Z, local.X);
-        turnAmount = HasMoveInput ? MathF.Atan2(local.X, local.Z) : 0;
-    }
-
-    private void TurnTowardsLook()
-    {
-        const float StandingAmount = 0.01f;
-        const float TurnPerDegree = 0.001f;
-        var angle = LocalLookDirection.Yaw;
-        if (MathF.Abs(forwardAmount) < StandingAmount && MathF.Abs(angle) > advancedSettings.autoTurnThresholdAngle)
-            turnAmount += angle * advancedSettings.autoTurnSpeed * TurnPerDegree;
-    }
-
-    private void ApplyExtraTurn()
-    {
-        if (animState is not (AnimState.Move or AnimState.Crouch or AnimState.Fly) || turnAmount == 0)
-            return;
-
-        // The flip off a wall goes backwards: turned about, it would carry the hero into the wall again.
-        if (Animator.IsIn(HeroStates.WallJump) || Animator.GetBool(HeroParameters.OnJump))
-            return;
-        var rate = Scalar.Mix(advancedSettings.stationaryTurnSpeed, advancedSettings.movingTurnSpeed, forwardAmount);
-        if (IsGliding)
-            rate = advancedSettings.glideTurnSpeed;
-        Node.Rotation = Quaternion.Around(Vector3.Up, turnAmount * rate * Clock.Step) * Node.Rotation;
     }
 }

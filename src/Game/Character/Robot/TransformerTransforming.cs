@@ -23,6 +23,7 @@ public sealed class TransformerTransforming : Component
         isRobot = true;
     }
 
+    [Kept(Because.Offered)]
     public Node GetCarModel() => carTransforming.Node;
 
     public void Hide()

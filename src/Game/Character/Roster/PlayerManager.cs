@@ -51,6 +51,7 @@ public sealed partial class PlayerManager : Component
 
     public bool PlayerIsDefault => Player == DefaultPlayer;
 
+    [Kept(Because.Offered)]
     public bool WeaponIsRecharging => WeaponController.CurrentWeapon is RangedWeapon { IsRecharging: true };
 
     public bool IsOriginalPlayer => temporary is null;
@@ -66,6 +67,7 @@ public sealed partial class PlayerManager : Component
     public bool OnPlayerSignline(Node target) =>
         !Cast.Line(Player.Node.Position, target.Position, PlayerSignlineMask, triggers: false);
 
+    [Kept(Because.Offered)]
     public bool OnPlayerSignline(HitEntity target) => OnPlayerSignline(target, PlayerSignlineRadius);
 
     /// <summary>Whether nothing blocks the first so many metres of the way from the hero to the target.</summary>

@@ -18,6 +18,7 @@ public class SurfaceSensor : WaterSensor
         set => currSurfaceStatePack.AboveGround = value;
     }
 
+    [Kept(Because.Observed)]
     public SurfaceStatePack CurrSurfaceStatePack => currSurfaceStatePack;
 
     public override void CheckSurface()

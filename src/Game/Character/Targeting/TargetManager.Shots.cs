@@ -36,6 +36,7 @@ public sealed partial class TargetManager
         );
 
     /// <summary>The same, straight from the muzzle and as far as the gun reaches.</summary>
+    [Kept(Because.Offered)]
     public CastResult ShootFromCamera(HitEntity? owner, Vector3 scatterVector, RangedWeapon customWeapon) =>
         ShootFromCamera(owner, scatterVector, out _, customWeapon.AttackDistance, customWeapon, humanoidShoot: false);
 
@@ -97,14 +98,14 @@ public sealed partial class TargetManager
         bool humanoidShoot
     )
     {
-        var aim = Camera.ScreenToRay(CurrCrosshairPosition);
+        var aim = AimThrough(CurrCrosshairPosition);
         var aimPoint = aim.At(FirstHit(aim, Camera.FarClip, ShootingLayerMask)?.Distance ?? Camera.FarClip);
         var start = muzzle.Position;
         if (humanoidShoot)
             start = owner.Node.ToWorldPoint(new(owner.Node.ToLocalPoint(start).X, HumanoidWeaponHoldPosition.Y, 0));
         var direction = (aimPoint - start).Normalized;
         if (!ignoreMuzzleDirection && Vector3.Dot(direction, muzzle.Forward) < 0)
-            direction = Camera.Node.Forward;
+            direction = aim.Direction;
         shotDirVector = (direction + scatterVector).Normalized;
         return CastWithRay(owner, new Ray(start, shotDirVector), range);
     }

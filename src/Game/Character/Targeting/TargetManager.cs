@@ -39,7 +39,11 @@ public sealed partial class TargetManager : Component
     /// <summary>The gliding aim point, in pixels.</summary>
     public Vector2 RopeAimPosition => RestPosition + glide;
 
-    public Vector2 CurrCrosshairPosition => CrosshairImage?.Node.Position.XY ?? RestPosition;
+    /// <summary>
+    /// Where the crosshair aims, in pixels of the player's own view. It is drawn where that lands in the picture, which
+    /// the camera may have turned a little to keep the hero in sight.
+    /// </summary>
+    public Vector2 CurrCrosshairPosition => UseAutoAim && CrosshairImage is not null ? RopeAimPosition : RestPosition;
 
     private Vector2 RestPosition => CrosshairStart.Position.XY;
 
@@ -49,7 +53,10 @@ public sealed partial class TargetManager : Component
             ? vehicle.GetVehicleType() is VehicleType.Tank or VehicleType.Copter or VehicleType.Mech
             : !HideCrosshair;
 
-    public Ray GetCameraScreenPointToRay() => Camera.ScreenToRay(RestPosition);
+    public Ray GetCameraScreenPointToRay() => AimThrough(RestPosition);
+
+    /// <summary>The ray through a point of the player's own view, in pixels.</summary>
+    public static Ray AimThrough(Vector2 pixel) => CameraManager.Instance.AimRay(pixel);
 
     public void LoadAutoAim()
     {
@@ -67,7 +74,6 @@ public sealed partial class TargetManager : Component
         UseAutoAim = !UseAutoAim;
         ShowOnToggle();
         glide = Vector2.Zero;
-        CrosshairImage?.Node.Position = CrosshairStart.Position;
         SaveAutoAim();
     }
 
@@ -92,16 +98,18 @@ public sealed partial class TargetManager : Component
         var target = UseAutoAim ? AutoAimTarget : null;
         var goal = target is not null && MoveCrosshair ? OffsetOnScreenOf(target) : Vector2.Zero;
         glide = Vector2.Lerp(glide, goal, Scalar.Clamp01(autoAimPositioningSpeed * Clock.Delta));
-        if (UseAutoAim)
-            crosshair.Node.Position = new Vector3(RopeAimPosition, 0);
         crosshair.Enabled = IsCrosshairWanted;
         friendHint?.Active = crosshair.Enabled && Clock.Time < friendHintUntil;
         crosshair.Color = target is not null && ColorCrosshair ? OnTargetColor : CrosshairColor;
     }
 
+    /// <summary>After the camera has placed itself and turned the picture for the frame.</summary>
+    protected override void OnLateFrame() =>
+        CrosshairImage?.Node.Position = new Vector3(CameraManager.Instance.InPicture(CurrCrosshairPosition), 0);
+
     /// <summary>A target that has slipped behind the camera since the last search has no place on the screen.</summary>
     private Vector2 OffsetOnScreenOf(Node target) =>
-        Camera.WorldToScreen(target.Position + TargetLocalOffset) is { Z: > 0 } point
+        CameraManager.Instance.AimToScreen(target.Position + TargetLocalOffset) is { Z: > 0 } point
             ? point.XY - RestPosition
             : Vector2.Zero;
 

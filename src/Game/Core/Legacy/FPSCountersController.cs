@@ -12,6 +12,7 @@ public sealed class FPSCountersController
     public FPSCounter Spikes { get; private set; }
 
     /// <summary>A routine for any component to run.</summary>
+    [Kept(Because.Offered)]
     public IEnumerable<Wait> Count(Action onDone)
     {
         for (var all = default(FPSCounter); all.Seconds < Duration; )

@@ -18,11 +18,13 @@ public static class GameRes
         HEART,
     }
 
+    [Kept(Because.Offered)]
     public static StoredNumber Level(Level_type type) => Level(NameOf(type));
 
     public static StoredNumber Level(string name) => new("game_res_lv_" + name, Default: 1);
 
     /// <summary>Raises a level, and the common level with it.</summary>
+    [Kept(Because.Offered)]
     public static void Increase(StoredNumber level)
     {
         level.Value++;
@@ -46,6 +48,7 @@ public static class GameRes
         return sum >= 0;
     }
 
+    [Kept(Because.Offered)]
     public static void AddAfter(float seconds, RES_type type, int amount) =>
         MainThreadExecuter.Instance?.CallAfter(seconds, () => Add(type, amount));
 

@@ -2,6 +2,7 @@ namespace Game.Core;
 
 /// <summary>A bar drawn straight into a batch, without widgets: a bubble, and a fill over part of it.</summary>
 /// <param name="area">In pixels.</param>
+[Kept(Because.Offered, "An immediate-mode bar that no screen draws")]
 public sealed class HealthSystem(Rect area, Texture bubble, Texture fill, bool isVertical = false)
 {
     public float Current { get; set; }

@@ -8,6 +8,7 @@ public sealed class JsonDecoder
     /// <summary>Why the latest text could not be read, with its line; null if it could.</summary>
     public string? ErrorMessage { get; private set; }
 
+    [Kept(Because.Offered)]
     public object? Decode(string text)
     {
         ErrorMessage = null;

@@ -4,6 +4,7 @@ namespace Game.Core;
 public static class RetentionChecker
 {
     /// <returns>The window that the present moment lies in, or null between and after them.</returns>
+    [Kept(Because.Offered)]
     public static string? CurrentWindow()
     {
         var firstGame = BaseProfile.ResolveValue("RetentionDateOfTheFirstGame", Clock.UtcNow);

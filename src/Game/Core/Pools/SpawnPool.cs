@@ -54,6 +54,7 @@ public sealed class SpawnPool : Component
                 return;
     }
 
+    [Kept(Because.Offered)]
     public void Despawn(Node instance, Node parent)
     {
         instance.SetParent(parent);

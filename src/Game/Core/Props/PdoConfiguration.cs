@@ -8,8 +8,10 @@ public sealed class PdoConfiguration
 
     private readonly HashSet<PseudoDynamicObject> m_UpdateList = [];
 
+    [Kept(Because.Offered)]
     public IReadOnlyCollection<PseudoDynamicObject> UpdateList => m_UpdateList;
 
+    [Kept(Because.Paired, "Beside Remove")]
     public void Add(PseudoDynamicObject prop) => m_UpdateList.Add(prop);
 
     public void Remove(PseudoDynamicObject prop) => m_UpdateList.Remove(prop);

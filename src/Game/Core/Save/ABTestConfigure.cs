@@ -25,6 +25,9 @@ public static class ABTestConfigure
     public static readonly StoredSwitch MaxHealthCameraManSuport = new("max_health_camera_man_suport", Default: 500);
 
     /// <summary>Read only, as is the next.</summary>
+    [Kept(Because.Offered)]
     public static int HideModeGamePlay => Preferences.GetInt("cf_hide_mode_game_play", 3);
+
+    [Kept(Because.Offered)]
     public static int SwapPositionNodeGamePlay => Preferences.GetInt("cf_swap_position_mode_game_play", 0);
 }

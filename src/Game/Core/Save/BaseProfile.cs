@@ -32,6 +32,7 @@ public static partial class BaseProfile
         set => StoreValue(value, nameof(SystemSettingsList.PerformanceDetected));
     }
 
+    [Kept(Because.Offered)]
     public static bool SkipTraining
     {
         get => ResolveValue(nameof(SkipTraining), false);
@@ -99,26 +100,23 @@ public static partial class BaseProfile
     }
 
     /// <summary>Deletes every preference, not only the profile's.</summary>
+    [Kept(Because.Offered)]
     public static void ClearProfile() => Preferences.DeleteAll();
 
     private static int ArrayLength(string key)
     {
         var lengthKey = key + ArrayLengthInteline;
-        if (TryRead<int>(lengthKey, out var count) && count <= LongestArray)
+        var count = ResolveValue(lengthKey, 0);
+        if (count > LongestArray)
         {
-            // A negative count reads as no elements and stays, but the owner's next store replaces the elements.
-            if (count < 0)
-                SetAside(lengthKey);
-            return count;
-        }
-        if (HasKey(lengthKey))
+            // Reading that many elements would never end: such a count is damage, and goes the way of any other.
             SetAside(lengthKey);
-        // A count that is missing, unreadable or too large to read is found again from the elements, which have a
-        // key each.
-        count = 0;
-        while (count < LongestArray && HasKey(key + count))
-            count++;
-        StoreValue(count, lengthKey);
+            StoreValue(0, lengthKey);
+            return 0;
+        }
+        // A negative count reads as no elements and stays, but the owner's next store replaces the elements.
+        if (count < 0)
+            SetAside(lengthKey);
         return count;
     }
 

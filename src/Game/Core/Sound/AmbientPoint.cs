@@ -7,6 +7,7 @@ public sealed class AmbientPoint
     public float MaxVolume;
     public float MinVolume;
 
+    [Kept(Because.Offered)]
     public string Name => AmbientSound.Name;
     public SoundSource? AudioSource { get; internal set; }
     public float CurrentVolume { get; internal set; }

@@ -14,6 +14,7 @@ public sealed class AudioManager : Component
     public void PlayOneShot([AsksFor(NameKind.Sound)] string name, float volume = 1) =>
         soundSource.PlayOneShot(Sound.Find(soundsFX, name, this), volume);
 
+    [Kept(Because.Offered)]
     public void PlayMusic([AsksFor(NameKind.Sound)] string name, float volume, bool loop)
     {
         if (Sound.Find(musics, name, this) is not { } music)
@@ -24,10 +25,13 @@ public sealed class AudioManager : Component
     }
 
     /// <summary>Holds all sound of the game.</summary>
+    [Kept(Because.Offered)]
     public void PauseAudio() => SoundSystem.IsPaused = true;
 
+    [Kept(Because.Offered)]
     public void ResumeAudio() => SoundSystem.IsPaused = false;
 
+    [Kept(Because.Offered)]
     public void Stop()
     {
         musicSource.Stop();
@@ -35,8 +39,10 @@ public sealed class AudioManager : Component
     }
 
     /// <summary>Holds the music only.</summary>
+    [Kept(Because.Offered)]
     public void Pause() => musicSource.Pause();
 
+    [Kept(Because.Offered)]
     public void Resume()
     {
         if (!musicSource.IsPlaying)

@@ -11,6 +11,7 @@ public sealed class MainThreadExecuter : Component
 
     public static MainThreadExecuter? Instance => Sole<MainThreadExecuter>.Registered;
 
+    [Kept(Because.Offered)]
     public void Run(Runnable runnable) => runnables.Enqueue(runnable);
 
     protected override void OnCreate() => Lasting.KeepIfFirst(this);

@@ -1,6 +1,7 @@
 namespace Game.Core;
 
 /// <summary>Keeps a jointed body from being flung away from the one it hangs on.</summary>
+[Kept(Because.Offered, "For jointed bodies that are flung apart; the ragdolls' own joints hold without it")]
 public sealed class RigidBodySlowDown : Component
 {
     private const float LongestStretch = 1.5f;

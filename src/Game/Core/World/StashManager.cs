@@ -10,6 +10,7 @@ public sealed class StashManager : Component
 
     private ILookup<int, Node> objectsMap = null!;
 
+    [Kept(Because.Offered)]
     public static StashManager Instance => Sole<StashManager>.Require();
 
     /// <summary>Adds every fixture that is not listed yet. Called once the scene has been built.</summary>

@@ -35,6 +35,7 @@ public sealed class AchievementManager : Component
 
     public static AchievementManager Instance => Sole<AchievementManager>.Require();
 
+    [Kept(Because.Observed)]
     public bool isShowingNotification => achievementNotification.Active;
 
     /// <summary>Adds to a count, if the scene has a tracker.</summary>

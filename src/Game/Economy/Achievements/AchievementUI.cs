@@ -25,7 +25,7 @@ public sealed class AchievementUI : Component
 
     private Achievement? Tier =>
         achievementGroup?.achievements.FirstOrDefault(tier => !tier.IsComplete() || !tier.IsClaim())
-        ?? achievementGroup?.achievements.LastOrDefault();
+        ?? (achievementGroup?.achievements is [.., var last] ? last : null);
 
     public void Setup(AchievementDataGroup group)
     {

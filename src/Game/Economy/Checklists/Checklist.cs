@@ -75,11 +75,7 @@ public abstract class Checklist<TKind> : Component
         }
         var (money, gems) = DrawReward();
         SetReward(money, gems);
-        OnDrawn();
     }
-
-    /// <summary>Runs once a new checklist has been drawn.</summary>
-    protected virtual void OnDrawn() { }
 
     private MissionTemplate<TKind> DrawBeginnerTemplate(List<TKind> used)
     {

@@ -1,6 +1,7 @@
 namespace Game.Economy;
 
 /// <summary>A checklist that is never saved, hears no reports and pays without a popup.</summary>
+[Kept(Because.Offered, "The unsaved checklist, to which nothing reports; the HUD shows the saved one")]
 public sealed class MissionsManager : Checklist<EMission>
 {
     public static MissionsManager Instance => Sole<MissionsManager>.Require();

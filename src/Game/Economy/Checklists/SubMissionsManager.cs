@@ -87,14 +87,20 @@ public sealed class SubMissionsManager : Checklist<ESubMission>
     protected override void Claim() =>
         UIGame.Instance.popupReceive.Show(rewardMoney, rewardGems, Receive, isX2Reward: true);
 
-    /// <summary>Stores the rows and the reward; done on every new draw, on quitting and at the end of the scene.</summary>
+    /// <summary>Stores the rows and the reward; done after every change, on quitting and at the end of the scene.</summary>
     public void Save() =>
         storedMissions = [
             .. missions.Select(row => new[] { (int)row.eMission, row.progress, row.require }),
             [missionLevel, rewardMoney, rewardGems],
         ];
 
-    protected override void OnDrawn() => Save();
+    // After every step too, and not only on a new draw: a game that is killed or crashes would otherwise lose all the
+    // progress made since the checklist was drawn.
+    protected override void Refresh()
+    {
+        base.Refresh();
+        Save();
+    }
 
     private void OnDeed((ESubMission Kind, int Amount) deed) => AddMissionStatus(deed.Kind, deed.Amount);
 

@@ -41,6 +41,7 @@ public sealed class AmmoManager : Component
     }
 
     /// <summary>Adds a stack to the container of this very item, or makes one for its type.</summary>
+    [Kept(Because.Offered)]
     public void AddContainer(GameItemAmmo item)
     {
         Init();

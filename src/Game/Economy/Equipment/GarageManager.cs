@@ -49,6 +49,7 @@ public sealed class GarageManager : Component
     }
 
     /// <summary>Puts a vehicle item in the garage, however far away that is, and returns what stands there.</summary>
+    [Kept(Because.Offered)]
     public Node? SpawnVehicle(int id)
     {
         MainRespawner.Node.Active = true;

@@ -7,6 +7,7 @@ public sealed partial class StuffManager
     public static GameItemSkin? ItemInSkinSlot(SkinSlot slot) =>
         ItemsManager.Instance.GetItem(IDInSkinSlot(slot)) as GameItemSkin;
 
+    [Kept(Because.Offered)]
     public static bool SkinSlotIsEmpty(SkinSlot slot) => IDInSkinSlot(slot) == 0;
 
     /// <param name="withoutUpdate">Leaves dressing the models to the caller.</param>
@@ -37,6 +38,7 @@ public sealed partial class StuffManager
     }
 
     /// <summary>What is worn in the skin's further slots, and would come off for it.</summary>
+    [Kept(Because.Offered)]
     public List<GameItemSkin> GetSkinConflicts(GameItem item)
     {
         if (item is GameItemSkin skin)

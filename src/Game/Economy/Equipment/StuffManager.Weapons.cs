@@ -4,6 +4,7 @@ public sealed partial class StuffManager
 {
     private static WeaponController Weapons => PlayerManager.Instance.DefaultWeaponController;
 
+    [Kept(Because.Offered)]
     public static bool WeaponSlotIsEmpty(int slotIndex) => Weapons.WeaponSlotIsEmpty(slotIndex);
 
     /// <summary>Moves a weapon to a slot. Unless <paramref name="equipOnly"/>, choosing its own slot takes it out.</summary>

@@ -12,6 +12,7 @@ public sealed class FreeMoneyManager : Component
 
     public FreeMoneyManager() => slowUpdate = new(SlowUpdate, CheckSeconds);
 
+    [Kept(Because.Offered)]
     public float UpdateTime => HelpfullAdsManager.Instance?.HelpTimerLength ?? 0;
 
     public void ButtonClick() =>

@@ -80,6 +80,7 @@ public sealed class BoosterManager : Component
         stock.SaveItem();
     }
 
+    [Kept(Because.Offered)]
     public void UpdateItem(EBooster eBooster) => StockOf(eBooster)?.UpdateItem();
 
     public void PlayFirstAidKitSuggestAnimation(bool value)

@@ -21,8 +21,10 @@ public class GameItem : Component
     /// <summary>Runs after the item was given.</summary>
     public virtual void OnBuy() { }
 
+    [Kept(Because.Offered)]
     public virtual void OnEquip() { }
 
+    [Kept(Because.Offered)]
     public virtual void OnUnequip() { }
 
     /// <summary>Whether this is the item for a weapon template, an ammunition type and the like.</summary>

@@ -79,6 +79,7 @@ public sealed class LevelUpPanel : PausingPopup
 
     public void ShowRewards() => ShowAmounts(factor: 1, Color.White, Color.White, PointColor);
 
+    [Kept(Because.Offered)]
     public void ShowX2Reward() => ShowAmounts(factor: 2, DoubledMoneyColor, DoubledGemsColor, DoubledPointColor);
 
     public void OnClickClaim()

@@ -16,6 +16,7 @@ public sealed class ShopInfoPanelManager : Component
         Array.Find(InfoPanelsTemplates, panel => panel.Type == type) ?? DefaultInfoPanelTemplate;
 
     /// <summary>Stretches the current panel over its parent.</summary>
+    [Kept(Because.Offered)]
     public void FixPanelRect()
     {
         currInfoPanel?.Node.LocalScale = Vector3.One;

@@ -27,6 +27,7 @@ public sealed partial class PreviewManager : Component
 
     private readonly Loadout PreviewLoadout = new();
 
+    [Kept(Because.Observed)]
     public static PreviewManager Instance => Sole<PreviewManager>.Require();
 
     public Node? currentPreviewObject { get; private set; }

@@ -41,6 +41,7 @@ public sealed partial class ShopManager
 
     public ShopCategory GetFirstCategory() => GetShopCategores()[0];
 
+    [Kept(Because.Offered)]
     public ShopItem? GetFirstItemInCategory(ShopCategory category) =>
         ShopStuff.Find(row => row.Category == category).Entry;
 
@@ -67,8 +68,10 @@ public sealed partial class ShopManager
         return entry?.GameItem as T;
     }
 
+    [Kept(Because.Offered)]
     public List<ShopItem> GetShopItemsByVip(int vipLevel) => EntriesWhere(terms => terms.VipLvl == vipLevel);
 
+    [Kept(Because.Offered)]
     public List<ShopItem> GetShopItemsByLevel(int playerLvl) => EntriesWhere(terms => terms.playerLvl == playerLvl);
 
     private static List<GameItem> Listed(Node root, bool divisions) =>

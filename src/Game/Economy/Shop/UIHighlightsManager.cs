@@ -13,8 +13,10 @@ public sealed class UIHighlightsManager : Component
     private ShopCategory? m_TargetShopCategory;
     private ShopItem? m_TargetShopItem;
 
+    [Kept(Because.Observed)]
     public static UIHighlightsManager Instance => Sole<UIHighlightsManager>.Require();
 
+    [Kept(Because.Offered)]
     public static bool InstanceExist => Sole<UIHighlightsManager>.Find() is not null;
 
     /// <summary>Hides every category but the item's own and those that sell money; null shows them all again.</summary>

@@ -51,8 +51,10 @@ public sealed class StatBar : CharacterStatDisplay
             BlinkingAnimator.SetTrigger(BlinkTrigger);
     }
 
+    [Kept(Because.Offered)]
     public void BlinkRed() => Blink(new Color(1, 0, 0, 1));
 
+    [Kept(Because.Offered)]
     public void BlinkGreen() => Blink(new Color(0, 1, 0, 1));
 
     public override void OnChanged(float amount)

@@ -32,6 +32,8 @@ public sealed partial class PlayerInfoManager
         get => Get(PlayerInfoType.Gems);
         set => Set(PlayerInfoType.Gems, value);
     }
+
+    [Kept(Because.Offered)]
     public static int AllRecievedGems
     {
         get => Get(PlayerInfoType.AllReceivedGems);
@@ -67,6 +69,8 @@ public sealed partial class PlayerInfoManager
         get => Get(PlayerInfoType.TotalSpentMoney);
         set => Set(PlayerInfoType.TotalSpentMoney, value);
     }
+
+    [Kept(Because.Offered)]
     public static int TotalTimeInGame
     {
         get => Get(PlayerInfoType.TotalTimeInGame);

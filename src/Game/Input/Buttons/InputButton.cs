@@ -1,6 +1,7 @@
 namespace Game.Inputs;
 
 /// <summary>Lets a virtual button click the button on its node.</summary>
+[Kept(Because.Offered, "For a button that a virtual button should click; keys press buttons through Shortcut instead")]
 public sealed class InputButton : Component
 {
     public required string InputButtonName;

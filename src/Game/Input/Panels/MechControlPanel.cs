@@ -6,8 +6,10 @@ public sealed class MechControlPanel : BoardedControlPanel
     public required Node RotateRight;
     public required Node RotateLeft;
 
+    [Kept(Because.Offered)]
     public static MechControlPanel Instance => TheOnly<MechControlPanel>();
 
+    [Kept(Because.Offered)]
     public void EnableToSideRotationButtons() => RotateLeft.Active = RotateRight.Active = true;
 
     public override void OnOpen()

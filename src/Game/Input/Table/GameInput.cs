@@ -12,6 +12,7 @@ public abstract class GameInput : Component
     public abstract InputPreset PresetType { get; }
 
     /// <summary>Finds the nearest solid spot under a pixel. True if the ray met anything at all, solid or not.</summary>
+    [Kept(Because.Offered)]
     public static bool FindWaypointPosition(Vector2 screenPoint, out Vector3 position)
     {
         var ray = CameraManager.Instance.MainCamera.ScreenToRay(screenPoint);

@@ -37,16 +37,20 @@ public sealed class InputManager : Component
     public bool GetInput(InputType type, bool fallback) =>
         GetInput(type) is { Valid: true } slot ? slot.boolValue : fallback;
 
+    [Kept(Because.Offered)]
     public float GetInput(InputType type, float fallback) =>
         GetInput(type) is { Valid: true } slot ? slot.floatValue : fallback;
 
     public Vector2 GetInput(InputType type, Vector2 fallback) =>
         GetInput(type) is { Valid: true } slot ? slot.vectorValue : fallback;
 
+    [Kept(Because.Offered)]
     public void SetInput(InputType type, bool value) => GetInput(type).Write(value);
 
+    [Kept(Because.Offered)]
     public Input[] GetInputArray() => inputs;
 
+    [Kept(Because.Offered)]
     public GameInput? GetInputPresetCurrent() => currInput;
 
     /// <summary>Changes nothing if the table's node has no such preset.</summary>

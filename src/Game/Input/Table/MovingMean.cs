@@ -13,6 +13,7 @@ public abstract class MovingMean<T>(int numSamples, float weightCoef)
     public T GetValue() => value;
 
     /// <summary>Newest first.</summary>
+    [Kept(Because.Offered)]
     public T[] GetSamples() => samples;
 
     public void AddSample(T sample)

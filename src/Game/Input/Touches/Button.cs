@@ -1,6 +1,7 @@
 namespace Game.Inputs.Touches;
 
 /// <summary>An area that a finger presses by landing in it.</summary>
+[Kept(Because.Offered, "Controls of the raw touch layer, on which the game places none")]
 public sealed class Button : BaseControl
 {
     private const float SquaredDragLimit = 10;

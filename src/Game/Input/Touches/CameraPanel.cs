@@ -1,6 +1,7 @@
 namespace Game.Inputs.Touches;
 
 /// <summary>Gives the finger's movement, smoothed.</summary>
+[Kept(Because.Offered, "Controls of the raw touch layer, on which the game places none")]
 public sealed class CameraPanel : SideControl
 {
     public Vector2 Sensitivity = new(0.5f);

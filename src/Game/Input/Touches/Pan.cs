@@ -1,6 +1,7 @@
 namespace Game.Inputs.Touches;
 
 /// <summary>A point that a finger drags. When that finger lifts, the other carries it on without a jump.</summary>
+[Kept(Because.Offered, "Controls of the raw touch layer, on which the game places none")]
 public sealed class Pan : BaseControl
 {
     private const float SmoothingPerSecond = 10;

@@ -1,6 +1,7 @@
 namespace Game.Inputs.Touches;
 
 /// <summary>A twist of two fingers; anticlockwise is positive.</summary>
+[Kept(Because.Offered, "Controls of the raw touch layer, on which the game places none")]
 public sealed class Rotate : BaseControl
 {
     private const float AnglePerRadian = 20;

@@ -1,6 +1,7 @@
 namespace Game.Inputs.Touches;
 
 /// <summary>A stick about wherever the finger landed. Its response grows with the square of the deflection.</summary>
+[Kept(Because.Offered, "Controls of the raw touch layer, on which the game places none")]
 public sealed class Stick : SideControl
 {
     /// <summary>The diameter of the ring, in pixels.</summary>

@@ -1,6 +1,7 @@
 namespace Game.Inputs.Touches;
 
 /// <summary>A pinch of two fingers; closing them is positive.</summary>
+[Kept(Because.Offered, "Controls of the raw touch layer, on which the game places none")]
 public sealed class Zoom : BaseControl
 {
     private const float SmoothingPerSecond = 10;

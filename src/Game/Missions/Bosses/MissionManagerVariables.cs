@@ -11,8 +11,10 @@ public sealed class MissionManagerVariables : BaseListScriptable<MissionContaine
 
     public MissionConfigBase m_CurrentMission => this[m_SelectedMission].mission;
 
+    [Kept(Because.Offered)]
     public void ResetStartTriggers() => m_Details.ForEach(offer => offer.startPointTrigger.Reset());
 
+    [Kept(Because.Offered)]
     public void SetActiveStartTriggers(bool on) =>
         m_Details.ForEach(offer => offer.markStartPoint.Node.Active = offer.startPointTrigger.Node.Active = on);
 }

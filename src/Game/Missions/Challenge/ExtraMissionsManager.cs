@@ -25,6 +25,7 @@ public sealed class ExtraMissionsManager : Component
 
     private int LastLevel => GetMissions().Count - 1;
 
+    [Kept(Because.Offered)]
     public static ExtraMissionType GetCurrentGameMode() => Instance.currentGameMode;
 
     public void SetSelectedLevel(int index)

@@ -16,6 +16,7 @@ public sealed class CutsceneManager : Component
 
     private Frame Current => Scenes[sceneIndex];
 
+    [Kept(Because.Offered)]
     public int CurrentIndex() => sceneIndex;
 
     /// <param name="forcedCallback">Runs in place of the other if the hero dies or a frame runs out of time.</param>

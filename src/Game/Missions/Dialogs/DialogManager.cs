@@ -57,6 +57,7 @@ public sealed class DialogManager : Component
             StartDialog(dialog);
     }
 
+    [Kept(Because.Offered)]
     public void StartDialog(int dialogIndexInList) => StartDialog(Dialogs[dialogIndexInList]);
 
     public void StartDialog(Dialog dialog)
@@ -95,6 +96,7 @@ public sealed class DialogManager : Component
     public void Pause(bool pause) => this.pause.Set(pause);
 
     /// <summary>Moves <see cref="ExportedDialog"/> into <see cref="Dialogs"/>.</summary>
+    [Kept(Because.ForDevelopers)]
     public void ExportDialog()
     {
         if (ExportedDialog.Length == 0 || Parse(ExportedDialog) is not { } dialog)
@@ -110,6 +112,7 @@ public sealed class DialogManager : Component
 
     /// <summary>Takes the marked dialogs out of <see cref="Dialogs"/>.</summary>
     /// <returns>Their texts, as a quest would carry them.</returns>
+    [Kept(Because.ForDevelopers)]
     public List<string> SaveCheckedDialogsAsJson()
     {
         var marked = Dialogs.FindAll(dialog => dialog.SaveDialog);

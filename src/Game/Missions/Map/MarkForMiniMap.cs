@@ -43,6 +43,7 @@ public class MarkForMiniMap : Component
     /// <summary>While set, this is the icon's scale whatever the view.</summary>
     public float? FixedScale { get; set; }
 
+    [Kept(Because.Observed)]
     public bool IsArrowShown => drawing && drawedArrowSprite is { Node.Active: true };
 
     protected virtual bool IsClickable => false;

@@ -16,8 +16,10 @@ public sealed class MetroMarkForMiniMap : MarkForMiniMap
 
     public void DisableSelected() => Icon.Tint = Color.White;
 
+    [Kept(Because.Offered)]
     public void SetNormalSprite() => (Icon.Sprite, Icon.Tint, FixedScale) = (IconImage, Color.White, null);
 
+    [Kept(Because.Offered)]
     public void SetMetroSprite(Sprite sprite) => Icon.Sprite = sprite;
 
     public override void MarckOnClick()

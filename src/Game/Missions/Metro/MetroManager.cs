@@ -25,6 +25,7 @@ public sealed class MetroManager : Component
     public static MetroManager Instance =>
         Sole<MetroManager>.Registered ?? throw new InvalidOperationException("Metro Manager not find");
 
+    [Kept(Because.Offered)]
     public static bool InstanceExists => Sole<MetroManager>.Registered is not null;
 
     public List<Metro> Metros { get; } = [];

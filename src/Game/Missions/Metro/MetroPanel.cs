@@ -16,6 +16,7 @@ public sealed class MetroPanel : Component
     private Metro? animatedMetro;
     private float timer;
 
+    [Kept(Because.Offered)]
     public static MetroPanel Instance => MetroManager.Instance.MetroPanel;
 
     private static MetroManager Manager => MetroManager.Instance;

@@ -13,8 +13,13 @@ public interface IEvent
     void DefenseCompleteEvent(BaseTask task);
 
     // No kind of task waits for these.
+    [Kept(Because.Offered, "An event that nothing in the world reports now")]
     void PickUpCollectionEvent(string CollectionName) { }
+
+    [Kept(Because.Offered, "An event that nothing in the world reports now")]
     void GetLevelEvent(int level) { }
     void GetShopEvent() { }
+
+    [Kept(Because.Offered, "An event that nothing in the world reports now")]
     void VehicleDrawingEvent(DrivableVehicle vehicle) { }
 }

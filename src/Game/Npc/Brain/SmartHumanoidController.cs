@@ -52,6 +52,7 @@ public sealed partial class SmartHumanoidController : BaseControllerNPC
 
     public ActionState CurrentActionState { get; private set; }
 
+    [Kept(Because.Observed)]
     public HitEntity? EnemyTarget => enemyTarget;
 
     private BaseStatusNPC Status => person.StatusNpc;

@@ -94,12 +94,14 @@ public sealed class SmartHumanoidWeaponController : Component, IWeaponHolder
 
     public void InvokedAttack() => attackTargetParameters.CarryOut(CurrentWeapon, controllerOwner);
 
-    public void MeleeWeaponAttack(MeleeAttackState move) => (CurrentWeapon as MeleeWeapon)?.MeleeAttack(move);
+    public void MeleeWeaponAttack(MeleeAttackState attackState) =>
+        (CurrentWeapon as MeleeWeapon)?.MeleeAttack(attackState);
 
     public void HideWeapon() => CurrentWeapon?.Node.Active = false;
 
     public void ShowWeapon() => CurrentWeapon?.Node.Active = true;
 
+    [Kept(Because.Offered)]
     public void CheckReloadOnWakeUp()
     {
         if (CurrentWeapon is RangedWeapon { IsCartridgeEmpty: true } gun)

@@ -55,6 +55,7 @@ public sealed class FactionsManager : Component
     public float GetPlayerRelationsValue(Faction faction) =>
         m_RelationManager.GetPlayerRelations(faction).RelationValue;
 
+    [Kept(Because.Offered)]
     public float GetPlayerRelationNormalized(Faction faction) =>
         GetPlayerRelationsValue(faction) / PlayerRelations.FriendlyRelationsTreshold;
 

@@ -20,6 +20,7 @@ public sealed class RelationManager
 
     public int CountNPCRelations => m_NPCRelationsListVariable.Count;
 
+    [Kept(Because.Offered)]
     public int CountPlayerRelations => m_PlayerRelationsListVariable.Count;
 
     public NpcRelations GetNPCRelation(int index) => m_NPCRelationsListVariable[index];

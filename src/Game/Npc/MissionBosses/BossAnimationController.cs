@@ -37,12 +37,14 @@ public sealed class BossAnimationController : Component
     /// <summary>A blow that was being wound up never lands.</summary>
     public void SetDie(bool on) => (m_Die, m_Action, ActionDelegate) = (on, false, null);
 
+    [Kept(Because.CalledByName, "Sent by the events of the giants' clips")]
     public void Action()
     {
         (var blow, ActionDelegate) = (ActionDelegate, null);
         blow?.Invoke();
     }
 
+    [Kept(Because.CalledByName, "Sent by the events of the giants' clips")]
     public void EndAction() => m_Action = false;
 
     protected override void OnFrame()

@@ -42,6 +42,7 @@ public sealed class StateController : Component
         return next is not null;
     }
 
+    [Kept(Because.Offered)]
     public bool CheckIfCountDownElapsed(float duration) => duration <= stateTimeElapsed;
 
     internal void WalkTo(Vector3 point)

@@ -23,6 +23,7 @@ public sealed class RagdollDamageReciever : HitEntity, IContactListener
 
     public Body BodyPartRigidbody => field ??= Node.Require<Body>();
 
+    [Kept(Because.Offered)]
     public float Magnitude => BodyPartRigidbody.Velocity.Length();
 
     public override void OnHit(

@@ -96,6 +96,7 @@ public sealed partial class RagdollWakeUper : Component
     }
 
     /// <summary>A hero pinned down for long heaves the vehicles round it away, at a cost in health.</summary>
+    [Kept(Because.Offered)]
     public void TryWakeup()
     {
         if (!IsPlayer() || Clock.Time - knockdownTime <= ForceWakeupTime)
@@ -111,6 +112,7 @@ public sealed partial class RagdollWakeUper : Component
             body.Node.LocalRotation = Quaternion.Mix(body.Node.LocalRotation, Quaternion.Identity, 0.5f);
     }
 
+    [Kept(Because.Offered)]
     public void PlaceEntityToRagdollPlace() => OriginHitEntity?.Node.Position = Hips.Position;
 
     private void LeaveCorpse(HitEntity fallen, bool callOnDieEvent)

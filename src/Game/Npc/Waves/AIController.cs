@@ -60,6 +60,7 @@ public sealed class AIController : Component
         return null;
     }
 
+    [Kept(Because.Offered)]
     public bool IsValidatePositionForSpawn(Vector3 position) =>
         !listTransformerEnemies.Exists(robot =>
             Vector3.DistanceSquared(robot.Node.Position, position) < RobotClearanceSquared

@@ -22,8 +22,10 @@ public sealed partial class AdsManager
 
     public static void LoadInterstitial(string? adName = null) => IntersNetwork?.LoadInterstitial(adName);
 
+    [Kept(Because.ServiceContract)]
     public static void LoadRewarded(string? adName = null) => RewardNetwork?.LoadRewarded(adName);
 
+    [Kept(Because.ServiceContract)]
     public static void IncreaseStepInterstitial(int steps = 1) => UserData.StepInterstitial.Value += steps;
 
     /// <param name="waitSeconds">How long to wait for a unit that is not loaded yet.</param>

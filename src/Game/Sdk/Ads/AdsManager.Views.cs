@@ -10,6 +10,7 @@ public sealed partial class AdsManager
 
     public static AbstractBanner? GetMRecByName(string? adName = null) => BannerNetwork?.GetMRecByName(adName);
 
+    [Kept(Because.ServiceContract)]
     public static void LoadBanner(string? adName = null) => BannerNetwork?.LoadBannerMRec(adName, isMrec: false);
 
     public static void LoadMRec(string? adName = null) => BannerNetwork?.LoadBannerMRec(adName, isMrec: true);
@@ -24,6 +25,7 @@ public sealed partial class AdsManager
     public static void ShowMRec(string placement, string? adName = null) =>
         BannerNetwork?.ShowBannerMRec(placement, adName, isMrec: true);
 
+    [Kept(Because.Paired, "Beside ShowBanner")]
     public static void HideBanner(string? adName = null)
     {
         BannerNetwork?.HideBannerMRec(adName, isMrec: false);
@@ -46,15 +48,19 @@ public sealed partial class AdsManager
         HideAllMrec();
     }
 
+    [Kept(Because.ServiceContract)]
     public static void UpdateAdViewBanner(AdViewOptions options, string? adName = null) =>
         BannerNetwork?.UpdateAdViewBannerMRec(adName, isMrec: false, options);
 
+    [Kept(Because.ServiceContract)]
     public static void UpdateAdViewMRec(AdViewOptions options, string? adName = null) =>
         BannerNetwork?.UpdateAdViewBannerMRec(adName, isMrec: true, options);
 
+    [Kept(Because.ServiceContract)]
     public static void ResetAdViewBanner(string? adName = null) =>
         BannerNetwork?.ResetAdViewBannerMRec(adName, isMrec: false);
 
+    [Kept(Because.ServiceContract)]
     public static void ResetAdViewMRec(string? adName = null) =>
         BannerNetwork?.ResetAdViewBannerMRec(adName, isMrec: true);
 

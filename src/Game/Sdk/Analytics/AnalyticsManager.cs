@@ -18,6 +18,7 @@ public sealed class AnalyticsManager : MonoSingleton<AnalyticsManager>
     private float _timePaused = Patience.Never;
 
     /// <summary>True once both sinks have reported, whatever their results.</summary>
+    [Kept(Because.ServiceContract)]
     public static bool? IsInitialized => Instance?.isInitialized;
 
     public static Signal OnInitialized => Initialized.Value;

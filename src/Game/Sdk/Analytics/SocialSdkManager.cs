@@ -15,8 +15,10 @@ public sealed class SocialSdkManager : MonoSingleton<SocialSdkManager>
     }
 
     /// <summary>There is no social network to hear from.</summary>
+    [Kept(Because.ServiceContract)]
     public void InitializedCallback() { }
 
     /// <summary>There is no advertising identifier to share.</summary>
+    [Kept(Because.ServiceContract)]
     public void SetIDFA(bool isEnable) { }
 }

@@ -44,9 +44,11 @@ public sealed class ConsentManager : MonoSingleton<ConsentManager>
     }
 
     /// <param name="onComplete">Receives the error, or null.</param>
+    [Kept(Because.ServiceContract)]
     public void ShowPrivacyOptionsForm(Action<string?>? onComplete = null) =>
         Providers.Consent.ShowPrivacyOptions(error => onComplete?.Invoke(error));
 
+    [Kept(Because.ServiceContract)]
     public bool IsNeedEnablePrivacyButton() => Providers.Consent.PrivacyOptions == PrivacyOptions.Required;
 
     private static void LogOutcome(string? error, string success, string failure) =>

@@ -6,6 +6,8 @@ public sealed partial class DataSdkManager
     public static bool IsSdkAutoInit => Settings.SDK_AUTO_INIT;
     public static bool IsSdkAutoAtt => Settings.SDK_AUTO_ATT;
     public static bool IsSdkAutoConsent => Settings.SDK_AUTO_CONSENT;
+
+    [Kept(Because.ServiceContract)]
     public static bool IsSdkAutoNotification => Settings.SDK_AUTO_NOTIFICATION;
 
     private static SdkSettings Settings => Sole<DataSdkManager>.Require().sdkSettings;
@@ -24,7 +26,11 @@ public sealed partial class DataSdkManager
         public static bool IsBannerCoverEnable => Settings.BANNER_COVER_ENABLE;
         public static int BannerCoverCanvasOrder => Settings.BANNER_COVER_CANVAS_ORDER;
         public static Color BannerCoverColor => Settings.BANNER_COVER_COLOR;
+
+        [Kept(Because.ServiceContract)]
         public static AdShowStatus EditorIntersShowStatusDefault => Settings.INTERS_SHOW_EDITOR_STATUS;
+
+        [Kept(Because.ServiceContract)]
         public static AdShowStatus EditorRewardShowStatusDefault => Settings.REWARD_SHOW_EDITOR_STATUS;
         public static string SplashIntersName => Settings.SPLASH_INTERS_NAME;
         public static string SplashOpenAdName => Settings.SPLASH_OPENAD_NAME;
@@ -55,6 +61,8 @@ public sealed partial class DataSdkManager
         public static bool IsDebug => Settings.ATTRIBUTION_DEBUG_LOG_ENABLE;
         public static string DevKey => Settings.ATTRIBUTION_DEV_KEY;
         public static string AppId => Settings.ATTRIBUTION_APP_ID;
+
+        [Kept(Because.ServiceContract)]
         public static bool IsGetConversationData => Settings.ATTRIBUTION_GET_CONVERSATION_DATA;
     }
 
@@ -74,11 +82,13 @@ public sealed partial class DataSdkManager
         /// <summary>That network reports revenue in millionths.</summary>
         public const int AdValueDivide = 1_000_000;
 
+        [Kept(Because.ServiceContract)]
         public static IReadOnlyList<AdUnitConfig> AdUnits => Settings.SECONDARY_NETWORK_AD_UNIT;
     }
 
     public static class SocialSettings
     {
+        [Kept(Because.ServiceContract)]
         public static bool IsDebugLogEnabled => Settings.SOCIAL_DEBUG_LOG_ENABLE;
     }
 }

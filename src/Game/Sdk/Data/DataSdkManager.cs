@@ -24,6 +24,8 @@ public sealed partial class DataSdkManager : MonoSingleton<DataSdkManager>
     public static bool IsRemoveBanner => IsSwitchedOff(Keys.RemoteConfig.AdBannerActive);
     public static bool IsRemoveInters => IsSwitchedOff(Keys.RemoteConfig.AdIntersActive);
     public static bool IsRemoveOpenAd => IsSwitchedOff(Keys.RemoteConfig.AdOpenadActive);
+
+    [Kept(Because.Offered)]
     public static bool IsRemoveNative => IsSwitchedOff(Keys.RemoteConfig.AdNativeActive);
 
     /// <summary>The player asks for rewarded advertisements, so nothing switches them off.</summary>

@@ -31,9 +31,11 @@ public sealed class DownloadManager : MonoSingleton<DownloadManager>
         Exception,
     }
 
+    [Kept(Because.ServiceContract)]
     public static void GetText(string url, DownloadOptions downloadOptions, OnDownloadDone? onDownloadDone) =>
         DownloadResource(new(url, FileType.Text, downloadOptions, onDownloadDone));
 
+    [Kept(Because.ServiceContract)]
     public static void GetPng(string url, DownloadImageOptions downloadOptions, OnDownloadDone? onDownloadDone) =>
         DownloadResource(new(url, FileType.ImagePng, downloadOptions, onDownloadDone));
 

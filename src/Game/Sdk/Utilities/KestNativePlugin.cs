@@ -4,6 +4,7 @@ namespace Game.Sdk;
 public static class KestNativePlugin
 {
     /// <summary>In dp, for a banner of that width; 0 or less means the whole screen.</summary>
+    [Kept(Because.ServiceContract)]
     public static float GetNativeAdaptiveBannerHeight(int widthInDp)
     {
         var lowest = AdSizeConst.Banner.Y;
@@ -12,5 +13,6 @@ public static class KestNativePlugin
         return MathF.Max(lowest, MathF.Min(HostDevice.AdaptiveBannerHeight(width) ?? lowest, highest));
     }
 
+    [Kept(Because.ServiceContract)]
     public static void OpenWifiSetting() => HostDevice.OpenWifiSettings();
 }

@@ -7,11 +7,13 @@ public static class NumberUtils
 {
     public static long ConvertStringToLong(string? text, long def = 0) => TryParse(text, out long value) ? value : def;
 
+    [Kept(Because.Offered)]
     public static int ConvertStringToInt(string? text, int def = 0) => TryParse(text, out int value) ? value : def;
 
     public static double ConvertStringToDouble(string? text, double def = 0) =>
         TryParse(text, out double value) ? value : def;
 
+    [Kept(Because.Offered)]
     public static float ConvertStringToFloat(string? text, float def = 0) =>
         TryParse(text, out float value) ? value : def;
 
@@ -27,6 +29,7 @@ public static class NumberUtils
             _ => def,
         };
 
+    [Kept(Because.Offered)]
     public static (int Days, int Hours, int Minutes, int Seconds) GetTimeParamsFromSeconds(double seconds)
     {
         var span = TimeSpan.FromSeconds(Math.Max(0, seconds));

@@ -12,8 +12,10 @@ public static class PrefsExtra
         PropertyNamingPolicy = JsonNamingPolicy.CamelCase,
     };
 
+    [Kept(Because.Offered)]
     public static bool GetBool(string key, bool defaultValue = false) => new StoredFlag(key, defaultValue ? 1 : 0);
 
+    [Kept(Because.Offered)]
     public static void SetBool(string key, bool value) => new StoredFlag(key).Value = value;
 
     /// <summary>For a vector, a colour, a rotation or any other record.</summary>
@@ -24,8 +26,10 @@ public static class PrefsExtra
 
     public static void Set<T>(string key, T value) => Preferences.SetText(key, JsonSerializer.Serialize(value, Format));
 
+    [Kept(Because.Offered)]
     public static List<T> GetList<T>(string key, List<T> defaultValue) => Get(key, new Wrapper<T>(defaultValue)).List;
 
+    [Kept(Because.Offered)]
     public static void SetList<T>(string key, List<T> value) => Set(key, new Wrapper<T>(value));
 
     private sealed record Wrapper<T>(List<T> List);

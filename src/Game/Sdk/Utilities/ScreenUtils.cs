@@ -7,8 +7,10 @@ public static class ScreenUtils
 
     public static bool IsTablet() => SdkUtil.isiPad();
 
+    [Kept(Because.Offered)]
     public static bool IsLandscape() => Screen.Width > Screen.Height;
 
+    [Kept(Because.Offered)]
     public static bool IsPortrait() => Screen.Width < Screen.Height;
 
     /// <summary>Corrects the figures of a screen that does not know its density, or gives it as a factor.</summary>

@@ -67,6 +67,7 @@ public partial class Autopilot : ComputerDriver
         m_OnInit.Raise();
     }
 
+    [Kept(Because.Offered)]
     public void InitWaypointTour(Node[] tour, Body vehicleBody)
     {
         Init(Tactic.WaypointTour, vehicleBody);

@@ -71,6 +71,7 @@ public sealed partial class TrafficDriver : ComputerDriver
     }
 
     /// <summary>Stops on the spot.</summary>
+    [Kept(Because.Offered)]
     public void DisableControll()
     {
         IsControlled = false;

@@ -1,6 +1,7 @@
 namespace Game.Ui;
 
 /// <summary>Slides the texture of the renderer on its node sideways.</summary>
+[Kept(Because.Offered, "General widgets that no screen needs at present")]
 public sealed class AnimatedTexture : Component
 {
     /// <summary>In widths of the texture a second.</summary>

@@ -1,6 +1,7 @@
 namespace Game.Ui;
 
 /// <summary>Shows sprites one after another, over and over, in real time.</summary>
+[Kept(Because.Offered, "General widgets that no screen needs at present")]
 public sealed class GifAnimator : Component
 {
     public required Image m_TargetImage;

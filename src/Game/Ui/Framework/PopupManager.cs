@@ -29,6 +29,7 @@ public sealed class PopupManager : Component
         where T : PopupBase => Popups.OfType<T>().FirstOrDefault();
 
     /// <summary>Shows a popup made for the occasion, which no manager owns.</summary>
+    [Kept(Because.Offered)]
     public T SpawnPopup<T>(Template template)
         where T : PopupBase
     {
@@ -44,5 +45,6 @@ public sealed class PopupManager : Component
             popupBack.Pop();
     }
 
+    [Kept(Because.Offered)]
     public void RefreshUI() => Popups.ForEach(popup => popup.RefreshUI());
 }

@@ -19,5 +19,6 @@ public abstract class ScreenBase : Component
 
     public virtual void RefreshUI() { }
 
+    [Kept(Because.Offered)]
     public void Destroyed() => Node.Destroy();
 }

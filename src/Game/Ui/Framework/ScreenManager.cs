@@ -30,5 +30,6 @@ public sealed class ScreenManager : Component
             screen.Hide();
     }
 
+    [Kept(Because.Offered)]
     public void RefreshUI() => Screens.ForEach(screen => screen.RefreshUI());
 }

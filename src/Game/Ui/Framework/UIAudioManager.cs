@@ -33,12 +33,14 @@ public sealed class UIAudioManager : Component
         IsPlayMusic = false;
     }
 
+    [Kept(Because.Paired, "Beside Pause")]
     public void Resume()
     {
         if (!BackgroundMusic.PlaysInMenu)
             musicAudioSource.Play();
     }
 
+    [Kept(Because.Offered)]
     public void Stop()
     {
         musicAudioSource.Stop();
@@ -46,7 +48,9 @@ public sealed class UIAudioManager : Component
         IsPlayMusic = false;
     }
 
+    [Kept(Because.Offered)]
     public void PauseAudio() => SoundSystem.IsPaused = true;
 
+    [Kept(Because.Offered)]
     public void ResumeAudio() => SoundSystem.IsPaused = false;
 }

@@ -47,6 +47,7 @@ public sealed class DataManager : Singleton<DataManager>
     public IReadOnlyList<Data_Transformer_Shop> GetListData_Transformer_Shop() =>
         dataTransformerShopSO.ListData_Transformer_Shop;
 
+    [Kept(Because.Offered)]
     public List<Data_User_Transformer> GetListTransformerUnlocked_Data_User() => Data_User.listTransformerUnlocked;
 
     public Data_Transformer_Shop? PriceOf(int idHero) =>
@@ -79,6 +80,7 @@ public sealed class DataManager : Singleton<DataManager>
     }
 
     /// <summary>One step towards a colour, which takes the money itself.</summary>
+    [Kept(Because.Offered)]
     public void UpdateDataUserShop_Color(int idHero, int idColor)
     {
         var progress = Data_User_Shop
@@ -106,6 +108,7 @@ public sealed class DataManager : Singleton<DataManager>
         SaveData_User();
     }
 
+    [Kept(Because.Offered)]
     public void UseColorTransformer(int idColor)
     {
         Data_User.InUse()?.listColorUnlocked.ForEach(color => color.isUse = color.idColor == idColor);

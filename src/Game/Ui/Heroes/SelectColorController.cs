@@ -23,6 +23,7 @@ public sealed class SelectColorController : Component
 
     private bool IsHeroInUse => currentDataHero.Id == dataUser.CurrentIdTransformerSelected();
 
+    [Kept(Because.Offered)]
     public void Init()
     {
         buttons.Buy.Clicked.Add(AskToBuy);
@@ -45,10 +46,13 @@ public sealed class SelectColorController : Component
         RefreshUI();
     }
 
+    [Kept(Because.Offered)]
     public void UpdateColor(TransformerData hero) => Setup(hero, dataUser);
 
+    [Kept(Because.Offered)]
     public void UpdateNewDataUser(Data_User user) => dataUser = user;
 
+    [Kept(Because.Offered)]
     public void UpdataStatusBuyAndSelect(ETypeBuy typeBuy, bool isBuy, int progress, int require)
     {
         if (IsHeroInUse)

@@ -108,12 +108,16 @@ public sealed class UIGame : Component
         BoosterManager.Instance.PlayFirstAidKitSuggestAnimation(value);
     }
 
+    [Kept(Because.Offered)]
     public void SetProgress(float value) => ProgeressBar?.Value = value;
 
+    [Kept(Because.Offered)]
     public void SetHP(float value) => HpBar?.Value = value;
 
+    [Kept(Because.Offered)]
     public void SetTime(DateTime time) => Timer?.Write($"{time:mm:ss.f}");
 
+    [Kept(Because.Offered)]
     public void SetScore(int score) => Score?.Write($"{score}");
 
     protected override void OnCreate()
@@ -145,7 +149,7 @@ public sealed class UIGame : Component
             freeGiftsUI.Show();
     }
 
-    private IEnumerable<Wait> LoadMenu()
+    private static IEnumerable<Wait> LoadMenu()
     {
         var load = Scene.LoadGradually(MenuSceneIndex);
         load.AllowActivation = false;

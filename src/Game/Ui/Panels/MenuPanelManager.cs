@@ -30,9 +30,10 @@ public sealed class MenuPanelManager : Component
     }
 
     /// <summary>Opens a panel, or goes back to <see cref="FirstOpen"/> if it is open already.</summary>
+    [Kept(Because.Offered)]
     public void SwitchPanel(Animator panel) => OpenPanel(panel == _currentPanelAnimator ? FirstOpen ?? panel : panel);
 
-    public void ResetSaves() => BaseProfile.ClearBaseProfileWithoutSystemSettings();
+    public void ResetSaves() => ProfileReset.ClearBaseProfileWithoutSystemSettings();
 
     public void ExitApplication() => Application.Quit();
 

@@ -1,6 +1,7 @@
 namespace Game.Ui;
 
 /// <summary>Fades a panel out while any of some others is open.</summary>
+[Kept(Because.Offered, "General widgets that no screen needs at present")]
 public sealed class UIPanelHide : Component
 {
     private const float FadeOutPerSecond = 5;

@@ -20,6 +20,7 @@ public sealed class UniversalYesNoPanel : Component
 
     public static UniversalYesNoPanel Instance => Sole<UniversalYesNoPanel>.Require();
 
+    [Kept(Because.Offered)]
     public void DisplayOffer(string message, Action? onYesAction) => DisplayOffer(null, message, onYesAction);
 
     /// <param name="header">Null leaves out the header row.</param>

@@ -1,6 +1,7 @@
 namespace Game.Ui;
 
 /// <summary>The picture of an item.</summary>
+[Kept(Because.Offered, "General widgets that no screen needs at present")]
 public sealed class GameItemView : Component
 {
     public required Image m_Icon;

@@ -17,11 +17,14 @@ public sealed class PresentationConfig(
 
     public void IncreaseAnimationProgress(ref float progress, float delta) => progress += animationSpeed * delta;
 
+    [Kept(Because.Offered)]
     public void DecreaseAnimationProgress(ref float progress, float delta) => progress -= animationSpeed * delta;
 
     public float EvaluateAnimation(float value) => alphaCurve.At(value);
 
+    [Kept(Because.Offered)]
     public float DeltaPosition() => deltaPosition;
 
+    [Kept(Because.Offered)]
     public MoveAxis Axis() => axis;
 }

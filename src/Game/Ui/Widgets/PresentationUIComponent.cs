@@ -13,6 +13,7 @@ public sealed class PresentationUIComponent : Component
     private Group Target => m_AnimationTarget ??= Node.Require<Group>();
 
     /// <summary>Holds the present showing back; the next one starts at once again.</summary>
+    [Kept(Because.Offered)]
     public void SetActivationDelay(float seconds) => m_Delay = seconds;
 
     protected override void OnEnable() => (m_AnimationProgress, Target.Alpha, m_Delay) = (0, 0, 0);

@@ -15,6 +15,7 @@ public sealed class SimpleWheelController : Component
     private float startWheelRadius;
     private Vector3 parkedPosition;
 
+    [Kept(Because.Offered)]
     public void ResetWheelCollider() => Wheel.Radius = startWheelRadius;
 
     protected override void OnCreate() => (startWheelRadius, parkedPosition) = (Wheel.Radius, WheelModel.LocalPosition);

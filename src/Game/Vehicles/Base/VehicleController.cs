@@ -57,6 +57,7 @@ public abstract class VehicleController : Component
         (IsInitialized, EngineEnabled) = (true, !vehicle.GetVehicleStatus().IsBurning);
     }
 
+    [Kept(Because.Paired, "Beside Init")]
     public void DeInit() => DeInit(null);
 
     /// <param name="callbackAfterDeInit">Runs once the controller has let go, which may be after the door has shut.</param>

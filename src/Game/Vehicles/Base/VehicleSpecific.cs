@@ -44,6 +44,7 @@ public class VehicleSpecific : Component
 
     public Node PlayerSkeleton => PlayerOnlySkeleton ?? Skeleton;
 
+    [Kept(Because.Offered)]
     public Node PlayerDeadSkeleton => PlayerOnlyDeadSkeleton ?? SkeletonDead;
 
     public virtual void PaintLike(DrivableVehicle vehicle) { }

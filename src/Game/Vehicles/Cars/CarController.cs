@@ -74,6 +74,7 @@ public partial class CarController : VehicleController
             );
     }
 
+    [Kept(Because.Offered)]
     public static void OnHit(Vector3 point)
     {
         PointSoundManager.Instance?.PlaySoundAtPoint(point, "Hit");

@@ -22,6 +22,7 @@ public sealed partial class VehicleStatus
 
     public SmokeState CurrentSmokeState { get; private set; }
 
+    [Kept(Because.Offered)]
     public void TriggerUpdateSmokeState() => UpdateSmokeState();
 
     private void UpdateSmokeState()

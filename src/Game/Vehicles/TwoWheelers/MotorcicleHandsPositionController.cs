@@ -14,16 +14,22 @@ public sealed class MotorcicleHandsPositionController : Component
 
     public void SetSpine(Node spine, Node chest) => (bones[4].bone, bones[5].bone) = (spine, chest);
 
+    [Kept(Because.Offered)]
     public void SetMiddlePosition() => Array.ForEach(bones, bone => bone.MiddleState = bone.Now);
 
+    [Kept(Because.Offered)]
     public void SetRightPosition() => Array.ForEach(bones, bone => bone.TurnRightState = bone.Now);
 
+    [Kept(Because.Offered)]
     public void SetLeftPosition() => Array.ForEach(bones, bone => bone.TurnLeftState = bone.Now);
 
+    [Kept(Because.Offered)]
     public void SetCharacterMiddlePosition() => Lerp(0);
 
+    [Kept(Because.Offered)]
     public void SetCharacterRightPosition() => Lerp(1);
 
+    [Kept(Because.Offered)]
     public void SetCharacterLeftPosition() => Lerp(-1);
 
     /// <param name="steer">From -1, fully left, to 1.</param>

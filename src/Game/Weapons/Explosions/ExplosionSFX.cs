@@ -8,6 +8,7 @@ public sealed class ExplosionSFX : Component
 
     private readonly List<ParticleEmitter> emmiters = [];
 
+    [Kept(Because.Offered)]
     public static ExplosionSFX Instance => Sole<ExplosionSFX>.Require();
 
     /// <param name="template">The flash; without one, or when all are in use, the service's own particles show.</param>

@@ -70,8 +70,10 @@ public sealed class MeleeWeapon : Weapon
             ApplySpeed(speed);
     }
 
+    [Kept(Because.Offered)]
     public void SetDamage(float newDamage) => Damage = newDamage;
 
+    [Kept(Because.Offered)]
     public void HitAlarm()
     {
         if (WeaponOwner is Player player)

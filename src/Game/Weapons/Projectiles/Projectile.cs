@@ -28,6 +28,7 @@ public abstract class Projectile : Component, IContactListener
 
     protected HitEntity? CurrentOwner { get; private set; }
 
+    [Kept(Because.Paired, "Beside DeInit")]
     public void Init(HitEntity? owner) => Init(owner, 0, Unchanged, DamageType.Explosion, 0);
 
     /// <summary>Arms one that has just been taken from the pool and put in place.</summary>

@@ -52,6 +52,7 @@ public sealed class RangeWeaponProjectile : RangedWeapon
     }
 
     /// <summary>Needs a <see cref="HomingProjectile"/>.</summary>
+    [Kept(Because.Offered)]
     public void HomingAttack(HitEntity? owner, Vector3 targetPosition)
     {
         if (!PrepareAttack())
@@ -69,6 +70,7 @@ public sealed class RangeWeaponProjectile : RangedWeapon
     }
 
     /// <inheritdoc cref="HomingAttack(HitEntity?, Vector3)"/>
+    [Kept(Because.Offered)]
     public void HomingAttack(HitEntity? owner, HitEntity target)
     {
         if (!PrepareAttack())

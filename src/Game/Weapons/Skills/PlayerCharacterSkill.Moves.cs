@@ -69,7 +69,7 @@ public abstract partial class PlayerCharacterSkill
     protected Node? FacingEffect(string name, Vector3 at, float angle = 0)
     {
         var effect = Effect(name, at, Node.Rotation);
-        if (effect?.Children.FirstOrDefault() is { } first)
+        if (effect?.Children is [var first, ..])
             first.LocalRotation = Quaternion.Euler(0, 0, angle);
         return effect;
     }

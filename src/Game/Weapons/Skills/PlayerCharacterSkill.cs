@@ -44,8 +44,12 @@ public abstract partial class PlayerCharacterSkill : Component
     public float cooldown;
     public bool isGrounded;
     public float currentMultipler;
+
+    [Kept(Because.Offered)]
     public Node? lastTarget;
     public Vector3 hitPosition;
+
+    [Kept(Because.Offered)]
     public bool isAbleToUseSkill;
 
     public bool isOnSkill
@@ -83,6 +87,7 @@ public abstract partial class PlayerCharacterSkill : Component
         && MainAnimator is { } animator
         && animator.IsIn(HeroStates.Grounded);
 
+    [Kept(Because.Offered)]
     public virtual void Reset() => TriggerSkillButton?.Active = false;
 
     /// <summary>The gate: a press starts the power if it is free, and asks for an advertisement if it is not.</summary>

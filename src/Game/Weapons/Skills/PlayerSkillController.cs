@@ -11,6 +11,7 @@ public sealed class PlayerSkillController : Component
     private const int FistsSlot = 0;
     private const int LaserSlot = 7;
 
+    [Kept(Because.Offered)]
     public Node? skillUIHolder;
 
     /// <summary>Where the powers live: beside the hero, turning with him.</summary>
@@ -53,6 +54,7 @@ public sealed class PlayerSkillController : Component
     /// <summary>The powers now on the bar.</summary>
     public IReadOnlyList<PlayerCharacterSkill> Made => made;
 
+    [Kept(Because.Offered)]
     public void Initialization() { }
 
     /// <summary>Makes the powers. The flag from the hero's preset is not heeded: every hero has his powers.</summary>

@@ -17,6 +17,7 @@ public sealed class VeltrixClone : Component
     /// <summary>How whole the clone is now, from 0, unseen, to 1.</summary>
     public float CutOff { get; private set; } = 1;
 
+    [Kept(Because.Offered)]
     public Material? GetMaterial() => skinMesh.FirstOrDefault()?.Material;
 
     /// <summary>Sets how whole it is, from 0, unseen, to 1.</summary>

@@ -17,6 +17,7 @@ public sealed partial class WeaponController
     }
 
     /// <summary>As by index; an unknown name means the first entry.</summary>
+    [Kept(Because.Offered)]
     public Weapon? GetWeapon(string name) =>
         GetWeapon(Math.Max(0, Weapons.FindIndex(weapon => weapon.Node.Name == name)));
 
@@ -27,6 +28,7 @@ public sealed partial class WeaponController
         Bind();
     }
 
+    [Kept(Because.Offered)]
     public void SwitchWeapon(bool right)
     {
         if (Weapons.Count > 1)
@@ -45,12 +47,14 @@ public sealed partial class WeaponController
         return true;
     }
 
+    [Kept(Because.Offered)]
     public void AddWeaponInList(Weapon weapon)
     {
         if (!Weapons.Contains(weapon))
             Weapons.Add(weapon);
     }
 
+    [Kept(Because.Offered)]
     public void RemoveWeaponFromList(Weapon weapon)
     {
         if (!Weapons.Contains(weapon))

@@ -49,9 +49,11 @@ public sealed partial class WeaponController : Component, IWeaponHolder
     public void InvokedAttack() => attackTargetParameters.CarryOut(CurrentWeapon, Owner);
 
     /// <summary>For clip events.</summary>
+    [Kept(Because.Offered)]
     public void AttackWithWeapon() => InvokedAttack();
 
     /// <inheritdoc cref="AttackWithWeapon"/>
+    [Kept(Because.Offered)]
     public void EndAttackWithWeapon() => CurrentWeapon?.EndAttack();
 
     public void MeleeWeaponAttack(MeleeAttackState attackState) =>

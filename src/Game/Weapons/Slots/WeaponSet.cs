@@ -15,6 +15,7 @@ public sealed class WeaponSet
 
     public bool Has(int index) => index >= 0 && index < Slots.Length;
 
+    [Kept(Because.Offered)]
     public WeaponSlot? GetFirstSlotOfType(WeaponSlotTypes type) => Slots.ElementAtOrDefault(FirstSlotOfType(type));
 
     public int FirstSlotOfType(WeaponSlotTypes type)
@@ -29,6 +30,7 @@ public sealed class WeaponSet
 
     public bool SlotIsEmpty(int index) => WeaponInSlot(index) is null;
 
+    [Kept(Because.Offered)]
     public WeaponSlot? GetEmptySlotOfType(WeaponSlotTypes type) =>
         Array.Find(Slots, slot => slot.WeaponSlotType == type && slot.WeaponTemplate is null);
 

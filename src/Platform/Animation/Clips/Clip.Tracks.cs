@@ -45,6 +45,7 @@ public sealed partial class Clip
     }
 
     /// <summary>Drives a <see cref="Vector2"/> property of a component, such as the place of a widget.</summary>
+    [Kept(Because.Paired, "Beside the float one")]
     public Clip Set<T>(string node, string property, Ease ease, params (float Phase, Vector2 Value)[] keys)
         where T : Component
     {

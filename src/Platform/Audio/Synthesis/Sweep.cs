@@ -36,6 +36,7 @@ public sealed record Sweep
             WobbleDepth = depth,
         };
 
+    [Kept(Because.Offered)]
     public IEnumerator<double> GetEnumerator() => points.AsEnumerable().GetEnumerator();
 
     internal double At(int frame, int frames)

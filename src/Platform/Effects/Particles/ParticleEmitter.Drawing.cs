@@ -3,6 +3,7 @@ namespace Platform.Effects;
 public sealed partial class ParticleEmitter
 {
     /// <summary>How many particles are alive.</summary>
+    [Kept(Because.Observed)]
     public int Count => layers.Sum(layer => layer.Particles.Count(particle => particle.Death > time));
 
     public override Bounds Bounds

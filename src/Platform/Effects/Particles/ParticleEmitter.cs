@@ -44,6 +44,7 @@ public sealed partial class ParticleEmitter(ParticleEffect effect) : RunningEffe
     }
 
     /// <summary>Removes the living particles, here and below.</summary>
+    [Kept(Because.Offered)]
     public void Clear()
     {
         foreach (var emitter in GatherFamily())

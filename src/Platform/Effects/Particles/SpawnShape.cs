@@ -23,6 +23,7 @@ public sealed class SpawnShape(Func<Rng, (Vector3 Position, Vector3 Direction)> 
         });
 
     /// <summary>From anywhere in a box, all the same way.</summary>
+    [Kept(Because.Offered)]
     public static SpawnShape Box(Vector3 size, Vector3 direction) =>
         new(rng => ((new Vector3(rng.Value(), rng.Value(), rng.Value()) - new Vector3(0.5f)) * size, direction));
 

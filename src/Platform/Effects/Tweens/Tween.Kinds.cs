@@ -11,6 +11,7 @@ public sealed partial class Tween
     public static Tween Scale(Node node, Vector3 to, float seconds) =>
         Vector(node, () => node.LocalScale, to, seconds, value => node.LocalScale = value);
 
+    [Kept(Because.Offered)]
     public static Tween Rotate(Node node, Quaternion to, float seconds) =>
         Of(node, () => node.Rotation, to, seconds, Quaternion.Slerp, value => node.Rotation = value);
 
@@ -36,6 +37,7 @@ public sealed partial class Tween
     /// Shakes the node's rotation, fading out. The shake is laid over whatever else turns the node in a frame, and is
     /// taken off again before the next.
     /// </summary>
+    [Kept(Because.Offered)]
     public static Tween Shake(Node node, float seconds, float degrees, float swingsPerSecond = 10)
     {
         var runner = World.Service<TweenRunner>();
@@ -51,6 +53,7 @@ public sealed partial class Tween
     }
 
     /// <summary>A gap in a <see cref="Sequence"/>.</summary>
+    [Kept(Because.Offered)]
     public static Tween Pause(Node owner, float seconds) => new(owner, seconds, () => _ => { });
 
     /// <summary>Plays tweens that were just made one after another, all on the sequence's kind of time.</summary>

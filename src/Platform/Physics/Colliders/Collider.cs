@@ -66,6 +66,7 @@ public abstract class Collider : Component, INodeWatcher
     internal Interest Interest => ownListeners.On(Node) | (Owner is null ? 0 : bodyListeners.On(Owner.Node));
 
     /// <summary>The running, solid colliders on some layers that belong to no body, oldest first.</summary>
+    [Kept(Because.Offered)]
     public static List<Collider> AllStatic(LayerMask layers) =>
         World
             .FindAll<Collider>()

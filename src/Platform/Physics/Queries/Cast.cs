@@ -31,6 +31,7 @@ public static class Cast
     ) => First(Sweep(ray, ConvexShape.Sphere(ray.Origin, radius), length, layers, triggers), out hit);
 
     /// <param name="size">The whole length of each side.</param>
+    [Kept(Because.Offered)]
     public static bool Box(
         Ray ray,
         Vector3 size,
@@ -53,16 +54,6 @@ public static class Cast
         List<CastHit> hits,
         bool triggers = true
     ) => Sweep(ray, null, length, layers, triggers, hits);
-
-    /// <summary>Fills a buffer with as many hits as fit, and returns how many that was.</summary>
-    public static int SphereAll(
-        Ray ray,
-        float radius,
-        float length,
-        LayerMask layers,
-        Span<CastHit> hits,
-        bool triggers = true
-    ) => Sweep(ray, ConvexShape.Sphere(ray.Origin, radius), length, layers, triggers).CopyWhatFits(hits);
 
     /// <summary>Replaces what a list holds with the hits, and returns it.</summary>
     public static List<CastHit> SphereAll(

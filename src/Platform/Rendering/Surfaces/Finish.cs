@@ -9,7 +9,7 @@ namespace Platform.Rendering;
 [StructLayout(LayoutKind.Sequential, Size = 4)]
 public readonly record struct Finish(byte Gloss = 0, byte Glow = 0, byte KeepsColor = 0)
 {
-    public static readonly Finish Matt = default;
+    public static readonly Finish Matt;
     public static readonly Finish Paint = new(Gloss: 90);
     public static readonly Finish Metal = new(Gloss: 160);
     public static readonly Finish Glass = new(Gloss: 255, KeepsColor: 255);

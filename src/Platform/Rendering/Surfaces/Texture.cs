@@ -23,6 +23,7 @@ public class Texture(int width, int height, uint[] pixels)
     /// <summary>Rises with every change, which tells the window to upload the picture again.</summary>
     public int Version { get; private set; }
 
+    [Kept(Because.Offered)]
     public void MarkChanged() => MarkChanged(0, Height);
 
     /// <summary>Tells that only these rows were written, so that only they are uploaded again.</summary>

@@ -41,6 +41,7 @@ public abstract partial class Component
     internal Hook Listed { get; set; }
 
     /// <summary>Takes the component off its node at the end of the frame.</summary>
+    [Kept(Because.Offered)]
     public void Destroy() => World.Current.DestroyAtEndOfFrame(this);
 
     public void DestroyNow()

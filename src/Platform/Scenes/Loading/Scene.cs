@@ -52,6 +52,7 @@ public sealed class Scene
         return scene;
     }
 
+    [Kept(Because.Offered)]
     public static Scene? Named([AsksFor(NameKind.Scene)] string name) => Set.Open.Find(scene => scene.Name == name);
 
     /// <summary>Every node of every loaded scene, with those kept across scenes, active or not.</summary>

@@ -23,10 +23,13 @@ public interface IConversionListener
 {
     void OnConversionData(string text);
 
+    [Kept(Because.ServiceContract)]
     void OnConversionDataError(string text);
 
+    [Kept(Because.ServiceContract)]
     void OnOpenAttribution(string text);
 
+    [Kept(Because.ServiceContract)]
     void OnOpenAttributionError(string text);
 }
 

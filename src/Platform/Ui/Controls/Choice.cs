@@ -5,6 +5,7 @@ public sealed class Choice : Component
 {
     private readonly List<Toggle> options = [];
 
+    [Kept(Because.Observed)]
     public IReadOnlyList<Toggle> Options => options;
 
     /// <summary>Raised with the number of the option that has been switched on.</summary>

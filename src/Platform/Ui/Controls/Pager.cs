@@ -34,6 +34,7 @@ public sealed class Pager : ScrollList
             PageChanged.Raise(Page = page);
     }
 
+    [Kept(Because.Offered)]
     public void Next() => GoTo(Page + 1);
 
     public override void OnWheel(float notches) => GoTo(Page - Math.Sign(notches));

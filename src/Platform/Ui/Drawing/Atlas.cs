@@ -1,3 +1,4 @@
+using System.Buffers;
 using SkiaSharp;
 
 namespace Platform.Ui;
@@ -28,7 +29,11 @@ internal sealed class Atlas
 
     public static Atlas Current => World.Service<Atlas>();
 
-    /// <summary>How many pages it holds, each of them 16 MB here and as much again on the graphics card.</summary>
+    /// <summary>
+    /// How many pages it holds, each of them 16 MB here and as much again on the graphics card. A wipe keeps those that
+    /// the next pictures fill again, since a new page would cost its 16 MB anew each time.
+    /// </summary>
+    [Kept(Because.Observed)]
     public int PageCount => pages.Count;
 
     /// <summary>Solid white, for shapes without a picture.</summary>
@@ -86,7 +91,10 @@ internal sealed class Atlas
     {
         // A clear pixel all round keeps neighbours from showing at the edges.
         var (wide, high) = (width + 2, height + 2);
-        var pixels = Raster.Draw(
+        // A card's pixels would make an array large enough to wait for the rarest of collections, so they are borrowed.
+        var borrowed = ArrayPool<uint>.Shared.Rent(wide * high);
+        var pixels = borrowed.AsSpan(0, wide * high);
+        Raster.Draw(
             wide,
             high,
             canvas =>
@@ -94,15 +102,17 @@ internal sealed class Atlas
                 canvas.ClipRect(SKRect.Create(1, 1, width, height));
                 canvas.Translate(1, 1);
                 draw(canvas);
-            }
+            },
+            pixels
         );
         if (shade != Shade.Plain)
-            foreach (ref var pixel in pixels.AsSpan())
+            foreach (ref var pixel in pixels)
                 pixel = Color.Unpack(pixel).Shaded(shade).Packed;
 
         var (page, x, y) = Reserve(wide, high);
         for (var row = 0; row < high; row++)
-            pixels.AsSpan(row * wide, wide).CopyTo(page.Pixels.AsSpan((y + row) * Side + x));
+            pixels.Slice(row * wide, wide).CopyTo(page.Pixels.AsSpan((y + row) * Side + x));
+        ArrayPool<uint>.Shared.Return(borrowed);
         page.MarkChanged(y, high);
         return new(page, new((x + 1f) / Side, (y + 1f) / Side, (float)width / Side, (float)height / Side));
     }
@@ -134,17 +144,29 @@ internal sealed class Atlas
     /// </summary>
     private void WipeIfSpilt()
     {
-        if (sprites.Count + glyphs.Count > 0)
-            neededPage ??= free.Page;
+        if (neededPage is null && sprites.Count + glyphs.Count > 0)
+        {
+            neededPage = free.Page;
+            LetGoOfSparePages(free.Page);
+        }
         if (free.Page > neededPage || screenSize != Screen.Size)
             Wipe();
     }
 
+    /// <summary>
+    /// What comes back after a wipe lands on the first pages again, and until the next wipe it spills over onto one
+    /// page more at most: those beyond are let go. The others are drawn over as they stand, since only what is drawn
+    /// anew on them is ever shown.
+    /// </summary>
+    private void LetGoOfSparePages(int lastNeeded)
+    {
+        var kept = lastNeeded + 2;
+        if (pages.Count > kept)
+            pages.RemoveRange(kept, pages.Count - kept);
+    }
+
     private void Wipe()
     {
-        // What comes back lands on the first pages again: those it no longer reaches are let go.
-        if (pages.Count > 1)
-            pages.RemoveRange(1, pages.Count - 1);
         shelves.Clear();
         sprites.Clear();
         glyphs.Clear();

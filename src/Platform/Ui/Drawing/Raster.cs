@@ -13,26 +13,38 @@ internal static class Raster
 
     public static uint[] Draw(int width, int height, Action<SKCanvas> draw)
     {
+        var pixels = new uint[width * height];
+        Draw(width, height, draw, pixels);
+        return pixels;
+    }
+
+    /// <summary>Draws into <paramref name="pixels"/>, which holds exactly the picture's.</summary>
+    public static void Draw(int width, int height, Action<SKCanvas> draw, Span<uint> pixels)
+    {
         using var bitmap = new SKBitmap(Format(width, height));
         using var canvas = new SKCanvas(bitmap);
         canvas.Clear();
         draw(canvas);
-        var pixels = Flipped(MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan()), width);
+        Flip(MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan()), width, pixels);
         Bleed(pixels, width);
-        return pixels;
     }
 
     /// <summary>Skia's rows run down and a texture's run up.</summary>
     public static uint[] Flipped(ReadOnlySpan<uint> pixels, int width)
     {
         var flipped = new uint[pixels.Length];
-        for (var row = 0; row < pixels.Length; row += width)
-            pixels.Slice(row, width).CopyTo(flipped.AsSpan(pixels.Length - row - width));
+        Flip(pixels, width, flipped);
         return flipped;
     }
 
+    private static void Flip(ReadOnlySpan<uint> pixels, int width, Span<uint> flipped)
+    {
+        for (var row = 0; row < pixels.Length; row += width)
+            pixels.Slice(row, width).CopyTo(flipped[(pixels.Length - row - width)..]);
+    }
+
     /// <summary>Gives clear pixels a neighbour's colour, or smoothing would draw a dark rim round every shape.</summary>
-    private static void Bleed(uint[] pixels, int width)
+    private static void Bleed(Span<uint> pixels, int width)
     {
         ReadOnlySpan<int> neighbours = [-1, 1, -width, width, -width - 1, -width + 1, width - 1, width + 1];
         for (var i = 0; i < pixels.Length; i++)

@@ -38,6 +38,7 @@ public sealed class Sparkles : Graphic
 
     public void Play() => startTime = Clock.UnscaledTime;
 
+    [Kept(Because.Paired, "Beside Play")]
     public void Stop() => startTime = null;
 
     /// <summary>Shows them, if they were hidden, and starts them afresh.</summary>

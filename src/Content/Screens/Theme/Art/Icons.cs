@@ -34,7 +34,7 @@ public static partial class Icons
 
     /// <summary>The game's own sign, on the window and on the program: a B in a loop that turns back on itself.</summary>
     public static readonly Sprite Emblem = Icon([
-        Slab(Panel, 5, 5, 54, 54, 13),
+        Slab(Panel, 6, 5, 52, 52, 13),
         Line(Gold, 6, "M17.2 47.9A21 21 0 1 1 51.7 40.2"),
         Fill(Gold, "M48.6 48.6L57.4 42.2L46.1 38.1Z"),
         Line(

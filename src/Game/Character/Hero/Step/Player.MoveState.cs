@@ -30,6 +30,7 @@ public sealed partial class Player
 
     public bool IsFlying => defMoveState == MoveState.Fly;
 
+    [Kept(Because.Offered)]
     public bool IsSprinting => state is MoveState.Sprint or MoveState.FlySprint;
 
     public void ResetMoveState()

@@ -8,8 +8,10 @@ public sealed class MainMenuSoundController : Component
 
     private SoundSource? audioSource;
 
+    [Kept(Because.Offered)]
     public void PlayAudio() => audioSource?.Play();
 
+    [Kept(Because.Offered)]
     public void StopAudio() => audioSource?.Stop();
 
     protected override void OnCreate()

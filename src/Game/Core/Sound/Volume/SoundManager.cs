@@ -96,11 +96,13 @@ public sealed class SoundManager
 
     public void AddValueChangeListener(SoundType type, Action<float> listener) => ChannelOf(type)?.Add(listener);
 
+    [Kept(Because.Offered)]
     public void AddValueChangeByType(SoundType type, Action<float> listener) => AddValueChangeListener(type, listener);
 
     public void RemoveValueChangeListener(SoundType type, Action<float> listener) => ChannelOf(type)?.Remove(listener);
 
     /// <summary>Plays from a node made for the occasion, so it needs no pool but is not for frequent sounds.</summary>
+    [Kept(Because.Offered)]
     public void PlaySoundAtPosition(Sound clip, Vector3 position, SoundType type)
     {
         var node = Scene.Active.Add(clip.Name, position);

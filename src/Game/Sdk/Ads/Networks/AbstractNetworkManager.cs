@@ -40,6 +40,7 @@ public abstract partial class AbstractNetworkManager : Component
             StartNetwork();
     }
 
+    [Kept(Because.ForDevelopers)]
     public virtual void OpenDebuggerMenu() { }
 
     /// <summary>In dp, for a banner that wide; -1 is the whole screen.</summary>
@@ -55,6 +56,7 @@ public abstract partial class AbstractNetworkManager : Component
 
     public AbstractRewarded? GetRewardedByName(string? name) => ByName(_rewardAdList, name);
 
+    [Kept(Because.ServiceContract)]
     public bool IsOpenAdReadyToShow(string? name) =>
         Expect(GetOpenAdByName(name), nameof(IsOpenAdReadyToShow), name) is { IsReadyToShow: true };
 

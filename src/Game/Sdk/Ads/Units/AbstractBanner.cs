@@ -18,6 +18,7 @@ public abstract class AbstractBanner(AdUnitConfig config) : AdUnit(config)
     public bool IsMRec => Config.Size == AdUnitSize.MREC;
     public override float TimeOutLoadSec => 60;
 
+    [Kept(Because.ServiceContract)]
     public abstract void SetAutoRefresh(bool refreshes);
 
     /// <summary>Asking again for the same options leaves a move that is still pending in place.</summary>

@@ -1,6 +1,7 @@
 namespace Game.Sdk;
 
 /// <summary>Lifts a panel's lower edge above a banner that runs across the screen.</summary>
+[Kept(Because.Offered, "For a screen that shows a full-width banner, which none does")]
 public sealed class UIBannerOffset : Component
 {
     public required Widget panel;

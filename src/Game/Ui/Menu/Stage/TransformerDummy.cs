@@ -12,13 +12,18 @@ public sealed class TransformerDummy : Component
     public void PlayOneShot([AsksFor(NameKind.Sound)] string name, float volume) =>
         skillSoundSource.PlayOneShot(Sound.Find(soundsFX, name, this), volume);
 
+    [Kept(Because.Offered)]
     public void Pause() => skillSoundSource.Pause();
 
+    [Kept(Because.Offered)]
     public void Resume() => skillSoundSource.Play();
 
+    [Kept(Because.Offered)]
     public void Stop() => skillSoundSource.Stop();
 
+    [Kept(Because.Offered)]
     public void PauseAudio() => SoundSystem.IsPaused = true;
 
+    [Kept(Because.Offered)]
     public void ResumeAudio() => SoundSystem.IsPaused = false;
 }

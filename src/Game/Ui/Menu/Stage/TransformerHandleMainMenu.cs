@@ -33,6 +33,7 @@ public sealed class TransformerHandleMainMenu : Component
         hero = data.templateTransformer.Create(posTransformer);
     }
 
+    [Kept(Because.Offered)]
     public void RewindAnim()
     {
         if (hero is not null)

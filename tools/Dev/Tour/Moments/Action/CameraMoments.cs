@@ -7,7 +7,7 @@ namespace Dev.Tour;
 public static class CameraMoments
 {
     [Moment("camera-on-foot")]
-    private static void OnFoot(Photographer photo)
+    internal static void OnFoot(Photographer photo)
     {
         using var game = Driver.InCity();
         game.Wait(1.2f);
@@ -39,7 +39,7 @@ public static class CameraMoments
     }
 
     [Moment("camera-cornered")]
-    private static void Cornered(Photographer photo)
+    internal static void Cornered(Photographer photo)
     {
         using var game = Driver.InCity();
         game.StandWithBackToWall();
@@ -55,7 +55,7 @@ public static class CameraMoments
     }
 
     [Moment("camera-driving")]
-    private static void Driving(Photographer photo)
+    internal static void Driving(Photographer photo)
     {
         using var game = Driver.InCity();
         game.Board(Fleet.Saloon);
@@ -68,7 +68,7 @@ public static class CameraMoments
     }
 
     [Moment("camera-robot")]
-    private static void Robot(Photographer photo)
+    internal static void Robot(Photographer photo)
     {
         using var game = Driver.InCity(robot: true);
         game.Wait(1.2f);
@@ -76,7 +76,7 @@ public static class CameraMoments
     }
 
     [Moment("camera-flight")]
-    private static void Flight(Photographer photo)
+    internal static void Flight(Photographer photo)
     {
         using var game = Driver.InCity();
         game.TakeOff();
@@ -88,7 +88,7 @@ public static class CameraMoments
     }
 
     [Moment("camera-under-water")]
-    private static void UnderWater(Photographer photo)
+    internal static void UnderWater(Photographer photo)
     {
         using var game = Driver.InCity();
         game.SwimOffTheBeach();

@@ -8,7 +8,7 @@ namespace Dev.Tour;
 public static class HeroMoments
 {
     [Moment("hero-death")]
-    private static void Death(Photographer photo)
+    internal static void Death(Photographer photo)
     {
         using var game = Driver.InCity();
         game.Wait(1);
@@ -24,7 +24,7 @@ public static class HeroMoments
     }
 
     [Moment("hero-arrival")]
-    private static void Arrival(Photographer photo)
+    internal static void Arrival(Photographer photo)
     {
         using var game = Driver.InCity(arrange: () => ABTestConfigure.EnablePlane.Value = true);
         game.Wait(0.2f);
@@ -37,7 +37,7 @@ public static class HeroMoments
     }
 
     [Moment("hero-landings")]
-    private static void Landings(Photographer photo)
+    internal static void Landings(Photographer photo)
     {
         using var game = Driver.InCity();
         game.GrantAbility("Quake");
@@ -62,7 +62,7 @@ public static class HeroMoments
     }
 
     [Moment("hero-drowning")]
-    private static void Drowning(Photographer photo)
+    internal static void Drowning(Photographer photo)
     {
         using var game = Driver.InCity();
         game.Teleport(Places.BossSites[0].Position with { Y = -1 });
@@ -78,7 +78,7 @@ public static class HeroMoments
     }
 
     [Moment("hero-knocked-down")]
-    private static void KnockedDown(Photographer photo)
+    internal static void KnockedDown(Photographer photo)
     {
         using var game = Driver.InCity();
         game.Wait(1);
@@ -91,7 +91,7 @@ public static class HeroMoments
     }
 
     [Moment("hero-scorched")]
-    private static void Scorched(Photographer photo)
+    internal static void Scorched(Photographer photo)
     {
         using var game = Driver.InCity();
         game.Wait(1);
@@ -101,7 +101,7 @@ public static class HeroMoments
     }
 
     [Moment("hero-auto-aim")]
-    private static void AutoAim(Photographer photo)
+    internal static void AutoAim(Photographer photo)
     {
         using var game = Driver.InCity();
         TargetManager.Instance.ChangeAutoAim();
@@ -115,7 +115,7 @@ public static class HeroMoments
     }
 
     [Moment("hero-titan")]
-    private static void Titan(Photographer photo)
+    internal static void Titan(Photographer photo)
     {
         using var game = Driver.InCity();
         PlayerManager.Instance.SwitchPlayer(PlayerTemplates.Titan);

@@ -7,7 +7,7 @@ namespace Dev.Tour;
 internal static class MovingMoments
 {
     [Moment("moving-run")]
-    private static void Running(Photographer photo)
+    internal static void Running(Photographer photo)
     {
         using var film = new Film(photo);
         film.Game.StandAt(Places.HeroStart);
@@ -22,7 +22,7 @@ internal static class MovingMoments
     }
 
     [Moment("moving-vault")]
-    private static void Vaulting(Photographer photo)
+    internal static void Vaulting(Photographer photo)
     {
         using var film = new Film(photo);
         foreach (
@@ -37,7 +37,7 @@ internal static class MovingMoments
     }
 
     [Moment("moving-wall")]
-    private static void Climbing(Photographer photo)
+    internal static void Climbing(Photographer photo)
     {
         using var film = new Film(photo);
         var (place, top) = Driver.PlacesBeforeWalls(11, 16, away: 2.5f).First();
@@ -59,7 +59,7 @@ internal static class MovingMoments
     }
 
     [Moment("moving-rope")]
-    private static void Swinging(Photographer photo)
+    internal static void Swinging(Photographer photo)
     {
         using var film = new Film(photo) { FromTheSide = false };
         var (place, top) = Driver.PlacesBeforeWalls(25, 70, away: 30).First();
@@ -74,7 +74,7 @@ internal static class MovingMoments
     }
 
     [Moment("moving-yank")]
-    private static void Yanking(Photographer photo)
+    internal static void Yanking(Photographer photo)
     {
         using var film = new Film(photo) { FromTheSide = false };
         film.Game.AimAtPerson();
@@ -86,7 +86,7 @@ internal static class MovingMoments
     }
 
     [Moment("moving-robot")]
-    private static void AsARobot(Photographer photo)
+    internal static void AsARobot(Photographer photo)
     {
         using var film = new Film(photo, robot: true);
         film.Game.StandAt(Driver.PlacesBeforeWalls(11, 16, away: 9).First().Place);
@@ -96,7 +96,7 @@ internal static class MovingMoments
     }
 
     [Moment("moving-sky")]
-    private static void GlidingAndFlying(Photographer photo)
+    internal static void GlidingAndFlying(Photographer photo)
     {
         using var film = new Film(photo) { FromTheSide = false };
         film.Game.StandAt(Places.HeroStart);
@@ -114,7 +114,7 @@ internal static class MovingMoments
     }
 
     [Moment("moving-swim")]
-    private static void Swimming(Photographer photo)
+    internal static void Swimming(Photographer photo)
     {
         using var film = new Film(photo) { FromTheSide = false };
         film.Game.StandAt(Places.At(Spot.Quay).Moved(turn: 180));

@@ -3,7 +3,7 @@ namespace Dev.Tour;
 internal static class RobotMoments
 {
     [Moment("robot-fold")]
-    private static void Fold(Photographer photo)
+    internal static void Fold(Photographer photo)
     {
         using var game = Driver.AsRobot();
         var room = new Bounds(
@@ -21,7 +21,7 @@ internal static class RobotMoments
     }
 
     [Moment("robot-enemy")]
-    private static void Enemy(Photographer photo)
+    internal static void Enemy(Photographer photo)
     {
         using var game = Driver.AsRobot();
         var enemy = game.WaitForRobotCarToStandUp();
@@ -35,7 +35,7 @@ internal static class RobotMoments
     }
 
     [Moment("robot-play")]
-    private static void Play(Photographer photo)
+    internal static void Play(Photographer photo)
     {
         using var game = Driver.AsRobot();
         game.Wait(1);

@@ -10,19 +10,19 @@ internal static class SkillMoments
     private const float Peak = 1.2f;
 
     [Moment("skills-0")]
-    private static void First(Photographer photo) => Hero(photo, 0);
+    internal static void First(Photographer photo) => Hero(photo, 0);
 
     [Moment("skills-1")]
-    private static void Second(Photographer photo) => Hero(photo, 1);
+    internal static void Second(Photographer photo) => Hero(photo, 1);
 
     [Moment("skills-2")]
-    private static void Third(Photographer photo) => Hero(photo, 2);
+    internal static void Third(Photographer photo) => Hero(photo, 2);
 
     [Moment("skills-3")]
-    private static void Fourth(Photographer photo) => Hero(photo, 3);
+    internal static void Fourth(Photographer photo) => Hero(photo, 3);
 
     [Moment("skills-kick")]
-    private static void Kick(Photographer photo)
+    internal static void Kick(Photographer photo)
     {
         using var game = Driver.InCity();
         using var sheet = photo.Sheet(columns: 3, tileWidth: 640, tileHeight: 360);

@@ -5,7 +5,7 @@ namespace Dev.Tour;
 public static class StreetFightMoments
 {
     [Moment("street-fight")]
-    private static void Fight(Photographer photo)
+    internal static void Fight(Photographer photo)
     {
         using var game = Driver.InCity();
         game.Hero.Immortal = true;
@@ -28,7 +28,7 @@ public static class StreetFightMoments
     }
 
     [Moment("street-fall")]
-    private static void FallAndRise(Photographer photo)
+    internal static void FallAndRise(Photographer photo)
     {
         using var game = Driver.InCity();
         photo.ShowsOverlay = false;

@@ -7,7 +7,7 @@ namespace Dev.Tour;
 public static class VehicleMoments
 {
     [Moment("vehicles-models")]
-    private static void Models(Photographer photo)
+    internal static void Models(Photographer photo)
     {
         using var world = new TestWorld();
         using var sheet = photo.Sheet(columns: 6, tileWidth: 330, tileHeight: 220);
@@ -16,7 +16,7 @@ public static class VehicleMoments
     }
 
     [Moment("vehicles-car")]
-    private static void Car(Photographer photo)
+    internal static void Car(Photographer photo)
     {
         using var game = Driver.InCity();
         var car = game.Park(Fleet.Taxi);
@@ -35,7 +35,7 @@ public static class VehicleMoments
 
     /// <summary>The hero sets off for a taxi's door, and the taxi is taken out of reach before he gets there.</summary>
     [Moment("vehicles-offer-gone")]
-    private static void OfferGone(Photographer photo)
+    internal static void OfferGone(Photographer photo)
     {
         using var game = Driver.InCity();
         var taxi = game.Park(Fleet.Taxi);
@@ -48,7 +48,7 @@ public static class VehicleMoments
     }
 
     [Moment("vehicles-seats")]
-    private static void Seats(Photographer photo)
+    internal static void Seats(Photographer photo)
     {
         using var game = Driver.InCity();
         game.Wait(1);
@@ -71,7 +71,7 @@ public static class VehicleMoments
     }
 
     [Moment("vehicles-jump")]
-    private static void Jump(Photographer photo)
+    internal static void Jump(Photographer photo)
     {
         using var game = Driver.InCity();
         var car = game.Board(Fleet.SportsCar);
@@ -80,13 +80,13 @@ public static class VehicleMoments
     }
 
     [Moment("vehicles-motorcycle")]
-    private static void Motorcycle(Photographer photo) => Ride(photo, Fleet.Motorcycle);
+    internal static void Motorcycle(Photographer photo) => Ride(photo, Fleet.Motorcycle);
 
     [Moment("vehicles-bicycle")]
-    private static void Bicycle(Photographer photo) => Ride(photo, Fleet.Bicycle);
+    internal static void Bicycle(Photographer photo) => Ride(photo, Fleet.Bicycle);
 
     [Moment("vehicles-helicopter")]
-    private static void Helicopter(Photographer photo)
+    internal static void Helicopter(Photographer photo)
     {
         using var game = Driver.InCity();
         var helicopter = game.Park(Fleet.Helicopter);
@@ -101,7 +101,7 @@ public static class VehicleMoments
     }
 
     [Moment("vehicles-tank")]
-    private static void Tank(Photographer photo)
+    internal static void Tank(Photographer photo)
     {
         using var game = Driver.InCity();
         game.Board(Fleet.Tank);
@@ -115,7 +115,7 @@ public static class VehicleMoments
     }
 
     [Moment("vehicles-damage")]
-    private static void Damage(Photographer photo)
+    internal static void Damage(Photographer photo)
     {
         using var game = Driver.InCity();
         var car = game.Park(Fleet.Estate);

@@ -6,7 +6,7 @@ namespace Dev.Tour;
 public static class WaveMoments
 {
     [Moment("waves-cast")]
-    private static void Cast(Photographer photo)
+    internal static void Cast(Photographer photo)
     {
         using var world = new TestWorld();
         using var sheet = photo.Sheet(columns: 8, tileWidth: 250, tileHeight: 290);
@@ -20,7 +20,7 @@ public static class WaveMoments
 
     /// <summary>A row for each: two moments of its gait, its wind-up, its blow and its death.</summary>
     [Moment("waves-moves")]
-    private static void Moves(Photographer photo)
+    internal static void Moves(Photographer photo)
     {
         using var world = new TestWorld();
         Strips("plumbing", WaveFighters.Plumbing);
@@ -60,7 +60,7 @@ public static class WaveMoments
     }
 
     [Moment("waves-fight")]
-    private static void Fight(Photographer photo)
+    internal static void Fight(Photographer photo)
     {
         using var game = Driver.InCity();
         game.Hero.Immortal = true;
@@ -89,7 +89,7 @@ public static class WaveMoments
     }
 
     [Moment("waves-street")]
-    private static void Street(Photographer photo)
+    internal static void Street(Photographer photo)
     {
         using var game = Driver.InCity(busy: true);
         game.Wait(30);
@@ -102,7 +102,7 @@ public static class WaveMoments
     }
 
     [Moment("waves-boss")]
-    private static void Boss(Photographer photo)
+    internal static void Boss(Photographer photo)
     {
         using var game = Driver.InCity();
         var boss = game.PlaceEnemy(ToiletSpawnerManager.BossNames[0], 16);
@@ -130,7 +130,7 @@ public static class WaveMoments
 
     /// <summary>The robots' boss right behind the hero, between him and the camera, which looks through it.</summary>
     [Moment("waves-close")]
-    private static void Close(Photographer photo)
+    internal static void Close(Photographer photo)
     {
         using var game = Driver.AsRobot();
         game.Hero.Immortal = true;
@@ -141,7 +141,7 @@ public static class WaveMoments
     }
 
     [Moment("waves-robots")]
-    private static void Robots(Photographer photo)
+    internal static void Robots(Photographer photo)
     {
         using var game = Driver.InCity(robot: true);
         game.Hero.Immortal = true;
@@ -158,7 +158,7 @@ public static class WaveMoments
 
     /// <summary>A fight at the top of a metro station's stairs, and the hero gone halfway down: the fighters follow.</summary>
     [Moment("waves-stairs")]
-    private static void Stairs(Photographer photo)
+    internal static void Stairs(Photographer photo)
     {
         using var sheet = photo.Sheet(columns: 3, tileWidth: 640, tileHeight: 360);
         foreach (var robot in new[] { false, true })

@@ -9,7 +9,7 @@ internal static class CityMoments
     private const float EyeHeight = 2.5f;
 
     [Moment("city-air")]
-    private static void FromTheAir(Photographer photo) =>
+    internal static void FromTheAir(Photographer photo) =>
         Visit(
             photo,
             ("island", new(-120, 330, -520), new(20, 0, -40)),
@@ -19,7 +19,7 @@ internal static class CityMoments
         );
 
     [Moment("city-streets")]
-    private static void FromTheStreets(Photographer photo) =>
+    internal static void FromTheStreets(Photographer photo) =>
         Visit(
             photo,
             Walking("start", Places.HeroStart.Moved(ahead: -4)),
@@ -35,7 +35,7 @@ internal static class CityMoments
         );
 
     [Moment("city-landmarks")]
-    private static void Landmarks(Photographer photo) =>
+    internal static void Landmarks(Photographer photo) =>
         Visit(
             photo,
             Facing("hospital", Places.At(Spot.HospitalDoor), 30),
@@ -54,7 +54,7 @@ internal static class CityMoments
         );
 
     [Moment("city-map")]
-    private static void Map(Photographer photo)
+    internal static void Map(Photographer photo)
     {
         using var world = new TestWorld();
         var sheet = MeshBuilder.Make(mesh => mesh.Panel(default, new(2), Color.White, Rect.Unit));

@@ -6,7 +6,7 @@ namespace Dev.Tour;
 public static class MissionMoments
 {
     [Moment("boss-models")]
-    private static void Models(Photographer photo)
+    internal static void Models(Photographer photo)
     {
         using var world = new TestWorld();
         using var sheet = photo.Sheet(columns: 7, tileWidth: 280, tileHeight: 360);
@@ -31,14 +31,14 @@ public static class MissionMoments
     }
 
     [Moment("boss-fights")]
-    private static void Fights(Photographer photo)
+    internal static void Fights(Photographer photo)
     {
         for (var index = 0; index < BossMissions.All.Count; index++)
             Fight(photo, index);
     }
 
     [Moment("challenge")]
-    private static void Challenge(Photographer photo)
+    internal static void Challenge(Photographer photo)
     {
         using var sheet = photo.Sheet(columns: 3, tileWidth: 640, tileHeight: 360);
         foreach (var type in Enum.GetValues<ExtraMissionType>()[2..])

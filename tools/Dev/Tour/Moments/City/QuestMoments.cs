@@ -7,7 +7,7 @@ namespace Dev.Tour;
 internal static class QuestMoments
 {
     [Moment("quests-first")]
-    private static void First(Photographer photo)
+    internal static void First(Photographer photo)
     {
         using var game = Driver.InCity(arrange: () => Driver.OpenQuests());
         game.Wait(1.5f);
@@ -32,7 +32,7 @@ internal static class QuestMoments
     }
 
     [Moment("quests-tasks")]
-    private static void Tasks(Photographer photo)
+    internal static void Tasks(Photographer photo)
     {
         using var game = Driver.InCity(arrange: () => Driver.OpenQuests("FarePlay", "HamsterRansom", "MeterReader"));
         var fare = game.BeginQuest("FarePlay");
@@ -63,7 +63,7 @@ internal static class QuestMoments
     }
 
     [Moment("quests-offer")]
-    private static void Offer(Photographer photo)
+    internal static void Offer(Photographer photo)
     {
         using var game = Driver.InCity(arrange: () =>
         {
@@ -77,7 +77,7 @@ internal static class QuestMoments
     }
 
     [Moment("quests-signs")]
-    private static void Signs(Photographer photo)
+    internal static void Signs(Photographer photo)
     {
         using var world = new TestWorld();
         using var sheet = photo.Sheet();

@@ -7,7 +7,7 @@ namespace Dev.Tour;
 public static class TrafficMoments
 {
     [Moment("traffic-street")]
-    private static void Street(Photographer photo)
+    internal static void Street(Photographer photo)
     {
         using var game = Driver.InCity(busy: true);
         game.Wait(2);
@@ -25,7 +25,7 @@ public static class TrafficMoments
     }
 
     [Moment("traffic-theft")]
-    private static void Theft(Photographer photo)
+    internal static void Theft(Photographer photo)
     {
         photo.ShowsOverlay = false;
         foreach (var (design, pause) in new (VehicleDesign, float)[] { (Fleet.Taxi, 0.4f), (Fleet.Scrambler, 0.25f) })
@@ -39,7 +39,7 @@ public static class TrafficMoments
     }
 
     [Moment("traffic-police")]
-    private static void Police(Photographer photo)
+    internal static void Police(Photographer photo)
     {
         photo.ShowsOverlay = false;
         foreach (var isShot in new[] { false, true })

@@ -6,7 +6,7 @@ namespace Dev.Tour;
 internal static class WorldMoments
 {
     [Moment("world-map")]
-    private static void Map(Photographer photo)
+    internal static void Map(Photographer photo)
     {
         using var game = Driver.InCity(busy: true, arrange: () => Driver.OpenQuests());
         game.MakeWanted(2);
@@ -27,7 +27,7 @@ internal static class WorldMoments
     }
 
     [Moment("world-metro")]
-    private static void Metro(Photographer photo)
+    internal static void Metro(Photographer photo)
     {
         using var game = Driver.InCity();
         using var sheet = photo.Sheet(columns: 3);
@@ -54,7 +54,7 @@ internal static class WorldMoments
     }
 
     [Moment("world-pickups")]
-    private static void PickUps(Photographer photo)
+    internal static void PickUps(Photographer photo)
     {
         using var game = Driver.InCity();
         var placed = PlacedThings.PickUps.Concat(PlacedThings.Collectibles).Select(thing => thing.What);
@@ -74,7 +74,7 @@ internal static class WorldMoments
     }
 
     [Moment("world-people")]
-    private static void People(Photographer photo)
+    internal static void People(Photographer photo)
     {
         using var game = Driver.InCity();
         using var sheet = photo.Sheet(columns: 3);

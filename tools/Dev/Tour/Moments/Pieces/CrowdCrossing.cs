@@ -47,7 +47,7 @@ public sealed class CrowdCrossing
             );
 
     [Moment("navigation-crowd")]
-    private static void Picture(Photographer photo)
+    internal static void Picture(Photographer photo)
     {
         using var world = new TestWorld();
         new CrowdCrossing(world).Dress(world);

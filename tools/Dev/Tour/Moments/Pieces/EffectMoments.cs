@@ -25,7 +25,7 @@ internal static class EffectMoments
         ];
 
     [Moment("effects-stock")]
-    private static void AtTheirPeaks(Photographer photo)
+    internal static void AtTheirPeaks(Photographer photo)
     {
         using var world = OnAStreet();
         using var sheet = photo.Sheet(columns: 5, tileWidth: 380, tileHeight: 380);
@@ -45,7 +45,7 @@ internal static class EffectMoments
     }
 
     [Moment("effects-explosion")]
-    private static void ExplosionOverTime(Photographer photo)
+    internal static void ExplosionOverTime(Photographer photo)
     {
         using var world = OnAStreet();
         using var sheet = photo.Sheet(columns: 5, tileWidth: 380, tileHeight: 380);

@@ -11,20 +11,20 @@ internal static class PeopleMoments
     private static readonly Bounds Head = Bounds.Around(new(0, 1.85f, 0), new(0.3f, 0.62f, 0.1f));
 
     [Moment("people-heroes")]
-    private static void TheHeroes(Photographer photo) => Turnaround(photo, Heroes.All, isDressable: true);
+    internal static void TheHeroes(Photographer photo) => Turnaround(photo, Heroes.All, isDressable: true);
 
     [Moment("people-robots")]
-    private static void TheRobots(Photographer photo) => Turnaround(photo, Robots.All, isDressable: true);
+    internal static void TheRobots(Photographer photo) => Turnaround(photo, Robots.All, isDressable: true);
 
     [Moment("people-civilians")]
-    private static void TheCivilians(Photographer photo) => Turnaround(photo, People.Civilians, isDressable: false);
+    internal static void TheCivilians(Photographer photo) => Turnaround(photo, People.Civilians, isDressable: false);
 
     [Moment("people-armed")]
-    private static void TheArmed(Photographer photo) =>
+    internal static void TheArmed(Photographer photo) =>
         Turnaround(photo, [.. People.Police, .. People.Gang, People.Soldier], isDressable: false);
 
     [Moment("people-faces")]
-    private static void TheFaces(Photographer photo)
+    internal static void TheFaces(Photographer photo)
     {
         using var world = new TestWorld();
         using var sheet = photo.Sheet(columns: 7, tileWidth: 280, tileHeight: 280);
@@ -37,7 +37,7 @@ internal static class PeopleMoments
     }
 
     [Moment("people-portraits")]
-    private static void ThePortraits(Photographer photo)
+    internal static void ThePortraits(Photographer photo)
     {
         using var world = new TestWorld();
         var canvas = world.Add().Canvas("Portraits");
@@ -63,7 +63,7 @@ internal static class PeopleMoments
     }
 
     [Moment("people-posed")]
-    private static void TheJoints(Photographer photo)
+    internal static void TheJoints(Photographer photo)
     {
         (Clip Clip, float Phase, float Yaw)[] poses =
         [

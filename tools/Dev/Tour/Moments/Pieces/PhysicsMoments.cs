@@ -15,7 +15,7 @@ internal static class PhysicsMoments
     });
 
     [Moment("physics-crates")]
-    private static void Crates(Photographer photo)
+    internal static void Crates(Photographer photo)
     {
         using var yard = new PhysicsYard();
         for (var row = 0; row < 5; row++)
@@ -37,7 +37,7 @@ internal static class PhysicsMoments
     }
 
     [Moment("physics-wheels")]
-    private static void Wheels(Photographer photo)
+    internal static void Wheels(Photographer photo)
     {
         using var yard = new PhysicsYard();
         using var sheet = photo.Sheet(columns: 3, tileWidth: 640, tileHeight: 360);

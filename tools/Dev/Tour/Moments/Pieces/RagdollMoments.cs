@@ -5,7 +5,7 @@ namespace Dev.Tour;
 internal static class RagdollMoments
 {
     [Moment("people-ragdolls")]
-    private static void TheRagdolls(Photographer photo)
+    internal static void TheRagdolls(Photographer photo)
     {
         using var sheet = photo.Sheet(columns: 6);
         foreach (

@@ -24,7 +24,7 @@ internal static class RenderingMoments
     });
 
     [Moment("rendering-quay")]
-    private static void Quay(Photographer photo)
+    internal static void Quay(Photographer photo)
     {
         using var world = new TestWorld();
         world.Add().Add(new MeshRenderer(MeshBuilder.Make(ModelQuay)) { IsStatic = true });
@@ -44,7 +44,7 @@ internal static class RenderingMoments
     }
 
     [Moment("rendering-finishes")]
-    private static void Finishes(Photographer photo)
+    internal static void Finishes(Photographer photo)
     {
         using var world = new TestWorld();
         using var sheet = photo.Sheet(columns: 4);

@@ -5,7 +5,7 @@ namespace Dev.Tour;
 internal static class ScreenMoments
 {
     [Moment("widgets")]
-    private static void Widgets(Photographer photographer)
+    internal static void Widgets(Photographer photographer)
     {
         using var game = new TestWorld();
         var canvas = game.Add("UI").Canvas();
@@ -25,7 +25,7 @@ internal static class ScreenMoments
     }
 
     [Moment("widgets-popup")]
-    private static void Popup(Photographer photographer)
+    internal static void Popup(Photographer photographer)
     {
         using var game = new TestWorld();
         var canvas = game.Add("UI").Canvas();
@@ -44,7 +44,7 @@ internal static class ScreenMoments
     }
 
     [Moment("widgets-icons")]
-    private static void IconSheet(Photographer photographer)
+    internal static void IconSheet(Photographer photographer)
     {
         using var game = new TestWorld();
         var canvas = game.Add("UI").Canvas();
@@ -60,7 +60,7 @@ internal static class ScreenMoments
     }
 
     [Moment("widgets-world")]
-    private static void Signs(Photographer photographer)
+    internal static void Signs(Photographer photographer)
     {
         using var game = new TestWorld();
         foreach (var depth in new[] { 4f, 9, 20 })

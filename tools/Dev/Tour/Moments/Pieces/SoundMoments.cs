@@ -7,10 +7,10 @@ namespace Dev.Tour;
 internal static class SoundMoments
 {
     [Moment("sound-library")]
-    private static void Library(Photographer photo) => Parallel.ForEach(SoundLibrary.All, photo.Record);
+    internal static void Library(Photographer photo) => Parallel.ForEach(SoundLibrary.All, photo.Record);
 
     [Moment("sound-radio")]
-    private static void Radio(Photographer photo)
+    internal static void Radio(Photographer photo)
     {
         using var game = Driver.InCity();
         game.Board(Fleet.Saloon);
@@ -33,7 +33,7 @@ internal static class SoundMoments
 
     /// <summary>A walk, a take-off, a hover, a flight and a landing, to hear the steps give way to the wind and back.</summary>
     [Moment("sound-flight")]
-    private static void Flight(Photographer photo)
+    internal static void Flight(Photographer photo)
     {
         using var game = Driver.InCity();
         game.StandAt(Content.City.Places.At(Content.City.Spot.PierEnd));

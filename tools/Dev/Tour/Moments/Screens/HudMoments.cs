@@ -3,7 +3,7 @@ namespace Dev.Tour;
 internal static class HudMoments
 {
     [Moment("hud-dry-gun")]
-    private static void DryGun(Photographer photo)
+    internal static void DryGun(Photographer photo)
     {
         using var game = Driver.InCity(offers: true);
         game.Wait(0.5f);
@@ -14,7 +14,7 @@ internal static class HudMoments
     }
 
     [Moment("hud-ally-in-the-way")]
-    private static void AllyInTheWay(Photographer photo)
+    internal static void AllyInTheWay(Photographer photo)
     {
         using var game = Driver.InCity();
         game.Wait(0.5f);
@@ -32,7 +32,7 @@ internal static class HudMoments
     }
 
     [Moment("hud-street")]
-    private static void Street(Photographer photo)
+    internal static void Street(Photographer photo)
     {
         using var game = Driver.InCity();
         game.Wait(1.5f);
@@ -68,7 +68,7 @@ internal static class HudMoments
 
     /// <summary>The first tutorial on the HUD and in the shop, then the paused one and the shop's own.</summary>
     [Moment("hud-tutorials")]
-    private static void Tutorials(Photographer photo)
+    internal static void Tutorials(Photographer photo)
     {
         using var game = Driver.InCity(arrange: () => Tutorial.UserTutorialStep = 0);
         var tutorial = World.Find<Tutorial>()!;
@@ -116,7 +116,7 @@ internal static class HudMoments
 
     /// <summary>One long street at each quality, from the pause menu's buttons.</summary>
     [Moment("hud-quality")]
-    private static void Quality(Photographer photo)
+    internal static void Quality(Photographer photo)
     {
         using var game = Driver.InCity();
         game.Teleport(Driver.OpenRoad.Moved(ahead: -30));
@@ -133,7 +133,7 @@ internal static class HudMoments
     }
 
     [Moment("hud-menus")]
-    private static void Menus(Photographer photo)
+    internal static void Menus(Photographer photo)
     {
         using var game = Driver.InCity();
         game.Wait(1);
@@ -152,7 +152,7 @@ internal static class HudMoments
     }
 
     [Moment("hud-panels")]
-    private static void Panels(Photographer photo)
+    internal static void Panels(Photographer photo)
     {
         using var game = Driver.InCity();
         game.Wait(1);

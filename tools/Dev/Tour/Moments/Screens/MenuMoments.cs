@@ -3,7 +3,7 @@ namespace Dev.Tour;
 internal static class MenuMoments
 {
     [Moment("menu-first-start")]
-    private static void FirstStart(Photographer photo)
+    internal static void FirstStart(Photographer photo)
     {
         using var game = Driver.Start();
         game.Wait(0.1f);
@@ -22,7 +22,7 @@ internal static class MenuMoments
     }
 
     [Moment("menu-main")]
-    private static void MainMenu(Photographer photo)
+    internal static void MainMenu(Photographer photo)
     {
         using var game = Driver.InMenu(() => ExtraMissionsManager.CurrentLevel = 7);
         game.Wait(0.6f);
@@ -52,7 +52,7 @@ internal static class MenuMoments
     }
 
     [Moment("menu-heroes")]
-    private static void HeroShop(Photographer photo)
+    internal static void HeroShop(Photographer photo)
     {
         using var game = Driver.InMenu();
         game.Click("HEROES");
@@ -68,7 +68,7 @@ internal static class MenuMoments
     }
 
     [Moment("menu-robots")]
-    private static void RobotMenu(Photographer photo)
+    internal static void RobotMenu(Photographer photo)
     {
         using var game = Driver.InMenu(() => ABTestConfigure.IsTransformerGameMode.Value = true);
         game.Wait(4);

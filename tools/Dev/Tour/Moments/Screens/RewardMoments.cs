@@ -5,7 +5,7 @@ namespace Dev.Tour;
 internal static class RewardMoments
 {
     [Moment("rewards-hud")]
-    private static void Hud(Photographer photo)
+    internal static void Hud(Photographer photo)
     {
         using var game = Driver.InCity();
         game.Wait(1);
@@ -44,7 +44,7 @@ internal static class RewardMoments
     }
 
     [Moment("rewards-loans")]
-    private static void Loans(Photographer photo)
+    internal static void Loans(Photographer photo)
     {
         using var game = Driver.InCity();
         game.Teleport(Driver.OpenRoad);
@@ -62,7 +62,7 @@ internal static class RewardMoments
     }
 
     [Moment("rewards-popups")]
-    private static void Popups(Photographer photo)
+    internal static void Popups(Photographer photo)
     {
         using var game = Driver.InCity(
             arrange: () =>

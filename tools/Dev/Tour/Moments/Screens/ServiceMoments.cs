@@ -6,7 +6,7 @@ namespace Dev.Tour;
 internal static class ServiceMoments
 {
     [Moment("services")]
-    private static void Services(Photographer photo)
+    internal static void Services(Photographer photo)
     {
         using var game = Driver.Start(scene: Driver.ServicesOnly);
         var canvas = game.Add("UI").Canvas();
@@ -49,7 +49,7 @@ internal static class ServiceMoments
     }
 
     [Moment("adverts")]
-    private static void Adverts(Photographer photo)
+    internal static void Adverts(Photographer photo)
     {
         using var game = Driver.WithAds();
         for (var shown = 1; shown <= 6; shown++)

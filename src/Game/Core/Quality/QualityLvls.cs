@@ -1,9 +1,0 @@
-namespace Game.Core;
-
-public enum QualityLvls
-{
-    Low,
-    Mid,
-    High,
-    Ultra,
-}

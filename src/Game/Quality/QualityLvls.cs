@@ -1,0 +1,9 @@
+namespace Game.Quality;
+
+public enum QualityLvls
+{
+    Low,
+    Mid,
+    High,
+    Ultra,
+}

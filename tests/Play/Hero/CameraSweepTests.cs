@@ -1,0 +1,190 @@
+using Content.Characters;
+using Content.City;
+using Content.Screens;
+using Content.Vehicles;
+
+namespace Tests.Play;
+
+/// <summary>
+/// Plays the moments in which a camera tends to end up in something, and checks every frame that the lens is in no
+/// solid or visible thing and that the hero, or what he drives, is in the picture.
+/// </summary>
+public sealed class CameraSweepTests
+{
+    /// <summary>How far below the top of the hero's body the middle of his head is, and how far his hair reaches out from it.</summary>
+    private const float HeadBelowCrown = 0.3f;
+    private const float HairReach = 0.7f;
+
+    /// <summary>How deep a thing must reach into the near plane to show, in metres.</summary>
+    private const float Touch = 0.005f;
+
+    /// <summary>Below this alpha a faded thing is no longer seen, and above the other it still hides what is behind it.</summary>
+    private const float Unseen = 0.05f;
+    private const float Opaque = 0.9f;
+
+    [Fact]
+    public void On_foot_the_lens_stays_out_of_walls_people_trees_and_the_hero_himself()
+    {
+        using var game = Driver.InCity();
+        game.Hero.Immortal = true;
+
+        game.StandWithBackToWall();
+        Watch(game, "jumping with the back to a wall", () => game.Hold(Key.Space, seconds: 1.5f));
+        Watch(game, "turning round by a wall", () => game.TurnCamera(right: 180, up: 30, frames: 30));
+
+        game.StandWithBackToWall();
+        game.Hold(Key.S, 0.6f);
+        Watch(game, "jumping backed into a wall", () => game.Hold(Key.Space, seconds: 1.5f));
+
+        game.Teleport(Driver.OpenRoad);
+        game.Wait(1.2f);
+        game.TurnCamera(right: 0, up: -70);
+        Watch(game, "jumping while looking down", () => game.Hold(Key.Space, seconds: 1.5f));
+
+        game.StandBeforeFadingTree();
+        Watch(game, "walking past a tree", () => game.Hold(Key.W, seconds: 1.5f));
+
+        game.StandBehindShelter();
+        Watch(game, "backed against a shelter", () => game.Hold(Key.S, seconds: 1));
+
+        game.Teleport(Driver.OpenRoad);
+        game.Wait(1.2f);
+        var lens = game.Hero.Node.ToLocalPoint(game.Camera.Node.Position);
+        game.PlacePerson(People.Clerk, ahead: lens.Z, right: lens.X);
+        game.PlacePerson(People.Clerk, ahead: lens.Z / 2, right: lens.X / 2);
+        Watch(game, "people behind the hero", () => game.Wait(1.5f));
+        Watch(game, "turning among people", () => game.TurnCamera(right: 120, frames: 40));
+    }
+
+    [Fact]
+    public void After_a_climb_the_hero_is_in_the_picture()
+    {
+        using var game = Driver.InCity();
+        var (place, _) = Driver.PlacesBeforeWalls(lowest: 3, highest: 6, away: 1.5f).First();
+        game.StandAt(place);
+        game.Press(Key.W);
+        Watch(game, "climbing a wall", () => game.Wait(4));
+        game.Release(Key.W);
+        Watch(game, "standing on the roof", () => game.Wait(1.5f));
+    }
+
+    [Theory]
+    [MemberData(nameof(Vehicles))]
+    public void In_every_vehicle_the_lens_stays_outside_it(string name)
+    {
+        using var game = Driver.InCity();
+        game.Hero.Immortal = true;
+        var vehicle = game.Park(Fleet.All.Single(design => design.Template.Name == name));
+        Watch(
+            game,
+            $"{name} getting in",
+            () =>
+            {
+                game.Tap(KeyTable.Vehicle);
+                game.WaitUntil(() => game.Hub.inVehicle, seconds: 5);
+                game.Wait(5.2f);
+            },
+            vehicle
+        );
+        Watch(game, $"{name} standing", () => game.Wait(0.5f), vehicle);
+        Watch(game, $"{name} looking round", () => game.TurnCamera(right: 180, frames: 30), vehicle);
+        Watch(game, $"{name} looking up", () => game.TurnCamera(right: 0, up: 60, frames: 20), vehicle);
+        Watch(game, $"{name} looking down", () => game.TurnCamera(right: 90, up: -120, frames: 30), vehicle);
+        Watch(game, $"{name} driving", () => game.Hold(Key.W, seconds: 2), vehicle);
+    }
+
+    [Fact]
+    public void A_tank_backed_against_a_wall_keeps_the_lens_out_of_its_hull()
+    {
+        using var game = Driver.InCity();
+        game.Hero.Immortal = true;
+        var tank = game.Board(Fleet.Tank);
+        var start = Places.HeroStart;
+        var across = new Ray(start.Position + Vector3.Up * 2.5f, start.Rotation.Right);
+        Assert.True(Cast.Ray(across, 100, Layers.SimpleStaticObject, out var wall));
+        tank.Node.SetPose(
+            (wall.Point + wall.Normal * 4.2f) with
+            {
+                Y = start.Position.Y + 0.3f,
+            },
+            Quaternion.Looking(wall.Normal.Flat)
+        );
+        game.Wait(1);
+        Watch(game, "backed against a wall", () => game.Wait(1), tank);
+        Watch(game, "looking up from it", () => game.TurnCamera(right: 0, up: 30, frames: 20), tank);
+        Watch(game, "looking round", () => game.TurnCamera(right: 120, frames: 30), tank);
+    }
+
+    public static TheoryData<string> Vehicles => [.. Fleet.All.Select(design => design.Template.Name)];
+
+    /// <summary>Plays, and checks every frame.</summary>
+    private static void Watch(Driver game, string moment, Action play, DrivableVehicle? vehicle = null)
+    {
+        var faults = new List<string>();
+        void Check()
+        {
+            if (faults.Count < 5 && Fault(game, vehicle) is { } fault)
+                faults.Add($"{Clock.FrameCount}: {fault}");
+        }
+        game.AfterFrame = Check;
+        try
+        {
+            play();
+        }
+        finally
+        {
+            game.AfterFrame = null;
+        }
+        Assert.True(faults.Count == 0, $"{moment}: {string.Join("; ", faults)}");
+    }
+
+    private static string? Fault(Driver game, DrivableVehicle? vehicle)
+    {
+        var camera = game.Camera;
+        var eye = camera.Node.Position;
+        var touched = new List<Collider>();
+        foreach (var point in NearPlane(camera))
+        foreach (var collider in Overlap.All(ConvexShape.Sphere(point, Touch), LayerMask.All, touched, triggers: false))
+            if (IsSeen(collider))
+                return $"the near plane at {point} (eye {eye}, near {camera.NearClip}) is in {Describe(collider)}";
+
+        var crown = game.Hero.Node.Require<CapsuleCollider>().Bounds.Max.Y;
+        var head = game.Hero.Node.Position with { Y = crown - HeadBelowCrown };
+        if (vehicle is null && Vector3.Distance(eye, head) < HairReach)
+            return $"the lens is in the hero's hair, {Vector3.Distance(eye, head):0.00} m from the middle of his head";
+
+        var followed = vehicle?.Node ?? game.Hero.Node;
+        var middle = followed.Position + followed.Up;
+        var onScreen = camera.WorldToViewport(middle);
+        if (onScreen is not { X: > 0 and < 1, Y: > 0 and < 1, Z: > 0 })
+            return $"{followed.Name} is out of the picture at {onScreen} (eye {eye - followed.Position} looking {camera.Node.Forward})";
+        if (Cast.Line(eye, middle, Layers.Static, out var wall, triggers: false) && Hides(wall.Collider))
+            return $"{followed.Name} is hidden behind {Describe(wall.Collider)}";
+        return null;
+    }
+
+    /// <summary>The corners, the middles of the edges and the middle of the near plane: what is drawn nearest.</summary>
+    private static IEnumerable<Vector3> NearPlane(Camera camera)
+    {
+        for (var x = 0f; x <= 1; x += 0.5f)
+        for (var y = 0f; y <= 1; y += 0.5f)
+            yield return camera.ViewportToWorld(new(x, y), camera.NearClip);
+    }
+
+    /// <summary>Whatever the lens is in and would show: solid things, and see-through things that have not faded away.</summary>
+    private static bool IsSeen(Collider collider)
+    {
+        if (collider.Node.Layer == Layers.Water)
+            return false;
+        var fades = collider.Node.Get<TransparentCollision>()?.Fades ?? collider.Node;
+        return TransparencyManager.GetAlpha(fades) > Unseen;
+    }
+
+    /// <summary>A solid thing hides what is behind it, and so does a see-through one that has not faded.</summary>
+    private static bool Hides(Collider collider) =>
+        CameraCollision.Instance.GetCollisionClass(collider) != ViewCollision.CollisionClass.IgnoreTransparent
+        || TransparencyManager.GetAlpha(collider.Node) > Opaque;
+
+    private static string Describe(Collider collider) =>
+        $"{collider.Node.Name} ({collider.GetType().Name} on layer {collider.Node.Layer.Index}, alpha {TransparencyManager.GetAlpha(collider.Node):0.00})";
+}

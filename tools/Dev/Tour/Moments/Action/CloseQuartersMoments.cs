@@ -1,0 +1,125 @@
+using Content.Characters;
+using Content.City;
+using Content.Vehicles;
+
+namespace Dev.Tour;
+
+/// <summary>Where the camera and the blows meet things at close quarters: walls, passers-by, trunks, hulls and enemies.</summary>
+public static class CloseQuartersMoments
+{
+    [Moment("close-camera")]
+    internal static void Camera(Photographer photo)
+    {
+        using var game = Driver.InCity();
+        game.StandWithBackToWall();
+        game.Hold(Key.S, 0.6f);
+        game.Press(Key.Space);
+        game.Wait(0.45f);
+        photo.Take("jump-against-wall");
+        game.Release(Key.Space);
+
+        game.Teleport(Driver.OpenRoad);
+        game.Wait(1.2f);
+        var lens = game.Hero.Node.ToLocalPoint(game.Camera.Node.Position);
+        game.TurnCamera(right: 0, up: -25);
+        game.Wait(0.5f);
+        game.PlacePerson(People.Clerk, ahead: lens.Z + 0.9f, right: lens.X - 0.5f).Node.Forward = game.Hero
+            .Node
+            .Forward;
+        game.RunFrames(3);
+        photo.Take("passer-by-at-lens");
+
+        game.StandBeforeFadingTree();
+        game.TurnCamera(right: -12);
+        game.Wait(1);
+        photo.Take("trunk-between");
+    }
+
+    [Moment("close-tank")]
+    internal static void Tank(Photographer photo)
+    {
+        using var game = Driver.InCity();
+        game.Board(Fleet.Tank);
+        game.TurnCamera(right: 150, up: 40, frames: 20);
+        game.Wait(0.6f);
+        photo.Take("looking-up");
+        game.TurnCamera(right: 0, up: -100, frames: 20);
+        game.Wait(0.6f);
+        photo.Take("looking-down");
+    }
+
+    [Moment("close-tank-wall")]
+    internal static void TankAgainstWall(Photographer photo)
+    {
+        using var game = Driver.InCity();
+        var tank = game.Board(Fleet.Tank);
+        var start = Places.HeroStart;
+        Cast.Ray(
+            new Ray(start.Position + Vector3.Up * 2.5f, start.Rotation.Right),
+            100,
+            Layers.SimpleStaticObject,
+            out var wall
+        );
+        tank.Node.SetPose(
+            (wall.Point + wall.Normal * 4.2f) with
+            {
+                Y = start.Position.Y + 0.3f,
+            },
+            Quaternion.Looking(wall.Normal.Flat)
+        );
+        game.Wait(1);
+        photo.Take("backed");
+        game.TurnCamera(right: 0, up: 30, frames: 20);
+        game.Wait(0.3f);
+        photo.Take("looking-up");
+        game.TurnCamera(right: 120, frames: 30);
+        game.Wait(0.3f);
+        photo.Take("looking-round");
+    }
+
+    /// <summary>Aiming with the back to a wall: the picture looks down at the hero, the crosshair marks the aim above.</summary>
+    [Moment("close-aim")]
+    internal static void AimAgainstWall(Photographer photo)
+    {
+        using var game = Driver.InCity();
+        game.Lend(WeaponNameList.M4A1);
+        game.StandWithBackToWall();
+        game.Hold(Key.S, 0.6f);
+        game.Wait(0.5f);
+        game.Press(Key.MouseRight);
+        game.Wait(0.6f);
+        photo.Take("backed");
+        game.Release(Key.MouseRight);
+    }
+
+    /// <summary>The hero with his back to the back wall of a shelter by the kerb, looking away from the street.</summary>
+    [Moment("close-shelter")]
+    internal static void Shelter(Photographer photo)
+    {
+        using var game = Driver.InCity();
+        game.StandBehindShelter();
+        game.Wait(0.3f);
+        photo.Take("back-wall-behind");
+    }
+
+    [Moment("close-fight")]
+    internal static void Fight(Photographer photo)
+    {
+        using var game = Driver.InCity();
+        game.Hero.Immortal = true;
+        game.Wait(1.1f);
+        var baton = game.Lend(WeaponNameList.Baton);
+        var enemy = game.PlaceEnemy("Toilet1", ahead: -0.5f, right: -1.2f);
+        enemy.Health.Setup(1e5f, 1e5f);
+        game.Press(Key.MouseLeft);
+        game.Wait(2.5f);
+        // Looking between the way the hero came and where the enemy stands, to see both.
+        game.TurnCamera(right: -60);
+        var struck = false;
+        baton.PerformAttackEvent += _ => struck = true;
+        game.WaitUntil(() => struck, seconds: 2);
+        game.Wait(0.15f);
+        photo.Take("baton-beside");
+        game.Release(Key.MouseLeft);
+    }
+}
