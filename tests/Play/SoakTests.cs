@@ -1,3 +1,4 @@
+using Content.Screens;
 using Dev.Soak;
 
 namespace Tests.Soak;
@@ -51,6 +52,24 @@ public sealed class SoakTests
         Assert.Empty(
             cases.Select(entry => DamageCommand.Try(played, restless, entry.Key, entry.Spoil)).OfType<string>()
         );
+    }
+
+    /// <summary>Flight above a hundred metres hurts, but goes on; a helicopter climbs higher still.</summary>
+    [Fact]
+    public void The_watchdog_finds_ground_under_a_hero_flying_far_above_the_roofs()
+    {
+        using var game = Driver.InCity(robot: true);
+        game.Hero.Immortal = true;
+        game.GrantFlight();
+        game.StandAt(Driver.OpenRoad);
+        game.Tap(KeyTable.Fly);
+        game.WaitUntil(() => game.Motor.IsSuperFlying, seconds: 1);
+        game.Teleport(game.HeroPosition + Vector3.Up * 240);
+
+        var watchdog = new Watchdog(game);
+        game.AfterFrame = watchdog.Look;
+        game.Wait(5);
+        Assert.True(game.Motor.IsSuperFlying && game.HeroPosition.Y > 220, $"{game.HeroPosition}");
     }
 
     [Trait("Run", "Long")]

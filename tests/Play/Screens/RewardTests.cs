@@ -36,6 +36,21 @@ public class RewardTests
         Assert.Same(calendar.Bonuses[0], calendar.GetTodayBonus());
     }
 
+    /// <summary>
+    /// Leaving sets play going for a moment before the city goes. A calendar that opened then would take the city's pause
+    /// into the menu, where the loading page waits for game time that never passes.
+    /// </summary>
+    [Fact]
+    public void A_calendar_waiting_behind_the_pause_menu_stays_shut_when_the_player_leaves_for_the_main_menu()
+    {
+        using var game = Driver.InCity(arrange: Driver.ForgetDailyBonus);
+        game.Tap(Key.Escape);
+        game.Wait(3.5f);
+        game.Click("MAIN MENU");
+        game.WaitForMenu();
+        Assert.Equal(1, Clock.Scale);
+    }
+
     [Fact]
     public void Level_ups_pay_plainly_doubled_or_on_quitting()
     {

@@ -1,4 +1,5 @@
 using System.CommandLine;
+using Content.Sounds;
 using Desktop;
 
 namespace Dev.Soak;
@@ -92,6 +93,10 @@ public static class SoakCommand
         Action<string>? progress = null
     )
     {
+        // A sound is rendered when it is first heard and then kept, so a run that listens renders them all first, as the
+        // game does at launch: a library filling up during play would pass for memory that grows.
+        if (listens || record is not null)
+            SoundLibrary.Prepare();
         using var window = windowed ? new Window() : null;
         using var game = Driver.InCity(seed, ArrangeLikeANewDay, robot: robot, busy: true, offers: true);
         using var sound = listens || record is not null ? new SoundCheck(record) : null;

@@ -1,7 +1,7 @@
 namespace Dev.Soak;
 
 /// <summary>Looks for the faults that log no error.</summary>
-internal sealed class Watchdog(Driver game)
+public sealed class Watchdog(Driver game)
 {
     private const int FramesBetweenLooks = 30;
     private const float SecondsBetweenLooks = FramesBetweenLooks * Clock.FixedFrame;
@@ -17,8 +17,8 @@ internal sealed class Watchdog(Driver game)
     /// <summary>Above the feet of a crouching hero, and above the bottom of a vehicle, in metres.</summary>
     private const float ChestHeight = 0.8f;
 
-    /// <summary>From a little above the hero's feet down past the sea bed, in metres.</summary>
-    private const float GroundRayLength = 200;
+    /// <summary>How far above the hero's feet the look for ground starts, in metres.</summary>
+    private const float RayStartHeight = 1;
 
     /// <summary>What one arrival in the city may hold beyond the one before, whose pools have gone with its scene.</summary>
     private const int NodesOfSlack = 2000;
@@ -76,10 +76,11 @@ internal sealed class Watchdog(Driver game)
             "One of the hero's values is not a number."
         );
         Demand(position.Y > LowestHeight, $"The hero has fallen through the ground at {position}.");
-        // Whatever stands or floats has ground, a roof or water under it, and its chest above the ground.
+        // Whatever stands or floats has ground, a roof or water under it, and its chest above the ground. The look goes
+        // down to the lowest height allowed from wherever he is: a hero may fly or pilot far above the roofs.
         var isOverSomething = Cast.Ray(
-            new(position + Vector3.Up, Vector3.Down),
-            GroundRayLength,
+            new(position + Vector3.Up * RayStartHeight, Vector3.Down),
+            position.Y + RayStartHeight - LowestHeight,
             Layers.Static | Layers.Water,
             triggers: true
         );

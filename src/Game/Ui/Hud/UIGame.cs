@@ -44,6 +44,9 @@ public sealed class UIGame : Component
 
     public Signal OnExitInMenu { get; } = new();
 
+    /// <summary>Whether the player has asked to leave for the main menu.</summary>
+    public bool IsLeaving => isClickExit;
+
     public void Pause()
     {
         OnPausePanelOpen.Raise();
