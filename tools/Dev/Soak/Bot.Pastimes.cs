@@ -84,7 +84,9 @@ internal sealed partial class Bot
     {
         if (!IsOnFoot || Nearest<DrivableVehicle>(_ => true) is not { } car)
             return;
-        game.Teleport(car.Node.Position - car.Node.Right * 2.5f);
+        // Beside it on the ground, whichever way it lies: the right of a motorcycle on its side points at the sky.
+        var side = car.Node.Right.Flat.LengthSquared() > 0.01f ? car.Node.Right.Flat : car.Node.Up.Flat;
+        game.Teleport(car.Node.Position - side.Normalized * 2.5f);
         GetIn();
         Roam();
     }
