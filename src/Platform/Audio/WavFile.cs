@@ -5,7 +5,6 @@ namespace Platform.Audio;
 /// <summary>Writes 16-bit WAV files, and streams of 32-bit float frames to WAV files that grow as they are heard.</summary>
 public static class WavFile
 {
-    private const int FormatBytes = 16;
     private const short Integers = 1;
     private const short Floats = 3;
 
@@ -20,19 +19,30 @@ public static class WavFile
     /// <summary>A stereo stream of floats, exactly as heard, until it is disposed.</summary>
     public static Stream OpenFloats(string path) => new(path);
 
+    /// <summary>Formats other than whole numbers carry a size for their format's extension (none) and a count of frames.</summary>
     private static void WriteHeader(BinaryWriter file, int channels, short format, int sampleBytes, long dataBytes)
     {
         var size = (int)Math.Min(dataBytes, int.MaxValue - 64);
+        var isExtended = format != Integers;
+        var formatBytes = isExtended ? 18 : 16;
+        var countBytes = isExtended ? 12 : 0;
         file.Write("RIFF"u8);
-        file.Write(20 + FormatBytes + size);
+        file.Write(4 + 8 + formatBytes + countBytes + 8 + size);
         file.Write("WAVEfmt "u8);
-        file.Write(FormatBytes);
+        file.Write(formatBytes);
         file.Write(format);
         file.Write((short)channels);
         file.Write(Sound.SampleRate);
         file.Write(Sound.SampleRate * channels * sampleBytes);
         file.Write((short)(channels * sampleBytes));
         file.Write((short)(8 * sampleBytes));
+        if (isExtended)
+        {
+            file.Write((short)0);
+            file.Write("fact"u8);
+            file.Write(4);
+            file.Write(size / (channels * sampleBytes));
+        }
         file.Write("data"u8);
         file.Write(size);
     }
