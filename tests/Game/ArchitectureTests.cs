@@ -72,11 +72,6 @@ public sealed partial class ArchitectureTests
         | BindingFlags.Static
         | BindingFlags.DeclaredOnly;
 
-    private static readonly Dictionary<short, OpCode> OpCodesByValue = typeof(OpCodes)
-        .GetFields(BindingFlags.Public | BindingFlags.Static)
-        .Select(field => (OpCode)field.GetValue(null)!)
-        .ToDictionary(code => code.Value);
-
     private static readonly Lazy<ILookup<string, string>> NamespacesOfFolders = new(ReadNamespaces);
 
     private static readonly Lazy<Dictionary<(string User, string Used), List<string>>> Uses = new(FindUses);
@@ -197,13 +192,9 @@ public sealed partial class ArchitectureTests
         var il = body.GetILAsByteArray() ?? [];
         var typeArguments = method.DeclaringType?.GetGenericArguments();
         var methodArguments = method.IsGenericMethod ? method.GetGenericArguments() : null;
-        for (var at = 0; at < il.Length; )
-        {
-            var code =
-                il[at] == 0xFE ? OpCodesByValue[unchecked((short)(0xFE00 | il[at + 1]))] : OpCodesByValue[il[at]];
-            at += code.Size;
+        foreach (var instruction in Dev.Instruction.In(il))
             if (
-                code.OperandType
+                instruction.Code.OperandType
                 is OperandType.InlineMethod
                     or OperandType.InlineField
                     or OperandType.InlineType
@@ -211,12 +202,14 @@ public sealed partial class ArchitectureTests
             )
                 foreach (
                     var used in Named(
-                        method.Module.ResolveMember(BitConverter.ToInt32(il, at), typeArguments, methodArguments)
+                        method.Module.ResolveMember(
+                            BitConverter.ToInt32(il, instruction.Operand),
+                            typeArguments,
+                            methodArguments
+                        )
                     )
                 )
                     yield return used;
-            at += OperandSize(code, il, at);
-        }
     }
 
     private static IEnumerable<Type?> Named(MemberInfo? member) =>
@@ -244,17 +237,6 @@ public sealed partial class ArchitectureTests
             return type.GetGenericArguments().SelectMany(Parts).Prepend(type.GetGenericTypeDefinition());
         return [type];
     }
-
-    private static int OperandSize(OpCode code, byte[] il, int at) =>
-        code.OperandType switch
-        {
-            OperandType.InlineNone => 0,
-            OperandType.ShortInlineBrTarget or OperandType.ShortInlineI or OperandType.ShortInlineVar => 1,
-            OperandType.InlineVar => 2,
-            OperandType.InlineI8 or OperandType.InlineR => 8,
-            OperandType.InlineSwitch => 4 + 4 * BitConverter.ToInt32(il, at),
-            _ => 4,
-        };
 
     /// <summary>The namespaces that the sources of each top folder of Game declare.</summary>
     private static ILookup<string, string> ReadNamespaces()

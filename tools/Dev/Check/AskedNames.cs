@@ -105,7 +105,12 @@ public sealed class AskedNames
             if (code == OpCodes.Ldstr)
                 stack.Add(new(new HashSet<string> { method.Module.ResolveString(BitConverter.ToInt32(il, operand)) }));
             else if (code == OpCodes.Call || code == OpCodes.Callvirt || code == OpCodes.Newobj)
-                Call(method, Resolve(method, BitConverter.ToInt32(il, operand)), code == OpCodes.Newobj, stack);
+                Call(
+                    method,
+                    Instruction.Member(method, BitConverter.ToInt32(il, operand)) as MethodBase,
+                    code == OpCodes.Newobj,
+                    stack
+                );
             else if (code == OpCodes.Dup)
                 stack.Add(stack.Count > 0 ? stack[^1] : Value.Unknown);
             else if (Slot(code, il, operand, "ldloc") is { } loaded)
@@ -175,22 +180,6 @@ public sealed class AskedNames
 
     private static MethodBase Definition(MethodBase method) =>
         method is MethodInfo { IsGenericMethod: true } info ? info.GetGenericMethodDefinition() : method;
-
-    private static MethodBase? Resolve(MethodBase caller, int token)
-    {
-        try
-        {
-            return caller.Module.ResolveMethod(
-                token,
-                caller.DeclaringType is { IsGenericType: true } type ? type.GetGenericArguments() : null,
-                caller.IsGenericMethod ? caller.GetGenericArguments() : null
-            );
-        }
-        catch (ArgumentException)
-        {
-            return null;
-        }
-    }
 
     private static Value Pop(List<Value> stack)
     {

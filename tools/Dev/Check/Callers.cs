@@ -153,7 +153,7 @@ public sealed class Callers
                     is System.Reflection.Emit.OperandType.InlineMethod
                         or System.Reflection.Emit.OperandType.InlineField
                         or System.Reflection.Emit.OperandType.InlineTok
-                && Resolve(method, BitConverter.ToInt32(il, instruction.Operand)) is { } used
+                && Instruction.Member(method, BitConverter.ToInt32(il, instruction.Operand)) is { } used
                 && Key(used) != Key(method)
             )
                 named.Add(Key(used));
@@ -167,23 +167,6 @@ public sealed class Callers
             named.Add(Key(attribute.Constructor));
             foreach (var argument in attribute.NamedArguments)
                 named.Add(Key(argument.MemberInfo));
-        }
-    }
-
-    private static MemberInfo? Resolve(MethodBase caller, int token)
-    {
-        try
-        {
-            return caller.Module.ResolveMember(
-                token,
-                caller.DeclaringType is { IsGenericType: true } type ? type.GetGenericArguments() : null,
-                caller.IsGenericMethod ? caller.GetGenericArguments() : null
-            );
-        }
-        catch (Exception failure)
-            when (failure is ArgumentException or BadImageFormatException or FileNotFoundException)
-        {
-            return null;
         }
     }
 }

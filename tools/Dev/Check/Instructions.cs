@@ -25,6 +25,24 @@ public readonly record struct Instruction(OpCode Code, int Start, int Operand, i
         }
     }
 
+    /// <summary>What an operand names, read in its caller's generic arguments; null where the token names nothing.</summary>
+    public static MemberInfo? Member(MethodBase caller, int token)
+    {
+        try
+        {
+            return caller.Module.ResolveMember(
+                token,
+                caller.DeclaringType is { IsGenericType: true } type ? type.GetGenericArguments() : null,
+                caller.IsGenericMethod ? caller.GetGenericArguments() : null
+            );
+        }
+        catch (Exception failure)
+            when (failure is ArgumentException or BadImageFormatException or FileNotFoundException)
+        {
+            return null;
+        }
+    }
+
     private static int OperandSize(OpCode code, byte[] il, int operand) =>
         code.OperandType switch
         {
