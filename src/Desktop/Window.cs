@@ -60,6 +60,9 @@ public sealed unsafe class Window : IDisposable
     /// <summary>How many meshes, textures and surfaces the graphics card holds for the game now.</summary>
     public int GpuCopies => painter.CopyCount;
 
+    /// <summary>The names that the game holds on the graphics card, by kind, and the bytes in them.</summary>
+    public GpuObjects GpuObjects => Gl.Alive;
+
     public Vector2 Size => new(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
 
     /// <summary>

@@ -33,7 +33,7 @@ public class LookTests
     }
 
     [Fact]
-    public void A_portrait_is_built_only_when_it_is_first_drawn_and_leaves_nothing_behind()
+    public void A_portrait_is_built_only_when_it_is_first_drawn_or_drawn_again_after_a_discard_and_leaves_nothing_behind()
     {
         using var world = new TestWorld();
         var builds = 0;
@@ -57,5 +57,13 @@ public class LookTests
         Assert.Equal(1, builds);
         Assert.True(frame.Views.IsEmpty);
         Assert.Empty(World.FindAll<MeshRenderer>());
+
+        // The window let go of the picture: the next frame that shows it takes it again, once.
+        ((Platform.Rendering.Snapshot)sprite.Texture!).Discard();
+        frame.Describe();
+        Assert.Same(sprite.Texture, Assert.Single(frame.Views.ToArray()).Camera.Target);
+        frame.Describe();
+        Assert.Equal(2, builds);
+        Assert.True(frame.Views.IsEmpty);
     }
 }

@@ -6,6 +6,9 @@ internal sealed class GpuStore
     private const int PicturesBetweenSweeps = 120;
     private const int PicturesKeptUnused = 900;
 
+    /// <summary>A snapshot costs the building of its model to take again, so it is kept unseen for longer.</summary>
+    private const int PicturesSnapshotKeptUnseen = 3600;
+
     private readonly Dictionary<object, GpuCopy> copies = [];
     private readonly Dictionary<(int Width, int Height, bool IsMultisampled), Surface> workSurfaces = [];
     private readonly Dictionary<(string, ShaderFeatures), Shader> shaders = [];
@@ -50,13 +53,16 @@ internal sealed class GpuStore
     public Surface SurfaceOf(ShadowPass pass) =>
         CopyOf(pass, version: null, static pass => Surface.ForShadows(pass.Resolution));
 
+    /// <summary>Its depths are added by whoever draws on it directly.</summary>
     public Surface SurfaceOf(RenderTarget target)
     {
-        if (targets.TryGetValue(target, out var surface))
-            return surface;
-        surface = Surface.Plain(target.Width, target.Height);
-        targets.Add(target, surface);
-        targetSurfaces.Add((new WeakReference(target), surface));
+        if (!targets.TryGetValue(target, out var surface))
+        {
+            surface = Surface.Plain(target.Width, target.Height, hasDepth: false);
+            targets.Add(target, surface);
+            targetSurfaces.Add((new WeakReference(target), surface));
+        }
+        surface.LastUse = picture;
         return surface;
     }
 
@@ -86,17 +92,35 @@ internal sealed class GpuStore
         FreeUnused(workSurfaces, picturesKept: 2);
         if (++picture % PicturesBetweenSweeps != 0)
             return;
-        var freed = FreeUnused(copies, PicturesKeptUnused);
-        for (var i = targetSurfaces.Count - 1; i >= 0; i--)
-        {
-            if (targetSurfaces[i].Owner.IsAlive)
-                continue;
-            targetSurfaces[i].Surface.Dispose();
-            targetSurfaces.RemoveAt(i);
-            freed++;
-        }
+        var freed = FreeUnused(copies, PicturesKeptUnused) + FreeTargetsLetGo();
         if (freed > 0 && Gl.IsSoftware)
             SoftwareDriver.HandBackFreedMemory();
+    }
+
+    /// <summary>Frees the pictures of targets that the game no longer holds, and of snapshots long unseen.</summary>
+    /// <returns>How many it freed.</returns>
+    private int FreeTargetsLetGo()
+    {
+        var freed = 0;
+        for (var i = targetSurfaces.Count - 1; i >= 0; i--)
+        {
+            var (owner, surface) = targetSurfaces[i];
+            var target = owner.Target as RenderTarget;
+            if (
+                target is not null
+                && (target is not Snapshot || picture - surface.LastUse <= PicturesSnapshotKeptUnseen)
+            )
+                continue;
+            surface.Dispose();
+            targetSurfaces.RemoveAt(i);
+            if (target is Snapshot snapshot)
+            {
+                targets.Remove(snapshot);
+                snapshot.Discard();
+            }
+            freed++;
+        }
+        return freed;
     }
 
     /// <summary>Frees every copy that can be made again.</summary>

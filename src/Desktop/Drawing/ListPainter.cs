@@ -11,7 +11,7 @@ internal sealed unsafe class ListPainter(GpuStore store, TrianglePainter triangl
     /// <summary>How far from the camera a shadow map reaches, as a share of its width.</summary>
     private const float ShadowedShare = 0.85f;
 
-    private readonly uint copyBuffer = Gl.Create(Gl.GenBuffers);
+    private readonly uint copyBuffer = Gl.Create(GpuObject.Buffer);
     private readonly List<int> stretchLengths = [];
     private readonly List<nint> stretchOffsets = [];
 

@@ -11,8 +11,8 @@ internal sealed unsafe class Painter
     private readonly GpuStore store = new();
     private readonly TrianglePainter triangles;
     private readonly ListPainter lists;
-    private readonly uint viewBuffer = Gl.Create(Gl.GenBuffers);
-    private readonly uint emptyLayout = Gl.Create(Gl.GenVertexArrays);
+    private readonly uint viewBuffer = Gl.Create(GpuObject.Buffer);
+    private readonly uint emptyLayout = Gl.Create(GpuObject.VertexArray);
 
     public Painter()
     {
@@ -50,6 +50,9 @@ internal sealed unsafe class Painter
         // Maps are drawn in every frame and have few hard edges; portraits are drawn to be looked at.
         var isSmoothed = view.Camera.Clear != ClearMode.DepthOnly && !(Gl.IsSoftware && view.Camera.IsOrthographic);
         var surface = isSmoothed ? store.WorkSurface(target.Width, target.Height, isMultisampled: true) : target;
+        // A target's own depths are needed only where it is drawn on directly, and would double a portrait's size.
+        if (!isSmoothed)
+            target.AddDepth();
         DrawShadows(view);
         surface.Clear(BackgroundOf(view.Camera));
         DrawLayered([view], surface);

@@ -5,8 +5,8 @@ internal sealed unsafe class TrianglePainter
 {
     private readonly GpuStore store;
     private readonly DrawCounts counts;
-    private readonly uint layout = Gl.Create(Gl.GenVertexArrays);
-    private readonly uint buffer = Gl.Create(Gl.GenBuffers);
+    private readonly uint layout = Gl.Create(GpuObject.VertexArray);
+    private readonly uint buffer = Gl.Create(GpuObject.Buffer);
 
     public TrianglePainter(GpuStore store, DrawCounts counts)
     {

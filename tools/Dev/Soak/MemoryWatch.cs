@@ -37,6 +37,7 @@ internal sealed class MemoryWatch(Window window, Action<string>? progress)
             return;
         nextSample = secondsPlayed + SecondsBetweenSamples;
         var gc = GC.GetGCMemoryInfo();
+        var native = NativeHeap.Read();
         samples.Add(
             new(
                 secondsPlayed / 60,
@@ -44,7 +45,12 @@ internal sealed class MemoryWatch(Window window, Action<string>? progress)
                 ResidentBytes() / BytesInMb,
                 gc.HeapSizeBytes / BytesInMb,
                 LiveBytes() / BytesInMb,
-                window.GpuCopies
+                gc.TotalCommittedBytes / BytesInMb,
+                native.Held / BytesInMb,
+                native.Used / BytesInMb,
+                window.GpuCopies,
+                window.GpuObjects.Bytes / BytesInMb,
+                window.GpuObjects.ToString()
             )
         );
         if (samples.Count == 1)
@@ -78,7 +84,8 @@ internal sealed class MemoryWatch(Window window, Action<string>? progress)
                 : $"{settled:F0} MB after minute {SettlingMinutes}, {ending:F0} MB at the end, {Growth(settled.Value, ending):+0.0;-0.0}%";
             return $"memory: {growth} (medians of {SamplesInAMedian} samples); peak {PeakBytes() / BytesInMb:F0} MB; "
                 + $"{last.GameMinutes:F1} minutes of play in {last.WallMinutes:F1} on the clock; "
-                + $"heap {last.HeapMb:F0} MB ({last.LiveMb:F0} MB live at the last full collection), {last.GpuCopies} copies on the graphics card";
+                + $"heap {last.HeapMb:F0} MB ({last.LiveMb:F0} MB live at the last full collection), {last.GpuCopies} copies on the graphics card "
+                + $"({last.GpuNames}); the C library's heap {last.NativeHeldMb:F0} MB ({last.NativeUsedMb:F0} MB in use)";
         }
     }
 
@@ -96,10 +103,12 @@ internal sealed class MemoryWatch(Window window, Action<string>? progress)
             );
     }
 
-    public const string Heading = "game min  wall min  resident MB  heap MB  live MB  gpu copies";
+    public const string Heading =
+        "game min  wall min  resident MB  heap MB  live MB  committed MB  C heap MB  C used MB  gpu copies  gpu MB  names on the graphics card";
 
     private static string Row(Sample sample) =>
-        $"{sample.GameMinutes, 8:F1}  {sample.WallMinutes, 8:F1}  {sample.ResidentMb, 11:F0}  {sample.HeapMb, 7:F0}  {sample.LiveMb, 7:F0}  {sample.GpuCopies, 10}";
+        $"{sample.GameMinutes, 8:F1}  {sample.WallMinutes, 8:F1}  {sample.ResidentMb, 11:F0}  {sample.HeapMb, 7:F0}  {sample.LiveMb, 7:F0}  {sample.CommittedMb, 12:F0}  "
+        + $"{sample.NativeHeldMb, 9:F0}  {sample.NativeUsedMb, 9:F0}  {sample.GpuCopies, 10}  {sample.GpuMb, 6:F0}  {sample.GpuNames}";
 
     /// <summary>
     /// What the managed heap held that was still in use, as the latest full collection found it: the heap's size also
@@ -149,6 +158,11 @@ internal sealed class MemoryWatch(Window window, Action<string>? progress)
         double ResidentMb,
         double HeapMb,
         double LiveMb,
-        int GpuCopies
+        double CommittedMb,
+        double NativeHeldMb,
+        double NativeUsedMb,
+        int GpuCopies,
+        double GpuMb,
+        string GpuNames
     );
 }

@@ -15,14 +15,38 @@ internal static unsafe partial class Gl
     /// <summary>Whether the processor does the graphics card's work, so that every pixel is dear.</summary>
     public static bool IsSoftware { get; } = IsSoftwareRenderer();
 
-    public static uint Create(delegate* unmanaged<int, uint*, void> generate)
+    /// <summary>What the game holds on the graphics card now: every name made and not deleted, and what they store.</summary>
+    public static GpuObjects Alive { get; } = new();
+
+    public static uint Create(GpuObject kind)
     {
         uint name;
+        var generate = kind switch
+        {
+            GpuObject.Buffer => GenBuffers,
+            GpuObject.Texture => GenTextures,
+            GpuObject.Framebuffer => GenFramebuffers,
+            GpuObject.Renderbuffer => GenRenderbuffers,
+            _ => GenVertexArrays,
+        };
         generate(1, &name);
+        Alive.Made(kind);
         return name;
     }
 
-    public static void Delete(delegate* unmanaged<int, uint*, void> delete, uint name) => delete(1, &name);
+    public static void Delete(GpuObject kind, uint name)
+    {
+        var delete = kind switch
+        {
+            GpuObject.Buffer => DeleteBuffers,
+            GpuObject.Texture => DeleteTextures,
+            GpuObject.Framebuffer => DeleteFramebuffers,
+            GpuObject.Renderbuffer => DeleteRenderbuffers,
+            _ => DeleteVertexArrays,
+        };
+        delete(1, &name);
+        Alive.Deleted(kind, name);
+    }
 
     public static void Switch(int capability, bool isOn) => (isOn ? Enable : Disable)(capability);
 
@@ -32,6 +56,7 @@ internal static unsafe partial class Gl
         BindBuffer(target, buffer);
         fixed (T* start = data)
             BufferData(target, data.Length * sizeof(T), start, usage);
+        Alive.Stores(GpuObject.Buffer, buffer, data.Length * sizeof(T));
     }
 
     /// <summary>Feeds a shader input from the bound array buffer; bytes arrive as 0..1.</summary>

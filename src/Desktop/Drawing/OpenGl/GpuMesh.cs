@@ -6,7 +6,7 @@ internal sealed unsafe class GpuMesh : GpuCopy
     private const int FirstCopyInput = 6;
     private const int CopyInputs = 5;
 
-    private readonly uint layout = Gl.Create(Gl.GenVertexArrays);
+    private readonly uint layout = Gl.Create(GpuObject.VertexArray);
     private readonly List<uint> buffers = [];
 
     public GpuMesh(Mesh mesh)
@@ -42,9 +42,9 @@ internal sealed unsafe class GpuMesh : GpuCopy
 
     public override void Dispose()
     {
-        Gl.Delete(Gl.DeleteVertexArrays, layout);
+        Gl.Delete(GpuObject.VertexArray, layout);
         foreach (var buffer in buffers)
-            Gl.Delete(Gl.DeleteBuffers, buffer);
+            Gl.Delete(GpuObject.Buffer, buffer);
     }
 
     private void Upload(ReadOnlySpan<Vertex> vertices, ReadOnlySpan<int> indices)
@@ -62,7 +62,7 @@ internal sealed unsafe class GpuMesh : GpuCopy
     private void AddBuffer<T>(int target, ReadOnlySpan<T> data)
         where T : unmanaged
     {
-        buffers.Add(Gl.Create(Gl.GenBuffers));
+        buffers.Add(Gl.Create(GpuObject.Buffer));
         Gl.Fill(target, buffers[^1], data, Gl.StaticDraw);
     }
 }

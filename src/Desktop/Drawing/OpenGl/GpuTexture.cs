@@ -14,7 +14,7 @@ internal sealed unsafe class GpuTexture : GpuCopy
         Gl.TexParameteri(Gl.Texture2D, Gl.TextureWrapT, wrap);
     }
 
-    public uint Name { get; } = Gl.Create(Gl.GenTextures);
+    public uint Name { get; } = Gl.Create(GpuObject.Texture);
 
     public static GpuTexture Of(Texture texture)
     {
@@ -25,10 +25,14 @@ internal sealed unsafe class GpuTexture : GpuCopy
         );
         var pixels = ArrayPool<uint>.Shared.Rent(texture.Pixels.Length);
         Premultiply(texture.Pixels, pixels);
-        Fill(texture.Width, texture.Height, pixels);
+        copy.Fill(texture.Width, texture.Height, pixels);
         ArrayPool<uint>.Shared.Return(pixels);
         if (texture.HasMipmaps)
+        {
             Gl.GenerateMipmap(Gl.Texture2D);
+            // The smaller levels together take a third of the largest.
+            Gl.Alive.Stores(GpuObject.Texture, copy.Name, texture.Pixels.Length * sizeof(uint) * 4L / 3);
+        }
         return copy;
     }
 
@@ -53,14 +57,14 @@ internal sealed unsafe class GpuTexture : GpuCopy
     public static GpuTexture OfData(uint[] texels, int size)
     {
         var texture = new GpuTexture(Gl.Linear, Gl.Repeat);
-        Fill(size, size, texels);
+        texture.Fill(size, size, texels);
         return texture;
     }
 
     public static GpuTexture Blank(int width, int height)
     {
         var texture = new GpuTexture(Gl.Linear, Gl.ClampToEdge);
-        Fill(width, height, pixels: null);
+        texture.Fill(width, height, pixels: null);
         return texture;
     }
 
@@ -70,6 +74,7 @@ internal sealed unsafe class GpuTexture : GpuCopy
         var texture = new GpuTexture(Gl.Linear, Gl.ClampToEdge);
         Gl.TexImage2D(Gl.Texture2D, 0, Gl.DepthComponent16, size, size, 0, Gl.DepthComponent, Gl.UnsignedInt, null);
         Gl.TexParameteri(Gl.Texture2D, Gl.TextureCompareMode, Gl.CompareRefToTexture);
+        Gl.Alive.Stores(GpuObject.Texture, texture.Name, (long)size * size * sizeof(ushort));
         return texture;
     }
 
@@ -79,12 +84,13 @@ internal sealed unsafe class GpuTexture : GpuCopy
         Gl.BindTexture(Gl.Texture2D, Name);
     }
 
-    public override void Dispose() => Gl.Delete(Gl.DeleteTextures, Name);
+    public override void Dispose() => Gl.Delete(GpuObject.Texture, Name);
 
-    private static void Fill(int width, int height, uint[]? pixels)
+    private void Fill(int width, int height, uint[]? pixels)
     {
         fixed (uint* start = pixels)
             Gl.TexImage2D(Gl.Texture2D, 0, Gl.Rgba8, width, height, 0, Gl.Rgba, Gl.UnsignedByte, start);
+        Gl.Alive.Stores(GpuObject.Texture, Name, (long)width * height * sizeof(uint));
     }
 
     private static void Premultiply(ReadOnlySpan<uint> pixels, Span<uint> into)

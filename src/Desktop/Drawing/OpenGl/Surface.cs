@@ -5,6 +5,7 @@ internal sealed unsafe class Surface : GpuCopy
 {
     private readonly uint framebuffer;
     private readonly List<uint> renderbuffers = [];
+    private bool hasDepth;
 
     private Surface(int width, int height, uint framebuffer)
     {
@@ -20,27 +21,40 @@ internal sealed unsafe class Surface : GpuCopy
 
     public static Surface OfWindow(int width, int height) => new(width, height, framebuffer: 0);
 
-    public static Surface Plain(int width, int height)
+    /// <param name="hasDepth">Whether it gets its depths now, rather than when <see cref="AddDepth"/> asks for them.</param>
+    public static Surface Plain(int width, int height, bool hasDepth = true)
     {
-        var surface = new Surface(width, height, Gl.Create(Gl.GenFramebuffers));
+        var surface = new Surface(width, height, Gl.Create(GpuObject.Framebuffer));
         surface.Attach(Gl.ColorAttachment, GpuTexture.Blank(width, height));
-        surface.AttachBuffer(Gl.DepthAttachment, Gl.DepthComponent24, samples: 0);
+        if (hasDepth)
+            surface.AddDepth();
         surface.Clear(Color.Clear);
         return surface;
     }
 
+    /// <summary>Gives a plain surface its depths, if it has none yet, and leaves it bound.</summary>
+    public void AddDepth()
+    {
+        Bind();
+        if (!hasDepth)
+            AttachBuffer(Gl.DepthAttachment, Gl.DepthComponent24, samples: 0);
+        hasDepth = true;
+    }
+
     public static Surface Multisampled(int width, int height)
     {
-        var surface = new Surface(width, height, Gl.Create(Gl.GenFramebuffers));
+        var surface = new Surface(width, height, Gl.Create(GpuObject.Framebuffer));
         surface.AttachBuffer(Gl.ColorAttachment, Gl.Rgba8, samples: 4);
         surface.AttachBuffer(Gl.DepthAttachment, Gl.DepthComponent24, samples: 4);
+        surface.hasDepth = true;
         return surface;
     }
 
     public static Surface ForShadows(int size)
     {
-        var surface = new Surface(size, size, Gl.Create(Gl.GenFramebuffers));
+        var surface = new Surface(size, size, Gl.Create(GpuObject.Framebuffer));
         surface.Attach(Gl.DepthAttachment, GpuTexture.ForShadows(size));
+        surface.hasDepth = true;
         Gl.DrawBuffer(Gl.None);
         Gl.ReadBuffer(Gl.None);
         return surface;
@@ -84,10 +98,10 @@ internal sealed unsafe class Surface : GpuCopy
 
     public override void Dispose()
     {
-        Gl.Delete(Gl.DeleteFramebuffers, framebuffer);
+        Gl.Delete(GpuObject.Framebuffer, framebuffer);
         Texture?.Dispose();
         foreach (var renderbuffer in renderbuffers)
-            Gl.Delete(Gl.DeleteRenderbuffers, renderbuffer);
+            Gl.Delete(GpuObject.Renderbuffer, renderbuffer);
     }
 
     private void Attach(int attachment, GpuTexture texture)
@@ -98,9 +112,11 @@ internal sealed unsafe class Surface : GpuCopy
 
     private void AttachBuffer(int attachment, int format, int samples)
     {
-        renderbuffers.Add(Gl.Create(Gl.GenRenderbuffers));
+        renderbuffers.Add(Gl.Create(GpuObject.Renderbuffer));
         Gl.BindRenderbuffer(Gl.Renderbuffer, renderbuffers[^1]);
         Gl.RenderbufferStorageMultisample(Gl.Renderbuffer, samples, format, Width, Height);
+        // Both formats take four bytes a sample.
+        Gl.Alive.Stores(GpuObject.Renderbuffer, renderbuffers[^1], 4L * Width * Height * Math.Max(samples, 1));
         Gl.FramebufferRenderbuffer(Gl.Framebuffer, attachment, Gl.Renderbuffer, renderbuffers[^1]);
     }
 }

@@ -1,12 +1,16 @@
 namespace Platform.Rendering;
 
-/// <summary>Takes each <see cref="Snapshot"/> once, on a stage that stands far below the world for one picture.</summary>
+/// <summary>
+/// Takes each <see cref="Snapshot"/> once, and again after it was discarded, on a stage that stands far below the world
+/// for one picture.
+/// </summary>
 internal sealed class Darkroom
 {
     private const float StageDepth = 300;
     private const float StageSpacing = 20;
 
-    private readonly HashSet<Snapshot> taken = [];
+    /// <summary>Each snapshot taken, with its count of discards when it was.</summary>
+    private readonly Dictionary<Snapshot, int> taken = [];
     private readonly List<Node> stages = [];
 
     public void ClearStages()
@@ -29,8 +33,9 @@ internal sealed class Darkroom
     {
         foreach (var run in batch.Runs)
         {
-            if (run.Texture is not Snapshot snapshot || !taken.Add(snapshot))
+            if (run.Texture is not Snapshot snapshot || taken.GetValueOrDefault(snapshot, -1) == snapshot.Discards)
                 continue;
+            taken[snapshot] = snapshot.Discards;
             var stage = Scene.Active.Add("Snapshot stage", new(stages.Count * StageSpacing, -StageDepth, 0));
             stages.Add(stage);
             var camera = snapshot.SetStage(stage);

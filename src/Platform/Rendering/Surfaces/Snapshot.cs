@@ -8,4 +8,13 @@ namespace Platform.Rendering;
 public sealed class Snapshot(int width, int height, Func<Node, Camera> setStage) : RenderTarget(width, height)
 {
     internal Func<Node, Camera> SetStage => setStage;
+
+    /// <summary>Rises each time the picture is let go, so that whoever took it knows to take it again.</summary>
+    internal int Discards { get; private set; }
+
+    /// <summary>
+    /// Tells that the window let go of the picture, which it does with those long unseen: a shop's every card would
+    /// otherwise stay on the graphics card for the rest of the game. The next frame that shows it takes it again.
+    /// </summary>
+    public void Discard() => Discards++;
 }
