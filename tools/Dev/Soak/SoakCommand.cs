@@ -94,8 +94,9 @@ public static class SoakCommand
     )
     {
         // A sound is rendered when it is first heard and then kept, so a run that listens renders them all first, as the
-        // game does at launch: a library filling up during play would pass for memory that grows.
-        if (listens || record is not null)
+        // game does at launch: a library filling up during play would pass for memory that grows. A run in a window
+        // does so too, since its memory is held to the game's budget, which the library is part of.
+        if (listens || record is not null || windowed)
             SoundLibrary.Prepare();
         using var window = windowed ? new Window() : null;
         using var game = Driver.InCity(seed, ArrangeLikeANewDay, robot: robot, busy: true, offers: true);
