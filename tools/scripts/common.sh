@@ -8,11 +8,12 @@ if ! command -v dotnet >/dev/null; then
     exit 1
 fi
 
-# Builds one project, unless no source has changed since its last build. Silent when all goes well.
+# Builds one project (or, given Backflow.slnx, all of them), unless nothing it is built from has changed since it, or
+# the whole solution, was last built. Silent when all goes well.
 build_if_needed() {
     local project=$1 stamp output
     stamp="$root/artifacts/$(basename "$project").built"
-    if [[ -f $stamp && -z $(find "$root"/{src,tools,*.props} -newer "$stamp" -print -quit) ]]; then
+    if is_newer_than_sources "$stamp" || is_newer_than_sources "$root/artifacts/Backflow.slnx.built"; then
         return
     fi
     mkdir -p "$root/artifacts"
@@ -23,6 +24,10 @@ build_if_needed() {
         exit 1
     fi
     mv "$stamp.new" "$stamp"
+}
+
+is_newer_than_sources() {
+    [[ -f $1 && -z $(find "$root"/{src,tools,tests,*.props,*.targets,*.slnx,.editorconfig,BannedSymbols.txt} -newer "$1" -print -quit) ]]
 }
 
 # Runs a command on the user's display, or on a virtual one where there is none.
