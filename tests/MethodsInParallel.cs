@@ -59,6 +59,12 @@ public sealed class MethodsInParallel(IMessageSink sink) : XunitTestFramework(si
             return true;
         }
 
+        /// <summary>
+        /// The runner hands the cases found here back to be run in this written form. xunit's own short form of a
+        /// plain fact names only its class and method, and would put the fact back in its class's collection.
+        /// </summary>
+        public override string Serialize(ITestCase testCase) => SerializationHelper.Serialize(testCase);
+
         /// <summary>Lower starts sooner: the long runs, then the play tests, the theories with most cases first.</summary>
         private static int RankOf(ITypeInfo type, IMethodInfo method)
         {
@@ -67,13 +73,11 @@ public sealed class MethodsInParallel(IMessageSink sink) : XunitTestFramework(si
                 .Any(trait => trait.GetConstructorArguments().SequenceEqual(["Run", "Long"]));
             var plays = type.Name.StartsWith("Tests.Play.", StringComparison.Ordinal);
             var cases = Math.Min(method.GetCustomAttributes(typeof(InlineDataAttribute)).Count(), 99);
-            return (
-                    isLong ? 0
-                    : plays ? 100
-                    : 200
-                )
-                + 99
-                - cases;
+            var group =
+                isLong ? 0
+                : plays ? 1
+                : 2;
+            return group * 100 + 99 - cases;
         }
     }
 
