@@ -66,6 +66,16 @@ public sealed class CameraSweepTests
         Watch(game, "climbing a wall", () => game.Wait(4));
         game.Release(Key.W);
         Watch(game, "standing on the roof", () => game.Wait(1.5f));
+
+        var (tall, _) = Driver.PlacesBeforeWalls(lowest: 11, highest: 16, away: 2.5f).First();
+        game.StandAt(tall);
+        game.TurnCamera(right: 20, up: 10, frames: 10);
+        game.Hold([Key.W, Key.Space], seconds: 0.1f);
+        game.Press(Key.W);
+        game.Wait(0.5f);
+        Assert.True(game.Hero.animController.IsWallClimbing);
+        Watch(game, "climbing a tall wall after a look round", () => game.Wait(3));
+        game.Release(Key.W);
     }
 
     [Theory]
