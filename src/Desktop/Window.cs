@@ -66,11 +66,13 @@ public sealed unsafe class Window : IDisposable
     public Vector2 Size => new(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
 
     /// <summary>
-    /// Starts drawing the world, and takes the screenshots asked for. The picture reaches the screen with the next call
-    /// or with <see cref="Present"/>, so a game that is short of time plays on while the pixels are filled.
+    /// Starts drawing the world, and takes the screenshots asked for. The picture is finished and reaches the screen
+    /// with the next call or with <see cref="Present"/>, so a game that is short of time plays on while the pixels are
+    /// filled.
     /// </summary>
     public void Show()
     {
+        FinishPicture();
         replacedScenes.Follow();
         frame.Describe();
         Present();
@@ -84,9 +86,10 @@ public sealed unsafe class Window : IDisposable
             SaveScreenshot(request.Path, request.Scale);
     }
 
-    /// <summary>Waits for the last picture to be finished and puts it on the screen.</summary>
+    /// <summary>Finishes the last picture, waits for it to be filled and puts it on the screen.</summary>
     public void Present()
     {
+        FinishPicture();
         if (isPictureWaiting)
             Raylib.SwapScreenBuffer();
         isPictureWaiting = false;
@@ -97,12 +100,22 @@ public sealed unsafe class Window : IDisposable
     /// <param name="withOverlay">Whether what lies over all cameras, such as the HUD, is drawn too.</param>
     public Texture Photograph(int scale = 1, Camera? camera = null, bool withOverlay = true)
     {
+        // The frame is about to be described for the photograph, and the picture on its way needs it as it was.
+        FinishPicture();
         using var surface = Surface.Plain(Screen.Width * scale, Screen.Height * scale);
         frame.Describe(camera);
         if (!withOverlay)
             frame.Overlay.Clear();
         painter.Draw(frame, surface);
+        painter.Finish(frame);
         return surface.Read();
+    }
+
+    /// <summary>Lays the last steps of the picture drawn last, from the frame that it was drawn from.</summary>
+    private void FinishPicture()
+    {
+        painter.Finish(frame);
+        Gl.Flush();
     }
 
     /// <summary>Frees the graphics card's copies of meshes and textures now, rather than once they have lain unused.</summary>

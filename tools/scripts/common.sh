@@ -8,11 +8,13 @@ if ! command -v dotnet >/dev/null; then
     exit 1
 fi
 
-# Builds one project, unless no source has changed since its last build. Silent when all goes well.
+# Builds one project (or, given Backflow.slnx, all of them and the tests), unless nothing it is built from has changed
+# since it, or the whole solution, was last built. Silent when all goes well.
 build_if_needed() {
-    local project=$1 stamp output
+    local project=$1 stamp output sources=("$root"/{src,tools,*.props,*.targets,.editorconfig,BannedSymbols.txt})
+    [[ $project == *.slnx ]] && sources+=("$root/tests" "$root/$project")
     stamp="$root/artifacts/$(basename "$project").built"
-    if [[ -f $stamp && -z $(find "$root"/{src,tools,*.props} -newer "$stamp" -print -quit) ]]; then
+    if is_newer_than "$stamp" "${sources[@]}" || is_newer_than "$root/artifacts/Backflow.slnx.built" "${sources[@]}"; then
         return
     fi
     mkdir -p "$root/artifacts"
@@ -23,6 +25,13 @@ build_if_needed() {
         exit 1
     fi
     mv "$stamp.new" "$stamp"
+}
+
+# Whether the stamp file exists and no file below the other paths is newer.
+is_newer_than() {
+    local stamp=$1
+    shift
+    [[ -f $stamp && -z $(find "$@" -newer "$stamp" -print -quit) ]]
 }
 
 # Runs a command on the user's display, or on a virtual one where there is none.

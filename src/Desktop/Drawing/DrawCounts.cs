@@ -9,4 +9,6 @@ public sealed class DrawCounts
     internal void Reset() => (Calls, Triangles) = (0, 0);
 
     internal void AddCall(int corners) => (Calls, Triangles) = (Calls + 1, Triangles + corners / 3);
+
+    internal void CopyFrom(DrawCounts other) => (Calls, Triangles) = (other.Calls, other.Triangles);
 }

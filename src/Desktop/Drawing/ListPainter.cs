@@ -15,12 +15,17 @@ internal sealed unsafe class ListPainter(GpuStore store, TrianglePainter triangl
     private readonly List<int> stretchLengths = [];
     private readonly List<nint> stretchOffsets = [];
 
+    /// <summary>A shadow map is read as soon as it is drawn, and software drawing waits for the part not yet filled.</summary>
     public void DrawDepths(DrawList list)
     {
         Upload(list);
         Gl.Enable(Gl.DepthTest);
+        var flushedAt = counts.Triangles;
         foreach (ref readonly var item in list.Items)
+        {
             DrawMesh(list, item, ShaderFeatures.DepthOnly);
+            FlushNowAndThen(ref flushedAt);
+        }
     }
 
     public void DrawSolids(DrawList list, View view)
@@ -33,11 +38,17 @@ internal sealed unsafe class ListPainter(GpuStore store, TrianglePainter triangl
         foreach (ref readonly var item in list.Items)
         {
             DrawMesh(list, item, LookOf(item, view));
-            if (!Gl.IsSoftware || counts.Triangles - flushedAt < TrianglesPerFlush)
-                continue;
-            Gl.Flush();
-            flushedAt = counts.Triangles;
+            FlushNowAndThen(ref flushedAt);
         }
+    }
+
+    /// <param name="flushedAt">The count of triangles at the last flush.</param>
+    private void FlushNowAndThen(ref int flushedAt)
+    {
+        if (!Gl.IsSoftware || counts.Triangles - flushedAt < TrianglesPerFlush)
+            return;
+        Gl.Flush();
+        flushedAt = counts.Triangles;
     }
 
     public void DrawSeeThrough(DrawList list, View view)

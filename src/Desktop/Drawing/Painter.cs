@@ -18,25 +18,51 @@ internal sealed unsafe class Painter
     {
         if (Gl.IsSoftware)
             SoftwareDriver.KeepFreedMemory();
-        triangles = new TrianglePainter(store, Counts);
-        lists = new ListPainter(store, triangles, Counts);
+        triangles = new TrianglePainter(store, counting);
+        lists = new ListPainter(store, triangles, counting);
         GpuTexture.OfData(SkyNoise.Paint(), SkyNoise.Size).Bind(TextureUnit.Noise);
         Gl.BlendFunc(Gl.One, Gl.OneMinusSourceAlpha);
         Gl.DepthFunc(Gl.LessOrEqual);
         SetView(default);
     }
 
+    /// <summary>What the last finished picture cost.</summary>
     public DrawCounts Counts { get; } = new();
 
+    /// <summary>What the picture under way has cost so far.</summary>
+    private readonly DrawCounts counting = new();
+
+    /// <summary>The picture drawn but not yet finished, and where it goes.</summary>
+    private (Surface? Picture, Surface Output)? unfinished;
+
+    /// <summary>
+    /// Draws what the cameras see, and leaves the picture to be finished by <see cref="Finish"/>, which must come
+    /// before the frame is described again. The last steps read the whole picture, so where the processor draws they
+    /// wait until every pixel of it is filled; left until the next frame, that wait is spent on the game's own work.
+    /// </summary>
     public void Draw(Frame frame, Surface output)
     {
-        Counts.Reset();
+        counting.Reset();
         var views = frame.Views;
         for (; views is [{ Camera.Target: { } target } view, ..]; views = views[1..])
             DrawToTarget(view, store.SurfaceOf(target));
-        DrawToScreen(views, output);
+        unfinished = (DrawToScreen(views, output), output);
+    }
+
+    /// <summary>
+    /// Smooths the picture last drawn and lays the overlay over it, if that is still to be done. The frame must be
+    /// the one it was drawn from, not yet described again.
+    /// </summary>
+    public void Finish(Frame frame)
+    {
+        if (unfinished is not var (picture, output))
+            return;
+        unfinished = null;
+        if (picture is not null)
+            SmoothEdges(picture, output);
         triangles.DrawOverlay(frame.Overlay, Screen.Size, output);
         store.EndPicture();
+        Counts.CopyFrom(counting);
     }
 
     public void FreeCopies() => store.Empty();
@@ -60,12 +86,13 @@ internal sealed unsafe class Painter
             surface.CopyTo(target);
     }
 
-    private void DrawToScreen(ReadOnlySpan<View> views, Surface output)
+    /// <returns>The picture still to be smoothed onto the output, if it is smoothed.</returns>
+    private Surface? DrawToScreen(ReadOnlySpan<View> views, Surface output)
     {
         if (views.IsEmpty)
         {
             output.Clear(Color.Black);
-            return;
+            return null;
         }
         foreach (var view in views)
             DrawShadows(view);
@@ -75,8 +102,7 @@ internal sealed unsafe class Painter
             : output;
         surface.Clear(BackgroundOf(views[0].Camera) ?? Color.Black);
         DrawLayered(views, surface);
-        if (isSmoothed)
-            SmoothEdges(surface, output);
+        return isSmoothed ? surface : null;
     }
 
     /// <summary>Multisampling doubles the cost of software drawing, so there the finished picture is filtered.</summary>
@@ -145,7 +171,7 @@ internal sealed unsafe class Painter
         Gl.Disable(Gl.CullFace);
         Gl.BindVertexArray(emptyLayout);
         Gl.DrawArrays(Gl.Triangles, 0, 3);
-        Counts.AddCall(corners: 3);
+        counting.AddCall(corners: 3);
     }
 
     private void DrawShadows(View view)

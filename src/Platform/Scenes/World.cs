@@ -28,6 +28,14 @@ public sealed partial class World : IDisposable
 
     public WorldOptions Options { get; }
 
+    /// <summary>
+    /// Whether many worlds play side by side in this process, as in the tests. The host says so in its runtime
+    /// configuration, with the switch <c>Backflow.WorldsShareProcess</c>; a world that shares its process leaves the
+    /// garbage to the collector, since a full collection that it forced would stop every other world too.
+    /// </summary>
+    public static bool SharesProcess =>
+        AppContext.TryGetSwitch("Backflow.WorldsShareProcess", out var shares) && shares;
+
     /// <summary>Raised for every line of the <see cref="Log"/>, on the thread that wrote it.</summary>
     public event Action<LogEntry>? Logged;
 

@@ -232,6 +232,30 @@ public sealed class WaveTests
     }
 
     [Fact]
+    public void A_hero_who_wakes_at_the_hospital_has_nobody_placed_near_him_until_he_sets_off()
+    {
+        using var game = Driver.InCity(robot: true);
+        var near = TrafficManager.Instance.WavePreferredDistance;
+        game.StartWaves();
+        game.WaitUntil(() => game.Enemies.Count == 15, seconds: 5);
+        game.KillHero();
+        game.WaitUntil(() => !PlayerDieManager.Instance.IsBringingBack, seconds: 30);
+        var hospital = game.HeroPosition;
+        AssertNobodyPlacedNear(hospital);
+
+        game.Teleport(Navigator.Nearest(hospital + Vector3.Right * 80)!.Value.Position);
+        game.Waves.aiController.ClearAll();
+        game.WaitUntil(() => game.Enemies.Count == 15, seconds: 1);
+        Assert.Contains(game.Enemies, enemy => Vector3.Distance(enemy.startPosition, game.HeroPosition) <= near);
+
+        void AssertNobodyPlacedNear(Vector3 place)
+        {
+            game.WaitUntil(() => game.Enemies.Count == 15, seconds: 5);
+            Assert.All(game.Enemies, enemy => Assert.True(Vector3.Distance(enemy.startPosition, place) > near));
+        }
+    }
+
+    [Fact]
     public void A_boss_without_a_place_is_tried_again_and_ten_minutes_bring_two()
     {
         using var game = Driver.InCity();

@@ -95,6 +95,8 @@ public sealed partial class GameScene
     /// </summary>
     private static void LetGoOfTheBuildsScraps()
     {
+        if (World.SharesProcess)
+            return;
         GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
     }

@@ -23,6 +23,9 @@ public sealed class InvasionSpawnState(WaveSpawner spawner) : ToiletSpawnerState
 
     private float spawnBossCountdown;
     private float levelUpCountdown = 1;
+
+    /// <summary>Where the hero was last brought back, until he goes farther from it than enemies are preferably placed.</summary>
+    private Vector3? broughtBackAt;
     private float timeCountTenMinutes;
     private bool spawnBossAfterTenMinutes;
 
@@ -58,9 +61,11 @@ public sealed class InvasionSpawnState(WaveSpawner spawner) : ToiletSpawnerState
         spawnBossCountdown = Dice.Range(SoonestNextBoss, BossDeadline);
     }
 
-    /// <summary>A boss that is cleared away never dies, and must not hold back the next.</summary>
+    /// <summary>The hero has been brought back, and every enemy cleared away.</summary>
     public override void OnWaveFail()
     {
+        broughtBackAt = PlayerInteractionsManager.Instance.GetPlayerPosition();
+        // A boss that is cleared away never dies, and must not hold back the next.
         if (countBosses > 0)
             ResetBoss();
     }
@@ -68,7 +73,22 @@ public sealed class InvasionSpawnState(WaveSpawner spawner) : ToiletSpawnerState
     protected override void OnSpawn()
     {
         if (spawnerManager.CountEnemies() < MostAtOnce)
-            spawnerManager.SpawnEnemy(1, nearFirst: spawnerManager.CountEnemiesNearby() < EnoughNearby);
+            spawnerManager.SpawnEnemy(
+                1,
+                nearFirst: !IsStillWhereBroughtBack() && spawnerManager.CountEnemiesNearby() < EnoughNearby
+            );
+    }
+
+    /// <summary>
+    /// The crowd that comes in place of the cleared one is placed out of the way of a hero who wakes at the hospital:
+    /// with some of it put near him at once, he would be fighting again before he had taken a step.
+    /// </summary>
+    private bool IsStillWhereBroughtBack()
+    {
+        var hero = PlayerInteractionsManager.Instance.GetPlayerPosition();
+        if (broughtBackAt is { } point && Vector3.Distance(point, hero) > TrafficManager.Instance.WavePreferredDistance)
+            broughtBackAt = null;
+        return broughtBackAt is not null;
     }
 
     protected override void OnSpawnBoss()
