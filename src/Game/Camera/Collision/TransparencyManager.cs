@@ -79,14 +79,16 @@ public sealed class TransparencyManager : Component
 
     /// <summary>
     /// Half see-through from afar, and gone when the camera is at or inside it: up close a faded crown is a few
-    /// large tinted triangles across the view.
+    /// large tinted triangles across the view. The gap is measured to the thing's collider where it has one: a
+    /// figure's skins are boxed loosely enough for any pose, and by that box a passer-by two metres off is at the lens.
     /// </summary>
     private float FadedAlpha(Node obj)
     {
         if (SkinOf(obj) is not { } renderer || Camera.Main is not { } camera)
             return TransparencyMax;
         var eye = camera.Node.Position;
-        var gap = Vector3.Distance(renderer.Bounds.ClosestPoint(eye), eye);
+        var bounds = obj.Get<Collider>() is { IsRunning: true } collider ? collider.Bounds : renderer.Bounds;
+        var gap = Vector3.Distance(bounds.ClosestPoint(eye), eye);
         return TransparencyMax * Scalar.Clamp01((gap - GoneWithin) / (HalfFrom - GoneWithin));
     }
 

@@ -53,9 +53,14 @@ public abstract class ViewCollision(CameraCollision owner, Config config)
     protected float CastSphere(Ray ray, float radius, float length) =>
         NearestSolid(Cast.SphereAll(ray, radius, length, owner.Obstacles, hits, triggers: false));
 
-    /// <summary>The body that the camera follows is never in its way.</summary>
-    private static bool IsFollowed(Collider collider) =>
-        collider.Body is { } body && Sole<CameraManager>.Registered?.CameraTarget.IsUnder(body.Node) == true;
+    /// <summary>
+    /// The body that the camera follows is never in its way, nor a body hung from it, such as a tank's turret on its
+    /// hinge.
+    /// </summary>
+    public static bool IsFollowed(Collider collider) =>
+        collider.Body is { } body
+        && Sole<CameraManager>.Registered?.CameraTarget is { } target
+        && (target.IsUnder(body.Node) || body.Node.IsUnder(target));
 
     /// <summary>Also fades all that is see-through, even beyond the first solid thing.</summary>
     private float NearestSolid(List<CastHit> found)
