@@ -63,12 +63,21 @@ public sealed class CameraSweepTests
     public void After_a_climb_the_hero_is_in_the_picture()
     {
         using var game = Driver.InCity();
-        var (place, _) = Driver.PlacesBeforeWalls(lowest: 3, highest: 6, away: 1.5f).First();
+        var (place, top) = Driver.PlacesBeforeWalls(lowest: 11, highest: 16, away: 2.5f).First();
         game.StandAt(place);
+        Watch(game, "jumping onto a wall", game.JumpOntoWall);
         game.Press(Key.W);
-        Watch(game, "climbing a wall", () => game.Wait(4));
+        Watch(game, "climbing a wall", () => game.WaitUntil(() => game.HeroPose == "PullUp", seconds: 10));
         game.Release(Key.W);
         Watch(game, "standing on the roof", () => game.Wait(1.5f));
+        Assert.Equal(top, game.HeroPosition.Y, 0.05f);
+
+        // Not only his head over the roof's edge, with the sky above it: his feet too, well inside the picture, and a
+        // view that has come down from looking up the wall.
+        var (eye, feet) = (game.Camera.Node.Position, game.HeroPosition + Vector3.Up * 0.2f);
+        Assert.InRange(game.Camera.WorldToViewport(feet).Y, 0.15f, 0.95f);
+        Assert.True(game.Camera.Node.Forward.Y < 0.2f, $"looking {game.Camera.Node.Forward}");
+        Assert.False(Cast.Line(eye, feet, Layers.Static, out var edge, triggers: false), $"{edge.Collider?.Node.Name}");
     }
 
     [Theory]

@@ -52,6 +52,25 @@ public static class CloseQuartersMoments
         photo.Take("enemy");
     }
 
+    /// <summary>Up the wall of a building and onto its roof: the camera follows the hero over the edge.</summary>
+    [Moment("close-climb")]
+    internal static void Climb(Photographer photo)
+    {
+        using var game = Driver.InCity();
+        var (place, _) = Driver.PlacesBeforeWalls(lowest: 11, highest: 16, away: 2.5f).First();
+        game.StandAt(place);
+        game.JumpOntoWall();
+        game.Press(Key.W);
+        game.Wait(1.5f);
+        photo.Take("on-the-wall");
+        game.WaitUntil(() => game.HeroPose == "PullUp", seconds: 10);
+        game.Wait(0.4f);
+        photo.Take("over-the-edge");
+        game.Release(Key.W);
+        game.Wait(1.5f);
+        photo.Take("on-the-roof");
+    }
+
     [Moment("close-tank")]
     internal static void Tank(Photographer photo)
     {
