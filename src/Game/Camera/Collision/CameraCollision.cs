@@ -20,6 +20,12 @@ public sealed class CameraCollision : Component
     /// <summary>How near the lens a see-through thing fades wherever it is: so near, the near plane may cut it.</summary>
     private const float LensReach = 0.6f;
 
+    /// <summary>
+    /// How far from the lens the collider of a see-through thing that the lens is inside may be, as the trunk of a tree
+    /// whose crown it looks out of.
+    /// </summary>
+    private const float InsideReach = 4;
+
     /// <summary>The columns and rows of the rays across the picture that measure what a see-through thing covers.</summary>
     private const int CoverColumns = 9;
     private const int CoverRows = 7;
@@ -146,18 +152,19 @@ public sealed class CameraCollision : Component
     }
 
     /// <summary>
-    /// Fades the see-through things that come between the lens and its target: whatever hides some of the target from
-    /// its feet to its head, and whatever on this side of the target fills a large part of the picture, as a passer-by a step from
-    /// the lens or a crown that it looks out of. Off the line to the target, no cast of the modes meets those. What
-    /// stands beside the target or beyond it, or covers little, stays as it is.
+    /// Fades the see-through things that come between the lens and its target: what the lens is in or right by, as a
+    /// crown that it looks out of; whatever hides some of the target from its feet to its head; and whatever on this
+    /// side of the target fills a large part of the picture, as a passer-by a step or two from the lens. Off the line
+    /// to the target, no cast of the modes meets those. What stands behind the lens, beside the target or beyond it,
+    /// or covers little, stays as it is.
     /// </summary>
     public void ClearTheLens(Camera camera, Vector3 targetHead, Vector3 targetFeet)
     {
         if (!isOn)
             return;
         var eye = camera.Node.Position;
-        foreach (var collider in Overlap.All(ConvexShape.Sphere(eye, LensReach), Obstacles, nearLens, triggers: false))
-            if (IsSeeThrough(collider))
+        foreach (var collider in Overlap.All(ConvexShape.Sphere(eye, InsideReach), Obstacles, nearLens, false))
+            if (IsSeeThrough(collider) && IsAtLens(collider, eye))
                 ViewCollision.UpdateTransparency(collider);
         var lowest = Vector3.MoveTowards(targetFeet, targetHead, AboveFeet);
         for (var i = 0; i < TargetPoints; i++)
@@ -195,6 +202,14 @@ public sealed class CameraCollision : Component
             if (IsSeeThrough(hit.Collider))
                 ViewCollision.UpdateTransparency(hit.Collider);
     }
+
+    /// <summary>
+    /// Whether the lens is right by a see-through collider, or inside the box of what shows of its thing, as of a crown
+    /// round a trunk: the crown has no collider of its own for a ray to meet.
+    /// </summary>
+    private static bool IsAtLens(Collider collider, Vector3 eye) =>
+        Vector3.Distance(collider.Bounds.ClosestPoint(eye), eye) <= LensReach
+        || TransparencyManager.LooksOf(ViewCollision.Fading(collider)) is { } looks && looks.Contains(eye);
 
     private static float DepthOf(Camera camera, Vector3 point) =>
         Vector3.Dot(point - camera.Node.Position, camera.Node.Forward);

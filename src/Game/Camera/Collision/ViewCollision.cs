@@ -38,7 +38,10 @@ public abstract class ViewCollision(CameraCollision owner, Config config)
     }
 
     public static void UpdateTransparency(Collider collider) =>
-        TransparencyManager.Instance.UpdateObject(collider.Node.Get<TransparentCollision>()?.Fades ?? collider.Node);
+        TransparencyManager.Instance.UpdateObject(Fading(collider));
+
+    /// <summary>What fades when the camera meets a see-through collider.</summary>
+    public static Node Fading(Collider collider) => collider.Node.Get<TransparentCollision>()?.Fades ?? collider.Node;
 
     /// <summary>The free distance, between the minimum and the wanted one.</summary>
     public float Process(Vector3 cameraTarget, Vector3 cameraDir, float distance) =>

@@ -77,7 +77,10 @@ public sealed class ThirdPersonCameraMode : OnFootCameraMode
     /// </summary>
     private void LevelAfterClimb(bool isClimbing)
     {
-        isLevelling = (isLevelling || (wasClimbing && !isClimbing)) && !isClimbing && !rotationInput;
+        if (wasClimbing && !isClimbing)
+            isLevelling = true;
+        if (isClimbing || rotationInput)
+            isLevelling = false;
         wasClimbing = isClimbing;
         if (!isLevelling)
             return;
