@@ -57,6 +57,9 @@ public abstract class VehicleDesign
 
     protected abstract float Height { get; }
 
+    /// <summary>What sort of vehicle a player takes it for: a car, a motorcycle.</summary>
+    protected abstract string Kind { get; }
+
     protected abstract Vector3 Hips { get; }
 
     /// <summary>Where one stands to get in on the left.</summary>
@@ -184,7 +187,7 @@ public abstract class VehicleDesign
     private void BuildFullBody(Node root)
     {
         var model = AddFullBody(root);
-        (model.Name, model.Title, model.PlayerDriverStatusPosition) = (Name, Title, Hips);
+        (model.Name, model.Title, model.Kind, model.PlayerDriverStatusPosition) = (Name, Title, Kind, Hips);
         (model.MaxLength, model.MaxWidth, model.MaxHeight) = (Hull.Size.Z, Hull.Size.X, Height);
         model.ArrowPosOffset = Vector3.Up * (Height + 0.9f);
     }

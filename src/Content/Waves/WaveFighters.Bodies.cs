@@ -10,14 +10,19 @@ public static partial class WaveFighters
     /// <summary>An enemy between the camera and the hero would otherwise hold its bar right before the lens, in metres.</summary>
     private const float BarHiddenWithin = 2.5f;
 
+    /// <summary>In metres of the model, between the top of a fighter and its bar.</summary>
+    private const float BarOverHead = 0.25f;
+
     /// <summary>A fighter this tall, in metres, fades when it stands between the camera and the hero: it would fill the view.</summary>
     private const float FadesFrom = 2.5f;
 
+    /// <param name="top">How high the model reaches, in its own metres: the bar floats just over it.</param>
     private static void Equip(
         WaveEnemy enemy,
         Node model,
         AnimationMachine machine,
         (float Radius, float Height) bulk,
+        float top,
         float scale,
         float reach
     )
@@ -28,14 +33,14 @@ public static partial class WaveFighters
         enemy.root = model;
         enemy.mark = enemy.Node.AddMapMark(enemy.isBoss ? MapMarks.Boss : MapMarks.Enemy);
         enemy.bloodPoint = model.Child("BloodPoint", Vector3.Up * bulk.Height / 2);
-        var bar = model.Child("HealthBar", Vector3.Up * (bulk.Height + 0.2f));
+        var bar = model.Child("HealthBar", Vector3.Up * (top + BarOverHead));
         var fill = new WorldBar
         {
             Size = enemy.isBoss ? new(1.5f, 0.12f) : new(1.1f, 0.15f),
             Color = Red,
             HiddenWithin = BarHiddenWithin,
         };
-        enemy.healthBar = bar.Add(new HealthBar { fill = bar.Add(fill), body = enemy.Node });
+        enemy.healthBar = bar.Add(new HealthBar { fill = bar.Add(fill), enemy = enemy });
     }
 
     /// <summary>Gives a fighter all that it needs to walk about and to be hit.</summary>

@@ -17,6 +17,9 @@ public static partial class WaveFighters
     /// <summary>Of a robot as tall as a person; a larger one swings more slowly.</summary>
     private const float AttackSeconds = 2;
 
+    /// <summary>The capsule of a robot of the people's build, in its own metres.</summary>
+    private static readonly (float Radius, float Height) RobotBulk = (0.45f, 2.15f);
+
     /// <summary>Each fighter's moves by its name, made when the first of it is, or ahead by <see cref="PrepareMoves"/>.</summary>
     private static readonly Dictionary<string, Lazy<AnimationMachine>> Moves = [];
 
@@ -151,7 +154,9 @@ public static partial class WaveFighters
                 model.Add(new SkinnedRenderer(fixture.Mesh, bones) { Anchor = body });
                 var enemy = root.Add(rule(body, [.. fixture.Muzzles.Select(at => at - fixture.Bones[Joints.Body])]));
                 root.Add(new EventAtk { toiletEnemy = enemy });
-                Equip(enemy, model, machine.Value, fixture.Bulk, fixture.Scale, reach);
+                // A plunger's handle stands above the capsule that takes its hits, and the bar goes over that.
+                var top = MathF.Max(fixture.Bulk.Height, fixture.Mesh.Bounds.Max.Y);
+                Equip(enemy, model, machine.Value, fixture.Bulk, top, fixture.Scale, reach);
             }
         );
     }
@@ -194,7 +199,7 @@ public static partial class WaveFighters
                 );
                 (enemy.damage, enemy.isBoss, enemy.Health.Max) = (damage, bossHealth is not null, bossHealth ?? 1);
                 root.Add(new TransformerEventAtk { toiletEnemy = enemy });
-                Equip(enemy, figure.Root, machine.Value, (0.45f, 2.15f), scale, reach);
+                Equip(enemy, figure.Root, machine.Value, RobotBulk, RobotBulk.Height, scale, reach);
             }
         );
     }

@@ -24,6 +24,30 @@ public sealed class BaseProfileTests : IDisposable
         Assert.Equal(expected, BaseProfile.GetValue<int>("Level"));
     }
 
+    /// <summary>A fresh profile reads many such keys; only one that holds something unreadable is worth a warning.</summary>
+    [Theory]
+    [InlineData(null, null, false)]
+    [InlineData("null", null, false)]
+    [InlineData("abc", null, true)]
+    [InlineData("""{"$content":"many","$type":"System.String"}""", null, true)]
+    [InlineData("""{"$content":3,"$type":"System.Int32"}""", 3, false)]
+    public void A_value_without_default_reads_as_none_and_warns_only_when_damaged(
+        string? stored,
+        int? expected,
+        bool isReported
+    )
+    {
+        if (stored is not null)
+            Preferences.SetText("v1_3_QwestStatus", stored);
+
+        Assert.Equal(expected, BaseProfile.ResolveValueWitoutDefault<int?>("QwestStatus"));
+        Assert.Equal(
+            isReported,
+            world.Logged.Any(entry => entry.Text == "BaseProfile: Error loading value with key = v1_3_QwestStatus")
+        );
+        Assert.Equal(stored ?? "", Preferences.GetText("v1_3_QwestStatus"));
+    }
+
     [Fact]
     public void The_sound_volume_is_stored_widened()
     {

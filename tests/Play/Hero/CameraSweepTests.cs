@@ -67,7 +67,7 @@ public sealed class CameraSweepTests
         game.StandAt(place);
         Watch(game, "jumping onto a wall", game.JumpOntoWall);
         game.Press(Key.W);
-        Watch(game, "climbing a wall", () => game.WaitUntil(() => game.HeroPose == "PullUp", seconds: 10));
+        game.WaitUntil(() => game.HeroPose == "PullUp", seconds: 10);
         game.Release(Key.W);
         Watch(game, "standing on the roof", () => game.Wait(1.5f));
         Assert.Equal(top, game.HeroPosition.Y, 0.05f);
@@ -78,6 +78,15 @@ public sealed class CameraSweepTests
         Assert.InRange(game.Camera.WorldToViewport(feet).Y, 0.15f, 0.95f);
         Assert.True(game.Camera.Node.Forward.Y < 0.2f, $"looking {game.Camera.Node.Forward}");
         Assert.False(Cast.Line(eye, feet, Layers.Static, out var edge, triggers: false), $"{edge.Collider?.Node.Name}");
+
+        game.StandAt(place);
+        game.TurnCamera(right: 20, up: 10, frames: 10);
+        game.Hold([Key.W, Key.Space], seconds: 0.1f);
+        game.Press(Key.W);
+        game.Wait(0.5f);
+        Assert.True(game.Hero.animController.IsWallClimbing);
+        Watch(game, "climbing a tall wall after a look round", () => game.Wait(3));
+        game.Release(Key.W);
     }
 
     [Theory]

@@ -34,6 +34,31 @@ public sealed class FightTests
         Assert.True(hits >= blows * 0.8f, $"{hits} of {blows} blows landed");
     }
 
+    /// <summary>
+    /// A foe on each side, the one that the camera is turned to a little farther off: the blows go where the player
+    /// looks, not to whoever stands a hand nearer.
+    /// </summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(-1)]
+    public void Blows_land_on_the_foe_the_camera_is_turned_to_with_another_on_the_other_side(int side)
+    {
+        using var game = Driver.InCity();
+        game.Wait(1.1f);
+        game.Lend(WeaponNameList.Baton);
+        var aimed = game.StandTarget(Driver.FromStart(ahead: 0.2f, right: side * 1.5f), faction: Faction.Toilet);
+        var other = game.StandTarget(Driver.FromStart(ahead: 0.2f, right: side * -1.2f), faction: Faction.Toilet);
+        game.TurnCamera(side * 70, frames: 6);
+        game.Hold(Key.MouseLeft, seconds: 2.5f);
+        game.Wait(0.3f);
+
+        Assert.True(
+            aimed.Health.Current <= aimed.Health.Max - 3 * 40,
+            $"{aimed.Health.Current} left of {aimed.Health.Max}"
+        );
+        Assert.Equal(other.Health.Max, other.Health.Current);
+    }
+
     [Fact]
     public void A_blow_turns_to_no_friend_and_to_nobody_out_of_reach()
     {

@@ -144,6 +144,36 @@ public class HudTests
         Assert.False(game.Shows("COMBO") || combo.OverallComboInfo.ComboMultiplier > 0);
     }
 
+    /// <summary>The pause menu's page of keys lists a key exactly where a button in play answers to it.</summary>
+    [Theory]
+    [InlineData(false, Key.B, "B", true)]
+    [InlineData(true, Key.B, "B", false)]
+    [InlineData(false, Key.K, "K", true)]
+    [InlineData(true, Key.K, "K", false)]
+    [InlineData(false, Key.Tab, "Tab", true)]
+    [InlineData(true, Key.Tab, "Tab", false)]
+    [InlineData(false, Key.Digit6, "6", true)]
+    [InlineData(true, Key.Digit6, "6", false)]
+    [InlineData(false, Key.T, "T", false)]
+    [InlineData(true, Key.T, "T", true)]
+    [InlineData(true, Key.I, "I", true)]
+    [InlineData(true, Key.J, "J", true)]
+    [InlineData(true, Key.G, "G", true)]
+    [InlineData(true, Key.O, "O", true)]
+    public void The_keys_page_lists_the_keys_of_the_mode_played(bool robot, Key key, string legend, bool works)
+    {
+        using var game = Driver.InCity(robot: robot);
+        game.Wait(1);
+        Assert.Equal(works, World.FindAll<Shortcut>().Exists(shortcut => shortcut.Key == key && shortcut.Node.IsLive));
+
+        game.Tap(KeyTable.Back);
+        game.Click("CONTROLS");
+        var page = World.FindNode("Pages/Well/Keys")!;
+        Assert.True(page.IsLive);
+        var listed = page.GetAllInChildren<Label>().Select(label => label.Text).ToList();
+        Assert.Equal(works, listed.Contains(legend));
+    }
+
     [Fact]
     public void The_pause_menu_keeps_its_settings_and_quits()
     {

@@ -122,6 +122,34 @@ public class RewardTests
         Assert.Equal((money, gems, points, level), (Money, Gems, UpgradePoints, Level));
     }
 
+    /// <summary>Every tier that the game holds is announced whole, inside the notice's box, once it has been typed.</summary>
+    [Fact]
+    public void The_notice_of_every_tier_shows_its_whole_text_inside_its_box()
+    {
+        using var game = Driver.InCity();
+        var tracker = AchievementManager.Instance;
+        var (box, message) = (tracker.box!, tracker.message!);
+        var inside = box.Node.Require("Inside").Widget;
+        foreach (var group in tracker.data.Where(group => !group.notShow))
+        foreach (var tier in group.achievements)
+        {
+            var text = tier.Description + " Completed";
+            tracker.AddAchievementProgress(group.eAchievement, tier.Require, isAddValue: false);
+            game.WaitUntil(() => message.Text == text, seconds: 4);
+            game.RunFrames(2);
+
+            var room = message.Widget.Rect;
+            var min = room.Min + (room.Size - message.TextSize) * message.Align;
+            var words = Rect.Between(message.Widget.ToScreen(min), message.Widget.ToScreen(min + message.TextSize));
+            var shown = inside.ScreenRect.Intersection(box.ScreenRect);
+            Assert.True(
+                shown.Grown(0.5f).Contains(words.Min) && shown.Grown(0.5f).Contains(words.Max - new Vector2(0.01f)),
+                $"\"{text}\" stands at {words}, its box at {shown}"
+            );
+            Assert.False(message.Overflows, text);
+        }
+    }
+
     [Fact]
     public void Kills_reach_achievements_whose_tiers_pay_once_each()
     {

@@ -344,6 +344,86 @@ public class TutorialTests
         Assert.False(World.Find<ShopTutorial>()!.alphaImage.CatchesPointer);
     }
 
+    /// <summary>Each hand of the first two tutorials points at its control and leaves every text and key on it in view.</summary>
+    [Fact]
+    public void The_hand_hides_no_text_or_key_of_what_it_points_at()
+    {
+        using var game = Driver.InCity(arrange: () =>
+        {
+            Tutorial.UserTutorialStep = (int)Tutorial.TutorialStep.OpenShop;
+            InGameTutorial.UserInGameTutorialStep = (int)InGameTutorial.InGameTutorialStep.Move;
+        });
+        var tutorial = World.Find<Tutorial>()!;
+        Button[] steps =
+        [
+            tutorial.shopButton,
+            tutorial.shopPistonsTab,
+            tutorial.buyVarrinButton,
+            tutorial.equipVarrinButton,
+            tutorial.buyAmmoButton,
+            tutorial.closeShopButton,
+            tutorial.swapWeaponButton,
+            tutorial.selectWeaponButton,
+        ];
+        foreach (var target in steps)
+        {
+            game.Wait(0.5f);
+            AssertClearOfTexts(tutorial, tutorial.hand, target.Node);
+            game.Click(target);
+        }
+        Assert.Equal((int)Tutorial.TutorialStep.Shoot, Tutorial.UserTutorialStep);
+
+        Tutorial.UserTutorialStep = (int)Tutorial.TutorialStep.End + 1;
+        game.RestartInCity();
+        var inGame = World.Find<InGameTutorial>()!;
+        foreach (var target in new[] { inGame.moveTouchPad, inGame.aimJoystick })
+        {
+            game.RunFrames(2);
+            AssertClearOfTexts(inGame, inGame.hand, target);
+            game.Tap(KeyTable.Confirm);
+        }
+    }
+
+    /// <summary>
+    /// The hand must touch the control, and may cover none of the words nor key pictures of what the step lifts.
+    /// </summary>
+    private static void AssertClearOfTexts(TutorialGuide guide, Node hand, Node target)
+    {
+        Assert.True(hand.IsLive, target.Name);
+        var sheet = guide.Node.Widget;
+        var tip = hand.LocalPosition.XY;
+        var reach = TutorialOverlays
+            .HandReach.Select(part => Rect.Between(sheet.ToScreen(tip + part.Min), sheet.ToScreen(tip + part.Max)))
+            .ToList();
+        Assert.True(target.Widget.ScreenRect.Grown(1).Contains(sheet.ToScreen(tip)), target.Name);
+
+        var lifted = guide.Node.Children.Where(child => child != hand && child != guide.textBox);
+        var words = lifted.SelectMany(control =>
+            control
+                .GetAllInChildren<Label>()
+                .Where(label => label.Words.Length > 0)
+                .Select(label =>
+                {
+                    var room = label.Widget.Rect;
+                    var min = room.Min + (room.Size - label.TextSize) * label.Align;
+                    var shown = Rect.Between(label.Widget.ToScreen(min), label.Widget.ToScreen(min + label.TextSize));
+                    return (label.Words, shown);
+                })
+                .Concat(
+                    control
+                        .GetAllInChildren<Image>()
+                        .Where(image => image.Node.Name == "KeyCap")
+                        .Select(image => ("a key", image.Widget.ScreenRect))
+                )
+        );
+        foreach (var (text, shown) in words)
+        foreach (var part in reach)
+            Assert.False(
+                part.Intersection(shown) is { Width: > 1, Height: > 1 },
+                $"The hand on {target.Name} covers \"{text}\""
+            );
+    }
+
     /// <summary>A lifted slot keeps its place in its row, clear of its neighbours and their names.</summary>
     private static void AssertInItsOwnPlace(Node lifted)
     {

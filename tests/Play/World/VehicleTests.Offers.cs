@@ -5,36 +5,36 @@ namespace Tests.Play;
 
 public sealed partial class VehicleTests
 {
-    [Fact]
-    public void Beside_a_taxis_door_with_a_motorcycle_a_step_away_the_button_names_the_taxi_and_takes_it()
+    /// <summary>
+    /// A taxi with a motorcycle parked a step from its side. Where the hero stands, the button names one of them, with
+    /// what sort of vehicle it is, and F takes that one. By the taxi's door he is nearer the motorcycle's middle than
+    /// the taxi's, but a good deal nearer the taxi's side.
+    /// </summary>
+    [Theory]
+    [InlineData(-1.5f, 1.3f, 150, "Taxi")]
+    [InlineData(-1.5f, -1.6f, 40, "Taxi")]
+    [InlineData(-4.1f, -1.2f, 90, "Motorcycle")]
+    [InlineData(-3.7f, 1.8f, 200, "Motorcycle")]
+    public void The_button_names_the_vehicle_that_F_takes(float right, float ahead, float turn, string taken)
     {
         using var game = Driver.InCity();
         var taxi = game.Park(Fleet.Taxi);
-        // Nearer the motorcycle's middle than the taxi's, but a good deal nearer the taxi's side than the motorcycle.
-        var door = taxi.Node.ToWorldPoint(new(-1.5f, 0, 1.3f));
         var motorcycle = PoolManager.Instance.GetFromPool<DrivableVehicle>(
             Fleet.Motorcycle.Template,
-            door + taxi.Node.Right * -1.7f,
+            taxi.Node.ToWorldPoint(new(-3.2f, 0, 0)),
             taxi.Node.Rotation
         );
-        game.Teleport(door, taxi.Node.EulerAngles.Y);
-        game.Wait(1);
-        Assert.True(Vector3.Distance(motorcycle.Node.Position, door) < Vector3.Distance(taxi.Node.Position, door));
+        game.Teleport(taxi.Node.ToWorldPoint(new(right, 0, ahead)), taxi.Node.EulerAngles.Y + turn);
+        var offered = taken == "Taxi" ? taxi : motorcycle;
+        game.WaitUntil(() => game.Hub.LastDrivableVehicle == offered, seconds: 1);
 
-        Assert.Same(taxi, game.Hub.LastDrivableVehicle);
         Assert.True(game.Hub.GetInVehicleName!.Node.IsLive);
-        Assert.Equal("Taxi", game.Hub.GetInVehicleName.Text);
-
-        game.Teleport(motorcycle.Node.ToWorldPoint(new(-0.9f, 0, 0)), taxi.Node.EulerAngles.Y);
-        game.WaitUntil(() => game.Hub.LastDrivableVehicle == motorcycle, seconds: 1);
-        Assert.Equal("Shadow Fighter", game.Hub.GetInVehicleName.Text);
-
-        game.Teleport(door, taxi.Node.EulerAngles.Y);
-        game.WaitUntil(() => game.Hub.LastDrivableVehicle == taxi, seconds: 1);
+        var named = (game.Hub.GetInVehicleKind!.Text, game.Hub.GetInVehicleName.Text);
+        Assert.Equal(taken == "Taxi" ? ("Car", "Taxi") : ("Motorcycle", "Shadow Fighter"), named);
         game.Tap(Vehicle);
         game.WaitUntil(() => game.Hub.inVehicle, seconds: 8);
-        Assert.True(taxi.HoldsHero);
-        Assert.False(motorcycle.HoldsHero);
+        Assert.True(offered.HoldsHero);
+        Assert.False((offered == taxi ? motorcycle : taxi).HoldsHero);
     }
 
     [Fact]

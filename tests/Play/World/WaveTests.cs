@@ -29,6 +29,49 @@ public sealed class WaveTests
         Assert.True(bar.Color.A > 0.9f);
     }
 
+    /// <summary>
+    /// Hit once, an enemy in sight shows its bar. A wall between it and the camera hides the bar with the enemy, rather
+    /// than leaving it hanging in the air, and death takes it away.
+    /// </summary>
+    [Fact]
+    public void A_health_bar_is_drawn_over_a_living_enemy_in_sight_and_nowhere_else()
+    {
+        using var game = Driver.InCity();
+        game.Hero.Immortal = true;
+        var enemy = game.PlaceEnemy("Toilet1", ahead: 9);
+        Hit(enemy);
+        Assert.True(IsDrawn(), "The bar of an enemy in sight is not drawn.");
+        var between = Vector3.Mix(game.Camera.Node.Position, enemy.Node.Position, 0.6f) with
+        {
+            Y = game.HeroPosition.Y,
+        };
+        var wall = game.Add(
+            node =>
+            {
+                node.Layer = Layers.SimpleStaticObject;
+                node.Add(new BoxCollider { Center = Vector3.Up * 3, Size = new(8, 6, 0.4f) });
+            },
+            between,
+            new(0, (enemy.Node.Position - game.Camera.Node.Position).Yaw, 0)
+        );
+        game.Wait(0.1f);
+        Assert.False(IsDrawn(), "The bar of an enemy behind a wall is drawn.");
+        wall.Destroy();
+        game.Wait(0.1f);
+        Assert.True(IsDrawn());
+        game.Slay(enemy);
+        game.Wait(0.1f);
+        Assert.False(IsDrawn(), "The bar of a dead enemy is drawn.");
+
+        bool IsDrawn() => enemy.healthBar is { Node.IsLive: true, fill.Enabled: true };
+
+        void Hit(WaveEnemy victim)
+        {
+            victim.OnHit(DamageType.Bullet, game.Hero, 35, victim.bloodPoint.Position, Vector3.Zero);
+            game.Wait(0.1f);
+        }
+    }
+
     [Fact]
     public void Enemies_patrol_the_streets_hunt_a_hero_who_comes_near_and_give_up_on_one_who_leaves()
     {

@@ -27,6 +27,7 @@ public sealed partial class GameScene
             {
                 aplhaImage = first.Sheet,
                 hand = first.Hand,
+                handReach = TutorialOverlays.HandReach,
                 btn = null!,
                 handAnimator = first.HandAnimator,
                 textBox = first.TextBox,
@@ -73,6 +74,7 @@ public sealed partial class GameScene
             {
                 alphaImage = second.Sheet,
                 hand = second.Hand,
+                handReach = TutorialOverlays.HandReach,
                 btn = null!,
                 handAnimator = second.HandAnimator,
                 textBox = second.TextBox,
@@ -115,6 +117,7 @@ public sealed partial class GameScene
                 buyAmmoButton = tutorial.buyAmmoButton,
                 closeShopButton = tutorial.closeShopButton,
                 hand = third.Hand,
+                handReach = TutorialOverlays.HandReach,
                 handAnimator = third.HandAnimator,
                 StandIns = tutorial.StandIns,
             }

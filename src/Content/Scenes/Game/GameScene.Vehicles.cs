@@ -10,7 +10,7 @@ public sealed partial class GameScene
         var hub = interactions.Value;
         hub.GetInVehicleButton = controls.GetInButton.OnClick(hub.GetIntoVehicle).Node;
         hub.m_EnterButtonIcon = controls.GetInButton.Picture;
-        hub.GetInVehicleName = controls.GetInName;
+        (hub.GetInVehicleName, hub.GetInVehicleKind) = (controls.GetInName, controls.GetInKind);
         hub.GetInSprites = new(Icons.Car, Icons.Motorbike, Icons.Bicycle, Icons.Tank, Icons.Helicopter);
         hub.GetInMetroButton = controls.MetroButton.Node;
         // The other panels show their own way out.

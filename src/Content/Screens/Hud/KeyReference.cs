@@ -2,53 +2,71 @@ using static Content.Screens.KeyTable;
 
 namespace Content.Screens;
 
-/// <summary>The page of the pause menu that lists the keys.</summary>
+/// <summary>
+/// The page of the pause menu that lists the keys: those of the mode being played, for the robot mode has no shop,
+/// achievements, helpers of 6 to 0 or weapon switcher, and only it transforms.
+/// </summary>
 public static class KeyReference
 {
-    private static readonly (string Action, Key[] Keys)[] OnFoot =
+    /// <summary>In which modes a row's keys work.</summary>
+    [Flags]
+    public enum Modes
+    {
+        Waves = 1,
+        Robot = 2,
+        Both = Waves | Robot,
+    }
+
+    private sealed record Row(string Action, Key[] Keys, Modes In = Modes.Both);
+
+    private static readonly IReadOnlyList<Row> OnFoot =
     [
-        ("Move", [Forward, Left, Backward, Right]),
-        ("Attack, aim", [Fire, Aim]),
-        ("Sprint", [Sprint]),
-        ("Jump", [Jump]),
-        ("Crouch, walk", [Crouch, Walk]),
-        ("Rope", [KeyTable.Rope]),
-        ("Super kick", [KeyTable.SuperKick]),
-        ("Take off, land", [Fly]),
-        ("Weapons (or wheel)", [KeyTable.Weapons]),
-        ("Skills", [.. Skills]),
-        ("Helpers", [.. Helpers, FlyHelper]),
-        ("Boosters", [.. Boosters]),
+        new("Move", [Forward, Left, Backward, Right]),
+        new("Attack, aim", [Fire, Aim]),
+        new("Sprint", [Sprint]),
+        new("Jump", [Jump]),
+        new("Crouch, walk", [Crouch, Walk]),
+        new("Rope", [KeyTable.Rope]),
+        new("Super kick", [KeyTable.SuperKick]),
+        new("Take off, land", [Fly]),
+        new("Weapons (or wheel)", [KeyTable.Weapons], Modes.Waves),
+        new("Skills", [.. Skills]),
+        new("Helpers", [.. Helpers, FlyHelper], Modes.Waves),
+        new("Flight helper", [FlyHelper], Modes.Robot),
+        new("Boosters", [.. Boosters]),
     ];
 
-    private static readonly (string Action, Key[] Keys)[] Elsewhere =
+    private static readonly IReadOnlyList<Row> Elsewhere =
     [
-        ("Get in, get out", [Vehicle]),
-        ("Transform", [Transform]),
-        ("Metro", [KeyTable.Metro]),
-        ("Lean, wheelie", [LeanForward, LeanBack]),
-        ("Climb, descend", [Climb, Descend]),
-        ("Radio", [PreviousStation, NextStation]),
-        ("Map", [Map]),
-        ("Shop, upgrades", [Shop, Upgrades]),
-        ("Quests, claim the tasks", [Quests, Checklist]),
-        ("Achievements, freebies", [Achievements, FreeMoney, FreeGems]),
-        ("Free the cursor (hold)", [FreeCursor]),
-        ("Pause, back", [Back]),
+        new("Get in, get out", [Vehicle]),
+        new("Transform", [Transform], Modes.Robot),
+        new("Metro", [KeyTable.Metro]),
+        new("Lean, wheelie", [LeanForward, LeanBack]),
+        new("Climb, descend", [Climb, Descend]),
+        new("Radio", [PreviousStation, NextStation]),
+        new("Map", [Map]),
+        new("Shop, upgrades", [Shop, Upgrades], Modes.Waves),
+        new("Upgrades", [Upgrades], Modes.Robot),
+        new("Quests, claim the tasks", [Quests, Checklist], Modes.Waves),
+        new("Quests", [Quests], Modes.Robot),
+        new("Achievements, freebies", [Achievements, FreeMoney, FreeGems], Modes.Waves),
+        new("Freebies", [FreeMoney, FreeGems], Modes.Robot),
+        new("Free the cursor (hold)", [FreeCursor]),
+        new("Pause, back", [Back]),
     ];
 
-    public static Node Add(Node parent)
+    public static Node Add(Node parent, Modes mode)
     {
         var page = parent.Area("Keys", Dock.Fill(new(18, 14)));
-        AddColumn(page, Dock.Share(0, 0, 0.475f, 1), OnFoot);
-        AddColumn(page, Dock.Share(0.525f, 0, 1, 1), Elsewhere);
+        AddColumn(page, Dock.Share(0, 0, 0.475f, 1), OnFoot.Where(row => row.In.HasFlag(mode)));
+        AddColumn(page, Dock.Share(0.525f, 0, 1, 1), Elsewhere.Where(row => row.In.HasFlag(mode)));
         return page;
     }
 
-    private static void AddColumn(Node page, Place place, (string Action, Key[] Keys)[] rows)
+    private static void AddColumn(Node page, Place place, IEnumerable<Row> rows)
     {
         var column = page.Column("Column", place, gap: 0, stretch: true);
-        foreach (var (action, keys) in rows)
+        foreach (var (action, keys, _) in rows)
         {
             var row = column.Row(action, default, gap: 3, Anchor.Left);
             row.Widget.Flex = 1;

@@ -20,7 +20,8 @@ public sealed class PauseMenu
         var tabs = pages.Tabs("Tabs", Dock.TopStrip(50), "SETTINGS", "CONTROLS");
         var well = pages.Panel("Well", Dock.Fill(new(0, 58, 0, 0)), Plates.Well);
         Settings = well.Column("Settings", Dock.Fill(new(22, 16)), gap: 12, stretch: true);
-        var keys = KeyReference.Add(well);
+        var mode = GameMaster.GameMode == EGameMode.Transformer ? KeyReference.Modes.Robot : KeyReference.Modes.Waves;
+        var keys = KeyReference.Add(well, mode);
         keys.Active = false;
         tabs.Changed.Add(tab => (Settings.Active, keys.Active) = (tab == 0, tab == 1));
 

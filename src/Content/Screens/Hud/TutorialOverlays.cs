@@ -22,6 +22,9 @@ public static class TutorialOverlays
         $"Press {KeyTable.Confirm} to take the gifts and play on",
     ];
 
+    /// <summary>What the hand's picture covers around its fingertip: the finger and palm, and the thumb.</summary>
+    public static readonly IReadOnlyList<Rect> HandReach = [new(-5, -50, 32, 50), new(-17, -40, 13, 15)];
+
     private static readonly AnimationMachine HandMotions = AnimationMachine.Of(
         new Clip(HudTutorial.LookAroundState, 1.6f) { Loops = true }.Move(
             "Icon",
@@ -50,7 +53,8 @@ public static class TutorialOverlays
         var message = box.Paragraph("", Dock.Fill(new(18, 12, 18, 12)), Anchor.Center, Fonts.Strong);
         box.Active = false;
         var hand = sheet.Node.Area("Hand", Dock.Center(0, 0, 80, 80));
-        hand.Icon(Icons.Hand, Dock.Center(14, -18, 64, 64));
+        // The node stands at the fingertip, which is at (26, 7) of the picture's 64.
+        hand.Icon(Icons.Hand, Dock.Center(6, -25, 64, 64));
         hand.Active = false;
         return new(
             sheet,

@@ -61,6 +61,8 @@ public class CarDesign : VehicleDesign
 
     protected override float Height => Shape.Roof;
 
+    protected override string Kind => "Car";
+
     protected override Vector3 Hips => Shape.Hips;
 
     protected override Vector3 Doorstep => (Hips - CarClips.DoorToSeat).Flat;

@@ -69,6 +69,8 @@ public sealed class BicycleDesign(string id) : TwoWheelerDesign(id)
 
     protected override float WheelRadius => Radius;
 
+    protected override string Kind => "Bicycle";
+
     protected override float Axle => HalfBase;
 
     protected override Mesh WheelMesh => Spoked.Value;

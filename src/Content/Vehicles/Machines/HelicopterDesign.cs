@@ -20,6 +20,8 @@ public sealed class HelicopterDesign(string id) : VehicleDesign(id)
 
     protected override float Height => 3.2f;
 
+    protected override string Kind => "Helicopter";
+
     protected override float CenterOfMassHeight => 0.9f;
 
     protected override Vector3 Hips => HelicopterBody.Hips;

@@ -41,6 +41,8 @@ public sealed class MotorcycleDesign : TwoWheelerDesign
 
     protected override float WheelRadius => Radius;
 
+    protected override string Kind => "Motorcycle";
+
     protected override float Axle => 0.84f;
 
     protected override Mesh WheelMesh => Tyres.Value;

@@ -20,6 +20,8 @@ public sealed class TankDesign(string id) : VehicleDesign(id)
 
     protected override float Height => 2.5f;
 
+    protected override string Kind => "Tank";
+
     protected override float CenterOfMassHeight => 0.55f;
 
     /// <summary>Low enough for a crew to be out of sight.</summary>

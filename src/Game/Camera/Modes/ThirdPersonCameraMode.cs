@@ -5,6 +5,9 @@ public sealed class ThirdPersonCameraMode : OnFootCameraMode
 {
     private const float ClimbingLift = 0.4f;
     private const float HeadroomOverWater = 3.5f;
+
+    /// <summary>In degrees above level: looking any steeper up a wall leaves the climber below the picture.</summary>
+    private const float SteepestClimbingView = 30;
     private static readonly Vector3 OverviewOffset = new(-50, 20, -100);
 
     /// <summary>Moves the camera, in world axes, while the hero rides the cargo plane.</summary>
@@ -24,7 +27,16 @@ public sealed class ThirdPersonCameraMode : OnFootCameraMode
 
     public override CameraType Type => CameraType.ThirdPerson;
 
-    protected override Vector3 RestingDirection => base.RestingDirection + ConvertToDir(base.RestingDirection);
+    /// <summary>Up a wall the view swings back leaning the way the stick points, and up it, within a steepest view.</summary>
+    protected override Vector3 RestingDirection
+    {
+        get
+        {
+            var behind = base.RestingDirection;
+            CameraMath.ToSpherical(behind + ConvertToDir(behind), out var yaw, out var elevation);
+            return CameraMath.ToCartesian(yaw, MathF.Min(elevation, SteepestClimbingView * Scalar.DegreesToRadians));
+        }
+    }
 
     private Vector2 Stick => InputManager.GetInput(InputType.Move).vectorValue.Normalized;
 

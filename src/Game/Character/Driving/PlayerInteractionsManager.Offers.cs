@@ -16,6 +16,9 @@ public sealed partial class PlayerInteractionsManager
 
     /// <summary>Beside the get-in button: which of the vehicles standing round the hero the button takes.</summary>
     public Label? GetInVehicleName;
+
+    /// <summary>Over the name, what sort of vehicle it is: "Shadow Fighter" could be anybody.</summary>
+    public Label? GetInVehicleKind;
     public SpritesForGetInButton? GetInSprites;
 
     private readonly List<DrivableVehicle> nearestVehicles = [];
@@ -75,7 +78,7 @@ public sealed partial class PlayerInteractionsManager
         {
             if (GetInSprites?.For(vehicle.GetVehicleType()) is { } icon)
                 m_EnterButtonIcon?.Sprite = icon;
-            GetInVehicleName?.Text = vehicle.VehicleSpecific.Title;
+            NameOnOffer(vehicle.VehicleSpecific);
         }
 
         if (!wait && !outFromCar)
@@ -102,6 +105,13 @@ public sealed partial class PlayerInteractionsManager
         GreyGetInWhileHeldUp();
     }
 
+    /// <summary>The kind is left out where the name already says it, as "Police Tank" does.</summary>
+    private void NameOnOffer(VehicleSpecific model)
+    {
+        GetInVehicleName?.Text = model.Title;
+        GetInVehicleKind?.Text = model.Title.Contains(model.Kind, StringComparison.OrdinalIgnoreCase) ? "" : model.Kind;
+    }
+
     private void ShowButtons(bool getIn, bool getOut)
     {
         GetInVehicleButton?.Active = getIn;
@@ -125,9 +135,14 @@ public sealed partial class PlayerInteractionsManager
         outFromCar = false;
     }
 
+    /// <summary>
+    /// Offers the nearest vehicle that can be taken, and withdraws an offer that the key could no longer take. Once the
+    /// hero is on his way to a door the choice is made: he is seated in the vehicle that he set off for, never in
+    /// another that he passes, and only its going out of reach withdraws the offer.
+    /// </summary>
     private void ChooseNearestVehicle()
     {
-        if (inVehicle || Player.IsTransformer || (Player.MoveToCar && !IsLoneOffer))
+        if (inVehicle || Player.IsTransformer)
             return;
         var (nearest, least) = ((DrivableVehicle?)null, DistanceForDisableGetIn);
         for (var i = nearestVehicles.Count - 1; i >= 0; i--)
@@ -141,16 +156,15 @@ public sealed partial class PlayerInteractionsManager
             else if (DistanceFromHero(vehicle) is var distance && distance < least && vehicle.IsAbleToEnter())
                 (nearest, least) = (vehicle, distance);
         }
+        if (Player.MoveToCar)
+        {
+            if (LastDrivableVehicle is null || !nearestVehicles.Contains(LastDrivableVehicle))
+                SwitchInOutVehicleButtons(vehicleIn: false, vehicleOut: false, wait: false);
+            return;
+        }
         LastDrivableVehicle = nearest ?? LastDrivableVehicle;
-        if (nearest is not null || nearestVehicles.Count == 0)
-            SwitchInOutVehicleButtons(vehicleIn: nearest is not null, vehicleOut: false, wait: false);
+        SwitchInOutVehicleButtons(vehicleIn: nearest is not null, vehicleOut: false, wait: false);
     }
-
-    /// <summary>
-    /// Whether there is nothing or only one vehicle to choose from. Then even a hero on his way to a door is told at once
-    /// when it has gone out of reach.
-    /// </summary>
-    private bool IsLoneOffer => nearestVehicles is [] || (nearestVehicles is [var only] && only.IsAbleToEnter());
 
     /// <summary>
     /// How far the hero stands from the vehicle's body rather than from its middle: beside a taxi's door the taxi is

@@ -4,30 +4,35 @@ namespace Game.Character;
 public sealed partial class TargetManager
 {
     /// <summary>
-    /// The nearest foe whose body is within a weapon's reach of the hero and in his sight: what a blow should be
-    /// turned to, wherever the camera looks. Friends are never chosen, and neither is anybody behind a wall.
+    /// The foe within a weapon's reach of the hero and in his sight who stands nearest the way that the player aims:
+    /// what a blow should be turned to. With foes on both sides the blow goes to the one the camera looks at, not to
+    /// whichever happens to be a hand nearer. Friends are never chosen, and neither is anybody behind a wall.
     /// </summary>
-    public HitEntity? FindMeleeTarget(float reach)
+    /// <param name="aim">The way the player looks, along the ground.</param>
+    public HitEntity? FindMeleeTarget(float reach, Vector3 aim)
     {
         var player = PlayerManager.Instance.Player;
         var hero = player.Node.Position;
+        var eyes = hero + Vector3.Up * SightHeight;
         var found = candidates.AsSpan(
             0,
             Overlap.All(ConvexShape.Sphere(hero, reach + MeleeSearchMargin), AimingLayerMask, candidates)
         );
-        var (nearest, nearestGap) = ((HitEntity?)null, reach);
+        var (chosen, least) = ((HitEntity?)null, float.MaxValue);
         foreach (var collider in found)
         {
             if (collider.Node.Get<HitEntity>()?.Whole is not { IsDead: false, Node.IsLive: true } entity)
                 continue;
             if (entity == player || !IsQuarry(entity) || EntityManager.AreFriends(player, entity))
                 continue;
-            var gap = (collider.Bounds.ClosestPoint(hero) - hero).Flat.Length();
-            var eyes = hero + Vector3.Up * SightHeight;
-            if (gap > nearestGap || Cast.Line(eyes, entity.Node.Position + Vector3.Up * SightHeight, Layers.Static))
+            var nearest = collider.Bounds.ClosestPoint(hero);
+            if ((nearest - hero).Flat.Length() > reach)
                 continue;
-            (nearest, nearestGap) = (entity, gap);
+            var offAim = Vector3.Angle(aim.Flat, (entity.Node.Position - hero).Flat);
+            if (offAim >= least || Cast.Line(eyes, entity.Node.Position + Vector3.Up * SightHeight, Layers.Static))
+                continue;
+            (chosen, least) = (entity, offAim);
         }
-        return nearest;
+        return chosen;
     }
 }

@@ -57,9 +57,13 @@ public static partial class BaseProfile
     /// <summary>For a stored value that reads but that its owner cannot use, before the owner replaces it.</summary>
     public static void SetAside(string key) => Preferences.SetAside(SerializationPrefix + key);
 
+    /// <summary>
+    /// The stored value, or none. Nothing stored is the usual state of a fresh profile and passes quietly; only a
+    /// stored text that cannot be read is reported.
+    /// </summary>
     public static T? ResolveValueWitoutDefault<T>(string key)
     {
-        if (!TryRead<T>(key, out var value))
+        if (!TryRead<T>(key, out var value) && !IsEmpty(Preferences.GetText(SerializationPrefix + key)))
             Log.Warning($"BaseProfile: Error loading value with key = {SerializationPrefix}{key}");
         return value;
     }
@@ -140,7 +144,7 @@ public static partial class BaseProfile
                 return true;
             }
             // The reader also gives null for a value that does not fit its type tag.
-            if (text is not ("" or NullText))
+            if (!IsEmpty(text))
                 SetAside(key);
             return false;
         }
@@ -150,6 +154,9 @@ public static partial class BaseProfile
             return false;
         }
     }
+
+    /// <summary>Whether a stored text holds no value at all: nothing stored, or a stored null.</summary>
+    private static bool IsEmpty(string text) => text is "" or NullText;
 
     public sealed class NullValueStoredExeption(string key) : Exception($"No usable value is stored under \"{key}\".");
 }

@@ -12,8 +12,23 @@ public abstract class TutorialGuide : Component
     /// <summary>The hand's tap over a control that it points at.</summary>
     public const string HandState = "HandTut";
 
-    /// <summary>How far right of a control's middle the hand taps, as a share of its width.</summary>
+    /// <summary>How far right of a control's middle the hand would rather tap, as a share of its width.</summary>
     private const float HandShare = 0.3f;
+
+    /// <summary>The fingertip is tried at this many points across a control, and as many up it.</summary>
+    private const int TapPoints = 9;
+
+    /// <summary>Air kept around a text, in pixels.</summary>
+    private const float TextAir = 5;
+
+    /// <summary>The name of the picture of a control's key: a key's plate, or a mouse button.</summary>
+    private const string KeyPicture = "KeyCap";
+
+    /// <summary>
+    /// What the hand covers, in the overlay's units, from the fingertip at which its node stands: rectangles, so that
+    /// a text may show between thumb and palm.
+    /// </summary>
+    public IReadOnlyList<Rect> handReach = [];
 
     /// <summary>The parent of <see cref="messageText"/>; each step may put it somewhere else.</summary>
     public required Node textBox;
@@ -201,18 +216,77 @@ public abstract class TutorialGuide : Component
     }
 
     /// <summary>
-    /// Puts a hand over a control, drawn above everything else on the overlay, tapping. It taps right of the middle,
-    /// clear of the key and the name that a control shows under its middle.
+    /// Puts a hand over a control, drawn above everything else on the overlay, tapping. Its fingertip rests on the
+    /// control where the hand hides none of the control's texts, its key among them.
     /// </summary>
     protected void PointAt(Node hand, Animator handAnimator, Node control)
     {
         hand.Active = true;
-        var rect = control.Widget.ScreenRect;
-        var local = rectTransform.Widget.ToLocal(rect.Center + new Vector2(rect.Width * HandShare, 0));
-        hand.LocalPosition = new(local, hand.LocalPosition.Z);
+        var tip = HandTip(control);
+        hand.LocalPosition = new(rectTransform.Widget.ToLocal(tip), hand.LocalPosition.Z);
         hand.SiblingIndex = rectTransform.Children.Count;
         handAnimator.Play(HandState);
     }
+
+    /// <summary>
+    /// The point of the control, in pixels, nearest to right of its middle at which the hand covers no text of it and
+    /// stays on the screen; failing one, the point at which it covers the least.
+    /// </summary>
+    private Vector2 HandTip(Node control)
+    {
+        var rect = control.Widget.ScreenRect;
+        var liked = rect.Center + new Vector2(rect.Width * HandShare, 0);
+        var texts = TextsOn(control);
+        var screen = new Rect(0, 0, Screen.Size.X, Screen.Size.Y);
+        var best = liked;
+        var (bestCover, bestDistance) = (float.MaxValue, float.MaxValue);
+        for (var across = 0; across <= TapPoints; across++)
+        for (var up = 0; up <= TapPoints; up++)
+        {
+            var tip = rect.Min + rect.Size * new Vector2(across, up) / TapPoints;
+            var hand = HandAt(tip);
+            var cover = hand.Sum(part => texts.Sum(text => Area(part.Intersection(text))));
+            cover += hand.Sum(part => Area(part) - Area(part.Intersection(screen)));
+            var distance = Vector2.Distance(tip, liked);
+            if (cover < bestCover - 0.5f || (MathF.Abs(cover - bestCover) <= 0.5f && distance < bestDistance))
+                (best, bestCover, bestDistance) = (tip, cover, distance);
+        }
+        return best;
+    }
+
+    /// <summary>The rectangles of pixels that the hand covers with its fingertip at a point.</summary>
+    private IEnumerable<Rect> HandAt(Vector2 tip)
+    {
+        var overlay = rectTransform.Widget;
+        var local = overlay.ToLocal(tip);
+        return handReach.Select(part =>
+            Rect.Between(overlay.ToScreen(local + part.Min), overlay.ToScreen(local + part.Max))
+        );
+    }
+
+    /// <summary>
+    /// Where each text shown on a control stands, in pixels: the words themselves, not the room for them, and the
+    /// pictures of its keys.
+    /// </summary>
+    private static List<Rect> TextsOn(Node control) =>
+        [
+            .. control
+                .GetAllInChildren<Label>()
+                .Where(label => label.Words.Length > 0)
+                .Select(label =>
+                {
+                    var room = label.Widget.Rect;
+                    var min = room.Min + (room.Size - label.TextSize) * label.Align;
+                    var words = Rect.Between(label.Widget.ToScreen(min), label.Widget.ToScreen(min + label.TextSize));
+                    return words.Grown(TextAir);
+                }),
+            .. control
+                .GetAllInChildren<Image>()
+                .Where(image => image.Node.Name == KeyPicture)
+                .Select(image => image.Widget.ScreenRect),
+        ];
+
+    private static float Area(Rect rect) => rect.Width * rect.Height;
 
     /// <summary>Whether a completion with no step on show is dropped whole, rather than only its clean-up.</summary>
     protected virtual bool IgnoresCompletionWhenIdle => false;

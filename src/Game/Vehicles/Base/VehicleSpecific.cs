@@ -11,6 +11,9 @@ public class VehicleSpecific : Component
     /// <summary>What the player reads: on the offer to get in, in the log and in the shop.</summary>
     public string Title = "";
 
+    /// <summary>What sort of vehicle it is, in the player's words, for a title that does not say so itself.</summary>
+    public string Kind = "";
+
     /// <summary>Rigs posed as the seated driver, alive and dead.</summary>
     public Node Skeleton = null!;
     public Node SkeletonDead = null!;

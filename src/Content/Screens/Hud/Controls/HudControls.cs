@@ -33,7 +33,7 @@ public sealed partial class HudControls
         FlyInputs[0].Active = false;
 
         GetInButton = OnGround.Offer("GetInButton", Icons.Car, Offer, KeyTable.Vehicle);
-        GetInName = AddNameTag(GetInButton.Node);
+        (GetInKind, GetInName) = AddNameTag(GetInButton.Node);
         MetroButton = OnGround.Offer("MetroButton", Icons.Metro, SecondOffer, KeyTable.Metro);
         OnGround.Transformation();
         AddVehiclePanels();
@@ -65,18 +65,29 @@ public sealed partial class HudControls
     /// <summary>The name of the vehicle that the get-in button takes, where several stand round the hero.</summary>
     public Label GetInName { get; }
 
+    /// <summary>Over the name: what sort of vehicle it is, for a name that could be anybody's.</summary>
+    public Label GetInKind { get; }
+
     public Button MetroButton { get; }
 
-    /// <summary>A card over a button in the corner's column, clear of the offer beside it and of the screen's edge.</summary>
-    private static Label AddNameTag(Node button)
+    /// <summary>
+    /// A card over a button in the corner's column, clear of the offer beside it and of the screen's edge: a small line
+    /// for the kind of vehicle, and its name under it.
+    /// </summary>
+    private static (Label Kind, Label Name) AddNameTag(Node button)
     {
         const float Width = 150,
-            Height = 34,
-            Gap = 6;
+            Height = 48,
+            Gap = 6,
+            KindHeight = 16,
+            NameHeight = 26;
         var shift = (Width - button.Widget.Width) / 2 - 16;
         var card = button.Panel("NameTag", Dock.Top(-shift, -Height - Gap, Width, Height), Plates.Card);
         card.Get<Image>()!.CatchesPointer = false;
-        return card.Text("", Fonts.Strong, Dock.Fill(new(8, 2, 8, 2)));
+        return (
+            card.Text("", Fonts.Tag, Dock.TopStrip(KindHeight, y: 4, sides: 8), color: Colors.Muted),
+            card.Text("", Fonts.Strong, Dock.BottomStrip(NameHeight, y: 3, sides: 8))
+        );
     }
 
     private static Node AddRope(Node layout) =>

@@ -122,10 +122,11 @@ public sealed partial class Player
         Attack();
         if (targeting is { UseAutoAim: true, AutoAimTarget: { } target })
             TurnTo(target.Position);
-        // A blow has no crosshair to aim it: it goes to the nearest foe in reach, or it would strike the air beside him.
+        // A blow has no crosshair to aim it: it goes to the foe in reach nearest the way the camera looks, or it would
+        // strike the air beside him.
         else if (weaponController?.CurrentWeapon is MeleeWeapon melee)
         {
-            blowsFoe = targeting.FindMeleeTarget(melee.AttackDistance);
+            blowsFoe = targeting.FindMeleeTarget(melee.AttackDistance, aim: Cam.Forward);
             if (blowsFoe is not null)
                 TurnTo(blowsFoe.Node.Position);
         }

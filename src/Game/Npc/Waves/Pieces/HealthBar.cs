@@ -1,12 +1,22 @@
 namespace Game.Npc;
 
-/// <summary>The bar over an enemy's head. It fades with the body under it, which the camera fades when it looks through.</summary>
+/// <summary>
+/// The bar over an enemy's head. It is drawn only while the camera can see the enemy under it, so that one hidden
+/// behind a car or a wall leaves no bar hanging in the air, and it fades with the body, which the camera fades when it
+/// looks through.
+/// </summary>
 public sealed class HealthBar : Component
 {
+    /// <summary>In metres below the bar: the top of the head, the part of an enemy most often in sight.</summary>
+    private const float HeadBelowBar = 0.35f;
+
+    /// <summary>What hides an enemy from the camera: buildings, walls and vehicles, not the people about it.</summary>
+    private static readonly LayerMask SightBlockers = Layers.Static | Layers.BigDynamic;
+
     public required WorldBar fill;
 
-    /// <summary>The enemy whose skins the camera fades.</summary>
-    public required Node body;
+    /// <summary>The enemy under the bar, whose skins the camera fades.</summary>
+    public required WaveEnemy enemy;
 
     private Color color;
     private Color background;
@@ -18,8 +28,19 @@ public sealed class HealthBar : Component
 
     protected override void OnLateFrame()
     {
-        var alpha = TransparencyManager.GetAlpha(body);
+        fill.Enabled = IsEnemyInSight();
+        var alpha = TransparencyManager.GetAlpha(enemy.Node);
         fill.Color = color.WithAlpha(color.A * alpha);
         fill.Background = background.WithAlpha(background.A * alpha);
+    }
+
+    /// <summary>Alive, and with its head or its middle in the camera's clear view.</summary>
+    private bool IsEnemyInSight()
+    {
+        if (!enemy.isAlive || enemy.IsDead || Camera.Main is not { } camera)
+            return false;
+        var eye = camera.Node.Position;
+        return !Cast.Line(eye, Node.Position + Vector3.Down * HeadBelowBar, SightBlockers, triggers: false)
+            || !Cast.Line(eye, enemy.bloodPoint.Position, SightBlockers, triggers: false);
     }
 }

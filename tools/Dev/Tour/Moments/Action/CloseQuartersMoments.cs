@@ -158,4 +158,30 @@ public static class CloseQuartersMoments
         photo.Take("baton-beside");
         game.Release(Key.MouseLeft);
     }
+
+    /// <summary>An enemy on each side of the hero, the camera turned to the one on his right: the baton swings at it.</summary>
+    [Moment("close-fight-aimed")]
+    internal static void Aimed(Photographer photo)
+    {
+        using var game = Driver.InCity();
+        game.Hero.Immortal = true;
+        game.Wait(1.1f);
+        var baton = game.Lend(WeaponNameList.Baton);
+        foreach (var right in new[] { 1.6f, -1.3f })
+        {
+            var enemy = game.PlaceEnemy("Toilet1", ahead: 0.4f, right);
+            enemy.Health.Setup(1e5f, 1e5f);
+            enemy.agent.Enabled = false;
+        }
+        game.TurnCamera(right: 55);
+        var struck = false;
+        baton.PerformAttackEvent += _ => struck = true;
+        game.Press(Key.MouseLeft);
+        game.WaitUntil(() => struck, seconds: 2);
+        game.Wait(0.15f);
+        photo.Take("baton-at-the-one-looked-at");
+        game.Wait(1.2f);
+        photo.Take("after-a-few-blows");
+        game.Release(Key.MouseLeft);
+    }
 }

@@ -33,6 +33,29 @@ public static class VehicleMoments
         FilmBoarding(photo, game, car, "out", every: 0.2f);
     }
 
+    /// <summary>A taxi and a motorcycle side by side: the button names whichever the hero stands nearer, and takes it.</summary>
+    [Moment("vehicles-two-offers")]
+    internal static void TwoOffers(Photographer photo)
+    {
+        using var game = Driver.InCity();
+        var taxi = game.Park(Fleet.Taxi);
+        var motorcycle = PoolManager.Instance.GetFromPool<DrivableVehicle>(
+            Fleet.Motorcycle.Template,
+            taxi.Node.ToWorldPoint(new(-3.4f, 0, -0.5f)),
+            taxi.Node.Rotation
+        );
+        game.Teleport(taxi.Node.ToWorldPoint(new(-1.5f, 0, 1.4f)), taxi.Node.EulerAngles.Y + 150);
+        game.Wait(1);
+        photo.Take("by-the-taxi");
+        game.Teleport(motorcycle.Node.ToWorldPoint(new(-0.9f, 0, -0.4f)), taxi.Node.EulerAngles.Y + 150);
+        game.Wait(1);
+        photo.Take("by-the-motorcycle");
+        game.Tap(KeyTable.Vehicle);
+        game.WaitUntil(() => game.Hub.inVehicle, seconds: 8);
+        game.Wait(1.5f);
+        photo.Take("on-the-motorcycle");
+    }
+
     /// <summary>The hero sets off for a taxi's door, and the taxi is taken out of reach before he gets there.</summary>
     [Moment("vehicles-offer-gone")]
     internal static void OfferGone(Photographer photo)

@@ -1,4 +1,5 @@
 using Content.City;
+using Content.Vehicles;
 using Content.Waves;
 
 namespace Dev.Tour;
@@ -86,6 +87,29 @@ public static class WaveMoments
         }
 
         void Picture() => sheet.Add($"{Clock.SinceSceneLoad:F1} s");
+    }
+
+    /// <summary>Two enemies hit, one of them behind a van: only the one in sight shows its bar.</summary>
+    [Moment("waves-bars")]
+    internal static void Bars(Photographer photo)
+    {
+        using var game = Driver.InCity();
+        game.Hero.Immortal = true;
+        var hero = game.Hero.Node;
+        var hidden = game.PlaceEnemy("Toilet1", ahead: 9.6f, right: 2.5f);
+        var seen = game.PlaceEnemy("Toilet3", ahead: 9, right: -2.5f);
+        PoolManager.Instance.GetFromPool<DrivableVehicle>(
+            Fleet.Van.Template,
+            hero.Position + hero.Forward * 8 + hero.Right * 2.5f,
+            Quaternion.Euler(0, hero.EulerAngles.Y + 90, 0)
+        );
+        foreach (var enemy in new[] { hidden, seen })
+        {
+            enemy.agent.Enabled = false;
+            enemy.OnHit(DamageType.Bullet, game.Hero, 35, enemy.bloodPoint.Position, Vector3.Zero);
+        }
+        game.Wait(0.5f);
+        photo.Take("one-behind-a-van");
     }
 
     [Moment("waves-street")]

@@ -41,6 +41,14 @@ internal static class RewardMoments
         game.Tap(KeyTable.FreeMoney);
         game.Wait(0.5f);
         photo.Take("help");
+        game.Tap(KeyTable.Back);
+
+        // The longest tier's notice, once typed out whole.
+        var tracker = AchievementManager.Instance;
+        var longest = tracker.data.SelectMany(group => group.achievements).MaxBy(tier => tier.Description.Length)!;
+        tracker.AddAchievementProgress(longest.eAchievement, longest.Require, isAddValue: false);
+        game.WaitUntil(() => tracker.message!.Text.EndsWith(" Completed", StringComparison.Ordinal), 5);
+        photo.Take("notice");
     }
 
     [Moment("rewards-loans")]
