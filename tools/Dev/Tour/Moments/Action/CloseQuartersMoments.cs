@@ -184,4 +184,24 @@ public static class CloseQuartersMoments
         photo.Take("after-a-few-blows");
         game.Release(Key.MouseLeft);
     }
+
+    /// <summary>A tap at the hero's side, the crosshair on the spout that it holds out towards him: the pistol hits it.</summary>
+    [Moment("close-shot")]
+    internal static void Shot(Photographer photo)
+    {
+        using var game = Driver.InCity();
+        game.Hero.Immortal = true;
+        TargetManager.Instance.UseAutoAim = false;
+        game.Wait(1.1f);
+        game.Lend(WeaponNameList.Varrin);
+        var tap = game.PlaceEnemy("Toilet3", ahead: 1.6f, right: 1.2f);
+        tap.Health.Setup(1e5f, 1e5f);
+        tap.agent.Enabled = false;
+        game.Wait(0.5f);
+        game.LookAt(tap.Node.ToWorldPoint(new(0, 1.5f, 0.8f)));
+        photo.Take("aim-at-spout");
+        game.Hold(Key.MouseLeft, seconds: 0.05f);
+        game.Wait(0.25f);
+        photo.Take("spout-shot");
+    }
 }
