@@ -416,6 +416,14 @@ public class RewardTests
         game.Wait(FreeGiftsUI.KeysWaitSeconds);
         game.Tap(KeyTable.Skills[2]);
         game.WaitForPopup<PopupReceive>(seconds: 2);
+        Assert.Equal(GiftType.FirstAidKit, gifts.gifts[2].giftType);
+        game.Hero.Health.Set(game.Hero.Health.Max / 2);
+
+        // Escape takes the gift as CLAIM does, and goes back to play rather than on to the pause menu.
+        game.Tap(Key.Escape);
+        Assert.False(UIGame.Instance.popupReceive.IsOpen);
+        Assert.True(game.IsPlayRunning);
+        Assert.True(game.Hero.Health.Current > game.Hero.Health.Max / 2);
     }
 
     [Fact]

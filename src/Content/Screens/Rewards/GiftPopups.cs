@@ -62,6 +62,9 @@ public static class GiftPopups
         var gift = giftArea.Prize(null, Dock.Top(0, 30, 180, 180));
         var buttons = popup.Body.Row("Buttons", Dock.BottomStrip(70, y: 8), gap: 20);
         popup.Board.Confetti();
+        var claim = buttons.Button("CLAIM", Tone.Primary, Dock.Sized(230, 70)).WithKey(KeyTable.Confirm);
+        // Escape leaves this popup as it leaves every screen: by taking the reward, never by dropping it.
+        claim.Node.Add(new Shortcut { Key = KeyTable.Back });
         return popup.Holder.Add(
             new PopupReceive
             {
@@ -73,7 +76,7 @@ public static class GiftPopups
                 gift = gift,
                 giftCaption = giftArea.Text("", Fonts.Heading, Dock.TopStrip(44, y: 222)),
                 giftPictures = [.. Gifts.Select(data => data.icon)],
-                claimBtn = buttons.Button("CLAIM", Tone.Primary, Dock.Sized(230, 70)).WithKey(KeyTable.Confirm),
+                claimBtn = claim,
                 claimX2Btn = buttons.Button("CLAIM x2", Tone.Reward, Dock.Sized(230, 70)),
             }
         );
