@@ -150,10 +150,7 @@ public static class CloseQuartersMoments
         game.Wait(2.5f);
         // Looking between the way the hero came and where the enemy stands, to see both.
         game.TurnCamera(right: -60);
-        var struck = false;
-        baton.PerformAttackEvent += _ => struck = true;
-        game.WaitUntil(() => struck, seconds: 2);
-        game.Wait(0.15f);
+        WaitForTheBlow(game, baton);
         photo.Take("baton-beside");
         game.Release(Key.MouseLeft);
     }
@@ -171,15 +168,21 @@ public static class CloseQuartersMoments
             game.PlaceSparringEnemy("Toilet1", ahead: 0.4f, right, rooted: true);
         }
         game.TurnCamera(right: 55);
-        var struck = false;
-        baton.PerformAttackEvent += _ => struck = true;
         game.Press(Key.MouseLeft);
-        game.WaitUntil(() => struck, seconds: 2);
-        game.Wait(0.15f);
+        WaitForTheBlow(game, baton);
         photo.Take("baton-at-the-one-looked-at");
         game.Wait(1.2f);
         photo.Take("after-a-few-blows");
         game.Release(Key.MouseLeft);
+    }
+
+    /// <summary>Waits until the weapon strikes, and a moment more for the blow to show.</summary>
+    private static void WaitForTheBlow(Driver game, Weapon weapon)
+    {
+        var struck = false;
+        weapon.PerformAttackEvent += _ => struck = true;
+        game.WaitUntil(() => struck, seconds: 2);
+        game.Wait(0.15f);
     }
 
     /// <summary>A tap at the hero's side, the crosshair on the spout that it holds out towards him: the pistol hits it.</summary>
