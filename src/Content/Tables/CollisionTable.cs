@@ -30,9 +30,9 @@ public static class CollisionTable
         LayerMatrix.MeetOnly(Layers.Goal, Layers.Character | Layers.BigDynamic);
         LayerMatrix.MeetOnly(Layers.HeroSensor, Moving | Layers.Goal);
 
-        // These are only there to be seen, or to keep the camera out.
+        // These are only there to be seen, to keep the camera out, or to be shot.
         LayerMatrix.Set(
-            Layers.FarCity | Layers.MiniMap | Layers.Portrait | Layers.CameraObstacle,
+            Layers.FarCity | Layers.MiniMap | Layers.Portrait | Layers.CameraObstacle | Layers.HitShell,
             LayerMask.All,
             meet: false
         );

@@ -90,6 +90,17 @@ public static partial class WaveFighters
         fighter.shadow = HeroMotor.AddShadow(root, bulk.Radius * 2.2f);
     }
 
+    /// <summary>
+    /// A box round the whole model, in its own metres, that only shots meet: a spout, a lid or a handle that stands out
+    /// of the capsule is hit where the crosshair sees it. It stands on a node of its own, so that it bumps nobody.
+    /// </summary>
+    private static void AddHitShell(BaseCharacter fighter, Bounds model)
+    {
+        var shell = fighter.Node.Child("HitShell");
+        shell.Layer = Layers.HitShell;
+        fighter.hitShell = shell.Add(new BoxCollider { Center = model.Center, Size = model.Size });
+    }
+
     /// <summary>A body of the fighter's size that only the camera meets, and looks through while it fades the fighter.</summary>
     private static void AddCameraShell(Node root, (float Radius, float Height) bulk)
     {

@@ -154,9 +154,10 @@ public static partial class WaveFighters
                 model.Add(new SkinnedRenderer(fixture.Mesh, bones) { Anchor = body });
                 var enemy = root.Add(rule(body, [.. fixture.Muzzles.Select(at => at - fixture.Bones[Joints.Body])]));
                 root.Add(new EventAtk { toiletEnemy = enemy });
-                // A plunger's handle stands above the capsule that takes its hits, and the bar goes over that.
+                // A plunger's handle stands above its capsule, and the bar goes over that.
                 var top = MathF.Max(fixture.Bulk.Height, fixture.Mesh.Bounds.Max.Y);
                 Equip(enemy, model, machine.Value, fixture.Bulk, top, fixture.Scale, reach);
+                AddHitShell(enemy, fixture.Mesh.Bounds);
             }
         );
     }

@@ -27,6 +27,9 @@ public static class Layers
     /// <summary>What only the camera bumps into, such as the leaves of trees that cannot fade.</summary>
     public static readonly Layer CameraObstacle = new(22);
 
+    /// <summary>What a fighter's model holds out past the capsule that it walks in: only shots meet it.</summary>
+    public static readonly Layer HitShell = new(23);
+
     /// <summary>Vehicles.</summary>
     public static readonly Layer BigDynamic = new(14);
 

@@ -20,6 +20,9 @@ public sealed class CameraSweepTests
 
     /// <summary>Below this alpha a faded thing is no longer seen, and above the other it still hides what is behind it.</summary>
     private const float Unseen = 0.05f;
+
+    /// <summary>Nearer than this to a vehicle's box, its hull fills the picture.</summary>
+    private const float HullClearance = 0.9f;
     private const float Opaque = 0.9f;
 
     [Fact]
@@ -60,15 +63,23 @@ public sealed class CameraSweepTests
     public void After_a_climb_the_hero_is_in_the_picture()
     {
         using var game = Driver.InCity();
-        var (place, _) = Driver.PlacesBeforeWalls(lowest: 3, highest: 6, away: 1.5f).First();
+        var (place, top) = Driver.PlacesBeforeWalls(lowest: 11, highest: 16, away: 2.5f).First();
         game.StandAt(place);
+        Watch(game, "jumping onto a wall", game.JumpOntoWall);
         game.Press(Key.W);
-        Watch(game, "climbing a wall", () => game.Wait(4));
+        game.WaitUntil(() => game.HeroPose == "PullUp", seconds: 10);
         game.Release(Key.W);
         Watch(game, "standing on the roof", () => game.Wait(1.5f));
+        Assert.Equal(top, game.HeroPosition.Y, 0.05f);
 
-        var (tall, _) = Driver.PlacesBeforeWalls(lowest: 11, highest: 16, away: 2.5f).First();
-        game.StandAt(tall);
+        // Not only his head over the roof's edge, with the sky above it: his feet too, well inside the picture, and a
+        // view that has come down from looking up the wall.
+        var (eye, feet) = (game.Camera.Node.Position, game.HeroPosition + Vector3.Up * 0.2f);
+        Assert.InRange(game.Camera.WorldToViewport(feet).Y, 0.15f, 0.95f);
+        Assert.True(game.Camera.Node.Forward.Y < 0.2f, $"looking {game.Camera.Node.Forward}");
+        Assert.False(Cast.Line(eye, feet, Layers.Static, out var edge, triggers: false), $"{edge.Collider?.Node.Name}");
+
+        game.StandAt(place);
         game.TurnCamera(right: 20, up: 10, frames: 10);
         game.Hold([Key.W, Key.Space], seconds: 0.1f);
         game.Press(Key.W);
@@ -125,6 +136,28 @@ public sealed class CameraSweepTests
         Watch(game, "looking round", () => game.TurnCamera(right: 120, frames: 30), tank);
     }
 
+    /// <summary>
+    /// A passer-by a little beyond the near plane, between the lens and the hero, fills a third of the picture and
+    /// fades; one as near beside the lens but behind it, or one at the hero's side, is not in the way and stays.
+    /// </summary>
+    [Theory]
+    [InlineData(2, -0.4f, true)]
+    [InlineData(-1.2f, 0, false)]
+    [InlineData(3, 1.8f, false)]
+    public void A_passer_by_fades_where_he_comes_between_the_lens_and_the_hero(float ahead, float right, bool fades)
+    {
+        using var game = Driver.InCity();
+        game.Teleport(Driver.OpenRoad);
+        game.Wait(1.2f);
+        var lens = game.Hero.Node.ToLocalPoint(game.Camera.Node.Position);
+        var person = game.PlacePerson(People.Clerk, ahead: lens.Z + ahead, right: lens.X + right);
+        var looks = person.Node.GetInChildren<TransparentCollision>()!.Node;
+        game.Wait(0.5f);
+
+        var alpha = TransparencyManager.GetAlpha(looks);
+        Assert.True(fades ? alpha < Opaque / 2 : alpha > Opaque, $"alpha {alpha:0.00}");
+    }
+
     public static TheoryData<string> Vehicles => [.. Fleet.All.Select(design => design.Template.Name)];
 
     /// <summary>Plays, and checks every frame.</summary>
@@ -163,6 +196,11 @@ public sealed class CameraSweepTests
         if (vehicle is null && Vector3.Distance(eye, head) < HairReach)
             return $"the lens is in the hero's hair, {Vector3.Distance(eye, head):0.00} m from the middle of his head";
 
+        // While the hero walks up to it, the vehicle is a wall like any other.
+        var isFollowed = vehicle is not null && CameraManager.Instance.CameraTarget == vehicle.Node;
+        if (isFollowed && HullGap(vehicle!.Node, eye) is < HullClearance and var gap)
+            return $"the lens is {gap:0.00} m from {vehicle.Node.Name}'s hull, which fills the picture";
+
         var followed = vehicle?.Node ?? game.Hero.Node;
         var middle = followed.Position + followed.Up;
         var onScreen = camera.WorldToViewport(middle);
@@ -171,6 +209,20 @@ public sealed class CameraSweepTests
         if (Cast.Line(eye, middle, Layers.Static, out var wall, triggers: false) && Hides(wall.Collider))
             return $"{followed.Name} is hidden behind {Describe(wall.Collider)}";
         return null;
+    }
+
+    /// <summary>
+    /// How far the lens is from a vehicle's box, unless right under it: there, as under a helicopter, the camera has
+    /// no way out of it.
+    /// </summary>
+    private static float? HullGap(Node vehicle, Vector3 eye)
+    {
+        var box = CameraCollision.Instance.VehicleBox(vehicle);
+        var local = vehicle.ToLocalPoint(eye);
+        var nearest = box.ClosestPoint(local);
+        return nearest.X == local.X && nearest.Z == local.Z && local.Y < box.Min.Y
+            ? null
+            : Vector3.Distance(nearest, local);
     }
 
     /// <summary>The corners, the middles of the edges and the middle of the near plane: what is drawn nearest.</summary>

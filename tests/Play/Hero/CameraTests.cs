@@ -112,7 +112,8 @@ public sealed class CameraTests
         var tree = game.StandBeforeFadingTree();
         Assert.InRange(TransparencyManager.GetAlpha(tree), 0, 0.05f);
         Assert.True(tree.Require<MeshRenderer>().Enabled);
-        game.Hold(Key.W, seconds: 1.2f);
+        // Far enough on that the trunk no longer stands between the camera and his feet.
+        game.Hold(Key.W, seconds: 1.8f);
         game.Wait(1);
         Assert.Equal(1, TransparencyManager.GetAlpha(tree));
 

@@ -99,4 +99,63 @@ public sealed class FightTests
 
         void Count(float damage, HitEntity? owner) => hits++;
     }
+
+    /// <summary>
+    /// Each kind of plumbing that fights with its fists, close by, ahead of the hero, at his side or behind him, shot with
+    /// both pistols at the top of its model and at its middle: the crosshair finds it there, and every shot fired while
+    /// the crosshair is on it lands, though the gun is held out to one side of the hero.
+    /// </summary>
+    [Theory]
+    [InlineData("Toilet1", 1.5f, 0.3f)]
+    [InlineData("Toilet2", 2.2f, -1)]
+    [InlineData("Toilet3", 3, 1)]
+    [InlineData("Toilet4", 2, -0.5f)]
+    [InlineData("Toilet3", 0.3f, -2.2f)]
+    [InlineData("Toilet1", -0.5f, 2)]
+    public void Pistol_shots_at_the_head_or_middle_of_an_enemy_close_by_land(string kind, float ahead, float right)
+    {
+        using var game = Driver.InCity();
+        game.Hero.Immortal = true;
+        TargetManager.Instance.UseAutoAim = false;
+        game.Wait(1.1f);
+        var enemy = game.PlaceEnemy(kind, ahead, right);
+        enemy.Health.Setup(1e5f, 1e5f);
+        var hits = 0;
+        enemy.DamageEvent += (_, _) => hits++;
+        var missed = new List<string>();
+        var (aimed, fired) = (0, 0);
+        foreach (var gun in new[] { WeaponNameList.Varrin, WeaponNameList.Magnum })
+        {
+            var pistol = (RangedWeapon)game.Lend(gun);
+            pistol.AfterAttackEvent += _ => fired++;
+            foreach (var head in new[] { true, false })
+                for (var shot = 0; shot < 3; shot++)
+                {
+                    // The bar floats a quarter metre over the top of the model.
+                    var height = head
+                        ? enemy.healthBar.Node.Position.Y - enemy.Node.Position.Y - 0.5f
+                        : enemy.NPCShootVectorOffset.Y;
+                    game.LookAt(enemy.Node.Position + Vector3.Up * height);
+                    var onIt =
+                        Cast.Ray(
+                            TargetManager.Instance.GetCameraScreenPointToRay(),
+                            30,
+                            Layers.Character | Layers.HitShell,
+                            out var sight
+                        )
+                        && (sight.Node.Get<HitEntity>() ?? sight.Node.GetInParents<HitEntity>()) == enemy;
+                    var (before, firedBefore) = (hits, fired);
+                    game.Hold(Key.MouseLeft, seconds: 0.05f);
+                    game.Wait(0.7f);
+                    if (!onIt || fired == firedBefore)
+                        continue;
+                    aimed++;
+                    if (hits == before)
+                        missed.Add($"{gun} at the {(head ? "head" : "middle")} from {game.DistanceTo(enemy):0.0} m");
+                }
+        }
+
+        Assert.True(aimed >= 9, $"only {aimed} of 12 shots were fired with the crosshair on the enemy");
+        Assert.True(missed.Count == 0, string.Join(", ", missed));
+    }
 }

@@ -9,7 +9,13 @@ public sealed partial class GameScene
 {
     /// <summary>What a shot can hit.</summary>
     private static readonly LayerMask Shootable =
-        Layers.Static | Layers.Default | Layers.Character | Layers.SmallDynamic | Layers.Debris | Layers.BigDynamic;
+        Layers.Static
+        | Layers.Default
+        | Layers.Character
+        | Layers.HitShell
+        | Layers.SmallDynamic
+        | Layers.Debris
+        | Layers.BigDynamic;
 
     /// <summary>Raised when the hero has died and been back for a moment.</summary>
     private static readonly GameEvent PlayerRespawned = new();

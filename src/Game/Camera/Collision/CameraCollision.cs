@@ -17,14 +17,36 @@ public sealed class CameraCollision : Component
     /// <summary>How far the corners of the usual near plane are from the eye, in metres.</summary>
     private const float LensRadius = 0.35f;
 
-    /// <summary>How near the lens a see-through thing, such as a passer-by, starts to fade even off the line of sight.</summary>
-    private const float LensReach = 1.5f;
+    /// <summary>How near the lens a see-through thing fades wherever it is: so near, the near plane may cut it.</summary>
+    private const float LensReach = 0.6f;
+
+    /// <summary>
+    /// How far from the lens the collider of a see-through thing that the lens is inside may be, as the trunk of a tree
+    /// whose crown it looks out of.
+    /// </summary>
+    private const float InsideReach = 4;
+
+    /// <summary>The columns and rows of the rays across the picture that measure what a see-through thing covers.</summary>
+    private const int CoverColumns = 9;
+    private const int CoverRows = 7;
+
+    /// <summary>
+    /// The share of those rays that a see-through thing on this side of the target must meet to fade: a passer-by
+    /// two and a half metres from the lens meets about so many, one by the target's side far fewer.
+    /// </summary>
+    private const float LargeShare = 0.07f;
+
+    /// <summary>How many points up the target, from a little above its feet to its head, the lens must see.</summary>
+    private const int TargetPoints = 4;
+    private const float AboveFeet = 0.3f;
 
     /// <summary>The layers that can be in the camera's way. Whatever is on the others needs no marker.</summary>
     public LayerMask Obstacles = LayerMask.All;
 
     private readonly List<CastHit> hits = [];
     private readonly List<Collider> nearLens = [];
+    private readonly List<Collider> parts = [];
+    private readonly Dictionary<Collider, int> covering = [];
     private Config config = null!;
     private TargetCollision targetCollision = null!;
     private SimpleCollision simpleCollision = null!;
@@ -107,9 +129,19 @@ public sealed class CameraCollision : Component
 
     /// <summary>Only a vehicle: the hero's own shoulders are the camera's to pass.</summary>
     private static bool IsOfFollowedVehicle(Collider collider) =>
-        collider.Node.Layer == Layers.BigDynamic
-        && collider.Body is { } body
-        && Sole<CameraManager>.Registered?.CameraTarget.IsUnder(body.Node) == true;
+        collider.Node.Layer == Layers.BigDynamic && ViewCollision.IsFollowed(collider);
+
+    /// <summary>The box round a vehicle's solid parts, along its own axes; empty for a body with none.</summary>
+    public Bounds VehicleBox(Node vehicle)
+    {
+        parts.Clear();
+        vehicle.CollectInChildren(parts);
+        var box = Bounds.Empty;
+        foreach (var part in parts)
+            if (part is { IsRunning: true, IsTrigger: false } && part.Node.Layer == Layers.BigDynamic)
+                box = box.Including(part.BoundsAlong(vehicle));
+        return box;
+    }
 
     private bool TouchesFollowedVehicle(in ConvexShape shape)
     {
@@ -120,17 +152,70 @@ public sealed class CameraCollision : Component
     }
 
     /// <summary>
-    /// Fades whatever see-through thing stands right by the lens, as a passer-by's head beside it or a crown that it
-    /// looks out of: off the line to the target, no cast meets them, yet they would fill a corner of the picture.
+    /// Fades the see-through things that come between the lens and its target: what the lens is in or right by, as a
+    /// crown that it looks out of; whatever hides some of the target from its feet to its head; and whatever on this
+    /// side of the target fills a large part of the picture, as a passer-by a step or two from the lens. Off the line
+    /// to the target, no cast of the modes meets those. What stands behind the lens, beside the target or beyond it,
+    /// or covers little, stays as it is.
     /// </summary>
-    public void ClearTheLens(Vector3 eye)
+    public void ClearTheLens(Camera camera, Vector3 targetHead, Vector3 targetFeet)
     {
         if (!isOn)
             return;
-        foreach (var collider in Overlap.All(ConvexShape.Sphere(eye, LensReach), Obstacles, nearLens, triggers: false))
-            if (GetCollisionClass(collider) == ViewCollision.CollisionClass.IgnoreTransparent)
+        var eye = camera.Node.Position;
+        foreach (var collider in Overlap.All(ConvexShape.Sphere(eye, InsideReach), Obstacles, nearLens, false))
+            if (IsSeeThrough(collider) && IsAtLens(collider, eye))
+                ViewCollision.UpdateTransparency(collider);
+        var lowest = Vector3.MoveTowards(targetFeet, targetHead, AboveFeet);
+        for (var i = 0; i < TargetPoints; i++)
+        {
+            var point = Vector3.Lerp(lowest, targetHead, i / (TargetPoints - 1f));
+            FadeAll(new Ray(eye, point - eye), Vector3.Distance(eye, point));
+        }
+        FadeWhatCovers(camera, MathF.Min(DepthOf(camera, targetHead), DepthOf(camera, targetFeet)));
+    }
+
+    /// <summary>Fades every see-through thing that meets a share of the rays across the picture, up to a depth.</summary>
+    private void FadeWhatCovers(Camera camera, float depth)
+    {
+        var forward = camera.Node.Forward;
+        covering.Clear();
+        for (var column = 0; column < CoverColumns; column++)
+        for (var row = 0; row < CoverRows; row++)
+        {
+            var ray = camera.ViewportToRay(new((column + 0.5f) / CoverColumns, (row + 0.5f) / CoverRows));
+            var length = (depth - camera.NearClip) / Vector3.Dot(ray.Direction, forward);
+            if (length <= 0)
+                continue;
+            foreach (var hit in Cast.RayAll(ray, length, Obstacles, hits, triggers: false))
+                if (IsSeeThrough(hit.Collider))
+                    covering[hit.Collider] = covering.GetValueOrDefault(hit.Collider) + 1;
+        }
+        foreach (var (collider, rays) in covering)
+            if (rays >= LargeShare * CoverColumns * CoverRows)
                 ViewCollision.UpdateTransparency(collider);
     }
+
+    private void FadeAll(Ray ray, float length)
+    {
+        foreach (var hit in Cast.RayAll(ray, length, Obstacles, hits, triggers: false))
+            if (IsSeeThrough(hit.Collider))
+                ViewCollision.UpdateTransparency(hit.Collider);
+    }
+
+    /// <summary>
+    /// Whether the lens is right by a see-through collider, or inside the box of what shows of its thing, as of a crown
+    /// round a trunk: the crown has no collider of its own for a ray to meet.
+    /// </summary>
+    private static bool IsAtLens(Collider collider, Vector3 eye) =>
+        Vector3.Distance(collider.Bounds.ClosestPoint(eye), eye) <= LensReach
+        || TransparencyManager.LooksOf(ViewCollision.Fading(collider)) is { } looks && looks.Contains(eye);
+
+    private static float DepthOf(Camera camera, Vector3 point) =>
+        Vector3.Dot(point - camera.Node.Position, camera.Node.Forward);
+
+    private bool IsSeeThrough(Collider collider) =>
+        GetCollisionClass(collider) == ViewCollision.CollisionClass.IgnoreTransparent;
 
     /// <summary>
     /// How far the camera may move in a short step of its own, such as a cornered camera's rise. What the camera

@@ -44,6 +44,18 @@ public sealed class TransparencyManager : Component
 
     private static MeshRenderer? SkinOf(Node obj) => obj.Get<MeshRenderer>() ?? obj.GetInChildren<SkinnedRenderer>();
 
+    /// <summary>
+    /// The box round what shows of a thing, if it shows: a figure's is its collider's, for its skins are boxed loosely
+    /// enough for any pose, and by that box a passer-by two metres off would be at the lens.
+    /// </summary>
+    public static Bounds? LooksOf(Node obj) =>
+        SkinOf(obj) switch
+        {
+            SkinnedRenderer when obj.Get<Collider>() is { IsRunning: true } collider => collider.Bounds,
+            { } renderer => renderer.Bounds,
+            null => null,
+        };
+
     /// <summary>Says that the camera looks through a thing now.</summary>
     public void UpdateObject(Node obj) =>
         objects[obj] = new(
@@ -83,10 +95,10 @@ public sealed class TransparencyManager : Component
     /// </summary>
     private float FadedAlpha(Node obj)
     {
-        if (SkinOf(obj) is not { } renderer || Camera.Main is not { } camera)
+        if (LooksOf(obj) is not { } bounds || Camera.Main is not { } camera)
             return TransparencyMax;
         var eye = camera.Node.Position;
-        var gap = Vector3.Distance(renderer.Bounds.ClosestPoint(eye), eye);
+        var gap = Vector3.Distance(bounds.ClosestPoint(eye), eye);
         return TransparencyMax * Scalar.Clamp01((gap - GoneWithin) / (HalfFrom - GoneWithin));
     }
 

@@ -38,7 +38,10 @@ public abstract class ViewCollision(CameraCollision owner, Config config)
     }
 
     public static void UpdateTransparency(Collider collider) =>
-        TransparencyManager.Instance.UpdateObject(collider.Node.Get<TransparentCollision>()?.Fades ?? collider.Node);
+        TransparencyManager.Instance.UpdateObject(Fading(collider));
+
+    /// <summary>What fades when the camera meets a see-through collider.</summary>
+    public static Node Fading(Collider collider) => collider.Node.Get<TransparentCollision>()?.Fades ?? collider.Node;
 
     /// <summary>The free distance, between the minimum and the wanted one.</summary>
     public float Process(Vector3 cameraTarget, Vector3 cameraDir, float distance) =>
@@ -53,9 +56,14 @@ public abstract class ViewCollision(CameraCollision owner, Config config)
     protected float CastSphere(Ray ray, float radius, float length) =>
         NearestSolid(Cast.SphereAll(ray, radius, length, owner.Obstacles, hits, triggers: false));
 
-    /// <summary>The body that the camera follows is never in its way.</summary>
-    private static bool IsFollowed(Collider collider) =>
-        collider.Body is { } body && Sole<CameraManager>.Registered?.CameraTarget.IsUnder(body.Node) == true;
+    /// <summary>
+    /// The body that the camera follows is never in its way, nor a body hung from it, such as a tank's turret on its
+    /// hinge.
+    /// </summary>
+    public static bool IsFollowed(Collider collider) =>
+        collider.Body is { } body
+        && Sole<CameraManager>.Registered?.CameraTarget is { } target
+        && (target.IsUnder(body.Node) || body.Node.IsUnder(target));
 
     /// <summary>Also fades all that is see-through, even beyond the first solid thing.</summary>
     private float NearestSolid(List<CastHit> found)

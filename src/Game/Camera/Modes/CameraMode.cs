@@ -78,13 +78,20 @@ public abstract partial class CameraMode : Component
 
     /// <summary>
     /// Has the last word in a frame. A flick of the mouse, a blend or a jolt can each carry the camera into a wall
-    /// before the eased distance has heard of it.
+    /// before the eased distance has heard of it. Once the camera is placed for good, what comes between it and the
+    /// target fades.
     /// </summary>
     public virtual void KeepOutOfWalls()
     {
+        PushOutOfWalls();
+        collision.ClearTheLens(driver.MainCamera, GetTargetHeadPos(), Target.Exists() ? Target.Position : cameraTarget);
+    }
+
+    /// <summary>Moves the camera out of walls and out of the vehicle it follows.</summary>
+    protected virtual void PushOutOfWalls()
+    {
         MainCamera.Position = collision.InFrontOfWalls(GetTargetHeadPos(), cameraTarget, MainCamera.Position);
         MainCamera.Position = collision.OutsideFollowed(cameraTarget, MainCamera.Position);
-        collision.ClearTheLens(MainCamera.Position);
     }
 
     public void SetTargetOffset(Vector3 offset) => targetOffset = offset;

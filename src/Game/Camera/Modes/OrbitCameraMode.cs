@@ -58,6 +58,13 @@ public abstract class OrbitCameraMode : CameraMode
     private const float HeadBelowCrown = 0.3f;
 
     /// <summary>
+    /// How far from a vehicle's box the lens keeps, as a share of the vehicle's length and at least so many metres:
+    /// any nearer, its hull fills the picture.
+    /// </summary>
+    private const float HullClearanceShare = 0.3f;
+    private const float LeastHullClearance = 1;
+
+    /// <summary>
     /// How far from the middle of a turned picture the crosshair may come, as a share of the way to its top or bottom.
     /// </summary>
     private const float AimWithin = 0.6f;
@@ -147,10 +154,10 @@ public abstract class OrbitCameraMode : CameraMode
         UpdateCollision();
     }
 
-    public override void KeepOutOfWalls()
+    protected override void PushOutOfWalls()
     {
         var wanted = MainCamera.Position;
-        base.KeepOutOfWalls();
+        base.PushOutOfWalls();
         // Ease out again from where the wall stopped it.
         if (MainCamera.Position != wanted)
             beforeStep.Distance = targetDistance = MathF.Min(
@@ -159,6 +166,7 @@ public abstract class OrbitCameraMode : CameraMode
             );
         StayBackWhenLookingUp();
         LookDownWhenCornered();
+        KeepClearOfHull();
         KeepClearOfHead();
         KeepChestInPicture();
         KeepAimInPicture();
@@ -201,6 +209,32 @@ public abstract class OrbitCameraMode : CameraMode
         var rise = MathF.Sqrt(HeadClearance * HeadClearance - aside * aside) - (eye.Y - head.Y);
         if (rise > 0)
             MainCamera.Position = collision.StepFreely(eye, eye + Vector3.Up * rise);
+    }
+
+    /// <summary>
+    /// Pressed up to a vehicle, as by a wall at its back with the player looking up, the lens would sit just off the
+    /// hull and see little else. It rises instead until it is clear of the vehicle's box by a margin, rounded over the
+    /// box's edges so that the rise grows smoothly, and looks down over it at the street, unless something overhead
+    /// stops it. Right under a vehicle, as under a helicopter, there is no rising out of its way.
+    /// </summary>
+    private void KeepClearOfHull()
+    {
+        if (!Target.Exists() || Target.Get<CapsuleCollider>() is not null)
+            return;
+        var box = collision.VehicleBox(Target);
+        if (box.IsEmpty)
+            return;
+        var margin = MathF.Max(LeastHullClearance, HullClearanceShare * MathF.Max(box.Size.X, box.Size.Z));
+        var eye = Target.ToLocalPoint(MainCamera.Position);
+        var aside = (box.ClosestPoint(eye) - eye) with { Y = 0 };
+        if (aside.Length() >= margin || (aside == Vector3.Zero && eye.Y < box.Min.Y))
+            return;
+        var lowest = box.Max.Y + MathF.Sqrt(margin * margin - aside.LengthSquared());
+        if (eye.Y < lowest)
+            MainCamera.Position = collision.StepFreely(
+                MainCamera.Position,
+                Target.ToWorldPoint(eye with { Y = lowest })
+            );
     }
 
     /// <summary>

@@ -13,8 +13,17 @@ public sealed class ThirdPersonCameraMode : OnFootCameraMode
     /// <summary>Moves the camera, in world axes, while the hero rides the cargo plane.</summary>
     public Vector3 DisOnPlane;
 
+    /// <summary>
+    /// The share of the way back to the resting pitch that the view goes in a second once a climb is over, and how
+    /// near it must come, in radians, to be back.
+    /// </summary>
+    private const float LevelSharePerSecond = 4;
+    private const float LevelWithin = 0.01f;
+
     private Vector3 oldTargetOffset;
     private bool disableInput;
+    private bool wasClimbing;
+    private bool isLevelling;
 
     public override CameraType Type => CameraType.ThirdPerson;
 
@@ -61,13 +70,34 @@ public sealed class ThirdPersonCameraMode : OnFootCameraMode
 
     protected override void UpdateDir()
     {
+        var motor = Sole<PlayerManager>.Find()?.AnimationController;
+        var isClimbing = motor is { IsWallClimbing: true };
         // Looking up a quay would put the camera under water.
         AutoReset =
             Stick != Vector2.Zero
-            && Sole<PlayerManager>.Find()?.AnimationController is { IsWallClimbing: true } motor
-            && motor.Node.Position.Y - motor.SurfaceSensor.CurrWaterSurfaceHeight > HeadroomOverWater;
+            && isClimbing
+            && motor!.Node.Position.Y - motor.SurfaceSensor.CurrWaterSurfaceHeight > HeadroomOverWater;
+        LevelAfterClimb(isClimbing);
         base.UpdateDir();
         MainCamera.Position += DisOnPlane;
+    }
+
+    /// <summary>
+    /// A climb leaves the view looking up the wall, which over the top of it would show the sky and the roof's edge
+    /// with the hero below them. Once the climb is over, the view tips back to its resting pitch, keeping the heading,
+    /// unless the player turns it himself.
+    /// </summary>
+    private void LevelAfterClimb(bool isClimbing)
+    {
+        if (wasClimbing && !isClimbing)
+            isLevelling = true;
+        if (isClimbing || rotationInput)
+            isLevelling = false;
+        wasClimbing = isClimbing;
+        if (!isLevelling)
+            return;
+        rotY = Scalar.Mix(rotY, DefaultElevation, Scalar.Clamp01(LevelSharePerSecond * Clock.Delta));
+        isLevelling = MathF.Abs(rotY - DefaultElevation) > LevelWithin;
     }
 
     /// <summary>Leans the view along the wall, the way the stick points.</summary>

@@ -49,7 +49,12 @@ public sealed partial class TargetManager
     public CastResult CastWithRay(HitEntity? owner, Ray ray, float maxDistance = 0)
     {
         var range = maxDistance > 0 ? maxDistance : Camera.FarClip;
-        var hit = FirstHit(ray, range, ShootingLayerMask);
+        return Land(owner, ray, FirstHit(ray, range, ShootingLayerMask, owner), range);
+    }
+
+    /// <summary>Fills the result with what a shot along a ray meets, if anything, within its range.</summary>
+    private CastResult Land(HitEntity? owner, Ray ray, CastHit? hit, float range)
+    {
         result.HitVector = ray.Direction;
         result.RayLength = hit?.Distance ?? range;
         result.HitPosition = ray.At(result.RayLength);
@@ -77,17 +82,27 @@ public sealed partial class TargetManager
             (result.HitPosition, result.HitEntity) = (hit.Point, inside);
     }
 
-    /// <summary>Shots fly through sensors, but not through a trigger that is somebody's body.</summary>
-    private CastHit? FirstHit(Ray ray, float range, LayerMask layers)
+    /// <summary>
+    /// Shots fly through sensors, but not through a trigger that is somebody's body; nor through the shooter, whose gun
+    /// may be held out to one side of the line that it fires along.
+    /// </summary>
+    private CastHit? FirstHit(Ray ray, float range, LayerMask layers, HitEntity? shooter = null)
     {
         foreach (var hit in hits.AsSpan(0, Cast.RayAll(ray, range, layers, hits)))
         {
-            if (!hit.Collider.IsTrigger || hit.Node.Get<HitEntity>() is not null)
+            if (hit.Collider.IsTrigger && hit.Node.Get<HitEntity>() is null)
+                continue;
+            if (shooter is null || EntityAt(hit)?.Whole != shooter.Whole)
                 return hit;
         }
         return null;
     }
 
+    /// <summary>
+    /// The shot strays from the crosshair's line by the scatter, and flies from the gun to where that line meets
+    /// something. Whatever stands between the gun and that point takes it; if nothing does, it lands there, so that a
+    /// line from the hand which only grazes the foe under the crosshair still hits him.
+    /// </summary>
     private CastResult ShootFromMuzzle(
         HitEntity owner,
         Node muzzle,
@@ -98,15 +113,23 @@ public sealed partial class TargetManager
         bool humanoidShoot
     )
     {
-        var aim = AimThrough(CurrCrosshairPosition);
-        var aimPoint = aim.At(FirstHit(aim, Camera.FarClip, ShootingLayerMask)?.Distance ?? Camera.FarClip);
+        var crosshair = AimThrough(CurrCrosshairPosition);
+        var aim = new Ray(crosshair.Origin, (crosshair.Direction + scatterVector).Normalized);
+        var aimHit = FirstHit(aim, Camera.FarClip, ShootingLayerMask, owner);
+        var aimPoint = aim.At(aimHit?.Distance ?? Camera.FarClip);
         var start = muzzle.Position;
         if (humanoidShoot)
             start = owner.Node.ToWorldPoint(new(owner.Node.ToLocalPoint(start).X, HumanoidWeaponHoldPosition.Y, 0));
-        var direction = (aimPoint - start).Normalized;
-        if (!ignoreMuzzleDirection && Vector3.Dot(direction, muzzle.Forward) < 0)
-            direction = aim.Direction;
-        shotDirVector = (direction + scatterVector).Normalized;
-        return CastWithRay(owner, new Ray(start, shotDirVector), range);
+        var way = aimPoint - start;
+        if (!ignoreMuzzleDirection && Vector3.Dot(way, muzzle.Forward) < 0)
+        {
+            shotDirVector = aim.Direction;
+            return CastWithRay(owner, new Ray(start, aim.Direction), range);
+        }
+        var (line, reach) = (new Ray(start, shotDirVector = way.Normalized), way.Length());
+        if (aimHit is not { } target || reach > range)
+            return CastWithRay(owner, line, range);
+        var between = FirstHit(line, reach, ShootingLayerMask, owner);
+        return Land(owner, line, between ?? target with { Distance = reach }, range);
     }
 }

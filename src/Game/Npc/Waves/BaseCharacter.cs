@@ -18,6 +18,10 @@ public abstract class BaseCharacter : HitEntity
     public Animator anim = null!;
     public Body rig = null!;
     public Node shadow = null!;
+
+    /// <summary>Takes the shots at what its model holds out past its capsule, such as a tap's spout; only while it lives.</summary>
+    public Collider? hitShell;
+
     public bool isAlive;
 
     private Vector3? facedPoint;
@@ -60,6 +64,7 @@ public abstract class BaseCharacter : HitEntity
         (KilledByAbility, LastHitOwner) = (WeaponNameList.None, null);
         rig.IsKinematic = true;
         MainCollider?.Enabled = true;
+        hitShell?.Enabled = true;
         anim.Rebind();
     }
 
@@ -67,6 +72,7 @@ public abstract class BaseCharacter : HitEntity
     {
         (isAlive, agent.Enabled, shadow.Active) = (false, false, false);
         MainCollider?.Enabled = false;
+        hitShell?.Enabled = false;
     }
 
     /// <summary>Is thrown backwards in one arc, onto ground that can be walked on.</summary>

@@ -84,7 +84,7 @@ public abstract class Collider : Component, INodeWatcher
     void INodeWatcher.OnLayerChanged() => NoteNewRole();
 
     /// <summary>The box around the collider, in metres along a node's axes or else the world's.</summary>
-    internal Bounds BoundsAlong(Node? axes)
+    public Bounds BoundsAlong(Node? axes)
     {
         var bounds = Bounds.Empty;
         for (var i = 0; i < ShapeCount; i++)

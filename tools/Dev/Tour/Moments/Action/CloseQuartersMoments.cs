@@ -35,6 +35,42 @@ public static class CloseQuartersMoments
         photo.Take("trunk-between");
     }
 
+    /// <summary>A passer-by and then an enemy two metres out, between the lens and the hero: a third of the picture.</summary>
+    [Moment("close-between")]
+    internal static void Between(Photographer photo)
+    {
+        using var game = Driver.InCity();
+        game.Hero.Immortal = true;
+        game.Teleport(Driver.OpenRoad);
+        game.Wait(1.2f);
+        var lens = game.Hero.Node.ToLocalPoint(game.Camera.Node.Position);
+        game.PlacePerson(People.Clerk, ahead: lens.Z + 2, right: lens.X - 0.4f);
+        game.Wait(0.5f);
+        photo.Take("passer-by");
+        game.PlaceEnemy("Toilet1", ahead: lens.Z + 2.2f, right: lens.X + 0.4f);
+        game.Wait(0.3f);
+        photo.Take("enemy");
+    }
+
+    /// <summary>Up the wall of a building and onto its roof: the camera follows the hero over the edge.</summary>
+    [Moment("close-climb")]
+    internal static void Climb(Photographer photo)
+    {
+        using var game = Driver.InCity();
+        var (place, _) = Driver.PlacesBeforeWalls(lowest: 11, highest: 16, away: 2.5f).First();
+        game.StandAt(place);
+        game.JumpOntoWall();
+        game.Press(Key.W);
+        game.Wait(1.5f);
+        photo.Take("on-the-wall");
+        game.WaitUntil(() => game.HeroPose == "PullUp", seconds: 10);
+        game.Wait(0.4f);
+        photo.Take("over-the-edge");
+        game.Release(Key.W);
+        game.Wait(1.5f);
+        photo.Take("on-the-roof");
+    }
+
     [Moment("close-tank")]
     internal static void Tank(Photographer photo)
     {
@@ -147,5 +183,25 @@ public static class CloseQuartersMoments
         game.Wait(1.2f);
         photo.Take("after-a-few-blows");
         game.Release(Key.MouseLeft);
+    }
+
+    /// <summary>A tap at the hero's side, the crosshair on the spout that it holds out towards him: the pistol hits it.</summary>
+    [Moment("close-shot")]
+    internal static void Shot(Photographer photo)
+    {
+        using var game = Driver.InCity();
+        game.Hero.Immortal = true;
+        TargetManager.Instance.UseAutoAim = false;
+        game.Wait(1.1f);
+        game.Lend(WeaponNameList.Varrin);
+        var tap = game.PlaceEnemy("Toilet3", ahead: 1.6f, right: 1.2f);
+        tap.Health.Setup(1e5f, 1e5f);
+        tap.agent.Enabled = false;
+        game.Wait(0.5f);
+        game.LookAt(tap.Node.ToWorldPoint(new(0, 1.5f, 0.8f)));
+        photo.Take("aim-at-spout");
+        game.Hold(Key.MouseLeft, seconds: 0.05f);
+        game.Wait(0.25f);
+        photo.Take("spout-shot");
     }
 }
