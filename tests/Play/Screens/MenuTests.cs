@@ -302,13 +302,19 @@ public sealed class MenuTests
         Assert.Equal(6000, PlayerInfoManager.Money);
     }
 
-    [Fact]
-    public void A_plainly_collected_daily_reward_is_stored_at_once()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_plainly_collected_daily_reward_is_stored_at_once(bool byEscape)
     {
         using var game = Driver.InMenu(keepsDailyReward: true);
         game.Click("CLAIM");
         game.Wait(0.5f);
-        game.Click("COLLECT");
+        if (byEscape)
+            game.Tap(Key.Escape);
+        else
+            game.Click("COLLECT");
+        Assert.False(game.Shows("YOUR REWARD"));
         Assert.Equal(500, PlayerInfoManager.Money);
         Assert.Equal(500, BaseProfile.GetValue<int>("MoneyPlayerInfo"));
     }
