@@ -323,6 +323,37 @@ public sealed class WaveTests
         Assert.Equal(bollard.Health.Max, bollard.Health.Current);
     }
 
+    /// <summary>Enemies that come for a hero from the far side of the vehicle he has just left walk round it.</summary>
+    [Fact]
+    public void Enemies_walk_round_a_vehicle_that_the_hero_has_left()
+    {
+        using var game = Driver.InCity();
+        game.Hero.Immortal = true;
+        var vehicle = game.Board(Fleet.Saloon);
+        game.GetOut();
+        game.Wait(1.5f);
+        var box = vehicle.GetVehicleSource().SourceCollider;
+        var across = Vector3.Normalize((box.Node.ToWorldPoint(box.Center) - game.HeroPosition) with { Y = 0 });
+        WaveEnemy[] enemies = [game.PlaceEnemy("Toilet1", ahead: 0), game.PlaceEnemy("Toilet2", ahead: 0)];
+        enemies[0].Node.Position = game.HeroPosition + across * 7;
+        enemies[1].Node.Position = game.HeroPosition + across * 7 + vehicle.Node.Forward * 1.5f;
+        var deepest = float.MinValue;
+        game.AfterFrame = () =>
+        {
+            foreach (var enemy in enemies)
+                deepest = MathF.Max(deepest, enemy.agent.Radius - Clearance(enemy.Node.Position));
+        };
+        game.WaitUntil(() => enemies.All(enemy => enemy.stateType == Attack), seconds: 12);
+        Assert.InRange(deepest, float.MinValue, 0.1f);
+
+        // How far a point stands outside the vehicle's footprint, along the nearer of its two axes.
+        float Clearance(Vector3 point)
+        {
+            var local = Vector3.Abs(box.Node.ToLocalPoint(point) - box.Center) - box.Size / 2;
+            return MathF.Max(local.X, local.Z);
+        }
+    }
+
     [Fact]
     public void A_blast_throws_the_hero_out_of_a_car()
     {

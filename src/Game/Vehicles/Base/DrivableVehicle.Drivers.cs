@@ -64,6 +64,7 @@ public partial class DrivableVehicle
             return;
         oldController?.FinishRelease();
         PoolManager.Instance.ReturnToPool(ComputerDriver);
+        RemoveObstacle();
         ChangeSubstrate(false);
         Status.SetCameraIgnoreCollision();
         Status.Faction = player.Faction;
@@ -177,9 +178,14 @@ public partial class DrivableVehicle
         ConstraintsSetup(isIn: false);
     }
 
+    /// <summary>
+    /// Where the hero leaves it, walkers go round it: enemies that make for him would otherwise walk through it, since
+    /// their bodies only follow their feet.
+    /// </summary>
     private void ParkAfterRelease()
     {
         ChangeSubstrate(true);
+        AddObstacle();
         PoolManager.Instance.ReturnToPool(oldController);
         oldController = null;
     }

@@ -179,6 +179,26 @@ public static class WaveMoments
         photo.Take("number");
     }
 
+    /// <summary>Enemies come for the hero from the far side of the car that he has just left, and go round it.</summary>
+    [Moment("waves-left-car")]
+    internal static void LeftCar(Photographer photo)
+    {
+        using var game = Driver.InCity();
+        game.Hero.Immortal = true;
+        var car = game.Board(Fleet.Saloon);
+        game.GetOut();
+        game.Wait(1.5f);
+        var across = (car.Node.Position - game.HeroPosition) with { Y = 0 };
+        game.Teleport(game.HeroPosition - Vector3.Normalize(across) * 2, across.Yaw);
+        foreach (var right in (float[])[-1, 1.5f])
+            game.PlaceEnemy("Toilet1", ahead: 0).Node.Position =
+                game.HeroPosition + Vector3.Normalize(across) * 9 + car.Node.Forward * right;
+        game.Wait(1.5f);
+        photo.Take("coming");
+        game.Wait(2.5f);
+        photo.Take("beside");
+    }
+
     [Moment("waves-robots")]
     internal static void Robots(Photographer photo)
     {
