@@ -127,6 +127,7 @@ public static class WaveEffects
             Style = Fonts.Title,
             Color = Colors.Gold,
             Height = 0.42f,
+            KeepsInPicture = true,
         };
         root.Add(new BloodText { text = root.Child(Face).Add(text) });
         root.Add(new ClipPlayer { Clips = [Rise], PlaysOnEnable = true });

@@ -19,8 +19,7 @@ public sealed class FightTests
         game.Hero.Immortal = true;
         game.Wait(1.1f);
         var baton = game.Lend(WeaponNameList.Baton);
-        var enemy = game.PlaceEnemy("Toilet1", ahead, right);
-        enemy.Health.Setup(1e5f, 1e5f);
+        var enemy = game.PlaceSparringEnemy("Toilet1", ahead, right);
         var (blows, hits) = (0, 0);
         // It walks round to fight; what counts are the blows struck while it stands at the hero's side.
         baton.PerformAttackEvent += _ => blows += game.DistanceTo(enemy) < Beside ? 1 : 0;
@@ -118,8 +117,7 @@ public sealed class FightTests
         game.Hero.Immortal = true;
         TargetManager.Instance.UseAutoAim = false;
         game.Wait(1.1f);
-        var enemy = game.PlaceEnemy(kind, ahead, right);
-        enemy.Health.Setup(1e5f, 1e5f);
+        var enemy = game.PlaceSparringEnemy(kind, ahead, right);
         var hits = 0;
         enemy.DamageEvent += (_, _) => hits++;
         var missed = new List<string>();

@@ -138,9 +138,7 @@ public class RewardTests
             game.WaitUntil(() => message.Text == text, seconds: 4);
             game.RunFrames(2);
 
-            var room = message.Widget.Rect;
-            var min = room.Min + (room.Size - message.TextSize) * message.Align;
-            var words = Rect.Between(message.Widget.ToScreen(min), message.Widget.ToScreen(min + message.TextSize));
+            var words = message.WordsOnScreen;
             var shown = inside.ScreenRect.Intersection(box.ScreenRect);
             Assert.True(
                 shown.Grown(0.5f).Contains(words.Min) && shown.Grown(0.5f).Contains(words.Max - new Vector2(0.01f)),

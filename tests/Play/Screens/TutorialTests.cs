@@ -402,13 +402,7 @@ public class TutorialTests
             control
                 .GetAllInChildren<Label>()
                 .Where(label => label.Words.Length > 0)
-                .Select(label =>
-                {
-                    var room = label.Widget.Rect;
-                    var min = room.Min + (room.Size - label.TextSize) * label.Align;
-                    var shown = Rect.Between(label.Widget.ToScreen(min), label.Widget.ToScreen(min + label.TextSize));
-                    return (label.Words, shown);
-                })
+                .Select(label => (label.Words, shown: label.WordsOnScreen))
                 .Concat(
                     control
                         .GetAllInChildren<Image>()

@@ -61,6 +61,40 @@ public sealed class QuestTests
         int Metres() => int.Parse(marker.m_DistanceLabel.Text.Replace(" M", ""));
     }
 
+    /// <summary>
+    /// A marker sits over a target in sight; one for a target off the screen or behind the camera waits at the edge
+    /// on the target's side, its arrow pointing there.
+    /// </summary>
+    [Fact]
+    public void A_marker_sits_over_its_target_or_at_the_edge_pointing_to_it()
+    {
+        using var game = Driver.InCity();
+        game.Wait(0.3f);
+        var marks = UIMarkManager.Instance;
+        var (edge, eye) = (marks.m_RectView, Camera.Main!.Node);
+        // In the camera's space, less the height at which a kill marker floats over its target.
+        var cases = new (Vector3 Target, Vector2 Place, Vector2 Pointing)[]
+        {
+            (new(0, -2.4f, 20), new(0.5f, 0.5f), default),
+            (new(60, -2.4f, 10), new(edge.Max.X, 0.5f), Vector2.UnitX),
+            (new(-60, -2.4f, 10), new(edge.Min.X, 0.5f), -Vector2.UnitX),
+            (new(0, 80, 10), new(0.5f, edge.Max.Y), Vector2.UnitY),
+            (new(0, -2.4f, -20), new(0.5f, edge.Min.Y), -Vector2.UnitY),
+        };
+        var containers = cases.Select(each => marks.AddDinamicMark(eye.Child("Target", each.Target), "Kill")).ToList();
+        game.RunFrames(2);
+
+        foreach (var (mark, (target, place, pointing)) in containers.Zip(cases))
+        {
+            var view = mark.mark;
+            var at = view.Node.Position.XY / Screen.Size;
+            Assert.True(Vector2.Distance(place, at) < 0.01f, $"{target}: at {at}, not {place}.");
+            Assert.Equal(pointing != default, view.m_Pointer!.Active);
+            if (pointing != default)
+                Assert.True(Vector2.Dot(pointing, view.Pointing!.Value) > 0.99f, $"{target}: points {view.Pointing}.");
+        }
+    }
+
     /// <summary>A camera that a wall pulls in close would see nothing but the arrow over the hero's head.</summary>
     [Fact]
     public void The_arrow_over_the_hero_keeps_out_of_a_camera_drawn_in_close()

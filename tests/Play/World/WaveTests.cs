@@ -29,6 +29,26 @@ public sealed class WaveTests
         Assert.True(bar.Color.A > 0.9f);
     }
 
+    /// <summary>Close by, a tall boss's head is above the picture, and its bar would lie cut over the HUD.</summary>
+    [Fact]
+    public void A_health_bar_that_the_edge_of_the_picture_would_cut_is_not_drawn()
+    {
+        using var game = Driver.AsRobot();
+        game.Hero.Immortal = true;
+        game.Wait(1.5f);
+        var boss = game.PlaceEnemy(TransformerSpawnerManager.BossName, ahead: 4);
+        boss.agent.Enabled = false;
+        boss.OnHit(DamageType.Bullet, game.Hero, 100, boss.bloodPoint.Position, Vector3.Zero);
+        game.Wait(0.2f);
+        var (bar, eye) = (boss.healthBar, game.Camera);
+        Assert.True(eye.WorldToViewport(bar.Node.Position + eye.Node.Up * bar.fill.Size.Y).Y > 1);
+        Assert.False(bar.fill.Enabled, "A bar cut by the top of the picture is drawn.");
+
+        game.Teleport(game.HeroPosition + game.Hero.Node.Forward * -14);
+        game.Wait(0.5f);
+        Assert.True(bar.fill.Enabled, "The bar of a boss well in sight is not drawn.");
+    }
+
     /// <summary>
     /// Hit once, an enemy in sight shows its bar. A wall between it and the camera hides the bar with the enemy, rather
     /// than leaving it hanging in the air, and death takes it away.

@@ -26,6 +26,15 @@ public sealed partial class Driver
         return enemy;
     }
 
+    /// <summary>Stands an enemy in front of the hero that no number of blows or shots kills, rooted to the spot if asked.</summary>
+    public WaveEnemy PlaceSparringEnemy(string template, float ahead, float right = 0, bool rooted = false)
+    {
+        var enemy = PlaceEnemy(template, ahead, right);
+        enemy.Health.Setup(1e5f, 1e5f);
+        enemy.agent.Enabled = !rooted;
+        return enemy;
+    }
+
     /// <summary>Has a boss knock the hero down, who cannot die of it, and hands back once he lies there.</summary>
     public void KnockDownHero()
     {

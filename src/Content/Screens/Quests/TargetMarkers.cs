@@ -13,7 +13,12 @@ public static class TargetMarkers
         {
             node.Add(new Widget { Place = Dock.Square(34), MayLeaveScreen = true });
             node.Add(
-                new UIMarkViewBase { m_Image = node.Icon(Icons.Target, Dock.Fill()), m_CanvasGroup = node.Add<Group>() }
+                new UIMarkViewBase
+                {
+                    m_Image = node.Icon(Icons.Target, Dock.Fill()),
+                    m_CanvasGroup = node.Add<Group>(),
+                    m_Pointer = AddPointer(node, 34),
+                }
             );
         }
     );
@@ -28,8 +33,8 @@ public static class TargetMarkers
                 m_Camera = camera,
                 m_StaticMark = WithDistance(holder, "QuestTarget", Icons.Blip, Icons.Flag, Colors.Cyan),
                 m_LootBoxMark = WithDistance(holder, "LootBox", Icons.Blip, Icons.Chest, Colors.Orange),
-                // Clear of the panels along the sides, which would cover a marker.
-                m_RectView = new(0.24f, 0.2f, 0.52f, 0.62f),
+                // Near the edges of the picture, inside the buttons along them, which would cover a marker.
+                m_RectView = new(0.08f, 0.13f, 0.84f, 0.72f),
                 m_DialogWindow = dialogWindow,
                 m_MarkParent = holder,
                 m_UIMarkSimpleTemplate = Simple,
@@ -43,6 +48,16 @@ public static class TargetMarkers
         );
     }
 
+    /// <summary>An arrowhead just outside a marker of the given side, pointing right until the marker turns it.</summary>
+    private static Node AddPointer(Node marker, float side)
+    {
+        var pointer = marker.Area("Pointer");
+        var head = side * 0.6f;
+        pointer.Icon(Icons.ArrowRight, Dock.Center((side + head) / 2, 0, head, head));
+        pointer.Active = false;
+        return pointer;
+    }
+
     private static MarkContainer WithDistance(Node holder, string name, Sprite plate, Sprite emblem, Color color)
     {
         var node = holder.Area(name, Dock.Square(64));
@@ -54,6 +69,7 @@ public static class TargetMarkers
             m_ColorA = color,
             m_ColorB = color.Lighter(0.6f),
             m_Curve = Pulse,
+            m_Pointer = AddPointer(node, 64),
         };
         node.Icon(emblem, Dock.Square(30));
         node.Active = false;

@@ -1,5 +1,3 @@
-using System.Buffers;
-
 namespace Desktop.Drawing;
 
 /// <summary>A texture on the graphics card, where colours are always multiplied by their alpha.</summary>
@@ -14,6 +12,12 @@ internal sealed unsafe class GpuTexture : GpuCopy
         Gl.TexParameteri(Gl.Texture2D, Gl.TextureWrapT, wrap);
     }
 
+    /// <summary>How many texels are made ready for the graphics card at a time: 256 KB.</summary>
+    private const int StripTexels = 64 * 1024;
+
+    /// <summary>Only the thread that owns the graphics context uploads.</summary>
+    private static uint[] strip = new uint[StripTexels];
+
     public uint Name { get; } = Gl.Create(GpuObject.Texture);
 
     public static GpuTexture Of(Texture texture)
@@ -23,10 +27,8 @@ internal sealed unsafe class GpuTexture : GpuCopy
             texture.HasMipmaps ? mipmapFilter : Gl.Linear,
             texture.Repeats ? Gl.Repeat : Gl.ClampToEdge
         );
-        var pixels = ArrayPool<uint>.Shared.Rent(texture.Pixels.Length);
-        Premultiply(texture.Pixels, pixels);
-        copy.Fill(texture.Width, texture.Height, pixels);
-        ArrayPool<uint>.Shared.Return(pixels);
+        copy.Fill(texture.Width, texture.Height, pixels: null);
+        Upload(texture, 0, texture.Height);
         if (texture.HasMipmaps)
         {
             Gl.GenerateMipmap(Gl.Texture2D);
@@ -41,14 +43,8 @@ internal sealed unsafe class GpuTexture : GpuCopy
     {
         if (endRow <= firstRow)
             return;
-        var width = texture.Width;
-        var rows = texture.Pixels.AsSpan(firstRow * width, (endRow - firstRow) * width);
-        var pixels = ArrayPool<uint>.Shared.Rent(rows.Length);
-        Premultiply(rows, pixels);
         Bind(TextureUnit.Scratch);
-        fixed (uint* start = pixels)
-            Gl.TexSubImage2D(Gl.Texture2D, 0, 0, firstRow, width, endRow - firstRow, Gl.Rgba, Gl.UnsignedByte, start);
-        ArrayPool<uint>.Shared.Return(pixels);
+        Upload(texture, firstRow, endRow);
         if (texture.HasMipmaps)
             Gl.GenerateMipmap(Gl.Texture2D);
     }
@@ -91,6 +87,25 @@ internal sealed unsafe class GpuTexture : GpuCopy
         fixed (uint* start = pixels)
             Gl.TexImage2D(Gl.Texture2D, 0, Gl.Rgba8, width, height, 0, Gl.Rgba, Gl.UnsignedByte, start);
         Gl.Alive.Stores(GpuObject.Texture, Name, (long)width * height * sizeof(uint));
+    }
+
+    /// <summary>
+    /// Sends the rows of a bound texture from the first to before the end, a strip at a time through one small buffer:
+    /// a buffer as large as a whole page would be kept by whoever lent it, beside the two copies the page already has.
+    /// </summary>
+    private static void Upload(Texture texture, int firstRow, int endRow)
+    {
+        var width = texture.Width;
+        if (strip.Length < width)
+            strip = new uint[width];
+        var rowsAStrip = strip.Length / width;
+        for (var row = firstRow; row < endRow; row += rowsAStrip)
+        {
+            var rows = Math.Min(rowsAStrip, endRow - row);
+            Premultiply(texture.Pixels.AsSpan(row * width, rows * width), strip);
+            fixed (uint* start = strip)
+                Gl.TexSubImage2D(Gl.Texture2D, 0, 0, row, width, rows, Gl.Rgba, Gl.UnsignedByte, start);
+        }
     }
 
     private static void Premultiply(ReadOnlySpan<uint> pixels, Span<uint> into)

@@ -79,8 +79,11 @@ public sealed class UIMarkManager : Component
 
     public void UpdateMarkPosition(MarkContainer container)
     {
-        if (container.Target is { } target)
-            container.mark.Node.Position = new(PlaceOf(target.Position, container.offset).XY * Screen.Size, 0);
+        if (container.Target is not { } target)
+            return;
+        var (place, isAtEdge) = PlaceOf(target.Position, container.offset);
+        container.mark.Node.Position = new(place.XY * Screen.Size, 0);
+        container.mark.PointToward(isAtEdge ? (place - CenterViewPort).XY * Screen.Size : null);
     }
 
     protected override void OnCreate() => Sole<UIMarkManager>.Registered = this;
@@ -104,17 +107,21 @@ public sealed class UIMarkManager : Component
         UpdateMarkDistanceLabel(container, distance);
     }
 
-    private Vector3 PlaceOf(Vector3 target, Vector3 offset)
+    /// <summary>
+    /// Where on the screen, in viewport units, a marker for a target goes, and whether it was pulled to the edge of
+    /// <see cref="m_RectView"/>; a marker so pulled lies on the line from the centre towards its target.
+    /// </summary>
+    public (Vector3 Place, bool IsAtEdge) PlaceOf(Vector3 target, Vector3 offset)
     {
         var seen = m_Camera.WorldToViewport(target + offset);
         if (seen.Z >= 0 && FastMath.PointInRect(seen, m_RectView))
-            return seen;
+            return (seen, false);
         if (seen.Z < 0)
         {
             // What is behind the camera comes out mirrored.
             var away = CenterViewPort - m_Camera.WorldToViewport(target) with { Z = 0 };
             seen = CenterViewPort + FastMath.SetVectorLength(away, FarOut);
         }
-        return FastMath.LineIntersectionRect(CenterViewPort, seen, m_RectView);
+        return (FastMath.LineIntersectionRect(CenterViewPort, seen, m_RectView), true);
     }
 }

@@ -273,13 +273,7 @@ public abstract class TutorialGuide : Component
             .. control
                 .GetAllInChildren<Label>()
                 .Where(label => label.Words.Length > 0)
-                .Select(label =>
-                {
-                    var room = label.Widget.Rect;
-                    var min = room.Min + (room.Size - label.TextSize) * label.Align;
-                    var words = Rect.Between(label.Widget.ToScreen(min), label.Widget.ToScreen(min + label.TextSize));
-                    return words.Grown(TextAir);
-                }),
+                .Select(label => label.WordsOnScreen.Grown(TextAir)),
             .. control
                 .GetAllInChildren<Image>()
                 .Where(image => image.Node.Name == KeyPicture)

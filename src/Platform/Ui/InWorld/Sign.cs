@@ -30,6 +30,10 @@ public abstract class Sign : BatchRenderer
         private (TriangleBatch Batch, Sign Sign) target;
         private (Vector3 Right, Vector3 Up) axes;
         private float pixelsPerMetre;
+        private Camera? camera;
+
+        /// <summary>Moves the whole drawing off the node, along the picture.</summary>
+        private Vector3 shift;
 
         public float PixelsPerUnit { get; private set; }
         public bool IsPixelExact => false;
@@ -37,7 +41,7 @@ public abstract class Sign : BatchRenderer
         public void Begin(Sign sign, TriangleBatch batch, Camera camera)
         {
             var facing = sign.FacesCamera ? camera.Node : sign.Node;
-            target = (batch, sign);
+            (target, this.camera, shift) = ((batch, sign), camera, default);
             axes = (facing.Right * sign.Node.Scale.X, facing.Up * sign.Node.Scale.Y);
             var step = camera.Node.Up * sign.Node.Scale.Y;
             pixelsPerMetre = (
@@ -53,6 +57,27 @@ public abstract class Sign : BatchRenderer
             PixelsPerUnit = MathF.Pow(2, MathF.Ceiling(MathF.Log2(pixels))) / height;
         }
 
+        /// <summary>
+        /// Slides the drawing along the picture so that a box of the given size in units, centred on the node, lies
+        /// wholly inside it; one larger than the picture is centred on it. Behind the camera nothing moves.
+        /// </summary>
+        public void KeepInPicture(Vector2 size)
+        {
+            var (sign, eye) = (target.Sign, camera!);
+            var centre = eye.WorldToScreen(sign.Node.Position);
+            var perMetre = pixelsPerMetre / MathF.Max(MathF.Abs(sign.Node.Scale.Y), 1e-5f);
+            if (centre.Z <= 0 || perMetre <= 0)
+                return;
+            var half = new Vector2(axes.Right.Length() * size.X, axes.Up.Length() * size.Y) * perMetre / 2;
+            var picture = eye.PixelSize;
+            var inside = new Vector2(Within(centre.X, half.X, picture.X), Within(centre.Y, half.Y, picture.Y));
+            var move = (inside - centre.XY) / perMetre;
+            shift = eye.Node.Right * move.X + eye.Node.Up * move.Y;
+
+            static float Within(float at, float half, float length) =>
+                half * 2 >= length ? length / 2 : Math.Clamp(at, half, length - half);
+        }
+
         public Vector2 Snap(Vector2 point) => point;
 
         public Patch PatchOf(Sprite? sprite, Vector2 size) => Atlas.Current.PatchOf(sprite, size * PixelsPerUnit);
@@ -60,7 +85,7 @@ public abstract class Sign : BatchRenderer
         public void Quad(Patch patch, Rect rect, Color color)
         {
             var (batch, sign) = target;
-            var corner = sign.Node.Position + axes.Right * rect.X + axes.Up * rect.Y;
+            var corner = sign.Node.Position + shift + axes.Right * rect.X + axes.Up * rect.Y;
             batch.Use(patch.Texture, Blend.Alpha, ignoresDepth: sign.Material.IgnoresDepth);
             patch.AddTo(batch, corner, axes.Right * rect.Width, axes.Up * rect.Height, (color * sign.Tint).Packed);
         }

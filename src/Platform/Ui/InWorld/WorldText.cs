@@ -12,6 +12,9 @@ public sealed class WorldText : Sign
     /// <summary>Colours the letters alone; the tint takes in their outline and icons too.</summary>
     public Color Color { get; set; } = Color.White;
 
+    /// <summary>Slides along the picture rather than be cut by its edges, as a number that pops up over a hit does.</summary>
+    public bool KeepsInPicture { get; set; }
+
     /// <summary>The style's size in metres.</summary>
     public float Height { get; set; } = 0.4f;
 
@@ -26,6 +29,8 @@ public sealed class WorldText : Sign
             block.Break(float.PositiveInfinity);
         }
         surface.Measure(Height / Style.Size, Style.Size);
+        if (KeepsInPicture)
+            surface.KeepInPicture(block.Size);
         block.Paint(surface, default, Anchor.Center, Color);
     }
 }

@@ -70,6 +70,17 @@ public sealed class Label : Graphic, IArranger
 
     public Vector2 TextSize => Block.Size;
 
+    /// <summary>Where the words themselves stand on the screen, in pixels: not the room for them.</summary>
+    public Rect WordsOnScreen
+    {
+        get
+        {
+            var room = Widget.Rect;
+            var min = room.Min + (room.Size - TextSize) * Align;
+            return Rect.Between(Widget.ToScreen(min), Widget.ToScreen(min + TextSize));
+        }
+    }
+
     public bool Overflows => !Fits(Block, Widget.Size);
 
     bool IArranger.IsQueued { get; set; }

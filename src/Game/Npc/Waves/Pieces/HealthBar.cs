@@ -3,7 +3,8 @@ namespace Game.Npc;
 /// <summary>
 /// The bar over an enemy's head. It is drawn only while the camera can see the enemy under it, so that one hidden
 /// behind a car or a wall leaves no bar hanging in the air, and it fades with the body, which the camera fades when it
-/// looks through.
+/// looks through. A bar that the edge of the picture would cut, over an enemy whose head is out of sight above it,
+/// is not drawn either: there it would lie over the HUD with nothing under it.
 /// </summary>
 public sealed class HealthBar : Component
 {
@@ -12,6 +13,8 @@ public sealed class HealthBar : Component
 
     /// <summary>What hides an enemy from the camera: buildings, walls and vehicles, not the people about it.</summary>
     private static readonly LayerMask SightBlockers = Layers.Static | Layers.BigDynamic;
+
+    private static readonly Vector2[] Corners = [new(1, 1), new(1, -1), new(-1, 1), new(-1, -1)];
 
     public required WorldBar fill;
 
@@ -37,10 +40,23 @@ public sealed class HealthBar : Component
     /// <summary>Alive, and with its head or its middle in the camera's clear view.</summary>
     private bool IsEnemyInSight()
     {
-        if (!enemy.isAlive || enemy.IsDead || Camera.Main is not { } camera)
+        if (!enemy.isAlive || enemy.IsDead || Camera.Main is not { } camera || !IsWhollyInPicture(camera))
             return false;
         var eye = camera.Node.Position;
         return !Cast.Line(eye, Node.Position + Vector3.Down * HeadBelowBar, SightBlockers, triggers: false)
             || !Cast.Line(eye, enemy.bloodPoint.Position, SightBlockers, triggers: false);
+    }
+
+    private bool IsWhollyInPicture(Camera camera)
+    {
+        var half = fill.Size * Node.Scale.XY / 2;
+        var (right, up) = (camera.Node.Right * half.X, camera.Node.Up * half.Y);
+        foreach (var corner in Corners)
+        {
+            var seen = camera.WorldToViewport(Node.Position + right * corner.X + up * corner.Y);
+            if (seen.Z <= 0 || seen.X < 0 || seen.X > 1 || seen.Y < 0 || seen.Y > 1)
+                return false;
+        }
+        return true;
     }
 }

@@ -163,16 +163,12 @@ public static class CloseQuartersMoments
         game.Hero.Immortal = true;
         game.Wait(1.1f);
         var baton = game.Lend(WeaponNameList.Baton);
-        var enemy = game.PlaceEnemy("Toilet1", ahead: -0.5f, right: -1.2f);
-        enemy.Health.Setup(1e5f, 1e5f);
+        var enemy = game.PlaceSparringEnemy("Toilet1", ahead: -0.5f, right: -1.2f);
         game.Press(Key.MouseLeft);
         game.Wait(2.5f);
         // Looking between the way the hero came and where the enemy stands, to see both.
         game.TurnCamera(right: -60);
-        var struck = false;
-        baton.PerformAttackEvent += _ => struck = true;
-        game.WaitUntil(() => struck, seconds: 2);
-        game.Wait(0.15f);
+        WaitForTheBlow(game, baton);
         photo.Take("baton-beside");
         game.Release(Key.MouseLeft);
     }
@@ -187,20 +183,24 @@ public static class CloseQuartersMoments
         var baton = game.Lend(WeaponNameList.Baton);
         foreach (var right in new[] { 1.6f, -1.3f })
         {
-            var enemy = game.PlaceEnemy("Toilet1", ahead: 0.4f, right);
-            enemy.Health.Setup(1e5f, 1e5f);
-            enemy.agent.Enabled = false;
+            game.PlaceSparringEnemy("Toilet1", ahead: 0.4f, right, rooted: true);
         }
         game.TurnCamera(right: 55);
-        var struck = false;
-        baton.PerformAttackEvent += _ => struck = true;
         game.Press(Key.MouseLeft);
-        game.WaitUntil(() => struck, seconds: 2);
-        game.Wait(0.15f);
+        WaitForTheBlow(game, baton);
         photo.Take("baton-at-the-one-looked-at");
         game.Wait(1.2f);
         photo.Take("after-a-few-blows");
         game.Release(Key.MouseLeft);
+    }
+
+    /// <summary>Waits until the weapon strikes, and a moment more for the blow to show.</summary>
+    private static void WaitForTheBlow(Driver game, Weapon weapon)
+    {
+        var struck = false;
+        weapon.PerformAttackEvent += _ => struck = true;
+        game.WaitUntil(() => struck, seconds: 2);
+        game.Wait(0.15f);
     }
 
     /// <summary>A tap at the hero's side, the crosshair on the spout that it holds out towards him: the pistol hits it.</summary>
@@ -212,9 +212,7 @@ public static class CloseQuartersMoments
         TargetManager.Instance.UseAutoAim = false;
         game.Wait(1.1f);
         game.Lend(WeaponNameList.Varrin);
-        var tap = game.PlaceEnemy("Toilet3", ahead: 1.6f, right: 1.2f);
-        tap.Health.Setup(1e5f, 1e5f);
-        tap.agent.Enabled = false;
+        var tap = game.PlaceSparringEnemy("Toilet3", ahead: 1.6f, right: 1.2f, rooted: true);
         game.Wait(0.5f);
         game.LookAt(tap.Node.ToWorldPoint(new(0, 1.5f, 0.8f)));
         photo.Take("aim-at-spout");

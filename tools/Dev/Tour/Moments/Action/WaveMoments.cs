@@ -164,6 +164,21 @@ public static class WaveMoments
         photo.Take("boss-behind");
     }
 
+    /// <summary>The robots' boss hit from close by: the number over its head stays inside the picture.</summary>
+    [Moment("waves-boss-hit")]
+    internal static void BossHit(Photographer photo)
+    {
+        using var game = Driver.AsRobot();
+        game.Hero.Immortal = true;
+        game.Wait(1.5f);
+        var boss = game.PlaceEnemy(TransformerSpawnerManager.BossName, ahead: 4);
+        boss.agent.Enabled = false;
+        game.Wait(0.4f);
+        boss.OnHit(DamageType.Bullet, game.Hero, 100, boss.bloodPoint.Position, Vector3.Zero);
+        game.Wait(0.12f);
+        photo.Take("number");
+    }
+
     [Moment("waves-robots")]
     internal static void Robots(Photographer photo)
     {

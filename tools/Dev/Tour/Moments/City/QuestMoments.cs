@@ -76,6 +76,21 @@ internal static class QuestMoments
         photo.Take();
     }
 
+    [Moment("quests-marks")]
+    internal static void Marks(Photographer photo)
+    {
+        using var game = Driver.InCity();
+        game.Wait(0.5f);
+        var marks = UIMarkManager.Instance;
+        foreach (var (ahead, right) in new[] { (8f, 2f), (14f, -5f), (3f, 25f), (-12f, -4f) })
+            marks.AddDinamicMark(game.PlacePerson(People.Clerk, ahead, right).Node, "Kill");
+        game.Wait(0.5f);
+        photo.Take("1-ahead");
+        game.TurnCamera(right: 70);
+        game.Wait(0.5f);
+        photo.Take("2-turned");
+    }
+
     [Moment("quests-signs")]
     internal static void Signs(Photographer photo)
     {
