@@ -136,6 +136,26 @@ public sealed class CameraSweepTests
         Watch(game, "looking round", () => game.TurnCamera(right: 120, frames: 30), tank);
     }
 
+    [Fact]
+    public void A_helicopter_called_to_the_hero_keeps_the_lens_outside_it_as_he_boards()
+    {
+        using var game = Driver.InCity();
+        game.Hero.Immortal = true;
+        game.Teleport(Driver.OpenRoad);
+        game.Wait(1);
+        Watch(
+            game,
+            "boarding a called helicopter",
+            () =>
+            {
+                game.Tap(KeyTable.Helpers[3]);
+                game.WaitUntil(() => game.Hub.IsDrivingAVehicle(), seconds: 8);
+                game.Wait(2);
+            },
+            () => game.Hub.LastDrivableVehicle
+        );
+    }
+
     /// <summary>
     /// A passer-by a little beyond the near plane, between the lens and the hero, fills a third of the picture and
     /// fades; one as near beside the lens but behind it, or one at the hero's side, is not in the way and stays.
@@ -161,12 +181,16 @@ public sealed class CameraSweepTests
     public static TheoryData<string> Vehicles => [.. Fleet.All.Select(design => design.Template.Name)];
 
     /// <summary>Plays, and checks every frame.</summary>
-    private static void Watch(Driver game, string moment, Action play, DrivableVehicle? vehicle = null)
+    private static void Watch(Driver game, string moment, Action play, DrivableVehicle? vehicle = null) =>
+        Watch(game, moment, play, () => vehicle);
+
+    /// <param name="vehicle">The vehicle that the hero boards, found anew every frame as it may only come on the way.</param>
+    private static void Watch(Driver game, string moment, Action play, Func<DrivableVehicle?> vehicle)
     {
         var faults = new List<string>();
         void Check()
         {
-            if (faults.Count < 5 && Fault(game, vehicle) is { } fault)
+            if (faults.Count < 5 && Fault(game, vehicle()) is { } fault)
                 faults.Add($"{Clock.FrameCount}: {fault}");
         }
         game.AfterFrame = Check;
@@ -196,8 +220,10 @@ public sealed class CameraSweepTests
         if (vehicle is null && Vector3.Distance(eye, head) < HairReach)
             return $"the lens is in the hero's hair, {Vector3.Distance(eye, head):0.00} m from the middle of his head";
 
-        // While the hero walks up to it, the vehicle is a wall like any other.
-        var isFollowed = vehicle is not null && CameraManager.Instance.CameraTarget == vehicle.Node;
+        // While the hero walks up to it, the vehicle is a wall like any other; once it carries him, it is no longer.
+        var isFollowed =
+            vehicle is not null
+            && (CameraManager.Instance.CameraTarget == vehicle.Node || game.Hero.Node.IsUnder(vehicle.Node));
         if (isFollowed && HullGap(vehicle!.Node, eye) is < HullClearance and var gap)
             return $"the lens is {gap:0.00} m from {vehicle.Node.Name}'s hull, which fills the picture";
 

@@ -215,17 +215,19 @@ public abstract class OrbitCameraMode : CameraMode
     /// Pressed up to a vehicle, as by a wall at its back with the player looking up, the lens would sit just off the
     /// hull and see little else. It rises instead until it is clear of the vehicle's box by a margin, rounded over the
     /// box's edges so that the rise grows smoothly, and looks down over it at the street, unless something overhead
-    /// stops it. Right under a vehicle, as under a helicopter, there is no rising out of its way.
+    /// stops it. Right under a vehicle, as under a helicopter, there is no rising out of its way. A figure taking his
+    /// seat, whom the camera still follows, is carried by the vehicle, which then no longer stops the camera: the lens
+    /// keeps as clear of that one's hull.
     /// </summary>
     private void KeepClearOfHull()
     {
-        if (!Target.Exists() || Target.Get<CapsuleCollider>() is not null)
+        if (!Target.Exists() || Hull() is not { } vehicle)
             return;
-        var box = collision.VehicleBox(Target);
+        var box = collision.VehicleBox(vehicle);
         if (box.IsEmpty)
             return;
         var margin = MathF.Max(LeastHullClearance, HullClearanceShare * MathF.Max(box.Size.X, box.Size.Z));
-        var eye = Target.ToLocalPoint(MainCamera.Position);
+        var eye = vehicle.ToLocalPoint(MainCamera.Position);
         var aside = (box.ClosestPoint(eye) - eye) with { Y = 0 };
         if (aside.Length() >= margin || (aside == Vector3.Zero && eye.Y < box.Min.Y))
             return;
@@ -233,8 +235,19 @@ public abstract class OrbitCameraMode : CameraMode
         if (eye.Y < lowest)
             MainCamera.Position = collision.StepFreely(
                 MainCamera.Position,
-                Target.ToWorldPoint(eye with { Y = lowest })
+                vehicle.ToWorldPoint(eye with { Y = lowest })
             );
+    }
+
+    /// <summary>The vehicle that the target is, or the one that carries a figure; none for a figure on his feet.</summary>
+    private Node? Hull()
+    {
+        if (Target.Get<CapsuleCollider>() is null)
+            return Target;
+        for (var carrier = Target.Parent; carrier is not null; carrier = carrier.Parent)
+            if (carrier.Get<Body>() is not null)
+                return carrier;
+        return null;
     }
 
     /// <summary>

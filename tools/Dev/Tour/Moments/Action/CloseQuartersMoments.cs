@@ -1,5 +1,6 @@
 using Content.Characters;
 using Content.City;
+using Content.Screens;
 using Content.Vehicles;
 
 namespace Dev.Tour;
@@ -50,6 +51,23 @@ public static class CloseQuartersMoments
         game.PlaceEnemy("Toilet1", ahead: lens.Z + 2.2f, right: lens.X + 0.4f);
         game.Wait(0.3f);
         photo.Take("enemy");
+    }
+
+    /// <summary>A helicopter called to the hero's side, while he takes his seat: the camera stays clear of its tail.</summary>
+    [Moment("close-heli-call")]
+    internal static void CalledHelicopter(Photographer photo)
+    {
+        using var game = Driver.InCity();
+        game.Hero.Immortal = true;
+        game.Teleport(Driver.OpenRoad);
+        game.Wait(1);
+        game.Tap(KeyTable.Helpers[3]);
+        game.WaitUntil(
+            () => game.Hub.LastDrivableVehicle is { } helicopter && game.Hero.Node.IsUnder(helicopter.Node),
+            8
+        );
+        game.Wait(0.8f);
+        photo.Take("taking-the-seat");
     }
 
     /// <summary>Up the wall of a building and onto its roof: the camera follows the hero over the edge.</summary>
