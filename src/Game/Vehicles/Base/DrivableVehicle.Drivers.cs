@@ -180,12 +180,13 @@ public partial class DrivableVehicle
 
     /// <summary>
     /// Where the hero leaves it, walkers go round it: enemies that make for him would otherwise walk through it, since
-    /// their bodies only follow their feet.
+    /// their bodies only follow their feet. A tank is left out, as it is when the hero sets off for one.
     /// </summary>
     private void ParkAfterRelease()
     {
         ChangeSubstrate(true);
-        AddObstacle();
+        if (GetVehicleType() != VehicleType.Tank)
+            AddObstacle();
         PoolManager.Instance.ReturnToPool(oldController);
         oldController = null;
     }
