@@ -24,14 +24,14 @@ public sealed class BaseProfileTests : IDisposable
         Assert.Equal(expected, BaseProfile.GetValue<int>("Level"));
     }
 
-    /// <summary>A fresh profile reads many such keys; only one that holds something unreadable is worth a warning.</summary>
+    /// <summary>What gives none is logged, nothing stored included; a stored text is left as it was.</summary>
     [Theory]
-    [InlineData(null, null, false)]
-    [InlineData("null", null, false)]
+    [InlineData(null, null, true)]
+    [InlineData("null", null, true)]
     [InlineData("abc", null, true)]
     [InlineData("""{"$content":"many","$type":"System.String"}""", null, true)]
     [InlineData("""{"$content":3,"$type":"System.Int32"}""", 3, false)]
-    public void A_value_without_default_reads_as_none_and_warns_only_when_damaged(
+    public void A_value_without_default_reads_as_none_and_logs_what_gives_none(
         string? stored,
         int? expected,
         bool isReported

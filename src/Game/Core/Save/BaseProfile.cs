@@ -57,13 +57,10 @@ public static partial class BaseProfile
     /// <summary>For a stored value that reads but that its owner cannot use, before the owner replaces it.</summary>
     public static void SetAside(string key) => Preferences.SetAside(SerializationPrefix + key);
 
-    /// <summary>
-    /// The stored value, or none. Nothing stored is the usual state of a fresh profile and passes quietly; only a
-    /// stored text that cannot be read is reported.
-    /// </summary>
+    /// <summary>The stored value, or none; whatever gives none, nothing stored included, is logged.</summary>
     public static T? ResolveValueWitoutDefault<T>(string key)
     {
-        if (!TryRead<T>(key, out var value) && !IsEmpty(Preferences.GetText(SerializationPrefix + key)))
+        if (!TryRead<T>(key, out var value))
             Log.Warning($"BaseProfile: Error loading value with key = {SerializationPrefix}{key}");
         return value;
     }

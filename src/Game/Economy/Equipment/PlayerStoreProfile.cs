@@ -13,19 +13,15 @@ public static class PlayerStoreProfile
 
     public static void LoadLoadout()
     {
-        var isKept = BaseProfile.HasKey(loadoutSavingKey);
-        var stored = isKept ? BaseProfile.ResolveValueWitoutDefault<Loadout>(loadoutSavingKey) : null;
+        var stored = BaseProfile.HasKey(loadoutSavingKey)
+            ? BaseProfile.ResolveValueWitoutDefault<Loadout>(loadoutSavingKey)
+            : null;
         if (
             stored
             is not { Weapons: not null, Skin: not null, ActiveSuperpowers: not null, PasiveSuperpowers: not null }
         )
         {
-            // A fresh profile has no loadout yet, and that is no cause for alarm; one kept and lost is.
-            const string Notice = "Cant find saved loadout. Creating new one.";
-            if (isKept)
-                Log.Warning(Notice);
-            else
-                Log.Info(Notice);
+            Log.Warning("Cant find saved loadout. Creating new one.");
             stored = new();
         }
         Current.Value = stored;
