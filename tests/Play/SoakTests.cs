@@ -58,8 +58,7 @@ public sealed class SoakTests
     [Fact]
     public void The_watchdog_finds_ground_under_a_hero_flying_far_above_the_roofs()
     {
-        using var game = Driver.InCity(robot: true);
-        game.Hero.Immortal = true;
+        using var game = Driver.InCity(robot: true, unhurt: true);
         game.GrantFlight();
         game.StandAt(Driver.OpenRoad);
         game.Tap(KeyTable.Fly);

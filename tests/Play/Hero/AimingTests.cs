@@ -106,8 +106,7 @@ public sealed class AimingTests
     [Fact]
     public void A_picture_turned_to_keep_the_hero_in_view_leaves_the_aim_where_the_player_put_it()
     {
-        using var game = Driver.InCity();
-        game.Hero.Immortal = true;
+        using var game = Driver.InCity(unhurt: true);
         game.Lend(WeaponNameList.M4A1);
         game.StandWithBackToWall();
         game.Hold(Key.S, 0.6f);

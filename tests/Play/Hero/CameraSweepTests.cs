@@ -28,8 +28,7 @@ public sealed class CameraSweepTests
     [Fact]
     public void On_foot_the_lens_stays_out_of_walls_people_trees_and_the_hero_himself()
     {
-        using var game = Driver.InCity();
-        game.Hero.Immortal = true;
+        using var game = Driver.InCity(unhurt: true);
 
         game.StandWithBackToWall();
         Watch(game, "jumping with the back to a wall", () => game.Hold(Key.Space, seconds: 1.5f));
@@ -93,8 +92,7 @@ public sealed class CameraSweepTests
     [MemberData(nameof(Vehicles))]
     public void In_every_vehicle_the_lens_stays_outside_it(string name)
     {
-        using var game = Driver.InCity();
-        game.Hero.Immortal = true;
+        using var game = Driver.InCity(unhurt: true);
         var vehicle = game.Park(Fleet.All.Single(design => design.Template.Name == name));
         Watch(
             game,
@@ -117,8 +115,7 @@ public sealed class CameraSweepTests
     [Fact]
     public void A_tank_backed_against_a_wall_keeps_the_lens_out_of_its_hull()
     {
-        using var game = Driver.InCity();
-        game.Hero.Immortal = true;
+        using var game = Driver.InCity(unhurt: true);
         var tank = game.Board(Fleet.Tank);
         var start = Places.HeroStart;
         var across = new Ray(start.Position + Vector3.Up * 2.5f, start.Rotation.Right);
@@ -139,8 +136,7 @@ public sealed class CameraSweepTests
     [Fact]
     public void A_helicopter_called_to_the_hero_keeps_the_lens_outside_it_as_he_boards()
     {
-        using var game = Driver.InCity();
-        game.Hero.Immortal = true;
+        using var game = Driver.InCity(unhurt: true);
         game.Teleport(Driver.OpenRoad);
         game.Wait(1);
         Watch(

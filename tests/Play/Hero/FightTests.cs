@@ -15,8 +15,7 @@ public sealed class FightTests
     [InlineData(1.5f, 0)]
     public void Most_baton_blows_land_on_an_enemy_beside_the_hero(float ahead, float right)
     {
-        using var game = Driver.InCity();
-        game.Hero.Immortal = true;
+        using var game = Driver.InCity(unhurt: true);
         game.Wait(1.1f);
         var baton = game.Lend(WeaponNameList.Baton);
         var enemy = game.PlaceSparringEnemy("Toilet1", ahead, right);
@@ -113,8 +112,7 @@ public sealed class FightTests
     [InlineData("Toilet1", -0.5f, 2)]
     public void Pistol_shots_at_the_head_or_middle_of_an_enemy_close_by_land(string kind, float ahead, float right)
     {
-        using var game = Driver.InCity();
-        game.Hero.Immortal = true;
+        using var game = Driver.InCity(unhurt: true);
         TargetManager.Instance.UseAutoAim = false;
         game.Wait(1.1f);
         var enemy = game.PlaceSparringEnemy(kind, ahead, right);

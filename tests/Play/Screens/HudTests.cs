@@ -45,8 +45,7 @@ public class HudTests
     [Fact]
     public void A_wanted_hero_is_told_how_the_stars_come_and_how_he_loses_them_by_lying_low()
     {
-        using var game = Driver.InCity(seed: 3);
-        game.Hero.Immortal = true;
+        using var game = Driver.InCity(seed: 3, unhurt: true);
         game.PlacePerson(People.Clerk, ahead: 4).Die(game.Hero);
         game.Wait(5.2f);
         Assert.Equal(0, game.LitStars);

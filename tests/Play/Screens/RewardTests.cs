@@ -105,8 +105,7 @@ public class RewardTests
         int points
     )
     {
-        using var game = Driver.InCity(offers: true);
-        game.Hero.Immortal = true;
+        using var game = Driver.InCity(offers: true, unhurt: true);
         game.PlaceEnemy("Toilet1", ahead: 1.5f);
         game.WaitUntil(() => QuietMoment.IsHeroBusy, seconds: 2.5f);
         LevelManager.Instance.AddExperience(1100);

@@ -301,8 +301,11 @@ public sealed class QuestTests
     [Fact]
     public void In_the_busy_city_the_gang_is_about_and_a_defence_brings_its_waves_to_the_hero()
     {
-        using var game = Driver.InCity(busy: true, arrange: () => Driver.OpenQuests("HamsterRansom", "WaterMusic"));
-        game.Hero.Immortal = true;
+        using var game = Driver.InCity(
+            busy: true,
+            arrange: () => Driver.OpenQuests("HamsterRansom", "WaterMusic"),
+            unhurt: true
+        );
         var collect = game.BeginQuest("HamsterRansom");
         game.WaitUntil(() => Marked(Icons.Skull) == 2, seconds: 30);
         game.Quests.QwestFailed(collect);

@@ -214,8 +214,7 @@ public sealed partial class VehicleTests
     [Fact]
     public void A_helicopter_blown_up_in_the_air_comes_back_with_its_weight()
     {
-        using var game = Driver.InCity();
-        game.Hero.Immortal = true;
+        using var game = Driver.InCity(unhurt: true);
         var helicopter = game.Board(Fleet.Helicopter);
         game.Hold(Climb, 14);
         Assert.False(helicopter.MainRigidbody.UsesGravity);

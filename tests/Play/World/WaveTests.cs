@@ -33,12 +33,11 @@ public sealed class WaveTests
     [Fact]
     public void A_health_bar_that_the_edge_of_the_picture_would_cut_is_not_drawn()
     {
-        using var game = Driver.AsRobot();
-        game.Hero.Immortal = true;
+        using var game = Driver.AsRobot(unhurt: true);
         game.Wait(1.5f);
         var boss = game.PlaceEnemy(TransformerSpawnerManager.BossName, ahead: 4);
         boss.agent.Enabled = false;
-        boss.OnHit(DamageType.Bullet, game.Hero, 100, boss.bloodPoint.Position, Vector3.Zero);
+        game.Shoot(boss, 100);
         game.Wait(0.2f);
         var (bar, eye) = (boss.healthBar, game.Camera);
         Assert.True(eye.WorldToViewport(bar.Node.Position + eye.Node.Up * bar.fill.Size.Y).Y > 1);
@@ -56,8 +55,7 @@ public sealed class WaveTests
     [Fact]
     public void A_health_bar_is_drawn_over_a_living_enemy_in_sight_and_nowhere_else()
     {
-        using var game = Driver.InCity();
-        game.Hero.Immortal = true;
+        using var game = Driver.InCity(unhurt: true);
         var enemy = game.PlaceEnemy("Toilet1", ahead: 9);
         Hit(enemy);
         Assert.True(IsDrawn(), "The bar of an enemy in sight is not drawn.");
@@ -87,7 +85,7 @@ public sealed class WaveTests
 
         void Hit(WaveEnemy victim)
         {
-            victim.OnHit(DamageType.Bullet, game.Hero, 35, victim.bloodPoint.Position, Vector3.Zero);
+            game.Shoot(victim, 35);
             game.Wait(0.1f);
         }
     }
@@ -198,8 +196,7 @@ public sealed class WaveTests
         bool inSight
     )
     {
-        using var game = Driver.InCity();
-        game.Hero.Immortal = true;
+        using var game = Driver.InCity(unhurt: true);
         var boss = (ToiletBoss)game.PlaceEnemy(template, ahead);
         var shots = 0;
         SoundSystem.Started.Add(sound => shots += sound.Name == boss.soundAtk ? 1 : 0);
@@ -220,8 +217,7 @@ public sealed class WaveTests
     [Fact]
     public void Bosses_come_on_time_knock_the_hero_down_and_come_again_whoever_died()
     {
-        using var game = Driver.InCity();
-        game.Hero.Immortal = true;
+        using var game = Driver.InCity(unhurt: true);
         var heard = new List<Sound>();
         SoundSystem.Started.Add(heard.Add);
         game.StartWaves();
@@ -327,8 +323,7 @@ public sealed class WaveTests
     [Fact]
     public void Enemies_walk_round_a_vehicle_that_the_hero_has_left()
     {
-        using var game = Driver.InCity();
-        game.Hero.Immortal = true;
+        using var game = Driver.InCity(unhurt: true);
         var vehicle = game.Board(Fleet.Saloon);
         game.GetOut();
         game.Wait(1.5f);
@@ -370,8 +365,7 @@ public sealed class WaveTests
     [Fact]
     public void Numbered_waves_grow_bring_three_allies_and_are_remembered()
     {
-        using var game = Driver.InCity(arrange: () => ABTestConfigure.UseOldEnemySpawn.Value = true);
-        game.Hero.Immortal = true;
+        using var game = Driver.InCity(arrange: () => ABTestConfigure.UseOldEnemySpawn.Value = true, unhurt: true);
         game.StartWaves();
         game.Wait(9);
         game.WaitUntil(() => game.Shows("HERE THEY COME"), seconds: 6.5f);
@@ -451,8 +445,7 @@ public sealed class WaveTests
     [InlineData(true, "Robot1", "Skeleton1", "Robot1")]
     public void Enemies_follow_the_hero_down_the_metro_stairs_and_up_again(bool robot, params string[] templates)
     {
-        using var game = Driver.InCity(robot: robot);
-        game.Hero.Immortal = true;
+        using var game = Driver.InCity(robot: robot, unhurt: true);
         var entrance = Places.Metros[0];
         game.StandAt(entrance.Top);
         var enemies = templates

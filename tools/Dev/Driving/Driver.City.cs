@@ -8,6 +8,7 @@ public sealed partial class Driver
     /// <param name="arrange">Stores anything more that the profile should hold.</param>
     /// <param name="busy">Lets the streets fill, as they do for a player.</param>
     /// <param name="offers">Lets the free gift, the level-up popup and the refills stop play, as they do for a player.</param>
+    /// <param name="unhurt">Makes the hero immortal, for a scene that is about something other than his health.</param>
     public static Driver InCity(
         int seed = 1,
         Action? arrange = null,
@@ -15,9 +16,11 @@ public sealed partial class Driver
         bool dev = false,
         bool busy = false,
         bool offers = false,
-        string? profile = null
-    ) =>
-        Start(
+        string? profile = null,
+        bool unhurt = false
+    )
+    {
+        var game = Start(
             seed,
             () =>
             {
@@ -33,6 +36,9 @@ public sealed partial class Driver
             offers: offers,
             profile: profile
         );
+        game.Hero.Immortal |= unhurt;
+        return game;
+    }
 
     /// <summary>Quits, and starts again in the city on the same profile.</summary>
     public void RestartInCity(TimeSpan later = default) => Restart(later, GameScene.Plan);

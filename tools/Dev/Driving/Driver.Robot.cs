@@ -10,9 +10,9 @@ public sealed partial class Driver
     public Transformer Transformer => Hero.Transformer!;
 
     /// <summary>A robot on an open road, who need watch no advertisement to transform.</summary>
-    public static Driver AsRobot(bool busy = false, Action? arrange = null)
+    public static Driver AsRobot(bool busy = false, Action? arrange = null, bool unhurt = false)
     {
-        var game = InCity(robot: true, busy: busy, arrange: arrange);
+        var game = InCity(robot: true, busy: busy, arrange: arrange, unhurt: unhurt);
         game.GoOffline();
         game.StandAt(OpenRoad);
         return game;

@@ -26,6 +26,10 @@ public sealed partial class Driver
         return enemy;
     }
 
+    /// <summary>Hurts an enemy as one of the hero's bullets would, at the point where it bleeds.</summary>
+    public void Shoot(WaveEnemy enemy, float damage) =>
+        enemy.OnHit(DamageType.Bullet, Hero, damage, enemy.bloodPoint.Position, Vector3.Zero);
+
     /// <summary>Stands an enemy in front of the hero that no number of blows or shots kills, rooted to the spot if asked.</summary>
     public WaveEnemy PlaceSparringEnemy(string template, float ahead, float right = 0, bool rooted = false)
     {

@@ -40,8 +40,7 @@ public static class CloseQuartersMoments
     [Moment("close-between")]
     internal static void Between(Photographer photo)
     {
-        using var game = Driver.InCity();
-        game.Hero.Immortal = true;
+        using var game = Driver.InCity(unhurt: true);
         game.Teleport(Driver.OpenRoad);
         game.Wait(1.2f);
         var lens = game.Hero.Node.ToLocalPoint(game.Camera.Node.Position);
@@ -57,8 +56,7 @@ public static class CloseQuartersMoments
     [Moment("close-heli-call")]
     internal static void CalledHelicopter(Photographer photo)
     {
-        using var game = Driver.InCity();
-        game.Hero.Immortal = true;
+        using var game = Driver.InCity(unhurt: true);
         game.Teleport(Driver.OpenRoad);
         game.Wait(1);
         game.Tap(KeyTable.Helpers[3]);
@@ -159,8 +157,7 @@ public static class CloseQuartersMoments
     [Moment("close-fight")]
     internal static void Fight(Photographer photo)
     {
-        using var game = Driver.InCity();
-        game.Hero.Immortal = true;
+        using var game = Driver.InCity(unhurt: true);
         game.Wait(1.1f);
         var baton = game.Lend(WeaponNameList.Baton);
         var enemy = game.PlaceSparringEnemy("Toilet1", ahead: -0.5f, right: -1.2f);
@@ -177,8 +174,7 @@ public static class CloseQuartersMoments
     [Moment("close-fight-aimed")]
     internal static void Aimed(Photographer photo)
     {
-        using var game = Driver.InCity();
-        game.Hero.Immortal = true;
+        using var game = Driver.InCity(unhurt: true);
         game.Wait(1.1f);
         var baton = game.Lend(WeaponNameList.Baton);
         foreach (var right in new[] { 1.6f, -1.3f })
@@ -207,8 +203,7 @@ public static class CloseQuartersMoments
     [Moment("close-shot")]
     internal static void Shot(Photographer photo)
     {
-        using var game = Driver.InCity();
-        game.Hero.Immortal = true;
+        using var game = Driver.InCity(unhurt: true);
         TargetManager.Instance.UseAutoAim = false;
         game.Wait(1.1f);
         game.Lend(WeaponNameList.Varrin);

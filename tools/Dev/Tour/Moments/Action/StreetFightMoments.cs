@@ -7,8 +7,7 @@ public static class StreetFightMoments
     [Moment("street-fight")]
     internal static void Fight(Photographer photo)
     {
-        using var game = Driver.InCity();
-        game.Hero.Immortal = true;
+        using var game = Driver.InCity(unhurt: true);
         Look[] crowd = [People.Policeman, People.Baker, People.Clerk, People.Soldier, People.Jogger];
         var people = crowd
             .Select((look, place) => game.PlacePerson(look, ahead: 5 + place % 2 * 2, right: place * 1.6f - 3))

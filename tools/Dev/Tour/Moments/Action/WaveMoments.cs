@@ -63,8 +63,7 @@ public static class WaveMoments
     [Moment("waves-fight")]
     internal static void Fight(Photographer photo)
     {
-        using var game = Driver.InCity();
-        game.Hero.Immortal = true;
+        using var game = Driver.InCity(unhurt: true);
         var enemies = ToiletSpawnerManager
             .nameOfToilets.Select((name, i) => game.PlaceEnemy(name, 12 + i % 2 * 2, i * 2 - 4))
             .ToList();
@@ -74,8 +73,7 @@ public static class WaveMoments
         for (var picture = 0; picture < 6; picture++)
         {
             game.Wait(picture == 0 ? 1.8f : 0.85f);
-            enemies[picture % 5]
-                .OnHit(DamageType.Bullet, game.Hero, 35, enemies[picture % 5].bloodPoint.Position, Vector3.Zero);
+            game.Shoot(enemies[picture % 5], 35);
             game.Wait(0.15f);
             Picture();
         }
@@ -93,8 +91,7 @@ public static class WaveMoments
     [Moment("waves-bars")]
     internal static void Bars(Photographer photo)
     {
-        using var game = Driver.InCity();
-        game.Hero.Immortal = true;
+        using var game = Driver.InCity(unhurt: true);
         var hero = game.Hero.Node;
         var hidden = game.PlaceEnemy("Toilet1", ahead: 9.6f, right: 2.5f);
         var seen = game.PlaceEnemy("Toilet3", ahead: 9, right: -2.5f);
@@ -106,7 +103,7 @@ public static class WaveMoments
         foreach (var enemy in new[] { hidden, seen })
         {
             enemy.agent.Enabled = false;
-            enemy.OnHit(DamageType.Bullet, game.Hero, 35, enemy.bloodPoint.Position, Vector3.Zero);
+            game.Shoot(enemy, 35);
         }
         game.Wait(0.5f);
         photo.Take("one-behind-a-van");
@@ -156,8 +153,7 @@ public static class WaveMoments
     [Moment("waves-close")]
     internal static void Close(Photographer photo)
     {
-        using var game = Driver.AsRobot();
-        game.Hero.Immortal = true;
+        using var game = Driver.AsRobot(unhurt: true);
         game.Wait(1.5f);
         game.PlaceEnemy(TransformerSpawnerManager.BossName, ahead: -2.5f);
         game.Wait(0.4f);
@@ -168,13 +164,12 @@ public static class WaveMoments
     [Moment("waves-boss-hit")]
     internal static void BossHit(Photographer photo)
     {
-        using var game = Driver.AsRobot();
-        game.Hero.Immortal = true;
+        using var game = Driver.AsRobot(unhurt: true);
         game.Wait(1.5f);
         var boss = game.PlaceEnemy(TransformerSpawnerManager.BossName, ahead: 4);
         boss.agent.Enabled = false;
         game.Wait(0.4f);
-        boss.OnHit(DamageType.Bullet, game.Hero, 100, boss.bloodPoint.Position, Vector3.Zero);
+        game.Shoot(boss, 100);
         game.Wait(0.12f);
         photo.Take("number");
     }
@@ -183,8 +178,7 @@ public static class WaveMoments
     [Moment("waves-left-car")]
     internal static void LeftCar(Photographer photo)
     {
-        using var game = Driver.InCity();
-        game.Hero.Immortal = true;
+        using var game = Driver.InCity(unhurt: true);
         var car = game.Board(Fleet.Saloon);
         game.GetOut();
         game.Wait(1.5f);
@@ -202,8 +196,7 @@ public static class WaveMoments
     [Moment("waves-robots")]
     internal static void Robots(Photographer photo)
     {
-        using var game = Driver.InCity(robot: true);
-        game.Hero.Immortal = true;
+        using var game = Driver.InCity(robot: true, unhurt: true);
         var robots = WaveFighters.Robots.Select((robot, i) => game.PlaceEnemy(robot.Name, 14, i * 3 - 4)).ToList();
         using var sheet = photo.Sheet(columns: 3, tileWidth: 640, tileHeight: 360);
         for (var picture = 0; picture < 6; picture++)
@@ -222,8 +215,7 @@ public static class WaveMoments
         using var sheet = photo.Sheet(columns: 3, tileWidth: 640, tileHeight: 360);
         foreach (var robot in new[] { false, true })
         {
-            using var game = Driver.InCity(robot: robot);
-            game.Hero.Immortal = true;
+            using var game = Driver.InCity(robot: robot, unhurt: true);
             var entrance = Places.Metros[0];
             game.StandAt(entrance.Top);
             IReadOnlyList<string> fighters = robot
