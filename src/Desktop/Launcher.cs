@@ -38,7 +38,7 @@ internal static class Launcher
         SoundSystem.Output = speakers?.Mixer;
         Store(options);
         Scene.Load(0);
-        new GameLoop(window, speakers?.Mixer).Run(afterFirstPicture: () => WarmUp.Begin());
+        new GameLoop(window, speakers).Run(afterFirstPicture: () => WarmUp.Begin());
         return 0;
     }
 
