@@ -34,7 +34,7 @@ internal static class Launcher
         using var window = new Window();
         using var speakers = SoundDevice.Open();
         if (speakers is not null)
-            Task.Run(SoundLibrary.Prepare);
+            Task.Run(() => SoundLibrary.Prepare(speakers.Mixer));
         SoundSystem.Output = speakers?.Mixer;
         Store(options);
         Scene.Load(0);
