@@ -16,6 +16,12 @@ internal sealed unsafe class SoundDevice : IDisposable
     /// <summary>A device that has asked for no frames for this long is taken to be gone: it asks every few ms.</summary>
     internal const float LongestSilence = 2;
 
+    /// <summary>
+    /// The most of <see cref="LongestSilence"/> that one frame uses up, so that a long stall of the whole machine, as
+    /// a sleep of the computer, leaves the device the time to wake with it.
+    /// </summary>
+    private const float MostSilencePerFrame = 0.25f;
+
     /// <summary>A device that has not closed in this time waits for a server that is gone, and is left to the system.</summary>
     internal static readonly TimeSpan LongestClose = TimeSpan.FromSeconds(1);
 
@@ -27,7 +33,8 @@ internal sealed unsafe class SoundDevice : IDisposable
 
     private readonly ISpeakers speakers;
     private long framesSeen = -1;
-    private float seenAt;
+    private float watchedAt;
+    private float silentFor;
 
     /// <summary>Set once the device has stopped asking for frames, for good.</summary>
     public bool IsLost { get; private set; }
@@ -86,12 +93,15 @@ internal sealed unsafe class SoundDevice : IDisposable
         if (IsLost)
             return;
         var drained = Interlocked.Read(ref framesDrained);
+        var sinceWatched = Math.Min(Clock.RealTime - watchedAt, MostSilencePerFrame);
+        watchedAt = Clock.RealTime;
         if (drained != framesSeen)
         {
-            (framesSeen, seenAt) = (drained, Clock.RealTime);
+            (framesSeen, silentFor) = (drained, 0);
             return;
         }
-        if (Clock.RealTime - seenAt < LongestSilence)
+        silentFor += sinceWatched;
+        if (silentFor < LongestSilence)
             return;
         IsLost = true;
         if (SoundSystem.Output == Mixer)

@@ -63,6 +63,10 @@ public sealed class SoundDeviceTests : IDisposable
         };
 
         world.Wait(SoundDevice.LongestSilence * 3);
+        // The computer sleeps, and the device wakes a moment after the game.
+        world.World.PassRealTime(3600);
+        device.Watch();
+        world.Wait(SoundDevice.LongestSilence / 2);
         Assert.Empty(world.Logged);
         Assert.Same(device.Mixer, SoundSystem.Output);
 
