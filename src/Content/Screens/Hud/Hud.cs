@@ -61,8 +61,37 @@ public sealed class Hud
         Boosters = Game.Child("Boosters", Docked(Anchor.BottomLeft, 240, 60).Moved(166, 0));
         Skills = Game.Child("Skills", Docked(Anchor.Bottom, 340, 68));
 
+        Cover = Canvas.Node.Add(
+            new ScreenCover
+            {
+                Panels =
+                [
+                    MiniMap,
+                    Vitals,
+                    Wanted,
+                    PowerUps,
+                    Log,
+                    Objective,
+                    Wallet,
+                    MenuButtons,
+                    Weapon,
+                    Notices,
+                    HelperItems,
+                    Boosters,
+                    Skills,
+                    Controls,
+                ],
+            }
+        );
+
         Popups = scene.Add("Popups").Add(new Canvas { SortOrder = CanvasOrder.Popups }).Node;
     }
+
+    /// <summary>
+    /// Where the regions are drawn, for the bars, numbers and markers of the world to keep off. The overlays are not
+    /// among them (the markers are drawn there), nor the tints at the edges.
+    /// </summary>
+    public ScreenCover Cover { get; }
 
     /// <summary>Its children are the panels of which one is open at a time: <see cref="Game"/>, pause, shop and so on.</summary>
     public Canvas Canvas { get; }
