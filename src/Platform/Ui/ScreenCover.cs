@@ -25,8 +25,6 @@ public sealed class ScreenCover : Component
     public static ScreenCover? Current => Sole<ScreenCover>.Registered;
 
     /// <summary>The pixels that each panel covers now.</summary>
-    public IReadOnlyList<Rect> Shown => Measured;
-
     private List<Rect> Measured
     {
         get

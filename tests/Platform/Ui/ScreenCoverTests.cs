@@ -48,7 +48,11 @@ public sealed class ScreenCoverTests : ScreenTest
 
         var cover = Cover(card, empty, hidden, layer);
 
-        Assert.Equal([OnScreen(card), OnScreen(stick), OnScreen(button)], cover.Shown);
+        foreach (var panel in new[] { card, stick, button })
+            Assert.True(cover.Covers(Middle(panel)), $"{panel.Name} covers nothing.");
+        foreach (var bare in new[] { empty, hidden })
+            Assert.False(cover.Covers(Middle(bare)), $"{bare.Name} covers its room.");
+        // Between the stick and the button, inside the layer.
         Assert.False(cover.Covers(new(600, 300, 100, 40)));
     }
 
@@ -82,7 +86,7 @@ public sealed class ScreenCoverTests : ScreenTest
         Assert.Null(DrawnBox(text, camera));
     }
 
-    private static Rect OnScreen(Node node) => node.Widget.ScreenRect;
+    private static Rect Middle(Node node) => Rect.Around(node.Widget.ScreenRect.Center, new(4));
 
     private static Rect? DrawnBox(WorldText text, Camera camera)
     {

@@ -61,7 +61,9 @@ public sealed class Hud
         Boosters = Game.Child("Boosters", Docked(Anchor.BottomLeft, 240, 60).Moved(166, 0));
         Skills = Game.Child("Skills", Docked(Anchor.Bottom, 340, 68));
 
-        Cover = Canvas.Node.Add(
+        // Where the regions are drawn, for the bars, numbers and markers of the world to keep off. The overlays are
+        // not among them, for the markers are drawn there, nor are the tints at the edges.
+        Canvas.Node.Add(
             new ScreenCover
             {
                 Panels =
@@ -86,12 +88,6 @@ public sealed class Hud
 
         Popups = scene.Add("Popups").Add(new Canvas { SortOrder = CanvasOrder.Popups }).Node;
     }
-
-    /// <summary>
-    /// Where the regions are drawn, for the bars, numbers and markers of the world to keep off. The overlays are not
-    /// among them (the markers are drawn there), nor the tints at the edges.
-    /// </summary>
-    public ScreenCover Cover { get; }
 
     /// <summary>Its children are the panels of which one is open at a time: <see cref="Game"/>, pause, shop and so on.</summary>
     public Canvas Canvas { get; }

@@ -24,7 +24,7 @@ public static class KeyReference
         new("Move", [Forward, Left, Backward, Right]),
         new("Attack, aim", [Fire, Aim]),
         new("Sprint", [Sprint]),
-        new("Jump", [Jump]),
+        new("Jump, climb a wall", [Jump]),
         new("Crouch, walk", [Crouch, Walk]),
         new("Rope", [KeyTable.Rope]),
         new("Super kick", [KeyTable.SuperKick]),
