@@ -14,6 +14,12 @@ public sealed class ScreenCover : Component
     /// </summary>
     private const float LayerShare = 0.6f;
 
+    /// <summary>
+    /// Panels seldom change, and a walk through them all costs a tenth of a frame without a window: they are measured
+    /// again after this many frames, a tenth of a second.
+    /// </summary>
+    private const int FramesPerMeasure = 6;
+
     private readonly List<Rect> shown = [];
     private readonly List<Rect> near = [];
     private int measuredAt = -1;
@@ -24,12 +30,12 @@ public sealed class ScreenCover : Component
     /// <summary>The cover of the scene in play; none where no panel lies over the world.</summary>
     public static ScreenCover? Current => Sole<ScreenCover>.Registered;
 
-    /// <summary>The pixels that each panel covers now.</summary>
+    /// <summary>The pixels that each panel covers, as last measured.</summary>
     private List<Rect> Measured
     {
         get
         {
-            if (measuredAt != Clock.FrameCount)
+            if (measuredAt < 0 || Clock.FrameCount - measuredAt is >= FramesPerMeasure or < 0)
                 Measure();
             return shown;
         }
@@ -38,8 +44,11 @@ public sealed class ScreenCover : Component
     /// <summary>The box round everything drawn at and under a node, in pixels; none if nothing of it is drawn.</summary>
     public static Rect? Drawn(Node node)
     {
+        var alpha = 1f;
+        for (var above = node.Parent; above is not null; above = above.Parent)
+            alpha *= above.Get<Group>()?.Alpha ?? 1;
         Rect? box = null;
-        Gather(node, ref box);
+        Gather(node, alpha, ref box);
         return box;
     }
 
@@ -106,8 +115,8 @@ public sealed class ScreenCover : Component
         measuredAt = Clock.FrameCount;
         shown.Clear();
         var picture = new Rect(0, 0, Screen.Size.X, Screen.Size.Y);
-        foreach (var panel in Panels)
-            AddPanels(panel, picture);
+        for (var i = 0; i < Panels.Count; i++)
+            AddPanels(Panels[i], picture);
     }
 
     private void AddPanels(Node node, Rect picture)
@@ -117,24 +126,35 @@ public sealed class ScreenCover : Component
         var area = widget.ScreenRect;
         if (area.Width >= picture.Width * LayerShare && area.Height >= picture.Height * LayerShare)
         {
-            foreach (var child in node.Children)
-                AddPanels(child, picture);
+            for (var i = 0; i < node.Children.Count; i++)
+                AddPanels(node.Children[i], picture);
             return;
         }
         if (Drawn(node) is { } box && box.Intersection(picture) is { Width: > 0, Height: > 0 } seen)
             shown.Add(seen);
     }
 
-    private static void Gather(Node node, ref Rect? box)
+    /// <summary>
+    /// Walks down once, carrying the groups' fading, rather than asking each graphic to walk up: the HUD is asked every
+    /// frame that a bar is in sight.
+    /// </summary>
+    private static void Gather(Node node, float alpha, ref Rect? box)
     {
         if (!node.IsLive)
             return;
-        if (node.Get<Graphic>() is { IsVisible: true } graphic && Extent(graphic) is { } own)
+        alpha *= node.Get<Group>()?.Alpha ?? 1;
+        if (alpha <= 0)
+            return;
+        if (
+            node.Get<Graphic>() is { IsRunning: true } graphic
+            && graphic.Color.A * graphic.RenderAlpha > 0
+            && Extent(graphic) is { } own
+        )
             box = box is { } sofar
                 ? Rect.Between(Vector2.Min(sofar.Min, own.Min), Vector2.Max(sofar.Max, own.Max))
                 : own;
-        foreach (var child in node.Children)
-            Gather(child, ref box);
+        for (var i = 0; i < node.Children.Count; i++)
+            Gather(node.Children[i], alpha, ref box);
     }
 
     /// <summary>Words take the room they fill, not the room they were given; no words, no room.</summary>
