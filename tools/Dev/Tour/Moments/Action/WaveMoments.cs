@@ -161,8 +161,8 @@ public static class WaveMoments
     }
 
     /// <summary>
-    /// An enemy hit right between the camera and the hero: its bar, large so close to the lens, would lie over the
-    /// helpers' buttons, and is left out; the hit number beside it keeps off them.
+    /// An enemy hit right between the camera and the hero: its hit number, large so close to the lens, would lie over
+    /// the map and the hero's card, and slides below them.
     /// </summary>
     [Moment("waves-bar-near-lens")]
     internal static void BarNearLens(Photographer photo)
