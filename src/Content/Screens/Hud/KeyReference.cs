@@ -42,7 +42,7 @@ public static class KeyReference
         new("Transform", [Transform], Modes.Robot),
         new("Metro", [KeyTable.Metro]),
         new("Lean, wheelie", [LeanForward, LeanBack]),
-        new("Climb, descend", [Climb, Descend]),
+        new("Helicopter up, down", [Climb, Descend]),
         new("Radio", [PreviousStation, NextStation]),
         new("Map", [Map]),
         new("Shop, upgrades", [Shop, Upgrades], Modes.Waves),
