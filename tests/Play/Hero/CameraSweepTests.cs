@@ -58,16 +58,58 @@ public sealed class CameraSweepTests
         Watch(game, "turning among people", () => game.TurnCamera(right: 120, frames: 40));
     }
 
+    /// <summary>Bodies whose heads and hats lean out of their colliders, pressing round the hero with a car at his back.</summary>
+    [Fact]
+    public void In_a_crowd_beside_a_car_the_lens_stays_out_of_bodies()
+    {
+        using var game = Driver.InCity(unhurt: true);
+        var car = game.Park(Fleet.Saloon);
+        game.Teleport(Driver.OpenRoad.Moved(right: -2.2f));
+        game.Wait(1.2f);
+        for (var i = 0; i < 6; i++)
+            game.PlaceEnemy("Toilet1", ahead: -1.2f - i % 3 * 0.8f, right: i / 3 * 1.2f - 0.6f);
+        game.StartWaves();
+        Watch(game, "enemies behind the hero", () => game.Wait(2));
+        Watch(game, "backing into them", () => game.Hold(Key.S, seconds: 1.5f));
+
+        var side = car.Node.Right;
+        game.Teleport(car.Node.Position + side * 2.1f, side.Yaw);
+        CameraManager.Instance.GetCurrentCameraMode().Reset();
+        game.Wait(1.2f);
+        for (var i = 0; i < 7; i++)
+            game.PlaceEnemy("Toilet1", ahead: 0.9f + i % 3 * 0.7f, right: i / 3 * 1.1f - 1.1f);
+        Watch(game, "turning with the car at his back", () => game.TurnCamera(right: 360, frames: 90));
+        Watch(game, "jumping among them", () => game.Hold(Key.Space, seconds: 1.2f));
+        Watch(
+            game,
+            "passers-by with hats at the lens",
+            () =>
+            {
+                var lens = game.Hero.Node.ToLocalPoint(game.Camera.Node.Position);
+                game.PlacePerson(People.Tourist, ahead: lens.Z * 0.7f, right: 0.5f);
+                game.PlacePerson(People.Builder, ahead: lens.Z * 0.5f, right: -0.5f);
+                game.TurnCamera(right: 200, up: 20, frames: 60);
+            }
+        );
+    }
+
     [Fact]
     public void After_a_climb_the_hero_is_in_the_picture()
     {
         using var game = Driver.InCity();
         var (place, top) = Driver.PlacesBeforeWalls(lowest: 11, highest: 16, away: 2.5f).First();
         game.StandAt(place);
-        Watch(game, "jumping onto a wall", game.JumpOntoWall);
-        game.Press(Key.W);
-        game.WaitUntil(() => game.HeroPose == "PullUp", seconds: 10);
-        game.Release(Key.W);
+        Watch(
+            game,
+            "climbing a wall",
+            () =>
+            {
+                game.JumpOntoWall();
+                game.Press(Key.W);
+                game.WaitUntil(() => game.HeroPose == "PullUp", seconds: 10);
+                game.Release(Key.W);
+            }
+        );
         Watch(game, "standing on the roof", () => game.Wait(1.5f));
         Assert.Equal(top, game.HeroPosition.Y, 0.05f);
 
@@ -210,6 +252,13 @@ public sealed class CameraSweepTests
         foreach (var collider in Overlap.All(ConvexShape.Sphere(point, Touch), LayerMask.All, touched, triggers: false))
             if (IsSeen(collider))
                 return $"the near plane at {point} (eye {eye}, near {camera.NearClip}) is in {Describe(collider)}";
+
+        // A figure's head or hat leans out of its collider: what shows is its skins.
+        foreach (var skin in World.FindAll<SkinnedRenderer>())
+            if (skin.IsRunning && skin.Tint.A > Unseen && !skin.Node.IsUnder(game.Hero.Node))
+                foreach (var point in NearPlane(camera))
+                    if (skin.PosedBounds.Contains(point))
+                        return $"the near plane at {point} (eye {eye}) is in {skin.Node.Parent?.Name}, alpha {skin.Tint.A:0.00}";
 
         var crown = game.Hero.Node.Require<CapsuleCollider>().Bounds.Max.Y;
         var head = game.Hero.Node.Position with { Y = crown - HeadBelowCrown };

@@ -204,12 +204,13 @@ public sealed class CameraCollision : Component
     }
 
     /// <summary>
-    /// Whether the lens is right by a see-through collider, or inside the box of what shows of its thing, as of a crown
-    /// round a trunk: the crown has no collider of its own for a ray to meet.
+    /// Whether the lens is right by a see-through collider, or by what shows of its thing: a crown round a trunk has no
+    /// collider of its own for a ray to meet, and a head or a hat leans out of a figure's.
     /// </summary>
     private static bool IsAtLens(Collider collider, Vector3 eye) =>
         Vector3.Distance(collider.Bounds.ClosestPoint(eye), eye) <= LensReach
-        || TransparencyManager.LooksOf(ViewCollision.Fading(collider)) is { } looks && looks.Contains(eye);
+        || TransparencyManager.LooksOf(ViewCollision.Fading(collider)) is { } looks
+            && Vector3.Distance(looks.ClosestPoint(eye), eye) <= LensReach;
 
     private static float DepthOf(Camera camera, Vector3 point) =>
         Vector3.Dot(point - camera.Node.Position, camera.Node.Forward);

@@ -69,6 +69,12 @@ public abstract class OrbitCameraMode : CameraMode
     /// </summary>
     private const float AimWithin = 0.6f;
 
+    /// <summary>
+    /// Whether the figure's chest stays in the picture even while the camera looks up, where otherwise his head alone
+    /// would: when the view looks up by itself rather than because the player turned it so.
+    /// </summary>
+    protected virtual bool KeepsWholeFigureInPicture => false;
+
     /// <summary>Whether activation puts the followed point on the target at once.</summary>
     public bool LerpFromLastPos = true;
 
@@ -261,7 +267,8 @@ public abstract class OrbitCameraMode : CameraMode
             return;
         var camera = driver.MainCamera;
         // A vehicle has no head to spare: its middle stays in the picture whichever way the camera looks.
-        var isFigureLookingUp = MainCamera.Forward.Y > 0 && Target.Get<CapsuleCollider>() is not null;
+        var isFigureLookingUp =
+            MainCamera.Forward.Y > 0 && Target.Get<CapsuleCollider>() is not null && !KeepsWholeFigureInPicture;
         var (height, margin) = isFigureLookingUp ? (HeadHeight, HeadAboveEdge) : (ChestHeight, ChestAboveEdge);
         var chest = Target.Position + Target.Up * height;
         var onScreen = camera.WorldToViewport(chest);
