@@ -56,6 +56,19 @@ public sealed class CameraSweepTests
         game.PlacePerson(People.Clerk, ahead: lens.Z / 2, right: lens.X / 2);
         Watch(game, "people behind the hero", () => game.Wait(1.5f));
         Watch(game, "turning among people", () => game.TurnCamera(right: 120, frames: 40));
+
+        // A rim halfway back whose top the line to his head clears and the line to his waist does not.
+        game.Teleport(Driver.OpenRoad.Moved(ahead: 20));
+        CameraManager.Instance.GetCurrentCameraMode().Reset();
+        game.Wait(1.2f);
+        var (eye, feet) = (game.Camera.Node.Position, game.HeroPosition);
+        var top = (eye.Y + feet.Y + 1) / 2 + 0.2f;
+        var rim = game.Add("Rim", Vector3.Lerp(eye, feet, 0.5f) with { Y = (top + feet.Y) / 2 });
+        rim.Layer = Layers.SimpleStaticObject;
+        rim.Forward = game.Hero.Node.Forward;
+        rim.Add(new BoxCollider { Size = new(6, top - feet.Y, 0.3f) });
+        Watch(game, "behind a rim that hides his waist", () => game.Wait(1.5f));
+        Watch(game, "walking on from the rim", () => game.Hold(Key.W, seconds: 1));
     }
 
     /// <summary>Bodies whose heads and hats lean out of their colliders, pressing round the hero with a car at his back.</summary>

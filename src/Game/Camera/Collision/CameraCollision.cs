@@ -26,6 +26,9 @@ public sealed class CameraCollision : Component
     /// </summary>
     private const float InsideReach = 4;
 
+    /// <summary>How many times the way from the look point is halved to find where the target comes into sight.</summary>
+    private const int SightHalvings = 6;
+
     /// <summary>The columns and rows of the rays across the picture that measure what a see-through thing covers.</summary>
     private const int CoverColumns = 9;
     private const int CoverRows = 7;
@@ -91,6 +94,35 @@ public sealed class CameraCollision : Component
             UpdateNearClip(0);
         return free;
     }
+
+    /// <summary>
+    /// The camera's position, or the furthest from the look point on the way to it from which nothing built hides a
+    /// point of the target: as his waist behind a roof's rim or a low wall that the line to his head clears. Cars and
+    /// people that hide his legs as he walks by them leave the camera where it is.
+    /// </summary>
+    public Vector3 InSightOf(Vector3 cameraTarget, Vector3 point, Vector3 camera)
+    {
+        if (
+            !isOn
+            || Vector3.Distance(cameraTarget, camera) > GuardedReach
+            || !IsBuiltBetween(camera, point)
+            || IsBuiltBetween(cameraTarget, point)
+        )
+            return camera;
+        var (seen, hidden) = (0f, 1f);
+        for (var i = 0; i < SightHalvings; i++)
+        {
+            var share = (seen + hidden) / 2;
+            if (IsBuiltBetween(Vector3.Lerp(cameraTarget, camera, share), point))
+                hidden = share;
+            else
+                seen = share;
+        }
+        return Vector3.Lerp(cameraTarget, camera, seen);
+    }
+
+    private bool IsBuiltBetween(Vector3 from, Vector3 to) =>
+        FirstSolid(new Ray(from, to - from), Vector3.Distance(from, to), Obstacles & Layers.Static) is not null;
 
     /// <summary>
     /// The camera's position, or the nearest to it on the way from the look point that is outside the vehicle it

@@ -164,6 +164,7 @@ public abstract class OrbitCameraMode : CameraMode
     {
         var wanted = MainCamera.Position;
         base.PushOutOfWalls();
+        KeepChestInSight();
         // Ease out again from where the wall stopped it.
         if (MainCamera.Position != wanted)
             beforeStep.Distance = targetDistance = MathF.Min(
@@ -176,6 +177,20 @@ public abstract class OrbitCameraMode : CameraMode
         KeepClearOfHead();
         KeepChestInPicture();
         KeepAimInPicture();
+    }
+
+    /// <summary>
+    /// A roof's rim or a low wall that the line to the figure's head clears would still cut him off at the waist: the
+    /// camera comes in until it sees his chest over it, and eases out again as walls let it.
+    /// </summary>
+    private void KeepChestInSight()
+    {
+        if (Target.Exists() && Target.Get<CapsuleCollider>() is not null)
+            MainCamera.Position = collision.InSightOf(
+                cameraTarget,
+                Target.Position + Target.Up * ChestHeight,
+                MainCamera.Position
+            );
     }
 
     /// <summary>
