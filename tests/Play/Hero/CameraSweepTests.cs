@@ -209,19 +209,29 @@ public sealed class CameraSweepTests
 
     /// <summary>
     /// A passer-by a little beyond the near plane, between the lens and the hero, fills a third of the picture and
-    /// fades; one as near beside the lens but behind it, or one at the hero's side, is not in the way and stays.
+    /// fades; one as near beside the lens but behind it, or one at the hero's side, is not in the way and stays. A
+    /// stout one in a brimmed hat a step in front of the lens and off to the side fills a corner of the picture with
+    /// his hat and belly, far more than his collider does, and fades.
     /// </summary>
     [Theory]
-    [InlineData(2, -0.4f, true)]
-    [InlineData(-1.2f, 0, false)]
-    [InlineData(3, 1.8f, false)]
-    public void A_passer_by_fades_where_he_comes_between_the_lens_and_the_hero(float ahead, float right, bool fades)
+    [InlineData(nameof(People.Clerk), 2, -0.4f, true)]
+    [InlineData(nameof(People.Clerk), -1.2f, 0, false)]
+    [InlineData(nameof(People.Clerk), 3, 1.8f, false)]
+    [InlineData(nameof(People.Tourist), 1.1f, 0.9f, true)]
+    [InlineData(nameof(People.Tourist), 1.5f, -1, true)]
+    public void A_passer_by_fades_where_he_comes_between_the_lens_and_the_hero(
+        string look,
+        float ahead,
+        float right,
+        bool fades
+    )
     {
         using var game = Driver.InCity();
         game.Teleport(Driver.OpenRoad);
         game.Wait(1.2f);
         var lens = game.Hero.Node.ToLocalPoint(game.Camera.Node.Position);
-        var person = game.PlacePerson(People.Clerk, ahead: lens.Z + ahead, right: lens.X + right);
+        var design = look == nameof(People.Tourist) ? People.Tourist : People.Clerk;
+        var person = game.PlacePerson(design, ahead: lens.Z + ahead, right: lens.X + right);
         var looks = person.Node.GetInChildren<TransparentCollision>()!.Node;
         game.Wait(0.5f);
 

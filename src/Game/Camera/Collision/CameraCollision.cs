@@ -29,6 +29,12 @@ public sealed class CameraCollision : Component
     /// <summary>How many times the way from the look point is halved to find where the target comes into sight.</summary>
     private const int SightHalvings = 6;
 
+    /// <summary>
+    /// How near the lens a figure counts by what shows of it rather than by its collider: so near, its hat or belly
+    /// fills much more of the picture than the collider does.
+    /// </summary>
+    private const float FigureReach = 2.5f;
+
     /// <summary>The columns and rows of the rays across the picture that measure what a see-through thing covers.</summary>
     private const int CoverColumns = 9;
     private const int CoverRows = 7;
@@ -50,6 +56,7 @@ public sealed class CameraCollision : Component
     private readonly List<Collider> nearLens = [];
     private readonly List<Collider> parts = [];
     private readonly Dictionary<Collider, int> covering = [];
+    private readonly List<(Collider Collider, Bounds Looks)> figuresNearLens = [];
     private Config config = null!;
     private TargetCollision targetCollision = null!;
     private SimpleCollision simpleCollision = null!;
@@ -207,11 +214,23 @@ public sealed class CameraCollision : Component
         FadeWhatCovers(camera, MathF.Min(DepthOf(camera, targetHead), DepthOf(camera, targetFeet)));
     }
 
-    /// <summary>Fades every see-through thing that meets a share of the rays across the picture, up to a depth.</summary>
+    /// <summary>
+    /// Fades every see-through thing that meets a share of the rays across the picture, up to a depth. A figure near
+    /// the lens counts by what shows of it: a hat's brim, a stout belly or a head held out leave its collider far behind.
+    /// </summary>
     private void FadeWhatCovers(Camera camera, float depth)
     {
         var forward = camera.Node.Forward;
         covering.Clear();
+        figuresNearLens.Clear();
+        var eye = camera.Node.Position;
+        foreach (var collider in nearLens)
+            if (
+                IsSeeThrough(collider)
+                && TransparencyManager.FigureOf(ViewCollision.Fading(collider)) is { } looks
+                && Vector3.Distance(looks.ClosestPoint(eye), eye) <= FigureReach
+            )
+                figuresNearLens.Add((collider, looks));
         for (var column = 0; column < CoverColumns; column++)
         for (var row = 0; row < CoverRows; row++)
         {
@@ -220,12 +239,23 @@ public sealed class CameraCollision : Component
             if (length <= 0)
                 continue;
             foreach (var hit in Cast.RayAll(ray, length, Obstacles, hits, triggers: false))
-                if (IsSeeThrough(hit.Collider))
+                if (IsSeeThrough(hit.Collider) && !IsNearFigure(hit.Collider))
                     covering[hit.Collider] = covering.GetValueOrDefault(hit.Collider) + 1;
+            foreach (var (figure, looks) in figuresNearLens)
+                if (looks.Entry(ray) < length)
+                    covering[figure] = covering.GetValueOrDefault(figure) + 1;
         }
         foreach (var (collider, rays) in covering)
             if (rays >= LargeShare * CoverColumns * CoverRows)
                 ViewCollision.UpdateTransparency(collider);
+    }
+
+    private bool IsNearFigure(Collider collider)
+    {
+        foreach (var (figure, _) in figuresNearLens)
+            if (figure == collider)
+                return true;
+        return false;
     }
 
     private void FadeAll(Ray ray, float length)

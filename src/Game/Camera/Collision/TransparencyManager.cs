@@ -57,6 +57,9 @@ public sealed class TransparencyManager : Component
             null => null,
         };
 
+    /// <summary>The box round a figure's posed skins; none for anything that is not a figure.</summary>
+    public static Bounds? FigureOf(Node obj) => SkinOf(obj) is SkinnedRenderer ? PosedSkins(obj) : null;
+
     private static Bounds PosedSkins(Node node)
     {
         var box = node.Get<SkinnedRenderer>() is { IsRunning: true } skin ? skin.PosedBounds : Bounds.Empty;
