@@ -59,6 +59,9 @@ public abstract class Weapon : Component
 
     public bool IsOnCooldown => Clock.Time - lastAttackTime < AttackDelay;
 
+    /// <summary>Whether it has struck or fired at or after that moment of <see cref="Clock.Time"/>.</summary>
+    public bool HasAttackedSince(float time) => lastAttackTime >= time;
+
     public static void PlaySound(SoundSource? audioSource, Sound? clip)
     {
         if (clip is not null)

@@ -154,4 +154,38 @@ public sealed class FightTests
         Assert.True(aimed >= 9, $"only {aimed} of 12 shots were fired with the crosshair on the enemy");
         Assert.True(missed.Count == 0, string.Join(", ", missed));
     }
+
+    /// <summary>
+    /// Clicks as quick as a finger can make them, the press and the release both between two frames, on a fast computer
+    /// and on slow ones: each that the game saw fires or swings once, though the arms take longer to come up.
+    /// </summary>
+    [Theory]
+    [InlineData(WeaponNameList.Varrin, 60)]
+    [InlineData(WeaponNameList.Varrin, 15)]
+    [InlineData(WeaponNameList.Varrin, 10)]
+    [InlineData(WeaponNameList.Baton, 60)]
+    [InlineData(WeaponNameList.Baton, 10)]
+    public void Every_quick_click_attacks_once_whatever_the_frame_rate(WeaponNameList name, float framesPerSecond)
+    {
+        const int Clicks = 6;
+        using var game = Driver.InCity(unhurt: true);
+        TargetManager.Instance.UseAutoAim = false;
+        game.Wait(1.1f);
+        var enemy = game.PlaceSparringEnemy("Toilet1", ahead: 1.5f, rooted: true);
+        var weapon = game.Lend(name);
+        game.Wait(0.5f);
+        game.LookAt(enemy.Node.Position + enemy.NPCShootVectorOffset);
+        var attacks = 0;
+        weapon.PerformAttackEvent += _ => attacks++;
+
+        game.SecondsPerFrame = 1 / framesPerSecond;
+        for (var click = 0; click < Clicks; click++)
+        {
+            game.Press(Key.MouseLeft);
+            game.Release(Key.MouseLeft);
+            game.Wait(1.2f);
+        }
+
+        Assert.Equal(Clicks, attacks);
+    }
 }

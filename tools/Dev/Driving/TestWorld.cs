@@ -36,17 +36,20 @@ public partial class TestWorld : IDisposable
         return Scene.Active.Add(node);
     }
 
+    /// <summary>The real time between two frames: a long one plays a slow computer, with several physics steps a frame.</summary>
+    public float SecondsPerFrame { get; set; } = Clock.FixedFrame;
+
     public void RunFrames(int count = 1)
     {
         for (var i = 0; i < count; i++)
         {
-            World.RunFrame();
+            World.RunFrame(SecondsPerFrame);
             AfterFrame?.Invoke();
             ThrowOnErrors();
         }
     }
 
-    /// <summary>Plays for some real time, at 60 frames a second.</summary>
+    /// <summary>Plays for some real time.</summary>
     public void Wait(float seconds) => RunFrames(FramesIn(seconds));
 
     /// <summary>Plays until the condition holds, and fails if it does not in time.</summary>
@@ -88,7 +91,7 @@ public partial class TestWorld : IDisposable
         World.Logged += Record;
     }
 
-    private static int FramesIn(float seconds) => Scalar.RoundToInt(seconds / Clock.FixedFrame);
+    private int FramesIn(float seconds) => Scalar.RoundToInt(seconds / SecondsPerFrame);
 
     private void Record(LogEntry entry)
     {

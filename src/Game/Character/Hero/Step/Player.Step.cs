@@ -6,6 +6,12 @@ public sealed partial class Player
     private const float LookDistance = 100;
     private const float WalkShare = 0.5f;
 
+    /// <summary>
+    /// How long a click stands as a wish to attack. The arms may take a few frames to come up, longer than a quick
+    /// finger keeps the button down, and the click must still strike or fire once.
+    /// </summary>
+    private const float ClickStandsSeconds = 0.4f;
+
     /// <summary>Swaps the meaning of the walk button.</summary>
     public bool WalkByDefault;
 
@@ -17,6 +23,8 @@ public sealed partial class Player
 
     private Inputs inputs;
     private Vector3 lookPos;
+    private bool wasFireHeld;
+    private float clickTime = float.NegativeInfinity;
 
     /// <summary>Whom the blow under way was turned to.</summary>
     private HitEntity? blowsFoe;
@@ -113,7 +121,7 @@ public sealed partial class Player
         if (targeting.UseAutoAim)
             targeting.MoveCrosshair = targeting.ColorCrosshair = targeting.AutoAimTarget is not null;
 
-        var attack = UpdateAttackState(IsHeld(InputType.Fire) && !Dead && animController.CanShootInCurrentState);
+        var attack = UpdateAttackState(WantsToAttack() && !Dead && animController.CanShootInCurrentState);
         if (attack.RangedAttackState == RangedAttackState.ShootInFriendly)
             targeting.ShowFriendInTheWay();
         FaceTheBlowsFoe();
@@ -131,6 +139,18 @@ public sealed partial class Player
                 TurnTo(blowsFoe.Node.Position);
         }
         return attack;
+    }
+
+    /// <summary>While the button is held, or since a click until the weapon has answered it.</summary>
+    private bool WantsToAttack()
+    {
+        var isHeld = IsHeld(InputType.Fire);
+        if (isHeld && !wasFireHeld)
+            clickTime = Clock.Time;
+        wasFireHeld = isHeld;
+        var weapon = weaponController?.CurrentWeapon;
+        var clickStands = Clock.Time - clickTime < ClickStandsSeconds && weapon?.HasAttackedSince(clickTime) == false;
+        return isHeld || clickStands;
     }
 
     /// <summary>Until a blow has been struck, the body keeps facing whom it was turned to, not where the camera looks.</summary>
