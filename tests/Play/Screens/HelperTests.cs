@@ -55,34 +55,38 @@ public class HelperTests
         Assert.False(game.HudShows("RepairKitBooster"));
     }
 
+    /// <summary>
+    /// Knocked down by a boss, the hero heals on the ground, from stock or for an advertisement: the body that lies
+    /// there takes the health, and he gets up with it rather than with what he fell with.
+    /// </summary>
     [Theory]
-    [InlineData(false)]
     [InlineData(true)]
-    public void The_first_aid_kit_is_grey_while_the_hero_is_down_and_heals_once_he_is_up(bool pressedOnTheGround)
+    [InlineData(false)]
+    public void The_first_aid_kit_heals_a_hero_who_is_down_and_he_gets_up_with_it(bool hasKit)
     {
         using var game = Driver.InCity();
-        var (kit, health) = (game.Item("FirstAidKit"), game.Hero.Health);
-        game.Shop.Give(kit);
-        var button = BoosterManager.Instance.boosterUIs.First(ui => ui.eBooster == EBooster.FirstAidKit).btn;
+        var kit = game.Item("FirstAidKit");
+        if (hasKit)
+            game.Shop.Give(kit);
+        var health = game.Hero.Health;
         health.Set(health.Max / 3);
         game.KnockDownHero();
+        var lying = PlayerManager.Instance.PlayerAsTarget;
+        Assert.NotSame(game.Hero, lying);
+        var fellWith = lying.Health.Current;
+        var button = BoosterManager.Instance.boosterUIs.First(ui => ui.eBooster == EBooster.FirstAidKit).btn;
+        Assert.True(button.Node.IsLive && button.IsUsable);
 
-        // Getting up hands the hero the health he lay with, so a kit used on the ground would be spent for nothing.
-        Assert.True(button.Node.IsLive);
-        Assert.False(button.IsUsable);
-        if (pressedOnTheGround)
-            game.Tap(FirstAid);
-        game.Wait(0.5f);
-        Assert.Equal(1, game.Shop.GetBIValue(kit));
-
-        // A press on the ground is kept for the moment he stands, as a hero knocked down again and again has no other.
-        game.WaitUntil(() => game.Hero.IsRunning && button.IsUsable, seconds: 8);
-        var before = health.Current;
-        if (!pressedOnTheGround)
-            game.Tap(FirstAid);
+        game.Tap(FirstAid);
+        if (!hasKit)
+            game.WatchAd();
         game.Wait(0.3f);
-        Assert.True(health.Current > (pressedOnTheGround ? health.Max / 3 : before));
+        Assert.True(lying.Health.Current > fellWith, $"{lying.Health.Current} on the ground, fell with {fellWith}");
         Assert.Equal(0, game.Shop.GetBIValue(kit));
+
+        var healed = lying.Health.Current;
+        game.WaitUntil(() => game.Hero.CurrentRagdoll is null && game.Hero.IsRunning, seconds: 8);
+        Assert.True(health.Current >= healed - 1, $"got up with {health.Current}, healed to {healed} on the ground");
     }
 
     [Fact]

@@ -234,6 +234,7 @@ public sealed class RobotTests
         game.SkipAds();
         var hint = World.Find<BoosterManager>()!.firstAidHint!;
         var (deaths, heals, end) = (0, 0, Clock.Time + 300);
+        var walks = false;
         game.Press(KeyTable.Fire);
         while (Clock.Time < end)
         {
@@ -245,14 +246,19 @@ public sealed class RobotTests
                     frames: 3
                 );
             var wasDead = game.Hero.IsDead;
+            // He walks up with the button let go and holds it again once at hand: a tap on the way would be a blow.
             if (distance is > 2.5f and < 15)
             {
                 game.Release(KeyTable.Fire);
                 game.Hold(Key.W, 0.4f);
-                game.Press(KeyTable.Fire);
             }
             else
+            {
+                if (walks)
+                    game.Press(KeyTable.Fire);
                 game.Wait(0.4f);
+            }
+            walks = distance is > 2.5f and < 15;
             deaths += game.Hero.IsDead && !wasDead ? 1 : 0;
             if (!hint.IsVisible)
                 continue;
@@ -261,7 +267,8 @@ public sealed class RobotTests
             game.WaitUntil(() => game.IsPlayRunning, seconds: 30);
             heals++;
             game.Release(KeyTable.Fire);
-            game.Press(KeyTable.Fire);
+            if (!walks)
+                game.Press(KeyTable.Fire);
         }
         game.Release(KeyTable.Fire);
         Assert.Equal(0, deaths);

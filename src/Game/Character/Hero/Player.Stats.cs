@@ -34,10 +34,15 @@ public sealed partial class Player
 
     public void WearArmor() => Armor.Change(stats.GetPlayerStat(StatsList.Armor));
 
+    /// <summary>Whether the hero, or the body that lies or drives in his place and whose health he takes back, is hurt.</summary>
+    public bool IsHurt =>
+        Health.Current < Health.Max || PlayerManager.Instance.PlayerAsTarget.Health is var bar && bar.Current < bar.Max;
+
+    /// <summary>Heals on the ground too: the hero gets up with the health that his lying body has then.</summary>
     public void UseFirstAidKit()
     {
-        if (Health.Current < Health.Max)
-            Health.Change(stats.GetPlayerStat(StatsList.Health));
+        if (IsHurt)
+            AddHealth(stats.GetPlayerStat(StatsList.Health));
     }
 
     public void UseEnergyDrink() => stats.stamina.Change(stats.GetPlayerStat(StatsList.Stamina));

@@ -33,17 +33,9 @@ public sealed class BoosterManager : Component
     private bool suggestsFirstAid;
     private int hintedKits = -1;
 
-    /// <summary>A kit asked for while the hero was down, which he uses as soon as he is up.</summary>
-    private bool isKitWanted;
-
-    private Button? firstAidButton;
-
     public static BoosterManager Instance => Sole<BoosterManager>.Require();
 
     private static PlayerInteractionsManager Interactions => PlayerInteractionsManager.Instance;
-
-    private Button FirstAidButton =>
-        firstAidButton ??= boosterUIs.First(button => button.GetBoosterType() == EBooster.FirstAidKit).btn;
 
     public void TryToUseBooster(EBooster eBooster)
     {
@@ -103,10 +95,6 @@ public sealed class BoosterManager : Component
             container.UpdateItem();
         foreach (var button in boosterUIs)
             button.Setup(TryToUseBooster);
-        // A hero knocked down again and again would never find the moment to heal: a press on the ground is kept.
-        FirstAidButton.Refused.Add(() =>
-            isKitWanted = IsDown(Interactions.Player) && StockOf(EBooster.FirstAidKit)?.TotalItems > 0
-        );
     }
 
     protected override void OnFrame()
@@ -116,28 +104,12 @@ public sealed class BoosterManager : Component
             firstAidKit.Play(SuggestClip);
         if (firstAidHint is not null)
             ShowFirstAidHint(firstAidHint);
-        GreyFirstAidWhileDown();
     }
-
-    /// <summary>
-    /// A hero who gets up takes the health he lay with, so a kit used on the ground would be spent for nothing: the
-    /// button stays in sight, grey, and a press there is heard to be refused but kept until he stands.
-    /// </summary>
-    private void GreyFirstAidWhileDown()
-    {
-        var down = IsDown(Interactions.Player);
-        FirstAidButton.Interactable = !down;
-        if (!isKitWanted || down)
-            return;
-        isKitWanted = false;
-        UseBooster(EBooster.FirstAidKit, fromShowAds: false);
-    }
-
-    private static bool IsDown(Player player) => !player.IsDead && player.CurrentRagdoll is not null;
 
     private void ShowFirstAidHint(Label hint)
     {
-        var health = Sole<PlayerManager>.Find()?.Player.Health;
+        // Knocked down, the hero's health is that of the body on the ground, which he gets up with.
+        var health = Sole<PlayerManager>.Find()?.PlayerAsTarget.Health;
         var shown =
             health is not null
             && health.Current > 0
@@ -156,15 +128,14 @@ public sealed class BoosterManager : Component
     private static bool IsNeeded(EBooster eBooster)
     {
         var player = Interactions.Player;
+        if (eBooster == EBooster.FirstAidKit)
+            return !player.IsDead && player.IsHurt;
         var bar = eBooster switch
         {
-            EBooster.FirstAidKit => player.Health,
             EBooster.Armor => player.Armor,
             EBooster.EnergyDrink => player.stats.stamina,
             _ => Interactions.inVehicle ? Interactions.LastDrivableVehicle?.GetVehicleStatus()?.Health : null,
         };
-        if (eBooster == EBooster.FirstAidKit && IsDown(player))
-            return false;
         return !player.IsDead && bar?.Current < bar?.Max;
     }
 
