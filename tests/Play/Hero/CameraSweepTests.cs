@@ -9,7 +9,7 @@ namespace Tests.Play;
 /// Plays the moments in which a camera tends to end up in something, and checks every frame that the lens is in no
 /// solid or visible thing and that the hero, or what he drives, is in the picture.
 /// </summary>
-public sealed class CameraSweepTests
+public sealed partial class CameraSweepTests
 {
     /// <summary>How far below the top of the hero's body the middle of his head is, and how far his hair reaches out from it.</summary>
     private const float HeadBelowCrown = 0.3f;
@@ -208,7 +208,8 @@ public sealed class CameraSweepTests
         var touched = new List<Collider>();
         foreach (var point in NearPlane(camera))
         foreach (var collider in Overlap.All(ConvexShape.Sphere(point, Touch), LayerMask.All, touched, triggers: false))
-            if (IsSeen(collider))
+            // The box that a folding robot grows only pushes people aside: nothing of it is drawn.
+            if (IsSeen(collider) && collider != game.Hero.Transformer?.transformationCollider)
                 return $"the near plane at {point} (eye {eye}, near {camera.NearClip}) is in {Describe(collider)}";
 
         var crown = game.Hero.Node.Require<CapsuleCollider>().Bounds.Max.Y;
