@@ -1,3 +1,5 @@
+using Content.Characters;
+
 namespace Tests.Play;
 
 // The robot and its car, where the camera met the leaves and trunks of street trees.
@@ -18,5 +20,26 @@ public sealed partial class CameraSweepTests
         Watch(game, "driving along under them", () => game.Hold(Key.W, seconds: 3), Car);
         Watch(game, "looking round there", () => game.TurnCamera(right: 150, frames: 30), Car);
         Watch(game, "looking back along them", () => game.TurnCamera(right: 150, up: -20, frames: 30), Car);
+    }
+
+    /// <summary>
+    /// A passer-by a step or two from the lens, off the line to the robot, fills the corner of the picture as in the
+    /// square by the town hall, and fades; one as far to the side but beside the robot stays.
+    /// </summary>
+    [Theory]
+    [InlineData(1.8f, 1.3f, true)]
+    [InlineData(1.8f, -1.4f, true)]
+    [InlineData(4.6f, 1.6f, false)]
+    public void A_passer_by_by_the_lens_fades_in_front_of_the_robot(float ahead, float right, bool fades)
+    {
+        using var game = Driver.AsRobot();
+        game.Wait(1.2f);
+        var lens = game.Hero.Node.ToLocalPoint(game.Camera.Node.Position);
+        var person = game.PlacePerson(People.Clerk, ahead: lens.Z + ahead, right: lens.X + right);
+        var looks = person.Node.GetInChildren<TransparentCollision>()!.Node;
+        game.Wait(0.5f);
+
+        var alpha = TransparencyManager.GetAlpha(looks);
+        Assert.True(fades ? alpha < Opaque / 2 : alpha > Opaque, $"alpha {alpha:0.00}");
     }
 }

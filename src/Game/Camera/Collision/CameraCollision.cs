@@ -36,6 +36,13 @@ public sealed class CameraCollision : Component
     /// </summary>
     private const float LargeShare = 0.07f;
 
+    /// <summary>
+    /// How many times a ray counts that meets a see-through thing nearer the lens than the target, at most: a passer-by
+    /// at the edge of the picture a step or two from the lens looms over a target three times as far away, though few
+    /// rays meet him.
+    /// </summary>
+    private const float NearestWeight = 3;
+
     /// <summary>How many points up the target, from a little above its feet to its head, the lens must see.</summary>
     private const int TargetPoints = 4;
     private const float AboveFeet = 0.3f;
@@ -56,7 +63,7 @@ public sealed class CameraCollision : Component
     private readonly List<CastHit> hits = [];
     private readonly List<Collider> nearLens = [];
     private readonly List<Collider> parts = [];
-    private readonly Dictionary<Collider, int> covering = [];
+    private readonly Dictionary<Collider, float> covering = [];
     private Config config = null!;
     private TargetCollision targetCollision = null!;
     private SimpleCollision simpleCollision = null!;
@@ -214,7 +221,10 @@ public sealed class CameraCollision : Component
         FadeWhatCovers(camera, MathF.Min(DepthOf(camera, targetHead), DepthOf(camera, targetFeet)));
     }
 
-    /// <summary>Fades every see-through thing that meets a share of the rays across the picture, up to a depth.</summary>
+    /// <summary>
+    /// Fades every see-through thing that meets a share of the rays across the picture, up to a depth, with the rays
+    /// that meet it near the lens counting more.
+    /// </summary>
     private void FadeWhatCovers(Camera camera, float depth)
     {
         var forward = camera.Node.Forward;
@@ -228,7 +238,13 @@ public sealed class CameraCollision : Component
                 continue;
             foreach (var hit in Cast.RayAll(ray, length, Obstacles, hits, triggers: false))
                 if (IsSeeThrough(hit.Collider))
-                    covering[hit.Collider] = covering.GetValueOrDefault(hit.Collider) + 1;
+                    covering[hit.Collider] =
+                        covering.GetValueOrDefault(hit.Collider)
+                        + Scalar.Clamp(
+                            depth / MathF.Max(DepthOf(camera, hit.Point), camera.NearClip),
+                            1,
+                            NearestWeight
+                        );
         }
         foreach (var (collider, rays) in covering)
             if (rays >= LargeShare * CoverColumns * CoverRows)

@@ -83,9 +83,9 @@ internal static class RobotMoments
             game.StandAt(Places.HeroStart);
             game.Wait(1.2f);
             var lens = game.Hero.Node.ToLocalPoint(game.Camera.Node.Position);
-            game.PlacePerson(People.Clerk, ahead: lens.Z * 0.45f, right: lens.X * 0.45f);
+            game.PlacePerson(People.Clerk, ahead: lens.Z + 1.8f, right: lens.X + 1.3f);
             game.Wait(0.5f);
-            photo.Take("town-hall-passer-by");
+            photo.Take("square-passer-by-at-lens");
         }
     }
 
