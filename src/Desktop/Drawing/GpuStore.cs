@@ -16,6 +16,9 @@ internal sealed class GpuStore
     // A target's picture cannot be made again, so it is kept for as long as the game holds the target.
     private readonly System.Runtime.CompilerServices.ConditionalWeakTable<RenderTarget, Surface> targets = [];
     private readonly List<(WeakReference Owner, Surface Surface)> targetSurfaces = [];
+    private readonly System.Runtime.CompilerServices.ConditionalWeakTable<PatchedTexture, GpuTexture> patchedTextures =
+    [];
+    private readonly List<(WeakReference Owner, GpuTexture Copy)> patchedCopies = [];
     private readonly Func<StaticCell, GpuMesh> merge;
     private int picture;
 
@@ -26,7 +29,7 @@ internal sealed class GpuStore
     public GpuStore() => merge = Merge;
 
     /// <summary>The meshes, textures and surfaces that the graphics card holds for the game now.</summary>
-    public int CopyCount => copies.Count + targetSurfaces.Count + workSurfaces.Count;
+    public int CopyCount => copies.Count + targetSurfaces.Count + patchedCopies.Count + workSurfaces.Count;
 
     public GpuMesh Of(Mesh mesh) => CopyOf(mesh, version: 0, static mesh => new GpuMesh(mesh));
 
@@ -36,17 +39,26 @@ internal sealed class GpuStore
     {
         if (texture is RenderTarget target)
             return SurfaceOf(target).Texture!;
-        // A page that gains a glyph would cost a whole upload, and a stutter, for a few new rows.
-        if (
-            copies.TryGetValue(texture, out var copy)
-            && copy.Version != texture.Version
-            && texture.RowsChangedSince(copy.Version) is var (firstRow, endRow)
-        )
+        if (texture is PatchedTexture patched)
+            return PatchesOf(patched);
+        var copy = CopyOf(texture, texture.Version, GpuTexture.Of);
+        // Those painted from a recipe paint themselves again if the card lets go of its copy.
+        texture.LetGoOfPixels();
+        return copy;
+    }
+
+    /// <summary>Its picture lives on the card alone, so it is kept for as long as the game holds the texture.</summary>
+    private GpuTexture PatchesOf(PatchedTexture texture)
+    {
+        if (!patchedTextures.TryGetValue(texture, out var copy))
         {
-            ((GpuTexture)copy).Refill(texture, firstRow, endRow);
-            copy.Version = texture.Version;
+            copy = GpuTexture.Clear(texture);
+            patchedTextures.Add(texture, copy);
+            patchedCopies.Add((new WeakReference(texture), copy));
         }
-        return CopyOf(texture, texture.Version, GpuTexture.Of);
+        copy.Paste(texture.Waiting);
+        texture.Forget();
+        return copy;
     }
 
     /// <summary>Its version is left for whoever draws the map to set.</summary>
@@ -92,7 +104,7 @@ internal sealed class GpuStore
         FreeUnused(workSurfaces, picturesKept: 2);
         if (++picture % PicturesBetweenSweeps != 0)
             return;
-        var freed = FreeUnused(copies, PicturesKeptUnused) + FreeTargetsLetGo();
+        var freed = FreeUnused(copies, PicturesKeptUnused) + FreeTargetsLetGo() + FreePatchedLetGo();
         if (freed > 0 && Gl.IsSoftware)
             SoftwareDriver.HandBackFreedMemory();
     }
@@ -118,6 +130,22 @@ internal sealed class GpuStore
                 targets.Remove(snapshot);
                 snapshot.Discard();
             }
+            freed++;
+        }
+        return freed;
+    }
+
+    /// <summary>Frees the copies of patched textures that the game no longer holds.</summary>
+    /// <returns>How many it freed.</returns>
+    private int FreePatchedLetGo()
+    {
+        var freed = 0;
+        for (var i = patchedCopies.Count - 1; i >= 0; i--)
+        {
+            if (patchedCopies[i].Owner.IsAlive)
+                continue;
+            patchedCopies[i].Copy.Dispose();
+            patchedCopies.RemoveAt(i);
             freed++;
         }
         return freed;

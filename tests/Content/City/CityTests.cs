@@ -201,6 +201,25 @@ public sealed class CityTests : IDisposable
         Assert.Equal([1, 0, 1], lamps);
     }
 
+    [Fact]
+    public void Every_texture_of_the_city_paints_the_same_pixels_again_once_it_has_let_go_of_them()
+    {
+        var textures = Plan.Batches.Select(batch => batch.Material.Texture).OfType<Texture>().Append(Plan.Map);
+
+        Assert.All(
+            textures.Distinct(),
+            texture =>
+            {
+                var painted = texture.Pixels;
+                texture.LetGoOfPixels();
+                var again = texture.Pixels;
+
+                Assert.NotSame(painted, again);
+                Assert.Equal(painted, again);
+            }
+        );
+    }
+
     private static void AssertNone<T>(IEnumerable<T> faults) =>
         Assert.True(!faults.Any(), string.Join('\n', faults.Take(12)));
 

@@ -1,20 +1,32 @@
 namespace Platform.Rendering;
 
-/// <summary>A picture of <see cref="Color.Packed"/> pixels with straight alpha, the bottom row first.</summary>
-public class Texture(int width, int height, uint[] pixels)
+/// <summary>
+/// A picture of <see cref="Color.Packed"/> pixels with straight alpha, the bottom row first. One that is painted from a
+/// recipe lets go of its pixels once the graphics card holds them, and paints them again whenever they are asked for:
+/// a page of the city's pictures would otherwise be kept twice, here and on the card.
+/// </summary>
+public class Texture
 {
-    /// <summary>How many changes are remembered row by row; a copy older than that is made again whole.</summary>
-    private const int RememberedChanges = 16;
+    private readonly Func<uint[]>? paint;
+    private readonly Lock painting = new();
+    private uint[]? pixels;
 
-    private (int FirstRow, int EndRow)[]? changedRows;
+    public Texture(int width, int height, uint[] pixels) => (Width, Height, this.pixels) = (width, height, pixels);
 
-    public int Width { get; } = width;
-    public int Height { get; } = height;
+    /// <param name="paint">Makes the pixels, now and each time they are needed again, the same every time.</param>
+    public Texture(int width, int height, Func<uint[]> paint)
+        : this(width, height, paint()) => this.paint = paint;
 
-    /// <summary>Whoever writes to these calls <see cref="MarkChanged"/> afterwards.</summary>
-    public uint[] Pixels { get; } = pixels;
+    public int Width { get; }
+    public int Height { get; }
 
-    /// <summary>Whether the picture tiles; otherwise its edges stretch.</summary>
+    /// <summary>
+    /// Whoever writes to these calls <see cref="MarkChanged"/> afterwards. Those of a painted texture are never
+    /// written, since they may be let go and painted again from the recipe.
+    /// </summary>
+    public uint[] Pixels => pixels ?? PaintAgain();
+
+    /// <summary>Whether it tiles; otherwise its edges stretch.</summary>
     public bool Repeats { get; init; }
 
     /// <summary>Whether it is often seen much smaller than it is, and so needs smaller copies not to shimmer.</summary>
@@ -24,27 +36,19 @@ public class Texture(int width, int height, uint[] pixels)
     public int Version { get; private set; }
 
     [Kept(Because.Offered)]
-    public void MarkChanged() => MarkChanged(0, Height);
+    public void MarkChanged() => Version++;
 
-    /// <summary>Tells that only these rows were written, so that only they are uploaded again.</summary>
-    public void MarkChanged(int firstRow, int rowCount)
+    /// <summary>Lets go of the pixels of a painted texture, which the next reader paints again.</summary>
+    public void LetGoOfPixels()
     {
-        Version++;
-        changedRows ??= new (int, int)[RememberedChanges];
-        changedRows[Version % RememberedChanges] = (firstRow, firstRow + rowCount);
+        if (paint is not null)
+            pixels = null;
     }
 
-    /// <summary>The rows written since a version, or null when that is too long ago to tell.</summary>
-    public (int FirstRow, int EndRow)? RowsChangedSince(int version)
+    // Two readers of a texture let go (the window and a picture taken of it, say) paint it once.
+    private uint[] PaintAgain()
     {
-        if (changedRows is null || version < Version - RememberedChanges || version > Version)
-            return null;
-        var (first, end) = (Height, 0);
-        for (var later = version + 1; later <= Version; later++)
-        {
-            var (firstRow, endRow) = changedRows[later % RememberedChanges];
-            (first, end) = (Math.Min(first, firstRow), Math.Max(end, endRow));
-        }
-        return (first, end);
+        lock (painting)
+            return pixels ??= paint!();
     }
 }
