@@ -16,11 +16,7 @@ public static class CityMap
 
     private static readonly Vector3 ToLight = new Vector3(-0.4f, 0.8f, 0.4f).Normalized;
 
-    /// <summary>Paints the map now, and again from the same meshes whenever the graphics card has let go of it.</summary>
-    internal static Texture Paint(IReadOnlyList<Batch> batches) =>
-        new(Pixels, Pixels, () => PaintPixels(batches)) { HasMipmaps = true };
-
-    private static uint[] PaintPixels(IEnumerable<Batch> batches)
+    internal static Texture Paint(IEnumerable<Batch> batches)
     {
         var faces = new List<(float Top, int Order, Vertex A, Vertex B, Vertex C)>();
         foreach (var batch in batches.Where(batch => batch.DrawDistance > Reach.Near.Distance))
@@ -44,7 +40,7 @@ public static class CityMap
         large.Canvas.Scale(Pixels * Oversampling / Area.Width);
         large.Canvas.DrawVertices(SKVertexMode.Triangles, points, colors, white);
         using var image = large.Snapshot();
-        return Painting.Pixels(
+        return Painting.Make(
             Pixels,
             Pixels,
             canvas =>

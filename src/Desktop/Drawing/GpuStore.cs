@@ -41,10 +41,7 @@ internal sealed class GpuStore
             return SurfaceOf(target).Texture!;
         if (texture is PatchedTexture patched)
             return PatchesOf(patched);
-        var copy = CopyOf(texture, texture.Version, GpuTexture.Of);
-        // Those painted from a recipe paint themselves again if the card lets go of its copy.
-        texture.LetGoOfPixels();
-        return copy;
+        return CopyOf(texture, texture.Version, GpuTexture.Of);
     }
 
     /// <summary>Its picture lives on the card alone, so it is kept for as long as the game holds the texture.</summary>
@@ -186,6 +183,7 @@ internal sealed class GpuStore
     }
 
     /// <returns>How many it freed.</returns>
+    /// <param name="picturesKept">How long a copy may lie unused; below zero, every copy is freed.</param>
     private int FreeUnused<TKey, TCopy>(Dictionary<TKey, TCopy> table, int picturesKept)
         where TKey : notnull
         where TCopy : GpuCopy
@@ -193,7 +191,9 @@ internal sealed class GpuStore
         var freed = 0;
         foreach (var (key, copy) in table)
         {
-            if (picture - copy.LastUse <= picturesKept)
+            // A painted texture goes only with the scene: painting a page of the city's pictures again takes a third of
+            // a second, a stall in play, where its copy lying unused would save nothing of the scene's peak.
+            if (picture - copy.LastUse <= picturesKept || (picturesKept >= 0 && key is Texture { IsPainted: true }))
                 continue;
             copy.Dispose();
             table.Remove(key);

@@ -202,20 +202,23 @@ public sealed class CityTests : IDisposable
     }
 
     [Fact]
-    public void Every_texture_of_the_city_paints_the_same_pixels_again_once_it_has_let_go_of_them()
+    public void Every_texture_of_the_city_that_the_window_paints_again_paints_the_same_pixels_each_time()
     {
-        var textures = Plan.Batches.Select(batch => batch.Material.Texture).OfType<Texture>().Append(Plan.Map);
+        var textures = Plan.Batches.Select(batch => batch.Material.Texture).OfType<Texture>().Distinct().ToList();
 
+        Assert.All(textures, texture => Assert.True(texture.IsPainted));
         Assert.All(
-            textures.Distinct(),
+            textures,
             texture =>
             {
-                var painted = texture.Pixels;
-                texture.LetGoOfPixels();
-                var again = texture.Pixels;
-
-                Assert.NotSame(painted, again);
-                Assert.Equal(painted, again);
+                var (once, again) = (
+                    new uint[texture.Width * texture.Height],
+                    new uint[texture.Width * texture.Height]
+                );
+                texture.PaintInto(once);
+                texture.PaintInto(again);
+                Assert.Equal(once, again);
+                Assert.Equal(once, texture.Pixels);
             }
         );
     }

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Desktop.Drawing;
 
 /// <summary>A texture on the graphics card, where colours are always multiplied by their alpha.</summary>
@@ -28,7 +30,10 @@ internal sealed unsafe class GpuTexture : GpuCopy
             texture.Repeats ? Gl.Repeat : Gl.ClampToEdge
         );
         copy.Fill(texture.Width, texture.Height, pixels: null);
-        Upload(texture.Pixels, 0, 0, texture.Width, texture.Height);
+        if (texture.IsPainted)
+            UploadPainted(texture);
+        else
+            Upload(texture.Pixels, 0, 0, texture.Width, texture.Height);
         if (texture.HasMipmaps)
         {
             Gl.GenerateMipmap(Gl.Texture2D);
@@ -36,6 +41,26 @@ internal sealed unsafe class GpuTexture : GpuCopy
             Gl.Alive.Stores(GpuObject.Texture, copy.Name, (long)texture.Width * texture.Height * sizeof(uint) * 4 / 3);
         }
         return copy;
+    }
+
+    /// <summary>
+    /// Has a painted texture paint itself into memory lent for the upload alone. Outside the managed heap, it goes back
+    /// to the system at once, where a collected array would wait for the rarest of collections.
+    /// </summary>
+    private static void UploadPainted(Texture texture)
+    {
+        var count = texture.Width * texture.Height;
+        var lent = (uint*)NativeMemory.Alloc((nuint)count, sizeof(uint));
+        try
+        {
+            var pixels = new Span<uint>(lent, count);
+            texture.PaintInto(pixels);
+            Upload(pixels, 0, 0, texture.Width, texture.Height);
+        }
+        finally
+        {
+            NativeMemory.Free(lent);
+        }
     }
 
     /// <summary>A clear texture, for patches to be drawn on.</summary>

@@ -2,29 +2,33 @@ namespace Platform.Rendering;
 
 /// <summary>
 /// A picture of <see cref="Color.Packed"/> pixels with straight alpha, the bottom row first. One that is painted from a
-/// recipe lets go of its pixels once the graphics card holds them, and paints them again whenever they are asked for:
-/// a page of the city's pictures would otherwise be kept twice, here and on the card.
+/// recipe holds no pixels of its own unless they are read: the window has it paint them into memory that it lends for
+/// the upload alone, each time the graphics card needs a copy, so that a page of the city's pictures is not kept twice,
+/// here and on the card.
 /// </summary>
 public class Texture
 {
-    private readonly Func<uint[]>? paint;
+    private readonly Action<Span<uint>>? paint;
     private readonly Lock painting = new();
     private uint[]? pixels;
 
     public Texture(int width, int height, uint[] pixels) => (Width, Height, this.pixels) = (width, height, pixels);
 
-    /// <param name="paint">Makes the pixels, now and each time they are needed again, the same every time.</param>
-    public Texture(int width, int height, Func<uint[]> paint)
-        : this(width, height, paint()) => this.paint = paint;
+    /// <param name="paint">Fills all the pixels it is given, the same every time; it is not called before they are needed.</param>
+    public Texture(int width, int height, Action<Span<uint>> paint) =>
+        (Width, Height, this.paint) = (width, height, paint);
 
     public int Width { get; }
     public int Height { get; }
 
     /// <summary>
-    /// Whoever writes to these calls <see cref="MarkChanged"/> afterwards. Those of a painted texture are never
-    /// written, since they may be let go and painted again from the recipe.
+    /// Whoever writes to these calls <see cref="MarkChanged"/> afterwards. A painted texture paints them at the first
+    /// read and keeps them; they are never written, since the window paints its copies from the recipe.
     /// </summary>
-    public uint[] Pixels => pixels ?? PaintAgain();
+    public uint[] Pixels => pixels ?? PaintOnce();
+
+    /// <summary>Whether it is painted from a recipe, and so can paint its pixels into memory lent for a moment.</summary>
+    public bool IsPainted => paint is not null;
 
     /// <summary>Whether it tiles; otherwise its edges stretch.</summary>
     public bool Repeats { get; init; }
@@ -38,17 +42,28 @@ public class Texture
     [Kept(Because.Offered)]
     public void MarkChanged() => Version++;
 
-    /// <summary>Lets go of the pixels of a painted texture, which the next reader paints again.</summary>
-    public void LetGoOfPixels()
+    /// <summary>Paints a painted texture into <paramref name="into"/>, which holds exactly its pixels, and keeps nothing.</summary>
+    public void PaintInto(Span<uint> into)
     {
-        if (paint is not null)
-            pixels = null;
+        if (paint is null)
+            throw new InvalidOperationException("Only a texture painted from a recipe can paint itself again.");
+        if (into.Length != Width * Height)
+            throw new ArgumentException($"{Width}×{Height} pixels do not fit into {into.Length}.", nameof(into));
+        paint(into);
     }
 
-    // Two readers of a texture let go (the window and a picture taken of it, say) paint it once.
-    private uint[] PaintAgain()
+    // Two first readers at once paint it once.
+    private uint[] PaintOnce()
     {
         lock (painting)
-            return pixels ??= paint!();
+        {
+            if (pixels is null)
+            {
+                var painted = new uint[Width * Height];
+                paint!(painted);
+                pixels = painted;
+            }
+            return pixels;
+        }
     }
 }

@@ -33,7 +33,7 @@ public sealed class Sprite
     /// <summary>Draws it into a texture of its own, for a material, which draws it again whenever it is needed.</summary>
     public Texture ToTexture(int width, int height) =>
         Texture
-        ?? new(width, height, () => Raster.Draw(width, height, canvas => Draw(canvas, width, height)))
+        ?? new(width, height, into => Raster.Draw(width, height, canvas => Draw(canvas, width, height), into))
         {
             HasMipmaps = true,
         };
