@@ -36,5 +36,8 @@ public static class CollisionTable
             LayerMask.All,
             meet: false
         );
+
+        // A fighter's model keeps the hero and the passers-by out of it; a fallen one is shoved aside by them.
+        LayerMatrix.MeetOnly(Layers.Bulk, Layers.Character);
     }
 }

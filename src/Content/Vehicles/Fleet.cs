@@ -106,7 +106,7 @@ public static class Fleet
     {
         Name = VehicleList.Arancione,
         Title = "Arancione",
-        Colors = [Orange, Red, Lime, Purple],
+        Colors = [Orange, Rust, Copper, Coral],
         Mass = 1400,
         TopSpeed = 160,
         Acceleration = 1.15f,

@@ -94,6 +94,11 @@ public abstract class VehicleDesign
     /// <summary>Models what is left on the wreck beside the <see cref="Shell"/>.</summary>
     protected virtual void AddRemains(MeshBuilder mesh) { }
 
+    /// <summary>What the wreck collides with, in its own metres: narrower than the body, to leave the wheels free.</summary>
+    /// <param name="burnt">Round the wreck's model.</param>
+    protected virtual Bounds WreckBox(Bounds burnt) =>
+        Bounds.Around(Hull.Center, Hull.Size * new Vector3(0.6f, 1, 0.95f));
+
     protected virtual Node[] AddDoorPoints(Node points)
     {
         var otherSide = Doorstep with { X = -Doorstep.X };
@@ -216,8 +221,8 @@ public abstract class VehicleDesign
     {
         root.Layer = Layers.BigDynamic;
         root.Add(new Body { Mass = WreckMass, AngularDrag = 0.6f });
-        // Narrower than the body, to leave the wheels free.
-        root.Add(new BoxCollider { Center = Hull.Center, Size = Hull.Size * new Vector3(0.6f, 1, 0.95f) });
+        var box = WreckBox(burnt.Value.Bounds);
+        root.Add(new BoxCollider { Center = box.Center, Size = box.Size });
         root.Show(burnt.Value);
         root.Child("Fire", SmokePoint).Add(new ParticleEmitter(VehicleEffects.Blaze));
         var wheels = WheelPlaces.Select(wheel => wheel.Loose(root)).ToLookup(body => body.Node.LocalPosition.X < 0);

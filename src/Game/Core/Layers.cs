@@ -27,8 +27,13 @@ public static class Layers
     /// <summary>What only the camera bumps into, such as the leaves of trees that cannot fade.</summary>
     public static readonly Layer CameraObstacle = new(22);
 
-    /// <summary>What a fighter's model holds out past the capsule that it walks in: only shots meet it.</summary>
+    /// <summary>What a fighter's model holds out past the capsule that it walks in: only shots meet it, while it lives.</summary>
     public static readonly Layer HitShell = new(23);
+
+    /// <summary>
+    /// The room a fighter's model takes up, standing or fallen: people on their feet bump into it, and nothing else does.
+    /// </summary>
+    public static readonly Layer Bulk = new(24);
 
     /// <summary>Vehicles.</summary>
     public static readonly Layer BigDynamic = new(14);

@@ -36,6 +36,37 @@ public sealed partial class VehicleTests
             PoolManager.Instance.GetFromPool<DrivableVehicle>(Fleet.Taxi.Template, place.Position, place.Rotation);
     }
 
+    /// <summary>
+    /// The robot's car runs its nose into a traffic light's pole, off its middle, and the player keeps the throttle down:
+    /// it must not be put back right before the pole to run into it again and again.
+    /// </summary>
+    [Fact]
+    public void A_robot_car_held_by_a_pole_is_freed_to_a_side_with_the_way_ahead_open()
+    {
+        using var game = Driver.AsRobot(unhurt: true);
+        game.ChangeForm();
+        var car = game.Hub.LastDrivableVehicle!;
+        var light = CityPlan.Shared.TrafficLights.MinBy(site =>
+            Vector3.Distance(site.Place.Position, game.HeroPosition)
+        )!;
+        var pole = light.Place.Moved(right: CityLayout.FurnitureLine).Position;
+        // Along the pavement, towards the pole, half a metre off it.
+        var along = light.Place.Moved(turn: 180);
+        var start = along.Moved(right: 0.5f - CityLayout.FurnitureLine, ahead: -6);
+        car.Node.SetPose(start.Position + Vector3.Up * 0.3f, start.Rotation);
+        game.Wait(0.5f);
+        var passed = false;
+        game.AfterFrame = () => passed |= Vector3.Dot(car.Node.Position - pole, along.Forward) > 3;
+
+        game.Press(Forward);
+        game.Wait(2.5f);
+        Assert.False(passed);
+        Assert.InRange(Vector3.Dot(pole - car.Node.Position, along.Forward), 2, 3);
+        game.WaitUntil(() => passed, seconds: 6);
+        game.Release(Forward);
+        Assert.True(game.Hub.IsDrivingAVehicle());
+    }
+
     [Fact]
     public void A_bicycle_left_lying_on_a_van_roof_is_put_back_on_the_ground_beside_it()
     {

@@ -22,6 +22,13 @@ public abstract class TwoWheelerDesign(string id) : VehicleDesign(id)
 
     protected override Vector3 SmokePoint => new(0, 0.7f, 0.1f);
 
+    /// <summary>
+    /// The whole burnt frame, from the ground to the handlebars: the wheels stand in line and leave no room to keep
+    /// free, and a box of the frame's middle alone lets a wreck that lands on its side or its end lie inside whoever
+    /// is beside it.
+    /// </summary>
+    protected override Bounds WreckBox(Bounds burnt) => burnt;
+
     protected override IEnumerable<WheelPlace> WheelPlaces =>
         new[] { FrontHub, RearHub }.Select(hub => new WheelPlace(
             hub,

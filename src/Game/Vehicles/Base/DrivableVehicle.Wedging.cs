@@ -6,6 +6,9 @@ public partial class DrivableVehicle
     /// <summary>Seconds that the hero may hold the throttle without getting anywhere before the vehicle is freed.</summary>
     private const float WedgedSeconds = 3;
 
+    /// <summary>Metres of open way that a freed vehicle is given in the direction that the hero was pushing.</summary>
+    private const float WayOut = 4;
+
     /// <summary>Metres that count as getting somewhere.</summary>
     private const float Headway = 0.5f;
 
@@ -33,7 +36,7 @@ public partial class DrivableVehicle
             lastHeadway = (Node.Position, Clock.Time);
         else if (Clock.Time - lastHeadway.Time > WedgedSeconds)
         {
-            VehicleRescue.Free(this, backwards: throttle < 0);
+            VehicleRescue.Free(this, backwards: throttle < 0, openAhead: WayOut);
             lastHeadway = (Node.Position, Clock.Time);
         }
     }

@@ -63,8 +63,15 @@ public static class VehicleRescue
         );
 
     /// <param name="backwards">Whether it was pushing backwards, so that stepping the way it came means forward.</param>
+    /// <param name="openAhead">
+    /// Metres of the way that it was pushing that must be open beyond the spot, where one can be found: set down right
+    /// before the pole that held it, it would be driven straight back onto it.
+    /// </param>
     /// <returns>False when there is no room anywhere round it, and it stays where it is.</returns>
-    public static bool Free(DrivableVehicle vehicle, bool backwards = false)
+    public static bool Free(DrivableVehicle vehicle, bool backwards = false, float openAhead = 0) =>
+        TryFree(vehicle, backwards, openAhead) || (openAhead > 0 && TryFree(vehicle, backwards, openAhead: 0));
+
+    private static bool TryFree(DrivableVehicle vehicle, bool backwards, float openAhead)
     {
         var node = vehicle.Node;
         var upright = Quaternion.Euler(0, node.EulerAngles.Y, 0);
@@ -73,14 +80,21 @@ public static class VehicleRescue
         foreach (var (ahead, side) in Steps)
         {
             var spot = node.Position + forward * (ahead * sign) + right * side;
-            if (GroundBelow(spot) is { } ground && IsClear(vehicle, ground + Vector3.Up * DropHeight, upright, Room))
+            if (GroundBelow(spot) is not { } ground)
+                continue;
+            var pose = ground + Vector3.Up * DropHeight;
+            if (IsClear(vehicle, pose, upright, Room) && IsOpen(vehicle, pose, upright, forward * sign * openAhead))
             {
-                SetDown(vehicle, ground + Vector3.Up * DropHeight, upright);
+                SetDown(vehicle, pose, upright);
                 return true;
             }
         }
         return false;
     }
+
+    /// <summary>Whether its body fits halfway along a way and at its end, which for one a body long covers all of it.</summary>
+    private static bool IsOpen(DrivableVehicle vehicle, Vector3 from, Quaternion rotation, Vector3 way) =>
+        way == Vector3.Zero || (IsClear(vehicle, from + way / 2, rotation) && IsClear(vehicle, from + way, rotation));
 
     /// <summary>Whether its body would fit at a pose without reaching into anything but itself and its riders.</summary>
     /// <param name="room">Metres that it must keep from everything else all round.</param>

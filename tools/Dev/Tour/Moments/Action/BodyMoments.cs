@@ -1,0 +1,89 @@
+using Content.City;
+using Content.Vehicles;
+using static Game.Npc.ToiletEnemyStateType;
+
+namespace Dev.Tour;
+
+/// <summary>Bodies that meet the hero: fighters he walks into, a fallen one, a wreck, a fold, a car at a pole.</summary>
+internal static class BodyMoments
+{
+    /// <summary>Seen from the side, so that a model inside the hero shows.</summary>
+    [Moment("bodies-walk-into")]
+    internal static void WalkInto(Photographer photo)
+    {
+        using var game = Driver.InCity(unhurt: true);
+        game.Wait(1.1f);
+        WaveEnemy[] enemies = [game.PlaceEnemy("Toilet3", ahead: 6), game.PlaceEnemy("Toilet4", ahead: 6, right: 3)];
+        game.WaitUntil(() => enemies.All(enemy => enemy.stateType == Attack), seconds: 8);
+        game.Hold(Key.W, seconds: 1.5f);
+        var hero = game.Hero.Node;
+        photo.Look(hero.Position + hero.Right * 5 + Vector3.Up * 2, hero.Position + hero.Forward + Vector3.Up);
+        photo.Take("tap");
+
+        game.Slay(enemies[1]);
+        game.Wait(1.2f);
+        game.LookAt(enemies[1].Node.Position);
+        game.Hold(Key.W, seconds: 1.2f);
+        photo.Look(hero.Position + hero.Right * 5 + Vector3.Up * 3, hero.Position + Vector3.Up * 0.5f);
+        photo.Take("fallen");
+    }
+
+    [Moment("bodies-wreck")]
+    internal static void Wreck(Photographer photo)
+    {
+        using var game = Driver.InCity(unhurt: true);
+        var bike = game.Park(Fleet.Motorcycle);
+        var hero = game.Hero.Node;
+        var wreck = PoolManager.Instance.GetFromPool(
+            bike.GetVehicleStatus().DestroyReplace!,
+            hero.Position + hero.Forward * 2.5f + Vector3.Up * 1.2f,
+            Quaternion.Euler(-90, hero.Forward.Yaw, 0)
+        );
+        game.Wait(1);
+        game.LookAt(wreck.Position);
+        game.Hold(Key.W, seconds: 0.6f);
+        photo.Look(hero.Position + hero.Right * 4 + Vector3.Up * 2.5f, hero.Position + Vector3.Up * 0.6f);
+        photo.Take("walked-into");
+    }
+
+    [Moment("bodies-fold")]
+    internal static void Fold(Photographer photo)
+    {
+        using var game = Driver.AsRobot(unhurt: true);
+        game.PlaceEnemy("Robot1", ahead: 1.2f, right: 0.3f);
+        game.Wait(0.3f);
+        game.ChangeForm();
+        var car = game.Hub.LastDrivableVehicle!.Node;
+        photo.Look(car.Position + car.Right * 6 + car.Forward * 3 + Vector3.Up * 3, car.Position + Vector3.Up * 0.8f);
+        photo.Take("folded");
+    }
+
+    /// <summary>The robot's car runs into a traffic light's pole, the throttle held down.</summary>
+    [Moment("bodies-pole")]
+    internal static void Pole(Photographer photo)
+    {
+        using var game = Driver.AsRobot(unhurt: true);
+        game.ChangeForm();
+        var car = game.Hub.LastDrivableVehicle!;
+        var light = CityPlan.Shared.TrafficLights.MinBy(site =>
+            Vector3.Distance(site.Place.Position, game.HeroPosition)
+        )!;
+        var pole = light.Place.Moved(right: CityLayout.FurnitureLine).Position;
+        var along = light.Place.Moved(turn: 180);
+        var start = along.Moved(right: 0.5f - CityLayout.FurnitureLine, ahead: -6);
+        car.Node.SetPose(start.Position + Vector3.Up * 0.3f, start.Rotation);
+        game.Wait(0.5f);
+        game.Press(Key.W);
+        game.Wait(2.5f);
+        var eye = pole - along.Forward * 7 + along.Rotation.Right * 6 + Vector3.Up * 4;
+        photo.Look(eye, pole + Vector3.Up);
+        photo.Take("held");
+        foreach (var later in (string[])["later", "later-still"])
+        {
+            game.Wait(1.2f);
+            photo.Look(eye, pole + Vector3.Up);
+            photo.Take(later);
+        }
+        game.Release(Key.W);
+    }
+}
