@@ -30,6 +30,7 @@ public class EscapeTests
             Arrange: () => Driver.StoreInWallet(PlayerInfoType.Money, 10_000)
         ),
         ["exchange in the shop"] = new(game => Buy(game, "Tarsel74"), "EXCHANGE", Under: "SHOP"),
+        ["notice in the shop"] = new(LevelNotice, "Defeat enemies and finish quests", Under: "SHOP"),
         ["upgrades"] = new(game => game.Tap(KeyTable.Upgrades), "UPGRADES"),
         ["quests"] = new(game => game.Tap(KeyTable.Quests), "QUESTS"),
         ["achievements"] = new(game => game.Tap(KeyTable.Achievements), "ACHIEVEMENTS"),
@@ -105,6 +106,15 @@ public class EscapeTests
     {
         game.OpenShop();
         game.BuyInShop(item);
+        game.Wait(0.5f);
+    }
+
+    /// <summary>The notice that the level which a locked power asks for opens.</summary>
+    private static void LevelNotice(Driver game)
+    {
+        game.OpenShop();
+        game.SelectInShop("Flight");
+        game.Click(game.Shop.Links.InfoRequirementPanel.m_LvlObject);
         game.Wait(0.5f);
     }
 
