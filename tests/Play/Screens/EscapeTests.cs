@@ -43,6 +43,20 @@ public class EscapeTests
             // The plain claim's reward, as the CLAIM button pays it.
             Left: _ => Assert.Equal((2000, 6), (PlayerInfoManager.Money, PlayerInfoManager.Gems))
         ),
+        ["daily bonus calendar"] = new(
+            game => game.WaitForPopup<DailyBonusesManager>(seconds: 3.1f),
+            "DAILY BONUS",
+            Arrange: Driver.ForgetDailyBonus
+        ),
+        ["out of breath"] = new(
+            game =>
+            {
+                game.Hero.stats.stamina.Set(0);
+                game.WaitForPopup<RefillStaminaManager>();
+            },
+            "OUT OF BREATH",
+            Offers: true
+        ),
         ["first tutorial, looking round"] = new(
             game => game.Wait(1.5f),
             "Scroll the screen to look around",
