@@ -23,6 +23,31 @@ public readonly record struct Bounds(Vector3 Min, Vector3 Max)
 
     public bool Contains(Vector3 point) => !IsEmpty && ClosestPoint(point) == point;
 
+    /// <summary>How far along a ray it enters the box: 0 from inside, and none if it misses or the box is empty.</summary>
+    public float? Entry(in Ray ray)
+    {
+        if (IsEmpty)
+            return null;
+        var (enter, leave) = (0f, float.PositiveInfinity);
+        for (var axis = 0; axis < 3; axis++)
+        {
+            var (origin, direction) = (ray.Origin[axis], ray.Direction[axis]);
+            if (direction == 0)
+            {
+                if (origin < Min[axis] || origin > Max[axis])
+                    return null;
+                continue;
+            }
+            var (near, far) = ((Min[axis] - origin) / direction, (Max[axis] - origin) / direction);
+            if (near > far)
+                (near, far) = (far, near);
+            (enter, leave) = (MathF.Max(enter, near), MathF.Min(leave, far));
+            if (enter > leave)
+                return null;
+        }
+        return enter;
+    }
+
     /// <summary>The smallest box that holds this one after it has been moved by <paramref name="matrix"/>.</summary>
     public Bounds Transformed(in Matrix4x4 matrix)
     {

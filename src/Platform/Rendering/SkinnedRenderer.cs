@@ -17,6 +17,21 @@ public sealed class SkinnedRenderer(Mesh? mesh, Node[] bones) : MeshRenderer(mes
             ? Bounds.Empty
             : Bounds.Around(Anchor.Position, Anchor.Scale * (Reach ?? Mesh.Bounds.Size.Length()) * 2);
 
+    /// <summary>The box round the mesh in the pose that its bones hold now, much tighter than the one for any pose.</summary>
+    public Bounds PosedBounds
+    {
+        get
+        {
+            var posed = Bounds.Empty;
+            if (Mesh is null)
+                return posed;
+            var boxes = Mesh.BoneBoxes;
+            for (var i = 0; i < boxes.Length; i++)
+                posed = posed.Including(boxes[i].Transformed(bones[i].Matrix));
+            return posed;
+        }
+    }
+
     public override IEnumerable<Vector3> PosedVertices()
     {
         if (Mesh is not { Skin: { } skin } mesh)

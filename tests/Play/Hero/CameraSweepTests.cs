@@ -56,6 +56,54 @@ public sealed class CameraSweepTests
         game.PlacePerson(People.Clerk, ahead: lens.Z / 2, right: lens.X / 2);
         Watch(game, "people behind the hero", () => game.Wait(1.5f));
         Watch(game, "turning among people", () => game.TurnCamera(right: 120, frames: 40));
+
+        // A rim halfway back whose top the line to his head clears and the line to his waist does not.
+        game.Teleport(Driver.OpenRoad.Moved(ahead: 20));
+        CameraManager.Instance.GetCurrentCameraMode().Reset();
+        game.Wait(1.2f);
+        var (eye, feet) = (game.Camera.Node.Position, game.HeroPosition);
+        var top = (eye.Y + feet.Y + 1) / 2 + 0.2f;
+        var rim = game.Add("Rim", Vector3.Lerp(eye, feet, 0.5f) with { Y = (top + feet.Y) / 2 });
+        rim.Layer = Layers.SimpleStaticObject;
+        rim.Forward = game.Hero.Node.Forward;
+        rim.Add(new BoxCollider { Size = new(6, top - feet.Y, 0.3f) });
+        Watch(game, "behind a rim that hides his waist", () => game.Wait(1.5f));
+        Watch(game, "walking on from the rim", () => game.Hold(Key.W, seconds: 1));
+    }
+
+    /// <summary>Bodies whose heads and hats lean out of their colliders, pressing round the hero with a car at his back.</summary>
+    [Fact]
+    public void In_a_crowd_beside_a_car_the_lens_stays_out_of_bodies()
+    {
+        using var game = Driver.InCity(unhurt: true);
+        var car = game.Park(Fleet.Saloon);
+        game.Teleport(Driver.OpenRoad.Moved(right: -2.2f));
+        game.Wait(1.2f);
+        for (var i = 0; i < 6; i++)
+            game.PlaceEnemy("Toilet1", ahead: -1.2f - i % 3 * 0.8f, right: i / 3 * 1.2f - 0.6f);
+        game.StartWaves();
+        Watch(game, "enemies behind the hero", () => game.Wait(2));
+        Watch(game, "backing into them", () => game.Hold(Key.S, seconds: 1.5f));
+
+        var side = car.Node.Right;
+        game.Teleport(car.Node.Position + side * 2.1f, side.Yaw);
+        CameraManager.Instance.GetCurrentCameraMode().Reset();
+        game.Wait(1.2f);
+        for (var i = 0; i < 7; i++)
+            game.PlaceEnemy("Toilet1", ahead: 0.9f + i % 3 * 0.7f, right: i / 3 * 1.1f - 1.1f);
+        Watch(game, "turning with the car at his back", () => game.TurnCamera(right: 360, frames: 90));
+        Watch(game, "jumping among them", () => game.Hold(Key.Space, seconds: 1.2f));
+        Watch(
+            game,
+            "passers-by with hats at the lens",
+            () =>
+            {
+                var lens = game.Hero.Node.ToLocalPoint(game.Camera.Node.Position);
+                game.PlacePerson(People.Tourist, ahead: lens.Z * 0.7f, right: 0.5f);
+                game.PlacePerson(People.Builder, ahead: lens.Z * 0.5f, right: -0.5f);
+                game.TurnCamera(right: 200, up: 20, frames: 60);
+            }
+        );
     }
 
     [Fact]
@@ -64,10 +112,17 @@ public sealed class CameraSweepTests
         using var game = Driver.InCity();
         var (place, top) = Driver.PlacesBeforeWalls(lowest: 11, highest: 16, away: 2.5f).First();
         game.StandAt(place);
-        Watch(game, "jumping onto a wall", game.JumpOntoWall);
-        game.Press(Key.W);
-        game.WaitUntil(() => game.HeroPose == "PullUp", seconds: 10);
-        game.Release(Key.W);
+        Watch(
+            game,
+            "climbing a wall",
+            () =>
+            {
+                game.JumpOntoWall();
+                game.Press(Key.W);
+                game.WaitUntil(() => game.HeroPose == "PullUp", seconds: 10);
+                game.Release(Key.W);
+            }
+        );
         Watch(game, "standing on the roof", () => game.Wait(1.5f));
         Assert.Equal(top, game.HeroPosition.Y, 0.05f);
 
@@ -154,19 +209,29 @@ public sealed class CameraSweepTests
 
     /// <summary>
     /// A passer-by a little beyond the near plane, between the lens and the hero, fills a third of the picture and
-    /// fades; one as near beside the lens but behind it, or one at the hero's side, is not in the way and stays.
+    /// fades; one as near beside the lens but behind it, or one at the hero's side, is not in the way and stays. A
+    /// stout one in a brimmed hat a step in front of the lens and off to the side fills a corner of the picture with
+    /// his hat and belly, far more than his collider does, and fades.
     /// </summary>
     [Theory]
-    [InlineData(2, -0.4f, true)]
-    [InlineData(-1.2f, 0, false)]
-    [InlineData(3, 1.8f, false)]
-    public void A_passer_by_fades_where_he_comes_between_the_lens_and_the_hero(float ahead, float right, bool fades)
+    [InlineData(nameof(People.Clerk), 2, -0.4f, true)]
+    [InlineData(nameof(People.Clerk), -1.2f, 0, false)]
+    [InlineData(nameof(People.Clerk), 3, 1.8f, false)]
+    [InlineData(nameof(People.Tourist), 1.1f, 0.9f, true)]
+    [InlineData(nameof(People.Tourist), 1.5f, -1, true)]
+    public void A_passer_by_fades_where_he_comes_between_the_lens_and_the_hero(
+        string look,
+        float ahead,
+        float right,
+        bool fades
+    )
     {
         using var game = Driver.InCity();
         game.Teleport(Driver.OpenRoad);
         game.Wait(1.2f);
         var lens = game.Hero.Node.ToLocalPoint(game.Camera.Node.Position);
-        var person = game.PlacePerson(People.Clerk, ahead: lens.Z + ahead, right: lens.X + right);
+        var design = look == nameof(People.Tourist) ? People.Tourist : People.Clerk;
+        var person = game.PlacePerson(design, ahead: lens.Z + ahead, right: lens.X + right);
         var looks = person.Node.GetInChildren<TransparentCollision>()!.Node;
         game.Wait(0.5f);
 
@@ -210,6 +275,13 @@ public sealed class CameraSweepTests
         foreach (var collider in Overlap.All(ConvexShape.Sphere(point, Touch), LayerMask.All, touched, triggers: false))
             if (IsSeen(collider))
                 return $"the near plane at {point} (eye {eye}, near {camera.NearClip}) is in {Describe(collider)}";
+
+        // A figure's head or hat leans out of its collider: what shows is its skins.
+        foreach (var skin in World.FindAll<SkinnedRenderer>())
+            if (skin.IsRunning && skin.Tint.A > Unseen && !skin.Node.IsUnder(game.Hero.Node))
+                foreach (var point in NearPlane(camera))
+                    if (skin.PosedBounds.Contains(point))
+                        return $"the near plane at {point} (eye {eye}) is in {skin.Node.Parent?.Name}, alpha {skin.Tint.A:0.00}";
 
         var crown = game.Hero.Node.Require<CapsuleCollider>().Bounds.Max.Y;
         var head = game.Hero.Node.Position with { Y = crown - HeadBelowCrown };

@@ -26,6 +26,15 @@ public sealed class CameraCollision : Component
     /// </summary>
     private const float InsideReach = 4;
 
+    /// <summary>How many times the way from the look point is halved to find where the target comes into sight.</summary>
+    private const int SightHalvings = 6;
+
+    /// <summary>
+    /// How near the lens a figure counts by what shows of it rather than by its collider: so near, its hat or belly
+    /// fills much more of the picture than the collider does.
+    /// </summary>
+    private const float FigureReach = 2.5f;
+
     /// <summary>The columns and rows of the rays across the picture that measure what a see-through thing covers.</summary>
     private const int CoverColumns = 9;
     private const int CoverRows = 7;
@@ -47,6 +56,7 @@ public sealed class CameraCollision : Component
     private readonly List<Collider> nearLens = [];
     private readonly List<Collider> parts = [];
     private readonly Dictionary<Collider, int> covering = [];
+    private readonly List<(Collider Collider, Bounds Looks)> figuresNearLens = [];
     private Config config = null!;
     private TargetCollision targetCollision = null!;
     private SimpleCollision simpleCollision = null!;
@@ -91,6 +101,35 @@ public sealed class CameraCollision : Component
             UpdateNearClip(0);
         return free;
     }
+
+    /// <summary>
+    /// The camera's position, or the furthest from the look point on the way to it from which nothing built hides a
+    /// point of the target: as his waist behind a roof's rim or a low wall that the line to his head clears. Cars and
+    /// people that hide his legs as he walks by them leave the camera where it is.
+    /// </summary>
+    public Vector3 InSightOf(Vector3 cameraTarget, Vector3 point, Vector3 camera)
+    {
+        if (
+            !isOn
+            || Vector3.Distance(cameraTarget, camera) > GuardedReach
+            || !IsBuiltBetween(camera, point)
+            || IsBuiltBetween(cameraTarget, point)
+        )
+            return camera;
+        var (seen, hidden) = (0f, 1f);
+        for (var i = 0; i < SightHalvings; i++)
+        {
+            var share = (seen + hidden) / 2;
+            if (IsBuiltBetween(Vector3.Lerp(cameraTarget, camera, share), point))
+                hidden = share;
+            else
+                seen = share;
+        }
+        return Vector3.Lerp(cameraTarget, camera, seen);
+    }
+
+    private bool IsBuiltBetween(Vector3 from, Vector3 to) =>
+        FirstSolid(new Ray(from, to - from), Vector3.Distance(from, to), Obstacles & Layers.Static) is not null;
 
     /// <summary>
     /// The camera's position, or the nearest to it on the way from the look point that is outside the vehicle it
@@ -175,11 +214,23 @@ public sealed class CameraCollision : Component
         FadeWhatCovers(camera, MathF.Min(DepthOf(camera, targetHead), DepthOf(camera, targetFeet)));
     }
 
-    /// <summary>Fades every see-through thing that meets a share of the rays across the picture, up to a depth.</summary>
+    /// <summary>
+    /// Fades every see-through thing that meets a share of the rays across the picture, up to a depth. A figure near
+    /// the lens counts by what shows of it: a hat's brim, a stout belly or a head held out leave its collider far behind.
+    /// </summary>
     private void FadeWhatCovers(Camera camera, float depth)
     {
         var forward = camera.Node.Forward;
         covering.Clear();
+        figuresNearLens.Clear();
+        var eye = camera.Node.Position;
+        foreach (var collider in nearLens)
+            if (
+                IsSeeThrough(collider)
+                && TransparencyManager.FigureOf(ViewCollision.Fading(collider)) is { } looks
+                && Vector3.Distance(looks.ClosestPoint(eye), eye) <= FigureReach
+            )
+                figuresNearLens.Add((collider, looks));
         for (var column = 0; column < CoverColumns; column++)
         for (var row = 0; row < CoverRows; row++)
         {
@@ -188,12 +239,23 @@ public sealed class CameraCollision : Component
             if (length <= 0)
                 continue;
             foreach (var hit in Cast.RayAll(ray, length, Obstacles, hits, triggers: false))
-                if (IsSeeThrough(hit.Collider))
+                if (IsSeeThrough(hit.Collider) && !IsNearFigure(hit.Collider))
                     covering[hit.Collider] = covering.GetValueOrDefault(hit.Collider) + 1;
+            foreach (var (figure, looks) in figuresNearLens)
+                if (looks.Entry(ray) < length)
+                    covering[figure] = covering.GetValueOrDefault(figure) + 1;
         }
         foreach (var (collider, rays) in covering)
             if (rays >= LargeShare * CoverColumns * CoverRows)
                 ViewCollision.UpdateTransparency(collider);
+    }
+
+    private bool IsNearFigure(Collider collider)
+    {
+        foreach (var (figure, _) in figuresNearLens)
+            if (figure == collider)
+                return true;
+        return false;
     }
 
     private void FadeAll(Ray ray, float length)
@@ -204,12 +266,13 @@ public sealed class CameraCollision : Component
     }
 
     /// <summary>
-    /// Whether the lens is right by a see-through collider, or inside the box of what shows of its thing, as of a crown
-    /// round a trunk: the crown has no collider of its own for a ray to meet.
+    /// Whether the lens is right by a see-through collider, or by what shows of its thing: a crown round a trunk has no
+    /// collider of its own for a ray to meet, and a head or a hat leans out of a figure's.
     /// </summary>
     private static bool IsAtLens(Collider collider, Vector3 eye) =>
         Vector3.Distance(collider.Bounds.ClosestPoint(eye), eye) <= LensReach
-        || TransparencyManager.LooksOf(ViewCollision.Fading(collider)) is { } looks && looks.Contains(eye);
+        || TransparencyManager.LooksOf(ViewCollision.Fading(collider)) is { } looks
+            && Vector3.Distance(looks.ClosestPoint(eye), eye) <= LensReach;
 
     private static float DepthOf(Camera camera, Vector3 point) =>
         Vector3.Dot(point - camera.Node.Position, camera.Node.Forward);

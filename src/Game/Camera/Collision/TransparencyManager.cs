@@ -45,16 +45,30 @@ public sealed class TransparencyManager : Component
     private static MeshRenderer? SkinOf(Node obj) => obj.Get<MeshRenderer>() ?? obj.GetInChildren<SkinnedRenderer>();
 
     /// <summary>
-    /// The box round what shows of a thing, if it shows: a figure's is its collider's, for its skins are boxed loosely
-    /// enough for any pose, and by that box a passer-by two metres off would be at the lens.
+    /// The box round what shows of a thing, if it shows: a figure's is round its skins as they are posed now, hat and
+    /// hair and all. Its collider's box would leave a head or a hat that leans out of it at the lens unfaded, and the
+    /// skins' own boxes are loose enough for any pose: by them a passer-by two metres off would be at the lens.
     /// </summary>
     public static Bounds? LooksOf(Node obj) =>
         SkinOf(obj) switch
         {
-            SkinnedRenderer when obj.Get<Collider>() is { IsRunning: true } collider => collider.Bounds,
+            SkinnedRenderer => PosedSkins(obj),
             { } renderer => renderer.Bounds,
             null => null,
         };
+
+    /// <summary>The box round a figure's posed skins; none for anything that is not a figure.</summary>
+    public static Bounds? FigureOf(Node obj) => SkinOf(obj) is SkinnedRenderer ? PosedSkins(obj) : null;
+
+    private static Bounds PosedSkins(Node node)
+    {
+        var box = node.Get<SkinnedRenderer>() is { IsRunning: true } skin ? skin.PosedBounds : Bounds.Empty;
+        var children = node.Children;
+        for (var i = 0; i < children.Count; i++)
+            if (children[i].Active)
+                box = box.Including(PosedSkins(children[i]));
+        return box;
+    }
 
     /// <summary>Says that the camera looks through a thing now.</summary>
     public void UpdateObject(Node obj) =>
@@ -73,7 +87,11 @@ public sealed class TransparencyManager : Component
             var (goal, smoothTime) = state.fadeIn
                 ? (faded, TransparencyFadeIn)
                 : (state.originalAlpha, TransparencyFadeOut);
-            var alpha = Scalar.SmoothDamp(GetAlpha(obj), goal, ref fadeVelocity, smoothTime, Clock.Delta);
+            // At the lens a thing is gone at once: eased away, it would show its inside for a few frames.
+            var alpha =
+                state.fadeIn && faded <= 0
+                    ? 0
+                    : Scalar.SmoothDamp(GetAlpha(obj), goal, ref fadeVelocity, smoothTime, Clock.Delta);
             // All share one velocity, so one thing's fade would push another past its goal.
             alpha = Scalar.Clamp(
                 alpha,

@@ -69,6 +69,12 @@ public abstract class OrbitCameraMode : CameraMode
     /// </summary>
     private const float AimWithin = 0.6f;
 
+    /// <summary>
+    /// Whether the figure's chest stays in the picture even while the camera looks up, where otherwise his head alone
+    /// would: when the view looks up by itself rather than because the player turned it so.
+    /// </summary>
+    protected virtual bool KeepsWholeFigureInPicture => false;
+
     /// <summary>Whether activation puts the followed point on the target at once.</summary>
     public bool LerpFromLastPos = true;
 
@@ -158,6 +164,7 @@ public abstract class OrbitCameraMode : CameraMode
     {
         var wanted = MainCamera.Position;
         base.PushOutOfWalls();
+        KeepChestInSight();
         // Ease out again from where the wall stopped it.
         if (MainCamera.Position != wanted)
             beforeStep.Distance = targetDistance = MathF.Min(
@@ -170,6 +177,20 @@ public abstract class OrbitCameraMode : CameraMode
         KeepClearOfHead();
         KeepChestInPicture();
         KeepAimInPicture();
+    }
+
+    /// <summary>
+    /// A roof's rim or a low wall that the line to the figure's head clears would still cut him off at the waist: the
+    /// camera comes in until it sees his chest over it, and eases out again as walls let it.
+    /// </summary>
+    private void KeepChestInSight()
+    {
+        if (Target.Exists() && Target.Get<CapsuleCollider>() is not null)
+            MainCamera.Position = collision.InSightOf(
+                cameraTarget,
+                Target.Position + Target.Up * ChestHeight,
+                MainCamera.Position
+            );
     }
 
     /// <summary>
@@ -261,7 +282,8 @@ public abstract class OrbitCameraMode : CameraMode
             return;
         var camera = driver.MainCamera;
         // A vehicle has no head to spare: its middle stays in the picture whichever way the camera looks.
-        var isFigureLookingUp = MainCamera.Forward.Y > 0 && Target.Get<CapsuleCollider>() is not null;
+        var isFigureLookingUp =
+            MainCamera.Forward.Y > 0 && Target.Get<CapsuleCollider>() is not null && !KeepsWholeFigureInPicture;
         var (height, margin) = isFigureLookingUp ? (HeadHeight, HeadAboveEdge) : (ChestHeight, ChestAboveEdge);
         var chest = Target.Position + Target.Up * height;
         var onScreen = camera.WorldToViewport(chest);

@@ -27,6 +27,9 @@ public sealed class ThirdPersonCameraMode : OnFootCameraMode
 
     public override CameraType Type => CameraType.ThirdPerson;
 
+    /// <summary>Up a wall the view looks up it, and the climber below would leave the picture but for his head.</summary>
+    protected override bool KeepsWholeFigureInPicture => wasClimbing;
+
     /// <summary>Up a wall the view swings back leaning the way the stick points, and up it, within a steepest view.</summary>
     protected override Vector3 RestingDirection
     {

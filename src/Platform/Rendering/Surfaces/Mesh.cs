@@ -14,6 +14,7 @@ public sealed class Mesh(Vertex[] vertices, int[] indices, Skin? skin = null)
     private const float WorthwhileShare = 0.8f;
 
     private Mesh?[]? coarser;
+    private Bounds[]? boneBoxes;
 
     public ReadOnlySpan<Vertex> Vertices => vertices;
 
@@ -23,6 +24,25 @@ public sealed class Mesh(Vertex[] vertices, int[] indices, Skin? skin = null)
 
     public Bounds Bounds { get; } =
         vertices.Aggregate(Bounds.Empty, (bounds, vertex) => bounds.Including(vertex.Position));
+
+    /// <summary>
+    /// For a skinned mesh, the box round the vertices that each bone moves, in that bone's own space as it was modelled;
+    /// empty for a bone that moves none, and none at all for a mesh without a skin.
+    /// </summary>
+    internal ReadOnlySpan<Bounds> BoneBoxes => boneBoxes ??= MeasureBoneBoxes();
+
+    private Bounds[] MeasureBoneBoxes()
+    {
+        if (Skin is not { } skin)
+            return [];
+        var boxes = Enumerable.Repeat(Bounds.Empty, skin.InverseBindPoses.Length).ToArray();
+        for (var i = 0; i < vertices.Length; i++)
+        {
+            var bone = skin.Weights[i].First;
+            boxes[bone] = boxes[bone].Including(Vector3.Transform(vertices[i].Position, skin.InverseBindPoses[bone]));
+        }
+        return boxes;
+    }
 
     /// <summary>
     /// This mesh, or a cheaper one that has lost only details of about <paramref name="grain"/> or smaller: the level

@@ -8,6 +8,9 @@ namespace Dev.Tour;
 /// <summary>Where the camera and the blows meet things at close quarters: walls, passers-by, trunks, hulls and enemies.</summary>
 public static class CloseQuartersMoments
 {
+    /// <summary>How far from the lens the near plane's corners reach, in metres.</summary>
+    private const float LensReach = 0.35f;
+
     [Moment("close-camera")]
     internal static void Camera(Photographer photo)
     {
@@ -79,12 +82,46 @@ public static class CloseQuartersMoments
         game.Press(Key.W);
         game.Wait(1.5f);
         photo.Take("on-the-wall");
+        // Near the top the camera, held back from the wall, is well above his feet and looks up the last of it.
+        game.WaitUntil(() => game.Camera.Node.Position.Y - game.HeroPosition.Y > 2.1f, seconds: 10);
+        game.RunFrames(2);
+        photo.Take("near-the-top");
         game.WaitUntil(() => game.HeroPose == "PullUp", seconds: 10);
         game.Wait(0.4f);
         photo.Take("over-the-edge");
         game.Release(Key.W);
         game.Wait(1.5f);
         photo.Take("on-the-roof");
+    }
+
+    /// <summary>Enemies pressing round the hero with a car at his back, as the camera swings round among them.</summary>
+    [Moment("close-crowd")]
+    internal static void Crowd(Photographer photo)
+    {
+        using var game = Driver.InCity(unhurt: true);
+        game.Park(Fleet.Saloon);
+        game.Teleport(Driver.OpenRoad.Moved(right: -2.2f));
+        game.Wait(1.2f);
+        for (var i = 0; i < 6; i++)
+            game.PlaceEnemy("Toilet1", ahead: -1.2f - i % 3 * 0.8f, right: i / 3 * 1.2f - 0.6f);
+        game.StartWaves();
+        // The moment the lens comes into one of them.
+        game.WaitUntil(
+            () =>
+                World
+                    .FindAll<SkinnedRenderer>()
+                    .Exists(skin =>
+                        !skin.Node.IsUnder(game.Hero.Node)
+                        && skin.PosedBounds.Grown(LensReach).Contains(game.Camera.Node.Position)
+                    ),
+            seconds: 3
+        );
+        game.RunFrames(1);
+        photo.Take("lens-in-an-enemy");
+        game.Hold(Key.S, seconds: 0.8f);
+        photo.Take("backing-into-them");
+        game.TurnCamera(right: 140, frames: 30);
+        photo.Take("turning-among-them");
     }
 
     [Moment("close-tank")]
