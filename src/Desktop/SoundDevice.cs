@@ -14,10 +14,17 @@ namespace Desktop;
 internal sealed unsafe class SoundDevice : IDisposable
 {
     /// <summary>
-    /// Frames in each of the two blocks the device holds, about 70 ms. It plays one while the other waits, so a stall of
-    /// our thread as long as a block is not heard, and a sound started now is heard within two blocks.
+    /// Frames in each of the two blocks the device holds, about 46 ms. It plays one while the other waits, so a stall of
+    /// our thread as long as a block and the server's share is not heard, and a sound started now is heard within two
+    /// blocks and that share.
     /// </summary>
-    internal const int BlockFrames = 3072;
+    internal const int BlockFrames = 2048;
+
+    /// <summary>
+    /// What Linux's sound server is asked to hold of ours, ahead of its speakers, unless the player has said otherwise:
+    /// the device's own thread writes to it every few ms, and on a busy computer it is not always given the time to.
+    /// </summary>
+    private const string ServerShare = "60";
 
     /// <summary>A device that has asked for no frames for this long is taken to be gone: it asks every block.</summary>
     internal const float LongestSilence = 2;
@@ -231,6 +238,9 @@ internal sealed unsafe class SoundDevice : IDisposable
     [DllImport("libc", EntryPoint = "close")]
     private static extern int Close(int descriptor);
 
+    [DllImport("libc", EntryPoint = "setenv")]
+    private static extern int SetEnvironment(string name, string value, int overwrite);
+
     /// <summary>What opening the speakers takes, apart so that each step may be made to fail in a test.</summary>
     internal interface ISpeakers
     {
@@ -258,7 +268,13 @@ internal sealed unsafe class SoundDevice : IDisposable
 
         public bool IsReady => Raylib.IsAudioDeviceReady();
 
-        public void Initialise() => Raylib.InitAudioDevice();
+        public void Initialise()
+        {
+            // Set where the sound library reads it, which the runtime's own copy of the environment is not.
+            if (OperatingSystem.IsLinux())
+                _ = SetEnvironment("PULSE_LATENCY_MSEC", ServerShare, overwrite: 0);
+            Raylib.InitAudioDevice();
+        }
 
         /// <summary>The null device, or where that may not be written, a file that goes when it is closed.</summary>
         public SafeFileHandle OpenNowhere()
