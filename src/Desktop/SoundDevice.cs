@@ -21,8 +21,9 @@ internal sealed unsafe class SoundDevice : IDisposable
     internal const int BlockFrames = 2048;
 
     /// <summary>
-    /// What Linux's sound server is asked to hold of ours, ahead of its speakers, unless the player has said otherwise:
-    /// the device's own thread writes to it every few ms, and on a busy computer it is not always given the time to.
+    /// What Linux's sound server is asked to hold of ours, ahead of its speakers: the device's own thread writes to it
+    /// every few ms, and on a busy computer it is not always given the time to. It overrides any other wish, since a
+    /// device that asks for more than a block at a time would hear the end of each block as silence.
     /// </summary>
     private const string ServerShare = "60";
 
@@ -272,7 +273,7 @@ internal sealed unsafe class SoundDevice : IDisposable
         {
             // Set where the sound library reads it, which the runtime's own copy of the environment is not.
             if (OperatingSystem.IsLinux())
-                _ = SetEnvironment("PULSE_LATENCY_MSEC", ServerShare, overwrite: 0);
+                _ = SetEnvironment("PULSE_LATENCY_MSEC", ServerShare, overwrite: 1);
             Raylib.InitAudioDevice();
         }
 
