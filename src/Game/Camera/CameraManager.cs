@@ -28,6 +28,9 @@ public sealed partial class CameraManager : Component
 
     public static CameraManager Instance => Sole<CameraManager>.Require();
 
+    /// <summary>Whether the camera is still on its way from the last mode's pose to the present one's.</summary>
+    public bool IsBlending => transition;
+
     public float TransitionSpeed => FastTranslation ? FastTransitionSpeed : NormalTransitionSpeed;
     public float TransitionTimeMax => FastTranslation ? FastTransitionTimeMax : NormalTransitionTimeMax;
 

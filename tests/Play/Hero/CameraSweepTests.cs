@@ -9,7 +9,7 @@ namespace Tests.Play;
 /// Plays the moments in which a camera tends to end up in something, and checks every frame that the lens is in no
 /// solid or visible thing and that the hero, or what he drives, is in the picture.
 /// </summary>
-public sealed class CameraSweepTests
+public sealed partial class CameraSweepTests
 {
     /// <summary>How far below the top of the hero's body the middle of his head is, and how far his hair reaches out from it.</summary>
     private const float HeadBelowCrown = 0.3f;
@@ -273,7 +273,8 @@ public sealed class CameraSweepTests
         var touched = new List<Collider>();
         foreach (var point in NearPlane(camera))
         foreach (var collider in Overlap.All(ConvexShape.Sphere(point, Touch), LayerMask.All, touched, triggers: false))
-            if (IsSeen(collider))
+            // The box that a folding robot grows only pushes people aside: nothing of it is drawn.
+            if (IsSeen(collider) && collider != game.Hero.Transformer?.transformationCollider)
                 return $"the near plane at {point} (eye {eye}, near {camera.NearClip}) is in {Describe(collider)}";
 
         // A figure's head or hat leans out of its collider: what shows is its skins.
@@ -327,10 +328,17 @@ public sealed class CameraSweepTests
             yield return camera.ViewportToWorld(new(x, y), camera.NearClip);
     }
 
-    /// <summary>Whatever the lens is in and would show: solid things, and see-through things that have not faded away.</summary>
+    /// <summary>
+    /// Whatever the lens is in and would show: solid things, and see-through things that have not faded away. The boxes
+    /// round a fighter's model that only shots and walkers meet show nothing; its skins are looked at on their own.
+    /// </summary>
     private static bool IsSeen(Collider collider)
     {
-        if (collider.Node.Layer == Layers.Water)
+        if (
+            collider.Node.Layer == Layers.Water
+            || collider.Node.Layer == Layers.HitShell
+            || collider.Node.Layer == Layers.Bulk
+        )
             return false;
         var fades = collider.Node.Get<TransparentCollision>()?.Fades ?? collider.Node;
         return TransparencyManager.GetAlpha(fades) > Unseen;

@@ -1,3 +1,4 @@
+using Content.City;
 using Content.Screens;
 using Content.Traffic;
 using Content.Vehicles;
@@ -36,6 +37,28 @@ public sealed partial class Driver
         Transformer? Unfolding() =>
             World.FindAll<Transformer>().Find(robot => robot is { isPlayer: false, transforming: true });
     }
+
+    /// <summary>
+    /// The street tree nearest the open road: where its trunk stands, facing along the street with the road on the left.
+    /// </summary>
+    public static Standpoint StreetTree()
+    {
+        var road = OpenRoad.Position;
+        var crowns = CityPlan.Shared.Solids.Where(solid => solid.Layer == Layers.CameraObstacle).ToList();
+        var trunk = CityPlan
+            .Shared.Solids.Where(solid =>
+                solid is { Layer: var layer, Size: { X: < 0.6f, Y: > 3 } }
+                && layer == Layers.ComplexStaticObject
+                && crowns.Exists(crown => (crown.Center - solid.Center).Flat.Length() < 1)
+            )
+            .MinBy(solid => (solid.Center - road).Flat.Length());
+        var foot = trunk.Center - Vector3.Up * trunk.Size.Y / 2;
+        return new(foot, Vector3.Cross(Vector3.Up, (road - foot).Flat.Normalized).Yaw);
+    }
+
+    /// <summary>Stands the robot a way behind a street tree and towards the road from it, with the camera behind it.</summary>
+    public void StandBehindStreetTree(float behind, float towardsRoad) =>
+        StandWithCameraBehind(StreetTree().Moved(right: -towardsRoad, ahead: -behind));
 
     public void ChangeForm()
     {

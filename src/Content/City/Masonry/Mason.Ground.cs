@@ -102,7 +102,10 @@ internal sealed partial record Mason
         tree.Stamp(kind.Outline, scale, tint);
         tree.Near.Stamp(kind.Detail, scale, tint);
         var upright = this with { Place = Place with { Yaw = 0 } };
-        upright.Pole(TreeKind.TrunkWidth * scale, TreeKind.TrunkHeight * scale);
+        var trunk = new Vector3(TreeKind.TrunkWidth, TreeKind.TrunkHeight, TreeKind.TrunkWidth) * scale;
+        upright.Pole(trunk.X, trunk.Y);
+        // The camera passes posts, but a trunk by the lens hides the hero or his car: it comes in front of it instead.
+        upright.Solid(default, trunk, Layers.CameraObstacle);
         // The leaves are drawn with the city and cannot fade, so the camera is kept out of them instead.
         var crown = kind.Leaves;
         var foot = tree.Place.Rotation * crown.Middle.AtHeight(crown.Bottom) * scale;

@@ -45,9 +45,26 @@ public sealed class CameraCollision : Component
     /// </summary>
     private const float LargeShare = 0.07f;
 
+    /// <summary>
+    /// How many times a ray counts that meets a see-through thing nearer the lens than the target, at most: a passer-by
+    /// at the edge of the picture a step or two from the lens looms over a target three times as far away, though few
+    /// rays meet him.
+    /// </summary>
+    private const float NearestWeight = 3;
+
     /// <summary>How many points up the target, from a little above its feet to its head, the lens must see.</summary>
     private const int TargetPoints = 4;
     private const float AboveFeet = 0.3f;
+
+    /// <summary>
+    /// From how high over the feet a cover is looked for, so that the ground is never one, and how far below a cover the
+    /// points that the lens is placed from keep: more than the ball that the lens is.
+    /// </summary>
+    private const float CoverFrom = 1;
+    private const float CoverClearance = 0.45f;
+
+    /// <summary>How far below a ceiling the eye keeps: beyond the corners of the shortest near plane.</summary>
+    private const float CeilingClearance = 0.15f;
 
     /// <summary>The layers that can be in the camera's way. Whatever is on the others needs no marker.</summary>
     public LayerMask Obstacles = LayerMask.All;
@@ -55,7 +72,7 @@ public sealed class CameraCollision : Component
     private readonly List<CastHit> hits = [];
     private readonly List<Collider> nearLens = [];
     private readonly List<Collider> parts = [];
-    private readonly Dictionary<Collider, int> covering = [];
+    private readonly Dictionary<Collider, float> covering = [];
     private readonly List<(Collider Collider, Bounds Looks)> figuresNearLens = [];
     private Config config = null!;
     private TargetCollision targetCollision = null!;
@@ -79,17 +96,46 @@ public sealed class CameraCollision : Component
     )
     {
         (collisionTarget, collisionDistance) = (1, distance);
-        if (isOn && GetCollisionAlgorithm(config.GetSelection(CollisionKeys.CollisionAlgorithm)) is { } algorithm)
+        if (isOn && Algorithm is not null)
         {
             collisionTarget = targetCollision.CalculateTarget(targetHead, cameraTarget);
-            collisionDistance = algorithm.Process(
-                Vector3.Lerp(targetHead, cameraTarget, collisionTarget),
-                dir,
-                distance
-            );
+            collisionDistance = FreeBehind(Vector3.Lerp(targetHead, cameraTarget, collisionTarget), dir, distance);
         }
         UpdateNearClip(collisionDistance);
     }
+
+    /// <summary>How far behind a point, looking along a direction, the camera may stand: between the least and the wanted distance.</summary>
+    public float FreeBehind(Vector3 point, Vector3 dir, float distance) =>
+        isOn && Algorithm is { } algorithm ? algorithm.Process(point, dir, distance) : distance;
+
+    /// <summary>
+    /// A point so high over the feet, or lower, as high as it can be under whatever solid hangs over them with room for
+    /// the lens: a look point in the leaves of a street's trees, or a head point there, takes the lens into them.
+    /// </summary>
+    public Vector3 UnderCover(Vector3 feet, Vector3 up, float height)
+    {
+        var above = feet + up * height;
+        var from = feet + up * MathF.Min(height, CoverFrom);
+        var reach = height - CoverFrom + CoverClearance;
+        if (!isOn || reach <= 0 || FirstSolid(new Ray(from, up), reach, Obstacles) is not { } cover)
+            return above;
+        return from + up * Scalar.Clamp(cover.Distance - CoverClearance, 0, height - CoverFrom);
+    }
+
+    /// <summary>
+    /// The eye, or lower, so far below whatever solid hangs just over it that the corners of the shortest near plane
+    /// stay out of it: a camera that rises until something overhead stops it comes to rest right under it.
+    /// </summary>
+    public Vector3 UnderCeiling(Vector3 eye)
+    {
+        if (!isOn || FirstSolid(new Ray(eye, Vector3.Up), CeilingClearance, Obstacles) is not { } ceiling)
+            return eye;
+        return eye + Vector3.Down * (CeilingClearance - ceiling.Distance);
+    }
+
+    /// <summary>Whether something solid hangs over a point, within a reach.</summary>
+    public bool IsUnderCover(Vector3 point, float reach) =>
+        isOn && FirstSolid(new Ray(point, Vector3.Up), reach, Obstacles) is not null;
 
     /// <summary>The camera's position, or the nearest to it that nothing solid parts from the look point and the head.</summary>
     public Vector3 InFrontOfWalls(Vector3 targetHead, Vector3 cameraTarget, Vector3 camera)
@@ -215,8 +261,9 @@ public sealed class CameraCollision : Component
     }
 
     /// <summary>
-    /// Fades every see-through thing that meets a share of the rays across the picture, up to a depth. A figure near
-    /// the lens counts by what shows of it: a hat's brim, a stout belly or a head held out leave its collider far behind.
+    /// Fades every see-through thing that meets a share of the rays across the picture, up to a depth, with the rays
+    /// that meet it near the lens counting more. A figure near the lens counts by what shows of it: a hat's brim, a
+    /// stout belly or a head held out leave its collider far behind.
     /// </summary>
     private void FadeWhatCovers(Camera camera, float depth)
     {
@@ -240,10 +287,11 @@ public sealed class CameraCollision : Component
                 continue;
             foreach (var hit in Cast.RayAll(ray, length, Obstacles, hits, triggers: false))
                 if (IsSeeThrough(hit.Collider) && !IsNearFigure(hit.Collider))
-                    covering[hit.Collider] = covering.GetValueOrDefault(hit.Collider) + 1;
+                    covering[hit.Collider] =
+                        covering.GetValueOrDefault(hit.Collider) + Weight(camera, hit.Point, depth);
             foreach (var (figure, looks) in figuresNearLens)
-                if (looks.Entry(ray) < length)
-                    covering[figure] = covering.GetValueOrDefault(figure) + 1;
+                if (looks.Entry(ray) is { } entry && entry < length)
+                    covering[figure] = covering.GetValueOrDefault(figure) + Weight(camera, ray.At(entry), depth);
         }
         foreach (var (collider, rays) in covering)
             if (rays >= LargeShare * CoverColumns * CoverRows)
@@ -274,6 +322,10 @@ public sealed class CameraCollision : Component
         || TransparencyManager.LooksOf(ViewCollision.Fading(collider)) is { } looks
             && Vector3.Distance(looks.ClosestPoint(eye), eye) <= LensReach;
 
+    /// <summary>What a ray that meets something at a point counts for: more the nearer the lens it is met.</summary>
+    private static float Weight(Camera camera, Vector3 point, float depth) =>
+        Scalar.Clamp(depth / MathF.Max(DepthOf(camera, point), camera.NearClip), 1, NearestWeight);
+
     private static float DepthOf(Camera camera, Vector3 point) =>
         Vector3.Dot(point - camera.Node.Position, camera.Node.Forward);
 
@@ -295,6 +347,8 @@ public sealed class CameraCollision : Component
                 nearest = MathF.Min(nearest, hit.Distance);
         return ray.At(MathF.Min(length, MathF.Max(nearest - Clearance, 0)));
     }
+
+    private ViewCollision? Algorithm => GetCollisionAlgorithm(config.GetSelection(CollisionKeys.CollisionAlgorithm));
 
     public ViewCollision? GetCollisionAlgorithm(string? name) =>
         name switch

@@ -99,10 +99,11 @@ public abstract partial class CameraMode : Component
     [Kept(Because.Offered)]
     public void EnableCollision(bool status) => Sole<CameraCollision>.Find()?.Enable(status);
 
+    /// <summary>Over the target by the head's height, or lower, under whatever hangs over it.</summary>
     public Vector3 GetTargetHeadPos()
     {
         var height = InputManager.GetInput(InputType.Crouch, false) ? CrouchingHeadHeight : collision.GetHeadOffset();
-        return (Target.Exists() ? Target.Position : cameraTarget) + Vector3.Up * height;
+        return collision.UnderCover(Target.Exists() ? Target.Position : cameraTarget, Vector3.Up, height);
     }
 
     public void EnableOrthoCamera(bool on)

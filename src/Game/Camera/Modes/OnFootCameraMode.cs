@@ -52,7 +52,7 @@ public abstract class OnFootCameraMode : OrbitCameraMode
         var isTurning = InputManager.GetInput(InputType.Move, Vector2.Zero) is { X: not 0 } or { Y: < 0 };
         if (IsHeldBehindTarget())
             (rotX, rotY) = (isTurning ? rotX : TargetYaw, DefaultElevation);
-        Place(UpdateAutoReset(CameraMath.ToCartesian(rotX, rotY)), ShownDistance);
+        Place(DuckUnderCover(UpdateAutoReset(CameraMath.ToCartesian(rotX, rotY))), ShownDistance);
         lastTargetPos = ShownPoint;
     }
 

@@ -64,6 +64,16 @@ public abstract class OrbitCameraMode : CameraMode
     private const float HullClearanceShare = 0.3f;
     private const float LeastHullClearance = 1;
 
+    /// <summary>How far over the look point a cover is looked for, in metres.</summary>
+    private const float CoverReach = 1.5f;
+
+    /// <summary>In degrees: how far the view comes down at a time under a cover, and how far up it may look at most.</summary>
+    private const float LoweringStep = 4;
+    private const float HighestUnderCover = 10;
+
+    /// <summary>The share of the wanted distance that counts as a free way back.</summary>
+    private const float FreeEnough = 0.9f;
+
     /// <summary>
     /// How far from the middle of a turned picture the crosshair may come, as a share of the way to its top or bottom.
     /// </summary>
@@ -104,6 +114,9 @@ public abstract class OrbitCameraMode : CameraMode
     private (Vector3 Point, float Distance, float FreeShare) beforeStep;
     private Quaternion cornerTilt = Quaternion.Identity;
 
+    /// <summary>The way that this mode last set the camera to look, before any blend or tilt.</summary>
+    private Vector3 placedDirection;
+
     /// <summary>How far the aim has turned along with the picture, away from the view that the player chose.</summary>
     private Quaternion aimTurn = Quaternion.Identity;
 
@@ -128,6 +141,7 @@ public abstract class OrbitCameraMode : CameraMode
     {
         base.Init();
         cornerTilt = aimTurn = Quaternion.Identity;
+        placedDirection = MainCamera.Forward;
         if (LerpFromLastPos)
             targetPos = Target.Position;
         targetFilter = NewFilter(Target.Position);
@@ -165,8 +179,9 @@ public abstract class OrbitCameraMode : CameraMode
         var wanted = MainCamera.Position;
         base.PushOutOfWalls();
         KeepChestInSight();
-        // Ease out again from where the wall stopped it.
-        if (MainCamera.Position != wanted)
+        // Ease out again from where the wall stopped it. A blend from the last mode is not where this one wants to be,
+        // and would hold it there: as where a robot's camera stood when its car comes round it.
+        if (MainCamera.Position != wanted && !driver.IsBlending)
             beforeStep.Distance = targetDistance = MathF.Min(
                 targetDistance,
                 Vector3.Distance(MainCamera.Position, cameraTarget)
@@ -175,6 +190,8 @@ public abstract class OrbitCameraMode : CameraMode
         LookDownWhenCornered();
         KeepClearOfHull();
         KeepClearOfHead();
+        // Risen until something overhead stopped it, the lens would touch it.
+        MainCamera.Position = collision.UnderCeiling(MainCamera.Position);
         KeepChestInPicture();
         KeepAimInPicture();
     }
@@ -253,11 +270,59 @@ public abstract class OrbitCameraMode : CameraMode
         if (aside.Length() >= margin || (aside == Vector3.Zero && eye.Y < box.Min.Y))
             return;
         var lowest = box.Max.Y + MathF.Sqrt(margin * margin - aside.LengthSquared());
-        if (eye.Y < lowest)
-            MainCamera.Position = collision.StepFreely(
-                MainCamera.Position,
-                vehicle.ToWorldPoint(eye with { Y = lowest })
-            );
+        if (eye.Y >= lowest)
+            return;
+        var risen = collision.StepFreely(MainCamera.Position, vehicle.ToWorldPoint(eye with { Y = lowest }));
+        MainCamera.Position = collision.UnderCeiling(risen);
+        // Under the leaves of a tree, with no room to rise, it backs away from the hull along the ground instead.
+        eye = vehicle.ToLocalPoint(MainCamera.Position);
+        var low = box.ClosestPoint(eye) with { Y = eye.Y };
+        var away = (eye - low) with { Y = 0 };
+        if (eye.Y >= lowest || away.Length() >= margin)
+            return;
+        // From over the hull itself, it backs out the way it looks from, which keeps the vehicle in front of it.
+        var back = away == Vector3.Zero ? -vehicle.ToLocalDirection(MainCamera.Forward).Flat.Normalized : Vector3.Zero;
+        var clear =
+            back == Vector3.Zero ? low + away.Normalized * margin : eye + back * (OutOfBox(box, eye, back) + margin);
+        MainCamera.Position = collision.StepFreely(MainCamera.Position, vehicle.ToWorldPoint(clear));
+    }
+
+    /// <summary>
+    /// Under the leaves of a street's trees, or any other low cover, the way back and up from the look point is
+    /// blocked, and the camera would be drawn in onto the head of its figure or the roof of its vehicle. It comes down
+    /// under the cover instead, looking more level or a little up, as far as that frees the way.
+    /// </summary>
+    protected Vector3 DuckUnderCover(Vector3 direction)
+    {
+        UpdateDistance(direction);
+        var wanted = WantedDistance;
+        if (!IsBlocked(direction) || !collision.IsUnderCover(cameraTarget, CoverReach))
+            return direction;
+        CameraMath.ToSpherical(direction, out var yaw, out var elevation);
+        var highest = HighestUnderCover * Scalar.DegreesToRadians;
+        for (var lowered = elevation; lowered < highest; )
+        {
+            lowered = MathF.Min(lowered + LoweringStep * Scalar.DegreesToRadians, highest);
+            var tried = CameraMath.ToCartesian(yaw, lowered);
+            if (!IsBlocked(tried))
+                return tried;
+        }
+        return direction;
+
+        bool IsBlocked(Vector3 way) => collision.FreeBehind(cameraTarget, way, wanted) < wanted * FreeEnough;
+    }
+
+    /// <summary>How far a point inside a box's footprint must go along a level way to leave it.</summary>
+    private static float OutOfBox(Bounds box, Vector3 inside, Vector3 way)
+    {
+        var across = Exit(inside.X, way.X, box.Min.X, box.Max.X);
+        var along = Exit(inside.Z, way.Z, box.Min.Z, box.Max.Z);
+        return MathF.Min(across, along);
+
+        static float Exit(float at, float speed, float min, float max) =>
+            speed > 0 ? (max - at) / speed
+            : speed < 0 ? (min - at) / speed
+            : float.PositiveInfinity;
     }
 
     /// <summary>The vehicle that the target is, or the one that carries a figure; none for a figure on his feet.</summary>
@@ -363,7 +428,18 @@ public abstract class OrbitCameraMode : CameraMode
 
     /// <summary>From the followed point to the look point, for a camera with this rotation.</summary>
     protected virtual Vector3 GetOffsetPos(Quaternion view) =>
-        LevelOffset(config.GetVector3(CameraKeys.TargetOffset), view, Vector3.Up);
+        UnderCover(LevelOffset(config.GetVector3(CameraKeys.TargetOffset), view, Vector3.Up), Vector3.Up);
+
+    /// <summary>
+    /// An offset whose height comes down under whatever hangs over the target, such as the leaves of a street's trees:
+    /// a look point among them would take the lens in too.
+    /// </summary>
+    protected Vector3 UnderCover(Vector3 offset, Vector3 up)
+    {
+        var height = Vector3.Dot(offset, up);
+        var foot = Target.Position + offset - up * height;
+        return collision.UnderCover(foot, up, height) - Target.Position;
+    }
 
     /// <summary>Counts the hold behind the target down, and says whether it lasts.</summary>
     protected bool IsHeldBehindTarget()
@@ -411,7 +487,7 @@ public abstract class OrbitCameraMode : CameraMode
     protected void Place(Vector3 direction, float distance)
     {
         UpdateDistance(direction);
-        MainCamera.Forward = direction;
+        MainCamera.Forward = placedDirection = direction;
         MainCamera.Position = cameraTarget - MainCamera.Forward * distance;
     }
 
@@ -456,15 +532,10 @@ public abstract class OrbitCameraMode : CameraMode
     private void UpdateCollision()
     {
         var wanted = WantedDistance;
-        var lookPoint = OnLeash(targetPos) + GetOffsetPos(MainCamera.Rotation);
-        collision.ProcessCollision(
-            lookPoint,
-            GetTargetHeadPos(),
-            MainCamera.Forward,
-            wanted,
-            out var freeShare,
-            out var free
-        );
+        // A blend from the last mode looks another way, along which the camera would close in for nothing.
+        var forward = driver.IsBlending ? placedDirection : MainCamera.Forward;
+        var lookPoint = OnLeash(targetPos) + GetOffsetPos(Quaternion.Looking(forward));
+        collision.ProcessCollision(lookPoint, GetTargetHeadPos(), forward, wanted, out var freeShare, out var free);
         EaseDistanceTo(free);
 
         if (free < wanted)

@@ -37,7 +37,7 @@ public sealed class VehicleCameraMode : ChaseCameraMode
     public override void PostUpdate()
     {
         UpdateFOV();
-        Place(Turn(), ShownDistance);
+        Place(DuckUnderCover(Turn()), ShownDistance);
         camPositionFilter.AddSample(MainCamera.Position);
         camDirectionFilter.AddSample(MainCamera.Forward);
         MainCamera.Position = camPositionFilter.GetValue();
@@ -46,9 +46,12 @@ public sealed class VehicleCameraMode : ChaseCameraMode
 
     protected override PositionFilter NewFilter(Vector3 start) => Filled(new(filterCount, filterCoef), start);
 
-    /// <summary>The offset turns and tilts with the vehicle.</summary>
+    /// <summary>The offset turns and tilts with the vehicle, and its height comes down under a cover over it.</summary>
     protected override Vector3 GetOffsetPos(Quaternion view) =>
-        LevelOffset(config.GetVector3(CameraKeys.TargetOffset) + targetOffset, Target.Rotation, Target.Up);
+        UnderCover(
+            LevelOffset(config.GetVector3(CameraKeys.TargetOffset) + targetOffset, Target.Rotation, Target.Up),
+            Target.Up
+        );
 
     protected override float Accelerated(float degreesLeft) =>
         Scalar.Clamp(autoRotSpeed + TurnAcceleration * Clock.Delta, MathF.Min(MinTurnRate, degreesLeft), MaxTurnRate);

@@ -1,3 +1,6 @@
+using Content.Characters;
+using Content.City;
+
 namespace Dev.Tour;
 
 internal static class RobotMoments
@@ -31,6 +34,58 @@ internal static class RobotMoments
             photo.Look(enemy.Node.Position + new Vector3(4, 2.5f, 4), enemy.Node.Position + Vector3.Up);
             photo.Take($"{step}");
             game.Wait(0.65f);
+        }
+    }
+
+    /// <summary>
+    /// Where the camera of the robot and its car is cornered: under street trees, against a trunk, by a wall, under the
+    /// metro's canopy, and with a passer-by in the square.
+    /// </summary>
+    [Moment("robot-camera")]
+    internal static void Camera(Photographer photo)
+    {
+        using (var game = Driver.AsRobot(unhurt: true))
+        {
+            game.StandBehindStreetTree(behind: 10, towardsRoad: 2.5f);
+            game.ChangeForm();
+            game.Hold(Key.W, 2.6f);
+            photo.Take("car-under-trees");
+            game.TurnCamera(right: 150, frames: 30);
+            photo.Take("car-under-trees-looking-round");
+        }
+        using (var game = Driver.AsRobot(unhurt: true))
+        {
+            game.StandBehindStreetTree(behind: 14, towardsRoad: 0.8f);
+            game.ChangeForm();
+            game.Hold(Key.W, 3.5f);
+            photo.Take("car-into-tree");
+            game.Wait(1.5f);
+            photo.Take("car-after-tree");
+        }
+        using (var game = Driver.AsRobot(unhurt: true))
+        {
+            game.StandWithBackToWall();
+            game.TurnCamera(right: 90, up: -50);
+            game.Wait(1);
+            photo.Take("wall-beside-looking-down");
+            game.Hold(Key.D, 1);
+            game.Wait(0.5f);
+            photo.Take("wall-walking-along");
+
+            var metro = Places.Metros.First(entrance => entrance.Name == "Clock Square");
+            game.StandAt(metro.Top);
+            game.Wait(1);
+            photo.Take("metro-top");
+            game.TurnCamera(right: 0, up: -45);
+            game.Wait(1);
+            photo.Take("metro-looking-down");
+
+            game.StandAt(Places.HeroStart);
+            game.Wait(1.2f);
+            var lens = game.Hero.Node.ToLocalPoint(game.Camera.Node.Position);
+            game.PlacePerson(People.Clerk, ahead: lens.Z + 1.8f, right: lens.X + 1.3f);
+            game.Wait(0.5f);
+            photo.Take("square-passer-by-at-lens");
         }
     }
 
