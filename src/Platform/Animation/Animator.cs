@@ -12,6 +12,9 @@ public sealed partial class Animator : Animated
     private Performance? performance;
     private Rig? rig;
 
+    /// <summary>The root motion of the earlier parts of a long frame.</summary>
+    private Vector3 travelledBefore;
+
     /// <summary>Setting another machine starts it from its beginning.</summary>
     public AnimationMachine? Machine
     {
@@ -44,6 +47,18 @@ public sealed partial class Animator : Animated
     /// <summary>Farther than this from the main camera the pose is written only now and then; all else goes on.</summary>
     public float FullRateDistance { get; set; } = float.PositiveInfinity;
 
+    /// <summary>
+    /// While finite, a longer frame is played in even parts no longer than this, each one posed, so that whoever watches
+    /// <see cref="Posed"/> sees the poses in between: on a slow computer a quick swing would otherwise jump past them.
+    /// </summary>
+    public float LongestStep { get; set; } = float.PositiveInfinity;
+
+    /// <summary>
+    /// Raised after each pose that is written, once the pose listeners have adjusted it, with the seconds of the
+    /// machine's time that it moved on since the previous one.
+    /// </summary>
+    public event Action<float>? Posed;
+
     /// <summary>Whether it has a machine and its node is live.</summary>
     public bool IsReady => Machine is not null && Node.IsLive;
 
@@ -69,6 +84,27 @@ public sealed partial class Animator : Animated
 
     public override void Advance(float seconds)
     {
+        var parts = seconds > LongestStep ? (int)MathF.Ceiling(seconds / LongestStep) : 1;
+        travelledBefore = Vector3.Zero;
+        for (var part = 1; part < parts && performance is not null; part++)
+            AdvanceBetween(performance, seconds / parts);
+        AdvanceOnce(seconds / parts);
+    }
+
+    /// <summary>A part of a long frame before its last: posed, with its root motion kept for the last.</summary>
+    private void AdvanceBetween(Performance playing, float seconds)
+    {
+        foreach (var layer in playing.Layers)
+            layer.Advance(float.IsFinite(Speed) ? seconds * Speed : 0);
+        playing.Deliver();
+        if (playing.Layers[0].Current is null)
+            return;
+        travelledBefore += playing.Layers[0].Travelled(Rig);
+        WritePose(playing, seconds);
+    }
+
+    private void AdvanceOnce(float seconds)
+    {
         RootDelta = Vector3.Zero;
         if (performance is not { } playing)
             return;
@@ -80,7 +116,7 @@ public sealed partial class Animator : Animated
         if (seconds > 0 && IsStillPlaying())
             HandOnRootMotion(playing);
         if (IsStillPlaying() && (isFirstFrame || IsPoseDue()))
-            WritePose(playing);
+            WritePose(playing, seconds);
 
         bool IsStillPlaying() => IsRunning == wasRunning && playing.Layers[0].Current is not null;
     }
@@ -98,7 +134,7 @@ public sealed partial class Animator : Animated
 
     private void HandOnRootMotion(Performance playing)
     {
-        var travelled = playing.Layers[0].Travelled(Rig);
+        var travelled = playing.Layers[0].Travelled(Rig) + travelledBefore;
         if (travelled != Vector3.Zero)
             RootDelta = Node.ToWorldDirection(travelled * (Rig.Humanoid[BoneRole.Hips] ?? Node).Scale);
 
@@ -126,7 +162,7 @@ public sealed partial class Animator : Animated
             || Vector3.Distance(camera.Node.Position, Node.Position) <= FullRateDistance;
     }
 
-    private void WritePose(Performance playing)
+    private void WritePose(Performance playing, float seconds)
     {
         foreach (var layer in playing.Layers)
             layer.AddTo(Rig);
@@ -134,5 +170,6 @@ public sealed partial class Animator : Animated
         foreach (var component in Node.Components)
             if (component is IPoseListener listener && component.IsRunning)
                 listener.OnPosed(this);
+        Posed?.Invoke(float.IsFinite(Speed) ? seconds * Speed : 0);
     }
 }

@@ -9,16 +9,21 @@ public sealed class FightTests
     /// <summary>How far off, from middle to middle, an enemy fights: a step further than the brawlers stop.</summary>
     private const float Beside = 2.3f;
 
+    /// <remarks>On a slow computer too, where a swing is drawn in two or three poses.</remarks>
     [Theory]
-    [InlineData(0.3f, 1.3f)]
-    [InlineData(-0.5f, -1.2f)]
-    [InlineData(1.5f, 0)]
-    public void Most_baton_blows_land_on_an_enemy_beside_the_hero(float ahead, float right)
+    [InlineData(0.3f, 1.3f, 60)]
+    [InlineData(-0.5f, -1.2f, 60)]
+    [InlineData(1.5f, 0, 60)]
+    [InlineData(0.3f, 1.3f, 15)]
+    [InlineData(-0.5f, -1.2f, 15)]
+    [InlineData(1.5f, 0, 15)]
+    public void Most_baton_blows_land_on_an_enemy_beside_the_hero(float ahead, float right, float framesPerSecond)
     {
         using var game = Driver.InCity(unhurt: true);
         game.Wait(1.1f);
         var baton = game.Lend(WeaponNameList.Baton);
         var enemy = game.PlaceSparringEnemy("Toilet1", ahead, right);
+        game.SecondsPerFrame = 1 / framesPerSecond;
         var (blows, hits) = (0, 0);
         // It walks round to fight; what counts are the blows struck while it stands at the hero's side.
         baton.PerformAttackEvent += _ => blows += game.DistanceTo(enemy) < Beside ? 1 : 0;

@@ -94,8 +94,8 @@ public sealed class SmartHumanoidWeaponController : Component, IWeaponHolder
 
     public void InvokedAttack() => attackTargetParameters.CarryOut(CurrentWeapon, controllerOwner);
 
-    public void MeleeWeaponAttack(MeleeAttackState attackState) =>
-        (CurrentWeapon as MeleeWeapon)?.MeleeAttack(attackState);
+    public void MeleeWeaponAttack(MeleeAttackState attackState, float played) =>
+        (CurrentWeapon as MeleeWeapon)?.MeleeAttack(attackState, played);
 
     public void HideWeapon() => CurrentWeapon?.Node.Active = false;
 

@@ -17,7 +17,7 @@ public sealed class FollowsBone : Component
 
     protected override void OnLateFrame() => Follow();
 
-    private void Follow()
+    public void Follow()
     {
         if (bone is not null)
             Node.SetPose(bone.Position, bone.Rotation);

@@ -19,7 +19,7 @@ public sealed class MeleeHitAssistant : StateHook
     public override void OnUpdate(Animator animator, StateInfo state)
     {
         if (!hasStruck)
-            weaponController?.MeleeWeaponAttack(meleeAttackState);
+            weaponController?.MeleeWeaponAttack(meleeAttackState, played: Scalar.Clamp01(state.NormalizedTime));
         hasStruck = true;
     }
 }

@@ -11,9 +11,21 @@ public sealed class MeleeDamageTrigger : Component, ITriggerListener
     /// <summary>Shows the swing while the volume is open.</summary>
     public Trail? Streak;
 
+    /// <summary>The longest stretch of a swing between two looks at what the open volume touches.</summary>
+    private const float SwingStep = 1 / 60f;
+
     private readonly List<HitEntity> hitedObjectsList = [];
+    private readonly List<Collider> touched = [];
     private HitEntity? owner;
     private MeleeWeapon? parentWeapon;
+
+    /// <summary>Whose poses the move under way follows; none when no move is.</summary>
+    private Animator? swinging;
+
+    /// <summary>Seconds of the move under way: its length, when the volume opens, and how far it has come.</summary>
+    private float swingLength;
+    private float swingOpensAt;
+    private float swingClock;
 
     /// <summary>The latest strike with this volume.</summary>
     public Routine? Swing { get; set; }
@@ -27,6 +39,12 @@ public sealed class MeleeDamageTrigger : Component, ITriggerListener
     }
 
     public void SetAttackStatus(bool open)
+    {
+        FollowTheSwing(open);
+        SetOpen(open);
+    }
+
+    private void SetOpen(bool open)
     {
         Node.Get<FollowsBone>()?.Enabled = open;
         DamageTrigger?.Enabled = open;
@@ -51,5 +69,61 @@ public sealed class MeleeDamageTrigger : Component, ITriggerListener
         hitedObjectsList.Add(victim);
         parentWeapon.InflictDamageEvent?.Invoke(parentWeapon, owner, victim, point, direction, defenceReduction: 0);
         parentWeapon.PlayHitSound(point);
+    }
+
+    /// <summary>
+    /// Opens the volume for the striking part of a move by the holder's animation rather than by the clock of frames,
+    /// and looks at what it touches in each of the small steps that the animation is played in meanwhile: a slow
+    /// computer shows a swing in two or three poses, which can all fall short of whoever stands at the end of its reach.
+    /// </summary>
+    /// <returns>False when there is no animation to follow, and the caller must time the move itself.</returns>
+    public bool FollowSwing(float seconds, float opensAt, float played)
+    {
+        FollowTheSwing(false);
+        if (DamageTrigger is null || Node.GetInParents<Animator>() is not { } animator)
+            return false;
+        (swingLength, swingOpensAt, swingClock) = (seconds, seconds * opensAt, seconds * played);
+        swinging = animator;
+        swinging.LongestStep = SwingStep;
+        swinging.Posed += FollowPose;
+        FollowPose(0);
+        return true;
+    }
+
+    protected override void OnDisable() => FollowTheSwing(false);
+
+    private void FollowTheSwing(bool open)
+    {
+        if (open || swinging is null)
+            return;
+        swinging.Posed -= FollowPose;
+        swinging.LongestStep = float.PositiveInfinity;
+        swinging = null;
+        SetAttackStatus(false);
+    }
+
+    private void FollowPose(float seconds)
+    {
+        swingClock += seconds;
+        if (swingClock >= swingLength)
+        {
+            FollowTheSwing(false);
+            return;
+        }
+        if (swingClock < swingOpensAt)
+            return;
+        if (DamageTrigger is { Enabled: false })
+            SetOpen(true);
+        TouchWhatIsInTheVolume();
+    }
+
+    private void TouchWhatIsInTheVolume()
+    {
+        if (DamageTrigger is not { } volume)
+            return;
+        Node.Get<FollowsBone>()?.Follow();
+        Overlap.All(volume.Shape(), LayerMatrix.MetBy(Node.Layer), touched);
+        foreach (var collider in touched)
+            OnTriggerEnter(collider);
     }
 }

@@ -43,7 +43,11 @@ public sealed class MeleeWeapon : Weapon
     }
 
     /// <summary>Strikes with every move of that state.</summary>
-    public void MeleeAttack(MeleeAttackState state)
+    /// <param name="played">
+    /// The share of the move that the animation has already played: on a slow computer its first frame may be well
+    /// into it, and the volume keeps time with the swing that is seen.
+    /// </param>
+    public void MeleeAttack(MeleeAttackState state, float played = 0)
     {
         if (!IsRunning)
             return;
@@ -55,9 +59,9 @@ public sealed class MeleeWeapon : Weapon
             // The same move may follow itself before it has ended, and must not be shut by its forerunner.
             move.DamageTrigger.Swing?.Stop();
             move.DamageTrigger.SetAttackStatus(false);
-            move.DamageTrigger.Swing = Run(
-                Strike(move.DamageTrigger, move.AnimationLength / meleeWeaponPlayerAttackSpeed)
-            );
+            var seconds = move.AnimationLength / meleeWeaponPlayerAttackSpeed;
+            if (!move.DamageTrigger.FollowSwing(seconds, WindUp, played))
+                move.DamageTrigger.Swing = Run(Strike(move.DamageTrigger, seconds, played));
             PerformAttackEvent?.Invoke(this);
         }
     }
@@ -100,11 +104,12 @@ public sealed class MeleeWeapon : Weapon
 
     private static float AttackSpeedOf(Player player) => player.stats.GetPlayerStat(StatsList.MeleeWeaponAttackSpeed);
 
-    private static IEnumerable<Wait> Strike(MeleeDamageTrigger trigger, float seconds)
+    private static IEnumerable<Wait> Strike(MeleeDamageTrigger trigger, float seconds, float played)
     {
-        yield return Wait.Seconds(seconds * WindUp);
+        if (played < WindUp)
+            yield return Wait.Seconds(seconds * (WindUp - played));
         trigger.SetAttackStatus(true);
-        yield return Wait.Seconds(seconds * (1 - WindUp));
+        yield return Wait.Seconds(seconds * (1 - MathF.Max(WindUp, played)));
         trigger.SetAttackStatus(false);
     }
 

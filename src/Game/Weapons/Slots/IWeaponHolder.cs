@@ -8,5 +8,5 @@ public interface IWeaponHolder
     /// <summary>Carries out the attack that was last asked for.</summary>
     void InvokedAttack();
 
-    void MeleeWeaponAttack(MeleeAttackState attackState);
+    void MeleeWeaponAttack(MeleeAttackState attackState, float played);
 }

@@ -56,8 +56,8 @@ public sealed partial class WeaponController : Component, IWeaponHolder
     [Kept(Because.Offered)]
     public void EndAttackWithWeapon() => CurrentWeapon?.EndAttack();
 
-    public void MeleeWeaponAttack(MeleeAttackState attackState) =>
-        (CurrentWeapon as MeleeWeapon)?.MeleeAttack(attackState);
+    public void MeleeWeaponAttack(MeleeAttackState attackState, float played) =>
+        (CurrentWeapon as MeleeWeapon)?.MeleeAttack(attackState, played);
 
     public void HideWeapon() => CurrentWeapon?.Node.Active = false;
 
