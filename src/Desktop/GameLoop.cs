@@ -4,7 +4,7 @@ using Raylib_cs;
 namespace Desktop;
 
 /// <summary>Plays the current world in a window, in real time, until the player or the system ends it.</summary>
-internal sealed class GameLoop(Window window, Mixer? mixer)
+internal sealed class GameLoop(Window window, SoundDevice? speakers)
 {
     private static readonly TimeSpan MinimisedNap = TimeSpan.FromMilliseconds(50);
 
@@ -45,7 +45,7 @@ internal sealed class GameLoop(Window window, Mixer? mixer)
         bool isMinimised = Raylib.IsWindowMinimized();
         if (isMinimised ? !Application.IsPaused : hasPausedGame)
             Application.SetPaused(hasPausedGame = isMinimised);
-        mixer?.IsHeld = isMinimised;
+        speakers?.Mixer.IsHeld = isMinimised;
         return isMinimised;
     }
 
@@ -63,6 +63,7 @@ internal sealed class GameLoop(Window window, Mixer? mixer)
         Screen.Size = window.Size;
         World.Current.RunFrame((float)(now - lastFrameTime));
         lastFrameTime = now;
+        speakers?.Watch();
         Guard.Run(static window => window.Show(), window);
         WaitForNextFrame();
     }

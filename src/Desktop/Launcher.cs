@@ -34,11 +34,11 @@ internal static class Launcher
         using var window = new Window();
         using var speakers = SoundDevice.Open();
         if (speakers is not null)
-            Task.Run(SoundLibrary.Prepare);
+            Task.Run(() => SoundLibrary.Prepare(speakers.Mixer));
         SoundSystem.Output = speakers?.Mixer;
         Store(options);
         Scene.Load(0);
-        new GameLoop(window, speakers?.Mixer).Run(afterFirstPicture: () => WarmUp.Begin());
+        new GameLoop(window, speakers).Run(afterFirstPicture: () => WarmUp.Begin());
         return 0;
     }
 

@@ -8,14 +8,36 @@ using Sound = Platform.Audio.Sound;
 namespace Desktop;
 
 /// <summary>
-/// The speakers. They drain a mixer from a thread of their own, so the frame rate does not matter to them.
+/// The speakers. They drain a mixer from a thread of their own, so the frame rate does not matter to them. A device that
+/// goes away during play, as when the sound server ends, leaves a silent game and one line in the log.
 /// </summary>
 internal sealed unsafe class SoundDevice : IDisposable
 {
+    /// <summary>A device that has asked for no frames for this long is taken to be gone: it asks every few ms.</summary>
+    internal const float LongestSilence = 2;
+
+    /// <summary>
+    /// The most of <see cref="LongestSilence"/> that one frame uses up, so that a long stall of the whole machine, as
+    /// a sleep of the computer, leaves the device the time to wake with it.
+    /// </summary>
+    private const float MostSilencePerFrame = 0.25f;
+
+    /// <summary>A device that has not closed in this time waits for a server that is gone, and is left to the system.</summary>
+    internal static readonly TimeSpan LongestClose = TimeSpan.FromSeconds(1);
+
     /// <summary>The device's callback carries no argument that could lead back to an object.</summary>
     private static readonly Mixer Drained = new();
 
+    /// <summary>Written by the device's thread alone, read by the game's.</summary>
+    private static long framesDrained;
+
     private readonly ISpeakers speakers;
+    private long framesSeen = -1;
+    private float watchedAt;
+    private float silentFor;
+
+    /// <summary>Set once the device has stopped asking for frames, for good.</summary>
+    public bool IsLost { get; private set; }
 
     private SoundDevice(ISpeakers speakers) => this.speakers = speakers;
 
@@ -48,7 +70,51 @@ internal sealed unsafe class SoundDevice : IDisposable
         }
     }
 
-    public void Dispose() => speakers.Close();
+    /// <summary>
+    /// Closing waits for the device's thread, which waits for the server: a lost device is not closed at all, and one
+    /// that does not close soon is left to end with the process, so that quitting never hangs.
+    /// </summary>
+    public void Dispose()
+    {
+        if (IsLost)
+            return;
+        var closing = new Thread(() => CloseQuietly(speakers)) { IsBackground = true, Name = "Closing the sound" };
+        closing.Start();
+        if (!closing.Join(LongestClose))
+            Log.Warning("The sound device did not close, and was left to the system.");
+    }
+
+    /// <summary>
+    /// Called once a frame on the game's thread. Once the device has asked for nothing for
+    /// <see cref="LongestSilence"/> seconds, nothing more is handed to its mixer.
+    /// </summary>
+    public void Watch()
+    {
+        if (IsLost)
+            return;
+        var drained = Interlocked.Read(ref framesDrained);
+        var sinceWatched = Math.Min(Clock.RealTime - watchedAt, MostSilencePerFrame);
+        watchedAt = Clock.RealTime;
+        if (drained != framesSeen)
+        {
+            (framesSeen, silentFor) = (drained, 0);
+            return;
+        }
+        silentFor += sinceWatched;
+        if (silentFor < LongestSilence)
+            return;
+        IsLost = true;
+        if (SoundSystem.Output == Mixer)
+            SoundSystem.Output = null;
+        Log.Warning("The sound device stopped playing, so the game is silent.");
+    }
+
+    /// <summary>What the device's callback does: the next frames of the mix, counted for <see cref="Watch"/>.</summary>
+    internal static void Drain(Span<Vector2> frames)
+    {
+        Drained.Render(frames);
+        Interlocked.Add(ref framesDrained, frames.Length);
+    }
 
     /// <summary>
     /// Runs on the device's own thread, where an exception would end the process: whatever happens, the device gets
@@ -60,7 +126,7 @@ internal sealed unsafe class SoundDevice : IDisposable
         var span = new Span<Vector2>(buffer, (int)frames);
         try
         {
-            Drained.Render(span);
+            Drain(span);
         }
         catch
         {
@@ -76,7 +142,7 @@ internal sealed unsafe class SoundDevice : IDisposable
         }
         catch (Exception)
         {
-            // It never opened.
+            // It never opened, or the server has gone: either way there is nothing left to close.
         }
     }
 

@@ -46,8 +46,60 @@ public sealed class SoundDeviceTests : IDisposable
         Assert.Empty(world.Logged);
     }
 
+    [Fact]
+    public void A_device_that_stops_asking_for_frames_leaves_a_silent_game_and_one_line()
+    {
+        var speakers = new Speakers();
+        var device = SoundDevice.Open(speakers)!;
+        SoundSystem.Output = device.Mixer;
+        var buffer = new Vector2[441];
+        var isDraining = true;
+        world.AfterFrame = () =>
+        {
+            // A device that asks a little late now and then is not lost.
+            if (isDraining && Clock.FrameCount % 30 == 0)
+                SoundDevice.Drain(buffer);
+            device.Watch();
+        };
+
+        world.Wait(SoundDevice.LongestSilence * 3);
+        // The computer sleeps, and the device wakes a moment after the game.
+        world.World.PassRealTime(3600);
+        device.Watch();
+        world.Wait(SoundDevice.LongestSilence / 2);
+        Assert.Empty(world.Logged);
+        Assert.Same(device.Mixer, SoundSystem.Output);
+
+        isDraining = false;
+        world.Wait(SoundDevice.LongestSilence * 3);
+
+        Assert.True(device.IsLost);
+        Assert.Null(SoundSystem.Output);
+        Assert.Equal("The sound device stopped playing, so the game is silent.", Assert.Single(world.Logged).Text);
+        device.Dispose();
+        Assert.False(speakers.IsClosed);
+        Assert.Single(world.Logged);
+    }
+
+    [Fact]
+    public void Quitting_does_not_wait_for_a_device_that_will_not_close()
+    {
+        using var stuck = new ManualResetEventSlim();
+        var speakers = new Speakers { Closing = stuck };
+        var device = SoundDevice.Open(speakers)!;
+
+        var took = Clock.Measure(device.Dispose);
+
+        Assert.InRange(took, SoundDevice.LongestClose, SoundDevice.LongestClose * 3);
+        Assert.Equal("The sound device did not close, and was left to the system.", Assert.Single(world.Logged).Text);
+        stuck.Set();
+    }
+
     private sealed class Speakers : SoundDevice.ISpeakers
     {
+        /// <summary>Closing waits for this, as it waits for a sound server that has gone.</summary>
+        public ManualResetEventSlim? Closing { get; init; }
+
         public Exception? Nowhere { get; init; }
         public Exception? Opening { get; init; }
         public Exception? Starting { get; init; }
@@ -65,6 +117,10 @@ public sealed class SoundDeviceTests : IDisposable
 
         public void Start() => IsStarted = Starting is null ? true : throw Starting;
 
-        public void Close() => IsClosed = true;
+        public void Close()
+        {
+            Closing?.Wait();
+            IsClosed = true;
+        }
     }
 }

@@ -26,10 +26,15 @@ public static class SoundLibrary
 
     public static IEnumerable<Sound> All => Effects.Concat(Music);
 
-    /// <summary>Renders all of them, so that none comes late when it is first played. It takes some seconds.</summary>
-    public static void Prepare()
+    /// <summary>
+    /// Renders all of them, so that none comes late when it is first played. It takes some seconds, and at the end
+    /// stops every thread for a moment, during which what <paramref name="playing"/> plays is faded out.
+    /// </summary>
+    public static void Prepare(Mixer? playing = null)
     {
         // Rendering leaves many times its result in large scratch arrays, which would pile up to hundreds of megabytes.
+        // They are collected in the background: the menu's music plays meanwhile, and a collection that stops every
+        // thread stops the sound device's too, which the speakers hear as a gap.
         const float SecondsBetweenCollections = 40;
         var rendered = 0f;
         foreach (var sound in All.OrderBy(sound => sound != Score.Menu))
@@ -39,10 +44,17 @@ public static class SoundLibrary
             if (rendered < SecondsBetweenCollections)
                 continue;
             rendered = 0;
-            GC.Collect();
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
         }
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        // The scratch arrays go back to the system only when the heap is compacted, which no thread may run through.
+        if (playing is null)
+            GiveBackMemory();
+        else
+            playing.QuietWhile(GiveBackMemory);
     }
+
+    private static void GiveBackMemory() =>
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
 
     /// <summary>The sounds in the public fields of these classes.</summary>
     public static IEnumerable<Sound> DefinedIn(params Type[] types) =>

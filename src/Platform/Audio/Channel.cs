@@ -64,7 +64,7 @@ internal sealed class Channel(Mixer mixer, Sound sound, double startSeconds, Vec
     /// </summary>
     public bool Render(Span<Vector2> part)
     {
-        var isFading = isReleased || mixer.IsHeld;
+        var isFading = isReleased || mixer.IsFading;
         if (isFading && gains.X + gains.Y < Faded)
         {
             part.Clear();

@@ -16,12 +16,20 @@ public sealed class Mixer
     /// <summary>Reports kept for the game's thread to log, at most; more are dropped.</summary>
     private const int MostFaults = 64;
 
+    /// <summary>
+    /// The longest <see cref="QuietWhile"/> waits for the mix to go quiet: the fade takes some 60 ms, and a mixer that
+    /// nobody drains never gets there.
+    /// </summary>
+    private static readonly TimeSpan LongestFade = TimeSpan.FromMilliseconds(250);
+
     private readonly ConcurrentQueue<Channel> opened = [];
     private readonly ConcurrentQueue<string> faults = [];
     private readonly HashSet<string> reported = [];
     private readonly List<Channel> channels = [];
     private readonly Limiter limiter = new(Ceiling);
     private Vector2[] part = new Vector2[1024];
+    private int quietSpells;
+    private volatile bool hasGoneQuiet;
 
     /// <summary>
     /// Whether the game waits for a sound to be rendered; otherwise the sound joins in once it is ready.
@@ -30,6 +38,9 @@ public sealed class Mixer
 
     /// <summary>Fades everything out and holds it where it is, for a time in which no frames are played.</summary>
     public bool IsHeld { get; set; }
+
+    /// <summary>Whether everything fades out and holds, for the host or for <see cref="QuietWhile"/>.</summary>
+    internal bool IsFading => IsHeld || Volatile.Read(ref quietSpells) > 0;
 
     /// <summary>Hears every buffer that leaves the mixer, on the thread that drains it, exactly as it leaves.</summary>
     public Action<ReadOnlySpan<Vector2>>? Tap { get; set; }
@@ -54,6 +65,25 @@ public sealed class Mixer
                 Report($"The mixer failed, and gave silence: {failure.GetType().Name}: {failure.Message}");
         }
         Tap?.Invoke(frames);
+    }
+
+    /// <summary>
+    /// Fades everything out, does the work once the mix has gone quiet, and fades back in where it left off: for work
+    /// that stops every thread, the one that drains the mixer too, whose stop would otherwise be heard as a gap.
+    /// </summary>
+    public void QuietWhile(Action work)
+    {
+        hasGoneQuiet = false;
+        Interlocked.Increment(ref quietSpells);
+        try
+        {
+            SpinWait.SpinUntil(() => hasGoneQuiet, LongestFade);
+            work();
+        }
+        finally
+        {
+            Interlocked.Decrement(ref quietSpells);
+        }
     }
 
     /// <summary>What has gone wrong since the last call, each sound once, for the game's thread to log.</summary>
@@ -97,6 +127,16 @@ public sealed class Mixer
                 channels.RemoveAt(i);
         }
         limiter.Apply(frames);
+        if (Volatile.Read(ref quietSpells) > 0 && IsSilent(frames))
+            hasGoneQuiet = true;
+    }
+
+    private static bool IsSilent(ReadOnlySpan<Vector2> frames)
+    {
+        foreach (var frame in frames)
+            if (frame != Vector2.Zero)
+                return false;
+        return true;
     }
 
     /// <summary>

@@ -130,6 +130,47 @@ public sealed class MixerTests : IDisposable
         Assert.Empty(mixer.TakeFaults());
     }
 
+    [Fact]
+    public void Work_that_stops_every_thread_runs_once_the_mix_has_faded_out_and_the_sound_fades_back_where_it_was()
+    {
+        const int Part = 256;
+        var mixer = new Mixer { WaitsForSamples = true };
+        mixer.Open(Hum, 0, Vector2.One, 1, loop: true);
+        var heard = new List<Vector2>();
+        int Heard()
+        {
+            lock (heard)
+                return heard.Count;
+        }
+        using var done = new CancellationTokenSource();
+        var device = new Thread(() =>
+        {
+            var part = new Vector2[Part];
+            while (!done.IsCancellationRequested)
+            {
+                mixer.Render(part);
+                lock (heard)
+                    heard.AddRange(part);
+                Thread.Sleep(1);
+            }
+        });
+        device.Start();
+        SpinWait.SpinUntil(() => Heard() > Sound.SampleRate / 10);
+
+        var heardBeforeWork = -1;
+        mixer.QuietWhile(() => heardBeforeWork = Heard());
+        SpinWait.SpinUntil(() => Heard() > heardBeforeWork + Sound.SampleRate / 5);
+        done.Cancel();
+        device.Join();
+
+        var frames = heard.ToArray();
+        Assert.Equal(0, Peak(frames[(heardBeforeWork - Part)..heardBeforeWork]));
+        Assert.InRange(Peak(frames[^Part..]), 0.3, 0.5);
+        // Out and in without a step: a 200 Hz hum at this level moves at most about 0.01 from one frame to the next.
+        for (var i = 1; i < frames.Length; i++)
+            Assert.InRange(MathF.Abs(frames[i].X - frames[i - 1].X), 0, 0.02f);
+    }
+
     private static float Peak(Vector2[] frames) =>
         frames.Max(frame => MathF.Max(MathF.Abs(frame.X), MathF.Abs(frame.Y)));
 

@@ -226,9 +226,14 @@ public class TutorialTests
         Assert.True(inGame.shopButton.IsUsable);
 
         // Left at its third step, the shop's tutorial starts again from its first and takes its pistol back. The hand
-        // shows the way on, and the back key the way out.
+        // shows the way on, and the back key the way out; the sidearm that it took out for its own pistol is put back
+        // on the way out.
         var shop = World.Find<ShopTutorial>()!;
+        int Sidearm() => PlayerStoreProfile.CurrentLoadout.Weapons.GetValueOrDefault(Loadout.KeyFromWeaponSlot(2));
+        var sidearm = Sidearm();
+        Assert.Equal(game.Item($"{Game.Weapons.WeaponNameList.Varrin}").ID, sidearm);
         game.OpenShop();
+        Assert.True(game.Weapons.WeaponSlotIsEmpty(2));
         Assert.True(game.Shows("Use this button to switch to pistons tab and buy a gun"));
         Assert.True(shop.hand.IsLive);
         Assert.True(shop.hand.Widget.ScreenRect.Overlaps(shop.shopItemTabButton.Widget.ScreenRect));
@@ -244,6 +249,8 @@ public class TutorialTests
         Assert.False(shop.alphaImage.CatchesPointer);
         Assert.False(game.Shows("Buy item"));
         Assert.True(game.IsPlayRunning);
+        Assert.False(game.Weapons.WeaponSlotIsEmpty(2));
+        Assert.Equal(sidearm, Sidearm());
         game.OpenShop();
         Assert.True(game.Shows("Use this button to switch to pistons tab and buy a gun"));
         game.Click(shop.shopItemTabButton);
@@ -262,6 +269,7 @@ public class TutorialTests
         Assert.False(shop.alphaImage.CatchesPointer);
         Assert.True(game.Shop.BoughtAlredy(shop.item));
         Assert.Equal((gems, 1000 - 180), (PlayerInfoManager.Gems, PlayerInfoManager.Money));
+        Assert.Equal(shop.item.ID, Sidearm());
 
         game.GoBack();
         game.OpenShop();

@@ -63,7 +63,7 @@ public sealed class QuestTests
 
     /// <summary>
     /// A marker sits over a target in sight; one for a target off the screen or behind the camera waits at the edge
-    /// on the target's side, its arrow pointing there.
+    /// on the target's side, its arrow pointing there, and off the HUD's panels.
     /// </summary>
     [Fact]
     public void A_marker_sits_over_its_target_or_at_the_edge_pointing_to_it()
@@ -88,11 +88,20 @@ public sealed class QuestTests
         {
             var view = mark.mark;
             var at = view.Node.Position.XY / Screen.Size;
-            Assert.True(Vector2.Distance(place, at) < 0.01f, $"{target}: at {at}, not {place}.");
+            // A marker that a panel of the HUD lies under slides off it by no more than its size.
+            Assert.True(Vector2.Distance(place, at) < 0.03f, $"{target}: at {at}, not {place}.");
+            Assert.False(ScreenCover.Current!.Covers(ScreenCover.Drawn(view.Node)!.Value), $"{target}: under a panel.");
             Assert.Equal(pointing != default, view.m_Pointer!.Active);
             if (pointing != default)
                 Assert.True(Vector2.Dot(pointing, view.Pointing!.Value) > 0.99f, $"{target}: points {view.Pointing}.");
         }
+
+        // Up and to the left, the edge's corner lies on the map: the marker slides off it, still pointing.
+        var corner = marks.AddDinamicMark(eye.Child("Target", new(-60, 80, 10)), "Kill");
+        game.RunFrames(2);
+        var drawn = ScreenCover.Drawn(corner.mark.Node);
+        Assert.True(drawn is { } box && !ScreenCover.Current!.Covers(box), $"Drawn at {drawn}.");
+        Assert.True(corner.mark.Pointing is { X: < 0, Y: > 0 });
     }
 
     /// <summary>A camera that a wall pulls in close would see nothing but the arrow over the hero's head.</summary>

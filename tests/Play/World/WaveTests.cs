@@ -49,6 +49,55 @@ public sealed class WaveTests
     }
 
     /// <summary>
+    /// An enemy between the camera and the hero is close to the lens, and its bar is large. Where the bar would lie over
+    /// a panel of the HUD, there is nothing to read it by and it hides what the panel says: it is not drawn. A step
+    /// aside, clear of the panels, it is.
+    /// </summary>
+    [Fact]
+    public void A_health_bar_that_would_lie_over_a_panel_of_the_HUD_is_not_drawn()
+    {
+        using var game = Driver.InCity(unhurt: true);
+        var cover = ScreenCover.Current!;
+        var picture = new Rect(0, 0, Screen.Size.X, Screen.Size.Y);
+        var (covered, clear) = (0, 0);
+        foreach (var ahead in new[] { -2.5f, -3f })
+        foreach (var right in new[] { 0f, 0.5f })
+        {
+            var enemy = game.PlaceEnemy("Toilet1", ahead, right);
+            enemy.agent.Enabled = false;
+            game.Shoot(enemy, 35);
+            game.Wait(0.2f);
+            if (BarOnScreen(enemy.healthBar, game.Camera) is { } box && box.Intersection(picture).Size == box.Size)
+            {
+                var isCovered = cover.Covers(box);
+                Assert.True(
+                    isCovered != enemy.healthBar.fill.Enabled,
+                    $"Behind by {-ahead} m, right {right} m: {box}."
+                );
+                (covered, clear) = isCovered ? (covered + 1, clear) : (covered, clear + 1);
+            }
+            game.Slay(enemy);
+            game.Wait(0.1f);
+        }
+        Assert.True(covered > 0 && clear > 0, $"{covered} bars over a panel, {clear} clear of them.");
+    }
+
+    private static Rect? BarOnScreen(HealthBar bar, Camera camera)
+    {
+        var half = bar.fill.Size * bar.Node.Scale.XY / 2;
+        var (right, up) = (camera.Node.Right * half.X, camera.Node.Up * half.Y);
+        var corners = new[] { right + up, right - up, -right + up, -right - up }
+            .Select(corner => camera.WorldToScreen(bar.Node.Position + corner))
+            .ToList();
+        if (corners.Any(corner => corner.Z <= 0))
+            return null;
+        return Rect.Between(
+            corners.Select(corner => corner.XY).Aggregate(Vector2.Min),
+            corners.Select(corner => corner.XY).Aggregate(Vector2.Max)
+        );
+    }
+
+    /// <summary>
     /// Hit once, an enemy in sight shows its bar. A wall between it and the camera hides the bar with the enemy, rather
     /// than leaving it hanging in the air, and death takes it away.
     /// </summary>

@@ -61,6 +61,31 @@ public sealed class Hud
         Boosters = Game.Child("Boosters", Docked(Anchor.BottomLeft, 240, 60).Moved(166, 0));
         Skills = Game.Child("Skills", Docked(Anchor.Bottom, 340, 68));
 
+        // Where the regions are drawn, for the bars, numbers and markers of the world to keep off. The overlays are
+        // not among them, for the markers are drawn there, nor are the tints at the edges.
+        Canvas.Node.Add(
+            new ScreenCover
+            {
+                Panels =
+                [
+                    MiniMap,
+                    Vitals,
+                    Wanted,
+                    PowerUps,
+                    Log,
+                    Objective,
+                    Wallet,
+                    MenuButtons,
+                    Weapon,
+                    Notices,
+                    HelperItems,
+                    Boosters,
+                    Skills,
+                    Controls,
+                ],
+            }
+        );
+
         Popups = scene.Add("Popups").Add(new Canvas { SortOrder = CanvasOrder.Popups }).Node;
     }
 

@@ -84,9 +84,25 @@ public sealed class UIMarkManager : Component
         var (place, isAtEdge) = PlaceOf(target.Position, container.offset);
         container.mark.Node.Position = new(place.XY * Screen.Size, 0);
         container.mark.PointToward(isAtEdge ? (place - CenterViewPort).XY * Screen.Size : null);
+        KeepOffPanels(container);
     }
 
     protected override void OnCreate() => Sole<UIMarkManager>.Registered = this;
+
+    /// <summary>
+    /// A marker is drawn under the HUD's panels, so one that would lie under a panel slides the shortest way off it, and
+    /// hides where no short slide clears the panels.
+    /// </summary>
+    private static void KeepOffPanels(MarkContainer container)
+    {
+        var node = container.mark.Node;
+        if (ScreenCover.Current is not { } cover || ScreenCover.Drawn(node) is not { } box)
+            return;
+        if (cover.KeepOff(box, new(0, 0, Screen.Size.X, Screen.Size.Y)) is { } slide)
+            node.Position += new Vector3(slide, 0);
+        else
+            HideMark(container, true);
+    }
 
     protected override void OnLateFrame()
     {

@@ -33,6 +33,16 @@ public sealed class ShopTutorial : TutorialGuide
     public required Node hand;
     public required Animator handAnimator;
 
+    /// <summary>The slot that the lesson empties for its own pistol.</summary>
+    private const int LessonSlot = 2;
+
+    /// <summary>
+    /// The weapon that the lesson took out of its slot, for the slot to have it again if the player leaves before
+    /// putting the lesson's pistol there: leaving a lesson costs nobody the sidearm he had chosen. None once the
+    /// lesson's pistol has been equipped, or when the slot held nothing.
+    /// </summary>
+    private int takenOut;
+
     public enum ShopTutorialStep
     {
         OpenShopTab = 0,
@@ -71,7 +81,10 @@ public sealed class ShopTutorial : TutorialGuide
         {
             UserShopTutorialStep = (int)ShopTutorialStep.OpenShopTab;
             ShopManager.Instance.DeleteFromBI(item.ID, fromGems: true);
-            PlayerManager.Instance.WeaponController.UnEquipWeapon(2);
+            takenOut = PlayerStoreProfile.CurrentLoadout.Weapons.GetValueOrDefault(
+                Loadout.KeyFromWeaponSlot(LessonSlot)
+            );
+            PlayerManager.Instance.WeaponController.UnEquipWeapon(LessonSlot);
         }
         IsOnTutorial = true;
         OverlayOn();
@@ -139,9 +152,23 @@ public sealed class ShopTutorial : TutorialGuide
     protected override void LeftTheShop()
     {
         Abandon();
+        PutBackWhatWasTakenOut();
         hand.Active = false;
         OverlayOff();
         IsOnTutorial = false;
+    }
+
+    private void PutBackWhatWasTakenOut()
+    {
+        var weapons = PlayerManager.Instance.WeaponController;
+        if (
+            takenOut != 0
+            && weapons.WeaponSlotIsEmpty(LessonSlot)
+            && ItemsManager.Instance.GetItem(takenOut) is GameItemWeapon weapon
+            && ShopManager.Instance.BoughtAlredy(weapon)
+        )
+            weapons.EquipWeapon(weapon, LessonSlot);
+        takenOut = 0;
     }
 
     protected override void End(bool justFinished)

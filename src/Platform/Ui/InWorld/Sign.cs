@@ -59,20 +59,29 @@ public abstract class Sign : BatchRenderer
 
         /// <summary>
         /// Slides the drawing along the picture so that a box of the given size in units, centred on the node, lies
-        /// wholly inside it; one larger than the picture is centred on it. Behind the camera nothing moves.
+        /// wholly inside it; one larger than the picture is centred on it. On the screen it slides on off the panels
+        /// of the <see cref="ScreenCover"/>, and where no short slide clears them it is not to be drawn: then this
+        /// says false. Behind the camera nothing moves.
         /// </summary>
-        public void KeepInPicture(Vector2 size)
+        public bool KeepInPicture(Vector2 size)
         {
             var (sign, eye) = (target.Sign, camera!);
             var centre = eye.WorldToScreen(sign.Node.Position);
             var perMetre = pixelsPerMetre / MathF.Max(MathF.Abs(sign.Node.Scale.Y), 1e-5f);
             if (centre.Z <= 0 || perMetre <= 0)
-                return;
+                return true;
             var half = new Vector2(axes.Right.Length() * size.X, axes.Up.Length() * size.Y) * perMetre / 2;
             var picture = eye.PixelSize;
             var inside = new Vector2(Within(centre.X, half.X, picture.X), Within(centre.Y, half.Y, picture.Y));
+            if (eye.Target is null && ScreenCover.Current is { } cover)
+            {
+                if (cover.KeepOff(Rect.Around(inside, half * 2), new(0, 0, picture.X, picture.Y)) is not { } off)
+                    return false;
+                inside += off;
+            }
             var move = (inside - centre.XY) / perMetre;
             shift = eye.Node.Right * move.X + eye.Node.Up * move.Y;
+            return true;
 
             static float Within(float at, float half, float length) =>
                 half * 2 >= length ? length / 2 : Math.Clamp(at, half, length - half);

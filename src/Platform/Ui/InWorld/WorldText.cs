@@ -12,7 +12,10 @@ public sealed class WorldText : Sign
     /// <summary>Colours the letters alone; the tint takes in their outline and icons too.</summary>
     public Color Color { get; set; } = Color.White;
 
-    /// <summary>Slides along the picture rather than be cut by its edges, as a number that pops up over a hit does.</summary>
+    /// <summary>
+    /// Slides along the picture rather than be cut by its edges or lie under a panel of the <see cref="ScreenCover"/>,
+    /// as a number that pops up over a hit does; with no room left beside the panels it is not drawn.
+    /// </summary>
     public bool KeepsInPicture { get; set; }
 
     /// <summary>The style's size in metres.</summary>
@@ -29,8 +32,8 @@ public sealed class WorldText : Sign
             block.Break(float.PositiveInfinity);
         }
         surface.Measure(Height / Style.Size, Style.Size);
-        if (KeepsInPicture)
-            surface.KeepInPicture(block.Size);
+        if (KeepsInPicture && !surface.KeepInPicture(block.Size))
+            return;
         block.Paint(surface, default, Anchor.Center, Color);
     }
 }

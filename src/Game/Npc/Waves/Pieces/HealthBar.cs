@@ -4,7 +4,9 @@ namespace Game.Npc;
 /// The bar over an enemy's head. It is drawn only while the camera can see the enemy under it, so that one hidden
 /// behind a car or a wall leaves no bar hanging in the air, and it fades with the body, which the camera fades when it
 /// looks through. A bar that the edge of the picture would cut, over an enemy whose head is out of sight above it,
-/// is not drawn either: there it would lie over the HUD with nothing under it.
+/// is not drawn either: there it would lie over the HUD with nothing under it. Nor is one that would lie over a panel
+/// of the HUD, as a large bar does over an enemy between the camera and the hero: moved off the panel, it would no
+/// longer stand over its enemy.
 /// </summary>
 public sealed class HealthBar : Component
 {
@@ -47,16 +49,22 @@ public sealed class HealthBar : Component
             || !Cast.Line(eye, enemy.bloodPoint.Position, SightBlockers, triggers: false);
     }
 
+    /// <summary>Inside the picture and clear of the HUD's panels.</summary>
     private bool IsWhollyInPicture(Camera camera)
     {
         var half = fill.Size * Node.Scale.XY / 2;
         var (right, up) = (camera.Node.Right * half.X, camera.Node.Up * half.Y);
+        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
         foreach (var corner in Corners)
         {
             var seen = camera.WorldToViewport(Node.Position + right * corner.X + up * corner.Y);
             if (seen.Z <= 0 || seen.X < 0 || seen.X > 1 || seen.Y < 0 || seen.Y > 1)
                 return false;
+            (min, max) = (Vector2.Min(min, seen.XY), Vector2.Max(max, seen.XY));
         }
-        return true;
+        var pixels = camera.PixelSize;
+        return camera.Target is not null
+            || ScreenCover.Current is not { } cover
+            || !cover.Covers(Rect.Between(min * pixels, max * pixels));
     }
 }

@@ -160,6 +160,22 @@ public static class WaveMoments
         photo.Take("boss-behind");
     }
 
+    /// <summary>
+    /// An enemy hit right between the camera and the hero: its hit number, large so close to the lens, would lie over
+    /// the map and the hero's card, and slides below them.
+    /// </summary>
+    [Moment("waves-bar-near-lens")]
+    internal static void BarNearLens(Photographer photo)
+    {
+        using var game = Driver.InCity(unhurt: true);
+        var enemy = game.PlaceEnemy("Toilet1", ahead: -2.5f);
+        enemy.agent.Enabled = false;
+        game.Wait(0.4f);
+        game.Shoot(enemy, 35);
+        game.Wait(0.15f);
+        photo.Take("hit");
+    }
+
     /// <summary>The robots' boss hit from close by: the number over its head stays inside the picture.</summary>
     [Moment("waves-boss-hit")]
     internal static void BossHit(Photographer photo)

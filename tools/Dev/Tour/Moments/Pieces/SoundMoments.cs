@@ -54,4 +54,30 @@ internal static class SoundMoments
         );
         photo.Take("landed");
     }
+
+    /// <summary>
+    /// A car, a motorcycle and a helicopter, each driven a little and left, with a quiet spell after each: an engine
+    /// that runs on after its rider has gone is heard in the spells.
+    /// </summary>
+    [Moment("sound-ride")]
+    internal static void Ride(Photographer photo)
+    {
+        using var game = Driver.InCity();
+        VehicleDesign[] rides = [Fleet.Saloon, Fleet.Motorcycle, Fleet.Helicopter];
+        photo.Record(
+            "mix",
+            () =>
+            {
+                foreach (var design in rides)
+                {
+                    game.Board(design);
+                    game.Hold(design == Fleet.Helicopter ? KeyTable.Climb : KeyTable.Forward, 3);
+                    if (design == Fleet.Helicopter)
+                        game.Hold(KeyTable.Descend, 4);
+                    game.GetOut();
+                    game.Wait(4);
+                }
+            }
+        );
+    }
 }

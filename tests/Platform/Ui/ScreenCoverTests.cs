@@ -1,0 +1,100 @@
+using Content.Screens;
+
+namespace Tests.Ui;
+
+/// <summary>
+/// A card in the top-left corner and a row along the bottom, as the HUD has them, in a picture of 1280 by 720 pixels:
+/// the card covers x 12 to 412 and y 608 to 708, the row x 12 to 1268 and y 12 to 72.
+/// </summary>
+public sealed class ScreenCoverTests : ScreenTest
+{
+    private readonly Node card;
+    private readonly Node row;
+
+    public ScreenCoverTests()
+    {
+        card = Root.Icon(Icons.Person, Dock.TopLeft(12, 12, 400, 100)).Node;
+        row = Root.Icon(Icons.Person, Dock.BottomLeft(12, 12, 1256, 60)).Node;
+    }
+
+    private static Rect Picture => new(0, 0, Screen.Size.X, Screen.Size.Y);
+
+    [Theory]
+    [InlineData(600, 300, 0, 0)] // clear of both: stays
+    [InlineData(300, 590, 0, -22)] // under the card's lower edge: down past it, the shorter way
+    [InlineData(380, 650, 32, 0)] // at the card's right end: right past it
+    [InlineData(20, 40, 0, 32)] // on the row, which the picture's edge leaves no room under: up
+    public void A_box_slides_the_shortest_way_off_the_panels_and_stays_in_the_picture(
+        float x,
+        float y,
+        float right,
+        float up
+    )
+    {
+        var cover = Cover(card, row);
+        Assert.Equal(new Vector2(right, up), cover.KeepOff(new(x, y, 100, 40), Picture));
+        Assert.Null(cover.KeepOff(new(0, 0, 1280, 700), Picture));
+    }
+
+    [Fact]
+    public void A_panel_covers_what_it_draws_and_a_layer_lets_its_panels_cover_each_their_own()
+    {
+        var empty = Root.Text("", Fonts.Body, Dock.TopRight(12, 12, 300, 60)).Node;
+        var hidden = Root.Icon(Icons.Person, Dock.TopRight(12, 100, 300, 60)).Node;
+        hidden.Active = false;
+        var layer = Root.Area("Controls", Dock.Fill());
+        var stick = layer.Icon(Icons.Person, Dock.BottomLeft(20, 100, 150, 150)).Node;
+        var button = layer.Icon(Icons.Person, Dock.BottomRight(20, 100, 90, 90)).Node;
+
+        var cover = Cover(card, empty, hidden, layer);
+
+        foreach (var panel in new[] { card, stick, button })
+            Assert.True(cover.Covers(Middle(panel)), $"{panel.Name} covers nothing.");
+        foreach (var bare in new[] { empty, hidden })
+            Assert.False(cover.Covers(Middle(bare)), $"{bare.Name} covers its room.");
+        // Between the stick and the button, inside the layer.
+        Assert.False(cover.Covers(new(600, 300, 100, 40)));
+    }
+
+    /// <summary>A number over a hit that would fall on the card is drawn whole beside it; with no room, not at all.</summary>
+    [Fact]
+    public void A_text_kept_in_the_picture_keeps_off_the_panels()
+    {
+        var camera = Game.Add(at: new(0, 0, -10)).Add<Camera>();
+        var text = Game.Add(at: camera.ViewportToWorld(new(0.2f, 0.9f), 10))
+            .Add(
+                new WorldText
+                {
+                    Text = "-100",
+                    Height = 1.2f,
+                    KeepsInPicture = true,
+                }
+            );
+        var cover = Cover(card, row);
+
+        var drawn = DrawnBox(text, camera);
+        Assert.NotNull(drawn);
+        Assert.False(cover.Covers(drawn.Value.Grown(-0.5f)), $"Drawn at {drawn} over the card.");
+        Assert.True(drawn.Value.Min.X >= -0.5f && drawn.Value.Max.Y <= Picture.Height + 0.5f);
+
+        // Two panels with a gap between them narrower than the number.
+        var left = Root.Icon(Icons.Person, Dock.Left(0, 0, 630, 720)).Node;
+        var right = Root.Icon(Icons.Person, Dock.Right(0, 0, 630, 720)).Node;
+        Game.RunFrames();
+        Cover(left, right);
+        text.Node.Position = camera.ViewportToWorld(new(0.5f, 0.5f), 10);
+        Assert.Null(DrawnBox(text, camera));
+    }
+
+    private static Rect Middle(Node node) => Rect.Around(node.Widget.ScreenRect.Center, new(4));
+
+    private static Rect? DrawnBox(WorldText text, Camera camera)
+    {
+        var batch = new TriangleBatch();
+        text.Draw(batch, camera);
+        var points = batch.Vertices.ToArray().Select(vertex => camera.WorldToScreen(vertex.Position).XY).ToList();
+        return points.Count == 0 ? null : Rect.Between(points.Aggregate(Vector2.Min), points.Aggregate(Vector2.Max));
+    }
+
+    private ScreenCover Cover(params Node[] panels) => Game.Add("Cover").Add(new ScreenCover { Panels = panels });
+}
