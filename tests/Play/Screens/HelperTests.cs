@@ -1,3 +1,4 @@
+using Content.City;
 using Content.Screens;
 using Content.Vehicles;
 
@@ -170,6 +171,39 @@ public class HelperTests
         game.Wait(4);
         Assert.False(game.Hub.inVehicle);
         Assert.Null(World.Find<DrivableTank>());
+    }
+
+    [Fact]
+    public void A_called_vehicle_comes_down_where_it_fits_and_can_leave()
+    {
+        using var game = Driver.InCity();
+        var car = game.Park(Fleet.Saloon);
+        var carAt = car.Node.Position;
+        game.Tap(KeyTable.Helpers[2]);
+        game.WaitUntil(() => game.Hub is { inVehicle: true, LastDrivableVehicle: DrivableTank }, seconds: 3);
+        var tank = game.Hub.LastDrivableVehicle!;
+        Assert.True(VehicleRescue.IsClear(tank, tank.Node.Position, tank.Node.Rotation, besides: game.Hero.Node));
+        game.Wait(5.2f);
+        Assert.InRange(Vector3.Distance(car.Node.Position, carAt), 0, 0.3f);
+        game.GetOut();
+
+        // The helicopter would come down four metres to the right, inside a pine's trunk and crown.
+        var pine = World
+            .FindAll<SphereCollider>()
+            .Where(crown => crown.Node.Name == "Tree")
+            .MinBy(crown => Vector3.Distance(crown.Node.Position, Places.HeroStart.Position))!
+            .Node;
+        game.Teleport(pine.Position - Vector3.UnitX * 4, yaw: 0);
+        game.Wait(1.5f);
+        game.Tap(KeyTable.Helpers[3]);
+        game.WaitUntil(() => game.Hub.IsDrivingAVehicle(), seconds: 10);
+        var copter = game.Hub.LastDrivableVehicle!;
+        Assert.Equal(VehicleType.Copter, copter.GetVehicleType());
+        var ground = copter.Node.Position.Y;
+        // Seated after five seconds, it lifts once its rotor has run up for ten more.
+        game.Wait(15.5f);
+        game.Hold(KeyTable.Climb, seconds: 4);
+        Assert.True(copter.Node.Position.Y - ground > 6, $"rose {copter.Node.Position.Y - ground:0.0} m");
     }
 
     [Fact]
