@@ -1,4 +1,3 @@
-using Content.City;
 using Content.Screens;
 using Content.Vehicles;
 
@@ -188,11 +187,7 @@ public class HelperTests
         game.GetOut();
 
         // The helicopter would come down four metres to the right, inside a pine's trunk and crown.
-        var pine = World
-            .FindAll<SphereCollider>()
-            .Where(crown => crown.Node.Name == "Tree")
-            .MinBy(crown => Vector3.Distance(crown.Node.Position, Places.HeroStart.Position))!
-            .Node;
+        var pine = Driver.TreeNearStart();
         game.Teleport(pine.Position - Vector3.UnitX * 4, yaw: 0);
         game.Wait(1.5f);
         game.Tap(KeyTable.Helpers[3]);
