@@ -40,12 +40,16 @@ public static class CityMap
         large.Canvas.Scale(Pixels * Oversampling / Area.Width);
         large.Canvas.DrawVertices(SKVertexMode.Triangles, points, colors, white);
         using var image = large.Snapshot();
-        return Painting.Make(
+        // Painted at once and kept: painting it again would walk every mesh of the city.
+        var pixels = new uint[Pixels * Pixels];
+        Painting.Paint(
             Pixels,
             Pixels,
             canvas =>
-                canvas.DrawImage(image, new SKRect(0, 0, Pixels, Pixels), new SKSamplingOptions(SKFilterMode.Linear))
+                canvas.DrawImage(image, new SKRect(0, 0, Pixels, Pixels), new SKSamplingOptions(SKFilterMode.Linear)),
+            pixels
         );
+        return new(Pixels, Pixels, pixels) { HasMipmaps = true };
     }
 
     private static void AddFacesSeenFromAbove(Mesh mesh, List<(float, int, Vertex, Vertex, Vertex)> faces)

@@ -13,7 +13,10 @@ public static class EffectSprites
     /// <summary>The width of a smoothed edge: about a pixel and a half.</summary>
     private const float Edge = 3f / CellPixels;
 
-    public static readonly Texture Atlas = new(AtlasPixels, AtlasPixels, BlankPixels()) { HasMipmaps = true };
+    /// <summary>What each cell shows; the atlas is painted from them when the graphics card first needs it.</summary>
+    private static readonly List<(int Cell, Func<Vector2, Color> Painter)> Cells = [];
+
+    public static readonly Texture Atlas = new(AtlasPixels, AtlasPixels, PaintCells) { HasMipmaps = true };
 
     private static readonly (Vector2 Center, float Radius)[] PuffLobes =
     [
@@ -154,19 +157,27 @@ public static class EffectSprites
 
     private static Color Grey(float shade, float alpha) => new(shade, shade, shade, alpha);
 
-    // Clear white, since filtering would bleed clear black into the edges.
-    private static uint[] BlankPixels() => [.. Enumerable.Repeat(Grey(1, 0).Packed, AtlasPixels * AtlasPixels)];
-
     private static EffectSprite Paint(int cell, Func<Vector2, Color> painter)
     {
+        Cells.Add((cell, painter));
         var (row, column) = Math.DivRem(cell, Columns);
-        for (var y = 0; y < CellPixels; y++)
-        for (var x = 0; x < CellPixels; x++)
-        {
-            var point = new Vector2(x + 0.5f, y + 0.5f) / CellPixels * 2 - Vector2.One;
-            Atlas.Pixels[(row * CellPixels + y) * AtlasPixels + column * CellPixels + x] = painter(point).Packed;
-        }
         const float Side = 1f / Columns;
         return new(Atlas, new(column * Side, row * Side, Side, Side));
+    }
+
+    private static void PaintCells(Span<uint> pixels)
+    {
+        // Clear white, since filtering would bleed clear black into the edges.
+        pixels.Fill(Grey(1, 0).Packed);
+        foreach (var (cell, painter) in Cells)
+        {
+            var (row, column) = Math.DivRem(cell, Columns);
+            for (var y = 0; y < CellPixels; y++)
+            for (var x = 0; x < CellPixels; x++)
+            {
+                var point = new Vector2(x + 0.5f, y + 0.5f) / CellPixels * 2 - Vector2.One;
+                pixels[(row * CellPixels + y) * AtlasPixels + column * CellPixels + x] = painter(point).Packed;
+            }
+        }
     }
 }

@@ -57,14 +57,15 @@ public static class StudioGames
         /// <summary>The hero over a sky that deepens downwards.</summary>
         public byte[] PaintIcon()
         {
-            var icon = Hero.ToTexture(IconPixels, IconPixels);
-            for (var i = 0; i < icon.Pixels.Length; i++)
+            var pixels = Hero.ToTexture(IconPixels, IconPixels).Pixels;
+            var icon = new uint[pixels.Length];
+            for (var i = 0; i < pixels.Length; i++)
             {
-                var sky = Color.Mix(Sky.Deep(0.35f), Sky.Lighter(0.3f), (float)i / icon.Pixels.Length);
-                var hero = Color.Unpack(icon.Pixels[i]);
-                icon.Pixels[i] = Color.Mix(sky, hero.WithAlpha(1), hero.A).Packed;
+                var sky = Color.Mix(Sky.Deep(0.35f), Sky.Lighter(0.3f), (float)i / pixels.Length);
+                var hero = Color.Unpack(pixels[i]);
+                icon[i] = Color.Mix(sky, hero.WithAlpha(1), hero.A).Packed;
             }
-            return Pictures.EncodeJpeg(icon, quality: 90);
+            return Pictures.EncodeJpeg(new Texture(IconPixels, IconPixels, icon), quality: 90);
         }
     }
 }

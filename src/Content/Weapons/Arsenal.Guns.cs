@@ -13,7 +13,7 @@ public static partial class Arsenal
             Row(
                 Name.Varrin,
                 "Varrin",
-                "Never runs out of ammunition.",
+                "Never runs out. The 9 mm rounds sold with it load the Brell.",
                 new(
                     new(GunModels.Pistol, 0.28f),
                     Slot.Pistol,

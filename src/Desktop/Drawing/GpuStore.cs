@@ -16,6 +16,9 @@ internal sealed class GpuStore
     // A target's picture cannot be made again, so it is kept for as long as the game holds the target.
     private readonly System.Runtime.CompilerServices.ConditionalWeakTable<RenderTarget, Surface> targets = [];
     private readonly List<(WeakReference Owner, Surface Surface)> targetSurfaces = [];
+    private readonly System.Runtime.CompilerServices.ConditionalWeakTable<PatchedTexture, GpuTexture> patchedTextures =
+    [];
+    private readonly List<(WeakReference Owner, GpuTexture Copy)> patchedCopies = [];
     private readonly Func<StaticCell, GpuMesh> merge;
     private int picture;
 
@@ -26,7 +29,7 @@ internal sealed class GpuStore
     public GpuStore() => merge = Merge;
 
     /// <summary>The meshes, textures and surfaces that the graphics card holds for the game now.</summary>
-    public int CopyCount => copies.Count + targetSurfaces.Count + workSurfaces.Count;
+    public int CopyCount => copies.Count + targetSurfaces.Count + patchedCopies.Count + workSurfaces.Count;
 
     public GpuMesh Of(Mesh mesh) => CopyOf(mesh, version: 0, static mesh => new GpuMesh(mesh));
 
@@ -36,17 +39,23 @@ internal sealed class GpuStore
     {
         if (texture is RenderTarget target)
             return SurfaceOf(target).Texture!;
-        // A page that gains a glyph would cost a whole upload, and a stutter, for a few new rows.
-        if (
-            copies.TryGetValue(texture, out var copy)
-            && copy.Version != texture.Version
-            && texture.RowsChangedSince(copy.Version) is var (firstRow, endRow)
-        )
-        {
-            ((GpuTexture)copy).Refill(texture, firstRow, endRow);
-            copy.Version = texture.Version;
-        }
+        if (texture is PatchedTexture patched)
+            return PatchesOf(patched);
         return CopyOf(texture, texture.Version, GpuTexture.Of);
+    }
+
+    /// <summary>Its picture lives on the card alone, so it is kept for as long as the game holds the texture.</summary>
+    private GpuTexture PatchesOf(PatchedTexture texture)
+    {
+        if (!patchedTextures.TryGetValue(texture, out var copy))
+        {
+            copy = GpuTexture.Clear(texture);
+            patchedTextures.Add(texture, copy);
+            patchedCopies.Add((new WeakReference(texture), copy));
+        }
+        copy.Paste(texture.Waiting);
+        texture.Forget();
+        return copy;
     }
 
     /// <summary>Its version is left for whoever draws the map to set.</summary>
@@ -92,7 +101,7 @@ internal sealed class GpuStore
         FreeUnused(workSurfaces, picturesKept: 2);
         if (++picture % PicturesBetweenSweeps != 0)
             return;
-        var freed = FreeUnused(copies, PicturesKeptUnused) + FreeTargetsLetGo();
+        var freed = FreeUnused(copies, PicturesKeptUnused) + FreeTargetsLetGo() + FreePatchedLetGo();
         if (freed > 0 && Gl.IsSoftware)
             SoftwareDriver.HandBackFreedMemory();
     }
@@ -118,6 +127,22 @@ internal sealed class GpuStore
                 targets.Remove(snapshot);
                 snapshot.Discard();
             }
+            freed++;
+        }
+        return freed;
+    }
+
+    /// <summary>Frees the copies of patched textures that the game no longer holds.</summary>
+    /// <returns>How many it freed.</returns>
+    private int FreePatchedLetGo()
+    {
+        var freed = 0;
+        for (var i = patchedCopies.Count - 1; i >= 0; i--)
+        {
+            if (patchedCopies[i].Owner.IsAlive)
+                continue;
+            patchedCopies[i].Copy.Dispose();
+            patchedCopies.RemoveAt(i);
             freed++;
         }
         return freed;
@@ -158,6 +183,7 @@ internal sealed class GpuStore
     }
 
     /// <returns>How many it freed.</returns>
+    /// <param name="picturesKept">How long a copy may lie unused; below zero, every copy is freed.</param>
     private int FreeUnused<TKey, TCopy>(Dictionary<TKey, TCopy> table, int picturesKept)
         where TKey : notnull
         where TCopy : GpuCopy
@@ -165,7 +191,9 @@ internal sealed class GpuStore
         var freed = 0;
         foreach (var (key, copy) in table)
         {
-            if (picture - copy.LastUse <= picturesKept)
+            // A painted texture goes only with the scene: painting a page of the city's pictures again takes a third of
+            // a second, a stall in play, where its copy lying unused would save nothing of the scene's peak.
+            if (picture - copy.LastUse <= picturesKept || (picturesKept >= 0 && key is Texture { IsPainted: true }))
                 continue;
             copy.Dispose();
             table.Remove(key);

@@ -201,6 +201,32 @@ public sealed class CityTests : IDisposable
         Assert.Equal([1, 0, 1], lamps);
     }
 
+    [Fact]
+    public void Every_texture_of_the_city_that_the_window_paints_again_paints_the_same_pixels_each_time()
+    {
+        // The map is painted once and kept, from a picture that is let go at once.
+        var map = Plan.Map.Pixels;
+        Assert.InRange(map.Count(pixel => (pixel & 0xFFFFFF) != 0), map.Length / 2, map.Length);
+
+        var textures = Plan.Batches.Select(batch => batch.Material.Texture).OfType<Texture>().Distinct().ToList();
+
+        Assert.All(textures, texture => Assert.True(texture.IsPainted));
+        Assert.All(
+            textures,
+            texture =>
+            {
+                var (once, again) = (
+                    new uint[texture.Width * texture.Height],
+                    new uint[texture.Width * texture.Height]
+                );
+                texture.PaintInto(once);
+                texture.PaintInto(again);
+                Assert.Equal(once, again);
+                Assert.Equal(once, texture.Pixels);
+            }
+        );
+    }
+
     private static void AssertNone<T>(IEnumerable<T> faults) =>
         Assert.True(!faults.Any(), string.Join('\n', faults.Take(12)));
 

@@ -24,17 +24,20 @@ public sealed class BaseProfileTests : IDisposable
         Assert.Equal(expected, BaseProfile.GetValue<int>("Level"));
     }
 
-    /// <summary>What gives none is logged, nothing stored included; a stored text is left as it was.</summary>
+    /// <summary>
+    /// What gives none is logged, nothing stored included, which a fresh profile has and which is no warning; a stored
+    /// text is left as it was.
+    /// </summary>
     [Theory]
-    [InlineData(null, null, true)]
-    [InlineData("null", null, true)]
-    [InlineData("abc", null, true)]
-    [InlineData("""{"$content":"many","$type":"System.String"}""", null, true)]
-    [InlineData("""{"$content":3,"$type":"System.Int32"}""", 3, false)]
+    [InlineData(null, null, LogLevel.Info)]
+    [InlineData("null", null, LogLevel.Warning)]
+    [InlineData("abc", null, LogLevel.Warning)]
+    [InlineData("""{"$content":"many","$type":"System.String"}""", null, LogLevel.Warning)]
+    [InlineData("""{"$content":3,"$type":"System.Int32"}""", 3, null)]
     public void A_value_without_default_reads_as_none_and_logs_what_gives_none(
         string? stored,
         int? expected,
-        bool isReported
+        LogLevel? reportedAs
     )
     {
         if (stored is not null)
@@ -42,8 +45,11 @@ public sealed class BaseProfileTests : IDisposable
 
         Assert.Equal(expected, BaseProfile.ResolveValueWitoutDefault<int?>("QwestStatus"));
         Assert.Equal(
-            isReported,
-            world.Logged.Any(entry => entry.Text == "BaseProfile: Error loading value with key = v1_3_QwestStatus")
+            reportedAs,
+            world
+                .Logged.Where(entry => entry.Text == "BaseProfile: Error loading value with key = v1_3_QwestStatus")
+                .Select(entry => (LogLevel?)entry.Level)
+                .SingleOrDefault()
         );
         Assert.Equal(stored ?? "", Preferences.GetText("v1_3_QwestStatus"));
     }

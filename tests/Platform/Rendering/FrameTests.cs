@@ -92,23 +92,6 @@ public sealed class FrameTests : IDisposable
     }
 
     [Fact]
-    public void A_texture_tells_which_rows_changed_since_a_version_until_that_is_too_long_ago()
-    {
-        var texture = new Texture(4, 100, new uint[400]);
-        var first = texture.Version;
-        texture.MarkChanged(20, 5);
-        texture.MarkChanged(60, 10);
-
-        Assert.Equal((20, 70), texture.RowsChangedSince(first));
-        Assert.Equal((60, 70), texture.RowsChangedSince(first + 1));
-        texture.MarkChanged();
-        Assert.Equal((0, 100), texture.RowsChangedSince(first + 2));
-        for (var i = 0; i < 20; i++)
-            texture.MarkChanged(0, 1);
-        Assert.Null(texture.RowsChangedSince(first));
-    }
-
-    [Fact]
     public void A_merged_mesh_is_sent_without_the_faces_it_turns_away_and_with_every_face_it_shows_in_view()
     {
         var shapes = MeshBuilder.Make(m =>

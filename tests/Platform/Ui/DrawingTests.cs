@@ -97,6 +97,48 @@ public class DrawingTests : ScreenTest
     }
 
     [Fact]
+    public void A_page_keeps_only_the_pictures_that_the_graphics_card_has_yet_to_take()
+    {
+        var atlas = Atlas.Current;
+        var square = new Sprite("Square", new(10, 10), """<rect width="10" height="10"/>""") { MostPixels = 2048 };
+        var patch = atlas.PatchOf(square, new(8));
+        var page = Assert.IsType<PatchedTexture>(patch.Texture);
+
+        // The square with a clear pixel round it, where the patch says, and nothing else of the page.
+        Assert.Empty(page.Pixels);
+        var drawn = page.Waiting[^1];
+        var (uv, pageSide) = (patch.Uv, page.Width);
+        Assert.Equal(
+            (drawn.X + 1f, drawn.Y + 1f, 8f, 8f),
+            (uv.X * pageSide, uv.Y * pageSide, uv.Width * pageSide, uv.Height * pageSide)
+        );
+        Assert.Equal([0u, 0xFF000000], new[] { drawn.Pixels[0], drawn.Pixels[5 * 10 + 5] });
+        page.Forget();
+        Assert.Equal(0, page.Waiting.Length);
+        Game.RunFrames();
+
+        // Without a window nothing takes them, and a shop that spills page after page keeps no more than its last few.
+        var (pages, waiting) = (new HashSet<PatchedTexture>(), new List<long>());
+        for (var spill = 0; spill < 6; spill++)
+        {
+            var (side, first) = (600, Page(8));
+            while (Page(side += 32) == first) { }
+            Game.RunFrames();
+            Page(8);
+            Game.RunFrames();
+            waiting.Add(pages.Sum(texture => texture.Waiting.ToArray().Sum(patch => (long)patch.Width * patch.Height)));
+        }
+        Assert.InRange(waiting[^1], 1, waiting[1]);
+
+        PatchedTexture Page(int side)
+        {
+            var page = (PatchedTexture)atlas.PatchOf(square, new(side)).Texture;
+            pages.Add(page);
+            return page;
+        }
+    }
+
+    [Fact]
     public void A_full_screen_is_a_few_batches_and_allocates_nothing_once_it_stands()
     {
         WidgetGallery.Build(Root);

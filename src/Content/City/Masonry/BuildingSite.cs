@@ -31,14 +31,13 @@ internal sealed class BuildingSite
     public List<(Mesh Mesh, Layer Layer)> FinishShells() =>
         [.. shells.Select(shell => (shell.Value.Build(), shell.Key.Layer))];
 
-    /// <summary>The pictures are painted while the meshes are finished, which is one after another to keep memory low.</summary>
+    /// <summary>The meshes are finished one after another, to keep memory low; the pictures are painted when first drawn.</summary>
     public List<Batch> FinishBatches()
     {
-        var painting = Task.Run(Atlas.Paint);
         var meshes = patches
             .Select(patch => (patch.Key, Mesh: Tiled(patch.Value.Build(), patch.Key.Surface.Tile)))
             .ToList();
-        var pictures = Surface.Pictures.Material with { Texture = painting.Result };
+        var pictures = Surface.Pictures.Material with { Texture = Atlas.Paint() };
         return
         [
             .. meshes.Select(patch => new Batch(

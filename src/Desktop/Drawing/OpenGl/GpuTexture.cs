@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Desktop.Drawing;
 
 /// <summary>A texture on the graphics card, where colours are always multiplied by their alpha.</summary>
@@ -28,25 +30,63 @@ internal sealed unsafe class GpuTexture : GpuCopy
             texture.Repeats ? Gl.Repeat : Gl.ClampToEdge
         );
         copy.Fill(texture.Width, texture.Height, pixels: null);
-        Upload(texture, 0, texture.Height);
+        if (texture.IsPainted)
+            UploadPainted(texture);
+        else
+            Upload(texture.Pixels, 0, 0, texture.Width, texture.Height);
         if (texture.HasMipmaps)
         {
             Gl.GenerateMipmap(Gl.Texture2D);
             // The smaller levels together take a third of the largest.
-            Gl.Alive.Stores(GpuObject.Texture, copy.Name, texture.Pixels.Length * sizeof(uint) * 4L / 3);
+            Gl.Alive.Stores(GpuObject.Texture, copy.Name, (long)texture.Width * texture.Height * sizeof(uint) * 4 / 3);
         }
         return copy;
     }
 
-    /// <summary>Uploads the rows of a texture from the first to before the end again.</summary>
-    public void Refill(Texture texture, int firstRow, int endRow)
+    /// <summary>
+    /// Has a painted texture paint itself into memory lent for the upload alone. Outside the managed heap, it goes back
+    /// to the system at once, where a collected array would wait for the rarest of collections.
+    /// </summary>
+    private static void UploadPainted(Texture texture)
     {
-        if (endRow <= firstRow)
+        var count = texture.Width * texture.Height;
+        var lent = (uint*)NativeMemory.Alloc((nuint)count, sizeof(uint));
+        try
+        {
+            var pixels = new Span<uint>(lent, count);
+            texture.PaintInto(pixels);
+            Upload(pixels, 0, 0, texture.Width, texture.Height);
+        }
+        finally
+        {
+            NativeMemory.Free(lent);
+        }
+    }
+
+    /// <summary>A clear texture, for patches to be drawn on.</summary>
+    public static GpuTexture Clear(PatchedTexture texture)
+    {
+        var copy = new GpuTexture(Gl.Linear, Gl.ClampToEdge);
+        copy.Fill(texture.Width, texture.Height, pixels: null);
+        var rowsAStrip = StripRows(texture.Width);
+        strip.AsSpan(0, rowsAStrip * texture.Width).Clear();
+        for (var row = 0; row < texture.Height; row += rowsAStrip)
+            fixed (uint* start = strip)
+            {
+                var rows = Math.Min(rowsAStrip, texture.Height - row);
+                Gl.TexSubImage2D(Gl.Texture2D, 0, 0, row, texture.Width, rows, Gl.Rgba, Gl.UnsignedByte, start);
+            }
+        return copy;
+    }
+
+    /// <summary>Sends the patches drawn on a texture since the last time.</summary>
+    public void Paste(ReadOnlySpan<WaitingPatch> patches)
+    {
+        if (patches.IsEmpty)
             return;
         Bind(TextureUnit.Scratch);
-        Upload(texture, firstRow, endRow);
-        if (texture.HasMipmaps)
-            Gl.GenerateMipmap(Gl.Texture2D);
+        foreach (var patch in patches)
+            Upload(patch.Pixels, patch.X, patch.Y, patch.Width, patch.Height);
     }
 
     /// <summary>A tiling square whose four channels are numbers, not a colour and its alpha.</summary>
@@ -90,22 +130,27 @@ internal sealed unsafe class GpuTexture : GpuCopy
     }
 
     /// <summary>
-    /// Sends the rows of a bound texture from the first to before the end, a strip at a time through one small buffer:
-    /// a buffer as large as a whole page would be kept by whoever lent it, beside the two copies the page already has.
+    /// Sends a rectangle of a bound texture, a strip of rows at a time through one small buffer: a buffer as large as a
+    /// whole page would be kept by whoever lent it.
     /// </summary>
-    private static void Upload(Texture texture, int firstRow, int endRow)
+    /// <param name="pixels">The rectangle's, bottom row first.</param>
+    private static void Upload(ReadOnlySpan<uint> pixels, int x, int y, int width, int height)
     {
-        var width = texture.Width;
+        var rowsAStrip = StripRows(width);
+        for (var row = 0; row < height; row += rowsAStrip)
+        {
+            var rows = Math.Min(rowsAStrip, height - row);
+            Premultiply(pixels.Slice(row * width, rows * width), strip);
+            fixed (uint* start = strip)
+                Gl.TexSubImage2D(Gl.Texture2D, 0, x, y + row, width, rows, Gl.Rgba, Gl.UnsignedByte, start);
+        }
+    }
+
+    private static int StripRows(int width)
+    {
         if (strip.Length < width)
             strip = new uint[width];
-        var rowsAStrip = strip.Length / width;
-        for (var row = firstRow; row < endRow; row += rowsAStrip)
-        {
-            var rows = Math.Min(rowsAStrip, endRow - row);
-            Premultiply(texture.Pixels.AsSpan(row * width, rows * width), strip);
-            fixed (uint* start = strip)
-                Gl.TexSubImage2D(Gl.Texture2D, 0, 0, row, width, rows, Gl.Rgba, Gl.UnsignedByte, start);
-        }
+        return strip.Length / width;
     }
 
     private static void Premultiply(ReadOnlySpan<uint> pixels, Span<uint> into)

@@ -57,11 +57,19 @@ public static partial class BaseProfile
     /// <summary>For a stored value that reads but that its owner cannot use, before the owner replaces it.</summary>
     public static void SetAside(string key) => Preferences.SetAside(SerializationPrefix + key);
 
-    /// <summary>The stored value, or none; whatever gives none, nothing stored included, is logged.</summary>
+    /// <summary>
+    /// The stored value, or none; whatever gives none is logged. Nothing stored is what every fresh profile has, so
+    /// that is only a note for developers; a stored text that does not read is a warning.
+    /// </summary>
     public static T? ResolveValueWitoutDefault<T>(string key)
     {
-        if (!TryRead<T>(key, out var value))
-            Log.Warning($"BaseProfile: Error loading value with key = {SerializationPrefix}{key}");
+        if (TryRead<T>(key, out var value))
+            return value;
+        var line = $"BaseProfile: Error loading value with key = {SerializationPrefix}{key}";
+        if (HasKey(key))
+            Log.Warning(line);
+        else
+            Log.Info(line);
         return value;
     }
 

@@ -31,6 +31,9 @@ public sealed class Tutorial : HudTutorial
     public required Button swapWeaponButton;
     public required Button selectWeaponButton;
 
+    /// <summary>The HUD's pause button, which the dimming covers.</summary>
+    public required Button pauseButton;
+
     public enum TutorialStep
     {
         None = -1,
@@ -86,6 +89,25 @@ public sealed class Tutorial : HudTutorial
         var local = rectTransform.Widget.ToLocal(target.Widget.ScreenRect.Center);
         hand.LocalPosition = new(local, depth);
         target.SiblingIndex = hand.SiblingIndex;
+    }
+
+    /// <summary>
+    /// Play runs under this tutorial, so Escape pauses it as it does in play, though the dimming covers the pause
+    /// button. Whatever pauses play has a way out of its own that takes the key: the shop, a popup, the pause menu.
+    /// The step shows again on resuming.
+    /// </summary>
+    protected override void OnFrame()
+    {
+        base.OnFrame();
+        if (
+            IsLeading
+            && IsOnTutorial
+            && !GameplayUtils.OnPause
+            && Keyboard.WasPressed(Key.Escape)
+            && pauseButton.Node.IsLive
+            && Pointer.TopAt(pauseButton.Node.Widget.ScreenRect.Center)?.IsUnder(rectTransform.Parent!) == true
+        )
+            pauseButton.Clicked.Raise();
     }
 
     protected override void OnStart()

@@ -37,6 +37,12 @@ public abstract class TutorialGuide : Component
     /// <summary>Kept in a lifted control's place in a row or column, so that its neighbours do not close up under it.</summary>
     public IReadOnlyDictionary<Node, Node> StandIns = new Dictionary<Node, Node>();
 
+    /// <summary>
+    /// The pause menu, drawn under the tutorials, which share one canvas: while it is open, the step on show steps
+    /// aside, as for a dialog, and comes back on resuming.
+    /// </summary>
+    public Node? pausePanel;
+
     protected Node? targetObject;
     protected Node? targetParentObject;
     protected int targetSiblingIndex;
@@ -118,7 +124,7 @@ public abstract class TutorialGuide : Component
     {
         if (!IsShowingStep || rectTransform.Parent?.Get<Canvas>() is not { } canvas)
             return;
-        canvas.Enabled = Sole<DialogManager>.Find() is not { IsPlaying: true };
+        canvas.Enabled = Sole<DialogManager>.Find() is not { IsPlaying: true } && pausePanel?.IsLive != true;
         if (!canvas.Enabled)
             return;
         if (page?.ShopExit is not null && !ShopManager.IsOpen)

@@ -1,20 +1,36 @@
 namespace Platform.Rendering;
 
-/// <summary>A picture of <see cref="Color.Packed"/> pixels with straight alpha, the bottom row first.</summary>
-public class Texture(int width, int height, uint[] pixels)
+/// <summary>
+/// A picture of <see cref="Color.Packed"/> pixels with straight alpha, the bottom row first. One that is painted from a
+/// recipe holds no pixels of its own unless they are read: the window has it paint them into memory that it lends for
+/// the upload alone, each time the graphics card needs a copy, so that a page of the city's pictures is not kept twice,
+/// here and on the card.
+/// </summary>
+public class Texture
 {
-    /// <summary>How many changes are remembered row by row; a copy older than that is made again whole.</summary>
-    private const int RememberedChanges = 16;
+    private readonly Action<Span<uint>>? paint;
+    private readonly Lock painting = new();
+    private uint[]? pixels;
 
-    private (int FirstRow, int EndRow)[]? changedRows;
+    public Texture(int width, int height, uint[] pixels) => (Width, Height, this.pixels) = (width, height, pixels);
 
-    public int Width { get; } = width;
-    public int Height { get; } = height;
+    /// <param name="paint">Fills all the pixels it is given, the same every time; it is not called before they are needed.</param>
+    public Texture(int width, int height, Action<Span<uint>> paint) =>
+        (Width, Height, this.paint) = (width, height, paint);
 
-    /// <summary>Whoever writes to these calls <see cref="MarkChanged"/> afterwards.</summary>
-    public uint[] Pixels { get; } = pixels;
+    public int Width { get; }
+    public int Height { get; }
 
-    /// <summary>Whether the picture tiles; otherwise its edges stretch.</summary>
+    /// <summary>
+    /// Whoever writes to these calls <see cref="MarkChanged"/> afterwards. A painted texture paints them at the first
+    /// read and keeps them; they are never written, since the window paints its copies from the recipe.
+    /// </summary>
+    public uint[] Pixels => pixels ?? PaintOnce();
+
+    /// <summary>Whether it is painted from a recipe, and so can paint its pixels into memory lent for a moment.</summary>
+    public bool IsPainted => paint is not null;
+
+    /// <summary>Whether it tiles; otherwise its edges stretch.</summary>
     public bool Repeats { get; init; }
 
     /// <summary>Whether it is often seen much smaller than it is, and so needs smaller copies not to shimmer.</summary>
@@ -24,27 +40,30 @@ public class Texture(int width, int height, uint[] pixels)
     public int Version { get; private set; }
 
     [Kept(Because.Offered)]
-    public void MarkChanged() => MarkChanged(0, Height);
+    public void MarkChanged() => Version++;
 
-    /// <summary>Tells that only these rows were written, so that only they are uploaded again.</summary>
-    public void MarkChanged(int firstRow, int rowCount)
+    /// <summary>Paints a painted texture into <paramref name="into"/>, which holds exactly its pixels, and keeps nothing.</summary>
+    public void PaintInto(Span<uint> into)
     {
-        Version++;
-        changedRows ??= new (int, int)[RememberedChanges];
-        changedRows[Version % RememberedChanges] = (firstRow, firstRow + rowCount);
+        if (paint is null)
+            throw new InvalidOperationException("Only a texture painted from a recipe can paint itself again.");
+        if (into.Length != Width * Height)
+            throw new ArgumentException($"{Width}×{Height} pixels do not fit into {into.Length}.", nameof(into));
+        paint(into);
     }
 
-    /// <summary>The rows written since a version, or null when that is too long ago to tell.</summary>
-    public (int FirstRow, int EndRow)? RowsChangedSince(int version)
+    // Two first readers at once paint it once.
+    private uint[] PaintOnce()
     {
-        if (changedRows is null || version < Version - RememberedChanges || version > Version)
-            return null;
-        var (first, end) = (Height, 0);
-        for (var later = version + 1; later <= Version; later++)
+        lock (painting)
         {
-            var (firstRow, endRow) = changedRows[later % RememberedChanges];
-            (first, end) = (Math.Min(first, firstRow), Math.Max(end, endRow));
+            if (pixels is null)
+            {
+                var painted = new uint[Width * Height];
+                paint!(painted);
+                pixels = painted;
+            }
+            return pixels;
         }
-        return (first, end);
     }
 }

@@ -1,4 +1,3 @@
-using System.Buffers;
 using SkiaSharp;
 
 namespace Platform.Ui;
@@ -11,7 +10,7 @@ internal sealed class Atlas
 {
     private const int Side = 2048;
 
-    private readonly List<Texture> pages = [];
+    private readonly List<PatchedTexture> pages = [];
     private readonly List<(int Page, int X, int Y, int Height)> shelves = [];
     private readonly Dictionary<(Sprite, int Width, int Height, Shade), Patch> sprites = [];
     private readonly Dictionary<GlyphImage, (Patch, Rect)> glyphs = [];
@@ -30,8 +29,8 @@ internal sealed class Atlas
     public static Atlas Current => World.Service<Atlas>();
 
     /// <summary>
-    /// How many pages it holds, each of them 16 MB here and as much again on the graphics card. A wipe keeps those that
-    /// the next pictures fill again, since a new page would cost its 16 MB anew each time.
+    /// How many pages it holds, each of them 16 MB on the graphics card; here only the pictures that the card has yet to
+    /// take. A wipe keeps the pages that the next pictures fill again, since a new page would cost its 16 MB anew.
     /// </summary>
     [Kept(Because.Observed)]
     public int PageCount => pages.Count;
@@ -91,9 +90,8 @@ internal sealed class Atlas
     {
         // A clear pixel all round keeps neighbours from showing at the edges.
         var (wide, high) = (width + 2, height + 2);
-        // A card's pixels would make an array large enough to wait for the rarest of collections, so they are borrowed.
-        var borrowed = ArrayPool<uint>.Shared.Rent(wide * high);
-        var pixels = borrowed.AsSpan(0, wide * high);
+        var (page, x, y) = Reserve(wide, high);
+        var pixels = page.Draw(x, y, wide, high);
         Raster.Draw(
             wide,
             high,
@@ -108,16 +106,10 @@ internal sealed class Atlas
         if (shade != Shade.Plain)
             foreach (ref var pixel in pixels)
                 pixel = Color.Unpack(pixel).Shaded(shade).Packed;
-
-        var (page, x, y) = Reserve(wide, high);
-        for (var row = 0; row < high; row++)
-            pixels.Slice(row * wide, wide).CopyTo(page.Pixels.AsSpan((y + row) * Side + x));
-        ArrayPool<uint>.Shared.Return(borrowed);
-        page.MarkChanged(y, high);
         return new(page, new((x + 1f) / Side, (y + 1f) / Side, (float)width / Side, (float)height / Side));
     }
 
-    private (Texture Page, int X, int Y) Reserve(int width, int height)
+    private (PatchedTexture Page, int X, int Y) Reserve(int width, int height)
     {
         var shelfHeight = (height + 7) / 8 * 8;
         var index = shelves.FindIndex(shelf =>
@@ -128,7 +120,7 @@ internal sealed class Atlas
             if (free.Y + shelfHeight > Side)
                 free = (free.Page + 1, 0);
             if (free.Page == pages.Count)
-                pages.Add(new(Side, Side, new uint[Side * Side]));
+                pages.Add(new(Side, Side));
             index = shelves.Count;
             shelves.Add((free.Page, 0, free.Y, shelfHeight));
             free.Y += shelfHeight;
@@ -161,12 +153,18 @@ internal sealed class Atlas
     private void LetGoOfSparePages(int lastNeeded)
     {
         var kept = lastNeeded + 2;
-        if (pages.Count > kept)
-            pages.RemoveRange(kept, pages.Count - kept);
+        if (pages.Count <= kept)
+            return;
+        foreach (var page in pages[kept..])
+            page.Forget();
+        pages.RemoveRange(kept, pages.Count - kept);
     }
 
     private void Wipe()
     {
+        // Whatever is shown after a wipe is drawn anew, so what was drawn before the last one need never be sent.
+        foreach (var page in pages)
+            page.ForgetStale();
         shelves.Clear();
         sprites.Clear();
         glyphs.Clear();

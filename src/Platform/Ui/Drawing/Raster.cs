@@ -11,13 +11,6 @@ internal static class Raster
     public static SKImageInfo Format(int width, int height) =>
         new(width, height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
 
-    public static uint[] Draw(int width, int height, Action<SKCanvas> draw)
-    {
-        var pixels = new uint[width * height];
-        Draw(width, height, draw, pixels);
-        return pixels;
-    }
-
     /// <summary>Draws into <paramref name="pixels"/>, which holds exactly the picture's.</summary>
     public static void Draw(int width, int height, Action<SKCanvas> draw, Span<uint> pixels)
     {

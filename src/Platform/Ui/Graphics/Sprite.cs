@@ -30,10 +30,13 @@ public sealed class Sprite
 
     public bool IsSliced => Border != default;
 
-    /// <summary>Draws it into a texture of its own, for a material.</summary>
+    /// <summary>Draws it into a texture of its own, for a material, which draws it again whenever it is needed.</summary>
     public Texture ToTexture(int width, int height) =>
         Texture
-        ?? new(width, height, Raster.Draw(width, height, canvas => Draw(canvas, width, height))) { HasMipmaps = true };
+        ?? new(width, height, into => Raster.Draw(width, height, canvas => Draw(canvas, width, height), into))
+        {
+            HasMipmaps = true,
+        };
 
     public override string ToString() => Name;
 
