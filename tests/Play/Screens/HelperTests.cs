@@ -186,10 +186,18 @@ public class HelperTests
         Assert.InRange(Vector3.Distance(car.Node.Position, carAt), 0, 0.3f);
         game.GetOut();
 
-        // The helicopter would come down four metres to the right, inside a pine's trunk and crown.
+        // Wrecked before its minute is out, it is lent no longer, and the countdown must not promise it. The hero is
+        // taken out of the blast first, to a pine where the helicopter is called next.
         var pine = Driver.TreeNearStart();
         game.Teleport(pine.Position - Vector3.UnitX * 4, yaw: 0);
         game.Wait(1.5f);
+        var countdown = HelperItemManager.Instance.vehicleCountdown;
+        tank.GetVehicleStatus()!.Die();
+        game.WaitUntil(() => game.Hero.Summoned is null, seconds: 5);
+        game.RunFrames(2);
+        Assert.Equal(0, countdown.Remaining);
+
+        // The helicopter would come down four metres to the right, inside the pine's trunk and crown.
         game.Tap(KeyTable.Helpers[3]);
         game.WaitUntil(() => game.Hub.IsDrivingAVehicle(), seconds: 10);
         var copter = game.Hub.LastDrivableVehicle!;
