@@ -50,9 +50,6 @@ public static class VehicleRescue
 
     private const int SpotsPerRing = 8;
 
-    /// <summary>Metres of open air beside a body's outline that the way up above it must have.</summary>
-    private const float HeadroomMargin = 1;
-
     /// <summary>What a vehicle may rest on: the ground, roofs, decks and walls' tops, but not trees, props or cars.</summary>
     private static readonly LayerMask Floors = Layers.Terrain | Layers.SimpleStaticObject;
 
@@ -152,7 +149,10 @@ public static class VehicleRescue
         return IsEmpty(vehicle, shape, besides);
     }
 
-    /// <summary>Whether the column of air from the top of its body up through some metres is open, a little wider than it.</summary>
+    /// <summary>
+    /// Whether the column of air from the top of its body up through some metres is open, with the room it keeps all
+    /// round. Its rotor is left out: a lamp's arm over the pavement brushes the blades' tips, but does not stop it rising.
+    /// </summary>
     private static bool HasHeadroom(
         DrivableVehicle vehicle,
         Vector3 position,
@@ -165,7 +165,7 @@ public static class VehicleRescue
             return true;
         var hull = vehicle.GetVehicleSource().SourceCollider;
         var top = hull.Center + Vector3.Up * (hull.Size.Y + headroom) / 2;
-        var size = new Vector3(hull.Size.X + 2 * HeadroomMargin, headroom, hull.Size.Z + 2 * HeadroomMargin);
+        var size = new Vector3(hull.Size.X + 2 * Room, headroom, hull.Size.Z + 2 * Room);
         return IsEmpty(vehicle, ConvexShape.Box(position + rotation * top, size, rotation), besides);
     }
 
