@@ -131,6 +131,9 @@ public abstract class TutorialGuide : Component
             LeftTheShop();
         else if (targetObject is { IsLive: true } lifted && !Pointer.IsTyping)
             PressCoveredKeys(lifted);
+        // A drag still held when its step ends would, let go over the dimming, end the next step as well.
+        if (IsShowingStep && page?.Used is { } used && used() && !Keyboard.IsHeld(Key.MouseLeft))
+            OnTutorialCompleted();
     }
 
     /// <summary>
@@ -368,6 +371,8 @@ public abstract class TutorialGuide : Component
 /// <param name="Box">Where the message box goes; null leaves it.</param>
 /// <param name="ShopExit">On a step in the shop: its close button, which stays above the dimming beside the lifted
 /// control, so that the player can always leave.</param>
+/// <param name="Used">Asked each frame: whether the player has just used the lifted control as the message says, with
+/// its key, the mouse or a click on it. That ends the step as its tap does, once the control has done its own work.</param>
 public sealed record TutorialPage(
     Node Lifted,
     string Message,
@@ -375,5 +380,6 @@ public sealed record TutorialPage(
     Button? TapTarget = null,
     Action? OnShow = null,
     Action? OnFinish = null,
-    Button? ShopExit = null
+    Button? ShopExit = null,
+    Func<bool>? Used = null
 );
