@@ -177,6 +177,43 @@ public class HelperTests
     }
 
     [Fact]
+    public void A_called_vehicle_comes_down_where_it_fits_and_can_leave()
+    {
+        using var game = Driver.InCity();
+        var car = game.Park(Fleet.Saloon);
+        var carAt = car.Node.Position;
+        game.Tap(KeyTable.Helpers[2]);
+        game.WaitUntil(() => game.Hub is { inVehicle: true, LastDrivableVehicle: DrivableTank }, seconds: 3);
+        var tank = game.Hub.LastDrivableVehicle!;
+        Assert.True(VehicleRescue.IsClear(tank, tank.Node.Position, tank.Node.Rotation, besides: game.Hero.Node));
+        game.Wait(5.2f);
+        Assert.InRange(Vector3.Distance(car.Node.Position, carAt), 0, 0.3f);
+        game.GetOut();
+
+        // Wrecked before its minute is out, it is lent no longer, and the countdown must not promise it. The hero is
+        // taken out of the blast first, to a pine where the helicopter is called next.
+        var pine = Driver.TreeNearStart();
+        game.Teleport(pine.Position - Vector3.UnitX * 4, yaw: 0);
+        game.Wait(1.5f);
+        var countdown = HelperItemManager.Instance.vehicleCountdown;
+        tank.GetVehicleStatus()!.Die();
+        game.WaitUntil(() => game.Hero.Summoned is null, seconds: 5);
+        game.RunFrames(2);
+        Assert.Equal(0, countdown.Remaining);
+
+        // The helicopter would come down four metres to the right, inside the pine's trunk and crown.
+        game.Tap(KeyTable.Helpers[3]);
+        game.WaitUntil(() => game.Hub.IsDrivingAVehicle(), seconds: 10);
+        var copter = game.Hub.LastDrivableVehicle!;
+        Assert.Equal(VehicleType.Copter, copter.GetVehicleType());
+        var ground = copter.Node.Position.Y;
+        // Seated after five seconds, it lifts once its rotor has run up for ten more.
+        game.Wait(15.5f);
+        game.Hold(KeyTable.Climb, seconds: 4);
+        Assert.True(copter.Node.Position.Y - ground > 6, $"rose {copter.Node.Position.Y - ground:0.0} m");
+    }
+
+    [Fact]
     public void Flight_that_is_lent_after_an_advertisement_holds_steady_for_a_minute()
     {
         using var game = Driver.InCity(arrange: () => Preferences.SetInt("used_free_fly", 1));

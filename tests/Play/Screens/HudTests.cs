@@ -158,6 +158,7 @@ public class HudTests
     [InlineData(true, Key.I, "I", true)]
     [InlineData(true, Key.J, "J", true)]
     [InlineData(true, Key.G, "G", true)]
+    [InlineData(true, Key.F, "F", false)]
     [InlineData(true, Key.O, "O", true)]
     public void The_keys_page_lists_the_keys_of_the_mode_played(bool robot, Key key, string legend, bool works)
     {

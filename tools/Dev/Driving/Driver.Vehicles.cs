@@ -13,6 +13,14 @@ public sealed partial class Driver
     public static Standpoint OpenRoad =>
         Places.ParkingBays.NearestTo(Places.HeroStart.Position).Moved(right: -3, ahead: -25);
 
+    /// <summary>The tree nearest the hero's start, whose trunk and crown a vehicle put down on it would be caught in.</summary>
+    public static Node TreeNearStart() =>
+        World
+            .FindAll<SphereCollider>()
+            .Where(crown => crown.Node.Name == "Tree")
+            .MinBy(crown => Vector3.Distance(crown.Node.Position, Places.HeroStart.Position))!
+            .Node;
+
     /// <summary>
     /// Puts the robot's car, which it must be driving, on the pavement 6 m before the nearest traffic light's pole and
     /// half a metre off its line, nose towards it.

@@ -4,7 +4,8 @@ namespace Content.Screens;
 
 /// <summary>
 /// The page of the pause menu that lists the keys: those of the mode being played, for the robot mode has no shop,
-/// achievements, helpers of 6 to 0 or weapon switcher, and only it transforms.
+/// achievements, helpers of 6 to 0 or weapon switcher, its robot takes no vehicle but folds into its own car, and only it
+/// transforms.
 /// </summary>
 public static class KeyReference
 {
@@ -38,11 +39,11 @@ public static class KeyReference
 
     private static readonly IReadOnlyList<Row> Elsewhere =
     [
-        new("Get in, get out", [Vehicle]),
+        new("Get in, get out", [Vehicle], Modes.Waves),
         new("Transform", [Transform], Modes.Robot),
         new("Metro", [KeyTable.Metro]),
-        new("Lean, wheelie", [LeanForward, LeanBack]),
-        new("Helicopter up, down", [Climb, Descend]),
+        new("Lean, wheelie", [LeanForward, LeanBack], Modes.Waves),
+        new("Helicopter up, down", [Climb, Descend], Modes.Waves),
         new("Radio", [PreviousStation, NextStation]),
         new("Map", [Map]),
         new("Shop, upgrades", [Shop, Upgrades], Modes.Waves),

@@ -13,7 +13,13 @@ public sealed partial class Player
     /// <summary>Metres to the hero's right, where a helicopter has room.</summary>
     private const float CopterOffset = 4;
 
+    /// <summary>Metres of open air a helicopter needs above it to take off: clear of any tree's crown.</summary>
+    private const float CopterHeadroom = 10;
+
     private DrivableVehicle? summoned;
+
+    /// <summary>The vehicle lent to the hero, until it is taken back, replaced or wrecked.</summary>
+    public DrivableVehicle? Summoned => summoned;
 
     /// <summary>Replaces the vehicle of an earlier call, unless the hero is in that one.</summary>
     public void SpawnVehicle(Template template)
@@ -24,6 +30,9 @@ public sealed partial class Player
         var isCopter = template.Read<DrivableVehicle>().GetVehicleType() == VehicleType.Copter;
         var place = Node.Position + Node.Right * (isCopter ? CopterOffset : 0);
         summoned = PoolManager.Instance.GetFromPool<DrivableVehicle>(template, place, Node.Rotation);
+        // Set down where it fits: a helicopter inside a pine cannot rise, and a tank on a parked car wedges the hero.
+        // What is put on the hero takes him in at once, so he alone may stand where it goes.
+        VehicleRescue.Place(summoned, isCopter ? CopterHeadroom : 0, besides: isCopter ? null : Node);
         PoolManager.Instance.AddBeforeReturnEvent(summoned, _ => ForgetSummoned());
         CallAfter(SummonSeconds, RemoveVehicle);
         // Whatever appears on top of the hero must take the hero in before the two are pushed apart.

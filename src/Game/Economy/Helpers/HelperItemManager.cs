@@ -103,6 +103,9 @@ public sealed class HelperItemManager : Component
 
     protected override void OnFrame()
     {
+        // A wrecked vehicle is not lent any longer, and a countdown that ran on would promise the player one.
+        if (vehicleCountdown.Remaining > 0 && Player.Summoned is null)
+            vehicleCountdown.Stop();
         vehicleCountdown.Advance();
         if (flyCountdown.Advance())
             TakeFlightBack();

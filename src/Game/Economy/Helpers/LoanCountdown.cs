@@ -14,6 +14,13 @@ public sealed class LoanCountdown(Node holder, Image fill, Label text)
         Show();
     }
 
+    /// <summary>Ends it early, as when what was lent is gone before its time.</summary>
+    public void Stop()
+    {
+        Remaining = 0;
+        Show();
+    }
+
     /// <returns>True in the one frame in which the time runs out.</returns>
     public bool Advance()
     {

@@ -43,6 +43,13 @@ public static class VehicleRescue
 
     private static readonly RunLocal<List<Collider>> Found = new(() => []);
 
+    /// <summary>Metres between the rings of spots round the one asked for where a vehicle brought to the hero may go.</summary>
+    private const float RingStep = 3;
+
+    private const int Rings = 4;
+
+    private const int SpotsPerRing = 8;
+
     /// <summary>What a vehicle may rest on: the ground, roofs, decks and walls' tops, but not trees, props or cars.</summary>
     private static readonly LayerMask Floors = Layers.Terrain | Layers.SimpleStaticObject;
 
@@ -71,6 +78,36 @@ public static class VehicleRescue
     public static bool Free(DrivableVehicle vehicle, bool backwards = false, float openAhead = 0) =>
         TryFree(vehicle, backwards, openAhead) || (openAhead > 0 && TryFree(vehicle, backwards, openAhead: 0));
 
+    /// <summary>
+    /// Sets a vehicle that has just been brought where it stands, or on the nearest spot round it where its body fits
+    /// with room to spare and, for one that rises, the way up is open: never inside a tree, a wall, a car or a person.
+    /// </summary>
+    /// <param name="headroom">Metres above its body that must be open air.</param>
+    /// <param name="besides">One who may stand where it goes, as the hero it is brought to and takes in at once.</param>
+    /// <returns>False when no spot round it will do, and it stays where it is.</returns>
+    public static bool Place(DrivableVehicle vehicle, float headroom = 0, Node? besides = null)
+    {
+        var node = vehicle.Node;
+        var upright = Quaternion.Euler(0, node.EulerAngles.Y, 0);
+        for (var ring = 0; ring < Rings; ring++)
+        for (var spot = 0; spot < (ring == 0 ? 1 : SpotsPerRing); spot++)
+        {
+            var angle = spot * 2 * MathF.PI / SpotsPerRing;
+            var offset = new Vector3(MathF.Sin(angle), 0, MathF.Cos(angle)) * (ring * RingStep);
+            if (GroundBelow(node.Position + upright * offset) is not { } ground)
+                continue;
+            var pose = ground + Vector3.Up * DropHeight;
+            if (
+                IsClear(vehicle, pose, upright, Room, besides) && HasHeadroom(vehicle, pose, upright, headroom, besides)
+            )
+            {
+                SetDown(vehicle, pose, upright);
+                return true;
+            }
+        }
+        return false;
+    }
+
     private static bool TryFree(DrivableVehicle vehicle, bool backwards, float openAhead)
     {
         var node = vehicle.Node;
@@ -98,12 +135,44 @@ public static class VehicleRescue
 
     /// <summary>Whether its body would fit at a pose without reaching into anything but itself and its riders.</summary>
     /// <param name="room">Metres that it must keep from everything else all round.</param>
-    public static bool IsClear(DrivableVehicle vehicle, Vector3 position, Quaternion rotation, float room = 0)
+    /// <param name="besides">One whose body does not count, beside the vehicle's own and its riders'.</param>
+    public static bool IsClear(
+        DrivableVehicle vehicle,
+        Vector3 position,
+        Quaternion rotation,
+        float room = 0,
+        Node? besides = null
+    )
     {
         var hull = vehicle.GetVehicleSource().SourceCollider;
         var shape = ConvexShape.Box(position + rotation * hull.Center, hull.Size + new Vector3(2 * room), rotation);
+        return IsEmpty(vehicle, shape, besides);
+    }
+
+    /// <summary>
+    /// Whether the column of air from the top of its body up through some metres is open, with the room it keeps all
+    /// round. Its rotor is left out: a lamp's arm over the pavement brushes the blades' tips, but does not stop it rising.
+    /// </summary>
+    private static bool HasHeadroom(
+        DrivableVehicle vehicle,
+        Vector3 position,
+        Quaternion rotation,
+        float headroom,
+        Node? besides
+    )
+    {
+        if (headroom <= 0)
+            return true;
+        var hull = vehicle.GetVehicleSource().SourceCollider;
+        var top = hull.Center + Vector3.Up * (hull.Size.Y + headroom) / 2;
+        var size = new Vector3(hull.Size.X + 2 * Room, headroom, hull.Size.Z + 2 * Room);
+        return IsEmpty(vehicle, ConvexShape.Box(position + rotation * top, size, rotation), besides);
+    }
+
+    private static bool IsEmpty(DrivableVehicle vehicle, ConvexShape shape, Node? besides)
+    {
         foreach (var collider in Overlap.All(shape, Blocking, Found.Value, triggers: false))
-            if (!collider.Node.IsUnder(vehicle.Node))
+            if (!collider.Node.IsUnder(vehicle.Node) && (besides is null || !collider.Node.IsUnder(besides)))
                 return false;
         return true;
     }

@@ -123,6 +123,22 @@ public static class VehicleMoments
         FilmBoarding(photo, game, helicopter, "out", every: 0.36f, distance: 1.6f);
     }
 
+    /// <summary>The helicopter called with a tree where it would come down: it lands in the open instead, and rises.</summary>
+    [Moment("vehicles-called-by-a-tree")]
+    internal static void CalledByATree(Photographer photo)
+    {
+        using var game = Driver.InCity(unhurt: true);
+        game.Teleport(Driver.TreeNearStart().Position - Vector3.UnitX * 4, yaw: 0);
+        game.Wait(1.5f);
+        game.Tap(KeyTable.Helpers[3]);
+        game.WaitUntil(() => game.Hub.IsDrivingAVehicle(), seconds: 10);
+        game.Wait(1);
+        photo.Take("seated");
+        game.Wait(14.5f);
+        game.Hold(KeyTable.Climb, 4);
+        photo.Take("rising");
+    }
+
     [Moment("vehicles-tank")]
     internal static void Tank(Photographer photo)
     {
