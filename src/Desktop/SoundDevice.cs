@@ -1,5 +1,3 @@
-using System.Diagnostics.CodeAnalysis;
-using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using Microsoft.Win32.SafeHandles;
 using Raylib_cs;
@@ -8,12 +6,28 @@ using Sound = Platform.Audio.Sound;
 namespace Desktop;
 
 /// <summary>
-/// The speakers. They drain a mixer from a thread of their own, so the frame rate does not matter to them. A device that
-/// goes away during play, as when the sound server ends, leaves a silent game and one line in the log.
+/// The speakers. A thread of our own mixes a block at a time into a native buffer that the device plays from, without
+/// ever calling back into the game: a collection, a scene load or a slow frame stops at most our thread, and the device
+/// plays on from what is queued. A device that goes away during play, as when the sound server ends, leaves a silent
+/// game and one line in the log.
 /// </summary>
 internal sealed unsafe class SoundDevice : IDisposable
 {
-    /// <summary>A device that has asked for no frames for this long is taken to be gone: it asks every few ms.</summary>
+    /// <summary>
+    /// Frames in each of the two blocks the device holds, about 46 ms. It plays one while the other waits, so a stall of
+    /// our thread as long as a block and the server's share is not heard, and a sound started now is heard within two
+    /// blocks and that share.
+    /// </summary>
+    internal const int BlockFrames = 2048;
+
+    /// <summary>
+    /// What Linux's sound server is asked to hold of ours, ahead of its speakers: the device's own thread writes to it
+    /// every few ms, and on a busy computer it is not always given the time to. It overrides any other wish, since a
+    /// device that asks for more than a block at a time would hear the end of each block as silence.
+    /// </summary>
+    private const string ServerShare = "60";
+
+    /// <summary>A device that has asked for no frames for this long is taken to be gone: it asks every block.</summary>
     internal const float LongestSilence = 2;
 
     /// <summary>
@@ -25,24 +39,38 @@ internal sealed unsafe class SoundDevice : IDisposable
     /// <summary>A device that has not closed in this time waits for a server that is gone, and is left to the system.</summary>
     internal static readonly TimeSpan LongestClose = TimeSpan.FromSeconds(1);
 
-    /// <summary>The device's callback carries no argument that could lead back to an object.</summary>
-    private static readonly Mixer Drained = new();
-
-    /// <summary>Written by the device's thread alone, read by the game's.</summary>
-    private static long framesDrained;
+    /// <summary>How often the feeding thread looks for room: a small share of a block, so a block is refilled early.</summary>
+    private static readonly TimeSpan Poll = TimeSpan.FromMilliseconds(4);
 
     private readonly ISpeakers speakers;
+    private readonly Thread feeder;
+    private readonly Vector2* block;
+    private volatile bool isStopping;
+
+    /// <summary>Written by the feeding thread alone, read by the game's.</summary>
+    private long framesFed;
+
     private long framesSeen = -1;
     private float watchedAt;
     private float silentFor;
 
+    private SoundDevice(ISpeakers speakers)
+    {
+        this.speakers = speakers;
+        block = (Vector2*)NativeMemory.AllocZeroed(BlockFrames, (nuint)sizeof(Vector2));
+        feeder = new Thread(Feed)
+        {
+            IsBackground = true,
+            Name = "Feeding the sound",
+            Priority = ThreadPriority.AboveNormal,
+        };
+        feeder.Start();
+    }
+
     /// <summary>Set once the device has stopped asking for frames, for good.</summary>
     public bool IsLost { get; private set; }
 
-    private SoundDevice(ISpeakers speakers) => this.speakers = speakers;
-
-    [SuppressMessage("Performance", "CA1822", Justification = "Callers hear through the device they opened")]
-    public Mixer Mixer => Drained;
+    public Mixer Mixer { get; } = new();
 
     /// <summary>Null, after one line in the log, wherever the sound cannot be had, whatever the reason.</summary>
     public static SoundDevice? Open() => Open(new Speakers());
@@ -57,7 +85,7 @@ internal sealed unsafe class SoundDevice : IDisposable
                 Log.Warning("No sound device was found, so the game is silent.");
                 return null;
             }
-            speakers.Start();
+            speakers.Start(BlockFrames);
             return new SoundDevice(speakers);
         }
         catch (Exception failure)
@@ -71,14 +99,15 @@ internal sealed unsafe class SoundDevice : IDisposable
     }
 
     /// <summary>
-    /// Closing waits for the device's thread, which waits for the server: a lost device is not closed at all, and one
-    /// that does not close soon is left to end with the process, so that quitting never hangs.
+    /// Closing waits for the feeding thread and the device's, which wait for the server: a lost device is not closed at
+    /// all, and one that does not close soon is left to end with the process, so that quitting never hangs.
     /// </summary>
     public void Dispose()
     {
+        isStopping = true;
         if (IsLost)
             return;
-        var closing = new Thread(() => CloseQuietly(speakers)) { IsBackground = true, Name = "Closing the sound" };
+        var closing = new Thread(Close) { IsBackground = true, Name = "Closing the sound" };
         closing.Start();
         if (!closing.Join(LongestClose))
             Log.Warning("The sound device did not close, and was left to the system.");
@@ -92,12 +121,12 @@ internal sealed unsafe class SoundDevice : IDisposable
     {
         if (IsLost)
             return;
-        var drained = Interlocked.Read(ref framesDrained);
+        var fed = Interlocked.Read(ref framesFed);
         var sinceWatched = Math.Min(Clock.RealTime - watchedAt, MostSilencePerFrame);
         watchedAt = Clock.RealTime;
-        if (drained != framesSeen)
+        if (fed != framesSeen)
         {
-            (framesSeen, silentFor) = (drained, 0);
+            (framesSeen, silentFor) = (fed, 0);
             return;
         }
         silentFor += sinceWatched;
@@ -109,29 +138,39 @@ internal sealed unsafe class SoundDevice : IDisposable
         Log.Warning("The sound device stopped playing, so the game is silent.");
     }
 
-    /// <summary>What the device's callback does: the next frames of the mix, counted for <see cref="Watch"/>.</summary>
-    internal static void Drain(Span<Vector2> frames)
+    /// <summary>
+    /// The feeding thread: each time the device has played a block, the next frames of the mix take its place. It
+    /// allocates nothing, so that it gives a collection no cause, and whatever happens the device gets frames, and
+    /// silence rather than anything else.
+    /// </summary>
+    private void Feed()
     {
-        Drained.Render(frames);
-        Interlocked.Add(ref framesDrained, frames.Length);
+        var frames = new Span<Vector2>(block, BlockFrames);
+        while (!isStopping)
+        {
+            try
+            {
+                while (!isStopping && speakers.HasRoom)
+                {
+                    Mixer.Render(frames);
+                    speakers.Queue(frames);
+                    Interlocked.Add(ref framesFed, BlockFrames);
+                }
+            }
+            catch
+            {
+                frames.Clear();
+            }
+            Thread.Sleep(Poll);
+        }
     }
 
-    /// <summary>
-    /// Runs on the device's own thread, where an exception would end the process: whatever happens, the device gets
-    /// frames, and silence rather than anything else.
-    /// </summary>
-    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
-    private static void Fill(void* buffer, uint frames)
+    /// <summary>Once the feeding thread has let go of the device and of its block, both go.</summary>
+    private void Close()
     {
-        var span = new Span<Vector2>(buffer, (int)frames);
-        try
-        {
-            Drain(span);
-        }
-        catch
-        {
-            span.Clear();
-        }
+        feeder.Join();
+        CloseQuietly(speakers);
+        NativeMemory.Free(block);
     }
 
     private static void CloseQuietly(ISpeakers speakers)
@@ -200,6 +239,9 @@ internal sealed unsafe class SoundDevice : IDisposable
     [DllImport("libc", EntryPoint = "close")]
     private static extern int Close(int descriptor);
 
+    [DllImport("libc", EntryPoint = "setenv")]
+    private static extern int SetEnvironment(string name, string value, int overwrite);
+
     /// <summary>What opening the speakers takes, apart so that each step may be made to fail in a test.</summary>
     internal interface ISpeakers
     {
@@ -209,8 +251,14 @@ internal sealed unsafe class SoundDevice : IDisposable
 
         SafeFileHandle OpenNowhere();
 
-        /// <summary>Starts the stream that the device drains.</summary>
-        void Start();
+        /// <summary>Starts a stream that holds two blocks of this many frames, and plays them in turn.</summary>
+        void Start(int blockFrames);
+
+        /// <summary>Whether the device has played a block, whose room may take the next.</summary>
+        bool HasRoom { get; }
+
+        /// <summary>Puts a block after the one that plays; called only while there is room.</summary>
+        void Queue(ReadOnlySpan<Vector2> frames);
 
         void Close();
     }
@@ -221,7 +269,13 @@ internal sealed unsafe class SoundDevice : IDisposable
 
         public bool IsReady => Raylib.IsAudioDeviceReady();
 
-        public void Initialise() => Raylib.InitAudioDevice();
+        public void Initialise()
+        {
+            // Set where the sound library reads it, which the runtime's own copy of the environment is not.
+            if (OperatingSystem.IsLinux())
+                _ = SetEnvironment("PULSE_LATENCY_MSEC", ServerShare, overwrite: 1);
+            Raylib.InitAudioDevice();
+        }
 
         /// <summary>The null device, or where that may not be written, a file that goes when it is closed.</summary>
         public SafeFileHandle OpenNowhere()
@@ -242,14 +296,24 @@ internal sealed unsafe class SoundDevice : IDisposable
             }
         }
 
-        public void Start()
+        public bool HasRoom => stream is { } opened && Raylib.IsAudioStreamProcessed(opened);
+
+        public void Start(int blockFrames)
         {
+            Raylib.SetAudioStreamBufferSizeDefault(blockFrames);
             var opened = Raylib.LoadAudioStream(Sound.SampleRate, sampleSize: 32, channels: 2);
             if (!Raylib.IsAudioStreamValid(opened))
                 throw new IOException("the device took no stream of 44.1 kHz stereo");
             stream = opened;
-            Raylib.SetAudioStreamCallback(opened, &Fill);
             Raylib.PlayAudioStream(opened);
+        }
+
+        public void Queue(ReadOnlySpan<Vector2> frames)
+        {
+            if (stream is not { } opened)
+                return;
+            fixed (Vector2* first = frames)
+                Raylib.UpdateAudioStream(opened, first, frames.Length);
         }
 
         public void Close()

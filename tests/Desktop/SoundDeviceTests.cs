@@ -1,11 +1,14 @@
 using Desktop;
 using Microsoft.Win32.SafeHandles;
+using Tests.Audio;
 
 namespace Tests.Desktop;
 
 public sealed class SoundDeviceTests : IDisposable
 {
     private static readonly UnauthorizedAccessException Denied = new("Access to the path '/dev/null' is denied.");
+
+    private static readonly Sound Hum = Synth.Loop(1, level: -12, seconds => Synth.Sine(200, seconds));
 
     private readonly TestWorld world = new();
 
@@ -52,13 +55,12 @@ public sealed class SoundDeviceTests : IDisposable
         var speakers = new Speakers();
         var device = SoundDevice.Open(speakers)!;
         SoundSystem.Output = device.Mixer;
-        var buffer = new Vector2[441];
-        var isDraining = true;
+        var isAsking = true;
         world.AfterFrame = () =>
         {
             // A device that asks a little late now and then is not lost.
-            if (isDraining && Clock.FrameCount % 30 == 0)
-                SoundDevice.Drain(buffer);
+            if (isAsking && Clock.FrameCount % 30 == 0)
+                speakers.PlayBlock();
             device.Watch();
         };
 
@@ -70,7 +72,7 @@ public sealed class SoundDeviceTests : IDisposable
         Assert.Empty(world.Logged);
         Assert.Same(device.Mixer, SoundSystem.Output);
 
-        isDraining = false;
+        isAsking = false;
         world.Wait(SoundDevice.LongestSilence * 3);
 
         Assert.True(device.IsLost);
@@ -79,6 +81,28 @@ public sealed class SoundDeviceTests : IDisposable
         device.Dispose();
         Assert.False(speakers.IsClosed);
         Assert.Single(world.Logged);
+    }
+
+    [Fact]
+    public void The_device_is_fed_the_mix_from_a_thread_that_allocates_nothing_and_does_not_wait_for_the_game()
+    {
+        var speakers = new Speakers();
+        using var device = SoundDevice.Open(speakers)!;
+        SoundSystem.Output = device.Mixer;
+        Hum.Prepare();
+        world.PlayLooped(Hum);
+        // The game's thread makes one frame, so the hum reaches the mixer, and then does nothing more.
+        world.Wait(1 / 60f);
+
+        const int Warm = 8;
+        const int Blocks = 40;
+        for (var played = 0; played < Blocks; played++)
+            speakers.PlayBlock();
+
+        Assert.Equal(Blocks + 2, speakers.Queued);
+        Assert.InRange(Peak(speakers.Last), 0.05, Mixer.Ceiling);
+        Assert.Equal(speakers.AllocatedAt[Warm], speakers.AllocatedAt[Blocks]);
+        Assert.Equal("Feeding the sound", speakers.Thread);
     }
 
     [Fact]
@@ -95,8 +119,21 @@ public sealed class SoundDeviceTests : IDisposable
         stuck.Set();
     }
 
+    private static float Peak(ReadOnlySpan<Vector2> frames)
+    {
+        var peak = 0f;
+        foreach (var frame in frames)
+            peak = MathF.Max(peak, MathF.Max(MathF.Abs(frame.X), MathF.Abs(frame.Y)));
+        return peak;
+    }
+
+    /// <summary>A device of two blocks that plays one whenever the test says so.</summary>
     private sealed class Speakers : SoundDevice.ISpeakers
     {
+        private static readonly TimeSpan LongestFeed = TimeSpan.FromSeconds(5);
+        private int played;
+        private int queued;
+
         /// <summary>Closing waits for this, as it waits for a sound server that has gone.</summary>
         public ManualResetEventSlim? Closing { get; init; }
 
@@ -108,6 +145,23 @@ public sealed class SoundDeviceTests : IDisposable
         public bool IsStarted { get; private set; }
         public bool IsClosed { get; private set; }
 
+        /// <summary>The feeding thread's allocated bytes as each block was queued.</summary>
+        public long[] AllocatedAt { get; } = new long[64];
+
+        /// <summary>The last block queued; a longer or shorter one does not fit.</summary>
+        public Vector2[] Last { get; } = new Vector2[SoundDevice.BlockFrames];
+        public string? Thread { get; private set; }
+        public int Queued => Volatile.Read(ref queued);
+
+        public bool HasRoom => Queued < Volatile.Read(ref played) + 2;
+
+        /// <summary>Plays a block, and waits until the feeding thread has put the next in its place.</summary>
+        public void PlayBlock()
+        {
+            var room = Interlocked.Increment(ref played) + 2;
+            Assert.True(SpinWait.SpinUntil(() => Queued >= room, LongestFeed), "The device was not fed.");
+        }
+
         public void Initialise() => IsInitialised = Opening is null ? true : throw Opening;
 
         public SafeFileHandle OpenNowhere() =>
@@ -115,7 +169,17 @@ public sealed class SoundDeviceTests : IDisposable
                 ? File.OpenHandle("/dev/null", FileMode.Open, FileAccess.Write, FileShare.ReadWrite)
                 : throw Nowhere;
 
-        public void Start() => IsStarted = Starting is null ? true : throw Starting;
+        public void Start(int blockFrames) => IsStarted = Starting is null ? true : throw Starting;
+
+        public void Queue(ReadOnlySpan<Vector2> frames)
+        {
+            // No assertion here: it would allocate on the thread whose allocations are counted.
+            frames.CopyTo(Last);
+            Thread ??= System.Threading.Thread.CurrentThread.Name;
+            if (Queued < AllocatedAt.Length)
+                AllocatedAt[Queued] = GC.GetAllocatedBytesForCurrentThread();
+            Interlocked.Increment(ref queued);
+        }
 
         public void Close()
         {

@@ -199,8 +199,8 @@ public class NewPlayerTests
 
     /// <summary>
     /// Ends each step of the first tutorial by what it shows: the key on the lifted control, the key on the message box,
-    /// or, where the box shows the mouse button, a click on the lifted control. The controls of the first steps are
-    /// tried before the box's key goes on.
+    /// or, where the box shows the mouse button, a click on the lifted control. The controls of the first steps answer
+    /// their steps themselves.
     /// </summary>
     private static void TakeTheFirstTutorial(Driver game, Action beforeEachStep)
     {
@@ -214,8 +214,8 @@ public class NewPlayerTests
             switch (step)
             {
                 case Tutorial.TutorialStep.LookAround:
-                    // The stick lies dimmed under this step, and the box says that its keys come next, after the
-                    // key that it shows; the mouse looks round meanwhile.
+                    // The stick lies dimmed under this step, and the box says that its keys come next; the mouse
+                    // looks round, which answers the step.
                     var still = game.HeroPosition;
                     game.Hold(KeyTable.Forward, seconds: 0.5f);
                     Assert.True(Vector3.Distance(still, game.HeroPosition) < 0.2f);
@@ -223,24 +223,20 @@ public class NewPlayerTests
                     var yaw = game.CameraYaw;
                     game.TurnCamera(30);
                     Assert.True(Math.Abs(Scalar.DeltaAngle(yaw, game.CameraYaw)) > 15, "The mouse did not look round.");
-                    game.Tap(KeyTable.Confirm);
+                    game.RunFrames();
                     Assert.False(game.Shows(TutorialOverlays.KeysComeNext));
                     break;
                 case Tutorial.TutorialStep.Move:
-                    // The stick works while it is tried, and the step waits for the box's key.
+                    // The stick works while it is tried, and walking answers the step.
                     var from = game.HeroPosition;
                     game.Hold(KeyTable.Forward, seconds: 1);
                     Assert.True(Vector3.Distance(from, game.HeroPosition) > 1, "W did not move the hero.");
-                    Assert.Equal((int)step, Tutorial.UserTutorialStep);
-                    game.Tap(KeyTable.Confirm);
                     break;
                 case Tutorial.TutorialStep.Sprint:
                     game.Hold([KeyTable.Forward, KeyTable.Sprint], seconds: 0.5f);
-                    game.Tap(KeyTable.Confirm);
                     break;
                 case Tutorial.TutorialStep.Jump:
                     game.Tap(KeyTable.Jump);
-                    game.Tap(KeyTable.Confirm);
                     break;
                 case Tutorial.TutorialStep.OpenShop:
                     game.Tap(KeyTable.Shop);
@@ -265,7 +261,7 @@ public class NewPlayerTests
             }
             game.Wait(0.2f);
             Assert.True(
-                Tutorial.UserTutorialStep > (int)step,
+                Tutorial.UserTutorialStep == (int)step + 1,
                 $"{step} did not end: {string.Join(" | ", game.VisibleTexts)}"
             );
         }

@@ -9,6 +9,12 @@ public static class DrivingControls
     /// <summary>Slippery, so that a vehicle scrapes along a wall instead of sticking to it.</summary>
     public static readonly Friction Bodywork = new(0.2f, FrictionMix.Least);
 
+    /// <summary>
+    /// The hero's own engine, a few metres from the camera, some 4 dB under the radio: the music carries over it and
+    /// the revs still tell the speed. At full level it drowned the radio by about as much.
+    /// </summary>
+    private const float OwnEngineVolume = 0.4f;
+
     public static readonly Template Car = new("CarController", root => AddWithSounds(root, new CarController()));
 
     public static readonly Template Motorcycle = new(
@@ -109,7 +115,7 @@ public static class DrivingControls
 
     private static void AddWithSounds(Node root, CarController controller)
     {
-        controller.EngineAudioSource = root.Child("Engine").AddWorldSource();
+        controller.EngineAudioSource = root.Child("Engine").AddWorldSource(volume: OwnEngineVolume);
         controller.BrakeAudioSource = root.Child("Tyres").AddWorldSource();
         (controller.ScratchParticles, controller.standartFrictionMaterial) = (VehicleEffects.Scratch, Bodywork);
         root.Add(controller);

@@ -17,10 +17,10 @@ public sealed class Mixer
     private const int MostFaults = 64;
 
     /// <summary>
-    /// The longest <see cref="QuietWhile"/> waits for the mix to go quiet: the fade takes some 60 ms, and a mixer that
-    /// nobody drains never gets there.
+    /// The longest <see cref="QuietWhile"/> waits for the mix to go quiet: the fade takes some 60 ms, a drain that takes a
+    /// tenth of a second at a time sees it whole within a few of them, and a mixer that nobody drains never gets there.
     /// </summary>
-    private static readonly TimeSpan LongestFade = TimeSpan.FromMilliseconds(250);
+    private static readonly TimeSpan LongestFade = TimeSpan.FromMilliseconds(400);
 
     private readonly ConcurrentQueue<Channel> opened = [];
     private readonly ConcurrentQueue<string> faults = [];

@@ -49,6 +49,24 @@ public class ContactTests
     }
 
     [Fact]
+    public void A_contact_that_has_ended_holds_neither_collider()
+    {
+        using var yard = new PhysicsYard();
+        var crate = Collected.Watch(() =>
+        {
+            var crate = yard.Crate(new(0, 1, 0));
+            var ear = crate.Node.Add<Ear>();
+            yard.WaitUntil(() => ear.Contacts.Count > 0, seconds: 3);
+            crate.Node.Destroy();
+            return crate.Node;
+        });
+
+        yard.Wait(0.2f);
+
+        Collected.AssertGone(crate, "the destroyed crate");
+    }
+
+    [Fact]
     public void A_landing_is_one_contact_that_outlasts_sleep_and_ends_with_a_jump()
     {
         using var yard = new PhysicsYard();

@@ -273,6 +273,24 @@ public sealed class FrameTests : IDisposable
     }
 
     [Fact]
+    public void A_camera_that_no_longer_draws_is_not_kept_by_the_frame()
+    {
+        AddCube(10);
+        var gone = Collected.Watch(() =>
+        {
+            var inset = world.Add(at: new(0, 0, -5)).Add(new Camera { Depth = 1, Clear = ClearMode.DepthOnly });
+            Assert.Equal(2, DescribeAll().Length);
+            inset.Node.Destroy();
+            return inset.Node;
+        });
+
+        world.RunFrames();
+        Assert.Equal(1, DescribeAll().Length);
+
+        Collected.AssertGone(gone, "the destroyed camera");
+    }
+
+    [Fact]
     public void Describing_a_frame_allocates_nothing()
     {
         for (var i = 0; i < 30; i++)
@@ -288,6 +306,12 @@ public sealed class FrameTests : IDisposable
 
     private MeshRenderer AddCube(float z, bool isStatic = false) =>
         world.Add(at: new(0, 0, z)).Add(new MeshRenderer(Cube) { IsStatic = isStatic });
+
+    private ReadOnlySpan<View> DescribeAll()
+    {
+        frame.Describe();
+        return frame.Views;
+    }
 
     private View Describe()
     {

@@ -65,6 +65,23 @@ public sealed class LifecycleTests : IDisposable
     }
 
     [Fact]
+    public void A_replaced_scene_is_left_to_the_collector_though_its_single_instance_was_never_asked_for_again()
+    {
+        var old = Collected.Watch(() =>
+        {
+            Scene.Load(
+                new ScenePlan("Old", scene => Sole<Probe>.Registered = scene.Add("A").Add(new Probe(diary, "old")))
+            );
+            return Scene.Active.Roots[0];
+        });
+
+        Scene.Load(new ScenePlan("New", scene => scene.Add("B")));
+        world.Wait(0.1f);
+
+        Collected.AssertGone(old, "the replaced scene");
+    }
+
+    [Fact]
     public void A_callback_that_throws_ends_only_itself()
     {
         world.ExpectError("boom");

@@ -28,6 +28,23 @@ public sealed class MenuTests
     }
 
     [Fact]
+    public void A_city_left_for_the_menu_is_let_go_of_once_play_has_returned()
+    {
+        using var game = Driver.InCity(busy: true);
+        var city = Collected.Watch(() =>
+        {
+            game.Wait(2);
+            return Scene.Active;
+        });
+
+        game.ExitToMenu();
+        game.PlayFromMenu();
+        game.Wait(1);
+
+        Collected.AssertGone(city, "the city that was left");
+    }
+
+    [Fact]
     public void The_daily_reward_scales_in_and_Escape_closes_only_the_topmost_popup()
     {
         using var game = Driver.Start(arrange: Driver.SkipIntroductions);

@@ -126,8 +126,11 @@ public class TutorialTests
         game.RunFrames(5);
 
         Assert.InRange(Math.Abs(Scalar.DeltaAngle(yaw, game.CameraYaw)), 25, 60);
-        // Looking is no answer to the step, which goes on until its button or key is pressed.
-        Assert.Equal((int)step, Tutorial.UserTutorialStep);
+        // Looking answers the look step alone; the others go on until their button or key is pressed.
+        Assert.Equal(
+            step == Tutorial.TutorialStep.LookAround ? (int)Tutorial.TutorialStep.Move : (int)step,
+            Tutorial.UserTutorialStep
+        );
         // Alt frees the cursor for the buttons, as in play.
         game.Press(KeyTable.FreeCursor);
         Assert.False(Mouse.IsCaptured);
@@ -149,9 +152,8 @@ public class TutorialTests
         game.Wait(0.3f);
 
         Assert.True(Math.Abs(Scalar.DeltaAngle(yaw, game.CameraYaw)) > 10, $"{yaw} -> {game.CameraYaw}");
-        // Looking round is no answer to the step; the next steps' message takes no drag.
-        Assert.Equal((int)Tutorial.TutorialStep.LookAround, Tutorial.UserTutorialStep);
-        game.Tap(KeyTable.Confirm);
+        // Looking round answers the step; the next steps' message takes no drag.
+        Assert.Equal((int)Tutorial.TutorialStep.Move, Tutorial.UserTutorialStep);
         yaw = game.CameraYaw;
         game.Drag(box.Widget.ScreenRect.Center, box.Widget.ScreenRect.Center + new Vector2(240, 0));
         game.Wait(0.3f);
@@ -300,23 +302,132 @@ public class TutorialTests
         Assert.Equal(kits, game.Shop.GetBIValue(game.Item("FirstAidKit")));
     }
 
+    /// <summary>
+    /// On a desktop the player answers a step with the control that it lifts: its key, the mouse or a click on it end
+    /// the step once the control has done its own work, and the overlay's button still does too.
+    /// </summary>
+    [Theory]
+    [InlineData(Tutorial.TutorialStep.LookAround, Use.LookRound, Tutorial.TutorialStep.Move)]
+    [InlineData(Tutorial.TutorialStep.LookAround, Use.Nudge, Tutorial.TutorialStep.LookAround)]
+    [InlineData(Tutorial.TutorialStep.Move, Use.Walk, Tutorial.TutorialStep.Sprint)]
+    [InlineData(Tutorial.TutorialStep.Move, Use.Brush, Tutorial.TutorialStep.Move)]
+    [InlineData(Tutorial.TutorialStep.Sprint, Use.Key, Tutorial.TutorialStep.Jump)]
+    [InlineData(Tutorial.TutorialStep.Sprint, Use.Click, Tutorial.TutorialStep.Jump)]
+    [InlineData(Tutorial.TutorialStep.Jump, Use.Key, Tutorial.TutorialStep.OpenShop)]
+    [InlineData(Tutorial.TutorialStep.Jump, Use.Enter, Tutorial.TutorialStep.OpenShop)]
+    [InlineData(Tutorial.TutorialStep.SwapWeapon, Use.Wheel, Tutorial.TutorialStep.SwapWeaponConfirm)]
+    [InlineData(Tutorial.TutorialStep.Shoot, Use.Aim, Tutorial.TutorialStep.ViewAchievment)]
+    [InlineData(Tutorial.TutorialStep.Shoot, Use.Fire, Tutorial.TutorialStep.ViewAchievment)]
+    [InlineData(Tutorial.TutorialStep.ViewAchievment, Use.Key, Tutorial.TutorialStep.ViewUpgrade)]
+    // The shop's steps end by their own buttons alone, which their key works.
+    [InlineData(Tutorial.TutorialStep.OpenShop, Use.Enter, Tutorial.TutorialStep.OpenShop)]
+    [InlineData(Tutorial.TutorialStep.OpenShop, Use.Key, Tutorial.TutorialStep.OpenPistonsTab)]
+    public void A_step_of_the_first_tutorial_ends_by_the_control_it_lifts(
+        Tutorial.TutorialStep step,
+        Use input,
+        Tutorial.TutorialStep after
+    )
+    {
+        using var game = Driver.InCity(arrange: () => Tutorial.UserTutorialStep = (int)step);
+        var tutorial = World.Find<Tutorial>()!;
+        // The camera holds behind the hero for its first second.
+        game.Wait(1.5f);
+        var (from, slot) = (game.HeroPosition, game.Weapons.GetCurrentSlotIndex());
+        var highest = from.Y;
+        Node lifted = step switch
+        {
+            Tutorial.TutorialStep.Sprint => tutorial.sprintButton,
+            Tutorial.TutorialStep.Jump => tutorial.jumpButton,
+            Tutorial.TutorialStep.ViewAchievment => tutorial.viewAchievmentButton.Node,
+            _ => tutorial.shopButton.Node,
+        };
+        switch (input)
+        {
+            case Use.LookRound or Use.Nudge:
+                game.MoveMouse(new(input == Use.LookRound ? 300 : 20, 0), frames: 10);
+                break;
+            case Use.Walk or Use.Brush:
+                game.Hold(KeyTable.Forward, input == Use.Walk ? 1 : 0.2f);
+                break;
+            case Use.Key:
+                game.Tap(lifted.Require<Shortcut>().Key);
+                break;
+            case Use.Click:
+                game.Click(lifted);
+                break;
+            case Use.Enter:
+                game.Tap(KeyTable.Confirm);
+                break;
+            case Use.Wheel:
+                game.Scroll(-1);
+                break;
+            case Use.Aim:
+                game.Hold(KeyTable.Aim, 0.5f);
+                break;
+            case Use.Fire:
+                game.Tap(KeyTable.Fire);
+                break;
+        }
+        for (var frame = 0; frame < 20; frame++)
+        {
+            game.RunFrames();
+            highest = MathF.Max(highest, game.HeroPosition.Y);
+        }
+
+        Assert.Equal(after, (Tutorial.TutorialStep)Tutorial.UserTutorialStep);
+        // The control did its own work first.
+        if (input == Use.Walk)
+            Assert.True(Vector3.Distance(from, game.HeroPosition) > 1);
+        if (step == Tutorial.TutorialStep.Jump && input == Use.Key)
+            Assert.True(highest > from.Y + 0.3f, $"{from.Y} -> {highest}");
+        if (input == Use.Wheel)
+        {
+            Assert.NotEqual(slot, game.Weapons.GetCurrentSlotIndex());
+            // The choice that the next step lifts a slot of is open, and the slot ends it.
+            Assert.True(game.Shows("Select Varrin"));
+            game.Click(tutorial.selectWeaponButton);
+            game.RunFrames();
+            Assert.Equal(Tutorial.TutorialStep.Shoot, (Tutorial.TutorialStep)Tutorial.UserTutorialStep);
+            Assert.Equal(2, game.Weapons.GetCurrentSlotIndex());
+        }
+        if (after == Tutorial.TutorialStep.OpenPistonsTab)
+            Assert.True(ShopManager.IsOpen);
+    }
+
     /// <summary>Play stands still under the second tutorial, so keys that would walk or fire seem dead without a word.</summary>
     [Fact]
     public void Each_step_of_the_second_tutorial_says_that_play_waits_and_which_key_goes_on()
     {
         using var game = Driver.InCity(arrange: () => InGameTutorial.UserInGameTutorialStep = 0);
+        var stood = game.Hero.Node.Position;
         for (var step = 0; step < 7; step++)
         {
             Assert.True(game.Shows($"press {KeyTable.Confirm}"), string.Join(" | ", game.VisibleTexts));
-            if (step == (int)InGameTutorial.InGameTutorialStep.Move)
+            // The keys and the mouse of the lifted control go on as its key does, and play stays still meanwhile.
+            switch ((InGameTutorial.InGameTutorialStep)step)
             {
-                var stood = game.Hero.Node.Position;
-                game.Hold(KeyTable.Forward, 1);
-                Assert.Equal(stood, game.Hero.Node.Position);
-                Assert.True(game.Shows("then walk with W A S D"));
+                case InGameTutorial.InGameTutorialStep.LookAround:
+                    Assert.True(game.Shows("Drag to look around"));
+                    // The free cursor on its way to a button is no look.
+                    game.PointAt(new(900, 500));
+                    game.PointAt(new(200, 300));
+                    Assert.Equal(step, InGameTutorial.UserInGameTutorialStep);
+                    game.Drag(new Vector2(150, 600), new Vector2(550, 600));
+                    break;
+                case InGameTutorial.InGameTutorialStep.Move:
+                    Assert.True(game.Shows("Walk with W A S D"));
+                    game.Hold(KeyTable.Forward, 1);
+                    break;
+                case InGameTutorial.InGameTutorialStep.Attack:
+                    game.Click(World.Find<InGameTutorial>()!.aimJoystick);
+                    break;
+                default:
+                    game.Tap(KeyTable.Confirm);
+                    break;
             }
-            game.Tap(KeyTable.Confirm);
             game.RunFrames();
+            Assert.Equal(step + 1, InGameTutorial.UserInGameTutorialStep);
+            Assert.True(Vector3.Distance(stood, game.Hero.Node.Position) < 0.01f, $"{game.Hero.Node.Position}");
         }
         Assert.False(InGameTutorial.IsOnTutorial);
         Assert.DoesNotContain(game.VisibleTexts, text => text.StartsWith("Play waits"));
@@ -436,5 +547,19 @@ public class TutorialTests
             .ToList();
         Assert.Equal(5, neighbours.Count);
         Assert.DoesNotContain(neighbours, slot => slot.Widget.ScreenRect.Overlaps(lifted.Widget.ScreenRect));
+    }
+
+    public enum Use
+    {
+        LookRound,
+        Nudge,
+        Walk,
+        Brush,
+        Key,
+        Click,
+        Enter,
+        Wheel,
+        Aim,
+        Fire,
     }
 }

@@ -58,14 +58,8 @@ public sealed class OverlapTests
     public void The_wreck_of_a_motorcycle_keeps_the_hero_out_of_its_model()
     {
         using var game = Driver.InCity(unhurt: true);
-        var bike = game.Park(Fleet.Motorcycle);
+        var wreck = game.DropMotorcycleWreckAhead();
         var hero = game.Hero.Node;
-        var wreck = PoolManager.Instance.GetFromPool(
-            bike.GetVehicleStatus().DestroyReplace!,
-            hero.Position + hero.Forward * 2.5f + Vector3.Up * 1.2f,
-            Quaternion.Euler(-90, hero.Forward.Yaw, 0)
-        );
-        game.Wait(1);
 
         var deepest = -1f;
         game.AfterFrame = () => deepest = MathF.Max(deepest, Depth(hero.Position, wreck));

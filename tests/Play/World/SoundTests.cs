@@ -93,6 +93,33 @@ public sealed class SoundTests
         Assert.False(fountain.IsPlaying);
     }
 
+    [Fact]
+    public void The_heros_own_engine_is_heard_under_the_radio_and_not_drowned_by_it()
+    {
+        using var game = Driver.InCity();
+        game.Board(Fleet.Saloon);
+        var music = BackgroundMusic.instance.GetAudioSource();
+        using var recorder = new SoundRecorder();
+        double engine = 0,
+            radio = 0;
+        recorder.Mixer.ChannelTap = (sound, part) =>
+        {
+            var energy = 0.0;
+            foreach (var frame in part)
+                energy += (frame.X * frame.X + frame.Y * frame.Y) / 2;
+            if (Content.Sounds.VehicleSounds.CarGears.Contains(sound))
+                engine += energy;
+            else if (sound == music.Sound)
+                radio += energy;
+        };
+
+        game.Hold(KeyTable.Forward, 4);
+
+        // Music and engine play the whole time, so their mean powers compare as loudness does.
+        var under = 10 * Math.Log10(radio / engine);
+        Assert.True(under is > 2 and < 9, $"The engine is {under:F1} dB under the radio.");
+    }
+
     private static bool IsAnythingHeard(Driver game, Action? cause = null)
     {
         using var recorder = new SoundRecorder();

@@ -46,15 +46,8 @@ public sealed partial class VehicleTests
         using var game = Driver.AsRobot(unhurt: true);
         game.ChangeForm();
         var car = game.Hub.LastDrivableVehicle!;
-        var light = CityPlan.Shared.TrafficLights.MinBy(site =>
-            Vector3.Distance(site.Place.Position, game.HeroPosition)
-        )!;
-        var pole = light.Place.Moved(right: CityLayout.FurnitureLine).Position;
         // Along the pavement, towards the pole, half a metre off it.
-        var along = light.Place.Moved(turn: 180);
-        var start = along.Moved(right: 0.5f - CityLayout.FurnitureLine, ahead: -6);
-        car.Node.SetPose(start.Position + Vector3.Up * 0.3f, start.Rotation);
-        game.Wait(0.5f);
+        var (pole, along) = game.SetCarBeforeAPole(car);
         var passed = false;
         game.AfterFrame = () => passed |= Vector3.Dot(car.Node.Position - pole, along.Forward) > 3;
 

@@ -13,6 +13,36 @@ public sealed partial class Driver
     public static Standpoint OpenRoad =>
         Places.ParkingBays.NearestTo(Places.HeroStart.Position).Moved(right: -3, ahead: -25);
 
+    /// <summary>
+    /// Puts the robot's car, which it must be driving, on the pavement 6 m before the nearest traffic light's pole and
+    /// half a metre off its line, nose towards it.
+    /// </summary>
+    /// <returns>The pole, and the way along the pavement towards it.</returns>
+    public (Vector3 Pole, Standpoint Along) SetCarBeforeAPole(DrivableVehicle car)
+    {
+        var light = CityPlan.Shared.TrafficLights.MinBy(site => Vector3.Distance(site.Place.Position, HeroPosition))!;
+        var pole = light.Place.Moved(right: CityLayout.FurnitureLine).Position;
+        var along = light.Place.Moved(turn: 180);
+        var start = along.Moved(right: 0.5f - CityLayout.FurnitureLine, ahead: -6);
+        car.Node.SetPose(start.Position + Vector3.Up * 0.3f, start.Rotation);
+        Wait(0.5f);
+        return (pole, along);
+    }
+
+    /// <summary>The wreck of a motorcycle landed on its end 2.5 m before the hero, as a blast leaves one.</summary>
+    public Node DropMotorcycleWreckAhead()
+    {
+        var bike = Park(Fleet.Motorcycle);
+        var hero = Hero.Node;
+        var wreck = PoolManager.Instance.GetFromPool(
+            bike.GetVehicleStatus().DestroyReplace!,
+            hero.Position + hero.Forward * 2.5f + Vector3.Up * 1.2f,
+            Quaternion.Euler(-90, hero.Forward.Yaw, 0)
+        );
+        Wait(1);
+        return wreck;
+    }
+
     /// <summary>Puts a vehicle down, with the hero a few steps from its door.</summary>
     public DrivableVehicle Park(VehicleDesign design, Standpoint? place = null)
     {

@@ -56,6 +56,8 @@ public sealed partial class GameScene
                 viewAchievmentButton = hud.MenuButtons.Require("AchievementsButton").Require<Button>(),
                 upgradeButton = hud.MenuButtons.Require("UpgradeButton").Require<Button>(),
                 boostersHolder = hud.Boosters,
+                pauseButton = pauseMenu.Button,
+                pausePanel = pauseMenu.Panel,
             }
         );
         first.AddButton(tutorial);
@@ -93,6 +95,7 @@ public sealed partial class GameScene
                 upgradeButton = tutorial.upgradeButton,
                 boostersHolder = hud.Boosters,
                 waitingLines = TutorialOverlays.WhilePlayWaits,
+                pausePanel = pauseMenu.Panel,
             }
         );
         second.AddButton(inGame);
@@ -120,6 +123,7 @@ public sealed partial class GameScene
                 handReach = TutorialOverlays.HandReach,
                 handAnimator = third.HandAnimator,
                 StandIns = tutorial.StandIns,
+                pausePanel = pauseMenu.Panel,
             }
         );
         shopButton.Clicked.Add(shopTutorial.CheckTutorial);

@@ -9,7 +9,12 @@ public sealed class PauseMenu
     {
         this.hud = hud;
         var panel = hud.AddPanel("Pause");
-        hud.Wallet.RoundButton(Icons.Pause, Dock.Square(48)).WithKey(KeyTable.Back).OnClick(() => hud.PauseInto(panel));
+        Panel = panel.Node;
+        Button = hud
+            .Wallet.RoundButton(Icons.Pause, Dock.Square(48))
+            .WithKey(KeyTable.Back)
+            .OnClick(() => hud.PauseInto(panel))
+            .Named("PauseButton");
         hud.Root.showMrecAdsPauseMenu = panel.Node.Add(new ShowMrecAds { _positionName = "pause" });
 
         var popup = panel.Node.Popup("Menu", "PAUSED", width: 920, height: 580, closes: false);
@@ -28,6 +33,12 @@ public sealed class PauseMenu
         AddVolume("Sound", Icons.Sound, SoundManager.SoundType.Sound);
         AddVolume("Music", Icons.Music, SoundManager.SoundType.Music);
     }
+
+    /// <summary>The button on the HUD that pauses, which Escape presses during play.</summary>
+    public Button Button { get; }
+
+    /// <summary>The panel that pausing opens.</summary>
+    public Node Panel { get; }
 
     /// <summary>A column with room for seven rows.</summary>
     public Node Settings { get; }

@@ -8,14 +8,14 @@ namespace Content.Screens;
 public static class TutorialOverlays
 {
     /// <summary>Over the first step's message, clear of the hand below it, while the stick lies dimmed.</summary>
-    public const string KeysComeNext = "Walking with W A S D comes next: look around, then press Enter";
+    public const string KeysComeNext = "Walking with W A S D comes next: look around, or press Enter";
 
     /// <summary>Over the second tutorial's message, step by step, while play waits for it.</summary>
     public static readonly IReadOnlyList<string> WhilePlayWaits =
     [
-        $"Play waits here. Press {KeyTable.Confirm}, then look around with the mouse",
-        $"Play waits here. Press {KeyTable.Confirm}, then walk with {KeyTable.Forward} {KeyTable.Left} {KeyTable.Backward} {KeyTable.Right}",
-        $"Play waits here. Press {KeyTable.Confirm}, then aim with the mouse and click to fire",
+        $"Play waits here. Drag to look around, or press {KeyTable.Confirm}",
+        $"Play waits here. Walk with {KeyTable.Forward} {KeyTable.Left} {KeyTable.Backward} {KeyTable.Right}, or press {KeyTable.Confirm}",
+        $"Play waits here. Aim with the mouse and click to fire, or press {KeyTable.Confirm}",
         $"Play waits here. Press {KeyTable.Confirm}; later {KeyTable.Shop} opens the shop",
         $"Play waits here. Press {KeyTable.Confirm}; later {KeyTable.Weapons} changes weapon",
         $"Play waits here. Press {KeyTable.Confirm}; later {string.Join(" ", KeyTable.Boosters)} use the boosters",

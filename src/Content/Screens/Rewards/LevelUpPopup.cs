@@ -26,6 +26,9 @@ public static class LevelUpPopup
             .WithKey(KeyTable.Advert);
         twice.Node.Icon(Icons.Advert, Dock.Left(20, 3, 58, 58));
         twice.Node.Throbs();
+        var claim = body.Button("CLAIM", Tone.Primary, Dock.Bottom(-185, 18, 230, 72)).WithKey(KeyTable.Confirm);
+        // Escape leaves this popup as it leaves every screen: by taking the plain reward, never by dropping it.
+        claim.Node.Add(new Shortcut { Key = KeyTable.Back });
         return popup.Holder.Add(
             new LevelUpPanel
             {
@@ -37,7 +40,7 @@ public static class LevelUpPopup
                 spText = points,
                 weaponItem = bonus,
                 weaponIcon = bonus.Require("Icon").Require<Image>(),
-                claimBtn = body.Button("CLAIM", Tone.Primary, Dock.Bottom(-185, 18, 230, 72)).WithKey(KeyTable.Confirm),
+                claimBtn = claim,
                 claimX2Btn = twice,
                 x2RewardText = twice.Node.Text(
                     "",

@@ -9,6 +9,15 @@ public abstract class HudTutorial : TutorialGuide
     /// <summary>The hand's sweep over the look pad.</summary>
     public const string LookAroundState = "1_LookAroundTutorial";
 
+    /// <summary>
+    /// How far the mouse travels on the look step, as a share of the screen's longer side, before the step counts as
+    /// done: a nudge on the way to a key is not yet a look round.
+    /// </summary>
+    public const float LookShare = 0.15f;
+
+    /// <summary>How long the hero is steered on the move step, in real seconds, before the step counts as done.</summary>
+    public const float WalkSeconds = 0.5f;
+
     public required Node hand;
     public required Button btn;
     public required Animator handAnimator;
@@ -74,8 +83,47 @@ public abstract class HudTutorial : TutorialGuide
                 keysHint?.Active = false;
                 boxDrag?.Pad = null;
                 onFinish?.Invoke();
-            }
+            },
+            Used: OnceLookedRound()
         );
+
+    /// <summary>
+    /// Whether the mouse has looked round far enough since the step showed: captured, or dragging. A free cursor on its
+    /// way to a button is not looking, and must not end this step only for its click to end the next.
+    /// </summary>
+    private static Func<bool> OnceLookedRound()
+    {
+        var travelled = 0f;
+        return () =>
+        {
+            if (Mouse.IsCaptured || Keyboard.IsHeld(Key.MouseLeft))
+                travelled += PadControl.ShareOfScreen(Mouse.Motion).Length();
+            return travelled >= LookShare;
+        };
+    }
+
+    /// <summary>Whether the keys or the stick have steered the hero long enough since the step showed.</summary>
+    protected static Func<bool> OnceWalked()
+    {
+        var steered = 0f;
+        return () =>
+        {
+            var axes = new Vector2(
+                VirtualInput.Axis(ThirdPersonInput.HorizontalName),
+                VirtualInput.Axis(ThirdPersonInput.VerticalName)
+            );
+            if (axes != Vector2.Zero)
+                steered += Clock.UnscaledDelta;
+            return steered >= WalkSeconds;
+        };
+    }
+
+    /// <summary>
+    /// Whether one of the control's buttons has been let go in this frame: by then the press has sprinted, jumped or
+    /// fired, whichever it came from, the key, the captured mouse or a click.
+    /// </summary>
+    protected static Func<bool> OnceLetGo(params string[] buttons) =>
+        () => Array.Exists(buttons, VirtualInput.WasReleased);
 
     /// <summary>The boosters that a finished tutorial hands over.</summary>
     protected void GiveEndGifts()

@@ -89,7 +89,8 @@ public sealed class InGameTutorial : HudTutorial
             InGameTutorialStep.Move => new(
                 moveTouchPad,
                 "Use this joystick to move",
-                OnShow: () => PointAt(moveTouchPad)
+                OnShow: () => PointAt(moveTouchPad),
+                Used: OnceWalked()
             ),
             InGameTutorialStep.Attack => new(
                 aimJoystick,
@@ -99,7 +100,8 @@ public sealed class InGameTutorial : HudTutorial
                 {
                     btn.Enabled = true;
                     PointAt(aimJoystick);
-                }
+                },
+                Used: OnceLetGo(ThirdPersonInput.AimName, ThirdPersonInput.FireName)
             ),
             InGameTutorialStep.ShopButton => new(
                 shopButton.Node,

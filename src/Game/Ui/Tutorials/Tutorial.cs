@@ -13,6 +13,9 @@ public sealed class Tutorial : HudTutorial
 
     private const float LookBoxRise = 200;
 
+    /// <summary>The weapon slot that the shop steps put the Varrin in.</summary>
+    private const int VarrinSlot = 2;
+
     private static readonly TutorialProgress State = new(StepKey);
 
     private static readonly SceneLocal<bool> Leading = new();
@@ -30,6 +33,9 @@ public sealed class Tutorial : HudTutorial
     public required Node swapWeaponHolder;
     public required Button swapWeaponButton;
     public required Button selectWeaponButton;
+
+    /// <summary>The HUD's pause button, which the dimming covers.</summary>
+    public required Button pauseButton;
 
     public enum TutorialStep
     {
@@ -88,6 +94,25 @@ public sealed class Tutorial : HudTutorial
         target.SiblingIndex = hand.SiblingIndex;
     }
 
+    /// <summary>
+    /// Play runs under this tutorial, so Escape pauses it as it does in play, though the dimming covers the pause
+    /// button. Whatever pauses play has a way out of its own that takes the key: the shop, a popup, the pause menu.
+    /// The step shows again on resuming.
+    /// </summary>
+    protected override void OnFrame()
+    {
+        base.OnFrame();
+        if (
+            IsLeading
+            && IsOnTutorial
+            && !GameplayUtils.OnPause
+            && Keyboard.WasPressed(Key.Escape)
+            && pauseButton.Node.IsLive
+            && Pointer.TopAt(pauseButton.Node.Widget.ScreenRect.Center)?.IsUnder(rectTransform.Parent!) == true
+        )
+            pauseButton.Clicked.Raise();
+    }
+
     protected override void OnStart()
     {
         if (Sole<ExtraMissionsManager>.Find() is not { } challenges || challenges.GetSelectedLevel() != -1)
@@ -107,9 +132,13 @@ public sealed class Tutorial : HudTutorial
         (TutorialStep)step switch
         {
             TutorialStep.LookAround => LookAround(LookBoxRise, onFinish: () => hand.Active = false),
-            TutorialStep.Move => new(moveTouchPad, "Use this joystick to move"),
-            TutorialStep.Sprint => new(sprintButton, "Use this button to sprint"),
-            TutorialStep.Jump => new(jumpButton, "Use this button to jump"),
+            TutorialStep.Move => new(moveTouchPad, "Use this joystick to move", Used: OnceWalked()),
+            TutorialStep.Sprint => new(
+                sprintButton,
+                "Use this button to sprint",
+                Used: OnceLetGo(ThirdPersonInput.SprintName)
+            ),
+            TutorialStep.Jump => new(jumpButton, "Use this button to jump", Used: OnceLetGo(ThirdPersonInput.JumpName)),
             TutorialStep.OpenShop => ByItsButton(
                 shopButton.Node,
                 "Use this button to open shop",
@@ -134,7 +163,7 @@ public sealed class Tutorial : HudTutorial
                 "Buy a varrin",
                 new(-200, 200, 0),
                 buyVarrinButton,
-                onShow: () => PlayerManager.Instance.WeaponController.UnEquipWeapon(2),
+                onShow: () => PlayerManager.Instance.WeaponController.UnEquipWeapon(VarrinSlot),
                 shopExit: closeShopButton
             ),
             TutorialStep.EquipVarrin => ByItsButton(
@@ -158,15 +187,22 @@ public sealed class Tutorial : HudTutorial
                 swapWeaponHolder,
                 "You can change weapon from here",
                 Vector3.Zero,
-                swapWeaponButton
+                swapWeaponButton,
+                used: OnceWeaponChanged()
             ),
             TutorialStep.SwapWeaponConfirm => ByItsButton(
                 selectWeaponButton.Node,
                 "Select Varrin",
                 new(0, -290, 0),
-                selectWeaponButton
+                selectWeaponButton,
+                onShow: OpenTheChoice,
+                used: () => IsVarrinInHand && !IsChoiceOpen
             ),
-            TutorialStep.Shoot => OnHud(aimJoystick, "Use this joystick to aim"),
+            TutorialStep.Shoot => OnHud(
+                aimJoystick,
+                "Use this joystick to aim",
+                used: OnceLetGo(ThirdPersonInput.AimName, ThirdPersonInput.FireName)
+            ),
             TutorialStep.ViewAchievment => OnHud(
                 viewAchievmentButton.Node,
                 "You can view your achievement from here!",
@@ -198,6 +234,32 @@ public sealed class Tutorial : HudTutorial
             _ => throw new ArgumentOutOfRangeException(nameof(step), step, "The first tutorial has no such step."),
         };
 
+    private static bool IsVarrinInHand => PlayerManager.Instance.WeaponController.GetCurrentSlotIndex() == VarrinSlot;
+
+    /// <summary>Whether the panel of all weapons, which holds the Varrin's slot, is open.</summary>
+    private bool IsChoiceOpen => targetParentObject is { IsLive: true };
+
+    /// <summary>
+    /// Whether the switcher's arrows or the mouse wheel have put another weapon in hand since the step showed: the
+    /// switcher has been used as the message says, though not by the button that opens the choice.
+    /// </summary>
+    private static Func<bool> OnceWeaponChanged()
+    {
+        var weapons = PlayerManager.Instance.WeaponController;
+        var shown = weapons.GetCurrentSlotIndex();
+        return () => weapons.GetCurrentSlotIndex() != shown;
+    }
+
+    /// <summary>
+    /// After a turn of the wheel the choice of weapons is still shut; the confirmation opens it, unless the wheel has
+    /// already brought the Varrin, which then needs no confirming.
+    /// </summary>
+    private void OpenTheChoice()
+    {
+        if (!IsChoiceOpen && !IsVarrinInHand)
+            swapWeaponButton.Clicked.Raise();
+    }
+
     /// <summary>A shop sequence left half way starts again from the HUD, as it does in the next game.</summary>
     protected override void LeftTheShop()
     {
@@ -222,7 +284,8 @@ public sealed class Tutorial : HudTutorial
         Button tapTarget,
         Action? onShow = null,
         Action? onFinish = null,
-        Button? shopExit = null
+        Button? shopExit = null,
+        Func<bool>? used = null
     ) =>
         new(
             lifted,
@@ -240,11 +303,18 @@ public sealed class Tutorial : HudTutorial
                 hand.Active = false;
                 onFinish?.Invoke();
             },
-            shopExit
+            shopExit,
+            used
         );
 
     /// <summary>A step that the overlay's button ends.</summary>
-    private TutorialPage OnHud(Node lifted, string message, Action? onShow = null, Action? onFinish = null) =>
+    private TutorialPage OnHud(
+        Node lifted,
+        string message,
+        Action? onShow = null,
+        Action? onFinish = null,
+        Func<bool>? used = null
+    ) =>
         new(
             lifted,
             message,
@@ -254,6 +324,7 @@ public sealed class Tutorial : HudTutorial
                 btn.Enabled = true;
                 onShow?.Invoke();
             },
-            OnFinish: onFinish
+            OnFinish: onFinish,
+            Used: used
         );
 }

@@ -37,6 +37,12 @@ public abstract class TutorialGuide : Component
     /// <summary>Kept in a lifted control's place in a row or column, so that its neighbours do not close up under it.</summary>
     public IReadOnlyDictionary<Node, Node> StandIns = new Dictionary<Node, Node>();
 
+    /// <summary>
+    /// The pause menu, drawn under the tutorials, which share one canvas: while it is open, the step on show steps
+    /// aside, as for a dialog, and comes back on resuming.
+    /// </summary>
+    public Node? pausePanel;
+
     protected Node? targetObject;
     protected Node? targetParentObject;
     protected int targetSiblingIndex;
@@ -118,13 +124,16 @@ public abstract class TutorialGuide : Component
     {
         if (!IsShowingStep || rectTransform.Parent?.Get<Canvas>() is not { } canvas)
             return;
-        canvas.Enabled = Sole<DialogManager>.Find() is not { IsPlaying: true };
+        canvas.Enabled = Sole<DialogManager>.Find() is not { IsPlaying: true } && pausePanel?.IsLive != true;
         if (!canvas.Enabled)
             return;
         if (page?.ShopExit is not null && !ShopManager.IsOpen)
             LeftTheShop();
         else if (targetObject is { IsLive: true } lifted && !Pointer.IsTyping)
             PressCoveredKeys(lifted);
+        // A drag still held when its step ends would, let go over the dimming, end the next step as well.
+        if (IsShowingStep && page?.Used is { } used && used() && !Keyboard.IsHeld(Key.MouseLeft))
+            OnTutorialCompleted();
     }
 
     /// <summary>
@@ -362,6 +371,8 @@ public abstract class TutorialGuide : Component
 /// <param name="Box">Where the message box goes; null leaves it.</param>
 /// <param name="ShopExit">On a step in the shop: its close button, which stays above the dimming beside the lifted
 /// control, so that the player can always leave.</param>
+/// <param name="Used">Asked each frame: whether the player has just used the lifted control as the message says, with
+/// its key, the mouse or a click on it. That ends the step as its tap does, once the control has done its own work.</param>
 public sealed record TutorialPage(
     Node Lifted,
     string Message,
@@ -369,5 +380,6 @@ public sealed record TutorialPage(
     Button? TapTarget = null,
     Action? OnShow = null,
     Action? OnFinish = null,
-    Button? ShopExit = null
+    Button? ShopExit = null,
+    Func<bool>? Used = null
 );

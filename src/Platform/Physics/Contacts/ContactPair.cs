@@ -36,6 +36,16 @@ internal sealed class ContactPair
         (HasBegun, State) = (false, Closeness.Apart);
     }
 
+    /// <summary>
+    /// Lets go of both colliders before the pair waits to be reused: a spare pair that still held a collider of a scene
+    /// gone would keep that whole scene in memory.
+    /// </summary>
+    public void End()
+    {
+        (First, Second) = (null!, null!);
+        points.Clear();
+    }
+
     public bool IsLive(Collider side) => side.Life == (side == First ? lives.First : lives.Second);
 
     /// <summary>Notes what one pair of the colliders' pieces does in this step. The closest pair counts.</summary>

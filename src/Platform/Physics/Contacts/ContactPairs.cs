@@ -44,6 +44,7 @@ internal sealed class ContactPairs
             else
             {
                 byPair.Remove((pair.First.Serial, pair.Second.Serial));
+                pair.End();
                 spare.Push(pair);
             }
         }

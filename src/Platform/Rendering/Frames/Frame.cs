@@ -93,5 +93,8 @@ public sealed class Frame
             views[i].Describe(camera, horizon, CollectionsMarshal.AsSpan(meshes), drawables);
             DescribeScreens(drawables, camera, views[i].Backdrop);
         }
+        // A view kept for reuse must not hold on to its last camera: that camera may belong to a scene that has gone.
+        for (var i = cameras.Count; i < views.Count; i++)
+            views[i].Forget();
     }
 }

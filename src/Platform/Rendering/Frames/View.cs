@@ -47,6 +47,17 @@ public sealed class View
         Shadows?.Update(camera, Atmosphere, meshes, drawables.Statics);
     }
 
+    /// <summary>Lets go of the camera and of all that it drew, while the view waits to be used again.</summary>
+    internal void Forget()
+    {
+        if (Camera is null)
+            return;
+        (Camera, Atmosphere, Shadows, Fog) = (null!, null!, null, null);
+        Backdrop.Clear();
+        Solids.Clear();
+        SeeThrough.Clear();
+    }
+
     private bool WantsShadows() =>
         Atmosphere.HasShadows
         && Graphics.ShaderDetail >= Graphics.DetailForMovingShadows

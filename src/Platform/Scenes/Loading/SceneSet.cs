@@ -58,6 +58,7 @@ internal sealed class SceneSet(World world)
         }
         Empty([scene]);
         Open.Remove(scene);
+        world.RunState.ForgetDestroyed();
         Unloaded.Raise(scene);
     }
 
@@ -85,6 +86,7 @@ internal sealed class SceneSet(World world)
         // An addition still on its way was meant for the scene that has just gone.
         loads.RemoveAll(load => load.IsAdditive);
         world.SceneState.Clear();
+        world.RunState.ForgetDestroyed();
         world.Time.SceneLoadTime = world.Time.Time;
     }
 

@@ -29,6 +29,18 @@ internal sealed class LocalStore
         Array.Clear(boxes);
     }
 
+    /// <summary>
+    /// Forgets every value that is a destroyed component. A single instance is only forgotten when next asked for, and
+    /// until then its component would keep the whole scene it belonged to in memory.
+    /// </summary>
+    public void ForgetDestroyed()
+    {
+        lock (gate)
+            foreach (var box in made)
+                if (box.Value is Component { IsDestroyed: true })
+                    box.Value = null;
+    }
+
     private IStrongBox Make<T>(int slot, Func<T>? create)
     {
         lock (gate)

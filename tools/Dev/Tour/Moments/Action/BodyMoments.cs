@@ -32,14 +32,8 @@ internal static class BodyMoments
     internal static void Wreck(Photographer photo)
     {
         using var game = Driver.InCity(unhurt: true);
-        var bike = game.Park(Fleet.Motorcycle);
+        var wreck = game.DropMotorcycleWreckAhead();
         var hero = game.Hero.Node;
-        var wreck = PoolManager.Instance.GetFromPool(
-            bike.GetVehicleStatus().DestroyReplace!,
-            hero.Position + hero.Forward * 2.5f + Vector3.Up * 1.2f,
-            Quaternion.Euler(-90, hero.Forward.Yaw, 0)
-        );
-        game.Wait(1);
         game.LookAt(wreck.Position);
         game.Hold(Key.W, seconds: 0.6f);
         photo.Look(hero.Position + hero.Right * 4 + Vector3.Up * 2.5f, hero.Position + Vector3.Up * 0.6f);
@@ -65,14 +59,7 @@ internal static class BodyMoments
         using var game = Driver.AsRobot(unhurt: true);
         game.ChangeForm();
         var car = game.Hub.LastDrivableVehicle!;
-        var light = CityPlan.Shared.TrafficLights.MinBy(site =>
-            Vector3.Distance(site.Place.Position, game.HeroPosition)
-        )!;
-        var pole = light.Place.Moved(right: CityLayout.FurnitureLine).Position;
-        var along = light.Place.Moved(turn: 180);
-        var start = along.Moved(right: 0.5f - CityLayout.FurnitureLine, ahead: -6);
-        car.Node.SetPose(start.Position + Vector3.Up * 0.3f, start.Rotation);
-        game.Wait(0.5f);
+        var (pole, along) = game.SetCarBeforeAPole(car);
         game.Press(Key.W);
         game.Wait(2.5f);
         var eye = pole - along.Forward * 7 + along.Rotation.Right * 6 + Vector3.Up * 4;
