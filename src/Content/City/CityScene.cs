@@ -130,10 +130,9 @@ public static class CityScene
     /// <summary>Boxes that are turned alike and lie on one layer share nodes.</summary>
     private static void AddSolids(Node root, CityPlan plan)
     {
-        // The camera would jump at every post, railing, bench and awning that it passes; but one that could hide the
-        // hero, as the back wall of a shelter, stops it as a wall does.
+        // The camera would jump at every post, railing and bench that it passes; but one that could hide the hero, as
+        // the back wall of a shelter, stops it as a wall does.
         AddBoxes(root, plan.Solids, solid => solid.Layer == Layers.ComplexStaticObject && !CouldHideSomebody(solid));
-        AddBoxes(root, plan.Marks.Awnings, _ => true);
         foreach (var shells in plan.Shells.GroupBy(shell => shell.Layer))
         {
             var node = root.Child("Shells");

@@ -71,6 +71,24 @@ public sealed partial class CameraSweepTests
         Watch(game, "walking on from the rim", () => game.Hold(Key.W, seconds: 1));
     }
 
+    /// <summary>
+    /// A shop's awning and a shelter's roof hang at the height the lens keeps behind the hero: walking, fighting or
+    /// backing along the pavement under them, the lens would look out from inside the cloth.
+    /// </summary>
+    [Fact]
+    public void Under_awnings_and_shelter_roofs_the_lens_stays_out_of_them()
+    {
+        using var game = Driver.InCity(unhurt: true);
+        game.StandUnderAwning();
+        Watch(game, "standing under an awning", () => game.Wait(0.5f));
+        Watch(game, "turning to the shop under its awning", () => game.TurnCamera(right: 90, up: -25, frames: 30));
+        game.StandUnderAwning();
+        Watch(game, "backing along it", () => game.Hold(Key.S, seconds: 1.5f));
+
+        game.StandBehindShelter();
+        Watch(game, "turning under a shelter's roof", () => game.TurnCamera(right: 180, up: -20, frames: 40));
+    }
+
     /// <summary>Bodies whose heads and hats lean out of their colliders, pressing round the hero with a car at his back.</summary>
     [Fact]
     public void In_a_crowd_beside_a_car_the_lens_stays_out_of_bodies()
@@ -188,18 +206,21 @@ public sealed partial class CameraSweepTests
         Watch(game, "looking round", () => game.TurnCamera(right: 120, frames: 30), tank);
     }
 
-    [Fact]
-    public void A_helicopter_called_to_the_hero_keeps_the_lens_outside_it_as_he_boards()
+    /// <summary>A tank (key 8) and a helicopter (key 9) called to the hero, who boards them where he stands.</summary>
+    [Theory]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void A_vehicle_called_to_the_hero_keeps_the_lens_outside_it_as_he_boards(int helper)
     {
         using var game = Driver.InCity(unhurt: true);
         game.Teleport(Driver.OpenRoad);
         game.Wait(1);
         Watch(
             game,
-            "boarding a called helicopter",
+            "boarding a called vehicle",
             () =>
             {
-                game.Tap(KeyTable.Helpers[3]);
+                game.Tap(KeyTable.Helpers[helper]);
                 game.WaitUntil(() => game.Hub.IsDrivingAVehicle(), seconds: 8);
                 game.Wait(2);
             },
@@ -275,7 +296,7 @@ public sealed partial class CameraSweepTests
         foreach (var collider in Overlap.All(ConvexShape.Sphere(point, Touch), LayerMask.All, touched, triggers: false))
             // The box that a folding robot grows only pushes people aside: nothing of it is drawn.
             if (IsSeen(collider) && collider != game.Hero.Transformer?.transformationCollider)
-                return $"the near plane at {point} (eye {eye}, near {camera.NearClip}) is in {Describe(collider)}";
+                return $"the near plane at {point} (eye {eye}, near {camera.NearClip}, {game.CameraMode}) is in {Describe(collider)}";
 
         // A figure's head or hat leans out of its collider: what shows is its skins.
         foreach (var skin in World.FindAll<SkinnedRenderer>())
@@ -350,5 +371,5 @@ public sealed partial class CameraSweepTests
         || TransparencyManager.GetAlpha(collider.Node) > Opaque;
 
     private static string Describe(Collider collider) =>
-        $"{collider.Node.Name} ({collider.GetType().Name} on layer {collider.Node.Layer.Index}, alpha {TransparencyManager.GetAlpha(collider.Node):0.00})";
+        $"{collider.Node.Name} ({collider.GetType().Name}{(collider is BoxCollider box ? $" {box.Size}" : "")} on layer {collider.Node.Layer.Index}, alpha {TransparencyManager.GetAlpha(collider.Node):0.00})";
 }

@@ -61,6 +61,23 @@ public sealed partial class Driver
         StandWithCameraBehind(feet, wall.Node.Forward.Yaw);
     }
 
+    /// <summary>
+    /// Stands the hero on the pavement under the awning nearest his start, a step out from the shop front and facing
+    /// along it, and gives the awning's box.
+    /// </summary>
+    public BoxCollider StandUnderAwning()
+    {
+        var start = Places.HeroStart.Position;
+        var awning = World
+            .FindAll<BoxCollider>()
+            .Where(box => box.Node.Layer == Layers.CameraObstacle && box.Size.Y is > 0.5f and < 1 && box.Size.X > 3)
+            .MinBy(box => Vector3.Distance(box.Node.ToWorldPoint(box.Center), start))!;
+        var middle = awning.Node.ToWorldPoint(awning.Center);
+        var ground = Cast.Ray(new Ray(middle, Vector3.Down), 10, Layers.Static, out var floor) ? floor.Point : middle;
+        StandWithCameraBehind(ground + Vector3.Up * 0.1f, awning.Node.Right.Yaw);
+        return awning;
+    }
+
     public void SwimOffTheBeach()
     {
         var shore = Places.At(Spot.Beach).Position.Flat;

@@ -56,9 +56,8 @@ internal static class Facades
 
         public void Awning(float length, float y, Color color, float reach = 1.5f)
         {
-            wall.Marks.Awnings.Add(
-                wall.Volume(new(0, y - 0.6f, reach / 2), new(length, 0.62f, reach), Layers.CameraObstacle)
-            );
+            // Only the camera meets it: it comes under the cloth rather than into it, and in front of it from above.
+            wall.Solid(new(0, y - 0.85f, reach / 2), new(length, 0.87f, reach), Layers.CameraObstacle);
             var stripes = Scalar.RoundToInt(length / 1.4f) * 2 + 1;
             wall.Middle.Draw(mesh =>
             {

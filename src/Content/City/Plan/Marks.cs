@@ -18,12 +18,6 @@ internal sealed class Marks
     /// <summary>Trees that stand alone as nodes, so that the camera can see through them.</summary>
     public List<(TreeKind Kind, Standpoint Place)> FadingTrees { get; } = [];
 
-    /// <summary>
-    /// What the camera passes through without a jump, but rises no higher than when cornered: the awnings, on the
-    /// layer that only the camera meets.
-    /// </summary>
-    public List<Solid> Awnings { get; } = [];
-
     /// <summary>Driveways and entrances, which street furniture keeps away from.</summary>
     public List<(Vector2 Center, float Radius)> KeptClear { get; } = [];
 

@@ -99,6 +99,8 @@ internal static class Furnishing
     private static void BuildShelter(Mason stop)
     {
         stop.Solid(new(0, 0, -0.5f), new(3.8f, 2.6f, 0.2f), Layers.ComplexStaticObject);
+        // The roof is the camera's alone to meet, so that it never looks out from inside it.
+        stop.Solid(new(0, 2.59f, 0.15f), new(4.3f, 0.22f, 1.8f), Layers.CameraObstacle);
         stop.Middle.Draw(mesh =>
         {
             mesh.Block(new(0, 1.3f, -0.5f), new(3.8f, 2.6f, 0.14f), Palette.Petrol, Faces.Walls);

@@ -343,10 +343,30 @@ public sealed class CameraCollision : Component
             return to;
         var nearest = length + Clearance;
         foreach (var hit in Cast.RayAll(ray, length + Clearance, Layers.CameraObstacle & Obstacles, hits, false))
-            if (GetCollisionClass(hit.Collider) != ViewCollision.CollisionClass.IgnoreTransparent)
+            if (StopsStep(hit.Collider))
                 nearest = MathF.Min(nearest, hit.Distance);
         return ray.At(MathF.Min(length, MathF.Max(nearest - Clearance, 0)));
     }
+
+    /// <summary>
+    /// Like <see cref="StepFreely"/>, for a step that may pass along the edge of what it meets rather than into it: a
+    /// rise out of the head's way beside a shelter's roof would graze the roof closer than the ray can tell.
+    /// </summary>
+    public Vector3 StepClear(Vector3 from, Vector3 to)
+    {
+        var stepped = StepFreely(from, to);
+        var (ray, length) = (new Ray(from, stepped - from), Vector3.Distance(from, stepped));
+        if (!isOn || length <= 0)
+            return stepped;
+        var nearest = length;
+        foreach (var hit in Cast.SphereAll(ray, Clearance, length, Layers.CameraObstacle & Obstacles, hits, false))
+            if (StopsStep(hit.Collider))
+                nearest = MathF.Min(nearest, hit.Distance);
+        return ray.At(nearest);
+    }
+
+    private bool StopsStep(Collider collider) =>
+        GetCollisionClass(collider) != ViewCollision.CollisionClass.IgnoreTransparent;
 
     private ViewCollision? Algorithm => GetCollisionAlgorithm(config.GetSelection(CollisionKeys.CollisionAlgorithm));
 

@@ -246,7 +246,7 @@ public abstract class OrbitCameraMode : CameraMode
             return;
         var rise = MathF.Sqrt(HeadClearance * HeadClearance - aside * aside) - (eye.Y - head.Y);
         if (rise > 0)
-            MainCamera.Position = collision.StepFreely(eye, eye + Vector3.Up * rise);
+            MainCamera.Position = collision.StepClear(eye, eye + Vector3.Up * rise);
     }
 
     /// <summary>
@@ -379,7 +379,7 @@ public abstract class OrbitCameraMode : CameraMode
         var raised = collision.InFrontOfWalls(
             head,
             head,
-            collision.StepFreely(MainCamera.Position, MainCamera.Position + aside)
+            collision.StepClear(MainCamera.Position, MainCamera.Position + aside)
         );
         var chest = Target.Position + Vector3.Up * (head.Y - Target.Position.Y) * CorneredAimHeight;
         var atTarget = Quaternion.Looking(chest - raised) * Quaternion.Inverse(MainCamera.Rotation);

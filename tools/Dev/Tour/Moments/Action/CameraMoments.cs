@@ -52,6 +52,16 @@ public static class CameraMoments
         photo.Take("along-it");
         game.StandBeforeFadingTree();
         photo.Take("tree");
+        game.StandUnderAwning();
+        game.Hold(Key.W, 1);
+        photo.Take("under-awning");
+        game.TurnCamera(right: 90, up: -25, frames: 30);
+        game.Wait(0.5f);
+        photo.Take("shop-under-awning");
+        game.StandBehindShelter();
+        game.TurnCamera(right: 180, up: -20, frames: 40);
+        game.Hold(Key.W, 0.8f);
+        photo.Take("shelter-roof");
     }
 
     [Moment("camera-driving")]
