@@ -34,7 +34,7 @@ public sealed partial class CameraSweepTests
     {
         using var game = Driver.AsRobot();
         game.Wait(1.2f);
-        var lens = game.Hero.Node.ToLocalPoint(game.Camera.Node.Position);
+        var lens = game.Lens;
         var person = game.PlacePerson(People.Clerk, ahead: lens.Z + ahead, right: lens.X + right);
         var looks = person.Node.GetInChildren<TransparentCollision>()!.Node;
         game.Wait(0.5f);

@@ -51,7 +51,7 @@ public sealed partial class CameraSweepTests
 
         game.Teleport(Driver.OpenRoad);
         game.Wait(1.2f);
-        var lens = game.Hero.Node.ToLocalPoint(game.Camera.Node.Position);
+        var lens = game.Lens;
         game.PlacePerson(People.Clerk, ahead: lens.Z, right: lens.X);
         game.PlacePerson(People.Clerk, ahead: lens.Z / 2, right: lens.X / 2);
         Watch(game, "people behind the hero", () => game.Wait(1.5f));
@@ -116,7 +116,7 @@ public sealed partial class CameraSweepTests
             "passers-by with hats at the lens",
             () =>
             {
-                var lens = game.Hero.Node.ToLocalPoint(game.Camera.Node.Position);
+                var lens = game.Lens;
                 game.PlacePerson(People.Tourist, ahead: lens.Z * 0.7f, right: 0.5f);
                 game.PlacePerson(People.Builder, ahead: lens.Z * 0.5f, right: -0.5f);
                 game.TurnCamera(right: 200, up: 20, frames: 60);
@@ -250,7 +250,7 @@ public sealed partial class CameraSweepTests
         using var game = Driver.InCity();
         game.Teleport(Driver.OpenRoad);
         game.Wait(1.2f);
-        var lens = game.Hero.Node.ToLocalPoint(game.Camera.Node.Position);
+        var lens = game.Lens;
         var design = look == nameof(People.Tourist) ? People.Tourist : People.Clerk;
         var person = game.PlacePerson(design, ahead: lens.Z + ahead, right: lens.X + right);
         var looks = person.Node.GetInChildren<TransparentCollision>()!.Node;

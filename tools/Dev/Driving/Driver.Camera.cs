@@ -7,6 +7,9 @@ public sealed partial class Driver
 {
     public Camera Camera => CameraManager.Instance.MainCamera;
 
+    /// <summary>Where the lens stands in the hero's own frame: right, up and ahead of him.</summary>
+    public Vector3 Lens => Hero.Node.ToLocalPoint(Camera.Node.Position);
+
     public CameraType CameraMode => CameraManager.Instance.GetCurrentCameraMode().Type;
 
     /// <summary>Degrees clockwise from north, within half a turn either way.</summary>

@@ -24,7 +24,7 @@ public static class CloseQuartersMoments
 
         game.Teleport(Driver.OpenRoad);
         game.Wait(1.2f);
-        var lens = game.Hero.Node.ToLocalPoint(game.Camera.Node.Position);
+        var lens = game.Lens;
         game.TurnCamera(right: 0, up: -25);
         game.Wait(0.5f);
         game.PlacePerson(People.Clerk, ahead: lens.Z + 0.9f, right: lens.X - 0.5f).Node.Forward = game.Hero
@@ -46,7 +46,7 @@ public static class CloseQuartersMoments
         using var game = Driver.InCity(unhurt: true);
         game.Teleport(Driver.OpenRoad);
         game.Wait(1.2f);
-        var lens = game.Hero.Node.ToLocalPoint(game.Camera.Node.Position);
+        var lens = game.Lens;
         game.PlacePerson(People.Clerk, ahead: lens.Z + 2, right: lens.X - 0.4f);
         game.Wait(0.5f);
         photo.Take("passer-by");

@@ -82,7 +82,7 @@ internal static class RobotMoments
 
             game.StandAt(Places.HeroStart);
             game.Wait(1.2f);
-            var lens = game.Hero.Node.ToLocalPoint(game.Camera.Node.Position);
+            var lens = game.Lens;
             game.PlacePerson(People.Clerk, ahead: lens.Z + 1.8f, right: lens.X + 1.3f);
             game.Wait(0.5f);
             photo.Take("square-passer-by-at-lens");

@@ -168,11 +168,7 @@ public static class WaveMoments
     internal static void BarNearLens(Photographer photo)
     {
         using var game = Driver.InCity(unhurt: true);
-        var enemy = game.PlaceEnemy("Toilet1", ahead: -2.5f);
-        enemy.agent.Enabled = false;
-        game.Wait(0.4f);
-        game.Shoot(enemy, 35);
-        game.Wait(0.15f);
+        HitStandingStill(game, "Toilet1", ahead: -2.5f, damage: 35, seconds: 0.15f);
         photo.Take("hit");
     }
 
@@ -182,12 +178,18 @@ public static class WaveMoments
     {
         using var game = Driver.AsRobot(unhurt: true);
         game.Wait(1.5f);
-        var boss = game.PlaceEnemy(TransformerSpawnerManager.BossName, ahead: 4);
-        boss.agent.Enabled = false;
-        game.Wait(0.4f);
-        game.Shoot(boss, 100);
-        game.Wait(0.12f);
+        HitStandingStill(game, TransformerSpawnerManager.BossName, ahead: 4, damage: 100, seconds: 0.12f);
         photo.Take("number");
+    }
+
+    /// <summary>Puts an enemy that stays where it is put before the hero, shoots it, and waits while its number rises.</summary>
+    private static void HitStandingStill(Driver game, string template, float ahead, float damage, float seconds)
+    {
+        var enemy = game.PlaceEnemy(template, ahead);
+        enemy.agent.Enabled = false;
+        game.Wait(0.4f);
+        game.Shoot(enemy, damage);
+        game.Wait(seconds);
     }
 
     /// <summary>Enemies come for the hero from the far side of the car that he has just left, and go round it.</summary>
