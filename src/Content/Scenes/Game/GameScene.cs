@@ -93,12 +93,14 @@ public sealed partial class GameScene
     /// driver's copies come on top of them with the first pictures. One compacting collection while the loading screen
     /// still shows (under a tenth of a second) hands those pages back before play, some 40 MB of the game's peak.
     /// </summary>
+    /// <remarks>Play's own garbage is then collected as it piles up (<see cref="GarbageCheck"/>).</remarks>
     private static void LetGoOfTheBuildsScraps()
     {
         if (World.SharesProcess)
             return;
         GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        _ = World.Service<GarbageCheck>();
     }
 
     /// <summary>Puts a manager on a node of its own, named after it.</summary>
