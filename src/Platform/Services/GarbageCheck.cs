@@ -9,7 +9,7 @@ namespace Platform.Services;
 public sealed class GarbageCheck
 {
     /// <summary>What may lie dead on the managed heap before a collection is started.</summary>
-    public const long MostGarbageBytes = 48L << 20;
+    public const long MostGarbageBytes = 32L << 20;
 
     private const float SecondsBetweenLooks = 5;
 
