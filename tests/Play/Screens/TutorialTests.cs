@@ -244,6 +244,7 @@ public class TutorialTests
         game.Wait(0.5f);
         Assert.True(game.Shows("Buy item"));
         Assert.True(shop.hand.Widget.ScreenRect.Overlaps(shop.buyItemButton.Widget.ScreenRect));
+        ToldOfTheGem();
         game.GoBack();
         game.RunFrames(2);
         Assert.False(ShopManager.IsOpen);
@@ -259,6 +260,7 @@ public class TutorialTests
         game.Wait(0.5f);
         Assert.True(game.Shows("Buy item"));
         Assert.Equal(gems + 2, PlayerInfoManager.Gems);
+        ToldOfTheGem();
         gems += 1;
         game.Click(shop.buyItemButton);
         game.Wait(0.5f);
@@ -276,6 +278,20 @@ public class TutorialTests
         game.GoBack();
         game.OpenShop();
         Assert.False(ShopTutorial.IsOnTutorial);
+
+        // The gem that the lesson gives is announced, and the notice, like any screen, goes with the back key.
+        void ToldOfTheGem()
+        {
+            var notice = UIManager.Instance.GetPopup<NotificationPopup>()!;
+            Assert.True(notice.Node.IsLive);
+            Assert.Equal(
+                $"Here is a gem for you: buy the {shop.item.ShopVariables.Name} with it.",
+                notice._txtMessage.Text
+            );
+            game.GoBack();
+            game.WaitUntil(() => !notice.Node.IsLive, seconds: 1);
+            Assert.True(ShopManager.IsOpen);
+        }
     }
 
     /// <summary>The key that a lifted button shows does what a click on it does, also where the step has locked it.</summary>
