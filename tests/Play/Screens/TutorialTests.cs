@@ -137,6 +137,33 @@ public class TutorialTests
         game.Release(KeyTable.FreeCursor);
     }
 
+    /// <summary>The hand sweeps the middle of the screen on each look step, and no message box may hide it.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_hand_of_a_look_step_sweeps_clear_of_its_message(bool isSecond)
+    {
+        using var game = Driver.InCity(arrange: () =>
+        {
+            if (isSecond)
+                InGameTutorial.UserInGameTutorialStep = 0;
+            else
+                Tutorial.UserTutorialStep = 0;
+        });
+        HudTutorial guide = isSecond ? World.Find<InGameTutorial>()! : World.Find<Tutorial>()!;
+        game.RunFrames(2);
+        Assert.True(game.Shows("Scroll the screen to look around"));
+        var picture = guide.hand.GetAllInChildren<Image>().Single();
+        var covered = 0;
+        for (var frame = 0; frame < 100; frame++)
+        {
+            game.RunFrames();
+            Assert.True(picture.Node.IsLive);
+            covered += picture.Widget.ScreenRect.Overlaps(guide.textBox.Widget.ScreenRect) ? 1 : 0;
+        }
+        Assert.Equal(0, covered);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
