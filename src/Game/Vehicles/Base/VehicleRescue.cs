@@ -74,9 +74,20 @@ public static class VehicleRescue
     /// Metres of the way that it was pushing that must be open beyond the spot, where one can be found: set down right
     /// before the pole that held it, it would be driven straight back onto it.
     /// </param>
+    /// <param name="orAnywhere">
+    /// Whether, where no spot has that way open, any spot with room will do. A car on its wheels against a wall has no
+    /// need of one: set down a little way back, it is driven straight into the wall again, while the reverse gear takes
+    /// it out.
+    /// </param>
     /// <returns>False when there is no room anywhere round it, and it stays where it is.</returns>
-    public static bool Free(DrivableVehicle vehicle, bool backwards = false, float openAhead = 0) =>
-        TryFree(vehicle, backwards, openAhead) || (openAhead > 0 && TryFree(vehicle, backwards, openAhead: 0));
+    public static bool Free(
+        DrivableVehicle vehicle,
+        bool backwards = false,
+        float openAhead = 0,
+        bool orAnywhere = true
+    ) =>
+        TryFree(vehicle, backwards, openAhead)
+        || (openAhead > 0 && orAnywhere && TryFree(vehicle, backwards, openAhead: 0));
 
     /// <summary>
     /// Sets a vehicle that has just been brought where it stands, or on the nearest spot round it where its body fits
