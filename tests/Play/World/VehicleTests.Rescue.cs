@@ -94,6 +94,27 @@ public sealed partial class VehicleTests
         Assert.True(Vector3.Distance(car.Node.Position, stopped) > 2);
     }
 
+    /// <summary>
+    /// The robot folds on the fountain's rim, facing the water, and its car sits astride the rim with its wheels in the
+    /// air. The rim curves round it for metres on either side, so it must be set down farther off to drive again.
+    /// </summary>
+    [Fact]
+    public void A_robot_car_folded_astride_the_fountains_rim_is_set_down_on_its_wheels()
+    {
+        using var game = Driver.AsRobot(unhurt: true);
+        game.Teleport(Places.At(Spot.Fountain).Moved(ahead: 3.5f, up: 1.4f));
+        game.Wait(2);
+        game.ChangeForm();
+        var car = game.Hub.LastDrivableVehicle!;
+        game.Wait(1);
+        Assert.False(car.AreAllWheelsGrounded());
+
+        game.Press(Forward);
+        game.WaitUntil(car.AreAllWheelsGrounded, seconds: 5);
+        game.Release(Forward);
+        Assert.True(VehicleRescue.IsClear(car, car.Node.Position, car.Node.Rotation));
+    }
+
     [Fact]
     public void A_bicycle_left_lying_on_a_van_roof_is_put_back_on_the_ground_beside_it()
     {

@@ -23,7 +23,10 @@ public static class VehicleRescue
     /// <summary>Metres of room all round its body that a spot must have: one that it merely touches holds it again.</summary>
     private const float Room = 0.3f;
 
-    /// <summary>Of the steps away from where it stands, tried in turn: back first, then the sides, then forward.</summary>
+    /// <summary>
+    /// Of the steps away from where it stands, tried in turn: back first, then the sides, then forward, the last a car's
+    /// length away, for a fountain's rim that it sits astride curves round it.
+    /// </summary>
     private static readonly (float Ahead, float Right)[] Steps =
     [
         (0, 0),
@@ -39,6 +42,10 @@ public static class VehicleRescue
         (-3, 3),
         (3, -3),
         (3, 3),
+        (-4.5f, 0),
+        (0, -4.5f),
+        (0, 4.5f),
+        (4.5f, 0),
     ];
 
     private static readonly RunLocal<List<Collider>> Found = new(() => []);
@@ -131,7 +138,9 @@ public static class VehicleRescue
             if (GroundBelow(spot) is not { } ground)
                 continue;
             var pose = ground + Vector3.Up * DropHeight;
-            if (IsClear(vehicle, pose, upright, Room) && IsOpen(vehicle, pose, upright, forward * sign * openAhead))
+            // A step back must leave the way open past where it was held, or it only gains the run-up to hit it again.
+            var way = openAhead > 0 ? openAhead + MathF.Max(0, -ahead) : 0;
+            if (IsClear(vehicle, pose, upright, Room) && IsOpen(vehicle, pose, upright, forward * sign * way))
             {
                 SetDown(vehicle, pose, upright);
                 return true;
