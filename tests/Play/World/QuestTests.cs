@@ -115,6 +115,18 @@ public sealed class QuestTests
         Assert.True(second is { } near && !near.Overlaps(first), $"{second} on {first}.");
         Assert.Null(ScreenCover.Drawn(sameWay.mark.Node));
         Assert.NotNull(ScreenCover.Drawn(containers[1].mark.Node));
+
+        // A target just beyond the hero, whose marker would sit on him, has it beside him.
+        var figure = TransparencyManager.FigureOf(game.Hero.Node)!.Value;
+        var (low, high) = (game.Camera.WorldToScreen(figure.Min).XY, game.Camera.WorldToScreen(figure.Max).XY);
+        var hero = Rect.Between(Vector2.Min(low, high), Vector2.Max(low, high));
+        var beyond = marks.AddDinamicMark(
+            eye.Child("Target", eye.ToLocalPoint(figure.Center) + new Vector3(0, -2.4f, 3)),
+            "Kill"
+        );
+        game.RunFrames(2);
+        var onHero = ScreenCover.Drawn(beyond.mark.Node);
+        Assert.True(onHero is { } drawnBeyond && !drawnBeyond.Overlaps(hero), $"{onHero} on the hero at {hero}.");
     }
 
     /// <summary>A camera that a wall pulls in close would see nothing but the arrow over the hero's head.</summary>
