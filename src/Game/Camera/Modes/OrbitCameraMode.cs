@@ -23,8 +23,12 @@ public abstract class OrbitCameraMode : CameraMode
     /// <summary>How far a cornered camera moves over the right shoulder, to see more of its target than the crown.</summary>
     private const float CorneredShift = 0.7f;
 
-    /// <summary>The share of the look point's height that a cornered camera aims at.</summary>
+    /// <summary>
+    /// The share of the look point's height that a cornered camera aims at, and how far ahead of the target, in metres:
+    /// looking at his chest from right over him would show his crown and the pavement and little else.
+    /// </summary>
     private const float CorneredAimHeight = 0.6f;
+    private const float CorneredLookAhead = 3;
 
     /// <summary>
     /// How far behind the head a camera looking up from the ground may stand, and how near the target's feet it must
@@ -261,7 +265,7 @@ public abstract class OrbitCameraMode : CameraMode
         var side = Vector3.Dot(MainCamera.Right, eye - head) < 0 ? -MainCamera.Right : MainCamera.Right;
         var best = eye;
         foreach (
-            var way in (ReadOnlySpan<Vector3>)[Vector3.Up, -MainCamera.Forward.Flat.Normalized, side.Flat.Normalized]
+            var way in (ReadOnlySpan<Vector3>)[side.Flat.Normalized, Vector3.Up, -MainCamera.Forward.Flat.Normalized]
         )
         {
             var moved = collision.StepClear(eye, eye + way * OutOfReach(eye - head, way, HeadClearance));
@@ -423,7 +427,8 @@ public abstract class OrbitCameraMode : CameraMode
             collision.StepClear(MainCamera.Position, MainCamera.Position + aside)
         );
         var chest = Target.Position + Vector3.Up * (head.Y - Target.Position.Y) * CorneredAimHeight;
-        var atTarget = Quaternion.Looking(chest - raised) * Quaternion.Inverse(MainCamera.Rotation);
+        var ahead = chest + MainCamera.Forward.Flat.Normalized * CorneredLookAhead;
+        var atTarget = Quaternion.Looking(ahead - raised) * Quaternion.Inverse(MainCamera.Rotation);
         cornerTilt = Quaternion.Mix(Quaternion.Identity, atTarget, share);
         MainCamera.Position = raised;
         MainCamera.Rotation = cornerTilt * MainCamera.Rotation;
