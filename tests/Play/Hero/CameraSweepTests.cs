@@ -206,6 +206,21 @@ public sealed partial class CameraSweepTests
         Watch(game, "looking round", () => game.TurnCamera(right: 120, frames: 30), tank);
     }
 
+    /// <summary>
+    /// Driven off the park's lawn and turned, the tank comes under the crowns of the trees along its edge. The camera,
+    /// pressed in to its look point by a crown behind, once stood with the side of the crown beside it right in the
+    /// corner of the picture.
+    /// </summary>
+    [Fact]
+    public void A_tank_driven_among_the_park_trees_keeps_the_lens_out_of_their_crowns()
+    {
+        using var game = Driver.InCity(unhurt: true);
+        var tank = game.Board(Fleet.Tank, Places.At(Spot.ParkLawn));
+        Watch(game, "driving off the lawn", () => game.Hold(Key.W, seconds: 4), tank);
+        Watch(game, "turning under the trees", () => game.Hold([Key.W, Key.A], seconds: 4), tank);
+        Watch(game, "looking round there", () => game.TurnCamera(right: 180, frames: 40), tank);
+    }
+
     /// <summary>A tank (key 8) and a helicopter (key 9) called to the hero, who boards them where he stands.</summary>
     [Theory]
     [InlineData(2)]
