@@ -11,6 +11,9 @@ public sealed class CameraCollision : Component
     private const float Clearance = 0.12f;
     private const float Skin = 0.01f;
 
+    /// <summary>How many times the eye is moved out of what is beside it: twice takes it out of a corner.</summary>
+    private const int SidePasses = 2;
+
     /// <summary>A camera further than this from its look point is on its way there, or has been put there.</summary>
     private const float GuardedReach = 30;
 
@@ -78,6 +81,7 @@ public sealed class CameraCollision : Component
     private readonly List<CastHit> hits = [];
     private readonly List<Collider> nearLens = [];
     private readonly List<Collider> parts = [];
+    private readonly List<Overlapping> depths = [];
     private readonly Dictionary<Collider, float> covering = [];
     private readonly List<(Collider Collider, Bounds Looks)> figuresNearLens = [];
     private Config config = null!;
@@ -172,6 +176,28 @@ public sealed class CameraCollision : Component
         if (free != camera)
             UpdateNearClip(0);
         return free;
+    }
+
+    /// <summary>
+    /// The eye, moved out of whatever solid comes nearer it than the room kept before a wall. The casts from the look
+    /// point only meet what lies across the line to the eye; but a camera pressed in to that point can have the side of
+    /// a tree's crown or a wall's corner right beside it, in the corners of the picture.
+    /// </summary>
+    public Vector3 OffTheSides(Vector3 eye)
+    {
+        if (!isOn)
+            return eye;
+        for (var pass = 0; pass < SidePasses; pass++)
+        {
+            var deepest = default(Overlapping);
+            foreach (var overlap in Overlap.Depths(ConvexShape.Sphere(eye, Clearance), Obstacles, depths, false))
+                if (overlap.Depth > deepest.Depth && IsSolid(overlap.Collider))
+                    deepest = overlap;
+            if (deepest.Collider is null)
+                break;
+            eye += deepest.Normal * (deepest.Depth + Skin);
+        }
+        return eye;
     }
 
     /// <summary>

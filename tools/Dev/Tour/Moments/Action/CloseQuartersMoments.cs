@@ -71,6 +71,43 @@ public static class CloseQuartersMoments
         photo.Take("taking-the-seat");
     }
 
+    /// <summary>
+    /// A helicopter called beside one of the park's trees while the player looks round: the camera comes all the way
+    /// round the hero to follow it, with the helicopter in the picture on the way.
+    /// </summary>
+    [Moment("close-heli-park")]
+    internal static void HelicopterAmongTrees(Photographer photo)
+    {
+        using var game = Driver.InCity(unhurt: true);
+        game.Teleport(Driver.TreeNearest(Places.At(Spot.ParkLawn).Position) + Vector3.Right * 2.5f, yaw: 0);
+        game.Wait(1);
+        game.Tap(KeyTable.Helpers[3]);
+        game.WaitUntil(() => game.Hub.IsDrivingAVehicle(), seconds: 8);
+        game.TurnCamera(right: 180, frames: 40);
+        game.WaitUntil(() => CameraManager.Instance.CameraTarget == game.Hub.LastDrivableVehicle?.Node, seconds: 8);
+        for (var i = 0; i < 5; i++)
+        {
+            game.Wait(0.1f);
+            photo.Take($"coming-round-{i}");
+        }
+    }
+
+    /// <summary>The tank driven off the park's lawn and turned under the crowns of the trees along its edge.</summary>
+    [Moment("close-tank-park")]
+    internal static void TankAmongTrees(Photographer photo)
+    {
+        using var game = Driver.InCity(unhurt: true);
+        game.Board(Fleet.Tank, Places.At(Spot.ParkLawn));
+        game.Hold(KeyTable.Forward, seconds: 4);
+        game.Press(KeyTable.Forward, Key.A);
+        for (var i = 0; i < 8; i++)
+        {
+            game.Wait(0.4f);
+            photo.Take($"under-the-trees-{i}");
+        }
+        game.Release(KeyTable.Forward, Key.A);
+    }
+
     /// <summary>Up the wall of a building and onto its roof: the camera follows the hero over the edge.</summary>
     [Moment("close-climb")]
     internal static void Climb(Photographer photo)
