@@ -85,8 +85,43 @@ public sealed partial class CameraSweepTests
         game.StandUnderAwning();
         Watch(game, "backing along it", () => game.Hold(Key.S, seconds: 1.5f));
 
+        game.StandUnderAwning();
+        Watch(game, "walking along the shop front", () => game.Hold(Key.W, seconds: 4));
+        game.StandUnderAwning();
+        Watch(game, "turning right round under it", () => game.TurnCamera(right: 270, frames: 80));
+
         game.StandBehindShelter();
         Watch(game, "turning under a shelter's roof", () => game.TurnCamera(right: 180, up: -20, frames: 40));
+        game.StandBehindShelter();
+        Watch(game, "walking out from under it firing", () => game.Hold([Key.W, KeyTable.Fire], seconds: 1.5f));
+    }
+
+    /// <summary>
+    /// Walking backwards takes the camera into whatever stands behind it: the lens stops before anything it could sit
+    /// inside, however low or narrow, and keeps out of the hero's head where there is no room left.
+    /// </summary>
+    [Fact]
+    public void Walking_backwards_the_lens_stops_before_what_it_could_sit_inside()
+    {
+        using var game = Driver.InCity(unhurt: true);
+        var square = Places.At(Spot.Fountain).Position;
+        var fountain = Driver.NearestSolid(square, box => box.Size is { X: 1.4f, Y: 3 }, out _);
+        game.StandAwayFrom(fountain with { Y = square.Y }, away: 9, yaw: 0);
+        game.TurnCamera(right: 0, up: 12);
+        Watch(game, "past the square's columns into the fountain", () => game.Hold(Key.S, seconds: 3));
+
+        var table = Driver.NearestSolid(
+            Places.HeroStart.Position,
+            box => box.Size == new Vector3(0.9f, 0.8f, 0.9f),
+            out var top
+        );
+        game.StandAwayFrom(table, away: 7, yaw: top.Node.Forward.Yaw);
+        Watch(game, "past a café table into a tree", () => game.Hold(Key.S, seconds: 3));
+
+        var taxi = game.Park(Fleet.Taxi);
+        game.StandAwayFrom(taxi.Node.Position, away: 8, yaw: taxi.Node.Right.Yaw);
+        game.TurnCamera(right: 0, up: 12);
+        Watch(game, "into a taxi", () => game.Hold(Key.S, seconds: 3));
     }
 
     /// <summary>Bodies whose heads and hats lean out of their colliders, pressing round the hero with a car at his back.</summary>

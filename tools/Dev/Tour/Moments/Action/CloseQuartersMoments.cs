@@ -218,6 +218,35 @@ public static class CloseQuartersMoments
         game.Release(Key.MouseRight);
     }
 
+    /// <summary>
+    /// Walking backwards, which takes the camera into what stands behind it: past the square's columns to the fountain
+    /// with the view raised, and past a café table into the tree beside it, where there is no room left behind him.
+    /// </summary>
+    [Moment("close-backing")]
+    internal static void Backing(Photographer photo)
+    {
+        using var game = Driver.InCity(unhurt: true);
+        var square = Places.At(Spot.Fountain).Position;
+        var fountain = Driver.NearestSolid(square, box => box.Size is { X: 1.4f, Y: 3 }, out _);
+        game.StandAwayFrom(fountain with { Y = square.Y }, away: 9, yaw: 0);
+        game.TurnCamera(right: 0, up: 12);
+        game.Press(Key.S);
+        game.Wait(1.6f);
+        photo.Take("by-the-columns");
+        game.Wait(1.2f);
+        photo.Take("at-the-fountain");
+        game.Release(Key.S);
+
+        var table = Driver.NearestSolid(
+            Places.HeroStart.Position,
+            box => box.Size == new Vector3(0.9f, 0.8f, 0.9f),
+            out var top
+        );
+        game.StandAwayFrom(table, away: 7, yaw: top.Node.Forward.Yaw);
+        game.Hold(Key.S, 2.9f);
+        photo.Take("against-the-tree");
+    }
+
     /// <summary>The hero with his back to the back wall of a shelter by the kerb, looking away from the street.</summary>
     [Moment("close-shelter")]
     internal static void Shelter(Photographer photo)
@@ -226,6 +255,10 @@ public static class CloseQuartersMoments
         game.StandBehindShelter();
         game.Wait(0.3f);
         photo.Take("back-wall-behind");
+        game.Press(Key.W, KeyTable.Fire);
+        game.Wait(0.8f);
+        photo.Take("walking-out-firing");
+        game.Release(Key.W, KeyTable.Fire);
     }
 
     [Moment("close-fight")]
