@@ -12,5 +12,11 @@ public sealed class Button : Control, IPointerClick
             Clicked.Raise();
     }
 
-    void IPointerClick.OnPointerClick(Touch touch) => Click();
+    void IPointerClick.OnPointerClick(Touch touch)
+    {
+        var wasRefused = RefusedPress;
+        RefusedPress = false;
+        if (!wasRefused)
+            Click();
+    }
 }
