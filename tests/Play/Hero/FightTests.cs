@@ -17,6 +17,9 @@ public sealed class FightTests
     [InlineData(0.3f, 1.3f, 15)]
     [InlineData(-0.5f, -1.2f, 15)]
     [InlineData(1.5f, 0, 15)]
+    [InlineData(0.3f, 1.3f, 10)]
+    [InlineData(-0.5f, -1.2f, 10)]
+    [InlineData(1.5f, 0, 10)]
     public void Most_baton_blows_land_on_an_enemy_beside_the_hero(float ahead, float right, float framesPerSecond)
     {
         using var game = Driver.InCity(unhurt: true);

@@ -39,7 +39,8 @@ public sealed partial class Driver
 
     /// <summary>Shoots at whomever <paramref name="quarry"/> names, and backs away from it when it comes close. When
     /// the shots have not hurt it for a while (a wall at the hero's back, something in the way), the hero walks
-    /// towards it for a moment, as a player would.</summary>
+    /// towards it for a moment, as a player would. With a weapon for close fighting in hand it walks up and strikes
+    /// instead.</summary>
     /// <param name="circles">Keeps stepping to the side all the while.</param>
     public void ShootUntil(
         Func<bool> done,
@@ -65,6 +66,11 @@ public sealed partial class Driver
             var way = (target.Node.Position + target.NPCShootVectorOffset - Aim.Origin).Normalized;
             var pitch = -MathF.Asin(way.Y) * Scalar.RadiansToDegrees;
             TurnCamera(Scalar.DeltaAngle(AimYaw, way.Yaw), AimPitch - pitch, frames: 4);
+            if (Weapons.CurrentWeapon is MeleeWeapon)
+            {
+                CloseIn(target);
+                continue;
+            }
             Press(FightKeys);
             var walks = unhurt > UnhurtSeconds && DistanceTo(target) > keepAway;
             if (walks)
@@ -77,6 +83,19 @@ public sealed partial class Driver
                 Release(circles || walks ? [KeyTable.Backward] : [KeyTable.Backward, KeyTable.Right]);
         }
         Release([.. FightKeys, KeyTable.Forward]);
+    }
+
+    /// <summary>
+    /// With a weapon for close fighting, walks up to the quarry and strikes once it stands within reach, as a player
+    /// would, rather than swinging at the air on the way or backing off.
+    /// </summary>
+    private void CloseIn(HitEntity target)
+    {
+        // From middle to middle: a step further than the brawlers stop.
+        const float Reach = 2.3f;
+        var isNear = DistanceTo(target) < Reach;
+        Release(KeyTable.Backward, KeyTable.Right, isNear ? KeyTable.Forward : KeyTable.Fire);
+        Press(isNear ? KeyTable.Fire : KeyTable.Forward);
     }
 
     /// <summary>Walks up to a boss's gate until the mission is offered.</summary>

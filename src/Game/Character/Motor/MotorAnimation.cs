@@ -136,6 +136,7 @@ internal sealed class MotorAnimation(MotorState state, Vault vault)
         Animator.SetBool(WeaponParameters.DoMelee, !isSmashing);
         if (isSmashing)
             return;
+        Animator.LongestStep = MeleeDamageTrigger.SwingStep;
         Animator.SetFloat(WeaponParameters.MeleeWeaponAttackSpeed, MeleeSpeedMult);
         Animator.SetInt(WeaponParameters.Melee, (int)attack.MeleeAttackState);
         Animator.SetInt(WeaponParameters.MeleeWeaponType, (int)attack.MeleeWeaponType);

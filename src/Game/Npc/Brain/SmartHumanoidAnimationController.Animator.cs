@@ -72,7 +72,10 @@ public sealed partial class SmartHumanoidAnimationController
         // Also while striking, or a gun that was just put away would go on being aimed.
         ShowGun(animator, attack);
         if (strikes && !smashes)
+        {
+            animator.LongestStep = MeleeDamageTrigger.SwingStep;
             ShowBlow(animator, attack);
+        }
     }
 
     private static void ShowGun(Animator animator, AttackState attack)

@@ -11,8 +11,12 @@ public sealed class MeleeDamageTrigger : Component, ITriggerListener
     /// <summary>Shows the swing while the volume is open.</summary>
     public Trail? Streak;
 
-    /// <summary>The longest stretch of a swing between two looks at what the open volume touches.</summary>
-    private const float SwingStep = 1 / 60f;
+    /// <summary>
+    /// The longest stretch of a swing between two looks at what the open volume touches. A holder's animation is played
+    /// in steps no longer than this from the frame in which a blow is asked for: on a slow computer the move is
+    /// otherwise first seen well into its striking part, past the poses that reach farthest.
+    /// </summary>
+    public const float SwingStep = 1 / 60f;
 
     private readonly List<HitEntity> hitedObjectsList = [];
     private readonly List<Collider> touched = [];
