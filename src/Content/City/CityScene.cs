@@ -17,10 +17,6 @@ public static class CityScene
     private const float PropStayImpulse = 2500;
     private const int CollidersPerNode = 100;
 
-    /// <summary>How tall and how wide a thing the camera passes through must be to hide the hero behind it, in metres.</summary>
-    private const float HidingHeight = 1.8f;
-    private const float HidingWidth = 1;
-
     /// <summary>Adds the whole city below a node at the origin, and gives the city's own node.</summary>
     public static Node AddCity(this Node parent)
     {
@@ -130,9 +126,12 @@ public static class CityScene
     /// <summary>Boxes that are turned alike and lie on one layer share nodes.</summary>
     private static void AddSolids(Node root, CityPlan plan)
     {
-        // The camera would jump at every post, railing and bench that it passes; but one that could hide the hero, as
-        // the back wall of a shelter, stops it as a wall does.
-        AddBoxes(root, plan.Solids, solid => solid.Layer == Layers.ComplexStaticObject && !CouldHideSomebody(solid));
+        // The camera would jump at every thin post that it passes; anything it could sit inside stops it as a wall does.
+        AddBoxes(
+            root,
+            plan.Solids,
+            solid => solid.Layer == Layers.ComplexStaticObject && CameraCollision.MayPass(solid.Size)
+        );
         foreach (var shells in plan.Shells.GroupBy(shell => shell.Layer))
         {
             var node = root.Child("Shells");
@@ -141,10 +140,6 @@ public static class CityScene
                 node.Add(new MeshCollider { Mesh = shell.Mesh });
         }
     }
-
-    /// <summary>As tall as a person and wider than one.</summary>
-    private static bool CouldHideSomebody(Solid solid) =>
-        solid.Size.Y >= HidingHeight && MathF.Max(solid.Size.X, solid.Size.Z) >= HidingWidth;
 
     private static void AddBoxes(Node root, IEnumerable<Solid> boxes, Func<Solid, bool> isPassed)
     {

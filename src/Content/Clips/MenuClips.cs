@@ -6,7 +6,7 @@ namespace Content.Clips;
 /// <summary>How the heroes arrive on the menu's stage, and how they show off there.</summary>
 public static class MenuClips
 {
-    private const float DropHeight = 4.5f;
+    private const float DropHeight = 9;
 
     private static readonly Pose Diving = Pose
         .Rest.Trunk(bend: 8)

@@ -128,6 +128,10 @@ public static class WaveEffects
             Color = Colors.Gold,
             Height = 0.42f,
             KeepsInPicture = true,
+            // As large as a HUD's title at most, and never smaller than its small print.
+            ScreenShare = (0.035f, 0.07f),
+            Margin = 4,
+            Material = Material.OverTheWorld,
         };
         root.Add(new BloodText { text = root.Child(Face).Add(text) });
         root.Add(new ClipPlayer { Clips = [Rise], PlaysOnEnable = true });

@@ -39,6 +39,8 @@ public static partial class WaveFighters
             Size = enemy.isBoss ? new(1.5f, 0.12f) : new(1.1f, 0.15f),
             Color = Red,
             HiddenWithin = BarHiddenWithin,
+            // Whether the enemy is in sight is the bar's own test: a shop's sign before it cuts no bar in half.
+            Material = Material.OverTheWorld,
         };
         enemy.healthBar = bar.Add(new HealthBar { fill = bar.Add(fill), enemy = enemy });
     }

@@ -19,6 +19,23 @@ public static class HeroWeapons
         LaserEyes,
     ];
 
+    /// <summary>The slots that the player fills himself, by their index in <see cref="Slots"/>.</summary>
+    public static IEnumerable<(int Index, WeaponSlotTypes Type)> ChosenSlots =>
+        Slots.Index().Where(slot => slot.Item is not (None or LaserEyes));
+
+    /// <summary>One name for a slot on every screen that shows it: the weapon panel and the shop's choice of slot.</summary>
+    public static string CaptionOf(WeaponSlotTypes type) =>
+        type switch
+        {
+            Melee => "MELEE",
+            Additional => "SIDEARM",
+            Main => "RIFLE",
+            Heavy => "HEAVY",
+            Universal => "ANY",
+            LaserEyes => "FISTS",
+            _ => "HELPER",
+        };
+
     public static WeaponController AddTo(Node hero) =>
         hero.Add(
             new WeaponController

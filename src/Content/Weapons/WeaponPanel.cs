@@ -16,7 +16,7 @@ public static class WeaponPanel
         foreach (var (index, type) in HeroWeapons.Slots.Index())
         {
             var button = grid.Pressable($"Slot{index}", Dock.Fill(), Plates.Card);
-            button.Node.Text(CaptionOf(type), Fonts.Outlined(15), Dock.Share(0.04f, 0.08f, 0.96f, 0.28f));
+            button.Node.Text(HeroWeapons.CaptionOf(type), Fonts.Outlined(15), Dock.Share(0.04f, 0.08f, 0.96f, 0.28f));
             var helper = new UIWeaponHelper
             {
                 RelatedSlotIndex = index,
@@ -30,16 +30,4 @@ public static class WeaponPanel
             button.OnClick(button.Node.Add(helper).OnClick);
         }
     }
-
-    private static string CaptionOf(WeaponSlotTypes type) =>
-        type switch
-        {
-            WeaponSlotTypes.Melee => "MELEE",
-            WeaponSlotTypes.Additional => "SIDEARM",
-            WeaponSlotTypes.Main => "RIFLE",
-            WeaponSlotTypes.Heavy => "HEAVY",
-            WeaponSlotTypes.Universal => "ANY",
-            WeaponSlotTypes.LaserEyes => "FISTS",
-            _ => "HELPER",
-        };
 }

@@ -11,6 +11,13 @@ public sealed partial class CameraManager
         /// <summary>A target that goes further in one frame has been put there.</summary>
         private const float LongestStride = 5;
 
+        /// <summary>
+        /// How high over the target's feet or wheels the point is that a blend keeps in the picture, in metres, and how
+        /// far from the middle of the picture it may be, as a share of the way to the top or bottom edge.
+        /// </summary>
+        private const float ShownHeight = 1;
+        private const float ShownWithin = 0.7f;
+
         private Vector3 pos = start.Node.Position;
         private Quaternion rot = start.Node.Rotation;
         private float fov = start.FieldOfView;
@@ -23,8 +30,11 @@ public sealed partial class CameraManager
         /// <summary>Shrinks the smoothing time to nothing, so that the blend ends even if its goal keeps moving.</summary>
         private float speedRatio = 1;
 
-        /// <summary>Moves towards where the new mode has put the camera, and shows that instead. False once there.</summary>
-        public bool Interpolate(Camera camera, float speed, float timeMax)
+        /// <summary>
+        /// Moves towards where the new mode has put the camera, and shows that instead, with the followed target in the
+        /// picture all the way. False once there.
+        /// </summary>
+        public bool Interpolate(Camera camera, float speed, float timeMax, Node followed)
         {
             var goal = camera.Node;
             var smoothTime = speedRatio * speed;
@@ -38,7 +48,8 @@ public sealed partial class CameraManager
                 && MathF.Abs(camera.FieldOfView - fov) < Settled;
             timeout += Clock.Delta;
             speedRatio = 1 - Scalar.Clamp01(timeout / timeMax);
-            ApplyTo(camera);
+            camera.Node.SetPose(pos, InPicture(followed.Position + followed.Up * ShownHeight));
+            camera.FieldOfView = fov;
             return !hasSettled;
         }
 
@@ -55,6 +66,25 @@ public sealed partial class CameraManager
         {
             camera.Node.SetPose(pos, rot);
             camera.FieldOfView = fov;
+        }
+
+        /// <summary>
+        /// The blend's view, turned just far enough to bring a point back well inside the picture. The old pose and the
+        /// new can stand on either side of the target, as in front of the hero and behind the helicopter he boards; on
+        /// the way, each turning by its own angles, the view would look past him into the trees. Only the picture
+        /// turns: the blend itself goes on towards the new pose, and ends there.
+        /// </summary>
+        private readonly Quaternion InPicture(Vector3 point)
+        {
+            var way = point - pos;
+            var halfHeight = fov / 2 * Scalar.DegreesToRadians;
+            var most = MathF.Atan(ShownWithin * MathF.Tan(halfHeight)) * Scalar.RadiansToDegrees;
+            var beyond = Vector3.Angle(rot * Vector3.Forward, way) - most;
+            if (way == Vector3.Zero || beyond <= 0)
+                return rot;
+            var turned = Quaternion.TurnTowards(rot, Quaternion.Looking(way), beyond);
+            CameraMath.CorrectRotationUp(ref turned);
+            return turned;
         }
 
         private void TurnTowards(Vector3 goal, float smoothTime)

@@ -145,7 +145,7 @@ public sealed partial class CameraManager : Component
             return;
         if (currMode is OrbitCameraMode)
             oldModeTransform.KeepUpWith(CameraTarget);
-        transition = oldModeTransform.Interpolate(MainCamera, TransitionSpeed, TransitionTimeMax);
+        transition = oldModeTransform.Interpolate(MainCamera, TransitionSpeed, TransitionTimeMax, CameraTarget);
         if (!transition)
             finishedCallbak.Raise();
     }

@@ -4,7 +4,8 @@ namespace Platform.Ui;
 /// Knows where the panels that lie over the picture of the world are drawn, so that what the world shows for the
 /// player to read (a bar over a head, a number over a hit, a marker over a target) can keep off them rather than be
 /// hidden under them or be taken for a part of them. A panel covers the box round what it draws this frame; one that
-/// draws nothing covers nothing.
+/// draws nothing covers nothing. What the world writes over the picture also claims its box for the frame, so that two
+/// numbers, or a number and a marker, never lie one over the other and read as one.
 /// </summary>
 public sealed class ScreenCover : Component
 {
@@ -22,7 +23,9 @@ public sealed class ScreenCover : Component
 
     private readonly List<Rect> shown = [];
     private readonly List<Rect> near = [];
+    private readonly List<(object Owner, Rect Box)> claimed = [];
     private int measuredAt = -1;
+    private int claimedAt = -1;
 
     /// <summary>The panels, or the layers that hold them.</summary>
     public required IReadOnlyList<Node> Panels { get; init; }
@@ -41,6 +44,20 @@ public sealed class ScreenCover : Component
         }
     }
 
+    /// <summary>The boxes claimed in this frame; those of an earlier frame are gone.</summary>
+    private List<(object Owner, Rect Box)> Claimed
+    {
+        get
+        {
+            if (claimedAt != Clock.FrameCount)
+            {
+                claimedAt = Clock.FrameCount;
+                claimed.Clear();
+            }
+            return claimed;
+        }
+    }
+
     /// <summary>The box round everything drawn at and under a node, in pixels; none if nothing of it is drawn.</summary>
     public static Rect? Drawn(Node node)
     {
@@ -52,21 +69,49 @@ public sealed class ScreenCover : Component
         return box;
     }
 
-    public bool Covers(Rect box)
+    /// <summary>Whether a panel, or a box that another than <paramref name="asker"/> claimed this frame, lies on the box.</summary>
+    public bool Covers(Rect box, object? asker = null)
     {
         foreach (var panel in Measured)
             if (panel.Overlaps(box))
+                return true;
+        return IsClaimed(box, asker);
+    }
+
+    /// <summary>Gives back the box that an owner claimed, before the frame is out.</summary>
+    public void Release(object owner) => Claimed.RemoveAll(each => each.Owner == owner);
+
+    /// <summary>Whether another than <paramref name="asker"/> and <paramref name="besides"/> claimed a box on this one this frame.</summary>
+    public bool IsClaimed(Rect box, object? asker = null, object? besides = null)
+    {
+        foreach (var (owner, claim) in Claimed)
+            if (owner != asker && owner != besides && claim.Overlaps(box))
                 return true;
         return false;
     }
 
     /// <summary>
-    /// The shortest slide that takes a box off every panel while it stays inside <paramref name="bounds"/>: nothing for a
-    /// box that lies clear, and none when no slide past the panels it is near would do.
+    /// Takes a box of the picture for the rest of this frame: what is placed after it keeps off it as off a panel. An
+    /// owner has one box at a time; a second claim moves it.
     /// </summary>
-    public Vector2? KeepOff(Rect box, Rect bounds)
+    public void Claim(object owner, Rect box)
     {
-        if (!Covers(box))
+        var claims = Claimed;
+        var mine = claims.FindIndex(each => each.Owner == owner);
+        if (mine < 0)
+            claims.Add((owner, box));
+        else
+            claims[mine] = (owner, box);
+    }
+
+    /// <summary>
+    /// The shortest slide that takes a box off every panel while it stays inside <paramref name="bounds"/>: nothing for a
+    /// box that lies clear, and none when no slide past the panels it is near would do. The boxes claimed by others than
+    /// <paramref name="asker"/> this frame count as panels.
+    /// </summary>
+    public Vector2? KeepOff(Rect box, Rect bounds, object? asker = null)
+    {
+        if (!Covers(box, asker))
             return Vector2.Zero;
         // Only the panels that a slide of a box's length could meet give the edges worth sliding to.
         near.Clear();
@@ -74,6 +119,9 @@ public sealed class ScreenCover : Component
         foreach (var panel in Measured)
             if (panel.Overlaps(reach))
                 near.Add(panel);
+        foreach (var (owner, claim) in Claimed)
+            if (owner != asker && claim.Overlaps(reach))
+                near.Add(claim);
         Span<float> across = stackalloc float[1 + 2 * near.Count];
         Span<float> up = stackalloc float[across.Length];
         Slides(box.X, box.Width, horizontal: true, across);
@@ -86,7 +134,7 @@ public sealed class ScreenCover : Component
             if (best is { } found && found.LengthSquared() <= slide.LengthSquared())
                 continue;
             var moved = box with { X = box.X + x, Y = box.Y + y };
-            if (IsInside(moved, bounds) && !Covers(moved))
+            if (IsInside(moved, bounds) && !Covers(moved, asker))
                 best = slide;
         }
         return best;

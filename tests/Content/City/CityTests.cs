@@ -219,6 +219,8 @@ public sealed class CityTests : IDisposable
                     new uint[texture.Width * texture.Height],
                     new uint[texture.Width * texture.Height]
                 );
+                // The window lends memory that still holds whatever was there before.
+                Array.Fill(again, 0xDEADBEEF);
                 texture.PaintInto(once);
                 texture.PaintInto(again);
                 Assert.Equal(once, again);

@@ -53,10 +53,27 @@ public class CameraCollisionTests
         using var yard = new CameraYard();
         yard.Box(new(0, 0, -1.5f), new(20, 20, 1));
         var awning = yard.Box(new(0, 3, -0.6f), new(20, 0.5f, 0.8f));
-        // Like an awning in the city: the camera passes it, but rises no higher.
-        (awning.Layer, _) = (Layers.CameraObstacle, awning.Add<IgnoreCollision>());
+        // Like an awning in the city, which only the camera meets.
+        awning.Layer = Layers.CameraObstacle;
         yard.Play(1.5f);
         Assert.True(yard.View.Position is { Y: > 1.5f and < 2.75f, Z: > -1 and < 0 }, $"{yard.View.Position}");
+    }
+
+    /// <summary>
+    /// An awning whose top is 2 m up, with a crown over it: an eye just under the leaves comes down off them, but on
+    /// the awning, with no room for both, it keeps as far from each as it can rather than sink into the awning.
+    /// </summary>
+    [Theory]
+    [InlineData(2.4f, 2.5f, 2.35f)]
+    [InlineData(2.1f, 2.2f, 2.1f)]
+    [InlineData(2.01f, 2.1f, 2.05f)]
+    [InlineData(2.01f, 5, 2.01f)]
+    public void An_eye_under_a_ceiling_keeps_off_it_and_out_of_what_it_rests_on(float eye, float ceiling, float rests)
+    {
+        using var yard = new CameraYard();
+        yard.Box(new(0, 1.5f, 0), new(4, 1, 4)).Layer = Layers.CameraObstacle;
+        yard.Box(new(0, ceiling + 0.5f, 0), new(4, 1, 4)).Layer = Layers.CameraObstacle;
+        Assert.Equal(rests, CameraCollision.Instance.UnderCeiling(new(0, eye, 0)).Y, 0.01f);
     }
 
     [Fact]

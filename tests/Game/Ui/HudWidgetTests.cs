@@ -15,6 +15,22 @@ public class HudWidgetTests
     public void Numbers_are_shortened(int number, string text) =>
         Assert.Equal(text, StringsUtility.FormatNumber(number));
 
+    [Theory]
+    [InlineData(
+        MessageType.Collect,
+        "You have collected 1 / 5 of Golden Ducks",
+        "You have collected 1 / 5 of Golden Ducks"
+    )]
+    [InlineData(MessageType.Collect, "3", "+3")]
+    [InlineData(MessageType.Gems, "5", "+5 Gems")]
+    [InlineData(MessageType.HealthPack, "25", "+25HP")]
+    [InlineData(MessageType.Money, "2000", "2000 money")]
+    public void A_log_line_marks_a_gain_with_a_plus_only_before_an_amount(
+        MessageType kind,
+        string said,
+        string shown
+    ) => Assert.Equal(shown, InGameLogManager.Compose(kind, said).Text);
+
     [Fact]
     public void Switching_to_a_panel_opens_it_and_switching_again_opens_the_first()
     {

@@ -74,7 +74,7 @@ public sealed class ScreenCoverTests : ScreenTest
 
         var drawn = DrawnBox(text, camera);
         Assert.NotNull(drawn);
-        Assert.False(cover.Covers(drawn.Value.Grown(-0.5f)), $"Drawn at {drawn} over the card.");
+        Assert.False(cover.Covers(drawn.Value.Grown(-0.5f), text), $"Drawn at {drawn} over the card.");
         Assert.True(drawn.Value.Min.X >= -0.5f && drawn.Value.Max.Y <= Picture.Height + 0.5f);
 
         // Two panels with a gap between them narrower than the number.
@@ -84,6 +84,46 @@ public sealed class ScreenCoverTests : ScreenTest
         Cover(left, right);
         text.Node.Position = camera.ViewportToWorld(new(0.5f, 0.5f), 10);
         Assert.Null(DrawnBox(text, camera));
+    }
+
+    /// <summary>
+    /// Two equal numbers over one spot read as one long number; so close to the lens that the style would fill the
+    /// picture, each is of a size to read. Drawn, each keeps clear of the other and inside the picture.
+    /// </summary>
+    [Fact]
+    public void Numbers_over_one_spot_are_drawn_apart_and_of_a_size_to_read_however_near()
+    {
+        var camera = Game.Add(at: new(0, 0, -10)).Add<Camera>();
+        Cover(card, row);
+        foreach (var depth in new[] { 10f, 0.6f })
+        {
+            var texts = Enumerable
+                .Range(0, 3)
+                .Select(_ =>
+                    Game.Add(at: camera.ViewportToWorld(new(0.5f, 0.5f), depth))
+                        .Add(
+                            new WorldText
+                            {
+                                Text = "-40",
+                                Height = 0.5f,
+                                KeepsInPicture = true,
+                                ScreenShare = (0.03f, 0.06f),
+                                Margin = 4,
+                            }
+                        )
+                )
+                .ToList();
+            var boxes = texts.Select(text => DrawnBox(text, camera)!.Value).ToList();
+            foreach (var (box, index) in boxes.Select((box, index) => (box, index)))
+            {
+                Assert.InRange(box.Height, 0.03f * Picture.Height, 0.06f * Picture.Height + 1);
+                Assert.True(box.Min.X >= 4 && box.Max.X <= Picture.Width - 4, $"{depth} m: cut at {box}.");
+                foreach (var other in boxes.Skip(index + 1))
+                    Assert.False(box.Overlaps(other), $"{depth} m: {box} on {other}.");
+            }
+            texts.ForEach(text => text.Node.Destroy());
+            Game.RunFrames();
+        }
     }
 
     private static Rect Middle(Node node) => Rect.Around(node.Widget.ScreenRect.Center, new(4));

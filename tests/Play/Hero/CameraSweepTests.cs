@@ -85,8 +85,43 @@ public sealed partial class CameraSweepTests
         game.StandUnderAwning();
         Watch(game, "backing along it", () => game.Hold(Key.S, seconds: 1.5f));
 
+        game.StandUnderAwning();
+        Watch(game, "walking along the shop front", () => game.Hold(Key.W, seconds: 4));
+        game.StandUnderAwning();
+        Watch(game, "turning right round under it", () => game.TurnCamera(right: 270, frames: 80));
+
         game.StandBehindShelter();
         Watch(game, "turning under a shelter's roof", () => game.TurnCamera(right: 180, up: -20, frames: 40));
+        game.StandBehindShelter();
+        Watch(game, "walking out from under it firing", () => game.Hold([Key.W, KeyTable.Fire], seconds: 1.5f));
+    }
+
+    /// <summary>
+    /// Walking backwards takes the camera into whatever stands behind it: the lens stops before anything it could sit
+    /// inside, however low or narrow, and keeps out of the hero's head where there is no room left.
+    /// </summary>
+    [Fact]
+    public void Walking_backwards_the_lens_stops_before_what_it_could_sit_inside()
+    {
+        using var game = Driver.InCity(unhurt: true);
+        var square = Places.At(Spot.Fountain).Position;
+        var fountain = Driver.NearestSolid(square, box => box.Size is { X: 1.4f, Y: 3 }, out _);
+        game.StandAwayFrom(fountain with { Y = square.Y }, away: 9, yaw: 0);
+        game.TurnCamera(right: 0, up: 12);
+        Watch(game, "past the square's columns into the fountain", () => game.Hold(Key.S, seconds: 3));
+
+        var table = Driver.NearestSolid(
+            Places.HeroStart.Position,
+            box => box.Size == new Vector3(0.9f, 0.8f, 0.9f),
+            out var top
+        );
+        game.StandAwayFrom(table, away: 7, yaw: top.Node.Forward.Yaw);
+        Watch(game, "past a café table into a tree", () => game.Hold(Key.S, seconds: 3));
+
+        var taxi = game.Park(Fleet.Taxi);
+        game.StandAwayFrom(taxi.Node.Position, away: 8, yaw: taxi.Node.Right.Yaw);
+        game.TurnCamera(right: 0, up: 12);
+        Watch(game, "into a taxi", () => game.Hold(Key.S, seconds: 3));
     }
 
     /// <summary>Bodies whose heads and hats lean out of their colliders, pressing round the hero with a car at his back.</summary>
@@ -206,15 +241,44 @@ public sealed partial class CameraSweepTests
         Watch(game, "looking round", () => game.TurnCamera(right: 120, frames: 30), tank);
     }
 
-    /// <summary>A tank (key 8) and a helicopter (key 9) called to the hero, who boards them where he stands.</summary>
-    [Theory]
-    [InlineData(2)]
-    [InlineData(3)]
-    public void A_vehicle_called_to_the_hero_keeps_the_lens_outside_it_as_he_boards(int helper)
+    /// <summary>
+    /// Driven off the park's lawn and turned, the tank comes under the crowns of the trees along its edge. The camera,
+    /// pressed in to its look point by a crown behind, once stood with the side of the crown beside it right in the
+    /// corner of the picture.
+    /// </summary>
+    [Fact]
+    public void A_tank_driven_among_the_park_trees_keeps_the_lens_out_of_their_crowns()
     {
         using var game = Driver.InCity(unhurt: true);
-        game.Teleport(Driver.OpenRoad);
+        var tank = game.Board(Fleet.Tank, Places.At(Spot.ParkLawn));
+        Watch(game, "driving off the lawn", () => game.Hold(Key.W, seconds: 4), tank);
+        Watch(game, "turning under the trees", () => game.Hold([Key.W, Key.A], seconds: 4), tank);
+        Watch(game, "looking round there", () => game.TurnCamera(right: 180, frames: 40), tank);
+    }
+
+    /// <summary>
+    /// A tank (key 8) and a helicopter (key 9) called to the hero, who boards them where he stands: on an open road, and
+    /// beside one of the park's trees, where the view once swung from in front of the hero round past the helicopter
+    /// into the crown, with the helicopter behind the lens, and then lost it again as it rose.
+    /// </summary>
+    [Theory]
+    [InlineData(2, false)]
+    [InlineData(3, false)]
+    [InlineData(3, true)]
+    public void A_vehicle_called_to_the_hero_keeps_the_lens_outside_it_as_he_boards(int helper, bool byATree)
+    {
+        using var game = Driver.InCity(unhurt: true);
+        game.Teleport(
+            byATree
+                ? new(Driver.TreeNearest(Places.At(Spot.ParkLawn).Position) + Vector3.Right * 2.5f, 0)
+                : Driver.OpenRoad
+        );
         game.Wait(1);
+        // By the tree the helicopter comes down at the hero's side, out of the picture, which shows him walking to it.
+        DrivableVehicle? Followed() =>
+            game.Hub.LastDrivableVehicle is { } called && CameraManager.Instance.CameraTarget == called.Node
+                ? called
+                : null;
         Watch(
             game,
             "boarding a called vehicle",
@@ -222,10 +286,23 @@ public sealed partial class CameraSweepTests
             {
                 game.Tap(KeyTable.Helpers[helper]);
                 game.WaitUntil(() => game.Hub.IsDrivingAVehicle(), seconds: 8);
+                if (byATree)
+                {
+                    // Looking round as the hero climbs in, so that the camera must come all the way round to follow it.
+                    game.TurnCamera(right: 180, frames: 40);
+                    game.WaitUntil(() => Followed() is not null, seconds: 8);
+                }
                 game.Wait(2);
             },
-            () => game.Hub.LastDrivableVehicle
+            byATree ? Followed : () => game.Hub.LastDrivableVehicle
         );
+        if (byATree)
+            Watch(
+                game,
+                "rising out of the trees",
+                () => game.Hold(Key.Space, seconds: 2),
+                game.Hub.LastDrivableVehicle
+            );
     }
 
     /// <summary>

@@ -73,6 +73,34 @@ public sealed class HeroTests
         game.WaitUntil(() => game.Waves.CountEnemies() > 0, seconds: 5);
     }
 
+    /// <summary>
+    /// With no rewarded advertisement to show, the revive's key brings an interstitial in its place, which revives as
+    /// well. The revive is the life's only one: the next death comes with no offer and ends at the hospital.
+    /// </summary>
+    [Fact]
+    public void A_revive_with_no_rewarded_advertisement_takes_an_interstitial_and_is_the_lifes_only_one()
+    {
+        using var game = Driver.InCity(arrange: AllowRevive);
+        PlayerInfoManager.Money = 500;
+        game.Wait(3);
+        game.FailAds(AdOutcome.NoFill, AdKind.Rewarded);
+        var fell = game.HeroPosition;
+        game.KillHero();
+        game.WaitUntil(() => game.Shows(Revive), seconds: 5);
+        game.Tap(KeyTable.Advert);
+        Assert.Equal(AdKind.Interstitial, game.WatchAd());
+        game.WaitUntil(() => game.Hero is { IsDead: false, IsRunning: true } && game.IsHudShown, seconds: 10);
+        Assert.InRange(Vector3.Distance(fell, game.HeroPosition), 0, 6);
+        Assert.Equal(500, PlayerInfoManager.Money);
+
+        // Past the moment of immortality that the revive gives.
+        game.Wait(6);
+        game.KillHero();
+        game.Wait(1);
+        Assert.False(game.Shows(Revive));
+        game.WaitUntil(() => game.Shows("The hospital patched you up for 500."), seconds: 8);
+    }
+
     [Theory]
     [InlineData(nameof(Fleet.Taxi), true)]
     [InlineData(nameof(Fleet.Taxi), false)]

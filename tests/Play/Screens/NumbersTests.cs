@@ -35,6 +35,7 @@ public sealed class NumbersTests
         game.OpenShop();
         var ammo = (GameItemAmmo)game.SelectInShop("Magnum357");
         var reserve = AmmoManager.Instance.GetContainer(ammo.AmmoType)!;
+        Assert.Equal("AMMOTYPE: .357", World.Find<ShopInfoPanelAmmo>()!.AmmoTypeText.Words);
         var shown = World.Find<ShopInfoPanelAmmo>()!.CurrAmmoAmountText;
         Assert.Equal(Amount(reserve.AmmoCount), shown.Words);
         var oldPrice = game.Shop.Links.BuySelectedItemButton.m_OldPriceLabel!;
@@ -46,7 +47,7 @@ public sealed class NumbersTests
 
         var onSale = ItemsManager
             .Instance.Items.Values.Where(item =>
-                SalesManager.GetSale(item.ID) > 0 && game.Shop.ItemAvailableForBuy(item)
+                SalesManager.GetSale(item.ID) > 0 && game.Shop.ItemAvailableForBuy(item) && item is not GameItemAmmo
             )
             .First();
         game.SelectInShop(onSale.Node.Name);
@@ -55,10 +56,23 @@ public sealed class NumbersTests
         Assert.Equal(StringsUtility.FormatNumber(onSale.ShopVariables.price), button.m_OldPriceLabel.Text);
         Assert.Equal(StringsUtility.FormatNumber(ShopManager.PriceOf(onSale)), button.m_PriceLabel.Text);
         var money = PlayerInfoManager.Money;
+        var entry = game.Shop.CurrentSelectedItem!;
+        Assert.True(entry.SaleImage.IsLive);
         game.Click(button);
         Assert.Equal(money - ShopManager.PriceOf(onSale), PlayerInfoManager.Money);
+        // Owned, it has no price left for the badge to be taken from.
+        Assert.False(entry.SaleImage.IsLive);
 
         static string Amount(int count) => $"CURRENT AMOUNT: {count}";
+    }
+
+    [Fact]
+    public void The_level_tier_counts_the_level_the_hero_stands_at()
+    {
+        using var game = Driver.InCity(arrange: () => Driver.StoreInWallet(PlayerInfoType.LvL, 4));
+        game.RunFrames(2);
+        Assert.Equal(4, AchievementManager.GetAchievementProgress(EAchievement.GetLevel));
+        Assert.True(AchievementManager.Instance.achievementNotification.Active);
     }
 
     [Fact]

@@ -275,18 +275,26 @@ public class ShopTests
     public void The_chosen_car_stands_in_the_garage_also_after_a_restart_and_bringing_it_back_says_where()
     {
         using var game = Shopping(money: 20_000);
-        game.BuyInShop("MamasCar");
-        var taxi = ((GameItemVehicle)game.BuyInShop("Taxi")).VehicleTemplate;
-        game.Click("BRING BACK");
         var notice = UIManager.Instance.GetPopup<NotificationPopup>()!;
-        game.WaitUntil(() => notice.Node.IsLive, seconds: 1);
-        Assert.Matches("^Your Taxi waits for you in the garage, [0-9]+ m from here", notice._txtMessage.Text);
-        game.Tap(KeyTable.Back);
-        game.WaitUntil(() => !notice.Node.IsLive, seconds: 1);
+        // Bought, a car goes to the garage far away, and whatever brings it there says so.
+        game.BuyInShop("MamasCar");
+        ToldItWaits("Mama's Car");
+        var taxi = ((GameItemVehicle)game.BuyInShop("Taxi")).VehicleTemplate;
+        ToldItWaits("Taxi");
+        game.Click("BRING BACK");
+        ToldItWaits("Taxi");
         game.GoBack();
         VisitGarage();
         game.RestartInCity();
         VisitGarage();
+
+        void ToldItWaits(string title)
+        {
+            game.WaitUntil(() => notice.Node.IsLive, seconds: 1);
+            Assert.Matches($"^Your {title} waits for you in the garage, [0-9]+ m from here", notice._txtMessage.Text);
+            game.Tap(KeyTable.Back);
+            game.WaitUntil(() => !notice.Node.IsLive, seconds: 1);
+        }
 
         void VisitGarage()
         {

@@ -137,6 +137,33 @@ public class TutorialTests
         game.Release(KeyTable.FreeCursor);
     }
 
+    /// <summary>The hand sweeps the middle of the screen on each look step, and no message box may hide it.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_hand_of_a_look_step_sweeps_clear_of_its_message(bool isSecond)
+    {
+        using var game = Driver.InCity(arrange: () =>
+        {
+            if (isSecond)
+                InGameTutorial.UserInGameTutorialStep = 0;
+            else
+                Tutorial.UserTutorialStep = 0;
+        });
+        HudTutorial guide = isSecond ? World.Find<InGameTutorial>()! : World.Find<Tutorial>()!;
+        game.RunFrames(2);
+        Assert.True(game.Shows("Scroll the screen to look around"));
+        var picture = guide.hand.GetAllInChildren<Image>().Single();
+        var covered = 0;
+        for (var frame = 0; frame < 100; frame++)
+        {
+            game.RunFrames();
+            Assert.True(picture.Node.IsLive);
+            covered += picture.Widget.ScreenRect.Overlaps(guide.textBox.Widget.ScreenRect) ? 1 : 0;
+        }
+        Assert.Equal(0, covered);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
@@ -244,6 +271,7 @@ public class TutorialTests
         game.Wait(0.5f);
         Assert.True(game.Shows("Buy item"));
         Assert.True(shop.hand.Widget.ScreenRect.Overlaps(shop.buyItemButton.Widget.ScreenRect));
+        ToldOfTheGem();
         game.GoBack();
         game.RunFrames(2);
         Assert.False(ShopManager.IsOpen);
@@ -259,6 +287,7 @@ public class TutorialTests
         game.Wait(0.5f);
         Assert.True(game.Shows("Buy item"));
         Assert.Equal(gems + 2, PlayerInfoManager.Gems);
+        ToldOfTheGem();
         gems += 1;
         game.Click(shop.buyItemButton);
         game.Wait(0.5f);
@@ -276,6 +305,20 @@ public class TutorialTests
         game.GoBack();
         game.OpenShop();
         Assert.False(ShopTutorial.IsOnTutorial);
+
+        // The gem that the lesson gives is announced, and the notice, like any screen, goes with the back key.
+        void ToldOfTheGem()
+        {
+            var notice = UIManager.Instance.GetPopup<NotificationPopup>()!;
+            Assert.True(notice.Node.IsLive);
+            Assert.Equal(
+                $"Here is a gem for you: buy the {shop.item.ShopVariables.Name} with it.",
+                notice._txtMessage.Text
+            );
+            game.GoBack();
+            game.WaitUntil(() => !notice.Node.IsLive, seconds: 1);
+            Assert.True(ShopManager.IsOpen);
+        }
     }
 
     /// <summary>The key that a lifted button shows does what a click on it does, also where the step has locked it.</summary>

@@ -88,9 +88,12 @@ public sealed class QuestTests
         {
             var view = mark.mark;
             var at = view.Node.Position.XY / Screen.Size;
-            // A marker that a panel of the HUD lies under slides off it by no more than its size.
-            Assert.True(Vector2.Distance(place, at) < 0.03f, $"{target}: at {at}, not {place}.");
-            Assert.False(ScreenCover.Current!.Covers(ScreenCover.Drawn(view.Node)!.Value), $"{target}: under a panel.");
+            // A marker that a panel of the HUD lies under slides off it by no more than its size and a small gap.
+            Assert.True(Vector2.Distance(place, at) < 0.05f, $"{target}: at {at}, not {place}.");
+            Assert.False(
+                ScreenCover.Current!.Covers(ScreenCover.Drawn(view.Node)!.Value, mark),
+                $"{target}: under a panel or another marker."
+            );
             Assert.Equal(pointing != default, view.m_Pointer!.Active);
             if (pointing != default)
                 Assert.True(Vector2.Dot(pointing, view.Pointing!.Value) > 0.99f, $"{target}: points {view.Pointing}.");
@@ -100,8 +103,30 @@ public sealed class QuestTests
         var corner = marks.AddDinamicMark(eye.Child("Target", new(-60, 80, 10)), "Kill");
         game.RunFrames(2);
         var drawn = ScreenCover.Drawn(corner.mark.Node);
-        Assert.True(drawn is { } box && !ScreenCover.Current!.Covers(box), $"Drawn at {drawn}.");
+        Assert.True(drawn is { } box && !ScreenCover.Current!.Covers(box, corner), $"Drawn at {drawn}.");
         Assert.True(corner.mark.Pointing is { X: < 0, Y: > 0 });
+
+        // A second target beside one in sight has a marker of its own beside the first; beside one far off to the
+        // right, its marker would lie on the first's at the edge, and the one arrow there says it for both.
+        var beside = marks.AddDinamicMark(eye.Child("Target", new(0.3f, -2.4f, 20)), "Kill");
+        var sameWay = marks.AddDinamicMark(eye.Child("Target", new(61, -2.4f, 10)), "Kill");
+        game.RunFrames(2);
+        var (first, second) = (ScreenCover.Drawn(containers[0].mark.Node)!.Value, ScreenCover.Drawn(beside.mark.Node));
+        Assert.True(second is { } near && !near.Overlaps(first), $"{second} on {first}.");
+        Assert.Null(ScreenCover.Drawn(sameWay.mark.Node));
+        Assert.NotNull(ScreenCover.Drawn(containers[1].mark.Node));
+
+        // A target just beyond the hero, whose marker would sit on him, has it beside him.
+        var figure = TransparencyManager.FigureOf(game.Hero.Node)!.Value;
+        var (low, high) = (game.Camera.WorldToScreen(figure.Min).XY, game.Camera.WorldToScreen(figure.Max).XY);
+        var hero = Rect.Between(Vector2.Min(low, high), Vector2.Max(low, high));
+        var beyond = marks.AddDinamicMark(
+            eye.Child("Target", eye.ToLocalPoint(figure.Center) + new Vector3(0, -2.4f, 3)),
+            "Kill"
+        );
+        game.RunFrames(2);
+        var onHero = ScreenCover.Drawn(beyond.mark.Node);
+        Assert.True(onHero is { } drawnBeyond && !drawnBeyond.Overlaps(hero), $"{onHero} on the hero at {hero}.");
     }
 
     /// <summary>A camera that a wall pulls in close would see nothing but the arrow over the hero's head.</summary>

@@ -83,11 +83,18 @@ public sealed partial class VehicleTests
         var helicopter = (DrivableHelicopter)game.Hub.LastDrivableVehicle!;
         game.Tap(Vehicle);
         game.WaitUntil(() => game.Hub.inVehicle, seconds: 4);
+        // The climb key does nothing while the hero takes his seat and the rotor spins up, and the panel says so.
+        var hint = HelicopterControlPanel.Instance.LiftOffHint!;
+        game.RunFrames(2);
+        Assert.True(hint.Node.IsLive);
+        Assert.Matches("^The rotor is spinning up: Space lifts off in 1[45] s$", hint.Text);
         game.Hold([Climb, Aim], 14.5f);
         Assert.True(helicopter.IsGrounded);
         Assert.Empty(World.FindAll<Projectile>());
+        Assert.Equal("The rotor is spinning up: Space lifts off in 1 s", hint.Text);
 
         game.Hold(Climb, 3);
+        Assert.False(hint.Node.IsLive);
         game.MoveMouse(new(400, 0), frames: 20);
         game.Wait(2);
         Assert.InRange(Vector3.Angle(helicopter.Node.Forward.Flat, Camera.Main!.Node.Forward.Flat), 0, 6);

@@ -37,6 +37,46 @@ public sealed partial class VehicleTests
         Assert.False((offered == taxi ? motorcycle : taxi).HoldsHero);
     }
 
+    /// <summary>
+    /// The button is clicked when F comes up. A motorcycle set down at the hero's side while the key is held is nearer
+    /// than the taxi that the button named when it went down: the name stands, and the taxi is taken.
+    /// </summary>
+    [Fact]
+    public void F_takes_the_vehicle_that_was_named_when_it_went_down()
+    {
+        using var game = Driver.InCity();
+        var taxi = game.Park(Fleet.Taxi);
+        game.Press(Vehicle);
+        game.Wait(0.1f);
+        var motorcycle = PoolManager.Instance.GetFromPool<DrivableVehicle>(
+            Fleet.Motorcycle.Template,
+            game.HeroPosition + game.Hero.Node.Right * 1.2f,
+            taxi.Node.Rotation
+        );
+        game.Wait(0.5f);
+        Assert.Equal("Taxi", game.Hub.GetInVehicleName!.Text);
+        game.Release(Vehicle);
+
+        game.WaitUntil(() => game.Hub.inVehicle, seconds: 8);
+        Assert.True(taxi.HoldsHero);
+        Assert.False(motorcycle.HoldsHero);
+    }
+
+    /// <summary>F held down while the hero lies knocked over is refused, and letting it go once he is up takes nothing.</summary>
+    [Fact]
+    public void F_pressed_while_the_hero_is_down_and_let_go_once_he_is_up_takes_no_vehicle()
+    {
+        using var game = Driver.InCity();
+        game.Park(Fleet.Taxi);
+        var getIn = game.Hub.GetInVehicleButton!.Require<Button>();
+        game.KnockDownHero();
+        game.Press(Vehicle);
+        game.WaitUntil(() => game.Hero.IsRunning && getIn.IsUsable, seconds: 6);
+        game.Release(Vehicle);
+        game.Wait(0.5f);
+        Assert.False(game.Hero.MoveToCar || game.Hub.inVehicle);
+    }
+
     [Fact]
     public void A_car_that_rolls_out_of_reach_while_the_hero_walks_to_its_door_is_no_longer_offered()
     {

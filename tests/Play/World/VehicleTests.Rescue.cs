@@ -60,6 +60,61 @@ public sealed partial class VehicleTests
         Assert.True(game.Hub.IsDrivingAVehicle());
     }
 
+    /// <summary>
+    /// Driven from the start with the throttle down, the robot's car runs into a building's wall. It stays there on its
+    /// wheels, to be reversed out, rather than being set down a little way back to run into the wall again.
+    /// </summary>
+    [Fact]
+    public void A_robot_car_driven_against_a_wall_is_left_to_back_out()
+    {
+        using var game = Driver.InCity(robot: true, unhurt: true);
+        game.GoOffline();
+        game.ChangeForm();
+        var car = game.Hub.LastDrivableVehicle!;
+        var jumps = 0;
+        var last = car.Node.Position;
+        game.AfterFrame = () =>
+        {
+            // Farther in one frame than its speed takes it.
+            jumps +=
+                Vector3.Distance(car.Node.Position, last) > car.MainRigidbody.Velocity.Length() / 30 + 0.5f ? 1 : 0;
+            last = car.Node.Position;
+        };
+
+        game.Press(Forward);
+        game.WaitUntil(() => car.Speed() > 30, seconds: 4);
+        game.WaitUntil(() => car.Speed() < 3, seconds: 8);
+        var stopped = car.Node.Position;
+        game.Wait(8);
+        Assert.Equal(0, jumps);
+        Assert.InRange(Vector3.Distance(car.Node.Position, stopped), 0, 0.5f);
+        game.Release(Forward);
+
+        game.Hold(Backward, seconds: 2);
+        Assert.True(Vector3.Distance(car.Node.Position, stopped) > 2);
+    }
+
+    /// <summary>
+    /// The robot folds on the fountain's rim, facing the water, and its car sits astride the rim with its wheels in the
+    /// air. The rim curves round it for metres on either side, so it must be set down farther off to drive again.
+    /// </summary>
+    [Fact]
+    public void A_robot_car_folded_astride_the_fountains_rim_is_set_down_on_its_wheels()
+    {
+        using var game = Driver.AsRobot(unhurt: true);
+        game.Teleport(Places.At(Spot.Fountain).Moved(ahead: 3.5f, up: 1.4f));
+        game.Wait(2);
+        game.ChangeForm();
+        var car = game.Hub.LastDrivableVehicle!;
+        game.Wait(1);
+        Assert.False(car.AreAllWheelsGrounded());
+
+        game.Press(Forward);
+        game.WaitUntil(car.AreAllWheelsGrounded, seconds: 5);
+        game.Release(Forward);
+        Assert.True(VehicleRescue.IsClear(car, car.Node.Position, car.Node.Rotation));
+    }
+
     [Fact]
     public void A_bicycle_left_lying_on_a_van_roof_is_put_back_on_the_ground_beside_it()
     {

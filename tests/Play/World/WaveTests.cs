@@ -49,37 +49,52 @@ public sealed class WaveTests
     }
 
     /// <summary>
-    /// An enemy between the camera and the hero is close to the lens, and its bar is large. Where the bar would lie over
-    /// a panel of the HUD, there is nothing to read it by and it hides what the panel says: it is not drawn. A step
-    /// aside, clear of the panels, it is.
+    /// A bar that would lie over a panel of the HUD has nothing to read it by and hides what the panel says: it is not
+    /// drawn; nor is one over an enemy that the camera looks through, faded between the lens and the hero. Clear of the
+    /// panels, and over an enemy in full view, it is.
     /// </summary>
     [Fact]
-    public void A_health_bar_that_would_lie_over_a_panel_of_the_HUD_is_not_drawn()
+    public void A_health_bar_that_would_lie_over_a_panel_of_the_HUD_or_over_a_faded_enemy_is_not_drawn()
     {
         using var game = Driver.InCity(unhurt: true);
         var cover = ScreenCover.Current!;
         var picture = new Rect(0, 0, Screen.Size.X, Screen.Size.Y);
-        var (covered, clear) = (0, 0);
-        foreach (var ahead in new[] { -2.5f, -3f })
-        foreach (var right in new[] { 0f, 0.5f })
+        var (covered, clear, faded) = (0, 0, 0);
+        // Where the bar would stand in the picture: under the tasks panel and in the open; then behind the hero, at the lens.
+        foreach (var spot in new Vector2[] { new(0.9f, 0.6f), new(0.3f, 0.6f) })
         {
-            var enemy = game.PlaceEnemy("Toilet1", ahead, right);
+            var enemy = game.PlaceEnemy("Toilet1", ahead: 8);
+            enemy.agent.Enabled = false;
+            game.RunFrames();
+            var ray = game.Camera.ViewportToRay(spot);
+            var barHeight = enemy.healthBar.Node.Position.Y - enemy.Node.Position.Y;
+            var along = (game.HeroPosition.Y + barHeight - ray.Origin.Y) / ray.Direction.Y;
+            enemy.Node.Position = ray.At(along) - Vector3.UnitY * barHeight;
+            game.Shoot(enemy, 35);
+            game.Wait(0.2f);
+            var box = BarOnScreen(enemy.healthBar, game.Camera)!.Value;
+            Assert.Equal(box.Size, box.Intersection(picture).Size);
+            var isCovered = cover.Covers(box);
+            Assert.True(isCovered != enemy.healthBar.fill.Enabled, $"At {spot}: {box}.");
+            (covered, clear) = isCovered ? (covered + 1, clear) : (covered, clear + 1);
+            game.Slay(enemy);
+            game.Wait(0.1f);
+        }
+        foreach (var right in new[] { 0f, 0.6f })
+        {
+            var enemy = game.PlaceEnemy("Toilet1", ahead: -2.2f, right);
             enemy.agent.Enabled = false;
             game.Shoot(enemy, 35);
             game.Wait(0.2f);
-            if (BarOnScreen(enemy.healthBar, game.Camera) is { } box && box.Intersection(picture).Size == box.Size)
+            if (TransparencyManager.GetAlpha(enemy.Node) < 0.9f)
             {
-                var isCovered = cover.Covers(box);
-                Assert.True(
-                    isCovered != enemy.healthBar.fill.Enabled,
-                    $"Behind by {-ahead} m, right {right} m: {box}."
-                );
-                (covered, clear) = isCovered ? (covered + 1, clear) : (covered, clear + 1);
+                Assert.False(enemy.healthBar.fill.Enabled, $"Right {right} m: a faded enemy's bar is drawn.");
+                faded++;
             }
             game.Slay(enemy);
             game.Wait(0.1f);
         }
-        Assert.True(covered > 0 && clear > 0, $"{covered} bars over a panel, {clear} clear of them.");
+        Assert.True(covered > 0 && clear > 0 && faded > 0, $"{covered} over a panel, {clear} clear, {faded} faded.");
     }
 
     private static Rect? BarOnScreen(HealthBar bar, Camera camera)

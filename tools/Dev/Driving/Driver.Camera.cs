@@ -73,12 +73,35 @@ public sealed partial class Driver
         var start = Places.HeroStart.Position;
         var awning = World
             .FindAll<BoxCollider>()
-            .Where(box => box.Node.Layer == Layers.CameraObstacle && box.Size.Y is > 0.5f and < 1 && box.Size.X > 3)
+            .Where(box => box.Node.Layer == Layers.CameraObstacle && box.Size is { Y: > 0.5f and < 1, X: > 3, Z: < 2 })
             .MinBy(box => Vector3.Distance(box.Node.ToWorldPoint(box.Center), start))!;
         var middle = awning.Node.ToWorldPoint(awning.Center);
         var ground = Cast.Ray(new Ray(middle, Vector3.Down), 10, Layers.Static, out var floor) ? floor.Point : middle;
         StandWithCameraBehind(ground + Vector3.Up * 0.1f, awning.Node.Right.Yaw);
         return awning;
+    }
+
+    /// <summary>
+    /// Stands the hero on the ground so many metres from a point along a heading, facing that way, with the camera behind
+    /// him: walking backwards, he takes it towards the point.
+    /// </summary>
+    public void StandAwayFrom(Vector3 point, float away, float yaw)
+    {
+        var at = point + Quaternion.Euler(0, yaw, 0).Forward * away;
+        var ground = Cast.Ray(new Ray(at + Vector3.Up * 3, Vector3.Down), 10, Layers.Static, out var floor)
+            ? floor.Point
+            : at;
+        StandWithCameraBehind(ground + Vector3.Up * 0.1f, yaw);
+    }
+
+    /// <summary>The middle of the nearest box that the city holds to a point and that fits a test.</summary>
+    public static Vector3 NearestSolid(Vector3 point, Func<BoxCollider, bool> fits, out BoxCollider box)
+    {
+        box = World
+            .FindAll<BoxCollider>()
+            .Where(fits)
+            .MinBy(found => Vector3.Distance(found.Node.ToWorldPoint(found.Center), point))!;
+        return box.Node.ToWorldPoint(box.Center);
     }
 
     public void SwimOffTheBeach()

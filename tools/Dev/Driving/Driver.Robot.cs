@@ -44,6 +44,13 @@ public sealed partial class Driver
     public static Standpoint StreetTree()
     {
         var road = OpenRoad.Position;
+        var foot = TreeNearest(road);
+        return new(foot, Vector3.Cross(Vector3.Up, (road - foot).Flat.Normalized).Yaw);
+    }
+
+    /// <summary>The foot of the trunk, nearest a place, of a tree whose crown the camera cannot pass through.</summary>
+    public static Vector3 TreeNearest(Vector3 place)
+    {
         var crowns = CityPlan.Shared.Solids.Where(solid => solid.Layer == Layers.CameraObstacle).ToList();
         var trunk = CityPlan
             .Shared.Solids.Where(solid =>
@@ -51,9 +58,8 @@ public sealed partial class Driver
                 && layer == Layers.ComplexStaticObject
                 && crowns.Exists(crown => (crown.Center - solid.Center).Flat.Length() < 1)
             )
-            .MinBy(solid => (solid.Center - road).Flat.Length());
-        var foot = trunk.Center - Vector3.Up * trunk.Size.Y / 2;
-        return new(foot, Vector3.Cross(Vector3.Up, (road - foot).Flat.Normalized).Yaw);
+            .MinBy(solid => (solid.Center - place).Flat.Length());
+        return trunk.Center - Vector3.Up * trunk.Size.Y / 2;
     }
 
     /// <summary>Stands the robot a way behind a street tree and towards the road from it, with the camera behind it.</summary>

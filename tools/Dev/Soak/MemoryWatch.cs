@@ -9,9 +9,13 @@ namespace Dev.Soak;
 /// Follows the memory of a soak played in a window: the process's resident memory, the managed heap and the copies that
 /// the graphics card holds. Once the caches have filled, long play must neither grow nor pass the budget.
 /// </summary>
+/// <param name="window">Whose copies on the graphics card are counted; without one, none are.</param>
 /// <param name="progress">Hears each sample as a line of the table, while the soak goes on.</param>
+/// <param name="process">
+/// Reads the process's resident memory now and the most it has held since it started; by default, the system's account.
+/// </param>
 [SuppressMessage("ApiDesign", "RS0030", Justification = "Tells the time that the soak took on the machine's clock")]
-internal sealed class MemoryWatch(Window window, Action<string>? progress)
+internal sealed class MemoryWatch(Window? window, Action<string>? progress, Func<ProcessMemory>? process = null)
 {
     private const float SecondsBetweenSamples = 30;
 
@@ -38,19 +42,21 @@ internal sealed class MemoryWatch(Window window, Action<string>? progress)
         nextSample = secondsPlayed + SecondsBetweenSamples;
         var gc = GC.GetGCMemoryInfo();
         var native = NativeHeap.Read();
+        var memory = ReadProcess();
         samples.Add(
             new(
                 secondsPlayed / 60,
                 (float)wall.Elapsed.TotalMinutes,
-                ResidentBytes() / BytesInMb,
+                memory.ResidentBytes / BytesInMb,
+                memory.PeakBytes / BytesInMb,
                 gc.HeapSizeBytes / BytesInMb,
                 LiveBytes() / BytesInMb,
                 gc.TotalCommittedBytes / BytesInMb,
                 native.Held / BytesInMb,
                 native.Used / BytesInMb,
-                window.GpuCopies,
-                window.GpuObjects.Bytes / BytesInMb,
-                window.GpuObjects.ToString()
+                window?.GpuCopies ?? 0,
+                (window?.GpuObjects.Bytes ?? 0) / BytesInMb,
+                window?.GpuObjects.ToString() ?? ""
             )
         );
         if (samples.Count == 1)
@@ -82,17 +88,21 @@ internal sealed class MemoryWatch(Window window, Action<string>? progress)
             var growth = settled is null
                 ? $"too short to judge its growth after minute {SettlingMinutes}"
                 : $"{settled:F0} MB after minute {SettlingMinutes}, {ending:F0} MB at the end, {Growth(settled.Value, ending):+0.0;-0.0}%";
-            return $"memory: {growth} (medians of {SamplesInAMedian} samples); peak {PeakBytes() / BytesInMb:F0} MB; "
+            return $"memory: {growth} (medians of {SamplesInAMedian} samples); peak {PeakMb():F0} MB; "
                 + $"{last.GameMinutes:F1} minutes of play in {last.WallMinutes:F1} on the clock; "
                 + $"heap {last.HeapMb:F0} MB ({last.LiveMb:F0} MB live at the last full collection), {last.GpuCopies} copies on the graphics card "
                 + $"({last.GpuNames}); the C library's heap {last.NativeHeldMb:F0} MB ({last.NativeUsedMb:F0} MB in use)";
         }
     }
 
+    /// <summary>
+    /// Judges the peak by the most the process has ever held, not by the samples: a scene's load can take and give back
+    /// tens of megabytes between two of them.
+    /// </summary>
     /// <exception cref="PlayFailure">The memory passed the budget, or grew after the first minutes.</exception>
     public void Judge()
     {
-        var peak = PeakBytes() / BytesInMb;
+        var peak = PeakMb();
         if (peak > BudgetMb)
             throw new PlayFailure(
                 $"The game took {peak:F0} MB of memory; the budget is {BudgetMb:F0}.\n{Summary}\n{Table}"
@@ -104,10 +114,10 @@ internal sealed class MemoryWatch(Window window, Action<string>? progress)
     }
 
     public const string Heading =
-        "game min  wall min  resident MB  heap MB  live MB  committed MB  C heap MB  C used MB  gpu copies  gpu MB  names on the graphics card";
+        "game min  wall min  resident MB  peak MB  heap MB  live MB  committed MB  C heap MB  C used MB  gpu copies  gpu MB  names on the graphics card";
 
     private static string Row(Sample sample) =>
-        $"{sample.GameMinutes, 8:F1}  {sample.WallMinutes, 8:F1}  {sample.ResidentMb, 11:F0}  {sample.HeapMb, 7:F0}  {sample.LiveMb, 7:F0}  {sample.CommittedMb, 12:F0}  "
+        $"{sample.GameMinutes, 8:F1}  {sample.WallMinutes, 8:F1}  {sample.ResidentMb, 11:F0}  {sample.PeakMb, 7:F0}  {sample.HeapMb, 7:F0}  {sample.LiveMb, 7:F0}  {sample.CommittedMb, 12:F0}  "
         + $"{sample.NativeHeldMb, 9:F0}  {sample.NativeUsedMb, 9:F0}  {sample.GpuCopies, 10}  {sample.GpuMb, 6:F0}  {sample.GpuNames}";
 
     /// <summary>
@@ -138,24 +148,15 @@ internal sealed class MemoryWatch(Window window, Action<string>? progress)
 
     private static double Growth(double from, double to) => (to / from - 1) * 100;
 
-    /// <summary>Read from the system's own account where there is one, as a player's monitor shows it.</summary>
-    private static long ResidentBytes() => StatusKilobytes("VmRSS:") * 1024 ?? Environment.WorkingSet;
+    private ProcessMemory ReadProcess() => process?.Invoke() ?? ProcessMemory.OfThisProcess();
 
-    private static long PeakBytes() => StatusKilobytes("VmHWM:") * 1024 ?? Process.GetCurrentProcess().PeakWorkingSet64;
-
-    private static long? StatusKilobytes(string field)
-    {
-        const string status = "/proc/self/status";
-        if (!File.Exists(status))
-            return null;
-        var line = File.ReadLines(status).FirstOrDefault(line => line.StartsWith(field, StringComparison.Ordinal));
-        return line is null ? null : long.Parse(line[field.Length..].Trim().Split(' ')[0]);
-    }
+    private double PeakMb() => ReadProcess().PeakBytes / BytesInMb;
 
     private sealed record Sample(
         float GameMinutes,
         float WallMinutes,
         double ResidentMb,
+        double PeakMb,
         double HeapMb,
         double LiveMb,
         double CommittedMb,

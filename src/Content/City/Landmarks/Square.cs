@@ -53,6 +53,12 @@ internal static class Square
             )
         );
         fountain.Solid(default, new(1.4f, 3, 1.4f));
+        // The bowl, the spout and the fish over the stone are only drawn: the camera meets them as it meets the stone,
+        // rather than look out from inside the spray. The jets are as thin as posts, and it passes them.
+        foreach (var turn in new[] { 0f, 45f })
+            fountain.At(0, 0, turn).Solid(new(0, 2.2f, 0), new(4.6f, 0.7f, 4.6f), Layers.CameraObstacle);
+        fountain.Solid(new(0, 2.9f, 0), new(2.4f, 1.4f, 2.4f), Layers.CameraObstacle);
+        fountain.Solid(new(0, 4.3f, 0), new(1.9f, 2.3f, 1.9f), Layers.CameraObstacle);
         fountain.In(Surface.Water).Up(0.5f).LayDisc(5.5f, Palette.Water.Lighter(0.15f));
         fountain.Draw(mesh =>
         {

@@ -104,8 +104,6 @@ internal sealed partial record Mason
         var upright = this with { Place = Place with { Yaw = 0 } };
         var trunk = new Vector3(TreeKind.TrunkWidth, TreeKind.TrunkHeight, TreeKind.TrunkWidth) * scale;
         upright.Pole(trunk.X, trunk.Y);
-        // The camera passes posts, but a trunk by the lens hides the hero or his car: it comes in front of it instead.
-        upright.Solid(default, trunk, Layers.CameraObstacle);
         // The leaves are drawn with the city and cannot fade, so the camera is kept out of them instead.
         var crown = kind.Leaves;
         var foot = tree.Place.Rotation * crown.Middle.AtHeight(crown.Bottom) * scale;

@@ -70,7 +70,8 @@ public sealed partial class GameScene
             secondSlot,
         }.ToDictionary(button => button.Node, button => StandIn(button.Node));
 
-        var second = TutorialOverlays.Add(canvas, "InGameTutorial");
+        // Its look step raises the message box by 100 where the first one's raises it by 200.
+        var second = TutorialOverlays.Add(canvas, "InGameTutorial", boxLift: 100);
         var inGame = second.Sheet.Node.Add(
             new InGameTutorial
             {

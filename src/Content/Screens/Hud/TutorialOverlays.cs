@@ -46,10 +46,14 @@ public static class TutorialOverlays
         scene.Add("Tutorials").Add(new Canvas { SortOrder = CanvasOrder.Tutorial }).Node;
 
     /// <summary>A clear sheet over the whole screen, with its message box and a pointing hand.</summary>
-    public static Overlay Add(Node canvas, string name)
+    /// <param name="boxLift">
+    /// How far above the usual place the message box starts. A tutorial whose look step raises it less than the first
+    /// one's starts it higher by the difference, so that it never covers the hand that sweeps the middle of the screen.
+    /// </param>
+    public static Overlay Add(Node canvas, string name, float boxLift = 0)
     {
         var sheet = canvas.Area(name).Add(new Image { Color = Color.Black.WithAlpha(0), CatchesPointer = false });
-        var box = sheet.Node.Panel("TextBox", Dock.Center(0, -120, 560, 84), Plates.Card);
+        var box = sheet.Node.Panel("TextBox", Dock.Center(0, -120 + boxLift, 560, 84), Plates.Card);
         var message = box.Paragraph("", Dock.Fill(new(18, 12, 18, 12)), Anchor.Center, Fonts.Strong);
         box.Active = false;
         var hand = sheet.Node.Area("Hand", Dock.Center(0, 0, 80, 80));

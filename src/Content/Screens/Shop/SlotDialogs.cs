@@ -1,3 +1,5 @@
+using Content.Weapons;
+
 namespace Content.Screens;
 
 /// <summary>The dialogs that ask which slot a weapon or an ability goes into.</summary>
@@ -5,25 +7,15 @@ public static class SlotDialogs
 {
     private const float Side = 112;
 
-    /// <summary>The helper's slot and the fists' are not the player's to fill.</summary>
-    private static readonly (int Index, string Name)[] WeaponSlots =
-    [
-        (0, "MELEE"),
-        (1, "MELEE"),
-        (2, "SIDEARM"),
-        (3, "MAIN"),
-        (5, "HEAVY"),
-        (6, "ANY"),
-    ];
-
     public static ShopDialogPanel[] Add(Node parent) => [AddWeaponDialog(parent), AddAbilityDialog(parent)];
 
     private static WeaponDialogPanel AddWeaponDialog(Node parent)
     {
         var dialog = new WeaponDialogPanel { DialogPanelTypes = [ItemsTypes.Weapon] };
         var row = Frame(parent, dialog, width: 820, height: 240).Row("Slots", Dock.Fill());
-        foreach (var (index, name) in WeaponSlots)
-            AddSlot(row, dialog, index, name, new DialogWeaponSlotHelper());
+        // The helper's slot and the fists' are not the player's to fill.
+        foreach (var (index, type) in HeroWeapons.ChosenSlots)
+            AddSlot(row, dialog, index, HeroWeapons.CaptionOf(type), new DialogWeaponSlotHelper());
         return dialog;
     }
 

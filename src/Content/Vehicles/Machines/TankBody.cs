@@ -31,8 +31,10 @@ public static class TankBody
                 8,
                 canvas =>
                 {
-                    canvas.DrawPaint(Painting.Fill(Palette.Rubber));
-                    canvas.DrawRect(new SKRect(0, 0, 18, 8), Painting.Fill(Palette.Steel.Darker(0.15f)));
+                    using var rubber = Painting.Fill(Palette.Rubber);
+                    using var plate = Painting.Fill(Palette.Steel.Darker(0.15f));
+                    canvas.DrawPaint(rubber);
+                    canvas.DrawRect(new SKRect(0, 0, 18, 8), plate);
                 },
                 repeats: true
             ),

@@ -11,11 +11,20 @@ public sealed class CameraCollision : Component
     private const float Clearance = 0.12f;
     private const float Skin = 0.01f;
 
+    /// <summary>How many times the eye is moved out of what is beside it: twice takes it out of a corner.</summary>
+    private const int SidePasses = 2;
+
     /// <summary>A camera further than this from its look point is on its way there, or has been put there.</summary>
     private const float GuardedReach = 30;
 
     /// <summary>How far the corners of the usual near plane are from the eye, in metres.</summary>
     private const float LensRadius = 0.35f;
+
+    /// <summary>
+    /// The widest post that the camera passes through, in metres: it is past one as thin as a traffic light's in a
+    /// frame or two. The thinnest trunk of a street's tree is a little wider.
+    /// </summary>
+    private const float WidestPassed = 0.3f;
 
     /// <summary>How near the lens a see-through thing fades wherever it is: so near, the near plane may cut it.</summary>
     private const float LensReach = 0.6f;
@@ -72,6 +81,7 @@ public sealed class CameraCollision : Component
     private readonly List<CastHit> hits = [];
     private readonly List<Collider> nearLens = [];
     private readonly List<Collider> parts = [];
+    private readonly List<Overlapping> depths = [];
     private readonly Dictionary<Collider, float> covering = [];
     private readonly List<(Collider Collider, Bounds Looks)> figuresNearLens = [];
     private Config config = null!;
@@ -82,6 +92,15 @@ public sealed class CameraCollision : Component
     private bool isOn = true;
 
     public static CameraCollision Instance => Sole<CameraCollision>.Require();
+
+    /// <summary>
+    /// Whether the camera passes through a solid of this size rather than stop before it. It passes only posts thinner
+    /// than the lens, such as a traffic light's, which it would otherwise jump at as it goes by. Whatever it could sit
+    /// inside stops it, however low or narrow, as a table, a crate, a railing, a column or a tree's trunk: the lens would
+    /// show it from within, or it would hide the hero. What it must pass and could hide him behind, as people and the
+    /// trees of a park, fades instead.
+    /// </summary>
+    public static bool MayPass(Vector3 size) => MathF.Max(size.X, size.Z) <= WidestPassed;
 
     /// <param name="dir">The way the camera looks.</param>
     /// <param name="collisionTarget">How much of the way from the head to the look point is free, from 0 to 1.</param>
@@ -124,13 +143,24 @@ public sealed class CameraCollision : Component
 
     /// <summary>
     /// The eye, or lower, so far below whatever solid hangs just over it that the corners of the shortest near plane
-    /// stay out of it: a camera that rises until something overhead stops it comes to rest right under it.
+    /// stay out of it: a camera that rises until something overhead stops it comes to rest right under it. Squeezed
+    /// between two things, as on an awning under a tree's leaves, it keeps as far from each as it can.
     /// </summary>
     public Vector3 UnderCeiling(Vector3 eye)
     {
         if (!isOn || FirstSolid(new Ray(eye, Vector3.Up), CeilingClearance, Obstacles) is not { } ceiling)
             return eye;
-        return eye + Vector3.Down * (CeilingClearance - ceiling.Distance);
+        var highest = ceiling.Distance - CeilingClearance;
+        // From just over the eye, which may lie right on a roof.
+        var from = MathF.Min(Skin, ceiling.Distance / 2);
+        var down = new Ray(eye + Vector3.Up * from, Vector3.Down);
+        if (FirstSolid(down, from - highest + CeilingClearance, Obstacles) is { } floor)
+        {
+            var lowest = from - floor.Distance + CeilingClearance;
+            if (lowest > highest)
+                return eye + Vector3.Up * (ceiling.Distance + from - floor.Distance) / 2;
+        }
+        return eye + Vector3.Up * highest;
     }
 
     /// <summary>Whether something solid hangs over a point, within a reach.</summary>
@@ -146,6 +176,28 @@ public sealed class CameraCollision : Component
         if (free != camera)
             UpdateNearClip(0);
         return free;
+    }
+
+    /// <summary>
+    /// The eye, moved out of whatever solid comes nearer it than the room kept before a wall. The casts from the look
+    /// point only meet what lies across the line to the eye; but a camera pressed in to that point can have the side of
+    /// a tree's crown or a wall's corner right beside it, in the corners of the picture.
+    /// </summary>
+    public Vector3 OffTheSides(Vector3 eye)
+    {
+        if (!isOn)
+            return eye;
+        for (var pass = 0; pass < SidePasses; pass++)
+        {
+            var deepest = default(Overlapping);
+            foreach (var overlap in Overlap.Depths(ConvexShape.Sphere(eye, Clearance), Obstacles, depths, false))
+                if (overlap.Depth > deepest.Depth && IsSolid(overlap.Collider))
+                    deepest = overlap;
+            if (deepest.Collider is null)
+                break;
+            eye += deepest.Normal * (deepest.Depth + Skin);
+        }
+        return eye;
     }
 
     /// <summary>
@@ -333,18 +385,15 @@ public sealed class CameraCollision : Component
         GetCollisionClass(collider) == ViewCollision.CollisionClass.IgnoreTransparent;
 
     /// <summary>
-    /// How far the camera may move in a short step of its own, such as a cornered camera's rise. What the camera
-    /// otherwise passes through without a jump, such as an awning, stops it too; only see-through things do not.
+    /// How far the camera may move in a short step of its own, such as a cornered camera's rise, stopping a little
+    /// before whatever solid it meets: a wall, an awning, the leaves of a street's tree.
     /// </summary>
     public Vector3 StepFreely(Vector3 from, Vector3 to)
     {
         var (ray, length) = (new Ray(from, to - from), Vector3.Distance(from, to));
         if (!isOn || length <= 0)
             return to;
-        var nearest = length + Clearance;
-        foreach (var hit in Cast.RayAll(ray, length + Clearance, Layers.CameraObstacle & Obstacles, hits, false))
-            if (StopsStep(hit.Collider))
-                nearest = MathF.Min(nearest, hit.Distance);
+        var nearest = FirstSolid(ray, length + Clearance, Obstacles)?.Distance ?? length + Clearance;
         return ray.At(MathF.Min(length, MathF.Max(nearest - Clearance, 0)));
     }
 
@@ -358,15 +407,9 @@ public sealed class CameraCollision : Component
         var (ray, length) = (new Ray(from, stepped - from), Vector3.Distance(from, stepped));
         if (!isOn || length <= 0)
             return stepped;
-        var nearest = length;
-        foreach (var hit in Cast.SphereAll(ray, Clearance, length, Layers.CameraObstacle & Obstacles, hits, false))
-            if (StopsStep(hit.Collider))
-                nearest = MathF.Min(nearest, hit.Distance);
-        return ray.At(nearest);
+        var touched = FirstSolid(Cast.SphereAll(ray, Clearance, length, Obstacles, hits, triggers: false));
+        return ray.At(touched?.Distance ?? length);
     }
-
-    private bool StopsStep(Collider collider) =>
-        GetCollisionClass(collider) != ViewCollision.CollisionClass.IgnoreTransparent;
 
     private ViewCollision? Algorithm => GetCollisionAlgorithm(config.GetSelection(CollisionKeys.CollisionAlgorithm));
 

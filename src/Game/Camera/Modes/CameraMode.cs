@@ -84,6 +84,8 @@ public abstract partial class CameraMode : Component
     public virtual void KeepOutOfWalls()
     {
         PushOutOfWalls();
+        // Whichever step moved it last, the lens keeps its room from what is beside it too.
+        MainCamera.Position = collision.OffTheSides(MainCamera.Position);
         collision.ClearTheLens(driver.MainCamera, GetTargetHeadPos(), Target.Exists() ? Target.Position : cameraTarget);
     }
 

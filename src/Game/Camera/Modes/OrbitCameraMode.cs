@@ -23,8 +23,12 @@ public abstract class OrbitCameraMode : CameraMode
     /// <summary>How far a cornered camera moves over the right shoulder, to see more of its target than the crown.</summary>
     private const float CorneredShift = 0.7f;
 
-    /// <summary>The share of the look point's height that a cornered camera aims at.</summary>
+    /// <summary>
+    /// The share of the look point's height that a cornered camera aims at, and how far ahead of the target, in metres:
+    /// looking at his chest from right over him would show his crown and the pavement and little else.
+    /// </summary>
     private const float CorneredAimHeight = 0.6f;
+    private const float CorneredLookAhead = 3;
 
     /// <summary>
     /// How far behind the head a camera looking up from the ground may stand, and how near the target's feet it must
@@ -43,6 +47,9 @@ public abstract class OrbitCameraMode : CameraMode
     private const float ChestHeight = 1;
     private const float ChestAboveEdge = 0.15f;
 
+    /// <summary>How far inside the picture's sides the chest keeps, as a share of the picture's width.</summary>
+    private const float SideMargin = 0.1f;
+
     /// <summary>
     /// Looking up, a figure's head is meant to sit low in the picture and the body below it; but with a wall at the
     /// back that keeps the camera from sliding away, the top of the head still stays just inside the picture.
@@ -51,11 +58,20 @@ public abstract class OrbitCameraMode : CameraMode
     private const float HeadAboveEdge = 0.02f;
 
     /// <summary>
+    /// In degrees: a view that looks up no more than this, as one that levels out while he walks, still looks at the
+    /// figure, and keeps his chest in the picture.
+    /// </summary>
+    private const float LeastLookUp = 10;
+
+    /// <summary>
     /// How near the middle of the target's head the lens may come, and how far below the top of its body that middle
     /// is, in metres: spiky hair reaches some way out, and a head any nearer fills the picture.
     /// </summary>
     private const float HeadClearance = 1.15f;
     private const float HeadBelowCrown = 0.3f;
+
+    /// <summary>How much nearer than that a step out of the head's way may leave the lens, as a wall's skin.</summary>
+    private const float HeadSlack = 0.05f;
 
     /// <summary>
     /// How far from a vehicle's box the lens keeps, as a share of the vehicle's length and at least so many metres:
@@ -194,6 +210,8 @@ public abstract class OrbitCameraMode : CameraMode
         MainCamera.Position = collision.UnderCeiling(MainCamera.Position);
         KeepChestInPicture();
         KeepAimInPicture();
+        // While he aims, the crosshair's bound may take back some of that tip: the hero in the picture comes first.
+        KeepChestInPicture();
     }
 
     /// <summary>
@@ -233,7 +251,8 @@ public abstract class OrbitCameraMode : CameraMode
 
     /// <summary>
     /// With no room behind him, as when the hero jumps with his back to a wall, the head comes up into the lens. The
-    /// camera rises out of its way instead, unless something overhead stops it.
+    /// camera rises out of its way; where something overhead stops it, as the leaves of a tree he stands under, it
+    /// backs away the way it looks from, or moves aside over the shoulder it is on: the first way that takes it clear.
     /// </summary>
     private void KeepClearOfHead()
     {
@@ -241,12 +260,28 @@ public abstract class OrbitCameraMode : CameraMode
             return;
         var head = Target.Position with { Y = body.Bounds.Max.Y - HeadBelowCrown };
         var eye = MainCamera.Position;
-        var aside = (eye - head).Flat.Length();
-        if (Vector3.Distance(eye, head) >= HeadClearance || aside >= HeadClearance)
+        if (Vector3.Distance(eye, head) >= HeadClearance)
             return;
-        var rise = MathF.Sqrt(HeadClearance * HeadClearance - aside * aside) - (eye.Y - head.Y);
-        if (rise > 0)
-            MainCamera.Position = collision.StepClear(eye, eye + Vector3.Up * rise);
+        var side = Vector3.Dot(MainCamera.Right, eye - head) < 0 ? -MainCamera.Right : MainCamera.Right;
+        var best = eye;
+        foreach (
+            var way in (ReadOnlySpan<Vector3>)[side.Flat.Normalized, Vector3.Up, -MainCamera.Forward.Flat.Normalized]
+        )
+        {
+            var moved = collision.StepClear(eye, eye + way * OutOfReach(eye - head, way, HeadClearance));
+            if (Vector3.Distance(moved, head) > Vector3.Distance(best, head))
+                best = moved;
+            if (Vector3.Distance(best, head) >= HeadClearance - HeadSlack)
+                break;
+        }
+        MainCamera.Position = best;
+    }
+
+    /// <summary>How far a point this far off a middle must go along a unit way to be a reach away from it.</summary>
+    private static float OutOfReach(Vector3 offset, Vector3 way, float reach)
+    {
+        var along = Vector3.Dot(offset, way);
+        return MathF.Sqrt(MathF.Max(along * along - offset.LengthSquared() + reach * reach, 0)) - along;
     }
 
     /// <summary>
@@ -339,7 +374,8 @@ public abstract class OrbitCameraMode : CameraMode
     /// <summary>
     /// A camera pushed in close, or lifted by a jump, looks over the target's head with the body below the picture, and
     /// one backed against a wall looks at the sky past a vehicle. It tips down just enough to keep the chest, or the
-    /// vehicle's middle, in sight, for the picture only, as a cornered one does.
+    /// vehicle's middle, in sight, and turns as far as keeps it off the picture's sides, for the picture only, as a
+    /// cornered one does.
     /// </summary>
     private void KeepChestInPicture()
     {
@@ -348,17 +384,26 @@ public abstract class OrbitCameraMode : CameraMode
         var camera = driver.MainCamera;
         // A vehicle has no head to spare: its middle stays in the picture whichever way the camera looks.
         var isFigureLookingUp =
-            MainCamera.Forward.Y > 0 && Target.Get<CapsuleCollider>() is not null && !KeepsWholeFigureInPicture;
+            MainCamera.Forward.Y > MathF.Sin(LeastLookUp * Scalar.DegreesToRadians)
+            && Target.Get<CapsuleCollider>() is not null
+            && !KeepsWholeFigureInPicture;
         var (height, margin) = isFigureLookingUp ? (HeadHeight, HeadAboveEdge) : (ChestHeight, ChestAboveEdge);
         var chest = Target.Position + Target.Up * height;
+        // Stepped aside out of his head's way under a low cover, it would lose him off the side of the picture.
         var onScreen = camera.WorldToViewport(chest);
-        if (onScreen.Z <= 0 || onScreen.Y >= margin)
-            return;
-        var edge = camera.ViewportToRay(new(0.5f, margin)).Direction;
-        var toChest = chest - MainCamera.Position;
-        var right = MainCamera.Right;
-        var down = Vector3.SignedAngle(edge.OnPlane(right), toChest.OnPlane(right), right);
-        var tip = Quaternion.Around(right, down);
+        if (onScreen.Z > 0 && MathF.Abs(onScreen.X - 0.5f) > 0.5f - SideMargin)
+            TurnUntilSeen(chest, new(Scalar.Clamp(onScreen.X, SideMargin, 1 - SideMargin), 0.5f), MainCamera.Up);
+        onScreen = camera.WorldToViewport(chest);
+        if (onScreen.Z > 0 && onScreen.Y < margin)
+            TurnUntilSeen(chest, new(0.5f, margin), MainCamera.Right);
+    }
+
+    /// <summary>Turns the picture about an axis until a point lies on the line through a point of the viewport.</summary>
+    private void TurnUntilSeen(Vector3 point, Vector2 edgeOfPicture, Vector3 axis)
+    {
+        var edge = driver.MainCamera.ViewportToRay(edgeOfPicture).Direction;
+        var angle = Vector3.SignedAngle(edge.OnPlane(axis), (point - MainCamera.Position).OnPlane(axis), axis);
+        var tip = Quaternion.Around(axis, angle);
         cornerTilt = tip * cornerTilt;
         MainCamera.Rotation = tip * MainCamera.Rotation;
     }
@@ -382,7 +427,8 @@ public abstract class OrbitCameraMode : CameraMode
             collision.StepClear(MainCamera.Position, MainCamera.Position + aside)
         );
         var chest = Target.Position + Vector3.Up * (head.Y - Target.Position.Y) * CorneredAimHeight;
-        var atTarget = Quaternion.Looking(chest - raised) * Quaternion.Inverse(MainCamera.Rotation);
+        var ahead = chest + MainCamera.Forward.Flat.Normalized * CorneredLookAhead;
+        var atTarget = Quaternion.Looking(ahead - raised) * Quaternion.Inverse(MainCamera.Rotation);
         cornerTilt = Quaternion.Mix(Quaternion.Identity, atTarget, share);
         MainCamera.Position = raised;
         MainCamera.Rotation = cornerTilt * MainCamera.Rotation;

@@ -137,12 +137,13 @@ public sealed partial class PlayerInteractionsManager
 
     /// <summary>
     /// Offers the nearest vehicle that can be taken, and withdraws an offer that the key could no longer take. Once the
-    /// hero is on his way to a door the choice is made: he is seated in the vehicle that he set off for, never in
-    /// another that he passes, and only its going out of reach withdraws the offer.
+    /// key is down, and while the hero is on his way to a door, the choice is made: he is seated in the vehicle that was
+    /// named, never in another that he passes or that stops by, and only its going out of reach withdraws the offer.
     /// </summary>
     private void ChooseNearestVehicle()
     {
-        if (inVehicle || Player.IsTransformer)
+        // The button is clicked when its key comes up: until then it takes the vehicle it named when the key went down.
+        if (inVehicle || Player.IsTransformer || GetInVehicleButton?.Get<Control>() is { IsPressed: true })
             return;
         var (nearest, least) = ((DrivableVehicle?)null, DistanceForDisableGetIn);
         for (var i = nearestVehicles.Count - 1; i >= 0; i--)

@@ -23,6 +23,8 @@ public sealed class GarageManager : Component
             return;
         BaseProfile.StoreValue(vehicle.ID, VehicleKey);
         GarageSensor.SpawnNewVehicle(vehicle.VehicleTemplate);
+        // Bought in the shop, it comes nowhere near the hero: he is told where it went.
+        TellWhereItWaits();
     }
 
     /// <summary>
@@ -37,9 +39,7 @@ public sealed class GarageManager : Component
             return;
         }
         ResetVehicle(checkSpawnAvaible: false);
-        // Out of the streets round the hero, the garage is asleep and puts the vehicle there when the hero comes near.
-        if (MainRespawner.ObjectTemplate?.Read<DrivableVehicle>() is { } vehicle)
-            GlobalManager.ShowNotication(WaitsInGarage(vehicle), GlobalManager.NoticeSeconds * 2);
+        TellWhereItWaits();
     }
 
     public void ResetVehicle(bool checkSpawnAvaible)
@@ -59,6 +59,13 @@ public sealed class GarageManager : Component
 
     public const string BayNotClear =
         "The garage is not clear: somebody or something stands in it. Clear the bay and try again.";
+
+    /// <summary>Out of the streets round the hero, the garage is asleep and puts the vehicle there when he comes near.</summary>
+    private void TellWhereItWaits()
+    {
+        if (MainRespawner.ObjectTemplate?.Read<DrivableVehicle>() is { } vehicle)
+            GlobalManager.ShowNotication(WaitsInGarage(vehicle), GlobalManager.NoticeSeconds * 2);
+    }
 
     private string WaitsInGarage(DrivableVehicle vehicle)
     {

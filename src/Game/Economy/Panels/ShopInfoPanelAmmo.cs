@@ -12,7 +12,7 @@ public sealed class ShopInfoPanelAmmo : ShopInfoPanelDefault
             !Is<GameItemAmmo>(incItem, out var ammo, "Пытался показать инфо о патронах для неизвестного типа предмета.")
         )
             return;
-        AmmoTypeText.Text = Fact("AmmoType", ammo.AmmoType);
+        AmmoTypeText.Text = Fact("AmmoType", ammo.ShopVariables.Name);
         CurrAmmoAmountText.Text = Fact("Current amount", AmmoManager.Instance.ReserveOf(ammo));
     }
 }

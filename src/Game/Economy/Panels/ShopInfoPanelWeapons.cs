@@ -29,7 +29,8 @@ public sealed class ShopInfoPanelWeapons : ShopInfoPanelDefault
         var shop = ShopManager.Instance;
         var ammo = shop.GetShopItemByType<GameItemAmmo>(ItemsTypes.PatronContainer, type);
         AmmoTypeText.Node.Active = type != AmmoTypes.None;
-        AmmoTypeText.Text = Fact("AmmoType", type);
+        // The player reads the name that the shop sells the rounds under, not the kind's code.
+        AmmoTypeText.Text = Fact("AmmoType", ammo?.ShopVariables.Name ?? $"{type}");
         m_AmmoCount.Active = ammo is not null;
         if (ammo is null)
             return;

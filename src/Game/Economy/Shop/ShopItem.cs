@@ -21,9 +21,17 @@ public sealed class ShopItem : ShopElement
         Back.Node.LocalScale = isChosen ? look.ShopItemBackScaleOn : look.ShopItemBackScaleOff;
     }
 
-    protected override void OnCreate()
+    /// <summary>
+    /// The badge stands only where a price is still to pay: an item owned since the day's sales were drawn, and not
+    /// to be bought again, loses it.
+    /// </summary>
+    public void ShowSale()
     {
-        SaleImage.Active = SalesManager.Instance.GetSale(GameItem.ID, out var text) > 0;
+        var shop = ShopManager.Instance;
+        var isSold = !shop.BoughtAlredy(GameItem) || shop.ItemAvailableForBuy(GameItem);
+        SaleImage.Active = SalesManager.Instance.GetSale(GameItem.ID, out var text) > 0 && isSold;
         SaleLabel.Text = text;
     }
+
+    protected override void OnCreate() => ShowSale();
 }

@@ -80,6 +80,7 @@ public sealed partial class ShopManager
         if (CurrentSelectedItem?.GameItem is not { } item)
             return;
         var isOwned = BoughtAlredy(item);
+        CurrentSelectedItem.ShowSale();
         var needsNoAmmo = item is GameItemWeapon { Model: RangedWeapon { IsFiniteAmmo: false } };
         ManageBuyButton(Links.BuySelectedItemButton, CurrentSelectedItem);
         ManageBuyButton(Links.BuySelectedItemAmmoButton, isOwned && !needsNoAmmo ? CurrentSelectedAmmoItem : null);

@@ -95,6 +95,19 @@ public sealed class LevelManager : Component
         Application.Quitting.Add(GrantPendingLevels);
     }
 
+    /// <summary>
+    /// The level tier counts the level the hero stands at, which a new hero reaches without a level-up and a silent or
+    /// pending level-up reaches without telling the tracker.
+    /// </summary>
+    protected override void OnStart()
+    {
+        if (
+            Sole<AchievementManager>.Registered is { } tracker
+            && AchievementManager.GetAchievementProgress(EAchievement.GetLevel) < GetPlayerLevel()
+        )
+            tracker.AddAchievementProgress(EAchievement.GetLevel, GetPlayerLevel(), isAddValue: false);
+    }
+
     protected override void OnDestroy()
     {
         Application.Quitting.Remove(GrantPendingLevels);

@@ -36,9 +36,11 @@ public sealed class DirectionArrow : Component
             return;
         }
         Node.Position = PlaceOverHero(Node.Forward * (AmpValue * MathF.Cos(animValue)));
-        Node.LookAt(target.Position);
-        look?.Enabled =
-            Vector3.Distance(Node.Position, CameraManager.Instance.MainCamera.Node.Position) > NearestToCamera;
+        var eye = CameraManager.Instance.MainCamera.Node.Position;
+        // It rolls about the way it points to turn its face to the camera: seen edge-on, as from the robot's shoulder
+        // while it points across the view, a flat arrowhead reads as a blade floating by.
+        Node.Rotation = Quaternion.Looking(target.Position - Node.Position, eye - Node.Position);
+        look?.Enabled = Vector3.Distance(Node.Position, eye) > NearestToCamera;
         animValue = (animValue + AnimSpeed * Clock.Delta / Clock.Step) % MathF.Tau;
     }
 

@@ -9,6 +9,9 @@ public sealed class UIMarkManager : Component
     /// <summary>A length in screens that is sure to reach past the edge.</summary>
     private const float FarOut = 20;
 
+    /// <summary>Pixels kept between a marker and the panels, the picture's edge and the other markers.</summary>
+    private const float Gap = 4;
+
     private static readonly Vector3 CenterViewPort = new(0.5f, 0.5f, 0);
 
     public required Camera m_Camera;
@@ -84,32 +87,75 @@ public sealed class UIMarkManager : Component
         var (place, isAtEdge) = PlaceOf(target.Position, container.offset);
         container.mark.Node.Position = new(place.XY * Screen.Size, 0);
         container.mark.PointToward(isAtEdge ? (place - CenterViewPort).XY * Screen.Size : null);
-        KeepOffPanels(container);
+        KeepOffPanels(container, isAtEdge);
     }
 
     protected override void OnCreate() => Sole<UIMarkManager>.Registered = this;
 
     /// <summary>
     /// A marker is drawn under the HUD's panels, so one that would lie under a panel slides the shortest way off it, and
-    /// hides where no short slide clears the panels.
+    /// hides where no short slide clears the panels. Markers keep apart too, each claiming its room for the frame: in
+    /// sight a later one slides off an earlier one, while at the edge one that meets another there hides, for the two
+    /// point the same way and one arrow says it, where a pile of them would crowd the HUD. Any marker slides off the
+    /// hero.
     /// </summary>
-    private static void KeepOffPanels(MarkContainer container)
+    private void KeepOffPanels(MarkContainer container, bool isAtEdge)
     {
         var node = container.mark.Node;
         if (ScreenCover.Current is not { } cover || ScreenCover.Drawn(node) is not { } box)
             return;
-        if (cover.KeepOff(box, new(0, 0, Screen.Size.X, Screen.Size.Y)) is { } slide)
-            node.Position += new Vector3(slide, 0);
-        else
+        var room = box.Grown(Gap);
+        var slide =
+            isAtEdge && cover.IsClaimed(room, container, besides: this)
+                ? null
+                : cover.KeepOff(room, new(0, 0, Screen.Size.X, Screen.Size.Y), container);
+        if (slide is not { } off)
+        {
             HideMark(container, true);
+            return;
+        }
+        node.Position += new Vector3(off, 0);
+        cover.Claim(container, box with { X = box.X + off.X, Y = box.Y + off.Y });
     }
 
+    /// <summary>
+    /// The hero's room is held while the markers are placed, so that a marker for a target just beyond him slides
+    /// aside rather than sit on his head; it is given back at once, for a number or a bar over an enemy at his side
+    /// may well lie over him.
+    /// </summary>
     protected override void OnLateFrame()
     {
+        var cover = ScreenCover.Current;
+        if (cover is not null && HeroOnScreen() is { } hero)
+            cover.Claim(this, hero);
         Update(m_StaticMark);
         foreach (var container in m_DinamicMarks)
             Update(container);
         Update(m_LootBoxMark);
+        cover?.Release(this);
+    }
+
+    /// <summary>The box round the hero's figure in the picture, while he is on foot and wholly before the camera.</summary>
+    private Rect? HeroOnScreen()
+    {
+        if (Sole<PlayerInteractionsManager>.Registered is not { } hub || hub.IsDrivingAVehicle())
+            return null;
+        if (TransparencyManager.FigureOf(hub.Player.Node) is not { IsEmpty: false } figure)
+            return null;
+        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        for (var corner = 0; corner < 8; corner++)
+        {
+            var point = new Vector3(
+                (corner & 1) == 0 ? figure.Min.X : figure.Max.X,
+                (corner & 2) == 0 ? figure.Min.Y : figure.Max.Y,
+                (corner & 4) == 0 ? figure.Min.Z : figure.Max.Z
+            );
+            var seen = m_Camera.WorldToViewport(point);
+            if (seen.Z <= 0)
+                return null;
+            (min, max) = (Vector2.Min(min, seen.XY), Vector2.Max(max, seen.XY));
+        }
+        return Rect.Between(min * Screen.Size, max * Screen.Size);
     }
 
     private void Update(MarkContainer container)

@@ -50,10 +50,23 @@ public sealed class InGameLogManager : Component
     /// <summary>Queues a line; it is dropped if the log is switched off.</summary>
     public void RegisterNewMessage(MessageType messageType, string specificString)
     {
-        var (format, color) = Presets[messageType];
         if (InGameLogPanel.Active)
-            messageStack.Enqueue((string.Format(format, specificString), color));
+            messageStack.Enqueue(Compose(messageType, specificString));
     }
+
+    /// <summary>
+    /// The line as the player reads it. A kind's leading plus marks a gain, so it stands only before an amount: a
+    /// sentence such as a collection's count is shown as it is written.
+    /// </summary>
+    public static (string Text, Color Color) Compose(MessageType messageType, string specificString)
+    {
+        var (format, color) = Presets[messageType];
+        if (format.StartsWith('+') && !StartsWithAmount(specificString))
+            format = format[1..];
+        return (string.Format(format, specificString), color);
+    }
+
+    private static bool StartsWithAmount(string text) => text.Length > 0 && char.IsAsciiDigit(text[0]);
 
     public void RemoveMessageImmediate(Label line)
     {

@@ -93,6 +93,8 @@ public sealed class ShopTutorial : TutorialGuide
         ShowTutorial();
     }
 
+    private string GemGiven => $"Here is a gem for you: buy the {item.ShopVariables.Name} with it.";
+
     protected override void BeforeStep() => hand.Active = false;
 
     protected override TutorialPage Page(int step) =>
@@ -119,6 +121,8 @@ public sealed class ShopTutorial : TutorialGuide
                 () =>
                 {
                     Payout.Credit(gems: 1);
+                    // The wallet never grows unannounced: the player is told what the gem is for.
+                    GlobalManager.ShowNotication(GemGiven, GlobalManager.NoticeSeconds);
                     selectItemButton.Clicked.Raise();
                     PointAt(hand, handAnimator, buyItemButton.Node);
                 },

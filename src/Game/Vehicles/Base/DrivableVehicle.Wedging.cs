@@ -9,6 +9,9 @@ public partial class DrivableVehicle
     /// <summary>Metres of open way that a freed vehicle is given in the direction that the hero was pushing.</summary>
     private const float WayOut = 4;
 
+    /// <summary>Metres of room behind it that let it back out of what holds it.</summary>
+    private const float BackingOut = 1;
+
     /// <summary>Metres that count as getting somewhere.</summary>
     private const float Headway = 0.5f;
 
@@ -24,6 +27,7 @@ public partial class DrivableVehicle
     /// <summary>
     /// A vehicle can be caught where neither way of the throttle moves it: between two parked cars, or on a rim that
     /// lifts its wheels off the ground. Rather than leave the hero pressing a key that does nothing, it is set down clear.
+    /// Against a pole or a tree it is set aside with the way it was pushing open; against a wall it stays, to back out.
     /// </summary>
     private void FreeIfWedged()
     {
@@ -36,9 +40,21 @@ public partial class DrivableVehicle
             lastHeadway = (Node.Position, Clock.Time);
         else if (Clock.Time - lastHeadway.Time > WedgedSeconds)
         {
-            VehicleRescue.Free(this, backwards: throttle < 0, openAhead: WayOut);
+            var backwards = throttle < 0;
+            VehicleRescue.Free(this, backwards, openAhead: WayOut, orAnywhere: !CanBackOut(backwards));
             lastHeadway = (Node.Position, Clock.Time);
         }
+    }
+
+    /// <summary>
+    /// Whether the other way of the throttle would take it out by itself: all its wheels on the ground, and room for its
+    /// body a little way back from where it was pushing.
+    /// </summary>
+    private bool CanBackOut(bool wasPushingBackwards)
+    {
+        var upright = Quaternion.Euler(0, Node.EulerAngles.Y, 0);
+        var back = upright * Vector3.Forward * (wasPushingBackwards ? BackingOut : -BackingOut);
+        return AreAllWheelsGrounded() && VehicleRescue.IsClear(this, Node.Position + back, upright);
     }
 
     /// <summary>

@@ -143,6 +143,9 @@ public partial class DrivableVehicle : Component, IInitable
 
     public bool IsAnyWheelGrounded() => Array.Exists(AllWheels, static wheel => wheel.IsGrounded);
 
+    /// <summary>Whether every wheel has the ground under it, as a car needs to pull.</summary>
+    public bool AreAllWheelsGrounded() => Array.TrueForAll(AllWheels, static wheel => wheel.IsGrounded);
+
     /// <summary>Counters the body's roll; called in every step by whoever drives.</summary>
     public virtual void ApplyStabilization(float force) { }
 

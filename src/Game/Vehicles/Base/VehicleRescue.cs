@@ -23,7 +23,10 @@ public static class VehicleRescue
     /// <summary>Metres of room all round its body that a spot must have: one that it merely touches holds it again.</summary>
     private const float Room = 0.3f;
 
-    /// <summary>Of the steps away from where it stands, tried in turn: back first, then the sides, then forward.</summary>
+    /// <summary>
+    /// Of the steps away from where it stands, tried in turn: back first, then the sides, then forward, the last a car's
+    /// length away, for a fountain's rim that it sits astride curves round it.
+    /// </summary>
     private static readonly (float Ahead, float Right)[] Steps =
     [
         (0, 0),
@@ -39,6 +42,10 @@ public static class VehicleRescue
         (-3, 3),
         (3, -3),
         (3, 3),
+        (-4.5f, 0),
+        (0, -4.5f),
+        (0, 4.5f),
+        (4.5f, 0),
     ];
 
     private static readonly RunLocal<List<Collider>> Found = new(() => []);
@@ -74,9 +81,20 @@ public static class VehicleRescue
     /// Metres of the way that it was pushing that must be open beyond the spot, where one can be found: set down right
     /// before the pole that held it, it would be driven straight back onto it.
     /// </param>
+    /// <param name="orAnywhere">
+    /// Whether, where no spot has that way open, any spot with room will do. A car on its wheels against a wall has no
+    /// need of one: set down a little way back, it is driven straight into the wall again, while the reverse gear takes
+    /// it out.
+    /// </param>
     /// <returns>False when there is no room anywhere round it, and it stays where it is.</returns>
-    public static bool Free(DrivableVehicle vehicle, bool backwards = false, float openAhead = 0) =>
-        TryFree(vehicle, backwards, openAhead) || (openAhead > 0 && TryFree(vehicle, backwards, openAhead: 0));
+    public static bool Free(
+        DrivableVehicle vehicle,
+        bool backwards = false,
+        float openAhead = 0,
+        bool orAnywhere = true
+    ) =>
+        TryFree(vehicle, backwards, openAhead)
+        || (openAhead > 0 && orAnywhere && TryFree(vehicle, backwards, openAhead: 0));
 
     /// <summary>
     /// Sets a vehicle that has just been brought where it stands, or on the nearest spot round it where its body fits
@@ -120,7 +138,9 @@ public static class VehicleRescue
             if (GroundBelow(spot) is not { } ground)
                 continue;
             var pose = ground + Vector3.Up * DropHeight;
-            if (IsClear(vehicle, pose, upright, Room) && IsOpen(vehicle, pose, upright, forward * sign * openAhead))
+            // A step back must leave the way open past where it was held, or it only gains the run-up to hit it again.
+            var way = openAhead > 0 ? openAhead + MathF.Max(0, -ahead) : 0;
+            if (IsClear(vehicle, pose, upright, Room) && IsOpen(vehicle, pose, upright, forward * sign * way))
             {
                 SetDown(vehicle, pose, upright);
                 return true;

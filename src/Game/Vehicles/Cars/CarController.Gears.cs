@@ -79,7 +79,7 @@ public partial class CarController
         Model.LightTaillights(IsBraking);
         if (BrakeAudioSource is not { } tyres)
             return;
-        if (!IsBraking || !AreAllWheelsGrounded)
+        if (!IsBraking || !DrivableVehicle.AreAllWheelsGrounded())
             tyres.Stop();
         else if (!tyres.IsPlaying && Speed > SpeedToNextGear)
             tyres.Play();

@@ -31,8 +31,6 @@ public partial class CarController : VehicleController
 
     protected CarSpecific Model => (CarSpecific)VehicleSpecific!;
 
-    private bool AreAllWheelsGrounded => Array.TrueForAll(DrivableVehicle.AllWheels, static wheel => wheel.IsGrounded);
-
     public override VehicleType GetVehicleType() => VehicleType.Car;
 
     public override void Init(DrivableVehicle vehicle)
@@ -128,7 +126,7 @@ public partial class CarController : VehicleController
 
     private void Propel(float throttle)
     {
-        if (AreAllWheelsGrounded)
+        if (DrivableVehicle.AreAllWheelsGrounded())
             MainRigidbody.AddLocalForce(Vector3.Forward * (throttle * PullForce * Clock.Step * GearEffect * Pull));
         var wheels = DrivableVehicle.AllWheels;
         var torque = Clock.Step * throttle * WheelTorque / wheels.Length;

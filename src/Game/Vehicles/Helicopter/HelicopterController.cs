@@ -39,6 +39,9 @@ public sealed class HelicopterController : VehicleController
     public float RigidbodyAngularDrag = 2;
 
     private float verticalForce;
+
+    /// <summary>When the seat is taken and the controls answer; scaled game time.</summary>
+    private float controlsAt;
     private Sway ahead;
     private Sway aside;
     private Node cameraTransform = null!;
@@ -61,8 +64,17 @@ public sealed class HelicopterController : VehicleController
         (IsInitialized, IsGrounded) = (false, true);
         cameraTransform = CameraManager.Instance.MainCamera.Node;
         OpenCabine(getIn: true);
+        controlsAt = Clock.Time + EnterInAnimationLength;
         CallAfter(EnterInAnimationLength, TakeControls);
     }
+
+    /// <summary>
+    /// How long until the climb key lifts off: the hero takes his seat first, then the rotor spins up by one of its
+    /// units each second. Zero once it can fly.
+    /// </summary>
+    public float SecondsToLiftOff =>
+        MathF.Max(0, AvaibleToFlyBladesRotateSpeed - RotorSpeed)
+        + (IsInitialized ? 0 : MathF.Max(0, controlsAt - Clock.Time));
 
     public void OpenCabine(bool getIn)
     {
@@ -128,6 +140,14 @@ public sealed class HelicopterController : VehicleController
             Tilt(Throttle, Steering);
             TurnWithCamera();
         }
+    }
+
+    /// <summary>The climb key does nothing for a while after boarding; the panel says for how long.</summary>
+    protected override void OnFrame()
+    {
+        // A sinking helicopter lifts off no more, whatever its rotor does.
+        if (DrivableVehicle.controller == this && DrivableVehicle.WaterSensor is not { InWater: true })
+            HelicopterControlPanel.Registered?.ShowLiftOff(SecondsToLiftOff);
     }
 
     private void TakeControls()

@@ -30,6 +30,38 @@ public static class Overlap
         return found;
     }
 
+    /// <summary>
+    /// Replaces what a list holds with the colliders that reach into a shape, each with the way and the distance that
+    /// would take the shape out of it: of a collider of many pieces, such as a mesh, the deepest piece.
+    /// </summary>
+    public static List<Overlapping> Depths(
+        in ConvexShape shape,
+        LayerMask layers,
+        List<Overlapping> found,
+        bool triggers = true
+    )
+    {
+        found.Clear();
+        var extents = shape.Bounds.Extents;
+        if (!(shape.Center + extents).IsNumber)
+            return found;
+        var inPlace = new Ray(shape.Center, Vector3.Up);
+        foreach (var piece in World.Service<Simulation>().Colliders.Along(inPlace, 0, extents, layers, triggers))
+        {
+            var gap = Gap.Between(shape, piece.Shape);
+            if (gap.Width >= 0 || !Gap.IsClosed(shape, piece.Shape))
+                continue;
+            var overlap = new Overlapping(piece.Collider, gap.Normal, -gap.Width);
+            var known = found.FindIndex(other => other.Collider == piece.Collider);
+            if (known < 0)
+                found.Add(overlap);
+            else if (found[known].Depth < overlap.Depth)
+                found[known] = overlap;
+        }
+        found.Sort(static (a, b) => a.Collider.Serial.CompareTo(b.Collider.Serial));
+        return found;
+    }
+
     /// <summary>The colliders in a ball, in a list of the caller's own, which a nested search leaves alone.</summary>
     public static List<Collider> Sphere(Vector3 center, float radius, LayerMask layers, bool triggers = true) =>
         All(ConvexShape.Sphere(center, radius), layers, new List<Collider>(), triggers);

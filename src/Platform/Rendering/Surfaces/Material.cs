@@ -11,6 +11,9 @@ public sealed record Material
     public static readonly Material Translucent = Unlit with { Blend = Blend.Alpha, IsDoubleSided = true };
     public static readonly Material Glowing = Translucent with { Blend = Blend.Additive };
 
+    /// <summary>Drawn over the world whatever stands before it, as a bar or a number that the player reads.</summary>
+    public static readonly Material OverTheWorld = Translucent with { IgnoresDepth = true };
+
     public Shading Shading { get; init; }
     public Blend Blend { get; init; }
 

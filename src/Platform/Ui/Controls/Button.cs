@@ -12,5 +12,9 @@ public sealed class Button : Control, IPointerClick
             Clicked.Raise();
     }
 
-    void IPointerClick.OnPointerClick(Touch touch) => Click();
+    void IPointerClick.OnPointerClick(Touch touch)
+    {
+        if (TookPress)
+            Click();
+    }
 }

@@ -50,9 +50,15 @@ public abstract class Control : WidgetPart, IPointerDown, IPointerUp, IPointerHo
     /// <summary>Whether the whole picture gives way under a press.</summary>
     private protected virtual bool Sinks => true;
 
+    /// <summary>
+    /// Whether the last press was taken, rather than refused while grey: a press refused is no half of a click, even
+    /// when the control has become usable by the time it is let go.
+    /// </summary>
+    private protected bool TookPress { get; private set; }
+
     public virtual void OnPointerDown(Touch touch)
     {
-        IsPressed = IsUsable;
+        IsPressed = TookPress = IsUsable;
         var isRefused = !IsPressed && IsRunning && !Interactable;
         var sound =
             IsPressed ? Sound
@@ -90,5 +96,5 @@ public abstract class Control : WidgetPart, IPointerDown, IPointerUp, IPointerHo
         return coat with { Shift = sink * coat.Shift, Tint = coat.Tint.Darker(SinkDarkening * depth) };
     }
 
-    protected override void OnDisable() => IsHovered = IsPressed = false;
+    protected override void OnDisable() => IsHovered = IsPressed = TookPress = false;
 }

@@ -49,21 +49,33 @@ public abstract class Sign : BatchRenderer
             ).XY.Length();
         }
 
-        /// <summary>Makes a unit some metres long, and picks one of a few densities for a picture some units high.</summary>
-        public void Measure(float metresPerUnit, float height)
+        /// <summary>
+        /// Makes a unit some metres long, and picks one of a few densities for a picture some units high. Where the
+        /// picture would be drawn less or more than the given shares of the screen's height, as at the lens it would,
+        /// the unit is made longer or shorter to keep it within them.
+        /// </summary>
+        public void Measure(float metresPerUnit, float height, float leastShare = 0, float mostShare = float.MaxValue)
         {
+            var pixels = pixelsPerMetre * metresPerUnit * height;
+            var screen = camera!.PixelSize.Y;
+            var kept = Math.Clamp(pixels, leastShare * screen, mostShare * screen);
+            if (pixels > 0 && float.IsFinite(pixels) && IsBeforeLens())
+                (metresPerUnit, pixels) = (metresPerUnit * kept / pixels, kept);
             axes = (axes.Right * metresPerUnit, axes.Up * metresPerUnit);
-            var pixels = Math.Clamp(pixelsPerMetre * metresPerUnit * height, 16, 128);
+            pixels = Math.Clamp(pixels, 16, 128);
             PixelsPerUnit = MathF.Pow(2, MathF.Ceiling(MathF.Log2(pixels))) / height;
         }
 
+        private bool IsBeforeLens() => camera!.WorldToScreen(target.Sign.Node.Position).Z > 0;
+
         /// <summary>
         /// Slides the drawing along the picture so that a box of the given size in units, centred on the node, lies
-        /// wholly inside it; one larger than the picture is centred on it. On the screen it slides on off the panels
-        /// of the <see cref="ScreenCover"/>, and where no short slide clears them it is not to be drawn: then this
-        /// says false. Behind the camera nothing moves.
+        /// wholly inside it with a margin of some pixels; one larger than the picture is centred on it. On the screen
+        /// it slides on off the panels of the <see cref="ScreenCover"/> and off what others claimed there this frame,
+        /// keeping the margin from them, and claims the room it takes; where no short slide clears them it is not to
+        /// be drawn: then this says false. Behind the camera nothing moves.
         /// </summary>
-        public bool KeepInPicture(Vector2 size)
+        public bool KeepInPicture(Vector2 size, float margin = 0)
         {
             var (sign, eye) = (target.Sign, camera!);
             var centre = eye.WorldToScreen(sign.Node.Position);
@@ -71,13 +83,16 @@ public abstract class Sign : BatchRenderer
             if (centre.Z <= 0 || perMetre <= 0)
                 return true;
             var half = new Vector2(axes.Right.Length() * size.X, axes.Up.Length() * size.Y) * perMetre / 2;
+            var room = half + new Vector2(margin);
             var picture = eye.PixelSize;
-            var inside = new Vector2(Within(centre.X, half.X, picture.X), Within(centre.Y, half.Y, picture.Y));
+            var inside = new Vector2(Within(centre.X, room.X, picture.X), Within(centre.Y, room.Y, picture.Y));
             if (eye.Target is null && ScreenCover.Current is { } cover)
             {
-                if (cover.KeepOff(Rect.Around(inside, half * 2), new(0, 0, picture.X, picture.Y)) is not { } off)
+                var box = Rect.Around(inside, room * 2);
+                if (cover.KeepOff(box, new(0, 0, picture.X, picture.Y), sign) is not { } off)
                     return false;
                 inside += off;
+                cover.Claim(sign, Rect.Around(inside, half * 2));
             }
             var move = (inside - centre.XY) / perMetre;
             shift = eye.Node.Right * move.X + eye.Node.Up * move.Y;

@@ -18,8 +18,17 @@ public sealed class WorldText : Sign
     /// </summary>
     public bool KeepsInPicture { get; set; }
 
+    /// <summary>Pixels kept between it and the edges, the panels and the others' room, when it keeps in the picture.</summary>
+    public float Margin { get; set; }
+
     /// <summary>The style's size in metres.</summary>
     public float Height { get; set; } = 0.4f;
+
+    /// <summary>
+    /// The least and the most of the screen's height that the style's size takes however far or near it is: a number
+    /// right at the lens would otherwise fill the picture, and one far off be too small to read.
+    /// </summary>
+    public (float Least, float Most) ScreenShare { get; set; } = (0, float.MaxValue);
 
     private protected override float Radius => Height * Math.Max(1, Text.Length) / 2;
 
@@ -31,8 +40,8 @@ public sealed class WorldText : Sign
             block.Read(Text, Style);
             block.Break(float.PositiveInfinity);
         }
-        surface.Measure(Height / Style.Size, Style.Size);
-        if (KeepsInPicture && !surface.KeepInPicture(block.Size))
+        surface.Measure(Height / Style.Size, Style.Size, ScreenShare.Least, ScreenShare.Most);
+        if (KeepsInPicture && !surface.KeepInPicture(block.Size, Margin))
             return;
         block.Paint(surface, default, Anchor.Center, Color);
     }

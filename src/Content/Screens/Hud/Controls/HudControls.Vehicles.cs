@@ -104,11 +104,16 @@ public sealed partial class HudControls
             new("Climb", Icons.Up, Lower[0], KeyTable.Climb),
             new("Descend", Icons.Down, Lower[1], KeyTable.Descend)
         );
+        // Over the middle of the bottom edge, clear of the sticks and the buttons.
+        var hint = panel.Ornament(Plates.Card, Dock.Bottom(0, 130, 460, 40)).Named("LiftOffHint").Node;
+        hint.Active = false;
         return new()
         {
             Sticks = sticks,
             ReloadIndicator = panel.TriggerButton("Fire2", Icons.Rocket, Upper[0], KeyTable.Aim).ReloadRing(),
             GetOutButton = getOut,
+            LiftOffHint = hint.Text("", Fonts.Small),
+            LiftOffFormat = $"The rotor is spinning up: {KeyTable.Climb} lifts off in {{0}} s",
         };
     }
 

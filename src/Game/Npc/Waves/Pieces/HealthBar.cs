@@ -6,10 +6,18 @@ namespace Game.Npc;
 /// looks through. A bar that the edge of the picture would cut, over an enemy whose head is out of sight above it,
 /// is not drawn either: there it would lie over the HUD with nothing under it. Nor is one that would lie over a panel
 /// of the HUD, as a large bar does over an enemy between the camera and the hero: moved off the panel, it would no
-/// longer stand over its enemy.
+/// longer stand over its enemy. The same holds for a bar across a marker of the HUD, which is why it looks after the
+/// markers have been placed. An enemy that the camera looks through, faded near the lens, shows no bar at all: the
+/// ghost of a body leaves a bar seemingly over the empty road.
 /// </summary>
+[RunOrder(AfterTheMarkers)]
 public sealed class HealthBar : Component
 {
+    private const int AfterTheMarkers = 6000;
+
+    /// <summary>Below this alpha the camera has faded the enemy, as it looks through it.</summary>
+    private const float Faded = 0.9f;
+
     /// <summary>In metres below the bar: the top of the head, the part of an enemy most often in sight.</summary>
     private const float HeadBelowBar = 0.35f;
 
@@ -33,8 +41,8 @@ public sealed class HealthBar : Component
 
     protected override void OnLateFrame()
     {
-        fill.Enabled = IsEnemyInSight();
         var alpha = TransparencyManager.GetAlpha(enemy.Node);
+        fill.Enabled = alpha >= Faded && IsEnemyInSight();
         fill.Color = color.WithAlpha(color.A * alpha);
         fill.Background = background.WithAlpha(background.A * alpha);
     }

@@ -73,4 +73,33 @@ internal static class BodyMoments
         }
         game.Release(Key.W);
     }
+
+    /// <summary>
+    /// The robot's car driven from the start with the throttle held runs into a building's front: it stays against the
+    /// wall for as long as the throttle is held, and reverses out.
+    /// </summary>
+    [Moment("bodies-wall")]
+    internal static void Wall(Photographer photo)
+    {
+        using var game = Driver.InCity(robot: true, unhurt: true);
+        game.GoOffline();
+        game.ChangeForm();
+        var car = game.Hub.LastDrivableVehicle!.Node;
+        game.Press(Key.W);
+        game.Wait(6);
+        var stopped = car.Position;
+        var eye = stopped - car.Forward * 8 + car.Right * 5 + Vector3.Up * 4;
+        foreach (
+            var (name, wait) in (ReadOnlySpan<(string, float)>)[("held", 0), ("later", 3.5f), ("later-still", 3.5f)]
+        )
+        {
+            game.Wait(wait);
+            photo.Look(eye, stopped + Vector3.Up);
+            photo.Take(name);
+        }
+        game.Release(Key.W);
+        game.Hold(Key.S, seconds: 1.5f);
+        photo.Look(eye, stopped + Vector3.Up);
+        photo.Take("reversed");
+    }
 }

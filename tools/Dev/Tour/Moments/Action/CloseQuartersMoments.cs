@@ -71,6 +71,43 @@ public static class CloseQuartersMoments
         photo.Take("taking-the-seat");
     }
 
+    /// <summary>
+    /// A helicopter called beside one of the park's trees while the player looks round: the camera comes all the way
+    /// round the hero to follow it, with the helicopter in the picture on the way.
+    /// </summary>
+    [Moment("close-heli-park")]
+    internal static void HelicopterAmongTrees(Photographer photo)
+    {
+        using var game = Driver.InCity(unhurt: true);
+        game.Teleport(Driver.TreeNearest(Places.At(Spot.ParkLawn).Position) + Vector3.Right * 2.5f, yaw: 0);
+        game.Wait(1);
+        game.Tap(KeyTable.Helpers[3]);
+        game.WaitUntil(() => game.Hub.IsDrivingAVehicle(), seconds: 8);
+        game.TurnCamera(right: 180, frames: 40);
+        game.WaitUntil(() => CameraManager.Instance.CameraTarget == game.Hub.LastDrivableVehicle?.Node, seconds: 8);
+        for (var i = 0; i < 5; i++)
+        {
+            game.Wait(0.1f);
+            photo.Take($"coming-round-{i}");
+        }
+    }
+
+    /// <summary>The tank driven off the park's lawn and turned under the crowns of the trees along its edge.</summary>
+    [Moment("close-tank-park")]
+    internal static void TankAmongTrees(Photographer photo)
+    {
+        using var game = Driver.InCity(unhurt: true);
+        game.Board(Fleet.Tank, Places.At(Spot.ParkLawn));
+        game.Hold(KeyTable.Forward, seconds: 4);
+        game.Press(KeyTable.Forward, Key.A);
+        for (var i = 0; i < 8; i++)
+        {
+            game.Wait(0.4f);
+            photo.Take($"under-the-trees-{i}");
+        }
+        game.Release(KeyTable.Forward, Key.A);
+    }
+
     /// <summary>Up the wall of a building and onto its roof: the camera follows the hero over the edge.</summary>
     [Moment("close-climb")]
     internal static void Climb(Photographer photo)
@@ -181,6 +218,35 @@ public static class CloseQuartersMoments
         game.Release(Key.MouseRight);
     }
 
+    /// <summary>
+    /// Walking backwards, which takes the camera into what stands behind it: past the square's columns to the fountain
+    /// with the view raised, and past a café table into the tree beside it, where there is no room left behind him.
+    /// </summary>
+    [Moment("close-backing")]
+    internal static void Backing(Photographer photo)
+    {
+        using var game = Driver.InCity(unhurt: true);
+        var square = Places.At(Spot.Fountain).Position;
+        var fountain = Driver.NearestSolid(square, box => box.Size is { X: 1.4f, Y: 3 }, out _);
+        game.StandAwayFrom(fountain with { Y = square.Y }, away: 9, yaw: 0);
+        game.TurnCamera(right: 0, up: 12);
+        game.Press(Key.S);
+        game.Wait(1.6f);
+        photo.Take("by-the-columns");
+        game.Wait(1.2f);
+        photo.Take("at-the-fountain");
+        game.Release(Key.S);
+
+        var table = Driver.NearestSolid(
+            Places.HeroStart.Position,
+            box => box.Size == new Vector3(0.9f, 0.8f, 0.9f),
+            out var top
+        );
+        game.StandAwayFrom(table, away: 7, yaw: top.Node.Forward.Yaw);
+        game.Hold(Key.S, 2.9f);
+        photo.Take("against-the-tree");
+    }
+
     /// <summary>The hero with his back to the back wall of a shelter by the kerb, looking away from the street.</summary>
     [Moment("close-shelter")]
     internal static void Shelter(Photographer photo)
@@ -189,6 +255,10 @@ public static class CloseQuartersMoments
         game.StandBehindShelter();
         game.Wait(0.3f);
         photo.Take("back-wall-behind");
+        game.Press(Key.W, KeyTable.Fire);
+        game.Wait(0.8f);
+        photo.Take("walking-out-firing");
+        game.Release(Key.W, KeyTable.Fire);
     }
 
     [Moment("close-fight")]

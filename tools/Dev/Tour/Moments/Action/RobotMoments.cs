@@ -23,6 +23,27 @@ internal static class RobotMoments
         }
     }
 
+    /// <summary>The HUD through the first fold into the car and back: the controls of the form that stands.</summary>
+    [Moment("robot-fold-hud")]
+    internal static void FoldHud(Photographer photo)
+    {
+        using var game = Driver.AsRobot(unhurt: true);
+        using var sheet = photo.Sheet(columns: 4, tileWidth: 640, tileHeight: 360);
+        game.StartTransforming();
+        for (var step = 0; step < 6; step++)
+        {
+            game.Wait(0.6f);
+            sheet.Add($"into the car {Clock.SinceSceneLoad:F1} s");
+        }
+        game.WaitUntil(() => !game.Transformer.transforming, seconds: 5);
+        game.StartTransforming();
+        for (var step = 0; step < 6; step++)
+        {
+            game.Wait(0.6f);
+            sheet.Add($"out of it {Clock.SinceSceneLoad:F1} s");
+        }
+    }
+
     [Moment("robot-enemy")]
     internal static void Enemy(Photographer photo)
     {

@@ -76,6 +76,35 @@ internal static class QuestMoments
         photo.Take();
     }
 
+    /// <summary>
+    /// The robot on a quest, its target ahead, to the right and a few metres off: the arrow over its shoulder shows its
+    /// face, and the target's marker keeps off the robot.
+    /// </summary>
+    [Moment("quests-robot")]
+    internal static void Robot(Photographer photo)
+    {
+        using var game = Driver.AsRobot(unhurt: true, arrange: () => Driver.OpenQuests());
+        game.Wait(1);
+        var quest = game.BeginQuest(game.Quests.availableQwests[0].Name);
+        game.Wait(0.5f);
+        var target = quest.GetQwestTarget()!.Position;
+        foreach (
+            var (name, yaw, away) in new[]
+            {
+                ("ahead", 0f, 30f),
+                ("right", 90f, 30f),
+                ("near", 0f, 7f),
+                ("close", 0f, 4f),
+                ("behind", 180f, 6f),
+            }
+        )
+        {
+            game.StandAt(new(target - Quaternion.Euler(0, yaw, 0) * Vector3.Forward * away, 0));
+            game.Wait(1);
+            photo.Take(name);
+        }
+    }
+
     [Moment("quests-marks")]
     internal static void Marks(Photographer photo)
     {
