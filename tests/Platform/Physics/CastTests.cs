@@ -37,6 +37,32 @@ public class CastTests
         }
     }
 
+    /// <summary>A ball that reaches into a box or a mesh is told the way out and how far, once for a mesh's many triangles.</summary>
+    [Fact]
+    public void A_ball_overlapping_a_shape_learns_the_way_out_and_how_deep_it_is()
+    {
+        using var yard = new PhysicsYard();
+        var cube = Content.Kit.MeshBuilder.Make(m => m.Block(default, Vector3.One, Color.White));
+        var found = new List<Overlapping>();
+        foreach (var collider in (Collider[])[new BoxCollider(), new MeshCollider { Mesh = cube }])
+        {
+            var node = yard.Add(at: new(500, 20, -700)).Add(collider).Node;
+            for (var i = 0; i < 50; i++)
+            {
+                node.EulerAngles = Dice.InSphere() * 180;
+                var face = node.Position + node.Right * 0.5f + node.Up * Dice.Range(-0.3f, 0.3f);
+                var ball = ConvexShape.Sphere(face + node.Right * 0.04f, 0.1f);
+
+                var overlap = Assert.Single(Overlap.Depths(ball, LayerMask.All, found));
+                Assert.Same(collider, overlap.Collider);
+                Assert.Equal(0.06f, overlap.Depth, 0.005f);
+                Assert.True(Vector3.Distance(node.Right, overlap.Normal) < 0.01f, $"{overlap.Normal}");
+                Assert.Empty(Overlap.Depths(ConvexShape.Sphere(face + node.Right * 0.11f, 0.1f), LayerMask.All, found));
+            }
+            node.DestroyNow();
+        }
+    }
+
     [Fact]
     public void Rays_among_the_pieces_found_in_a_box_hit_what_rays_through_all_colliders_hit()
     {

@@ -52,7 +52,7 @@ public static class Overlap
             if (gap.Width >= 0 || !Gap.IsClosed(shape, piece.Shape))
                 continue;
             var overlap = new Overlapping(piece.Collider, gap.Normal, -gap.Width);
-            var known = found.FindIndex(other => other.Collider == piece.Collider);
+            var known = IndexOf(found, piece.Collider);
             if (known < 0)
                 found.Add(overlap);
             else if (found[known].Depth < overlap.Depth)
@@ -60,6 +60,14 @@ public static class Overlap
         }
         found.Sort(static (a, b) => a.Collider.Serial.CompareTo(b.Collider.Serial));
         return found;
+    }
+
+    private static int IndexOf(List<Overlapping> found, Collider collider)
+    {
+        for (var i = 0; i < found.Count; i++)
+            if (found[i].Collider == collider)
+                return i;
+        return -1;
     }
 
     /// <summary>The colliders in a ball, in a list of the caller's own, which a nested search leaves alone.</summary>

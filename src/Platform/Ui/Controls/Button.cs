@@ -14,7 +14,9 @@ public sealed class Button : Control, IPointerClick
 
     void IPointerClick.OnPointerClick(Touch touch)
     {
-        if (TookPress)
+        var wasRefused = RefusedPress;
+        RefusedPress = false;
+        if (!wasRefused)
             Click();
     }
 }

@@ -51,14 +51,15 @@ public abstract class Control : WidgetPart, IPointerDown, IPointerUp, IPointerHo
     private protected virtual bool Sinks => true;
 
     /// <summary>
-    /// Whether the last press was taken, rather than refused while grey: a press refused is no half of a click, even
-    /// when the control has become usable by the time it is let go.
+    /// Whether the press that is ending was refused while grey: a press refused is no half of a click, even when the
+    /// control has become usable by the time it is let go. A click whose press went to a control in front counts.
     /// </summary>
-    private protected bool TookPress { get; private set; }
+    private protected bool RefusedPress { get; set; }
 
     public virtual void OnPointerDown(Touch touch)
     {
-        IsPressed = TookPress = IsUsable;
+        IsPressed = IsUsable;
+        RefusedPress = !IsPressed;
         var isRefused = !IsPressed && IsRunning && !Interactable;
         var sound =
             IsPressed ? Sound
@@ -96,5 +97,5 @@ public abstract class Control : WidgetPart, IPointerDown, IPointerUp, IPointerHo
         return coat with { Shift = sink * coat.Shift, Tint = coat.Tint.Darker(SinkDarkening * depth) };
     }
 
-    protected override void OnDisable() => IsHovered = IsPressed = TookPress = false;
+    protected override void OnDisable() => IsHovered = IsPressed = RefusedPress = false;
 }
