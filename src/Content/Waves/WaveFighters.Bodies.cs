@@ -106,18 +106,13 @@ public static partial class WaveFighters
     /// <summary>
     /// A box round the whole model on the bone that carries most of it, so that it leans, lunges and falls with the
     /// model. The capsule that the fighter walks in is narrower than a spout or a lid: without this, the hero could walk
-    /// into the model up to that capsule, and through a fallen fighter, which has no capsule left. Fighters keep apart by
-    /// their agents, so the agent of one that comes in a crowd is made as wide as the model's footprint: the crowd round
-    /// the hero stands shoulder to shoulder instead of one model inside the next. A boss, which fights alone and is large,
-    /// keeps its capsule-wide agent, so that it still passes wherever it did.
+    /// into the model up to that capsule, and through a fallen fighter, which has no capsule left. Its lunges stop at the
+    /// hero's body and its target's.
     /// </summary>
     /// <param name="model">The model at rest, in its own metres.</param>
     /// <param name="bone">Where the carrying bone stands at rest, in the model's metres.</param>
     private static void AddBulk(WaveEnemy fighter, Node carrier, Bounds model, Vector3 bone)
     {
-        var footprint = new[] { model.Min.X, model.Max.X, model.Min.Z, model.Max.Z }.Max(MathF.Abs);
-        if (!fighter.isBoss)
-            fighter.agent.Radius = MathF.Max(fighter.agent.Radius, footprint * fighter.Node.LocalScale.X);
         var bulk = carrier.Child("Bulk");
         bulk.Layer = Layers.Bulk;
         var box = bulk.Add(

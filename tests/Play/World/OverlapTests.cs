@@ -68,8 +68,8 @@ public sealed class OverlapTests
     [InlineData(true)]
     public void A_crowd_lunging_at_the_hero_and_his_allies_stops_at_his_body(bool robot)
     {
-        // The lids and jaws that open in a lunge stand a little past the model at rest.
-        const float Lunging = 0.1f;
+        // The lids, jaws and handles that swing out in a lunge stand a little past the model at rest.
+        const float Lunging = 0.15f;
         using var game = Driver.InLevel(Driver.FirstLevel(KillEnemies), busy: true, robot: robot);
         var (deepest, deepestBy, blows) = (-1f, "", 0);
         game.Hero.Health.Setup(1e5f, 1e5f);
