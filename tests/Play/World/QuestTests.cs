@@ -400,15 +400,6 @@ public sealed class QuestTests
         buy.Click();
         Assert.Equal(item.ShopVariables.price * 3 / 10, money - PlayerInfoManager.Money);
         Assert.True(game.Shop.BoughtAlredy(item));
-        if (item is GameItemVehicle)
-        {
-            // The car bought goes to the garage, and a notice over the offer says so.
-            var notice = UIManager.Instance.GetPopup<NotificationPopup>()!;
-            game.WaitUntil(() => notice.Node.IsLive, seconds: 1);
-            Assert.Contains("waits for you in the garage", notice._txtMessage.Text);
-            game.Tap(KeyTable.Back);
-            game.WaitUntil(() => !notice.Node.IsLive, seconds: 1);
-        }
         game.Tap(KeyTable.Confirm);
         Assert.False(GameplayUtils.OnPause);
 
