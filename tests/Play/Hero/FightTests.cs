@@ -65,6 +65,29 @@ public sealed class FightTests
         Assert.Equal(other.Health.Max, other.Health.Current);
     }
 
+    /// <summary>
+    /// The robot punches with auto-aim on, a foe straight ahead under the crosshair out of its fists' reach and another at
+    /// its side, standing as far off as the robots that come to punch it stop: the blows turn to the one at its side,
+    /// whose body the fists reach from the robot's broad shoulders, and none goes towards the one far off.
+    /// </summary>
+    [Fact]
+    public void The_robots_fists_strike_the_foe_at_its_side_and_not_towards_one_far_off_under_the_crosshair()
+    {
+        using var game = Driver.AsRobot(unhurt: true);
+        TargetManager.Instance.UseAutoAim = true;
+        game.Wait(1.1f);
+        var far = game.PlaceSparringEnemy("Robot1", ahead: 9, rooted: true);
+        var beside = game.PlaceSparringEnemy("Robot1", ahead: 0.3f, right: 1.9f, rooted: true);
+        game.Wait(0.5f);
+        var (farHealth, besideHealth) = (far.Health.Current, beside.Health.Current);
+
+        game.Hold(KeyTable.Fire, seconds: 3);
+        game.Wait(0.3f);
+
+        Assert.True(beside.Health.Current < besideHealth, "the foe at its side was never hit");
+        Assert.Equal(farHealth, far.Health.Current);
+    }
+
     [Fact]
     public void A_blow_turns_to_no_friend_and_to_nobody_out_of_reach()
     {

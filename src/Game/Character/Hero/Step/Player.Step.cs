@@ -128,16 +128,15 @@ public sealed partial class Player
         if (!attack.CanAttack)
             return attack;
         Attack();
-        if (targeting is { UseAutoAim: true, AutoAimTarget: { } target })
-            TurnTo(target.Position);
         // A blow has no crosshair to aim it: it goes to the foe in reach nearest the way the camera looks, or it would
-        // strike the air beside him.
-        else if (weaponController?.CurrentWeapon is MeleeWeapon melee)
-        {
-            blowsFoe = targeting.FindMeleeTarget(melee.AttackDistance, aim: Cam.Forward);
-            if (blowsFoe is not null)
-                TurnTo(blowsFoe.Node.Position);
-        }
+        // strike the air beside him. A foe that auto-aim has picked out farther off is out of the blow's reach.
+        var foe = weaponController?.CurrentWeapon is MeleeWeapon melee
+            ? blowsFoe = targeting.FindMeleeTarget(melee.AttackDistance, aim: Cam.Forward)
+            : null;
+        if (foe is not null)
+            TurnTo(foe.Node.Position);
+        else if (targeting is { UseAutoAim: true, AutoAimTarget: { } target })
+            TurnTo(target.Position);
         return attack;
     }
 

@@ -7,6 +7,28 @@ namespace Dev.Tour;
 /// <summary>Bodies that meet the hero: fighters he walks into, a fallen one, a wreck, a fold, a car at a pole.</summary>
 internal static class BodyMoments
 {
+    /// <summary>
+    /// The first challenge level's crowd lunging at the hero, who stands still, in both modes: seen from the side and
+    /// from above, so that a model inside him or one inside the next shows.
+    /// </summary>
+    [Moment("bodies-crowd")]
+    internal static void Crowd(Photographer photo)
+    {
+        foreach (var robot in new[] { false, true })
+        {
+            using var game = Driver.InLevel(Driver.FirstLevel(ExtraMissionType.KillEnemies), busy: true, robot: robot);
+            game.Hero.Immortal = true;
+            game.WaitUntil(() => game.Enemies.Count(enemy => game.DistanceTo(enemy) < 2.8f) >= 3, seconds: 40);
+            game.Wait(1.5f);
+            var hero = game.Hero.Node;
+            var mode = robot ? "robot" : "hero";
+            photo.Look(hero.Position + hero.Right * 5 + Vector3.Up * 2, hero.Position + Vector3.Up);
+            photo.Take($"{mode}-side");
+            photo.Look(hero.Position + Vector3.Up * 7 + hero.Forward * -2, hero.Position);
+            photo.Take($"{mode}-above");
+        }
+    }
+
     /// <summary>Seen from the side, so that a model inside the hero shows.</summary>
     [Moment("bodies-walk-into")]
     internal static void WalkInto(Photographer photo)
