@@ -106,15 +106,16 @@ public static partial class WaveFighters
     /// <summary>
     /// A box round the whole model on the bone that carries most of it, so that it leans, lunges and falls with the
     /// model. The capsule that the fighter walks in is narrower than a spout or a lid: without this, the hero could walk
-    /// into the model up to that capsule, and through a fallen fighter, which has no capsule left.
+    /// into the model up to that capsule, and through a fallen fighter, which has no capsule left. Its lunges stop at the
+    /// hero's body and its target's.
     /// </summary>
     /// <param name="model">The model at rest, in its own metres.</param>
     /// <param name="bone">Where the carrying bone stands at rest, in the model's metres.</param>
-    private static void AddBulk(Node carrier, Bounds model, Vector3 bone)
+    private static void AddBulk(WaveEnemy fighter, Node carrier, Bounds model, Vector3 bone)
     {
         var bulk = carrier.Child("Bulk");
         bulk.Layer = Layers.Bulk;
-        bulk.Add(
+        var box = bulk.Add(
             new BoxCollider
             {
                 Center = model.Center - bone,
@@ -122,6 +123,7 @@ public static partial class WaveFighters
                 Friction = Friction.None,
             }
         );
+        fighter.Node.Add(new LungeStop { Fighter = fighter, Bulk = box });
     }
 
     /// <summary>A body of the fighter's size that only the camera meets, and looks through while it fades the fighter.</summary>

@@ -158,7 +158,7 @@ public static partial class WaveFighters
                 var top = MathF.Max(fixture.Bulk.Height, fixture.Mesh.Bounds.Max.Y);
                 Equip(enemy, model, machine.Value, fixture.Bulk, top, fixture.Scale, reach);
                 AddHitShell(enemy, fixture.Mesh.Bounds);
-                AddBulk(body, fixture.Mesh.Bounds, fixture.Bones[Joints.Body]);
+                AddBulk(enemy, body, fixture.Mesh.Bounds, fixture.Bones[Joints.Body]);
             }
         );
     }
@@ -202,7 +202,7 @@ public static partial class WaveFighters
                 (enemy.damage, enemy.isBoss, enemy.Health.Max) = (damage, bossHealth is not null, bossHealth ?? 1);
                 root.Add(new TransformerEventAtk { toiletEnemy = enemy });
                 Equip(enemy, figure.Root, machine.Value, RobotBulk, RobotBulk.Height, scale, reach);
-                AddBulk(figure.Hips, look.CrowdMesh.Bounds, look.Physique.Bones[Skeleton.Hips]);
+                AddBulk(enemy, figure.Hips, look.CrowdMesh.Bounds, look.Physique.Bones[Skeleton.Hips]);
             }
         );
     }

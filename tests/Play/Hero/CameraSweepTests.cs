@@ -428,7 +428,8 @@ public sealed partial class CameraSweepTests
 
     /// <summary>
     /// Whatever the lens is in and would show: solid things, and see-through things that have not faded away. The boxes
-    /// round a fighter's model that only shots and walkers meet show nothing; its skins are looked at on their own.
+    /// round a fighter's model that only shots and walkers meet show nothing, nor the stops that a red light puts in the
+    /// way of walkers; a fighter's skins are looked at on their own.
     /// </summary>
     private static bool IsSeen(Collider collider)
     {
@@ -436,6 +437,7 @@ public sealed partial class CameraSweepTests
             collider.Node.Layer == Layers.Water
             || collider.Node.Layer == Layers.HitShell
             || collider.Node.Layer == Layers.Bulk
+            || collider.Node.Layer == Layers.TrafficPseudoObstacles
         )
             return false;
         var fades = collider.Node.Get<TransparentCollision>()?.Fades ?? collider.Node;

@@ -1,4 +1,6 @@
+using Content.City;
 using Content.Vehicles;
+using static Game.Missions.ExtraMissionType;
 using static Game.Npc.ToiletEnemyStateType;
 
 namespace Tests.Play;
@@ -45,12 +47,47 @@ public sealed class OverlapTests
         game.Wait(1.2f);
         var lying = fallen.Node.Position;
         Array.Fill(deepest, -1);
+        // A step nearer, clear of the two that still fight, whose bodies stop the hero where he meets them.
+        var away = (game.Hero.Node.Position - lying).Flat.Normalized;
+        game.StandAt(new Standpoint(lying + away * 1.8f, (-away).Yaw));
         game.LookAt(lying);
         game.Hold(Key.W, seconds: 2);
 
         Assert.True(fallen.Node.IsLive);
         Assert.InRange(deepest[2], -1, Touching);
         Assert.True(Vector3.Distance(fallen.Node.Position, lying) > 0.3f, "the body was shoved aside");
+    }
+
+    /// <summary>
+    /// The first challenge level's crowd comes at the hero and his allies, each fighter lunging at its own target from
+    /// wherever its agent stopped it: a lunge at a target nearer than its reach, or at an ally beside the hero, stops at
+    /// the hero's body. Its blows still land, and a robot's kick, like a fist, touches him.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_crowd_lunging_at_the_hero_and_his_allies_stops_at_his_body(bool robot)
+    {
+        // The lids, jaws and handles that swing out in a lunge stand a little past the model at rest.
+        const float Lunging = 0.15f;
+        using var game = Driver.InLevel(Driver.FirstLevel(KillEnemies), busy: true, robot: robot);
+        var (deepest, deepestBy, blows) = (-1f, "", 0);
+        game.Hero.Health.Setup(1e5f, 1e5f);
+        game.Hero.DamageEvent += (_, _) => blows++;
+        game.AfterFrame = () =>
+        {
+            foreach (var enemy in game.Enemies)
+                if (
+                    !enemy.IsDead
+                    && game.DistanceTo(enemy) < 3
+                    && Depth(game.Hero.Node.Position, enemy, kicks: true) is var depth
+                )
+                    (deepest, deepestBy) = depth > deepest ? (depth, enemy.Node.Name) : (deepest, deepestBy);
+        };
+        game.Wait(30);
+
+        Assert.True(deepest < Lunging, $"{deepestBy} stood {deepest:0.00} m inside the hero");
+        Assert.True(blows > 0, "No enemy reached the hero.");
     }
 
     /// <summary>A motorcycle's wreck that has landed on its end, as a blast leaves one, and the hero walks into it.</summary>
@@ -92,16 +129,17 @@ public sealed class OverlapTests
     /// How far the model, as it is posed now, reaches into the hero's capsule; negative while clear. A fighter's hands are
     /// left out: a blow that lands does touch him.
     /// </summary>
-    private static float Depth(Vector3 feet, Component fighter) => Depth(feet, fighter.Node);
+    /// <param name="kicks">Leaves the feet out too, for a fighter that may kick.</param>
+    private static float Depth(Vector3 feet, Component fighter, bool kicks = false) => Depth(feet, fighter.Node, kicks);
 
-    /// <inheritdoc cref="Depth(Vector3, Component)"/>
-    private static float Depth(Vector3 feet, Node thing)
+    /// <inheritdoc cref="Depth(Vector3, Component, bool)"/>
+    private static float Depth(Vector3 feet, Node thing, bool kicks = false)
     {
         var deepest = -1f;
         foreach (var model in thing.GetAllInChildren<MeshRenderer>())
         foreach (var (i, vertex) in model.PosedVertices().Index())
         {
-            if (model is SkinnedRenderer skin && IsHand(skin, i))
+            if (model is SkinnedRenderer skin && (IsLimb(skin, i, "hand") || kicks && IsLimb(skin, i, "foot")))
                 continue;
             var height = Math.Clamp(vertex.Y - feet.Y, HeroRadius, HeroHeight - HeroRadius);
             deepest = MathF.Max(deepest, HeroRadius - Vector3.Distance(vertex, feet + Vector3.Up * height));
@@ -109,6 +147,6 @@ public sealed class OverlapTests
         return deepest;
     }
 
-    private static bool IsHand(SkinnedRenderer skin, int vertex) =>
-        skin.Bones[skin.Mesh!.Skin!.Weights[vertex].First].Name.StartsWith("hand", StringComparison.Ordinal);
+    private static bool IsLimb(SkinnedRenderer skin, int vertex, string limb) =>
+        skin.Bones[skin.Mesh!.Skin!.Weights[vertex].First].Name.StartsWith(limb, StringComparison.Ordinal);
 }

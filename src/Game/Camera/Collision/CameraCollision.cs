@@ -80,6 +80,7 @@ public sealed class CameraCollision : Component
 
     private readonly List<CastHit> hits = [];
     private readonly List<Collider> nearLens = [];
+    private readonly List<Collider> furnitureNearLens = [];
     private readonly List<Collider> parts = [];
     private readonly List<Overlapping> depths = [];
     private readonly Dictionary<Collider, float> covering = [];
@@ -303,6 +304,7 @@ public sealed class CameraCollision : Component
         foreach (var collider in Overlap.All(ConvexShape.Sphere(eye, InsideReach), Obstacles, nearLens, false))
             if (IsSeeThrough(collider) && IsAtLens(collider, eye))
                 ViewCollision.UpdateTransparency(collider);
+        FadePassedFurniture(eye);
         var lowest = Vector3.MoveTowards(targetFeet, targetHead, AboveFeet);
         for (var i = 0; i < TargetPoints; i++)
         {
@@ -310,6 +312,24 @@ public sealed class CameraCollision : Component
             FadeAll(new Ray(eye, point - eye), Vector3.Distance(eye, point));
         }
         FadeWhatCovers(camera, MathF.Min(DepthOf(camera, targetHead), DepthOf(camera, targetFeet)));
+    }
+
+    /// <summary>
+    /// Fades the street's furniture that the lens is at, as a lamp post that it swings past while it turns round the
+    /// hero. Nothing that can be knocked over stops the camera, a post no wider than it passes (<see cref="MayPass"/>)
+    /// and a bench or a bin is no wall, but so near the near plane would cut into it and show it from within.
+    /// </summary>
+    private void FadePassedFurniture(Vector3 eye)
+    {
+        if (Obstacles.Contains(Layers.SmallDynamic))
+            return;
+        var near = ConvexShape.Sphere(eye, LensReach);
+        foreach (var collider in Overlap.All(near, Layers.SmallDynamic, furnitureNearLens, triggers: false))
+            if (
+                GetCollisionClass(collider) != ViewCollision.CollisionClass.Ignore
+                && TransparencyManager.LooksOf(ViewCollision.Fading(collider)) is not null
+            )
+                ViewCollision.UpdateTransparency(collider);
     }
 
     /// <summary>
