@@ -57,6 +57,23 @@ public sealed partial class CameraSweepTests
         Watch(game, "people behind the hero", () => game.Wait(1.5f));
         Watch(game, "turning among people", () => game.TurnCamera(right: 120, frames: 40));
 
+        // A lamp post, which the camera passes rather than jump at, a hand's breadth before the lens and swung past.
+        var post = World
+            .FindAll<PseudoDynamicObject>()
+            .Select(prop => prop.Node)
+            .Where(node => node.Name == PropKind.Lamp.Name)
+            .MinBy(node => Vector3.Distance(node.Position, game.HeroPosition))!;
+        // Twice: first by the camera still turned to the people, then by the one that has come round behind him.
+        for (var settle = 0; settle < 2; settle++)
+        {
+            var behind = game.Camera.Node.Position - game.HeroPosition;
+            game.Teleport(post.Position - behind.Flat - game.Camera.Node.Forward.Flat.Normalized * 0.12f);
+            CameraManager.Instance.GetCurrentCameraMode().Reset();
+            game.Wait(1.2f);
+        }
+        Watch(game, "with a lamp post before the lens", () => game.Wait(0.5f));
+        Watch(game, "swinging past a lamp post", () => game.TurnCamera(right: 60, frames: 30));
+
         // A rim halfway back whose top the line to his head clears and the line to his waist does not.
         game.Teleport(Driver.OpenRoad.Moved(ahead: 20));
         CameraManager.Instance.GetCurrentCameraMode().Reset();
