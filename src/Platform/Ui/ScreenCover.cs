@@ -81,11 +81,11 @@ public sealed class ScreenCover : Component
     /// <summary>Gives back the box that an owner claimed, before the frame is out.</summary>
     public void Release(object owner) => Claimed.RemoveAll(each => each.Owner == owner);
 
-    /// <summary>Whether another than <paramref name="asker"/> and <paramref name="besides"/> claimed a box on this one this frame.</summary>
-    public bool IsClaimed(Rect box, object? asker = null, object? besides = null)
+    /// <summary>Whether another than <paramref name="asker"/> claimed a box on this one this frame.</summary>
+    private bool IsClaimed(Rect box, object? asker)
     {
         foreach (var (owner, claim) in Claimed)
-            if (owner != asker && owner != besides && claim.Overlaps(box))
+            if (owner != asker && claim.Overlaps(box))
                 return true;
         return false;
     }

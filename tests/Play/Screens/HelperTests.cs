@@ -201,11 +201,28 @@ public class HelperTests
         game.RunFrames(2);
         Assert.Equal(0, countdown.Remaining);
 
-        // The helicopter would come down four metres to the right, inside the pine's trunk and crown.
+        // The helicopter would come down four metres to the right, inside the pine's trunk and crown; and on the first
+        // spot clear for its body, its tail would reach into the trunk and its blades into the crown.
+        game.Teleport(pine.Position + new Vector3(6, 0, -2), yaw: 148);
+        game.Wait(0.5f);
         game.Tap(KeyTable.Helpers[3]);
         game.WaitUntil(() => game.Hub.IsDrivingAVehicle(), seconds: 10);
-        var copter = game.Hub.LastDrivableVehicle!;
-        Assert.Equal(VehicleType.Copter, copter.GetVehicleType());
+        var copter = (DrivableHelicopter)game.Hub.LastDrivableVehicle!;
+        // Nor by it: its blades turn clear of the pine's crown, and its skids and tail stand clear of everything.
+        var blades = ConvexShape.Box(
+            copter.BigBlade.Position,
+            new(1.6f * copter.RotorRadius, 0.6f, 1.6f * copter.RotorRadius),
+            copter.Node.Rotation
+        );
+        Assert.Empty(
+            Overlap.All(
+                blades,
+                Layers.ComplexStaticObject | Layers.SimpleStaticObject,
+                new List<Collider>(),
+                triggers: false
+            )
+        );
+        Assert.True(VehicleRescue.IsClear(copter, copter.Node.Position, copter.Node.Rotation));
         var ground = copter.Node.Position.Y;
         // Seated after five seconds, it lifts once its rotor has run up for ten more.
         game.Wait(15.5f);

@@ -116,6 +116,20 @@ public sealed class QuestTests
         Assert.Null(ScreenCover.Drawn(sameWay.mark.Node));
         Assert.NotNull(ScreenCover.Drawn(containers[1].mark.Node));
 
+        // The quest's marker and the loot box's, far off the same way, tell each its distance one beside the other.
+        (marks.TargetStaticMark, marks.TargetLootBoxMark) = (
+            eye.Child("Target", new(60, 20, 10)),
+            eye.Child("Target", new(61, 20, 10))
+        );
+        marks.ActivateStaticMark(true);
+        marks.ActivateLootBoxMark(true);
+        game.RunFrames(2);
+        var (quest, loot) = (
+            ScreenCover.Drawn(marks.m_StaticMark.mark.Node),
+            ScreenCover.Drawn(marks.m_LootBoxMark.mark.Node)
+        );
+        Assert.True(quest is { } one && loot is { } other && !one.Overlaps(other), $"{quest} and {loot}.");
+
         // A target just beyond the hero, whose marker would sit on him, has it beside him.
         var figure = TransparencyManager.FigureOf(game.Hero.Node)!.Value;
         var (low, high) = (game.Camera.WorldToScreen(figure.Min).XY, game.Camera.WorldToScreen(figure.Max).XY);
@@ -400,15 +414,6 @@ public sealed class QuestTests
         buy.Click();
         Assert.Equal(item.ShopVariables.price * 3 / 10, money - PlayerInfoManager.Money);
         Assert.True(game.Shop.BoughtAlredy(item));
-        if (item is GameItemVehicle)
-        {
-            // The car bought goes to the garage, and a notice over the offer says so.
-            var notice = UIManager.Instance.GetPopup<NotificationPopup>()!;
-            game.WaitUntil(() => notice.Node.IsLive, seconds: 1);
-            Assert.Contains("waits for you in the garage", notice._txtMessage.Text);
-            game.Tap(KeyTable.Back);
-            game.WaitUntil(() => !notice.Node.IsLive, seconds: 1);
-        }
         game.Tap(KeyTable.Confirm);
         Assert.False(GameplayUtils.OnPause);
 

@@ -48,6 +48,32 @@ public sealed class RobotTests
         Assert.DoesNotContain(game.Transformer.transformerButtons, button => button.IsLive);
     }
 
+    /// <summary>
+    /// Through a fold the buttons for moving on foot, which do nothing then, are away, while the change's own button
+    /// stays in sight, not to be pressed until a change can start; standing again, the robot has its buttons back.
+    /// </summary>
+    [Fact]
+    public void Through_a_fold_the_foot_buttons_are_away_and_the_change_button_waits_in_sight()
+    {
+        using var game = Driver.AsRobot();
+        game.StandAt(Driver.OpenRoad);
+        var robot = game.Transformer;
+        var shown = robot.footButtons.Where(button => button.IsLive).ToList();
+        Assert.NotEmpty(shown);
+
+        game.StartTransforming();
+        game.Wait(1.5f);
+        Assert.True(robot.transforming);
+        Assert.DoesNotContain(robot.footButtons, button => button.IsLive);
+        Assert.Contains(robot.transformerButtons, button => button.IsLive && !button.Require<Button>().Interactable);
+        game.WaitUntil(() => game.Hero.IsInCarForm && !robot.transforming, seconds: 6);
+        Assert.Contains(robot.transformerButtons, button => button.IsLive);
+
+        game.StartTransforming();
+        game.WaitUntil(() => !game.Hero.IsInCarForm && !robot.transforming, seconds: 8);
+        Assert.All(shown, button => Assert.True(button.IsLive, button.Name));
+    }
+
     [Fact]
     public void The_first_change_is_free_and_then_an_advertisement_buys_one_and_a_free_while()
     {

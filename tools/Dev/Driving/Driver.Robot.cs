@@ -19,10 +19,16 @@ public sealed partial class Driver
         return game;
     }
 
-    /// <summary>Presses the key as soon as it is offered.</summary>
+    /// <summary>Presses the key as soon as its button may be pressed.</summary>
     public void StartTransforming()
     {
-        WaitUntil(() => Transformer.transformerButtons.Any(button => button.IsLive), seconds: 3);
+        WaitUntil(
+            () =>
+                Transformer.transformerButtons.Any(button =>
+                    button is { IsLive: true } && button.Require<Button>().Interactable
+                ),
+            seconds: 3
+        );
         Tap(KeyTable.Transform);
     }
 

@@ -33,7 +33,18 @@ public sealed partial class GameScene
     {
         Node[] layouts = [controls.OnGround, hud.Controls.Require(nameof(ControlsType.Car))];
         var buttons = Array.ConvertAll(layouts, layout => layout.Require("Transformation"));
-        player.Value.Transformer!.transformerButtons = buttons;
+        var transformer = player.Value.Transformer!;
+        transformer.transformerButtons = buttons;
+        transformer.footButtons =
+        [
+            .. new[]
+            {
+                ThirdPersonInput.JumpName,
+                ThirdPersonInput.SprintName,
+                ThirdPersonInput.CrouchName,
+                ThirdPersonInput.WalkName,
+            }.Select(controls.OnGround.Require),
+        ];
         playerManager.Value.characterLoader.transformIcon = buttons[0].Require<Button>().Picture;
     }
 }

@@ -104,13 +104,17 @@ public static class HelicopterBody
             m.Sheet(Grid(Screen, Chin, Waist, Ridge), Glass);
     }
 
+    /// <summary>Metres from the mast to the tips of the main rotor's blades.</summary>
+    public const float RotorRadius = 4.5f;
+
     public static void MainRotor(MeshBuilder m)
     {
+        const float tip = 0.5f;
         m.Cylinder(Vector3.Down * 0.1f, Vector3.Up * 0.12f, 0.28f, Chrome, sides: 8, bevel: 0.08f);
         foreach (var _ in m.Around(4))
         {
-            m.Block(new(0, 0, 2.1f), new(0.3f, 0.04f, 3.8f), Trim);
-            m.Block(new(0, 0, 4.25f), new(0.3f, 0.04f, 0.5f), Palette.Yellow.Fixed);
+            m.Block(new(0, 0, 2.1f), new(0.3f, 0.04f, RotorRadius - tip - 0.2f), Trim);
+            m.Block(new(0, 0, RotorRadius - tip / 2), new(0.3f, 0.04f, tip), Palette.Yellow.Fixed);
         }
     }
 

@@ -63,6 +63,7 @@ public sealed class HelicopterDesign(string id) : VehicleDesign(id)
                 MinigunPoint = root.Child("MinigunPoint", HelicopterBody.Muzzle),
                 RocketsPoints = [root.Child("RocketPoint", pod with { X = -pod.X }), root.Child("RocketPoint", pod)],
                 BigBlade = root.Require("BigBlade"),
+                RotorRadius = HelicopterBody.RotorRadius,
                 SmallBlade = root.Require("SmallBlade"),
                 bladesAudioSource = root.Child("RotorSound").AddWorldSource(VehicleSounds.Rotor, range: 120),
                 AdditionalObstacles = tail,

@@ -133,6 +133,7 @@ public sealed partial class Transformer
         CameraManager.Instance.ActivateModeOnStart.SetCameraConfigMode(
             isHeld ? CameraSets.ChangingForm : CameraSets.Default
         );
+        HideFootButtons(isHeld);
         if (isHeld)
         {
             MarkSkillBar(true);
@@ -140,6 +141,21 @@ public sealed partial class Transformer
         }
         else
             Motor.ExitAnimEnd();
+    }
+
+    /// <summary>Gives back only the buttons that it hid, so that one hidden for another reason stays hidden.</summary>
+    private void HideFootButtons(bool isHeld)
+    {
+        if (!isHeld)
+        {
+            foreach (var button in hiddenFootButtons)
+                button.OrNull()?.Active = true;
+            hiddenFootButtons.Clear();
+            return;
+        }
+        foreach (var button in footButtons)
+            if (button.Active && hiddenFootButtons.Add(button))
+                button.Active = false;
     }
 
     private void ShowChangingModel(TransformerForm towards)

@@ -46,8 +46,16 @@ public sealed partial class Transformer : Component
     /// <summary>What must not be in the car's way.</summary>
     public LayerMask SpaceCheckMask;
 
-    /// <summary>Shown only while a change is possible.</summary>
+    /// <summary>Shown while the body stands on something; pressable only while a change is possible.</summary>
     public Node[] transformerButtons = [];
+
+    /// <summary>
+    /// The player's buttons for moving on foot, hidden while a change holds the body: during the fold the car is
+    /// already in sight, and none of them does anything.
+    /// </summary>
+    public Node[] footButtons = [];
+
+    private readonly HashSet<Node> hiddenFootButtons = [];
 
     private Vector3 trColSize;
     private Vector3 trColCenter;
@@ -120,14 +128,21 @@ public sealed partial class Transformer : Component
     /// <summary>A robot fits wherever its car has.</summary>
     public bool EnoughSpaceForRobot() => true;
 
-    /// <summary>Shows or hides the buttons. A press costs an advertisement, so none is offered that would do nothing.</summary>
+    /// <summary>
+    /// Shows or hides the buttons, and lets them be pressed only when a change can start: a press costs an
+    /// advertisement, so none is taken that would do nothing.
+    /// </summary>
     public void SetTransformable()
     {
         var hasFooting =
             currentForm == TransformerForm.Car
             || (Motor is { AnimOnGround: true, IsRopeFlying: false } && !Owner.IsInWater);
+        // Hidden during the rest after a change, the button would be missing just when the player looks for it.
         foreach (var button in transformerButtons)
-            button.Active = hasFooting && !transforming && IsReadyToTransform();
+        {
+            button.Active = hasFooting;
+            button.Require<Button>().Interactable = !transforming && IsReadyToTransform();
+        }
     }
 
     protected override void OnCreate() =>

@@ -23,8 +23,10 @@ public sealed class GarageManager : Component
             return;
         BaseProfile.StoreValue(vehicle.ID, VehicleKey);
         GarageSensor.SpawnNewVehicle(vehicle.VehicleTemplate);
-        // Bought in the shop, it comes nowhere near the hero: he is told where it went.
-        TellWhereItWaits();
+        // Bought in the shop, it comes nowhere near the hero: he is told where it went. A reward's own popup names it
+        // already, and a notice over that would hide the popup's keys.
+        if (ShopManager.IsOpen)
+            TellWhereItWaits();
     }
 
     /// <summary>

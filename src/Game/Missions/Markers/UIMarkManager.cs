@@ -31,6 +31,9 @@ public sealed class UIMarkManager : Component
 
     private readonly List<MarkContainer> m_DinamicMarks = [];
 
+    /// <summary>Where the markers of a search stand at the edge this frame.</summary>
+    private readonly List<Rect> manyAtEdge = [];
+
     public static UIMarkManager Instance => Sole<UIMarkManager>.Require();
 
     public static bool InstanceExist => Sole<UIMarkManager>.Registered is not null;
@@ -95,9 +98,9 @@ public sealed class UIMarkManager : Component
     /// <summary>
     /// A marker is drawn under the HUD's panels, so one that would lie under a panel slides the shortest way off it, and
     /// hides where no short slide clears the panels. Markers keep apart too, each claiming its room for the frame: in
-    /// sight a later one slides off an earlier one, while at the edge one that meets another there hides, for the two
-    /// point the same way and one arrow says it, where a pile of them would crowd the HUD. Any marker slides off the
-    /// hero.
+    /// sight a later one slides off an earlier one, while at the edge one of a search's markers that meets another of
+    /// them there hides, for the two point the same way and one arrow says it, where a pile of them would crowd the
+    /// HUD; the quest's and the loot box's markers tell distances, and slide. Any marker slides off the hero.
     /// </summary>
     private void KeepOffPanels(MarkContainer container, bool isAtEdge)
     {
@@ -105,8 +108,9 @@ public sealed class UIMarkManager : Component
         if (ScreenCover.Current is not { } cover || ScreenCover.Drawn(node) is not { } box)
             return;
         var room = box.Grown(Gap);
+        var isOneOfMany = m_DinamicMarks.Contains(container);
         var slide =
-            isAtEdge && cover.IsClaimed(room, container, besides: this)
+            isAtEdge && isOneOfMany && manyAtEdge.Exists(room.Overlaps)
                 ? null
                 : cover.KeepOff(room, new(0, 0, Screen.Size.X, Screen.Size.Y), container);
         if (slide is not { } off)
@@ -115,7 +119,10 @@ public sealed class UIMarkManager : Component
             return;
         }
         node.Position += new Vector3(off, 0);
-        cover.Claim(container, box with { X = box.X + off.X, Y = box.Y + off.Y });
+        var placed = box with { X = box.X + off.X, Y = box.Y + off.Y };
+        cover.Claim(container, placed);
+        if (isAtEdge && isOneOfMany)
+            manyAtEdge.Add(placed);
     }
 
     /// <summary>
@@ -126,6 +133,7 @@ public sealed class UIMarkManager : Component
     protected override void OnLateFrame()
     {
         var cover = ScreenCover.Current;
+        manyAtEdge.Clear();
         if (cover is not null && HeroOnScreen() is { } hero)
             cover.Claim(this, hero);
         Update(m_StaticMark);

@@ -57,6 +57,15 @@ public static class VehicleRescue
 
     private const int SpotsPerRing = 8;
 
+    /// <summary>What a helicopter's blades may not turn in.</summary>
+    private static readonly LayerMask RotorBlocking = Layers.SimpleStaticObject | Layers.ComplexStaticObject;
+
+    /// <summary>Of the rotor's width, how much the square tried in its place spans.</summary>
+    private const float RotorShare = 0.8f;
+
+    /// <summary>Metres of height round the blades that must be open.</summary>
+    private const float RotorThickness = 0.6f;
+
     /// <summary>What a vehicle may rest on: the ground, roofs, decks and walls' tops, but not trees, props or cars.</summary>
     private static readonly LayerMask Floors = Layers.Terrain | Layers.SimpleStaticObject;
 
@@ -116,7 +125,9 @@ public static class VehicleRescue
                 continue;
             var pose = ground + Vector3.Up * DropHeight;
             if (
-                IsClear(vehicle, pose, upright, Room, besides) && HasHeadroom(vehicle, pose, upright, headroom, besides)
+                IsClear(vehicle, pose, upright, Room, besides)
+                && HasHeadroom(vehicle, pose, upright, headroom, besides)
+                && HasRotorRoom(vehicle, pose, upright)
             )
             {
                 SetDown(vehicle, pose, upright);
@@ -217,9 +228,15 @@ public static class VehicleRescue
         Node? besides = null
     )
     {
+        // The bounding box leaves out what stands proud of it, such as a helicopter's skids and tail.
         var hull = vehicle.GetVehicleSource().SourceCollider;
-        var shape = ConvexShape.Box(position + rotation * hull.Center, hull.Size + new Vector3(2 * room), rotation);
-        return IsEmpty(vehicle, shape, besides);
+        foreach (var box in hull.Node.GetAll<BoxCollider>())
+        {
+            var shape = ConvexShape.Box(position + rotation * box.Center, box.Size + new Vector3(2 * room), rotation);
+            if (!box.IsTrigger && !IsEmpty(vehicle, shape, besides))
+                return false;
+        }
+        return true;
     }
 
     /// <summary>
@@ -240,6 +257,24 @@ public static class VehicleRescue
         var top = hull.Center + Vector3.Up * (hull.Size.Y + headroom) / 2;
         var size = new Vector3(hull.Size.X + 2 * Room, headroom, hull.Size.Z + 2 * Room);
         return IsEmpty(vehicle, ConvexShape.Box(position + rotation * top, size, rotation), besides);
+    }
+
+    /// <summary>
+    /// Whether a helicopter's blades would turn clear of trees' crowns and trunks, walls and railings: run up inside a
+    /// crown, they look broken and it cannot rise. A lamp's arm, which they merely brush, does not count.
+    /// </summary>
+    private static bool HasRotorRoom(DrivableVehicle vehicle, Vector3 position, Quaternion rotation)
+    {
+        if (vehicle is not DrivableHelicopter copter)
+            return true;
+        var hub = position + rotation * vehicle.Node.ToLocalPoint(copter.BigBlade.Position);
+        // A square as wide as most of the disc: its corners reach a little past the tips, its sides fall short of them.
+        var side = 2 * copter.RotorRadius * RotorShare;
+        var disc = ConvexShape.Box(hub, new Vector3(side, RotorThickness, side), rotation);
+        foreach (var collider in Overlap.All(disc, RotorBlocking, Found.Value, triggers: false))
+            if (!collider.Node.IsUnder(vehicle.Node))
+                return false;
+        return true;
     }
 
     private static bool IsEmpty(DrivableVehicle vehicle, ConvexShape shape, Node? besides)

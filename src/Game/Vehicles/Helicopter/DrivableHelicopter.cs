@@ -12,6 +12,9 @@ public sealed class DrivableHelicopter : DrivableVehicle
     /// <summary>The rockets leave from these in turn.</summary>
     public required Node[] RocketsPoints;
     public required Node BigBlade;
+
+    /// <summary>Metres from the main rotor's hub to its blades' tips.</summary>
+    public float RotorRadius = 4;
     public required Node SmallBlade;
     public required SoundSource bladesAudioSource;
 

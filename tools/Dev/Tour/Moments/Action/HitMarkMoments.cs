@@ -46,4 +46,19 @@ internal static class HitMarkMoments
         game.Wait(0.6f);
         photo.Take("later");
     }
+
+    /// <summary>An enemy hit under a shop's awning and sign, seen from the street: its bar shows whole.</summary>
+    [Moment("hits-by-a-shop")]
+    internal static void ByAShop(Photographer photo)
+    {
+        using var game = Driver.InCity(unhurt: true);
+        var door = Content.City.Places.Shops["ZAP SHACK"].First();
+        game.StandAt(door.Moved(ahead: 7, turn: 180));
+        var enemy = game.PlaceEnemy("Toilet1", ahead: 7.6f);
+        enemy.agent.Enabled = false;
+        game.Wait(0.4f);
+        game.Shoot(enemy, 35);
+        game.Wait(0.3f);
+        photo.Take("under-the-sign");
+    }
 }

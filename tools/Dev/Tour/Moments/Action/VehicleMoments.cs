@@ -139,6 +139,28 @@ public static class VehicleMoments
         photo.Take("rising");
     }
 
+    /// <summary>
+    /// The helicopter called beside the pine, where the first spot that its body fits would put its tail into the trunk
+    /// and its blades into the crown: it comes down clear of both.
+    /// </summary>
+    [Moment("vehicles-called-beside-a-pine")]
+    internal static void CalledBesideAPine(Photographer photo)
+    {
+        using var game = Driver.InCity(unhurt: true);
+        var pine = Driver.TreeNearStart().Position;
+        game.Teleport(pine + new Vector3(6, 0, -2), yaw: 148);
+        game.Wait(1.5f);
+        game.Tap(KeyTable.Helpers[3]);
+        game.WaitUntil(() => game.Hub.IsDrivingAVehicle(), seconds: 10);
+        game.Wait(1);
+        var copter = game.Hub.LastDrivableVehicle!.Node.Position;
+        photo.Look(
+            copter + (copter - pine).Flat.Normalized * 12 + Vector3.Up * 9,
+            (copter + pine) / 2 + Vector3.Up * 2
+        );
+        photo.Take("seated");
+    }
+
     [Moment("vehicles-tank")]
     internal static void Tank(Photographer photo)
     {
