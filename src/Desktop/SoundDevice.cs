@@ -100,10 +100,13 @@ internal sealed unsafe class SoundDevice : IDisposable
 
     /// <summary>
     /// Closing waits for the feeding thread and the device's, which wait for the server: a lost device is not closed at
-    /// all, and one that does not close soon is left to end with the process, so that quitting never hangs.
+    /// all, and one that does not close soon is left to end with the process, so that quitting never hangs. Only the
+    /// first call closes: a second would close the device again and free its block twice.
     /// </summary>
     public void Dispose()
     {
+        if (isStopping)
+            return;
         isStopping = true;
         if (IsLost)
             return;

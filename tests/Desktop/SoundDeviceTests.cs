@@ -119,6 +119,19 @@ public sealed class SoundDeviceTests : IDisposable
         stuck.Set();
     }
 
+    [Fact]
+    public void A_device_disposed_twice_is_closed_once()
+    {
+        var speakers = new Speakers();
+        var device = SoundDevice.Open(speakers)!;
+
+        device.Dispose();
+        // Each call waits for its own closing, so a second close, and a second free of the block, would have come by now.
+        device.Dispose();
+
+        Assert.Equal(1, speakers.Closes);
+    }
+
     private static float Peak(ReadOnlySpan<Vector2> frames)
     {
         var peak = 0f;
@@ -133,6 +146,7 @@ public sealed class SoundDeviceTests : IDisposable
         private static readonly TimeSpan LongestFeed = TimeSpan.FromSeconds(5);
         private int played;
         private int queued;
+        private int closes;
 
         /// <summary>Closing waits for this, as it waits for a sound server that has gone.</summary>
         public ManualResetEventSlim? Closing { get; init; }
@@ -143,7 +157,8 @@ public sealed class SoundDeviceTests : IDisposable
         public bool IsReady { get; init; } = true;
         public bool IsInitialised { get; private set; }
         public bool IsStarted { get; private set; }
-        public bool IsClosed { get; private set; }
+        public bool IsClosed => Closes > 0;
+        public int Closes => Volatile.Read(ref closes);
 
         /// <summary>The feeding thread's allocated bytes as each block was queued.</summary>
         public long[] AllocatedAt { get; } = new long[64];
@@ -184,7 +199,7 @@ public sealed class SoundDeviceTests : IDisposable
         public void Close()
         {
             Closing?.Wait();
-            IsClosed = true;
+            Interlocked.Increment(ref closes);
         }
     }
 }

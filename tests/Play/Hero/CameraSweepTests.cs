@@ -259,6 +259,38 @@ public sealed partial class CameraSweepTests
     }
 
     /// <summary>
+    /// A blast that wrecks what the hero drives, and that he lives through, puts him out of it at once. He once stood
+    /// where he had sat, inside a tank's hull, with the camera coming back to him in there, and out of a helicopter
+    /// the lens went through his head. He stands beside where its body was, and the lens keeps out of the wreck, of
+    /// him and of everything else while it comes back to him.
+    /// </summary>
+    [Theory]
+    [InlineData(nameof(Fleet.Tank))]
+    [InlineData(nameof(Fleet.Taxi))]
+    [InlineData(nameof(Fleet.Motorcycle))]
+    [InlineData(nameof(Fleet.Helicopter))]
+    public void A_hero_blown_out_of_a_vehicle_stands_beside_it_with_the_lens_outside_it(string name)
+    {
+        using var game = Driver.InCity(unhurt: true);
+        var vehicle = game.Board(Fleet.All.Single(design => design.Template.Name == name));
+        var (at, turn) = (vehicle.Node.Position, vehicle.Node.Rotation);
+        var box = CameraCollision.Instance.VehicleBox(vehicle.Node);
+
+        Watch(
+            game,
+            "blown out of it",
+            () =>
+            {
+                vehicle.GetVehicleStatus().Die();
+                game.Wait(2);
+            }
+        );
+        Assert.False(game.Hub.inVehicle);
+        var feet = turn.Inverted * (game.HeroPosition - at) with { Y = box.Center.Y };
+        Assert.True(box.ClosestPoint(feet) != feet, $"the hero stands at {feet} in its frame, within its body {box}");
+    }
+
+    /// <summary>
     /// Driven off the park's lawn and turned, the tank comes under the crowns of the trees along its edge. The camera,
     /// pressed in to its look point by a crown behind, once stood with the side of the crown beside it right in the
     /// corner of the picture.

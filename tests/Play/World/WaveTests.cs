@@ -35,8 +35,7 @@ public sealed class WaveTests
     {
         using var game = Driver.AsRobot(unhurt: true);
         game.Wait(1.5f);
-        var boss = game.PlaceEnemy(TransformerSpawnerManager.BossName, ahead: 4);
-        boss.agent.Enabled = false;
+        var boss = game.PlaceStillEnemy(TransformerSpawnerManager.BossName, ahead: 4);
         game.Shoot(boss, 100);
         game.Wait(0.2f);
         var (bar, eye) = (boss.healthBar, game.Camera);
@@ -63,8 +62,7 @@ public sealed class WaveTests
         // Where the bar would stand in the picture: under the tasks panel and in the open; then behind the hero, at the lens.
         foreach (var spot in new Vector2[] { new(0.9f, 0.6f), new(0.3f, 0.6f) })
         {
-            var enemy = game.PlaceEnemy("Toilet1", ahead: 8);
-            enemy.agent.Enabled = false;
+            var enemy = game.PlaceStillEnemy("Toilet1", ahead: 8);
             game.RunFrames();
             var ray = game.Camera.ViewportToRay(spot);
             var barHeight = enemy.healthBar.Node.Position.Y - enemy.Node.Position.Y;
@@ -82,8 +80,7 @@ public sealed class WaveTests
         }
         foreach (var right in new[] { 0f, 0.6f })
         {
-            var enemy = game.PlaceEnemy("Toilet1", ahead: -2.2f, right);
-            enemy.agent.Enabled = false;
+            var enemy = game.PlaceStillEnemy("Toilet1", ahead: -2.2f, right);
             game.Shoot(enemy, 35);
             game.Wait(0.2f);
             if (TransparencyManager.GetAlpha(enemy.Node) < 0.9f)

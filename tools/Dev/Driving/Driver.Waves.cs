@@ -26,6 +26,14 @@ public sealed partial class Driver
         return enemy;
     }
 
+    /// <summary>An enemy that stays where it is put: it neither walks nor turns to the hero, and still takes hits.</summary>
+    public WaveEnemy PlaceStillEnemy(string template, float ahead, float right = 0)
+    {
+        var enemy = PlaceEnemy(template, ahead, right);
+        enemy.agent.Enabled = false;
+        return enemy;
+    }
+
     /// <summary>Hurts an enemy as one of the hero's bullets would, at the point where it bleeds.</summary>
     public void Shoot(WaveEnemy enemy, float damage) =>
         enemy.OnHit(DamageType.Bullet, Hero, damage, enemy.bloodPoint.Position, Vector3.Zero);

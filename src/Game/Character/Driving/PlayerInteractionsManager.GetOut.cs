@@ -74,6 +74,9 @@ public sealed partial class PlayerInteractionsManager
         SwitchSkeletons(on: false, isAnimatorRebind: true);
         Player.rootModel.Active = !Player.IsTransformer || Player.rootModel.Active;
         Leave(vehicle, crash: false);
+        // The seat of a tank or a robot's car is deep in its body, and the camera comes back to the hero from there.
+        if (!Player.IsTransformer && VehicleRescue.StandingBeside(vehicle, Player) is { } aside)
+            Player.Node.Position = aside;
         Player.ResetRotation();
         if (isTransformer)
             vehicle.SetCurrentDriverColliderTrigger(false);

@@ -137,6 +137,59 @@ public static class VehicleRescue
         return false;
     }
 
+    /// <summary>Metres of open ground between a vehicle's body and a hero set down beside it.</summary>
+    private const float Aside = 0.4f;
+
+    /// <summary>Metres between the rounds of spots round a vehicle's body where a hero may be set down.</summary>
+    private const float AsideStep = 1.5f;
+
+    private const int AsideRounds = 3;
+
+    /// <summary>
+    /// Where a hero who leaves a vehicle with no time for its door stands: at its door or its other door where he fits
+    /// there outside its body, or else on the nearest open ground round its body, left and right first, then behind,
+    /// ahead and at its corners. Never inside its hull, a wall, another vehicle or a person.
+    /// </summary>
+    /// <returns>Null when there is no room anywhere round it.</returns>
+    public static Vector3? StandingBeside(DrivableVehicle vehicle, Player hero)
+    {
+        var capsule = (CapsuleCollider)hero.collider;
+        var node = vehicle.Node;
+        var hull = vehicle.GetVehicleSource().SourceCollider;
+        var half = hull.Size / 2 + new Vector3(capsule.Radius + Aside);
+        foreach (var door in (bool[])[false, true])
+        {
+            var spot = vehicle.GetExitPosition(door);
+            var local = node.ToLocalPoint(spot) - hull.Center;
+            var isOutside = MathF.Abs(local.X) >= half.X || MathF.Abs(local.Z) >= half.Z;
+            if (isOutside && GroundBelow(spot) is { } ground && HasRoomFor(vehicle, hero, capsule, ground))
+                return ground;
+        }
+        var upright = Quaternion.Euler(0, node.EulerAngles.Y, 0);
+        for (var round = 0; round < AsideRounds; round++)
+        {
+            var (x, z) = (half.X + round * AsideStep, half.Z + round * AsideStep);
+            foreach (
+                var (right, ahead) in (ReadOnlySpan<(float, float)>)
+                    [(-x, 0), (x, 0), (0, -z), (0, z), (-x, -z), (x, -z), (-x, z), (x, z)]
+            )
+            {
+                var spot = node.Position + upright * new Vector3(hull.Center.X + right, 0, hull.Center.Z + ahead);
+                if (GroundBelow(spot) is { } ground && HasRoomFor(vehicle, hero, capsule, ground))
+                    return ground;
+            }
+        }
+        return null;
+    }
+
+    /// <summary>Whether the hero's body fits standing on a spot, with nothing but the vehicle he leaves about him.</summary>
+    private static bool HasRoomFor(DrivableVehicle vehicle, Player hero, CapsuleCollider capsule, Vector3 feet)
+    {
+        var size = new Vector3(2 * capsule.Radius, capsule.Height - DropHeight, 2 * capsule.Radius);
+        var body = ConvexShape.Box(feet + Vector3.Up * (DropHeight + size.Y / 2), size, Quaternion.Identity);
+        return IsEmpty(vehicle, body, hero.Node);
+    }
+
     private static bool TryFree(DrivableVehicle vehicle, bool backwards, float openAhead)
     {
         var node = vehicle.Node;

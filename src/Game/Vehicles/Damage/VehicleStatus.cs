@@ -203,8 +203,8 @@ public sealed partial class VehicleStatus : HitEntity
     {
         var (hub, left) = (PlayerInteractionsManager.Instance, -Vehicle.Node.Right);
         var player = hub.Player;
+        // Getting out at once sets him down beside its body, where the blast throws him on.
         hub.ResetGetInOutButtons();
-        player.Node.Position = Vehicle.Node.Position + left;
         player.Die();
         if (player is { IsDead: true, CurrentRagdoll: null })
             player.ReplaceOnRagdoll(canWakeUp: false);

@@ -13,10 +13,8 @@ internal static class HitMarkMoments
         using var game = Driver.InCity(unhurt: true);
         game.Wait(0.5f);
         var enemies = new[] { (9f, 0f), (9f, 0.4f), (14f, -8.5f), (14f, 8.5f) }
-            .Select(place => game.PlaceEnemy("Toilet1", place.Item1, place.Item2))
+            .Select(place => game.PlaceStillEnemy("Toilet1", place.Item1, place.Item2))
             .ToList();
-        foreach (var enemy in enemies)
-            enemy.agent.Enabled = false;
         game.Wait(0.4f);
         foreach (var enemy in enemies)
             game.Shoot(enemy, 40);
@@ -34,10 +32,8 @@ internal static class HitMarkMoments
         using var game = Driver.InCity(unhurt: true);
         game.Wait(0.5f);
         var enemies = new[] { (-1.6f, -0.7f), (-2f, 0.6f), (-3.2f, 0f) }
-            .Select(place => game.PlaceEnemy("Toilet1", place.Item1, place.Item2))
+            .Select(place => game.PlaceStillEnemy("Toilet1", place.Item1, place.Item2))
             .ToList();
-        foreach (var enemy in enemies)
-            enemy.agent.Enabled = false;
         game.Wait(0.4f);
         foreach (var enemy in enemies)
             game.Shoot(enemy, 120);
@@ -54,8 +50,7 @@ internal static class HitMarkMoments
         using var game = Driver.InCity(unhurt: true);
         var door = Content.City.Places.Shops["ZAP SHACK"].First();
         game.StandAt(door.Moved(ahead: 7, turn: 180));
-        var enemy = game.PlaceEnemy("Toilet1", ahead: 7.6f);
-        enemy.agent.Enabled = false;
+        var enemy = game.PlaceStillEnemy("Toilet1", ahead: 7.6f);
         game.Wait(0.4f);
         game.Shoot(enemy, 35);
         game.Wait(0.3f);

@@ -173,6 +173,14 @@ public static class VehicleMoments
         game.Tap(KeyTable.Fire);
         game.Wait(0.2f);
         photo.Take("firing");
+
+        // Blown up with the hero living through it: he is thrown out beside the hull, and the camera comes back to him.
+        game.Hero.Immortal = true;
+        game.Hub.LastDrivableVehicle!.GetVehicleStatus().Die();
+        game.Wait(0.1f);
+        photo.Take("blown-out");
+        game.Wait(1);
+        photo.Take("blown-out-later");
     }
 
     [Moment("vehicles-damage")]

@@ -93,8 +93,8 @@ public static class WaveMoments
     {
         using var game = Driver.InCity(unhurt: true);
         var hero = game.Hero.Node;
-        var hidden = game.PlaceEnemy("Toilet1", ahead: 9.6f, right: 2.5f);
-        var seen = game.PlaceEnemy("Toilet3", ahead: 9, right: -2.5f);
+        var hidden = game.PlaceStillEnemy("Toilet1", ahead: 9.6f, right: 2.5f);
+        var seen = game.PlaceStillEnemy("Toilet3", ahead: 9, right: -2.5f);
         PoolManager.Instance.GetFromPool<DrivableVehicle>(
             Fleet.Van.Template,
             hero.Position + hero.Forward * 8 + hero.Right * 2.5f,
@@ -102,7 +102,6 @@ public static class WaveMoments
         );
         foreach (var enemy in new[] { hidden, seen })
         {
-            enemy.agent.Enabled = false;
             game.Shoot(enemy, 35);
         }
         game.Wait(0.5f);
@@ -185,8 +184,7 @@ public static class WaveMoments
     /// <summary>Puts an enemy that stays where it is put before the hero, shoots it, and waits while its number rises.</summary>
     private static void HitStandingStill(Driver game, string template, float ahead, float damage, float seconds)
     {
-        var enemy = game.PlaceEnemy(template, ahead);
-        enemy.agent.Enabled = false;
+        var enemy = game.PlaceStillEnemy(template, ahead);
         game.Wait(0.4f);
         game.Shoot(enemy, damage);
         game.Wait(seconds);
