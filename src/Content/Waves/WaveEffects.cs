@@ -130,7 +130,9 @@ public static class WaveEffects
             KeepsInPicture = true,
             // As large as a HUD's title at most, and never smaller than its small print.
             ScreenShare = (0.035f, 0.07f),
-            Margin = 4,
+            // About a third of a digit at the least size: two hits side by side read as two numbers, "-35 -35", never
+            // as one.
+            Margin = 10,
             Material = Material.OverTheWorld,
         };
         root.Add(new BloodText { text = root.Child(Face).Add(text) });
