@@ -68,6 +68,8 @@ public sealed partial class GameScene
             tutorial.viewAchievmentButton,
             tutorial.upgradeButton,
             secondSlot,
+            // Lifted out of the weapon panel's grid, the sidearm's slot would let the rifle's move up under it.
+            tutorial.selectWeaponButton,
         }.ToDictionary(button => button.Node, button => StandIn(button.Node));
 
         // Its look step raises the message box by 100 where the first one's raises it by 200.

@@ -105,6 +105,9 @@ public sealed partial class HudControls
         var glow = button.Ornament(Plates.Glow, Dock.Fill(-22), Colors.Cyan).Hidden().Node;
         glow.Ornament(Plates.Ring, Dock.Fill(22), Colors.Cyan);
         glow.SiblingIndex = 0;
-        return button.Add(new SprintButton { uiFX = glow, vfx = button.Glints(5).Hidden().Node });
+        // Under the runner and the key's cap, whose legend a glint over it would cut.
+        var glints = button.Glints(5).Hidden().Node;
+        glints.SiblingIndex = 1;
+        return button.Add(new SprintButton { uiFX = glow, vfx = glints });
     }
 }
