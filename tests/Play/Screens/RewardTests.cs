@@ -57,8 +57,13 @@ public class RewardTests
         using var game = Driver.InCity(offers: true);
         game.Hero.Health.Set(10);
         LevelManager.Instance.AddExperience(1100);
-        game.WaitForPopup<LevelUpPanel>(seconds: 1.1f);
+        var first = game.WaitForPopup<LevelUpPanel>(seconds: 1.1f);
         Assert.Equal(game.Hero.Health.Max, game.Hero.Health.Current);
+        // What the popup shows is what the plain claim pays.
+        Assert.Equal(
+            (SdkUtil.convertMoneyToString(2 * 1000), SdkUtil.convertMoneyToString(2 * 3), "+2"),
+            (first.moneyText.Text, first.gemsText.Text, first.spText.Text)
+        );
         game.Click("CLAIM");
         Assert.Equal((2 * 1000, 2 * 3, 2), (Money, Gems, UpgradePoints));
         Assert.True(game.IsPlayRunning);

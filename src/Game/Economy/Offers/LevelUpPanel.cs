@@ -71,7 +71,11 @@ public sealed class LevelUpPanel : PausingPopup
         weaponIcon.Sprite = item?.ShopVariables.ItemIcon;
         x2RewardText.Text = item is null ? "x2 Reward" : "x2 Reward\n<size=30>With Bonus</size>";
         levelText.Text = $"{level}";
-        ShowRewards();
+        // The popup says what CLAIM pays: at the level whose doubling is free, the doubled amounts.
+        if (level == FreeDoubleLevel)
+            ShowX2Reward();
+        else
+            ShowRewards();
         OpenAndPause();
         fanfare.Play();
         fx.Replay();
@@ -79,7 +83,6 @@ public sealed class LevelUpPanel : PausingPopup
 
     public void ShowRewards() => ShowAmounts(factor: 1, Color.White, Color.White, PointColor);
 
-    [Kept(Because.Offered)]
     public void ShowX2Reward() => ShowAmounts(factor: 2, DoubledMoneyColor, DoubledGemsColor, DoubledPointColor);
 
     public void OnClickClaim()
