@@ -34,6 +34,19 @@ public sealed partial class Driver
         return enemy;
     }
 
+    /// <summary>
+    /// Puts enemies that stay where they are put round the hero, lets them settle, and hurts each at once by the same
+    /// amount, as one blow or burst would.
+    /// </summary>
+    public List<WaveEnemy> HitStillEnemies(float damage, params (string Template, float Ahead, float Right)[] places)
+    {
+        var enemies = places.Select(place => PlaceStillEnemy(place.Template, place.Ahead, place.Right)).ToList();
+        Wait(0.4f);
+        foreach (var enemy in enemies)
+            Shoot(enemy, damage);
+        return enemies;
+    }
+
     /// <summary>Hurts an enemy as one of the hero's bullets would, at the point where it bleeds.</summary>
     public void Shoot(WaveEnemy enemy, float damage) =>
         enemy.OnHit(DamageType.Bullet, Hero, damage, enemy.bloodPoint.Position, Vector3.Zero);

@@ -19,11 +19,7 @@ public static class Overlap
     public static List<Collider> All(in ConvexShape shape, LayerMask layers, List<Collider> found, bool triggers = true)
     {
         found.Clear();
-        var extents = shape.Bounds.Extents;
-        if (!(shape.Center + extents).IsNumber)
-            return found;
-        var inPlace = new Ray(shape.Center, Vector3.Up);
-        foreach (var piece in World.Service<Simulation>().Colliders.Along(inPlace, 0, extents, layers, triggers))
+        foreach (var piece in PiecesAround(shape, layers, triggers))
             if (!found.Contains(piece.Collider) && Gap.IsClosed(shape, piece.Shape))
                 found.Add(piece.Collider);
         found.Sort(static (a, b) => a.Serial.CompareTo(b.Serial));
@@ -42,11 +38,7 @@ public static class Overlap
     )
     {
         found.Clear();
-        var extents = shape.Bounds.Extents;
-        if (!(shape.Center + extents).IsNumber)
-            return found;
-        var inPlace = new Ray(shape.Center, Vector3.Up);
-        foreach (var piece in World.Service<Simulation>().Colliders.Along(inPlace, 0, extents, layers, triggers))
+        foreach (var piece in PiecesAround(shape, layers, triggers))
         {
             var gap = Gap.Between(shape, piece.Shape);
             if (gap.Width >= 0 || !Gap.IsClosed(shape, piece.Shape))
@@ -60,6 +52,19 @@ public static class Overlap
         }
         found.Sort(static (a, b) => a.Collider.Serial.CompareTo(b.Collider.Serial));
         return found;
+    }
+
+    /// <summary>
+    /// The pieces whose boxes meet the shape's box, for the exact test; none for a shape that is not a number. The list
+    /// lasts until the next search.
+    /// </summary>
+    private static List<Piece> PiecesAround(in ConvexShape shape, LayerMask layers, bool triggers)
+    {
+        var extents = shape.Bounds.Extents;
+        if (!(shape.Center + extents).IsNumber)
+            return [];
+        var inPlace = new Ray(shape.Center, Vector3.Up);
+        return World.Service<Simulation>().Colliders.Along(inPlace, 0, extents, layers, triggers);
     }
 
     private static int IndexOf(List<Overlapping> found, Collider collider)

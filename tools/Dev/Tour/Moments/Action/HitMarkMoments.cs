@@ -12,12 +12,13 @@ internal static class HitMarkMoments
     {
         using var game = Driver.InCity(unhurt: true);
         game.Wait(0.5f);
-        var enemies = new[] { (9f, 0f), (9f, 0.4f), (14f, -8.5f), (14f, 8.5f) }
-            .Select(place => game.PlaceStillEnemy("Toilet1", place.Item1, place.Item2))
-            .ToList();
-        game.Wait(0.4f);
-        foreach (var enemy in enemies)
-            game.Shoot(enemy, 40);
+        game.HitStillEnemies(
+            40,
+            ("Toilet1", 9, 0),
+            ("Toilet1", 9, 0.4f),
+            ("Toilet1", 14, -8.5f),
+            ("Toilet1", 14, 8.5f)
+        );
         game.Wait(0.15f);
         photo.Take("same-hit");
     }
@@ -31,12 +32,7 @@ internal static class HitMarkMoments
     {
         using var game = Driver.InCity(unhurt: true);
         game.Wait(0.5f);
-        var enemies = new[] { (-1.6f, -0.7f), (-2f, 0.6f), (-3.2f, 0f) }
-            .Select(place => game.PlaceStillEnemy("Toilet1", place.Item1, place.Item2))
-            .ToList();
-        game.Wait(0.4f);
-        foreach (var enemy in enemies)
-            game.Shoot(enemy, 120);
+        game.HitStillEnemies(120, ("Toilet1", -1.6f, -0.7f), ("Toilet1", -2, 0.6f), ("Toilet1", -3.2f, 0));
         game.Wait(0.15f);
         photo.Take("three-hit");
         game.Wait(0.6f);
@@ -50,9 +46,7 @@ internal static class HitMarkMoments
         using var game = Driver.InCity(unhurt: true);
         var door = Content.City.Places.Shops["ZAP SHACK"].First();
         game.StandAt(door.Moved(ahead: 7, turn: 180));
-        var enemy = game.PlaceStillEnemy("Toilet1", ahead: 7.6f);
-        game.Wait(0.4f);
-        game.Shoot(enemy, 35);
+        game.HitStillEnemies(35, ("Toilet1", 7.6f, 0));
         game.Wait(0.3f);
         photo.Take("under-the-sign");
     }

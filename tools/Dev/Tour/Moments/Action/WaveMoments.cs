@@ -93,17 +93,13 @@ public static class WaveMoments
     {
         using var game = Driver.InCity(unhurt: true);
         var hero = game.Hero.Node;
-        var hidden = game.PlaceStillEnemy("Toilet1", ahead: 9.6f, right: 2.5f);
-        var seen = game.PlaceStillEnemy("Toilet3", ahead: 9, right: -2.5f);
         PoolManager.Instance.GetFromPool<DrivableVehicle>(
             Fleet.Van.Template,
             hero.Position + hero.Forward * 8 + hero.Right * 2.5f,
             Quaternion.Euler(0, hero.EulerAngles.Y + 90, 0)
         );
-        foreach (var enemy in new[] { hidden, seen })
-        {
-            game.Shoot(enemy, 35);
-        }
+        // One behind the van, one in the open.
+        game.HitStillEnemies(35, ("Toilet1", 9.6f, 2.5f), ("Toilet3", 9, -2.5f));
         game.Wait(0.5f);
         photo.Take("one-behind-a-van");
     }
@@ -184,9 +180,7 @@ public static class WaveMoments
     /// <summary>Puts an enemy that stays where it is put before the hero, shoots it, and waits while its number rises.</summary>
     private static void HitStandingStill(Driver game, string template, float ahead, float damage, float seconds)
     {
-        var enemy = game.PlaceStillEnemy(template, ahead);
-        game.Wait(0.4f);
-        game.Shoot(enemy, damage);
+        game.HitStillEnemies(damage, (template, ahead, 0));
         game.Wait(seconds);
     }
 
