@@ -247,7 +247,10 @@ public sealed class WaveTests
         game.WaitUntil(() => game.Hero.LastDamage == damage, seconds: 1.5f);
     }
 
-    /// <summary>A newcomer's camera often looks away from a boss in reach: the HUD says where the blast comes from.</summary>
+    /// <summary>
+    /// A newcomer's camera often looks away from a boss in reach: the HUD says where the blast comes from, until he has
+    /// turned to it.
+    /// </summary>
     [Theory]
     [InlineData("ToiletBoss1", 8, true)]
     [InlineData("ToiletBoss1", -8, false)]
@@ -273,6 +276,15 @@ public sealed class WaveTests
         );
         Assert.Equal(inSight, said.Any(text => text.Contains("red ring")));
         Assert.Equal(!inSight, said.Any(text => text.Contains("from behind")));
+        if (inSight)
+            return;
+
+        // Told that it aims from behind, he turns to it: the hint goes as soon as the boss is in the picture.
+        game.WaitUntil(() => !game.Shows("from behind"), seconds: 3);
+        game.WaitUntil(() => game.Shows("from behind"), seconds: 20);
+        game.LookAt(boss.Node.Position + Vector3.UnitY * 2);
+        game.RunFrames(2);
+        Assert.False(game.Shows("from behind"), string.Join(" | ", game.VisibleTexts));
     }
 
     [Fact]
