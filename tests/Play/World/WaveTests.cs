@@ -29,6 +29,35 @@ public sealed class WaveTests
         Assert.True(bar.Color.A > 0.9f);
     }
 
+    /// <summary>
+    /// A bar stands just over its enemy as it moves: a plunger that swings its handle down at the hero, or a tub that
+    /// rears up, keeps its bar close over its top rather than a metre over the road, or through its handle.
+    /// </summary>
+    [Theory]
+    [InlineData("Toilet2")]
+    [InlineData("Toilet5")]
+    [InlineData("ToiletBoss1")]
+    public void A_health_bar_keeps_just_over_its_enemy_as_it_attacks(string template)
+    {
+        using var game = Driver.InCity(unhurt: true);
+        var enemy = game.PlaceEnemy(template, ahead: template.Contains("Boss") ? 8 : 4);
+        var body = enemy.Node.GetInChildren<SkinnedRenderer>()!;
+        game.Wait(0.5f);
+        game.Shoot(enemy, 35);
+        var (lowest, highest) = (float.MaxValue, float.MinValue);
+        game.AfterFrame = () =>
+        {
+            Assert.True(enemy.healthBar.Node.IsLive);
+            var over = (enemy.healthBar.Node.Position.Y - body.PosedBounds.Max.Y) / enemy.Node.Scale.Y;
+            (lowest, highest) = (MathF.Min(lowest, over), MathF.Max(highest, over));
+        };
+        game.WaitUntil(() => enemy.anim.IsIn(WaveParameters.Attack), seconds: 6);
+        game.Wait(3);
+        game.AfterFrame = null;
+        Assert.InRange(lowest, 0, 0.6f);
+        Assert.InRange(highest, 0, 0.6f);
+    }
+
     /// <summary>Close by, a tall boss's head is above the picture, and its bar would lie cut over the HUD.</summary>
     [Fact]
     public void A_health_bar_that_the_edge_of_the_picture_would_cut_is_not_drawn()
