@@ -448,7 +448,13 @@ public class TutorialTests
                     game.PointAt(new(900, 500));
                     game.PointAt(new(200, 300));
                     Assert.Equal(step, InGameTutorial.UserInGameTutorialStep);
+                    // Play waits, but the view turns as the message asks, and the next step keeps the new heading.
+                    var yaw = game.CameraYaw;
                     game.Drag(new Vector2(150, 600), new Vector2(550, 600));
+                    var turned = game.CameraYaw;
+                    Assert.True(Math.Abs(Scalar.DeltaAngle(yaw, turned)) > 20, $"{yaw} -> {turned}");
+                    game.RunFrames(30);
+                    Assert.Equal(turned, game.CameraYaw, 2f);
                     break;
                 case InGameTutorial.InGameTutorialStep.Move:
                     Assert.True(game.Shows("Walk with W A S D"));
