@@ -516,17 +516,17 @@ public abstract class OrbitCameraMode : CameraMode
     )
     {
         var wanted = WantedDistance;
-        var best = measured;
-        // Where the look point is now comes first, so that it does not swing to and fro across a wall's edge.
+        if (measured.Free >= wanted * FreeEnough)
+            return measured;
+        // Where the look point is now comes first, so that it does not swing to and fro across a wall's edge. A way
+        // that stays blocked anyway keeps the look point beside the head, where the hero does not cover the crosshair.
         foreach (var share in (ReadOnlySpan<float>)[MathF.Min(measured.Share, currCollisionTargetDist), 0])
         {
-            if (best.Free >= wanted * FreeEnough)
-                break;
             var free = collision.FreeBehind(Vector3.Lerp(head, lookPoint, share), forward, wanted);
-            if (free > best.Free)
-                best = (share, free);
+            if (free >= wanted * FreeEnough)
+                return (share, free);
         }
-        return best;
+        return measured;
     }
 
     /// <summary>Counts the hold behind the target down, and says whether it lasts.</summary>
