@@ -24,17 +24,33 @@ public static class AmbientZones
         Zone(parent, name, at, radius, loops).Node;
 
     /// <summary>
+    /// Adds a round zone to lie under others: while one of them plays, its loops fade to <paramref name="quietest"/>
+    /// of their level rather than to silence. An inner zone fades down near its own edge while it still quiets this
+    /// one, so without such a floor the way out of every inner zone would pass through a ring of silence.
+    /// </summary>
+    public static Node Bed(Node parent, string name, Vector3 at, float radius, float quietest, Sound loop) =>
+        Zone(parent, name, at, radius, [loop], quietest).Node;
+
+    /// <summary>
     /// Adds a box zone. It fades down beyond nine tenths of its mean side, so a long box must be tall too.
     /// </summary>
     public static Node Box(Node parent, string name, Vector3 at, Vector3 size, params Sound[] loops)
     {
-        var zone = Zone(parent, name, at, heardWithin: size.Length(), loops);
+        var zone = Zone(parent, name, at, heardWithin: size.Length(), loops, quietest: 0);
         (zone.CurrZoneType, zone.BoxRect) = (AmbientSoundPoint.ZoneType.Box, size);
         return zone.Node;
     }
 
-    private static AmbientSoundPoint Zone(Node parent, string name, Vector3 at, float heardWithin, Sound[] loops)
+    private static AmbientSoundPoint Zone(
+        Node parent,
+        string name,
+        Vector3 at,
+        float heardWithin,
+        Sound[] loops,
+        float quietest = 0
+    )
     {
+        const float Loudest = 0.7f;
         var node = parent.Child(name, parent.ToLocalPoint(at));
         return node.Add(
             new AmbientSoundPoint
@@ -42,7 +58,15 @@ public static class AmbientZones
                 SwitchingDistance = heardWithin,
                 Emitter = Emitter,
                 pointsParent = node.Child("Points"),
-                AmbientPoints = [.. loops.Select(loop => new AmbientPoint { AmbientSound = loop, MaxVolume = 0.7f })],
+                AmbientPoints =
+                [
+                    .. loops.Select(loop => new AmbientPoint
+                    {
+                        AmbientSound = loop,
+                        MaxVolume = Loudest,
+                        MinVolume = quietest * Loudest,
+                    }),
+                ],
             }
         );
     }

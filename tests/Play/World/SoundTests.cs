@@ -94,6 +94,19 @@ public sealed class SoundTests
     }
 
     [Fact]
+    public void The_city_is_never_silent_at_the_edge_of_the_square_where_its_own_ambience_fades()
+    {
+        using var game = Driver.InCity();
+        var square = World.FindNode("Square")!.Require<AmbientSoundPoint>();
+        // Beyond nine tenths of its reach the square's loops fade down, while it still quiets the city's around it.
+        var edge = Places.At(Spot.Fountain).Moved(ahead: -0.95f * square.SwitchingDistance);
+        game.StandAt(edge);
+        game.Wait(12);
+
+        Assert.True(IsAnythingHeard(game), "Nothing is heard at the square's edge.");
+    }
+
+    [Fact]
     public void The_heros_own_engine_is_heard_under_the_radio_and_not_drowned_by_it()
     {
         using var game = Driver.InCity();

@@ -503,6 +503,23 @@ public abstract class OrbitCameraMode : CameraMode
         return resetTimeout <= 0;
     }
 
+    /// <summary>
+    /// Turns the view round the point it looks at while play stands still, when no step of play places the camera: a
+    /// paused lesson on looking round must turn the view it speaks of. Play takes up from the new heading.
+    /// </summary>
+    public void TurnInPause(Vector2 motion)
+    {
+        if (motion == Vector2.Zero)
+            return;
+        var distance = Vector3.Distance(MainCamera.Position, cameraTarget);
+        CameraMath.ToSpherical(MainCamera.Forward, out rotX, out rotY);
+        rotX += motion.X * config.GetFloat(CameraKeys.RotationSpeedX);
+        rotY = WithinPitchLimits(rotY + motion.Y * config.GetFloat(CameraKeys.RotationSpeedY));
+        MainCamera.Forward = placedDirection = CameraMath.ToCartesian(rotX, rotY);
+        MainCamera.Position = cameraTarget - MainCamera.Forward * distance;
+        rotationInputTimeout = 0;
+    }
+
     protected void RotateCamera(Vector2 motion)
     {
         Untilt();
