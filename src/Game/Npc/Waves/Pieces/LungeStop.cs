@@ -30,7 +30,7 @@ public sealed class LungeStop : Component, IPoseListener
     /// The most that a model is eased aside in one pose, in metres. Each fighter leaves the others as they stand posed
     /// at that moment, so of two the one posed later gives way.
     /// </summary>
-    private const float FarthestAside = 0.4f;
+    private const float FarthestAside = 0.2f;
 
     /// <summary>Other fighters' models, and vehicles.</summary>
     private static readonly LayerMask Others = Layers.Bulk | Layers.BigDynamic;
