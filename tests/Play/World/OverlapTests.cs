@@ -101,6 +101,39 @@ public sealed class OverlapTests
         Assert.True(piled < frames * PiledShare, $"fighters stood inside each other in {piled} of {frames} frames");
     }
 
+    /// <summary>
+    /// Six fighters put on the far side of a parked car from the hero come round it or stand against it to reach him;
+    /// their models, longer than the agents that keep them off the car, stay out of it but for a brush.
+    /// </summary>
+    [Fact]
+    public void Fighters_coming_at_the_hero_round_a_parked_car_keep_their_models_out_of_it()
+    {
+        const float Inside = 0.1f;
+        const float InsideShare = 0.12f;
+        using var game = Driver.InCity(unhurt: true);
+        var car = game.Park(Fleet.Saloon).Node;
+        var room = car.Require<DrivableVehicle>().GetVehicleSource().SourceCollider.BoundsAlong(car);
+        var enemies = Enumerable
+            .Range(0, 6)
+            .Select(i =>
+                game.PlaceEnemyAt(
+                    i % 2 == 0 ? "Toilet1" : "Toilet3",
+                    car.Position + car.Right * (2.2f + i % 2 * 0.8f) + car.Forward * (i / 2 * 1.4f - 1.4f)
+                )
+            )
+            .ToList();
+        var (frames, inside) = (0, 0);
+        game.AfterFrame = () =>
+        {
+            frames++;
+            if (enemies.Any(enemy => enemy.isAlive && IntoBox(enemy.Node, car, room) > Inside))
+                inside++;
+        };
+        game.Wait(20);
+
+        Assert.True(inside < frames * InsideShare, $"a fighter stood inside the car in {inside} of {frames} frames");
+    }
+
     /// <summary>A motorcycle's wreck that has landed on its end, as a blast leaves one, and the hero walks into it.</summary>
     [Fact]
     public void The_wreck_of_a_motorcycle_keeps_the_hero_out_of_its_model()
@@ -154,6 +187,20 @@ public sealed class OverlapTests
                 continue;
             var height = Math.Clamp(vertex.Y - feet.Y, HeroRadius, HeroHeight - HeroRadius);
             deepest = MathF.Max(deepest, HeroRadius - Vector3.Distance(vertex, feet + Vector3.Up * height));
+        }
+        return deepest;
+    }
+
+    /// <summary>How deep a model, as it is posed now, reaches into a box along a node's axes; negative while clear.</summary>
+    private static float IntoBox(Node thing, Node axes, Bounds box)
+    {
+        var deepest = -1f;
+        foreach (var skin in thing.GetAllInChildren<SkinnedRenderer>())
+        foreach (var vertex in skin.PosedVertices())
+        {
+            var local = axes.ToLocalPoint(vertex);
+            var inside = Vector3.Min(local - box.Min, box.Max - local);
+            deepest = MathF.Max(deepest, MathF.Min(inside.X, MathF.Min(inside.Y, inside.Z)));
         }
         return deepest;
     }

@@ -27,10 +27,16 @@ public sealed class LungeStop : Component, IPoseListener
     private const int Halvings = 5;
 
     /// <summary>
-    /// The most that a model is eased aside in one pose, in metres. Each fighter leaves the others as they stand posed
-    /// at that moment, so of two the one posed later gives way.
+    /// The most that a model is eased aside from other fighters in one pose, in metres. Each fighter leaves the others as
+    /// they stand posed at that moment, so of two the one posed later gives way.
     /// </summary>
     private const float FarthestAside = 0.2f;
+
+    /// <summary>
+    /// The most that a model is eased out of a vehicle, in metres: about what a fighter's model reaches past its agent,
+    /// which keeps only its own breadth from the vehicle. A vehicle does not give way, so the fighter takes all of it.
+    /// </summary>
+    private const float FarthestOutOfVehicle = 0.5f;
 
     /// <summary>Other fighters' models, and vehicles.</summary>
     private static readonly LayerMask Others = Layers.Bulk | Layers.BigDynamic;
@@ -117,11 +123,15 @@ public sealed class LungeStop : Component, IPoseListener
                 var half = (clear + blocked) / 2;
                 (clear, blocked) = DeepestMet(back * half) <= 0 ? (half, blocked) : (clear, half);
             }
-        var aside = Vector3.Zero;
+        var (aside, outOfVehicles) = (Vector3.Zero, Vector3.Zero);
         if (DeepestMet(back * clear) > 0)
-            foreach (var (_, normal, depth) in met)
-                aside += normal.Flat * (depth + Touch);
-        Bulk.Node.Parent!.Position += back * clear + aside.ClampLength(FarthestAside);
+            foreach (var (other, normal, depth) in met)
+                if (other.Node.Layer == Layers.BigDynamic)
+                    outOfVehicles += normal.Flat * (depth + Touch);
+                else
+                    aside += normal.Flat * (depth + Touch);
+        Bulk.Node.Parent!.Position +=
+            back * clear + aside.ClampLength(FarthestAside) + outOfVehicles.ClampLength(FarthestOutOfVehicle);
     }
 
     /// <summary>
