@@ -25,6 +25,9 @@ public sealed partial class CameraSweepTests
     private const float HullClearance = 0.9f;
     private const float Opaque = 0.9f;
 
+    /// <summary>A followed thing that covers more of the picture than this hides what it drives or fights at.</summary>
+    private const float MostOfPicture = 0.5f;
+
     [Fact]
     public void On_foot_the_lens_stays_out_of_walls_people_trees_and_the_hero_himself()
     {
@@ -306,6 +309,25 @@ public sealed partial class CameraSweepTests
     }
 
     /// <summary>
+    /// Beside a park tree whose crown hangs low all round, every way back from a tank's look point meets the leaves, and
+    /// the camera is pressed in over the hull. It once tipped down to the tank's middle and saw nothing but the turret;
+    /// it looks out over the roof instead, with the hull in the lower part of the picture.
+    /// </summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(90)]
+    [InlineData(180)]
+    public void A_tank_beside_a_low_crown_keeps_its_turret_from_filling_the_picture(float heading)
+    {
+        using var game = Driver.InCity(unhurt: true);
+        var trunk = Driver.TreeNearest(Places.At(Spot.ParkLawn).Position);
+        var away = Quaternion.Euler(0, heading, 0).Forward;
+        var tank = game.Board(Fleet.Tank, new(trunk + away * 3.5f + Vector3.Up * 0.3f, heading + 90));
+        Watch(game, "standing by the tree", () => game.Wait(1), tank);
+        Watch(game, "looking round under its crown", () => game.TurnCamera(right: 360, frames: 90), tank);
+    }
+
+    /// <summary>
     /// A tank (key 8) and a helicopter (key 9) called to the hero, who boards them where he stands: on an open road, and
     /// beside one of the park's trees, where the view once swung from in front of the hero round past the helicopter
     /// into the crown, with the helicopter behind the lens, and then lost it again as it rose.
@@ -446,11 +468,34 @@ public sealed partial class CameraSweepTests
         var followed = vehicle?.Node ?? game.Hero.Node;
         var middle = followed.Position + followed.Up;
         var onScreen = camera.WorldToViewport(middle);
-        if (onScreen is not { X: > 0 and < 1, Y: > 0 and < 1, Z: > 0 })
+        // From over a vehicle's roof its middle is hidden under it, and what shows of it is the roof.
+        var shows = ShareOfPicture(camera, followed);
+        if (onScreen is not { X: > 0 and < 1, Y: > 0 and < 1, Z: > 0 } && !(vehicle is not null && shows > 0))
             return $"{followed.Name} is out of the picture at {onScreen} (eye {eye - followed.Position} looking {camera.Node.Forward})";
+        if (shows > MostOfPicture)
+            return $"{followed.Name} fills {shows:P0} of the picture (eye {followed.ToLocalPoint(eye)} in its frame, looking {camera.Node.Forward})";
         if (Cast.Line(eye, middle, Layers.Static, out var wall, triggers: false) && Hides(wall.Collider))
             return $"{followed.Name} is hidden behind {Describe(wall.Collider)}";
         return null;
+    }
+
+    /// <summary>The share of a grid of rays across the picture whose first hit is on a node or below it.</summary>
+    private static float ShareOfPicture(Camera camera, Node followed)
+    {
+        const int columns = 9,
+            rows = 7;
+        var seen = 0;
+        for (var column = 0; column < columns; column++)
+        for (var row = 0; row < rows; row++)
+        {
+            var ray = camera.ViewportToRay(new((column + 0.5f) / columns, (row + 0.5f) / rows));
+            if (
+                Cast.Ray(ray, camera.FarClip, ~(Layers.Water | Layers.TrafficPseudoObstacles), out var hit, false)
+                && hit.Collider.Node.IsUnder(followed)
+            )
+                seen++;
+        }
+        return seen / (float)(columns * rows);
     }
 
     /// <summary>
