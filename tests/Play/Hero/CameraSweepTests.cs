@@ -25,6 +25,9 @@ public sealed partial class CameraSweepTests
     private const float HullClearance = 0.9f;
     private const float Opaque = 0.9f;
 
+    /// <summary>How far above and below its hub a rotor's blades and the near plane's corners reach, in metres.</summary>
+    private const float BladeReach = 0.3f;
+
     /// <summary>A followed thing that covers more of the picture than this hides what it drives or fights at.</summary>
     private const float MostOfPicture = 0.5f;
 
@@ -453,6 +456,9 @@ public sealed partial class CameraSweepTests
                     if (skin.PosedBounds.Contains(point))
                         return $"the near plane at {point} (eye {eye}) is in {skin.Node.Parent?.Name}, alpha {skin.Tint.A:0.00}";
 
+        if (InRotor(eye) is { } rotor)
+            return $"the lens is among the blades of {rotor.Node.Name}'s rotor";
+
         var crown = game.Hero.Node.Require<CapsuleCollider>().Bounds.Max.Y;
         var head = game.Hero.Node.Position with { Y = crown - HeadBelowCrown };
         if (vehicle is null && Vector3.Distance(eye, head) < HairReach)
@@ -479,21 +485,40 @@ public sealed partial class CameraSweepTests
         return null;
     }
 
-    /// <summary>The share of a grid of rays across the picture whose first hit is on a node or below it.</summary>
+    /// <summary>The helicopter whose main rotor sweeps the disc that a point is in, if any: the blades have no body.</summary>
+    private static DrivableHelicopter? InRotor(Vector3 point) =>
+        World
+            .FindAll<DrivableHelicopter>()
+            .Find(helicopter =>
+            {
+                var hub = helicopter.BigBlade;
+                var offset = point - hub.Position;
+                var above = Vector3.Dot(offset, hub.Up);
+                return MathF.Abs(above) < BladeReach && (offset - hub.Up * above).Length() < helicopter.RotorRadius;
+            });
+
+    /// <summary>
+    /// The share of a grid of rays across the picture whose first hit is on a node or below it. What only the camera
+    /// meets of a vehicle, as the disc its rotor sweeps, shows nothing of itself.
+    /// </summary>
     private static float ShareOfPicture(Camera camera, Node followed)
     {
         const int columns = 9,
             rows = 7;
-        var seen = 0;
+        var (seen, hits) = (0, new List<CastHit>());
         for (var column = 0; column < columns; column++)
         for (var row = 0; row < rows; row++)
         {
             var ray = camera.ViewportToRay(new((column + 0.5f) / columns, (row + 0.5f) / rows));
-            if (
-                Cast.Ray(ray, camera.FarClip, ~(Layers.Water | Layers.TrafficPseudoObstacles), out var hit, false)
-                && hit.Collider.Node.IsUnder(followed)
-            )
-                seen++;
+            var shown = ~(Layers.Water | Layers.TrafficPseudoObstacles);
+            foreach (var hit in Cast.RayAll(ray, camera.FarClip, shown, hits, triggers: false))
+            {
+                var node = hit.Collider.Node;
+                if (node.Layer == Layers.CameraObstacle && node.IsUnder(followed))
+                    continue;
+                seen += node.IsUnder(followed) ? 1 : 0;
+                break;
+            }
         }
         return seen / (float)(columns * rows);
     }
