@@ -42,7 +42,15 @@ public static partial class WaveFighters
             // Whether the enemy is in sight is the bar's own test: a shop's sign before it cuts no bar in half.
             Material = Material.OverTheWorld,
         };
-        enemy.healthBar = bar.Add(new HealthBar { fill = bar.Add(fill), enemy = enemy });
+        enemy.healthBar = bar.Add(
+            new HealthBar
+            {
+                fill = bar.Add(fill),
+                enemy = enemy,
+                body = model.GetInChildren<SkinnedRenderer>(includeInactive: true),
+                overHead = BarOverHead,
+            }
+        );
     }
 
     /// <summary>Gives a fighter all that it needs to walk about and to be hit.</summary>

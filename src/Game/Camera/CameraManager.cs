@@ -31,6 +31,11 @@ public sealed partial class CameraManager : Component
     /// <summary>Whether the camera is still on its way from the last mode's pose to the present one's.</summary>
     public bool IsBlending => transition;
 
+    /// <summary>
+    /// While on, the look input turns the view even with play stopped, as a paused lesson on looking round asks.
+    /// </summary>
+    public bool TurnsInPause { get; set; }
+
     public float TransitionSpeed => FastTranslation ? FastTransitionSpeed : NormalTransitionSpeed;
     public float TransitionTimeMax => FastTranslation ? FastTransitionTimeMax : NormalTransitionTimeMax;
 
@@ -134,7 +139,11 @@ public sealed partial class CameraManager : Component
         }
         Sole<EffectManager>.Registered?.PostUpdate();
         if (!isPlaying)
+        {
+            if (TurnsInPause && currMode is OrbitCameraMode orbit)
+                orbit.TurnInPause(InputManager.Instance.GetInput(InputType.Rotate, Vector2.Zero));
             return;
+        }
         currMode?.KeepOutOfWalls();
         Sole<CameraCollision>.Find()?.FitNearClip(MainCamera.Node.Position);
     }

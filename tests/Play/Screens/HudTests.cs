@@ -183,7 +183,15 @@ public class HudTests
         game.Click(World.FindNode("Music/Field/Volume")!);
         game.Click(World.FindNode("Sound/Field/Switch")!);
         game.Click(World.FindNode("Auto-aim/Field/Switch")!);
+        // Quitting asks first, as the main menu does, and Escape keeps the game.
         game.Click("QUIT GAME");
+        Assert.True(game.Shows("Leave Backflow? Your progress is saved."));
+        Assert.False(Application.IsQuitRequested);
+        game.GoBack();
+        Assert.False(game.Shows("Leave Backflow? Your progress is saved."));
+        Assert.True(game.Shows("PAUSED"));
+        game.Click("QUIT GAME");
+        game.Click(UniversalYesNoPanel.Instance.YesButton);
         Assert.True(Application.IsQuitRequested);
 
         game.RestartInCity();

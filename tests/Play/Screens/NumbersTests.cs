@@ -66,6 +66,30 @@ public sealed class NumbersTests
         static string Amount(int count) => $"CURRENT AMOUNT: {count}";
     }
 
+    /// <summary>A badge cuts a price, so it stands only where that price shows on the buy button and can be paid.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_sale_badge_stands_only_beside_a_price_that_can_be_paid(bool levelReached)
+    {
+        using var game = Driver.InCity(arrange: () => Driver.StoreInWallet(PlayerInfoType.Money, 50_000));
+        var locked = ItemsManager.Instance.Items.Values.First(item =>
+            item is GameItemVehicle { ShopVariables: { playerLvl: > 1, price: > 0, gemPrice: false } }
+            && !game.Shop.BoughtAlredy(item)
+        );
+        if (levelReached)
+            PlayerInfoManager.Level = locked.ShopVariables.playerLvl;
+        BaseProfile.StoreValue(new Dictionary<int, int> { [locked.ID] = 10 }, SalesManager.currentSalesKey);
+        SalesManager.Instance.UpdateSales();
+        game.OpenShop();
+        game.SelectInShop(locked.Node.Name);
+
+        var (entry, button) = (game.Shop.CurrentSelectedItem!, game.Shop.Links.BuySelectedItemButton);
+        Assert.Equal(levelReached, entry.SaleImage.IsLive);
+        Assert.Equal(levelReached, button.m_OldPriceLabel!.Node.IsLive);
+        Assert.Equal(!levelReached, game.Shows($"LVL - {locked.ShopVariables.playerLvl}"));
+    }
+
     [Fact]
     public void The_level_tier_counts_the_level_the_hero_stands_at()
     {

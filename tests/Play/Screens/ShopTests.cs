@@ -16,7 +16,7 @@ public class ShopTests
         Assert.Equal(2, sales.Count);
         foreach (var category in game.Shop.GetShopCategores())
             game.Click(category);
-        Assert.Equal(sales.Order(), SaleLabels());
+        Assert.Equal(sales.Where(IsOffered).Order(), SaleLabels());
 
         game.SelectInShop("Railgun");
         game.Wait(0.3f);
@@ -72,6 +72,8 @@ public class ShopTests
         }
 
         static List<int> Sales() => [.. ItemsManager.Instance.Items.Keys.Where(id => SalesManager.GetSale(id) > 0)];
+        // A badge stands only where its price can be paid now.
+        static bool IsOffered(int id) => ShopManager.Instance.ItemAvailableForBuy(ItemsManager.Instance.GetItem(id)!);
         static List<int> SaleLabels() =>
             [
                 .. World
@@ -326,8 +328,14 @@ public class ShopTests
         Assert.True(highlights.m_BuyShopButton.IsLive && !pointer.Active);
 
         game.Click(game.Shop.Links.BuySelectedItemButton);
+        // Locked, the slot offers itself for sale at a click, but is not drawn as one that takes the bat.
+        var slot = game
+            .Shop.Links.DialogPanelPlaceholder.GetAllInChildren<DialogSlotHelper>()
+            .First(s => s.SlotIndex == 0);
+        Assert.Equal(slot.NotAvailavleColor, slot.Node.Require<Image>().Color);
         game.ChooseSlot(0);
         game.Click(UniversalYesNoPanel.Instance.YesButton);
+        Assert.Equal(slot.AvailavleColor, slot.Node.Require<Image>().Color);
         game.ChooseSlot(0);
         Assert.Equal(game.Item("Bat").ID, PlayerStoreProfile.CurrentLoadout.Weapons["WeaponSlot0"]);
         Assert.True(PlayerInfoManager.Gems < 4 && GameplayUtils.OnPause);
@@ -335,6 +343,32 @@ public class ShopTests
         var facing = stand.Rotation;
         game.Drag(new Vector2(500, 400), new(700, 400));
         Assert.True(Quaternion.Angle(facing, stand.Rotation) > 30);
+    }
+
+    /// <summary>A task's lent weapon holds the slots; a slot chosen meanwhile says so, rather than doing nothing.</summary>
+    [Fact]
+    public void A_slot_chosen_while_a_task_lends_its_weapon_says_why_nothing_changes()
+    {
+        using var game = Shopping(money: 0);
+        var revolver = (GameItemWeapon)game.Item("Magnum");
+        game.Shop.Give(revolver);
+        var before = PlayerStoreProfile.CurrentLoadout.Weapons.GetValueOrDefault(Loadout.KeyFromWeaponSlot(2));
+        game.Weapons.LockWeponSet();
+        game.SelectInShop(revolver.Node.Name);
+        game.Click(game.Shop.Links.EquipButton);
+        game.ChooseSlot(2);
+
+        var notice = UIManager.Instance.GetPopup<NotificationPopup>()!;
+        Assert.True(notice.Node.IsLive);
+        Assert.Equal(WeaponDialogPanel.SlotsHeld, notice._txtMessage.Text);
+        Assert.Equal(before, PlayerStoreProfile.CurrentLoadout.Weapons.GetValueOrDefault(Loadout.KeyFromWeaponSlot(2)));
+
+        // Once the task is over, the same choice takes.
+        game.GoBack();
+        game.WaitUntil(() => !notice.Node.IsLive, seconds: 1);
+        game.Weapons.UnlockWeponSet();
+        game.ChooseSlot(2);
+        Assert.Equal(revolver.ID, PlayerStoreProfile.CurrentLoadout.Weapons[Loadout.KeyFromWeaponSlot(2)]);
     }
 
     private static Driver Shopping(int money, int gems = 0, int level = 1)

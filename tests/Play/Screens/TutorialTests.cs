@@ -221,6 +221,7 @@ public class TutorialTests
             InGameTutorial.UserInGameTutorialStep = 0;
             ShopTutorial.UserShopTutorialStep = (int)ShopTutorial.ShopTutorialStep.EquipItem;
             Driver.StoreInWallet(PlayerInfoType.Money, 1000);
+            Driver.StoreInWallet(PlayerInfoType.Gems, 0);
         });
         var kits = game.Shop.GetBIValue(game.Item("FirstAidKit"));
         var inGame = World.Find<InGameTutorial>()!;
@@ -271,7 +272,11 @@ public class TutorialTests
         game.Wait(0.5f);
         Assert.True(game.Shows("Buy item"));
         Assert.True(shop.hand.Widget.ScreenRect.Overlaps(shop.buyItemButton.Widget.ScreenRect));
-        ToldOfTheGem();
+        // The gem is told of beside the step for as long as it shows; no notice closes by itself over the shop, for
+        // the back key meant for it to close the shop instead.
+        Assert.Equal(gems + 1, PlayerInfoManager.Gems);
+        game.Wait(GlobalManager.NoticeSeconds + 1);
+        Assert.True(game.Shows(GemGiven()));
         game.GoBack();
         game.RunFrames(2);
         Assert.False(ShopManager.IsOpen);
@@ -286,9 +291,9 @@ public class TutorialTests
         game.Click(shop.shopItemTabButton);
         game.Wait(0.5f);
         Assert.True(game.Shows("Buy item"));
-        Assert.Equal(gems + 2, PlayerInfoManager.Gems);
-        ToldOfTheGem();
-        gems += 1;
+        // The last visit's gem is still there to pay with: another is not given, however often the tab is opened.
+        Assert.Equal(gems + 1, PlayerInfoManager.Gems);
+        Assert.False(game.Shows(GemGiven()));
         game.Click(shop.buyItemButton);
         game.Wait(0.5f);
         AssertInItsOwnPlace(shop.equipItemButton.Node);
@@ -306,19 +311,7 @@ public class TutorialTests
         game.OpenShop();
         Assert.False(ShopTutorial.IsOnTutorial);
 
-        // The gem that the lesson gives is announced, and the notice, like any screen, goes with the back key.
-        void ToldOfTheGem()
-        {
-            var notice = UIManager.Instance.GetPopup<NotificationPopup>()!;
-            Assert.True(notice.Node.IsLive);
-            Assert.Equal(
-                $"Here is a gem for you: buy the {shop.item.ShopVariables.Name} with it.",
-                notice._txtMessage.Text
-            );
-            game.GoBack();
-            game.WaitUntil(() => !notice.Node.IsLive, seconds: 1);
-            Assert.True(ShopManager.IsOpen);
-        }
+        string GemGiven() => $"Here is a gem for you: buy the {shop.item.ShopVariables.Name} with it.";
     }
 
     /// <summary>The key that a lifted button shows does what a click on it does, also where the step has locked it.</summary>
@@ -455,7 +448,13 @@ public class TutorialTests
                     game.PointAt(new(900, 500));
                     game.PointAt(new(200, 300));
                     Assert.Equal(step, InGameTutorial.UserInGameTutorialStep);
+                    // Play waits, but the view turns as the message asks, and the next step keeps the new heading.
+                    var yaw = game.CameraYaw;
                     game.Drag(new Vector2(150, 600), new Vector2(550, 600));
+                    var turned = game.CameraYaw;
+                    Assert.True(Math.Abs(Scalar.DeltaAngle(yaw, turned)) > 20, $"{yaw} -> {turned}");
+                    game.RunFrames(30);
+                    Assert.Equal(turned, game.CameraYaw, 2f);
                     break;
                 case InGameTutorial.InGameTutorialStep.Move:
                     Assert.True(game.Shows("Walk with W A S D"));

@@ -112,6 +112,7 @@ public sealed partial class GameScene
                 alphaImage = third.Sheet,
                 textBox = third.TextBox,
                 messageText = third.Message,
+                giftLine = third.AddGiftLine(),
                 item = magnum,
                 replaceButton = tutorial.StandIns[pistols.Node],
                 shopItemTabButton = pistols,

@@ -73,8 +73,18 @@ public sealed class PauseMenu
             .OnClick(hud.Root.PauseExitInMenu);
         column.Area("Room", Dock.Sized(0, 0)).Widget.Flex = 1;
         column.Button("RESET SAVES", Tone.Quiet, size, Icons.Trash).OnClick(AskToReset);
-        column.Button("QUIT GAME", Tone.Danger, size, Icons.Exit).OnClick(hud.Panels.ExitApplication);
+        column.Button("QUIT GAME", Tone.Danger, size, Icons.Exit).OnClick(AskToQuit);
     }
+
+    /// <summary>As the main menu does: a slip of the mouse on the way to RESUME must not end the program.</summary>
+    private void AskToQuit() =>
+        UniversalYesNoPanel.Instance.DisplayOffer(
+            "Quit",
+            "Leave Backflow? Your progress is saved.",
+            hud.Panels.ExitApplication,
+            revertButtonsColor: true,
+            isMrecDisable: true
+        );
 
     private void AskToReset() =>
         UniversalYesNoPanel.Instance.DisplayOffer(

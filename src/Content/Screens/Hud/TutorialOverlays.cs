@@ -91,5 +91,13 @@ public static class TutorialOverlays
             hint.Active = false;
             tutorial.keysHint = hint;
         }
+
+        /// <summary>A line over the message box for what a step gives, hidden until a step fills it in.</summary>
+        public Label AddGiftLine()
+        {
+            var line = TextBox.Ornament(Plates.Card, Dock.Top(0, -46, 540, 36)).Named("GiftLine").Node;
+            line.Active = false;
+            return line.Text("", Fonts.Small);
+        }
     }
 }

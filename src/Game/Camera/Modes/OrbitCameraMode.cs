@@ -70,6 +70,9 @@ public abstract class OrbitCameraMode : CameraMode
     private const float HeadClearance = 1.15f;
     private const float HeadBelowCrown = 0.3f;
 
+    /// <summary>How far to the side of the head the lens must be, in metres, to count as over that shoulder.</summary>
+    private const float OffCentre = 0.15f;
+
     /// <summary>How much nearer than that a step out of the head's way may leave the lens, as a wall's skin.</summary>
     private const float HeadSlack = 0.05f;
 
@@ -262,7 +265,7 @@ public abstract class OrbitCameraMode : CameraMode
         var eye = MainCamera.Position;
         if (Vector3.Distance(eye, head) >= HeadClearance)
             return;
-        var side = Vector3.Dot(MainCamera.Right, eye - head) < 0 ? -MainCamera.Right : MainCamera.Right;
+        var side = MainCamera.Right * ShoulderSide(head);
         var best = eye;
         foreach (
             var way in (ReadOnlySpan<Vector3>)[side.Flat.Normalized, Vector3.Up, -MainCamera.Forward.Flat.Normalized]
@@ -275,6 +278,19 @@ public abstract class OrbitCameraMode : CameraMode
                 break;
         }
         MainCamera.Position = best;
+    }
+
+    /// <summary>
+    /// Which way a camera that steps out of the head's way goes, 1 for right: over the shoulder it is already off, and
+    /// from right behind the head, over the shoulder the look point is on. Chosen by a hair's breadth from right behind,
+    /// it would jump from one shoulder to the other from frame to frame.
+    /// </summary>
+    private float ShoulderSide(Vector3 head)
+    {
+        var aside = Vector3.Dot(MainCamera.Right, MainCamera.Position - head);
+        return MathF.Abs(aside) > OffCentre ? MathF.Sign(aside)
+            : config.GetVector3(CameraKeys.TargetOffset).X < 0 ? -1
+            : 1;
     }
 
     /// <summary>How far a point this far off a middle must go along a unit way to be a reach away from it.</summary>
@@ -439,8 +455,7 @@ public abstract class OrbitCameraMode : CameraMode
         var share = Scalar.Clamp01((CorneredWithin - Vector3.Distance(MainCamera.Position, head)) / CorneredWithin);
         if (share <= 0 || !Target.Exists())
             return;
-        // Over whichever shoulder takes it further from the head.
-        var side = Vector3.Dot(MainCamera.Right, MainCamera.Position - head) < 0 ? -1 : 1;
+        var side = ShoulderSide(head);
         var aside = (Vector3.Up * CorneredLift + MainCamera.Right * (side * CorneredShift)) * share;
         var raised = collision.InFrontOfWalls(
             head,
@@ -508,6 +523,33 @@ public abstract class OrbitCameraMode : CameraMode
         return collision.UnderCover(foot, up, height) - Target.Position;
     }
 
+    /// <summary>
+    /// A wall at the hero's side, as a front that he walks along or the end of one that he has just passed, blocks the
+    /// way back from a look point beside his head where the way back from his head is free. The look point gives up its
+    /// place beside the head, as far as frees the way, before the camera gives up its distance: closing in, it would
+    /// come down onto his head and look down at the pavement.
+    /// </summary>
+    private (float Share, float Free) GiveWayBesideHead(
+        Vector3 head,
+        Vector3 lookPoint,
+        Vector3 forward,
+        (float Share, float Free) measured
+    )
+    {
+        var wanted = WantedDistance;
+        if (measured.Free >= wanted * FreeEnough)
+            return measured;
+        // Where the look point is now comes first, so that it does not swing to and fro across a wall's edge. A way
+        // that stays blocked anyway keeps the look point beside the head, where the hero does not cover the crosshair.
+        foreach (var share in (ReadOnlySpan<float>)[MathF.Min(measured.Share, currCollisionTargetDist), 0])
+        {
+            var free = collision.FreeBehind(Vector3.Lerp(head, lookPoint, share), forward, wanted);
+            if (free >= wanted * FreeEnough)
+                return (share, free);
+        }
+        return measured;
+    }
+
     /// <summary>Counts the hold behind the target down, and says whether it lasts.</summary>
     protected bool IsHeldBehindTarget()
     {
@@ -522,6 +564,23 @@ public abstract class OrbitCameraMode : CameraMode
     {
         resetTimeout = rotationInputTimeout < StillTurningSeconds ? seconds : resetTimeout - Clock.Delta;
         return resetTimeout <= 0;
+    }
+
+    /// <summary>
+    /// Turns the view round the point it looks at while play stands still, when no step of play places the camera: a
+    /// paused lesson on looking round must turn the view it speaks of. Play takes up from the new heading.
+    /// </summary>
+    public void TurnInPause(Vector2 motion)
+    {
+        if (motion == Vector2.Zero)
+            return;
+        var distance = Vector3.Distance(MainCamera.Position, cameraTarget);
+        CameraMath.ToSpherical(MainCamera.Forward, out rotX, out rotY);
+        rotX += motion.X * config.GetFloat(CameraKeys.RotationSpeedX);
+        rotY = WithinPitchLimits(rotY + motion.Y * config.GetFloat(CameraKeys.RotationSpeedY));
+        MainCamera.Forward = placedDirection = CameraMath.ToCartesian(rotX, rotY);
+        MainCamera.Position = cameraTarget - MainCamera.Forward * distance;
+        rotationInputTimeout = 0;
     }
 
     protected void RotateCamera(Vector2 motion)
@@ -602,7 +661,9 @@ public abstract class OrbitCameraMode : CameraMode
         // A blend from the last mode looks another way, along which the camera would close in for nothing.
         var forward = driver.IsBlending ? placedDirection : MainCamera.Forward;
         var lookPoint = OnLeash(targetPos) + GetOffsetPos(Quaternion.Looking(forward));
-        collision.ProcessCollision(lookPoint, GetTargetHeadPos(), forward, wanted, out var freeShare, out var free);
+        var head = GetTargetHeadPos();
+        collision.ProcessCollision(lookPoint, head, forward, wanted, out var freeShare, out var free);
+        (freeShare, free) = GiveWayBesideHead(head, lookPoint, forward, (freeShare, free));
         EaseDistanceTo(free);
 
         if (free < wanted)

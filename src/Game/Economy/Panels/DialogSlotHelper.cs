@@ -24,9 +24,10 @@ public abstract class DialogSlotHelper : Component
     public void UpdateSlot(bool IsAvailable, Sprite? sprite, bool highlighted)
     {
         Node.Require<Button>().Interactable = IsAvailable;
+        // A slot still to be bought takes a click, which offers it for sale, but is not drawn as one to put the item in.
         Node.Require<Image>().Color =
             highlighted ? HighlightedColor
-            : IsAvailable ? AvailavleColor
+            : IsAvailable && !BuyFirst ? AvailavleColor
             : NotAvailavleColor;
         ItemIcon.Sprite = sprite;
         ItemIcon.Node.Active = sprite is not null;

@@ -25,10 +25,19 @@ public sealed class WeaponDialogPanel : ShopDialogPanel
         }
     }
 
+    /// <summary>Said when a task's lent weapon holds the slots, which take no other weapon until the task ends.</summary>
+    public const string SlotsHeld =
+        "A task has lent you its weapon, and your slots stay as they are until it ends. Choose the slot again then.";
+
     public override void ProceedSlot(DialogSlotHelper slot)
     {
         if (slot is not DialogWeaponSlotHelper || currItem is not GameItemWeapon weapon)
             return;
+        if (PlayerManager.Instance.DefaultWeaponController.WeaponSet.Locked)
+        {
+            GlobalManager.ShowNotication(SlotsHeld, GlobalManager.NoticeSeconds * 2);
+            return;
+        }
         StuffManager.Instance.EquipWeapon(weapon, slot.SlotIndex);
         Deinit();
     }

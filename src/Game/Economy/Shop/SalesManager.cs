@@ -4,7 +4,9 @@ namespace Game.Economy;
 public sealed class SalesManager : Component
 {
     private const string lastSalesUpdateKey = "SalesUpdateTime";
-    private const string currentSalesKey = "CurrentSales";
+
+    /// <summary>Where the day's sales are stored, by item id, in percent.</summary>
+    public const string currentSalesKey = "CurrentSales";
     private const int MostDraws = 10_000;
 
     private static readonly SceneLocal<Dictionary<int, int>> currentSales = new(() => []);

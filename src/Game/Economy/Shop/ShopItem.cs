@@ -22,16 +22,18 @@ public sealed class ShopItem : ShopElement
     }
 
     /// <summary>
-    /// The badge stands only where a price is still to pay: an item owned since the day's sales were drawn, and not
-    /// to be bought again, loses it.
+    /// The badge stands only where the price it cuts can be paid now, and so stands beside it on the buy button: an item
+    /// owned since the day's sales were drawn and not to be bought again, or one that a level or VIP rank still locks,
+    /// loses it until it is offered.
     /// </summary>
     public void ShowSale()
     {
-        var shop = ShopManager.Instance;
-        var isSold = !shop.BoughtAlredy(GameItem) || shop.ItemAvailableForBuy(GameItem);
-        SaleImage.Active = SalesManager.Instance.GetSale(GameItem.ID, out var text) > 0 && isSold;
+        SaleImage.Active =
+            SalesManager.Instance.GetSale(GameItem.ID, out var text) > 0
+            && ShopManager.Instance.ItemAvailableForBuy(GameItem);
         SaleLabel.Text = text;
     }
 
-    protected override void OnCreate() => ShowSale();
+    // Each time the list is shown: a level gained in play since the last visit may have unlocked an item on sale.
+    protected override void OnEnable() => ShowSale();
 }

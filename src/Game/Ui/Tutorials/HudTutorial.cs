@@ -77,11 +77,13 @@ public abstract class HudTutorial : TutorialGuide
                 handAnimator.Play(LookAroundState);
                 keysHint?.Active = true;
                 boxDrag?.Pad = lookTouchPad.Require<PadControl>();
+                Sole<CameraManager>.Find()?.TurnsInPause = true;
             },
             OnFinish: () =>
             {
                 keysHint?.Active = false;
                 boxDrag?.Pad = null;
+                Sole<CameraManager>.Find()?.TurnsInPause = false;
                 onFinish?.Invoke();
             },
             Used: OnceLookedRound()

@@ -29,6 +29,12 @@ public sealed class ShopTutorial : TutorialGuide
     /// <summary>The shop's close button, which no step covers.</summary>
     public required Button closeShopButton;
 
+    /// <summary>
+    /// Beside the message box: the line that tells of the gem the lesson gives, which stays as long as the step does,
+    /// so that nothing closes by itself over the shop while the player reads it.
+    /// </summary>
+    public Label? giftLine;
+
     /// <summary>Taps over the button that ends the step on show.</summary>
     public required Node hand;
     public required Animator handAnimator;
@@ -120,13 +126,12 @@ public sealed class ShopTutorial : TutorialGuide
                 buyItemButton,
                 () =>
                 {
-                    Payout.Credit(gems: 1);
-                    // The wallet never grows unannounced: the player is told what the gem is for.
-                    GlobalManager.ShowNotication(GemGiven, GlobalManager.NoticeSeconds);
+                    GiveTheGem();
                     selectItemButton.Clicked.Raise();
                     PointAt(hand, handAnimator, buyItemButton.Node);
                 },
-                ShopExit: closeShopButton
+                () => giftLine?.Node.Parent?.Active = false,
+                closeShopButton
             ),
             ShopTutorialStep.EquipItem => new(
                 equipItemButton.Node,
@@ -151,6 +156,21 @@ public sealed class ShopTutorial : TutorialGuide
             ),
             _ => throw new ArgumentOutOfRangeException(nameof(step), step, "The shop tutorial has no such step."),
         };
+
+    /// <summary>
+    /// Gives the gem that pays for the lesson's item, and says so. A player who can already pay for it, as one who left
+    /// the lesson with the last visit's gem unspent, is given none: each visit would otherwise add a gem for nothing.
+    /// </summary>
+    private void GiveTheGem()
+    {
+        var given = !ShopManager.Instance.EnoughMoneyToBuyItem(item);
+        if (given)
+            Payout.Credit(gems: 1);
+        if (giftLine is null)
+            return;
+        giftLine.Text = GemGiven;
+        giftLine.Node.Parent?.Active = given;
+    }
 
     /// <summary>Clears the shop for the rest of the visit; the next one starts the tutorial again.</summary>
     protected override void LeftTheShop()
