@@ -34,8 +34,8 @@ public static class CityScene
         );
         foreach (var water in plan.Waters)
             AddWater(city, water);
-        foreach (var (kind, place) in plan.Marks.FadingTrees)
-            AddFadingTree(city, kind, place);
+        foreach (var (kind, place, scale, tint) in plan.Marks.FadingTrees)
+            AddFadingTree(city, kind, place, scale, tint);
 
         var (props, lights) = (city.Child(PropsName), city.Child(TrafficLightsName));
         var shared = new PdoConfiguration();
@@ -170,20 +170,25 @@ public static class CityScene
         );
     }
 
-    private static void AddFadingTree(Node root, TreeKind kind, Standpoint place)
+    /// <summary>
+    /// A tree of its own, whose leaves the camera passes through and fades as it does a passer-by: only the trunk is
+    /// solid. The crown's box is as wide and as low as its leaves hang, so that what of them hides the hero fades.
+    /// </summary>
+    private static void AddFadingTree(Node root, TreeKind kind, Standpoint place, float scale, Color tint)
     {
         var tree = root.Child("Tree", place.Position, place.Angles);
-        (tree.Layer, tree.Tag) = (Layers.ComplexStaticObject, Tags.CameraTransparent);
+        (tree.Layer, tree.Tag, tree.LocalScale) = (Layers.ComplexStaticObject, Tags.CameraTransparent, new(scale));
+        var looks = tree.Show(kind.Whole);
+        looks.Tint = tint;
         // The sphere also holds the tree's shadow, which may be in view when the tree is not.
         tree.Add(
             new DoubleRenderLod
             {
-                nearLod = tree.Show(kind.Whole),
-                cullingOffset = Vector3.Up * 3,
+                nearLod = looks,
+                cullingOffset = Vector3.Up * 3 * scale,
                 cullingRadius = 10,
             }
         );
-        // The crown fades, but a trunk would still hide the hero: the camera comes in front of it as of a pole.
         var trunk = tree.Child("Trunk");
         trunk.Layer = Layers.ComplexStaticObject;
         trunk.Add(
@@ -193,6 +198,13 @@ public static class CityScene
                 Size = new(TreeKind.TrunkWidth, TreeKind.TrunkHeight, TreeKind.TrunkWidth),
             }
         );
-        tree.Add(new SphereCollider { Center = Vector3.Up * 5, Radius = 1.8f });
+        var crown = kind.Leaves;
+        tree.Add(
+            new BoxCollider
+            {
+                Center = crown.Middle.AtHeight(crown.Bottom + crown.Height / 2),
+                Size = new(crown.Width, crown.Height, crown.Width),
+            }
+        );
     }
 }

@@ -16,10 +16,10 @@ public static class CityWays
             builder.Box(solid.Center, solid.Size, Quaternion.Euler(0, solid.Yaw, 0));
         foreach (var (mesh, _) in plan.Shells)
             builder.Mesh(mesh);
-        foreach (var (_, place) in plan.Marks.FadingTrees)
+        foreach (var (_, place, scale, _) in plan.Marks.FadingTrees)
             builder.Box(
-                place.Position + Vector3.Up * TreeKind.TrunkHeight / 2,
-                new(TreeKind.TrunkWidth, TreeKind.TrunkHeight, TreeKind.TrunkWidth)
+                place.Position + Vector3.Up * TreeKind.TrunkHeight * scale / 2,
+                new Vector3(TreeKind.TrunkWidth, TreeKind.TrunkHeight, TreeKind.TrunkWidth) * scale
             );
         foreach (var water in plan.Waters)
             builder.Water(water);

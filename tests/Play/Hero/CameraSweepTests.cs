@@ -563,10 +563,22 @@ public sealed partial class CameraSweepTests
         return TransparencyManager.GetAlpha(fades) > Unseen;
     }
 
-    /// <summary>A solid thing hides what is behind it, and so does a see-through one that has not faded.</summary>
-    private static bool Hides(Collider collider) =>
-        CameraCollision.Instance.GetCollisionClass(collider) != ViewCollision.CollisionClass.IgnoreTransparent
-        || TransparencyManager.GetAlpha(collider.Node) > Opaque;
+    /// <summary>
+    /// A solid thing hides what is behind it, and so does a see-through one that has not faded. A tree's trunk is
+    /// solid, but drawn by the tree: it hides only while the tree has not faded.
+    /// </summary>
+    private static bool Hides(Collider collider)
+    {
+        var isTrunk = collider.Node.Parent?.Get<Collider>() is { } crown && IsSeeThrough(crown);
+        var drawnBy = isTrunk ? collider.Node.Parent! : collider.Node;
+        return !isTrunk
+                && CameraCollision.Instance.GetCollisionClass(collider)
+                    != ViewCollision.CollisionClass.IgnoreTransparent
+            || TransparencyManager.GetAlpha(drawnBy) > Opaque;
+    }
+
+    private static bool IsSeeThrough(Collider collider) =>
+        CameraCollision.Instance.GetCollisionClass(collider) == ViewCollision.CollisionClass.IgnoreTransparent;
 
     private static string Describe(Collider collider) =>
         $"{collider.Node.Name} ({collider.GetType().Name}{(collider is BoxCollider box ? $" {box.Size}" : "")} on layer {collider.Node.Layer.Index}, alpha {TransparencyManager.GetAlpha(collider.Node):0.00})";

@@ -121,7 +121,7 @@ public sealed partial class Driver
         TurnCamera(right: 0, up: 25);
     }
 
-    private void StandWithCameraBehind(Standpoint place) => StandWithCameraBehind(place.Position, place.Yaw);
+    public void StandWithCameraBehind(Standpoint place) => StandWithCameraBehind(place.Position, place.Yaw);
 
     private void StandWithCameraBehind(Vector3 position, float yaw)
     {

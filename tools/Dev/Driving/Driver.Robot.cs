@@ -54,18 +54,22 @@ public sealed partial class Driver
         return new(foot, Vector3.Cross(Vector3.Up, (road - foot).Flat.Normalized).Yaw);
     }
 
-    /// <summary>The foot of the trunk, nearest a place, of a tree whose crown the camera cannot pass through.</summary>
+    /// <summary>The foot of the trunk of the tree nearest a place: one drawn with the city or one that stands alone.</summary>
     public static Vector3 TreeNearest(Vector3 place)
     {
         var crowns = CityPlan.Shared.Solids.Where(solid => solid.Layer == Layers.CameraObstacle).ToList();
-        var trunk = CityPlan
+        var trunks = CityPlan
             .Shared.Solids.Where(solid =>
                 solid is { Layer: var layer, Size: { X: < 0.6f, Y: > 3 } }
                 && layer == Layers.ComplexStaticObject
                 && crowns.Exists(crown => (crown.Center - solid.Center).Flat.Length() < 1)
             )
-            .MinBy(solid => (solid.Center - place).Flat.Length());
-        return trunk.Center - Vector3.Up * trunk.Size.Y / 2;
+            .Select(trunk => trunk.Center - Vector3.Up * trunk.Size.Y / 2);
+        var alone = World
+            .FindAll<DoubleRenderLod>()
+            .Where(tree => tree.Node.Name == "Tree")
+            .Select(tree => tree.Node.Position);
+        return trunks.Concat(alone).MinBy(foot => (foot - place).Flat.Length());
     }
 
     /// <summary>Stands the robot a way behind a street tree and towards the road from it, with the camera behind it.</summary>

@@ -57,7 +57,7 @@ internal static class Park
         {
             var bank = park.At(Polygon.Towards(heading) * (PondRadii + new Vector2(4.5f)), heading);
             if (heading % 90 == 45)
-                bank.Plant(heading < 180 ? TreeKind.Cherry : TreeKind.Lime, 1.3f);
+                bank.PlantApart(heading < 180 ? TreeKind.Cherry : TreeKind.Lime, 1.3f);
             else
                 bank.Flowers(new(6, 1.8f));
             bank.At(4.5f, -1).Shrub();
@@ -127,9 +127,9 @@ internal static class Park
                 : grove < -0.3f ? TreeKind.Cherry
                 : park.Rng.Pick(TreeKind.Broadleaves);
             if (fromPath < 7.5f)
-                park.Marks.FadingTrees.Add((kind, park.At(point, park.Rng.Range(0f, 360f)).Place));
+                park.Marks.FadingTrees.Add((kind, park.At(point, park.Rng.Range(0f, 360f)).Place, 1, Color.White));
             else if (park.Rng.Chance(0.8f))
-                park.At(point).Plant(kind, 1.35f);
+                park.At(point).PlantApart(kind, 1.35f);
             else
                 park.At(point).Shrub();
         }

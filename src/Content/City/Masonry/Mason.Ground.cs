@@ -110,5 +110,16 @@ internal sealed partial record Mason
         upright.Solid(foot, new Vector3(crown.Width, crown.Height, crown.Width) * scale, Layers.CameraObstacle);
     }
 
+    /// <summary>
+    /// A tree that stands alone as a node rather than with the city's meshes, turned, sized and shaded as
+    /// <see cref="Plant"/> does it: its leaves fade, so the camera passes through its crown as through a passer-by.
+    /// </summary>
+    public void PlantApart(TreeKind kind, float scale = 1)
+    {
+        var place = At(0, 0, Rng.Range(0f, 360f)).Place;
+        scale *= Rng.Range(0.88f, 1.15f);
+        Marks.FadingTrees.Add((kind, place, scale, Color.White.Darker(Rng.Range(0, 0.12f))));
+    }
+
     public Vector2 ToMap(Vector2 local) => ToWorld(local.AtHeight(0)).XZ;
 }

@@ -15,8 +15,8 @@ internal sealed class Marks
     /// <summary>Bodies of water; the top of each box is the surface.</summary>
     public List<Bounds> Waters { get; } = [];
 
-    /// <summary>Trees that stand alone as nodes, so that the camera can see through them.</summary>
-    public List<(TreeKind Kind, Standpoint Place)> FadingTrees { get; } = [];
+    /// <summary>Trees that stand alone as nodes, so that the camera can see through them, with their size and shade.</summary>
+    public List<(TreeKind Kind, Standpoint Place, float Scale, Color Tint)> FadingTrees { get; } = [];
 
     /// <summary>Driveways and entrances, which street furniture keeps away from.</summary>
     public List<(Vector2 Center, float Radius)> KeptClear { get; } = [];

@@ -378,12 +378,28 @@ public sealed class CameraCollision : Component
         return false;
     }
 
+    /// <summary>
+    /// Fades what a ray meets that is see-through, and the tree whose trunk it meets: a trunk stops the camera, but one
+    /// off the way back from the look point can still stand between the lens and the target, and it is drawn with the
+    /// leaves that fade.
+    /// </summary>
     private void FadeAll(Ray ray, float length)
     {
         foreach (var hit in Cast.RayAll(ray, length, Obstacles, hits, triggers: false))
             if (IsSeeThrough(hit.Collider))
                 ViewCollision.UpdateTransparency(hit.Collider);
+            else if (TreeOfTrunk(hit.Collider) is { } tree)
+                TransparencyManager.Instance.UpdateObject(tree);
     }
+
+    /// <summary>The see-through thing that a solid part belongs to and is drawn by, as a tree its trunk.</summary>
+    private Node? TreeOfTrunk(Collider collider) =>
+        collider.Node.Parent is { } parent
+        && parent.Get<Collider>() is { } crown
+        && IsSeeThrough(crown)
+        && TransparencyManager.LooksOf(parent) is not null
+            ? parent
+            : null;
 
     /// <summary>
     /// Whether the lens is right by a see-through collider, or by what shows of its thing: a crown round a trunk has no

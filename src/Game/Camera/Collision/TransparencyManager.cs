@@ -70,12 +70,19 @@ public sealed class TransparencyManager : Component
         return box;
     }
 
-    /// <summary>Says that the camera looks through a thing now.</summary>
-    public void UpdateObject(Node obj) =>
+    /// <summary>
+    /// Says that the camera looks through a thing now. One that the lens is at or in is gone this very frame: the
+    /// camera moves after the fades have been eased, and a crown that it has just swung into would show from within.
+    /// </summary>
+    public void UpdateObject(Node obj)
+    {
         objects[obj] = new(
             objects.TryGetValue(obj, out var known) ? known.originalAlpha : GetAlpha(obj),
             fadeoutTimer: 0
         );
+        if (FadedAlpha(obj) <= 0)
+            SetAlpha(obj, 0);
+    }
 
     protected override void OnFrame()
     {

@@ -1,0 +1,41 @@
+using Content.City;
+using Content.Vehicles;
+
+namespace Tests.Play;
+
+// The park's trees, whose leaves hang low enough to meet a camera that follows a vehicle.
+public sealed partial class CameraSweepTests
+{
+    /// <summary>
+    /// The robot folds beside the tree on the park's lawn and drives off under it. Every way back from the car's look
+    /// point meets the crown, which once stopped the camera as a wall: pressed in, the lens came within a step of the
+    /// hull and jumped between over the roof and in front of the bonnet. It passes into the leaves, which fade.
+    /// </summary>
+    [Fact]
+    public void By_a_park_tree_the_robots_car_keeps_the_lens_off_its_hull_and_sees_through_the_leaves()
+    {
+        using var game = Driver.AsRobot(unhurt: true);
+        DrivableVehicle? Car() => game.Hero.IsInCarForm ? game.Hub.LastDrivableVehicle : null;
+        var trunk = Driver.TreeNearest(Places.At(Spot.ParkLawn).Position);
+        game.StandWithCameraBehind(new(trunk + Vector3.Right * 2.5f, 270));
+        Watch(game, "folding by the tree", game.ChangeForm, Car);
+        Watch(game, "driving off under it", () => game.Hold([Key.W, Key.A], seconds: 3), Car);
+        Watch(game, "looking round", () => game.TurnCamera(right: 360, frames: 90), Car);
+    }
+
+    /// <summary>
+    /// A tank turned on the spot right under a crown that hangs lower than its roof: the camera, kept out of the leaves,
+    /// once came down beside the hull, whose side filled most of the picture.
+    /// </summary>
+    [Theory]
+    [InlineData(1.6f)]
+    [InlineData(2.4f)]
+    public void A_tank_turning_under_a_park_tree_stays_in_the_picture_without_filling_it(float fromTrunk)
+    {
+        using var game = Driver.InCity(unhurt: true);
+        var trunk = Driver.TreeNearest(Places.At(Spot.ParkLawn).Position);
+        var tank = game.Board(Fleet.Tank, new(trunk + Vector3.Right * (fromTrunk + 1.5f) + Vector3.Up * 0.3f, 0));
+        Watch(game, "turning under the crown", () => game.Hold([Key.A], seconds: 5), tank);
+        Watch(game, "turning back", () => game.Hold([Key.D], seconds: 5), tank);
+    }
+}
