@@ -50,7 +50,7 @@ public static class BossMissions
                 BoilerDeck.Arena,
                 Places.At(Spot.PondShore).Moved(right: 18, turn: 90),
                 story: "Nobody has bled his radiators in forty years, and he is taking it out on the whole town.",
-                objective: "Let off his steam. Keep out of the red rings!",
+                objective: "Let off his steam. A red ring on the floor marks where he will strike: step out of it!",
                 money: 3000,
                 gems: 5
             ),

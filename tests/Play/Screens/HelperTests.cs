@@ -252,4 +252,29 @@ public class HelperTests
         game.Tap(KeyTable.Fly);
         Assert.False(game.Hero.IsFlying);
     }
+
+    /// <summary>
+    /// When the minute is up in the air, the hero comes down and both of flight's buttons go: one left behind would
+    /// offer a take-off that nothing answers.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Lent_flight_that_runs_out_in_the_air_leaves_no_flight_button(bool robot)
+    {
+        using var game = robot ? Driver.AsRobot(unhurt: true) : Driver.InCity(unhurt: true);
+        game.Wait(0.5f);
+        game.Tap(KeyTable.FlyHelper);
+        game.WaitUntil(() => game.Hero.IsFlying, seconds: 0.5f);
+        game.Hold(KeyTable.Sprint, seconds: 1);
+        var buttons = game.Hero.animController.FlyInputs;
+        Assert.Contains(buttons, button => button.IsLive);
+
+        game.WaitUntil(() => !game.Hero.IsFlying, seconds: 61);
+        game.Wait(2);
+        Assert.DoesNotContain(buttons, button => button.IsLive);
+        game.Tap(KeyTable.Fly);
+        game.Wait(0.5f);
+        Assert.False(game.Hero.IsFlying);
+    }
 }

@@ -342,6 +342,29 @@ public class RewardTests
         Assert.False(gifts.IsOpen);
     }
 
+    /// <summary>A repair kit is used as it is claimed: on foot, in either mode, it would be a gift of nothing.</summary>
+    [Fact]
+    public void On_foot_no_gift_is_a_repair_kit_and_in_a_car_one_always_is()
+    {
+        using var game = Driver.AsRobot();
+        var gifts = UIGame.Instance.freeGiftsUI;
+        var offered = new List<GiftType>();
+        for (var opening = 0; opening < 12; opening++)
+        {
+            gifts.Show();
+            offered.AddRange(gifts.gifts.Select(card => card.giftType));
+            gifts.Hide();
+        }
+        Assert.DoesNotContain(GiftType.RepairKit, offered);
+        Assert.Contains(GiftType.Armor, offered);
+
+        game.StartTransforming();
+        game.WaitUntil(() => game.Hub.inVehicle, seconds: 12);
+        gifts.Show();
+        Assert.Equal(GiftType.RepairKit, gifts.gifts[1].giftType);
+        gifts.Hide();
+    }
+
     /// <summary>
     /// Whatever comes due while an enemy is beating the hero, be it the gift, a level, the calendar, a refill or the
     /// stranger with a pitch, waits for the fight to calm, and then comes. A boss that takes its time between blasts is

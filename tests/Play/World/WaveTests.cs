@@ -29,6 +29,74 @@ public sealed class WaveTests
         Assert.True(bar.Color.A > 0.9f);
     }
 
+    /// <summary>
+    /// A bar stands just over its enemy as it moves: a plunger that swings its handle down at the hero, or a tub that
+    /// rears up, keeps its bar close over its top rather than a metre over the road, or through its handle.
+    /// </summary>
+    [Theory]
+    [InlineData("Toilet2")]
+    [InlineData("Toilet5")]
+    [InlineData("ToiletBoss1")]
+    public void A_health_bar_keeps_just_over_its_enemy_as_it_attacks(string template)
+    {
+        using var game = Driver.InCity(unhurt: true);
+        var enemy = game.PlaceEnemy(template, ahead: template.Contains("Boss") ? 8 : 4);
+        var body = enemy.Node.GetInChildren<SkinnedRenderer>()!;
+        game.Wait(0.5f);
+        game.Shoot(enemy, 35);
+        var (lowest, highest) = (float.MaxValue, float.MinValue);
+        game.AfterFrame = () =>
+        {
+            Assert.True(enemy.healthBar.Node.IsLive);
+            var over = (enemy.healthBar.Node.Position.Y - body.PosedBounds.Max.Y) / enemy.Node.Scale.Y;
+            (lowest, highest) = (MathF.Min(lowest, over), MathF.Max(highest, over));
+        };
+        game.WaitUntil(() => enemy.anim.IsIn(WaveParameters.Attack), seconds: 6);
+        game.Wait(3);
+        game.AfterFrame = null;
+        Assert.InRange(lowest, 0, 0.6f);
+        Assert.InRange(highest, 0, 0.6f);
+    }
+
+    /// <summary>
+    /// A hit number tells what a blow did where it landed. Hits on enemies at the lens, whose heads are far above the
+    /// picture, and on one under the map would have their numbers slid far along the picture, to lie against the HUD's
+    /// top edge and its panels as if they were part of it: a number is drawn by its hit, at most its own height off it,
+    /// or not at all. The hit in the open shows its number where it happened.
+    /// </summary>
+    [Fact]
+    public void A_hit_number_is_drawn_by_its_hit_or_not_at_all()
+    {
+        using var game = Driver.InCity(unhurt: true);
+        game.Wait(0.5f);
+        var open = game.HitStillEnemies(
+                120,
+                ("Toilet1", 9, 0),
+                ("Toilet1", -1.6f, -0.7f),
+                ("Toilet1", -2, 0.6f),
+                ("Toilet1", 14, -8.5f)
+            )
+            .First();
+        var drawnInOpen = false;
+        for (var frame = 0; frame < 30; frame++)
+        {
+            game.RunFrames();
+            foreach (var number in World.FindAll<BloodText>())
+            {
+                var at = game.Camera.WorldToScreen(number.text.Node.Position);
+                if (Tests.Ui.ScreenCoverTests.DrawnBox(number.text, game.Camera) is not { } box)
+                    continue;
+                // Its own height is its line's, about a fifth more than its letters' that are drawn.
+                Assert.True(
+                    at.Z > 0 && box.Grown(box.Height * 1.25f).Contains(at.XY),
+                    $"Frame {frame}: drawn at {box}, its hit at {at.XY}."
+                );
+                drawnInOpen |= Vector3.Distance(number.Node.Position, open.Node.Position) < 3;
+            }
+        }
+        Assert.True(drawnInOpen, "The number of the hit in the open was never drawn.");
+    }
+
     /// <summary>Close by, a tall boss's head is above the picture, and its bar would lie cut over the HUD.</summary>
     [Fact]
     public void A_health_bar_that_the_edge_of_the_picture_would_cut_is_not_drawn()
@@ -247,7 +315,10 @@ public sealed class WaveTests
         game.WaitUntil(() => game.Hero.LastDamage == damage, seconds: 1.5f);
     }
 
-    /// <summary>A newcomer's camera often looks away from a boss in reach: the HUD says where the blast comes from.</summary>
+    /// <summary>
+    /// A newcomer's camera often looks away from a boss in reach: the HUD says where the blast comes from, until he has
+    /// turned to it.
+    /// </summary>
     [Theory]
     [InlineData("ToiletBoss1", 8, true)]
     [InlineData("ToiletBoss1", -8, false)]
@@ -273,6 +344,15 @@ public sealed class WaveTests
         );
         Assert.Equal(inSight, said.Any(text => text.Contains("red ring")));
         Assert.Equal(!inSight, said.Any(text => text.Contains("from behind")));
+        if (inSight)
+            return;
+
+        // Told that it aims from behind, he turns to it: the hint goes as soon as the boss is in the picture.
+        game.WaitUntil(() => !game.Shows("from behind"), seconds: 3);
+        game.WaitUntil(() => game.Shows("from behind"), seconds: 20);
+        game.LookAt(boss.Node.Position + Vector3.UnitY * 2);
+        game.RunFrames(2);
+        Assert.False(game.Shows("from behind"), string.Join(" | ", game.VisibleTexts));
     }
 
     [Fact]

@@ -98,6 +98,9 @@ internal sealed class SuperFlight(MotorState state, MotorBody body, Glide glide)
     {
         ResetCollisionNormal();
         flyInputsSwitchTime = SwitchButtonsState(FlyInputs, flyInputsSwitchTime, FlyInputsCD);
+        // Lent flight that ran out in the air was hidden before the landing brought its take-off button back.
+        if (!MayFly)
+            FlyInputs.FirstOrDefault()?.Active = false;
         AbortSuperFlight();
         StopSuperFlyEvent.Raise();
     }

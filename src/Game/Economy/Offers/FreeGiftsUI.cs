@@ -67,13 +67,17 @@ public sealed class FreeGiftsUI : PausingPopup
     {
         var offersGems = GameMaster.GameMode != EGameMode.Transformer;
         List<GiftType> kinds = [offersGems && showTime % GemsEvery == 0 ? GiftType.Gems : GiftType.Gold];
-        if (PlayerInteractionsManager.Instance.inVehicle)
+        var inVehicle = PlayerInteractionsManager.Instance.inVehicle;
+        if (inVehicle)
             kinds.Add(GiftType.RepairKit);
         else if (Player.Health.Current < Player.Health.Max * LowHealth)
             kinds.Add(GiftType.FirstAidKit);
         if (Player.stats.stamina.Current < Player.stats.stamina.Max * LowStamina)
             kinds.Add(GiftType.EnergyDrink);
-        var all = Enum.GetValues<GiftType>().Where(kind => offersGems || kind != GiftType.Gems);
+        // A repair kit is used the moment it is claimed, and out of a vehicle it would mend nothing.
+        var all = Enum.GetValues<GiftType>()
+            .Where(kind => offersGems || kind != GiftType.Gems)
+            .Where(kind => inVehicle || kind != GiftType.RepairKit);
         while (kinds.Count < gifts.Count)
             kinds.Add(Dice.Pick([.. all.Except(kinds)]));
         return kinds;

@@ -60,9 +60,9 @@ public class ToiletBoss : ToiletEnemy
         if (aimedAt is not Player)
             return;
         if (!IsInHeroView)
-            Warn(Warning.behindHint);
+            Warning.ShowBossHint(Warning.behindHint, holds: () => isAlive && !IsInHeroView);
         else if (marksRing && blastsExplained++ < ExplainedBlasts)
-            Warn(Warning.ringHint);
+            Warning.ShowBossHint(Warning.ringHint);
     }
 
     protected void StartAttack(float secondsToNext)
@@ -104,8 +104,6 @@ public class ToiletBoss : ToiletEnemy
     }
 
     private static Warning Warning => UIGame.Instance.warning;
-
-    private static void Warn(string words) => Warning.ShowBossHint(words);
 
     /// <summary>Whether the middle of its body is in the picture that the hero's camera takes.</summary>
     private bool IsInHeroView =>

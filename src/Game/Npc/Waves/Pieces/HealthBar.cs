@@ -8,7 +8,9 @@ namespace Game.Npc;
 /// of the HUD, as a large bar does over an enemy between the camera and the hero: moved off the panel, it would no
 /// longer stand over its enemy. The same holds for a bar across a marker of the HUD, which is why it looks after the
 /// markers have been placed. An enemy that the camera looks through, faded near the lens, shows no bar at all: the
-/// ghost of a body leaves a bar seemingly over the empty road.
+/// ghost of a body leaves a bar seemingly over the empty road. The bar rides just over the top of the body as it is
+/// posed, not as it stands at rest: a plunger swinging its handle down at the hero would otherwise leave its bar a
+/// metre over nothing.
 /// </summary>
 [RunOrder(AfterTheMarkers)]
 public sealed class HealthBar : Component
@@ -31,6 +33,12 @@ public sealed class HealthBar : Component
     /// <summary>The enemy under the bar, whose skins the camera fades.</summary>
     public required WaveEnemy enemy;
 
+    /// <summary>The body that the bar floats over; without one it stays where it was put.</summary>
+    public SkinnedRenderer? body;
+
+    /// <summary>In metres of the model, between the top of the posed body and the bar.</summary>
+    public float overHead;
+
     private Color color;
     private Color background;
 
@@ -41,10 +49,19 @@ public sealed class HealthBar : Component
 
     protected override void OnLateFrame()
     {
+        FollowTheBody();
         var alpha = TransparencyManager.GetAlpha(enemy.Node);
         fill.Enabled = alpha >= Faded && IsEnemyInSight();
         fill.Color = color.WithAlpha(color.A * alpha);
         fill.Background = background.WithAlpha(background.A * alpha);
+    }
+
+    /// <summary>Over the model's middle, the bar's own height above the top of the body as it is posed this frame.</summary>
+    private void FollowTheBody()
+    {
+        if (body is null || Node.Parent is not { } model || body.PosedBounds is not { IsEmpty: false } posed)
+            return;
+        Node.Position = model.Position with { Y = posed.Max.Y + overHead * MathF.Abs(model.Scale.Y) };
     }
 
     /// <summary>Alive, and with its head or its middle in the camera's clear view.</summary>

@@ -23,6 +23,9 @@ public sealed class Warning : Component
 
     private float bossHintUntil;
 
+    /// <summary>Whether what the shown hint says still holds; once it does not, the hint goes at once.</summary>
+    private Func<bool>? bossHintHolds;
+
     public void SetPanel(int idPanel)
     {
         HideAll();
@@ -30,14 +33,26 @@ public sealed class Warning : Component
         CallAfter(ShowSeconds, HideAll);
     }
 
-    public void ShowBossHint(string words)
+    /// <param name="holds">Asked every frame while the hint shows: a hint on where a boss is must not outlast the
+    /// player's turning to it.</param>
+    public void ShowBossHint(string words, Func<bool>? holds = null)
     {
         if (bossHint is not { } line)
             return;
         line.Text = words;
         line.Node.Parent!.Active = true;
+        bossHintHolds = holds;
         bossHintUntil = Clock.Time + ShowSeconds;
         CallAfter(ShowSeconds, () => line.Node.Parent!.Active = Clock.Time < bossHintUntil);
+    }
+
+    protected override void OnFrame()
+    {
+        if (bossHint?.Node.Parent is { Active: true } shown && bossHintHolds?.Invoke() == false)
+        {
+            shown.Active = false;
+            bossHintHolds = null;
+        }
     }
 
     private void HideAll()
