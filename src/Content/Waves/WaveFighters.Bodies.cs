@@ -115,14 +115,15 @@ public static partial class WaveFighters
     /// A box round the whole model on the bone that carries most of it, so that it leans, lunges and falls with the
     /// model. The capsule that the fighter walks in is narrower than a spout or a lid: without this, the hero could walk
     /// into the model up to that capsule, and through a fallen fighter, which has no capsule left. Its lunges stop at the
-    /// hero's body and its target's.
+    /// hero's body and its target's, and its model keeps out of other fighters' and of vehicles. Its agent keeps apart
+    /// from the others by the model's breadth where that is wider than the capsule, a giant's too, whose arms reach far
+    /// past its capsule; the model's length is left out, or a tight ring round the hero would hold too few to strike.
     /// </summary>
     /// <param name="model">The model at rest, in its own metres.</param>
     /// <param name="bone">Where the carrying bone stands at rest, in the model's metres.</param>
     private static void AddBulk(WaveEnemy fighter, Node carrier, Bounds model, Vector3 bone)
     {
-        if (!fighter.isBoss)
-            fighter.agent.Radius = MathF.Max(fighter.agent.Radius, model.Size.X / 2 * fighter.Node.LocalScale.X);
+        fighter.agent.Radius = MathF.Max(fighter.agent.Radius, model.Size.X / 2 * fighter.Node.LocalScale.X);
         var bulk = carrier.Child("Bulk");
         bulk.Layer = Layers.Bulk;
         var box = bulk.Add(

@@ -29,6 +29,25 @@ internal static class BodyMoments
         }
     }
 
+    /// <summary>
+    /// Later in the same fight, once most of the level's crowd stands round the hero in a tight ring, seen from above:
+    /// a model inside the next one shows there.
+    /// </summary>
+    [Moment("bodies-ring")]
+    internal static void Ring(Photographer photo)
+    {
+        foreach (var robot in new[] { false, true })
+        {
+            using var game = Driver.InLevel(Driver.FirstLevel(ExtraMissionType.KillEnemies), busy: true, robot: robot);
+            game.Hero.Immortal = true;
+            game.WaitUntil(() => game.Enemies.Count(enemy => game.DistanceTo(enemy) < 4) >= 5, seconds: 40);
+            game.Wait(2);
+            var hero = game.Hero.Node;
+            photo.Look(hero.Position + Vector3.Up * 8 + hero.Forward * -2, hero.Position);
+            photo.Take(robot ? "robot" : "hero");
+        }
+    }
+
     /// <summary>Seen from the side, so that a model inside the hero shows.</summary>
     [Moment("bodies-walk-into")]
     internal static void WalkInto(Photographer photo)
