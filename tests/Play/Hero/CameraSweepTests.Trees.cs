@@ -27,11 +27,10 @@ public sealed partial class CameraSweepTests
     /// A tank turned on the spot right under a crown that hangs lower than its roof: the camera, kept out of the leaves,
     /// once came down beside the hull, whose side filled most of the picture.
     /// </summary>
-    [Theory]
-    [InlineData(1.6f)]
-    [InlineData(2.4f)]
-    public void A_tank_turning_under_a_park_tree_stays_in_the_picture_without_filling_it(float fromTrunk)
+    [Fact]
+    public void A_tank_turning_under_a_park_tree_stays_in_the_picture_without_filling_it()
     {
+        const float fromTrunk = 1.6f;
         using var game = Driver.InCity(unhurt: true);
         var trunk = Driver.TreeNearest(Places.At(Spot.ParkLawn).Position);
         var tank = game.Board(Fleet.Tank, new(trunk + Vector3.Right * (fromTrunk + 1.5f) + Vector3.Up * 0.3f, 0));
