@@ -1,4 +1,5 @@
 using Content.City;
+using Content.Screens;
 using Content.Vehicles;
 
 namespace Tests.Play;
@@ -36,5 +37,35 @@ public sealed partial class CameraSweepTests
         var tank = game.Board(Fleet.Tank, new(trunk + Vector3.Right * (fromTrunk + 1.5f) + Vector3.Up * 0.3f, 0));
         Watch(game, "turning under the crown", () => game.Hold([Key.A], seconds: 5), tank);
         Watch(game, "turning back", () => game.Hold([Key.D], seconds: 5), tank);
+    }
+
+    /// <summary>
+    /// A helicopter called to the hero by the square's fountain: while he takes his seat the camera once rose just over
+    /// the rotor and looked down through its blades, which swept across the whole picture.
+    /// </summary>
+    [Fact]
+    public void A_helicopter_called_by_the_fountain_keeps_its_blades_out_of_the_picture_as_he_boards()
+    {
+        using var game = Driver.InCity(unhurt: true);
+        game.Teleport(Places.At(Spot.Fountain));
+        game.Wait(1);
+        var swept = new List<string>();
+        Watch(
+            game,
+            "taking the seat",
+            () =>
+            {
+                game.Tap(KeyTable.Helpers[3]);
+                game.WaitUntil(() => game.Hub.IsDrivingAVehicle(), seconds: 8);
+                game.AfterFrame += () =>
+                {
+                    if (swept.Count < 5 && RotorShare(game.Camera) is > MostOfPicture and var share)
+                        swept.Add($"{Clock.FrameCount}: {share:P0} at {game.Camera.Node.Position}");
+                };
+                game.Wait(2);
+            },
+            () => game.Hub.LastDrivableVehicle
+        );
+        Assert.True(swept.Count == 0, $"the blades sweep across the picture: {string.Join("; ", swept)}");
     }
 }

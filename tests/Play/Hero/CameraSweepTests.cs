@@ -497,6 +497,26 @@ public sealed partial class CameraSweepTests
                 return MathF.Abs(above) < BladeReach && (offset - hub.Up * above).Length() < helicopter.RotorRadius;
             });
 
+    /// <summary>The share of a grid of rays across the picture that cross a rotor's disc before anything else.</summary>
+    private static float RotorShare(Camera camera)
+    {
+        const int columns = 9,
+            rows = 7;
+        var (swept, hits) = (0, new List<CastHit>());
+        for (var column = 0; column < columns; column++)
+        for (var row = 0; row < rows; row++)
+        {
+            var ray = camera.ViewportToRay(new((column + 0.5f) / columns, (row + 0.5f) / rows));
+            var shown = ~(Layers.Water | Layers.TrafficPseudoObstacles);
+            foreach (var hit in Cast.RayAll(ray, camera.FarClip, shown, hits, triggers: false))
+            {
+                swept += hit.Collider.Node.Name == "RotorDisc" ? 1 : 0;
+                break;
+            }
+        }
+        return swept / (float)(columns * rows);
+    }
+
     /// <summary>
     /// The share of a grid of rays across the picture whose first hit is on a node or below it. What only the camera
     /// meets of a vehicle, as the disc its rotor sweeps, shows nothing of itself.

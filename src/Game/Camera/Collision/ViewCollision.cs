@@ -27,7 +27,7 @@ public abstract class ViewCollision(CameraCollision owner, Config config)
         if (
             node.Get<IgnoreCollision>() is { IsWorkingForCurrentCamera: true }
             || HasTag(ignoreTag)
-            || IsFollowed(collider)
+            || IsFollowed(collider) && !IsOverBoarding(collider)
         )
             return CollisionClass.Ignore;
         return node.Get<TransparentCollision>() is not null || HasTag(transparentTag)
@@ -64,6 +64,18 @@ public abstract class ViewCollision(CameraCollision owner, Config config)
         collider.Body is { } body
         && Sole<CameraManager>.Registered?.CameraTarget is { } target
         && (target.IsUnder(body.Node) || body.Node.IsUnder(target));
+
+    /// <summary>
+    /// Whether a collider is one that only the camera meets, of a vehicle that the camera's target is climbing into or
+    /// sits in while the camera still follows him: the disc that a rotor sweeps over his seat. The rest of the vehicle
+    /// is his to pass through; over that disc the blades would sweep across the whole picture.
+    /// </summary>
+    private static bool IsOverBoarding(Collider collider) =>
+        collider.Node.Layer == Layers.CameraObstacle
+        && collider.Body is { } body
+        && Sole<CameraManager>.Registered?.CameraTarget is { } target
+        && target != body.Node
+        && target.IsUnder(body.Node);
 
     /// <summary>Also fades all that is see-through, even beyond the first solid thing.</summary>
     private float NearestSolid(List<CastHit> found)
