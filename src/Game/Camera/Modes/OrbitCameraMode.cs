@@ -468,22 +468,25 @@ public abstract class OrbitCameraMode : CameraMode
     /// <summary>
     /// A camera pushed in close, or lifted by a jump, looks over the target's head with the body below the picture, and
     /// one backed against a wall looks at the sky past a vehicle. It tips down just enough to keep the chest, or the
-    /// vehicle's middle, in sight, and turns as far as keeps it off the picture's sides, for the picture only, as a
-    /// cornered one does. With no room behind a figure, seen from over his shoulder, his head is what stays in sight.
+    /// vehicle's far end, in sight, and turns as far as keeps it off the picture's sides, for the picture
+    /// only, as a cornered one does. With no room behind a figure, seen from over his shoulder, his head is what stays
+    /// in sight.
     /// </summary>
     private void KeepChestInPicture()
     {
         if (!Target.Exists() || driver.isOrthographic)
             return;
         var camera = driver.MainCamera;
-        // A vehicle has no head to spare: its middle stays in the picture whichever way the camera looks.
         var body = Target.Get<CapsuleCollider>();
         var isFigureLookingUp =
             MainCamera.Forward.Y > MathF.Sin(LeastLookUp * Scalar.DegreesToRadians)
             && body is not null
             && !KeepsWholeFigureInPicture;
         var (height, margin) = isFigureLookingUp ? (HeadHeight, HeadAboveEdge) : (ChestHeight, ChestAboveEdge);
-        var chest = isCornered && body is not null ? HeadMiddle(body) : Target.Position + Target.Up * height;
+        var chest =
+            body is null ? FarEnd(Target)
+            : isCornered ? HeadMiddle(body)
+            : Target.Position + Target.Up * height;
         // Stepped aside out of his head's way under a low cover, it would lose him off the side of the picture.
         var onScreen = camera.WorldToViewport(chest);
         if (onScreen.Z > 0 && MathF.Abs(onScreen.X - 0.5f) > 0.5f - SideMargin)
@@ -491,6 +494,27 @@ public abstract class OrbitCameraMode : CameraMode
         onScreen = camera.WorldToViewport(chest);
         if (onScreen.Z > 0 && onScreen.Y < margin)
             TurnUntilSeen(chest, new(0.5f, margin), MainCamera.Right);
+    }
+
+    /// <summary>
+    /// A vehicle has no head to spare, and stays in the picture whichever way the camera looks; but the point kept in
+    /// sight is its far end, half way up, not its middle. Pressed in over the hull, as by the crowns of a park's trees
+    /// all round a tank, a camera that tipped down to the middle would look straight down at the turret and see nothing
+    /// else; looking at the far end it sees the hull in the lower part of the picture and the street beyond. From
+    /// further back the two lie nearly the same way. Where the far end is out of sight, as behind the leaves that hang
+    /// over the front of the vehicle, there is nothing beyond it to see, and the middle is kept in sight.
+    /// </summary>
+    private Vector3 FarEnd(Node vehicle)
+    {
+        var middle = vehicle.Position + vehicle.Up * ChestHeight;
+        var box = collision.VehicleBox(vehicle);
+        var ahead = vehicle.ToLocalDirection(MainCamera.Forward).Flat.Normalized;
+        if (box.IsEmpty || ahead == Vector3.Zero)
+            return middle;
+        var end = vehicle.ToWorldPoint(box.Center + ahead * OutOfBox(box, box.Center, ahead));
+        var sight = new Ray(MainCamera.Position, end - MainCamera.Position);
+        var isHidden = collision.FirstSolid(sight, Vector3.Distance(MainCamera.Position, end), collision.Obstacles);
+        return isHidden is null ? end : middle;
     }
 
     /// <summary>Turns the picture about an axis until a point lies on the line through a point of the viewport.</summary>
