@@ -331,11 +331,12 @@ public class ShopTests
         // Locked, the slot offers itself for sale at a click, but is not drawn as one that takes the bat.
         var slot = game
             .Shop.Links.DialogPanelPlaceholder.GetAllInChildren<DialogSlotHelper>()
-            .First(s => s.SlotIndex == 0);
-        Assert.Equal(slot.NotAvailavleColor, slot.Node.Require<Image>().Color);
+            .First(s => s.SlotIndex == 0)
+            .Node.Require<Button>();
+        Assert.True(slot.LooksLocked);
         game.ChooseSlot(0);
         game.Click(UniversalYesNoPanel.Instance.YesButton);
-        Assert.Equal(slot.AvailavleColor, slot.Node.Require<Image>().Color);
+        Assert.False(slot.LooksLocked);
         game.ChooseSlot(0);
         Assert.Equal(game.Item("Bat").ID, PlayerStoreProfile.CurrentLoadout.Weapons["WeaponSlot0"]);
         Assert.True(PlayerInfoManager.Gems < 4 && GameplayUtils.OnPause);

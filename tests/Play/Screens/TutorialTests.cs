@@ -443,14 +443,12 @@ public class TutorialTests
             switch ((InGameTutorial.InGameTutorialStep)step)
             {
                 case InGameTutorial.InGameTutorialStep.LookAround:
-                    Assert.True(game.Shows("Drag to look around"));
-                    // The free cursor on its way to a button is no look.
-                    game.PointAt(new(900, 500));
-                    game.PointAt(new(200, 300));
-                    Assert.Equal(step, InGameTutorial.UserInGameTutorialStep);
-                    // Play waits, but the view turns as the message asks, and the next step keeps the new heading.
+                    Assert.True(game.Shows("Move the mouse to look around"));
+                    // Play waits, but the mouse looks round as in play, and the next step keeps the new heading.
+                    Assert.True(Mouse.IsCaptured);
                     var yaw = game.CameraYaw;
-                    game.Drag(new Vector2(150, 600), new Vector2(550, 600));
+                    for (var move = 1; move <= 10 && InGameTutorial.UserInGameTutorialStep == step; move++)
+                        game.MoveMouse(new(40, 0));
                     var turned = game.CameraYaw;
                     Assert.True(Math.Abs(Scalar.DeltaAngle(yaw, turned)) > 20, $"{yaw} -> {turned}");
                     game.RunFrames(30);

@@ -137,6 +137,7 @@ public sealed class PeopleTests
         Assert.Equal(NPCControllerType.Smart, officer.BaseNPC.CurrentControllerType);
         game.Wait(1);
         Assert.True(game.Shows(Fought), string.Join(" | ", game.VisibleTexts));
+        Assert.False(World.Find<WantedHint>()!.label.Overflows);
     }
 
     private const string Fought = "A police officer heard your shots and is after you";

@@ -13,7 +13,7 @@ public static class TutorialOverlays
     /// <summary>Over the second tutorial's message, step by step, while play waits for it.</summary>
     public static readonly IReadOnlyList<string> WhilePlayWaits =
     [
-        $"Play waits here. Drag to look around, or press {KeyTable.Confirm}",
+        $"Play waits here. Move the mouse to look around, or press {KeyTable.Confirm}",
         $"Play waits here. Walk with {KeyTable.Forward} {KeyTable.Left} {KeyTable.Backward} {KeyTable.Right}, or press {KeyTable.Confirm}",
         $"Play waits here. Aim with the mouse and click to fire, or press {KeyTable.Confirm}",
         $"Play waits here. Press {KeyTable.Confirm}; later {KeyTable.Shop} opens the shop",

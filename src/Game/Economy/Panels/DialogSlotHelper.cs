@@ -23,11 +23,13 @@ public abstract class DialogSlotHelper : Component
 
     public void UpdateSlot(bool IsAvailable, Sprite? sprite, bool highlighted)
     {
-        Node.Require<Button>().Interactable = IsAvailable;
+        var button = Node.Require<Button>();
+        button.Interactable = IsAvailable;
         // A slot still to be bought takes a click, which offers it for sale, but is not drawn as one to put the item in.
+        button.LooksLocked = IsAvailable && BuyFirst;
         Node.Require<Image>().Color =
             highlighted ? HighlightedColor
-            : IsAvailable && !BuyFirst ? AvailavleColor
+            : IsAvailable ? AvailavleColor
             : NotAvailavleColor;
         ItemIcon.Sprite = sprite;
         ItemIcon.Node.Active = sprite is not null;

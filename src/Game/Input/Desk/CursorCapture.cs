@@ -1,8 +1,9 @@
 namespace Game.Inputs;
 
 /// <summary>
-/// The one rule for the cursor: the mouse looks round exactly while play runs and a control panel's look pad is on top
-/// in the middle of the screen. Whatever covers or hides that pad thereby frees the cursor.
+/// The one rule for the cursor: the mouse looks round exactly while play runs, or while a paused lesson on looking round
+/// turns the view, and a control panel's look pad is on top in the middle of the screen. Whatever covers or hides that
+/// pad thereby frees the cursor.
 /// </summary>
 public sealed class CursorCapture : Component
 {
@@ -19,7 +20,10 @@ public sealed class CursorCapture : Component
     public Canvas? SeeThrough;
 
     protected override void OnLateFrame() =>
-        Mouse.IsCaptured = !GameplayUtils.OnPause && !Keyboard.IsHeld(FreeKey) && IsLookPadOnTop();
+        Mouse.IsCaptured =
+            (!GameplayUtils.OnPause || Sole<CameraManager>.Registered?.TurnsInPause == true)
+            && !Keyboard.IsHeld(FreeKey)
+            && IsLookPadOnTop();
 
     protected override void OnDisable() => Mouse.IsCaptured = false;
 

@@ -21,6 +21,12 @@ public abstract class Control : WidgetPart, IPointerDown, IPointerUp, IPointerHo
     /// <summary>When false it is grey and swallows presses. A control that is not enabled looks as ever and lets them pass up.</summary>
     public bool Interactable { get; set; } = true;
 
+    /// <summary>
+    /// Drawn grey, as a control that is not interactable, though it still takes presses: a choice not open yet, whose
+    /// press offers the way to open it.
+    /// </summary>
+    public bool LooksLocked { get; set; }
+
     /// <summary>Whether hovering, pressing and locking show.</summary>
     public bool ShowsState { get; set; } = true;
 
@@ -86,7 +92,9 @@ public abstract class Control : WidgetPart, IPointerDown, IPointerUp, IPointerHo
             return coat;
         if (!Interactable)
             return coat with { Shade = Shade.Grey };
-        if (IsHovered && !IsPressed)
+        if (LooksLocked)
+            coat = coat with { Shade = Shade.Grey };
+        else if (IsHovered && !IsPressed)
             coat = coat with { Shade = Shade.Bright };
 
         var depth = IsPressed ? 1 : 1 - Ease.OutBack.At((Clock.UnscaledTime - releaseTime) / SpringSeconds);
