@@ -28,20 +28,14 @@ public static class QuestModels
 
     /// <summary>
     /// Hovers over the hero, and points along +z: a flat chevron edged in white, in the cyan of the quest signs and the
-    /// route line, so that nobody takes it for a shot in flight. Its tip is raised so that the camera behind the hero
-    /// sees its face rather than its edge.
+    /// route line, so that nobody takes it for a shot in flight. It lies flat, its face up: the arrow turns that face to
+    /// the camera itself, and a tip raised in the model would undo the lean it takes where it points at the camera.
     /// </summary>
     public static readonly Lazy<Mesh> Compass = MeshBuilder.Lazy(m =>
     {
-        using (m.At(default, new Vector3(-ChevronTilt, 0, 0)))
-        {
-            m.Prism(Chevron(1.3f), -0.05f, 0.01f, Palette.White.Glowing, bevel: 0.02f);
-            m.Prism(Chevron(1), -0.02f, 0.05f, Colors.Cyan.Glowing, bevel: 0.02f);
-        }
+        m.Prism(Chevron(1.3f), -0.05f, 0.01f, Palette.White.Glowing, bevel: 0.02f);
+        m.Prism(Chevron(1), -0.02f, 0.05f, Colors.Cyan.Glowing, bevel: 0.02f);
     });
-
-    /// <summary>Degrees by which the compass's tip is raised.</summary>
-    private const float ChevronTilt = 30;
 
     /// <summary>Chequered, and high enough for a van to pass under.</summary>
     public static readonly Lazy<Mesh> Flag = MeshBuilder.Lazy(m =>

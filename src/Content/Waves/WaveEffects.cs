@@ -133,6 +133,9 @@ public static class WaveEffects
             // About a third of a digit at the least size: two hits side by side read as two numbers, "-35 -35", never
             // as one.
             Margin = 10,
+            // Slid farther, as the number of a hit at the lens whose place is far over the picture would be, it lies
+            // against the HUD's edge or panels with nothing under it, and is taken for a part of them.
+            MostSlide = 1,
             Material = Material.OverTheWorld,
         };
         root.Add(new BloodText { text = root.Child(Face).Add(text) });

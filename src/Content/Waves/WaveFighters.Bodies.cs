@@ -121,6 +121,8 @@ public static partial class WaveFighters
     /// <param name="bone">Where the carrying bone stands at rest, in the model's metres.</param>
     private static void AddBulk(WaveEnemy fighter, Node carrier, Bounds model, Vector3 bone)
     {
+        if (!fighter.isBoss)
+            fighter.agent.Radius = MathF.Max(fighter.agent.Radius, model.Size.X / 2 * fighter.Node.LocalScale.X);
         var bulk = carrier.Child("Bulk");
         bulk.Layer = Layers.Bulk;
         var box = bulk.Add(
@@ -131,7 +133,14 @@ public static partial class WaveFighters
                 Friction = Friction.None,
             }
         );
-        fighter.Node.Add(new LungeStop { Fighter = fighter, Bulk = box });
+        fighter.Node.Add(
+            new LungeStop
+            {
+                Fighter = fighter,
+                Bulk = box,
+                RestCentre = model.Center,
+            }
+        );
     }
 
     /// <summary>A body of the fighter's size that only the camera meets, and looks through while it fades the fighter.</summary>

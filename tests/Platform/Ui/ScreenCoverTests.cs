@@ -126,9 +126,37 @@ public sealed class ScreenCoverTests : ScreenTest
         }
     }
 
+    /// <summary>A number that may slide only its own height is drawn near its place, or where that is far off, not at all.</summary>
+    [Theory]
+    [InlineData(-0.3f, 0.5f, false)] // far past the left edge, as at the lens
+    [InlineData(-0.005f, 0.5f, true)] // just past it: slid in
+    [InlineData(0.16f, 0.915f, false)] // deep under the card
+    [InlineData(0.16f, 0.83f, true)] // just under its lower edge: slid clear
+    public void A_text_slides_at_most_its_own_height_to_be_seen(float x, float y, bool drawn)
+    {
+        var camera = Game.Add(at: new(0, 0, -10)).Add<Camera>();
+        var cover = Cover(card, row);
+        var text = Game.Add(at: camera.ViewportToWorld(new(x, y), 10))
+            .Add(
+                new WorldText
+                {
+                    Text = "-40",
+                    Height = 0.5f,
+                    KeepsInPicture = true,
+                    Margin = 4,
+                    MostSlide = 1,
+                }
+            );
+        var box = DrawnBox(text, camera);
+        Assert.Equal(drawn, box is not null);
+        if (box is { } seen)
+            Assert.True(Picture.Contains(seen.Min) && Picture.Contains(seen.Max) && !cover.Covers(seen, text));
+    }
+
     private static Rect Middle(Node node) => Rect.Around(node.Widget.ScreenRect.Center, new(4));
 
-    private static Rect? DrawnBox(WorldText text, Camera camera)
+    /// <summary>The box round what a text draws in a camera's picture, in pixels; none where it draws nothing.</summary>
+    internal static Rect? DrawnBox(WorldText text, Camera camera)
     {
         var batch = new TriangleBatch();
         text.Draw(batch, camera);

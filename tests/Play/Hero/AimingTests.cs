@@ -61,6 +61,75 @@ public sealed class AimingTests
         Assert.True(target.Health.Current < target.Health.Max);
     }
 
+    /// <summary>
+    /// In a crowd, the crosshair on a tap close by, on a part of its model that reaches past the shape it walks in (the
+    /// spout), and a friend a few steps behind it on the same line: the shot lands on the tap, so the friend is not in
+    /// its way.
+    /// </summary>
+    [Theory]
+    [InlineData(2.5f)]
+    [InlineData(3.5f)]
+    public void A_friend_behind_the_enemy_under_the_crosshair_holds_no_shot(float ahead)
+    {
+        using var game = Driver.InCity(unhurt: true);
+        TargetManager.Instance.UseAutoAim = false;
+        game.Wait(1.1f);
+        var pistol = (RangedWeapon)game.Lend(WeaponNameList.Varrin);
+        var enemy = game.PlaceSparringEnemy("Toilet3", ahead, rooted: true);
+        game.Wait(0.5f);
+        game.AimAt(enemy);
+        // The lens moves a little as the aim does, so the point is looked for again from where it has come to.
+        for (
+            var tries = 0;
+            tries < 4 && !IsPastItsShape(TargetManager.Instance.GetCameraScreenPointToRay(), enemy);
+            tries++
+        )
+            game.AimAt(PastItsShape(enemy, TargetManager.Instance.GetCameraScreenPointToRay().Origin));
+        var sight = TargetManager.Instance.GetCameraScreenPointToRay();
+        // Where the line comes down to a person's middle, a step or more past the enemy.
+        var past = MathF.Max(
+            Vector3.Distance(sight.Origin, enemy.Node.Position) + 1,
+            (sight.Origin.Y - game.HeroPosition.Y - 1) / MathF.Max(-sight.Direction.Y, 0.01f)
+        );
+        var beyond = sight.At(past) with { Y = game.HeroPosition.Y };
+        var friend = game.StandTarget(beyond, faction: Faction.Player);
+        Assert.True(
+            Cast.Ray(sight, 30, Layers.Character, out var body) && body.Node.Get<HitEntity>() == friend,
+            "The friend is not the first body on the crosshair's line"
+        );
+        var shots = 0;
+        pistol.AfterAttackEvent += _ => shots++;
+        var health = enemy.Health.Current;
+
+        game.Press(KeyTable.Fire);
+        game.Wait(1.5f);
+        game.Release(KeyTable.Fire, Key.MouseRight);
+
+        Assert.True(shots >= 3, $"{shots} shots");
+        Assert.True(enemy.Health.Current < health, "The enemy under the crosshair was never hit");
+        Assert.Equal(friend.Health.Max, friend.Health.Current);
+    }
+
+    /// <summary>A point of an enemy's model, seen from the lens, where the line to it meets the model but not its shape.</summary>
+    private static Vector3 PastItsShape(HitEntity enemy, Vector3 lens)
+    {
+        var model = enemy.Node.GetAllInChildren<Collider>().First(collider => collider.Node.Layer == Layers.HitShell);
+        var (low, high) = (model.Bounds.Min, model.Bounds.Max);
+        for (var up = 0.3f; up <= 0.7f; up += 0.1f)
+        for (var across = 0f; across <= 1; across += 0.05f)
+        {
+            var point = Vector3.Lerp(low, high, new Vector3(across, up, 0.5f));
+            if (IsPastItsShape(new Ray(lens, (point - lens).Normalized), enemy))
+                return point;
+        }
+        throw new InvalidOperationException($"{enemy.Node.Name}'s model reaches nowhere past its shape");
+    }
+
+    private static bool IsPastItsShape(Ray line, HitEntity enemy) =>
+        Cast.Ray(line, 30, Layers.Character | Layers.HitShell, out var first)
+        && first.Node.GetInParents<HitEntity>() == enemy
+        && !(Cast.Ray(line, 30, Layers.Character, out var body) && body.Node.Get<HitEntity>() == enemy);
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

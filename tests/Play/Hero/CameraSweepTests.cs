@@ -25,6 +25,12 @@ public sealed partial class CameraSweepTests
     private const float HullClearance = 0.9f;
     private const float Opaque = 0.9f;
 
+    /// <summary>How far above and below its hub a rotor's blades and the near plane's corners reach, in metres.</summary>
+    private const float BladeReach = 0.3f;
+
+    /// <summary>A followed thing that covers more of the picture than this hides what it drives or fights at.</summary>
+    private const float MostOfPicture = 0.5f;
+
     [Fact]
     public void On_foot_the_lens_stays_out_of_walls_people_trees_and_the_hero_himself()
     {
@@ -306,6 +312,25 @@ public sealed partial class CameraSweepTests
     }
 
     /// <summary>
+    /// Beside a park tree whose crown hangs low all round, every way back from a tank's look point meets the leaves, and
+    /// the camera is pressed in over the hull. It once tipped down to the tank's middle and saw nothing but the turret;
+    /// it looks out over the roof instead, with the hull in the lower part of the picture.
+    /// </summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(90)]
+    [InlineData(180)]
+    public void A_tank_beside_a_low_crown_keeps_its_turret_from_filling_the_picture(float heading)
+    {
+        using var game = Driver.InCity(unhurt: true);
+        var trunk = Driver.TreeNearest(Places.At(Spot.ParkLawn).Position);
+        var away = Quaternion.Euler(0, heading, 0).Forward;
+        var tank = game.Board(Fleet.Tank, new(trunk + away * 3.5f + Vector3.Up * 0.3f, heading + 90));
+        Watch(game, "standing by the tree", () => game.Wait(1), tank);
+        Watch(game, "looking round under its crown", () => game.TurnCamera(right: 360, frames: 90), tank);
+    }
+
+    /// <summary>
     /// A tank (key 8) and a helicopter (key 9) called to the hero, who boards them where he stands: on an open road, and
     /// beside one of the park's trees, where the view once swung from in front of the hero round past the helicopter
     /// into the crown, with the helicopter behind the lens, and then lost it again as it rose.
@@ -431,6 +456,9 @@ public sealed partial class CameraSweepTests
                     if (skin.PosedBounds.Contains(point))
                         return $"the near plane at {point} (eye {eye}) is in {skin.Node.Parent?.Name}, alpha {skin.Tint.A:0.00}";
 
+        if (InRotor(eye) is { } rotor)
+            return $"the lens is among the blades of {rotor.Node.Name}'s rotor";
+
         var crown = game.Hero.Node.Require<CapsuleCollider>().Bounds.Max.Y;
         var head = game.Hero.Node.Position with { Y = crown - HeadBelowCrown };
         if (vehicle is null && Vector3.Distance(eye, head) < HairReach)
@@ -446,11 +474,53 @@ public sealed partial class CameraSweepTests
         var followed = vehicle?.Node ?? game.Hero.Node;
         var middle = followed.Position + followed.Up;
         var onScreen = camera.WorldToViewport(middle);
-        if (onScreen is not { X: > 0 and < 1, Y: > 0 and < 1, Z: > 0 })
+        // From over a vehicle's roof its middle is hidden under it, and what shows of it is the roof.
+        var shows = ShareOfPicture(camera, followed);
+        if (onScreen is not { X: > 0 and < 1, Y: > 0 and < 1, Z: > 0 } && !(vehicle is not null && shows > 0))
             return $"{followed.Name} is out of the picture at {onScreen} (eye {eye - followed.Position} looking {camera.Node.Forward})";
+        if (shows > MostOfPicture)
+            return $"{followed.Name} fills {shows:P0} of the picture (eye {followed.ToLocalPoint(eye)} in its frame, looking {camera.Node.Forward})";
         if (Cast.Line(eye, middle, Layers.Static, out var wall, triggers: false) && Hides(wall.Collider))
             return $"{followed.Name} is hidden behind {Describe(wall.Collider)}";
         return null;
+    }
+
+    /// <summary>The helicopter whose main rotor sweeps the disc that a point is in, if any: the blades have no body.</summary>
+    private static DrivableHelicopter? InRotor(Vector3 point) =>
+        World
+            .FindAll<DrivableHelicopter>()
+            .Find(helicopter =>
+            {
+                var hub = helicopter.BigBlade;
+                var offset = point - hub.Position;
+                var above = Vector3.Dot(offset, hub.Up);
+                return MathF.Abs(above) < BladeReach && (offset - hub.Up * above).Length() < helicopter.RotorRadius;
+            });
+
+    /// <summary>
+    /// The share of a grid of rays across the picture whose first hit is on a node or below it. What only the camera
+    /// meets of a vehicle, as the disc its rotor sweeps, shows nothing of itself.
+    /// </summary>
+    private static float ShareOfPicture(Camera camera, Node followed)
+    {
+        const int columns = 9,
+            rows = 7;
+        var (seen, hits) = (0, new List<CastHit>());
+        for (var column = 0; column < columns; column++)
+        for (var row = 0; row < rows; row++)
+        {
+            var ray = camera.ViewportToRay(new((column + 0.5f) / columns, (row + 0.5f) / rows));
+            var shown = ~(Layers.Water | Layers.TrafficPseudoObstacles);
+            foreach (var hit in Cast.RayAll(ray, camera.FarClip, shown, hits, triggers: false))
+            {
+                var node = hit.Collider.Node;
+                if (node.Layer == Layers.CameraObstacle && node.IsUnder(followed))
+                    continue;
+                seen += node.IsUnder(followed) ? 1 : 0;
+                break;
+            }
+        }
+        return seen / (float)(columns * rows);
     }
 
     /// <summary>

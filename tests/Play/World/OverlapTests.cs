@@ -61,33 +61,77 @@ public sealed class OverlapTests
     /// <summary>
     /// The first challenge level's crowd comes at the hero and his allies, each fighter lunging at its own target from
     /// wherever its agent stopped it: a lunge at a target nearer than its reach, or at an ally beside the hero, stops at
-    /// the hero's body. Its blows still land, and a robot's kick, like a fist, touches him.
+    /// the hero's body. Its blows still land, and a robot's kick, like a fist, touches him. The ring round him is tight
+    /// and its models are longer and wider than the agents that keep them apart, so they meet at their fronts and a
+    /// lunge reaches into the next: each keeps out of the others, all but a brush.
     /// </summary>
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void A_crowd_lunging_at_the_hero_and_his_allies_stops_at_his_body(bool robot)
+    public void A_crowd_lunging_at_the_hero_and_his_allies_stops_at_his_body_and_at_each_other(bool robot)
     {
         // The lids, jaws and handles that swing out in a lunge stand a little past the model at rest.
         const float Lunging = 0.15f;
+        // Of the frames of the fight, those in which two fighters' models are seen one inside the other.
+        const float Piled = 0.3f;
+        const float PiledShare = 0.1f;
         using var game = Driver.InLevel(Driver.FirstLevel(KillEnemies), busy: true, robot: robot);
-        var (deepest, deepestBy, blows) = (-1f, "", 0);
+        var (deepest, deepestBy, blows, frames, piled) = (-1f, "", 0, 0, 0);
         game.Hero.Health.Setup(1e5f, 1e5f);
         game.Hero.DamageEvent += (_, _) => blows++;
         game.AfterFrame = () =>
         {
-            foreach (var enemy in game.Enemies)
-                if (
-                    !enemy.IsDead
-                    && game.DistanceTo(enemy) < 3
-                    && Depth(game.Hero.Node.Position, enemy, kicks: true) is var depth
-                )
+            var near = game.Enemies.Where(enemy => !enemy.IsDead && game.DistanceTo(enemy) < 4).ToList();
+            foreach (var enemy in near)
+                if (game.DistanceTo(enemy) < 3 && Depth(game.Hero.Node.Position, enemy, kicks: true) is var depth)
                     (deepest, deepestBy) = depth > deepest ? (depth, enemy.Node.Name) : (deepest, deepestBy);
+            var footprints = near.Select(enemy => Footprint(enemy.Node)).ToList();
+            frames++;
+            if (
+                footprints
+                    .Index()
+                    .Any(one => footprints.Skip(one.Index + 1).Any(other => Into(one.Item, other) > Piled))
+            )
+                piled++;
         };
         game.Wait(30);
 
         Assert.True(deepest < Lunging, $"{deepestBy} stood {deepest:0.00} m inside the hero");
         Assert.True(blows > 0, "No enemy reached the hero.");
+        Assert.True(piled < frames * PiledShare, $"fighters stood inside each other in {piled} of {frames} frames");
+    }
+
+    /// <summary>
+    /// Six fighters put on the far side of a parked car from the hero come round it or stand against it to reach him;
+    /// their models, longer than the agents that keep them off the car, stay out of it but for a brush.
+    /// </summary>
+    [Fact]
+    public void Fighters_coming_at_the_hero_round_a_parked_car_keep_their_models_out_of_it()
+    {
+        const float Inside = 0.1f;
+        const float InsideShare = 0.12f;
+        using var game = Driver.InCity(unhurt: true);
+        var car = game.Park(Fleet.Saloon).Node;
+        var room = car.Require<DrivableVehicle>().GetVehicleSource().SourceCollider.BoundsAlong(car);
+        var enemies = Enumerable
+            .Range(0, 6)
+            .Select(i =>
+                game.PlaceEnemyAt(
+                    i % 2 == 0 ? "Toilet1" : "Toilet3",
+                    car.Position + car.Right * (2.2f + i % 2 * 0.8f) + car.Forward * (i / 2 * 1.4f - 1.4f)
+                )
+            )
+            .ToList();
+        var (frames, inside) = (0, 0);
+        game.AfterFrame = () =>
+        {
+            frames++;
+            if (enemies.Any(enemy => enemy.isAlive && IntoBox(enemy.Node, car, room) > Inside))
+                inside++;
+        };
+        game.Wait(20);
+
+        Assert.True(inside < frames * InsideShare, $"a fighter stood inside the car in {inside} of {frames} frames");
     }
 
     /// <summary>A motorcycle's wreck that has landed on its end, as a blast leaves one, and the hero walks into it.</summary>
@@ -146,6 +190,68 @@ public sealed class OverlapTests
         }
         return deepest;
     }
+
+    /// <summary>How deep a model, as it is posed now, reaches into a box along a node's axes; negative while clear.</summary>
+    private static float IntoBox(Node thing, Node axes, Bounds box)
+    {
+        var deepest = -1f;
+        foreach (var skin in thing.GetAllInChildren<SkinnedRenderer>())
+        foreach (var vertex in skin.PosedVertices())
+        {
+            var local = axes.ToLocalPoint(vertex);
+            var inside = Vector3.Min(local - box.Min, box.Max - local);
+            deepest = MathF.Max(deepest, MathF.Min(inside.X, MathF.Min(inside.Y, inside.Z)));
+        }
+        return deepest;
+    }
+
+    /// <summary>The ground that a model covers as it is posed now, hands left out: the corners of its outline from above.</summary>
+    private static List<Vector2> Footprint(Node thing)
+    {
+        var points = new List<Vector2>();
+        foreach (var skin in thing.GetAllInChildren<SkinnedRenderer>())
+        foreach (var (i, vertex) in skin.PosedVertices().Index())
+            if (!IsLimb(skin, i, "hand"))
+                points.Add(vertex.XZ);
+        points.Sort(static (a, b) => a.X != b.X ? a.X.CompareTo(b.X) : a.Y.CompareTo(b.Y));
+        // Round the points from left to right along the bottom, and back along the top.
+        var outline = new List<Vector2>();
+        foreach (var pass in new[] { points, Enumerable.Reverse(points).ToList() })
+        {
+            var start = outline.Count;
+            foreach (var point in pass)
+            {
+                while (outline.Count >= start + 2 && Turn(outline[^2], outline[^1], point) <= 0)
+                    outline.RemoveAt(outline.Count - 1);
+                outline.Add(point);
+            }
+            outline.RemoveAt(outline.Count - 1);
+        }
+        return outline;
+    }
+
+    private static float Turn(Vector2 from, Vector2 via, Vector2 to) =>
+        (via.X - from.X) * (to.Y - from.Y) - (via.Y - from.Y) * (to.X - from.X);
+
+    /// <summary>How far two outlines reach into each other, by the narrowest of their overlaps; negative while apart.</summary>
+    private static float Into(List<Vector2> one, List<Vector2> other)
+    {
+        var least = float.MaxValue;
+        foreach (var outline in new[] { one, other })
+            for (var i = 0; i < outline.Count; i++)
+            {
+                var edge = outline[(i + 1) % outline.Count] - outline[i];
+                if (edge.LengthSquared() < 1e-8f)
+                    continue;
+                var across = Vector2.Normalize(new Vector2(-edge.Y, edge.X));
+                var (a, b) = (Spread(one, across), Spread(other, across));
+                least = MathF.Min(least, MathF.Min(a.Max, b.Max) - MathF.Max(a.Min, b.Min));
+            }
+        return least;
+    }
+
+    private static (float Min, float Max) Spread(List<Vector2> outline, Vector2 along) =>
+        (outline.Min(point => Vector2.Dot(point, along)), outline.Max(point => Vector2.Dot(point, along)));
 
     private static bool IsLimb(SkinnedRenderer skin, int vertex, string limb) =>
         skin.Bones[skin.Mesh!.Skin!.Weights[vertex].First].Name.StartsWith(limb, StringComparison.Ordinal);

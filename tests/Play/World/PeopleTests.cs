@@ -116,6 +116,31 @@ public sealed class PeopleTests
         Assert.Null(brain.EnemyTarget);
     }
 
+    /// <summary>
+    /// Shots fired into the air near an officer bring him down on the hero, though a shot is no crime and lights no star;
+    /// the line under the stars says why the police fire.
+    /// </summary>
+    [Fact]
+    public void Shots_near_an_officer_bring_him_on_the_hero_and_the_stars_say_why()
+    {
+        using var game = Driver.InCity();
+        game.Wait(1.2f);
+        var officer = game.PlacePerson(People.Policeman, ahead: 8, right: 3);
+        game.Wait(0.5f);
+        Assert.False(game.Shows(Fought));
+        game.TurnCamera(-60);
+        var health = game.Hero.Health.Current;
+        game.Tap(Key.MouseLeft);
+        game.WaitUntil(() => game.Hero.Health.Current < health, seconds: 8);
+
+        Assert.Equal((0f, 0), (game.PoliceRelation, game.LitStars));
+        Assert.Equal(NPCControllerType.Smart, officer.BaseNPC.CurrentControllerType);
+        game.Wait(1);
+        Assert.True(game.Shows(Fought), string.Join(" | ", game.VisibleTexts));
+    }
+
+    private const string Fought = "A police officer heard your shots and is after you";
+
     [Fact]
     public void An_officer_steps_to_the_right_of_a_colleague_in_the_line_of_fire()
     {

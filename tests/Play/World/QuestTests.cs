@@ -143,6 +143,41 @@ public sealed class QuestTests
         Assert.True(onHero is { } drawnBeyond && !drawnBeyond.Overlaps(hero), $"{onHero} on the hero at {hero}.");
     }
 
+    /// <summary>
+    /// The camera turned once round the hero, with the quest's target ahead, beside and behind it: the arrow shows its
+    /// face all the way, and never a sliver, even where it points at the camera.
+    /// </summary>
+    [Fact]
+    public void The_arrow_over_the_hero_shows_its_face_from_every_side()
+    {
+        using var game = Driver.InCity(arrange: () => Driver.OpenQuests());
+        game.BeginQuest("WakeUpCall");
+        game.Wait(0.5f);
+        var arrow = World.Find<DirectionArrow>()!;
+        var look = arrow.Node.Require<MeshRenderer>();
+        var target = GameEventManager.Instance.MarkedQwest!.GetQwestTarget()!;
+        var nearestToCamera = 180f;
+        for (var turn = 0; turn < 24; turn++)
+        {
+            game.TurnCamera(right: 15);
+            game.Wait(0.3f);
+            var eye = game.Camera;
+            var seen = look.PosedVertices().Select(vertex => eye.WorldToScreen(vertex).XY).ToList();
+            var size = seen.Aggregate(Vector2.Max) - seen.Aggregate(Vector2.Min);
+            var perMetre = (
+                eye.WorldToScreen(arrow.Node.Position + eye.Node.Up) - eye.WorldToScreen(arrow.Node.Position)
+            ).XY.Length();
+            Assert.True(look.Enabled);
+            Assert.True(
+                MathF.Min(size.X, size.Y) / perMetre > 0.5f,
+                $"Turned {15 * (turn + 1)} degrees: seen {size / perMetre} m."
+            );
+            var way = target.Position - arrow.Node.Position;
+            nearestToCamera = MathF.Min(nearestToCamera, Vector3.Angle(way, eye.Node.Position - arrow.Node.Position));
+        }
+        Assert.InRange(nearestToCamera, 0, 15);
+    }
+
     /// <summary>A camera that a wall pulls in close would see nothing but the arrow over the hero's head.</summary>
     [Fact]
     public void The_arrow_over_the_hero_keeps_out_of_a_camera_drawn_in_close()

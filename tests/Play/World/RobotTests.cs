@@ -96,6 +96,35 @@ public sealed class RobotTests
         game.WaitUntil(() => !TransformerTransformAds.IsFree, seconds: 6);
     }
 
+    /// <summary>
+    /// Where the car has no room, as beside a street tree, the change fails with its sound: no advertisement is shown
+    /// for it, since a watched one would have bought nothing.
+    /// </summary>
+    [Fact]
+    public void No_advertisement_is_shown_for_a_fold_that_has_no_room()
+    {
+        using var game = Driver.InCity(robot: true);
+        game.StandAt(Driver.OpenRoad);
+        game.ChangeForm();
+        game.StartTransforming();
+        game.WatchAd();
+        game.WaitUntil(() => !game.Transformer.transforming && !game.Hero.IsInCarForm, seconds: 8);
+        // As when the free while that the advertisement bought is over.
+        TransformerTransformAds.TurnOnAds.Raise();
+        game.StandAt(Driver.StreetTree());
+        game.Wait(0.5f);
+        Assert.False(game.Transformer.EnoughSpaceForCar());
+
+        game.StartTransforming();
+        game.Wait(1);
+        Assert.False(game.IsAdUp || game.Transformer.transforming || TransformerTransformAds.IsFree);
+        // In the open the same key offers the advertisement again.
+        game.StandAt(Driver.OpenRoad);
+        game.StartTransforming();
+        game.WatchAd();
+        game.WaitUntil(() => game.Transformer.transforming, seconds: 2);
+    }
+
     [Theory]
     [InlineData("killed", 0.1f)]
     [InlineData("killed", 2)]

@@ -58,6 +58,45 @@ public sealed class WaveTests
         Assert.InRange(highest, 0, 0.6f);
     }
 
+    /// <summary>
+    /// A hit number tells what a blow did where it landed. Hits on enemies at the lens, whose heads are far above the
+    /// picture, and on one under the map would have their numbers slid far along the picture, to lie against the HUD's
+    /// top edge and its panels as if they were part of it: a number is drawn by its hit, at most its own height off it,
+    /// or not at all. The hit in the open shows its number where it happened.
+    /// </summary>
+    [Fact]
+    public void A_hit_number_is_drawn_by_its_hit_or_not_at_all()
+    {
+        using var game = Driver.InCity(unhurt: true);
+        game.Wait(0.5f);
+        var open = game.HitStillEnemies(
+                120,
+                ("Toilet1", 9, 0),
+                ("Toilet1", -1.6f, -0.7f),
+                ("Toilet1", -2, 0.6f),
+                ("Toilet1", 14, -8.5f)
+            )
+            .First();
+        var drawnInOpen = false;
+        for (var frame = 0; frame < 30; frame++)
+        {
+            game.RunFrames();
+            foreach (var number in World.FindAll<BloodText>())
+            {
+                var at = game.Camera.WorldToScreen(number.text.Node.Position);
+                if (Tests.Ui.ScreenCoverTests.DrawnBox(number.text, game.Camera) is not { } box)
+                    continue;
+                // Its own height is its line's, about a fifth more than its letters' that are drawn.
+                Assert.True(
+                    at.Z > 0 && box.Grown(box.Height * 1.25f).Contains(at.XY),
+                    $"Frame {frame}: drawn at {box}, its hit at {at.XY}."
+                );
+                drawnInOpen |= Vector3.Distance(number.Node.Position, open.Node.Position) < 3;
+            }
+        }
+        Assert.True(drawnInOpen, "The number of the hit in the open was never drawn.");
+    }
+
     /// <summary>Close by, a tall boss's head is above the picture, and its bar would lie cut over the HUD.</summary>
     [Fact]
     public void A_health_bar_that_the_edge_of_the_picture_would_cut_is_not_drawn()

@@ -18,10 +18,14 @@ public sealed partial class Driver
     public WaveEnemy PlaceEnemy(string template, float ahead, float right = 0)
     {
         var hero = Hero.Node;
-        var enemy = WavePool
-            .Spawn(template, hero.Position + hero.Forward * ahead + hero.Right * right)
-            .Require<WaveEnemy>();
-        enemy.Node.Forward = -hero.Forward;
+        return PlaceEnemyAt(template, hero.Position + hero.Forward * ahead + hero.Right * right);
+    }
+
+    /// <summary>Stands a wave enemy or a boss on a spot, facing the way the hero faces him.</summary>
+    public WaveEnemy PlaceEnemyAt(string template, Vector3 place)
+    {
+        var enemy = WavePool.Spawn(template, place).Require<WaveEnemy>();
+        enemy.Node.Forward = -Hero.Node.Forward;
         Waves.aiController.AddEnemy(enemy.Node, enemy.isBoss);
         return enemy;
     }

@@ -30,6 +30,7 @@ public static class WantedStars
                 noticed = "Seen by the police: more within {0} s brings a chase",
                 chased = $"Lie low for {{0}} s or take the metro ({KeyTable.Metro}) to lose them",
                 coolingDown = "The police are giving up the chase",
+                fought = "A police officer heard your shots and is after you",
             }
         );
     }

@@ -51,6 +51,7 @@ public sealed class HelicopterDesign(string id) : VehicleDesign(id)
         var hull = root.Require("Hull");
         hull.Add(new BoxCollider { Center = new(0, 0.1f, 0.2f), Size = new(2 * HelicopterBody.SkidSpan, 0.2f, 3.2f) });
         hull.Add(new BoxCollider { Center = Boom.Center, Size = Boom.Size });
+        AddRotorDisc(root);
         var tail = root.Child("TailObstacle");
         tail.Active = false;
         tail.Add(new NavObstacle { Center = Boom.Center, Size = Boom.Size });
@@ -70,6 +71,20 @@ public sealed class HelicopterDesign(string id) : VehicleDesign(id)
                 SpeedForImpact = 10,
             }
         );
+    }
+
+    /// <summary>
+    /// The disc that the main rotor sweeps, which only the camera meets: the blades have no body, and a lens that came to
+    /// rest among them, as when the helicopter lands beside the hero, would have them sweep across the whole picture.
+    /// The disc is a square as big as the round, and as thick as the hub.
+    /// </summary>
+    private static void AddRotorDisc(Node root)
+    {
+        const float thickness = 0.3f;
+        var disc = root.Child("RotorDisc", HelicopterBody.Mast);
+        disc.Layer = Layers.CameraObstacle;
+        var side = HelicopterBody.RotorRadius * MathF.Sqrt(MathF.PI);
+        disc.Add(new BoxCollider { Size = new(side, thickness, side) });
     }
 
     protected override VehicleSpecific AddFullBody(Node root)

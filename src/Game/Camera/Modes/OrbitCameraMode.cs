@@ -70,6 +70,9 @@ public abstract class OrbitCameraMode : CameraMode
     private const float HeadClearance = 1.15f;
     private const float HeadBelowCrown = 0.3f;
 
+    /// <summary>How far to the side of the head the lens must be, in metres, to count as over that shoulder.</summary>
+    private const float OffCentre = 0.15f;
+
     /// <summary>How much nearer than that a step out of the head's way may leave the lens, as a wall's skin.</summary>
     private const float HeadSlack = 0.05f;
 
@@ -262,7 +265,7 @@ public abstract class OrbitCameraMode : CameraMode
         var eye = MainCamera.Position;
         if (Vector3.Distance(eye, head) >= HeadClearance)
             return;
-        var side = Vector3.Dot(MainCamera.Right, eye - head) < 0 ? -MainCamera.Right : MainCamera.Right;
+        var side = MainCamera.Right * ShoulderSide(head);
         var best = eye;
         foreach (
             var way in (ReadOnlySpan<Vector3>)[side.Flat.Normalized, Vector3.Up, -MainCamera.Forward.Flat.Normalized]
@@ -275,6 +278,19 @@ public abstract class OrbitCameraMode : CameraMode
                 break;
         }
         MainCamera.Position = best;
+    }
+
+    /// <summary>
+    /// Which way a camera that steps out of the head's way goes, 1 for right: over the shoulder it is already off, and
+    /// from right behind the head, over the shoulder the look point is on. Chosen by a hair's breadth from right behind,
+    /// it would jump from one shoulder to the other from frame to frame.
+    /// </summary>
+    private float ShoulderSide(Vector3 head)
+    {
+        var aside = Vector3.Dot(MainCamera.Right, MainCamera.Position - head);
+        return MathF.Abs(aside) > OffCentre ? MathF.Sign(aside)
+            : config.GetVector3(CameraKeys.TargetOffset).X < 0 ? -1
+            : 1;
     }
 
     /// <summary>How far a point this far off a middle must go along a unit way to be a reach away from it.</summary>
@@ -374,21 +390,21 @@ public abstract class OrbitCameraMode : CameraMode
     /// <summary>
     /// A camera pushed in close, or lifted by a jump, looks over the target's head with the body below the picture, and
     /// one backed against a wall looks at the sky past a vehicle. It tips down just enough to keep the chest, or the
-    /// vehicle's middle, in sight, and turns as far as keeps it off the picture's sides, for the picture only, as a
-    /// cornered one does.
+    /// vehicle's far end, in sight, and turns as far as keeps it off the picture's sides, for the picture
+    /// only, as a cornered one does.
     /// </summary>
     private void KeepChestInPicture()
     {
         if (!Target.Exists() || driver.isOrthographic)
             return;
         var camera = driver.MainCamera;
-        // A vehicle has no head to spare: its middle stays in the picture whichever way the camera looks.
+        var isFigure = Target.Get<CapsuleCollider>() is not null;
         var isFigureLookingUp =
             MainCamera.Forward.Y > MathF.Sin(LeastLookUp * Scalar.DegreesToRadians)
-            && Target.Get<CapsuleCollider>() is not null
+            && isFigure
             && !KeepsWholeFigureInPicture;
         var (height, margin) = isFigureLookingUp ? (HeadHeight, HeadAboveEdge) : (ChestHeight, ChestAboveEdge);
-        var chest = Target.Position + Target.Up * height;
+        var chest = isFigure ? Target.Position + Target.Up * height : FarEnd(Target);
         // Stepped aside out of his head's way under a low cover, it would lose him off the side of the picture.
         var onScreen = camera.WorldToViewport(chest);
         if (onScreen.Z > 0 && MathF.Abs(onScreen.X - 0.5f) > 0.5f - SideMargin)
@@ -396,6 +412,27 @@ public abstract class OrbitCameraMode : CameraMode
         onScreen = camera.WorldToViewport(chest);
         if (onScreen.Z > 0 && onScreen.Y < margin)
             TurnUntilSeen(chest, new(0.5f, margin), MainCamera.Right);
+    }
+
+    /// <summary>
+    /// A vehicle has no head to spare, and stays in the picture whichever way the camera looks; but the point kept in
+    /// sight is its far end, half way up, not its middle. Pressed in over the hull, as by the crowns of a park's trees
+    /// all round a tank, a camera that tipped down to the middle would look straight down at the turret and see nothing
+    /// else; looking at the far end it sees the hull in the lower part of the picture and the street beyond. From
+    /// further back the two lie nearly the same way. Where the far end is out of sight, as behind the leaves that hang
+    /// over the front of the vehicle, there is nothing beyond it to see, and the middle is kept in sight.
+    /// </summary>
+    private Vector3 FarEnd(Node vehicle)
+    {
+        var middle = vehicle.Position + vehicle.Up * ChestHeight;
+        var box = collision.VehicleBox(vehicle);
+        var ahead = vehicle.ToLocalDirection(MainCamera.Forward).Flat.Normalized;
+        if (box.IsEmpty || ahead == Vector3.Zero)
+            return middle;
+        var end = vehicle.ToWorldPoint(box.Center + ahead * OutOfBox(box, box.Center, ahead));
+        var sight = new Ray(MainCamera.Position, end - MainCamera.Position);
+        var isHidden = collision.FirstSolid(sight, Vector3.Distance(MainCamera.Position, end), collision.Obstacles);
+        return isHidden is null ? end : middle;
     }
 
     /// <summary>Turns the picture about an axis until a point lies on the line through a point of the viewport.</summary>
@@ -418,8 +455,7 @@ public abstract class OrbitCameraMode : CameraMode
         var share = Scalar.Clamp01((CorneredWithin - Vector3.Distance(MainCamera.Position, head)) / CorneredWithin);
         if (share <= 0 || !Target.Exists())
             return;
-        // Over whichever shoulder takes it further from the head.
-        var side = Vector3.Dot(MainCamera.Right, MainCamera.Position - head) < 0 ? -1 : 1;
+        var side = ShoulderSide(head);
         var aside = (Vector3.Up * CorneredLift + MainCamera.Right * (side * CorneredShift)) * share;
         var raised = collision.InFrontOfWalls(
             head,
@@ -485,6 +521,33 @@ public abstract class OrbitCameraMode : CameraMode
         var height = Vector3.Dot(offset, up);
         var foot = Target.Position + offset - up * height;
         return collision.UnderCover(foot, up, height) - Target.Position;
+    }
+
+    /// <summary>
+    /// A wall at the hero's side, as a front that he walks along or the end of one that he has just passed, blocks the
+    /// way back from a look point beside his head where the way back from his head is free. The look point gives up its
+    /// place beside the head, as far as frees the way, before the camera gives up its distance: closing in, it would
+    /// come down onto his head and look down at the pavement.
+    /// </summary>
+    private (float Share, float Free) GiveWayBesideHead(
+        Vector3 head,
+        Vector3 lookPoint,
+        Vector3 forward,
+        (float Share, float Free) measured
+    )
+    {
+        var wanted = WantedDistance;
+        if (measured.Free >= wanted * FreeEnough)
+            return measured;
+        // Where the look point is now comes first, so that it does not swing to and fro across a wall's edge. A way
+        // that stays blocked anyway keeps the look point beside the head, where the hero does not cover the crosshair.
+        foreach (var share in (ReadOnlySpan<float>)[MathF.Min(measured.Share, currCollisionTargetDist), 0])
+        {
+            var free = collision.FreeBehind(Vector3.Lerp(head, lookPoint, share), forward, wanted);
+            if (free >= wanted * FreeEnough)
+                return (share, free);
+        }
+        return measured;
     }
 
     /// <summary>Counts the hold behind the target down, and says whether it lasts.</summary>
@@ -598,7 +661,9 @@ public abstract class OrbitCameraMode : CameraMode
         // A blend from the last mode looks another way, along which the camera would close in for nothing.
         var forward = driver.IsBlending ? placedDirection : MainCamera.Forward;
         var lookPoint = OnLeash(targetPos) + GetOffsetPos(Quaternion.Looking(forward));
-        collision.ProcessCollision(lookPoint, GetTargetHeadPos(), forward, wanted, out var freeShare, out var free);
+        var head = GetTargetHeadPos();
+        collision.ProcessCollision(lookPoint, head, forward, wanted, out var freeShare, out var free);
+        (freeShare, free) = GiveWayBesideHead(head, lookPoint, forward, (freeShare, free));
         EaseDistanceTo(free);
 
         if (free < wanted)

@@ -55,6 +55,9 @@ public sealed partial class SmartHumanoidController : BaseControllerNPC
     [Kept(Because.Observed)]
     public HitEntity? EnemyTarget => enemyTarget;
 
+    /// <summary>Whether the one this person fights is the hero, in whatever body he is.</summary>
+    public bool FightsThePlayer => enemyTarget is { } target && IsABodyOfThePlayer(target);
+
     private BaseStatusNPC Status => person.StatusNpc;
     private Vector3 Position => person.Node.Position;
 

@@ -185,6 +185,11 @@ public partial class RangedWeapon : Weapon
             ShowModel(Clock.Time - LastGetStateTime <= TimeToDisableBigGunModel);
     }
 
+    /// <summary>
+    /// Whether the first body on the line of fire is a friend's. Bodies count by what takes shots, the models' shells
+    /// with their shapes: an enemy whose model the crosshair is on hides a friend behind it, though the line passes
+    /// beside the narrower shape it walks in.
+    /// </summary>
     private bool IsAimedAtFriend()
     {
         if (WeaponOwner is null)
@@ -193,8 +198,8 @@ public partial class RangedWeapon : Weapon
             player is not null && Sole<TargetManager>.Find() is { } targeting
                 ? targeting.GetCameraScreenPointToRay()
                 : new Ray(ShotOrigin.Position, WeaponOwner.Node.Forward);
-        return Cast.Ray(aim, AttackDistance, Layers.Character, out var hit)
-            && hit.Node.TryGet<HitEntity>(out var entity)
+        return Cast.Ray(aim, AttackDistance, Layers.Character | Layers.HitShell, out var hit)
+            && (hit.Node.Get<HitEntity>() ?? hit.Node.GetInParents<HitEntity>()) is { } entity
             // A camera that is pushed in by a wall looks through the hero's own shoulder.
             && entity.Whole != WeaponOwner
             && FactionsManager.Instance.AreFriends(entity.Faction, WeaponOwner.Faction);

@@ -72,10 +72,11 @@ public abstract class Sign : BatchRenderer
         /// Slides the drawing along the picture so that a box of the given size in units, centred on the node, lies
         /// wholly inside it with a margin of some pixels; one larger than the picture is centred on it. On the screen
         /// it slides on off the panels of the <see cref="ScreenCover"/> and off what others claimed there this frame,
-        /// keeping the margin from them, and claims the room it takes; where no short slide clears them it is not to
+        /// keeping the margin from them, and claims the room it takes; where no short slide clears them, or the slide
+        /// would leave its place farther than <paramref name="mostSlide"/> times its own height outside it, it is not to
         /// be drawn: then this says false. Behind the camera nothing moves.
         /// </summary>
-        public bool KeepInPicture(Vector2 size, float margin = 0)
+        public bool KeepInPicture(Vector2 size, float margin = 0, float mostSlide = float.PositiveInfinity)
         {
             var (sign, eye) = (target.Sign, camera!);
             var centre = eye.WorldToScreen(sign.Node.Position);
@@ -92,8 +93,12 @@ public abstract class Sign : BatchRenderer
                 if (cover.KeepOff(box, new(0, 0, picture.X, picture.Y), sign) is not { } off)
                     return false;
                 inside += off;
-                cover.Claim(sign, Rect.Around(inside, half * 2));
             }
+            var reach = mostSlide * half.Y * 2;
+            if (float.IsFinite(reach) && !Rect.Around(inside, half * 2).Grown(reach).Contains(centre.XY))
+                return false;
+            if (eye.Target is null)
+                ScreenCover.Current?.Claim(sign, Rect.Around(inside, half * 2));
             var move = (inside - centre.XY) / perMetre;
             shift = eye.Node.Right * move.X + eye.Node.Up * move.Y;
             return true;

@@ -21,6 +21,12 @@ public sealed class WorldText : Sign
     /// <summary>Pixels kept between it and the edges, the panels and the others' room, when it keeps in the picture.</summary>
     public float Margin { get; set; }
 
+    /// <summary>
+    /// How far, in its own heights, keeping in the picture may slide it off its place, which then lies at most that far
+    /// outside it; where it would have to go farther it is not drawn. A number slid far from what it counts reads as a part of the panel that it lies by.
+    /// </summary>
+    public float MostSlide { get; set; } = float.PositiveInfinity;
+
     /// <summary>The style's size in metres.</summary>
     public float Height { get; set; } = 0.4f;
 
@@ -41,7 +47,7 @@ public sealed class WorldText : Sign
             block.Break(float.PositiveInfinity);
         }
         surface.Measure(Height / Style.Size, Style.Size, ScreenShare.Least, ScreenShare.Most);
-        if (KeepsInPicture && !surface.KeepInPicture(block.Size, Margin))
+        if (KeepsInPicture && !surface.KeepInPicture(block.Size, Margin, MostSlide))
             return;
         block.Paint(surface, default, Anchor.Center, Color);
     }

@@ -15,9 +15,15 @@ public sealed class TransformationButton() : ButtonHandler(ThirdPersonInput.Acti
             Press();
         else if (TransformerTransformAds.IsFree)
             Transform();
+        // Where the car has no room the change fails with its sound, and an advertisement would have bought nothing.
+        else if (!HasRoomToChange())
+            Press();
         else
             RewardedOffer.WatchFrozen(Placement, button: null, OnAdWatched);
     }
+
+    private static bool HasRoomToChange() =>
+        Sole<PlayerManager>.Find()?.Player.Transformer is not { } robot || robot.EnoughSpaceForCar();
 
     // Read rather than told: each panel has its own button, and all but one are hidden when the gate changes.
     protected override void OnFrame() => imgAds.Node.Active = !TransformerTransformAds.IsFree;

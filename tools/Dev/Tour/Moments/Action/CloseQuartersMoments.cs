@@ -108,6 +108,24 @@ public static class CloseQuartersMoments
         game.Release(KeyTable.Forward, Key.A);
     }
 
+    /// <summary>
+    /// The tank stood beside one of the park's trees, whose crown hangs low all round it, while the player looks round:
+    /// every way back meets the leaves, and the camera is pressed in over the hull.
+    /// </summary>
+    [Moment("close-tank-crown")]
+    internal static void TankBesideCrown(Photographer photo)
+    {
+        using var game = Driver.InCity(unhurt: true);
+        var trunk = Driver.TreeNearest(Places.At(Spot.ParkLawn).Position);
+        game.Board(Fleet.Tank, new(trunk + Vector3.Right * 3.5f + Vector3.Up * 0.3f, 180));
+        for (var i = 0; i < 6; i++)
+        {
+            game.TurnCamera(right: 60, frames: 15);
+            game.Wait(0.2f);
+            photo.Take($"looking-round-{i}");
+        }
+    }
+
     /// <summary>Up the wall of a building and onto its roof: the camera follows the hero over the edge.</summary>
     [Moment("close-climb")]
     internal static void Climb(Photographer photo)

@@ -105,6 +105,22 @@ internal static class QuestMoments
         }
     }
 
+    /// <summary>The arrow over the hero as the camera looks away from the quest's target, so that it points at the lens.</summary>
+    [Moment("quests-arrow")]
+    internal static void Arrow(Photographer photo)
+    {
+        using var game = Driver.InCity(arrange: () => Driver.OpenQuests());
+        game.BeginQuest("WakeUpCall");
+        game.Wait(0.5f);
+        var target = game.Quests.MarkedQwest!.GetQwestTarget()!.Position;
+        game.LookAt(game.HeroPosition * 2 - target + Vector3.Up * 1.5f);
+        game.Wait(0.5f);
+        photo.Take("towards-the-lens");
+        game.TurnCamera(right: 90);
+        game.Wait(0.5f);
+        photo.Take("across");
+    }
+
     [Moment("quests-marks")]
     internal static void Marks(Photographer photo)
     {
