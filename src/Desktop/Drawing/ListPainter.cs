@@ -11,7 +11,7 @@ internal sealed unsafe class ListPainter(GpuStore store, TrianglePainter triangl
     /// <summary>How far from the camera a shadow map reaches, as a share of its width.</summary>
     private const float ShadowedShare = 0.85f;
 
-    private readonly uint copyBuffer = Gl.Create(GpuObject.Buffer);
+    private readonly StreamBuffer copyBuffer = new();
     private readonly List<int> stretchLengths = [];
     private readonly List<nint> stretchOffsets = [];
 
@@ -97,7 +97,7 @@ internal sealed unsafe class ListPainter(GpuStore store, TrianglePainter triangl
     private void Upload(DrawList list)
     {
         if (!list.Copies.IsEmpty)
-            Gl.Fill(Gl.ArrayBuffer, copyBuffer, list.Copies, Gl.StreamDraw);
+            copyBuffer.Fill(Gl.ArrayBuffer, list.Copies);
         triangles.Upload(list.Triangles);
     }
 
@@ -117,7 +117,7 @@ internal sealed unsafe class ListPainter(GpuStore store, TrianglePainter triangl
             shader.SetTint(item.Tint);
         }
         else
-            GpuMesh.ReadCopies(copyBuffer, item.First);
+            GpuMesh.ReadCopies(copyBuffer.Name, item.First);
         var instances = item.Kind == DrawKind.Copies ? item.Count : 1;
         Gl.DrawElementsInstanced(Gl.Triangles, item.Mesh!.Indices.Length, Gl.UnsignedInt, 0, instances);
         counts.AddCall(item.Mesh.Indices.Length * instances);

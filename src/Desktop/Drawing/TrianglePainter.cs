@@ -6,13 +6,13 @@ internal sealed unsafe class TrianglePainter
     private readonly GpuStore store;
     private readonly DrawCounts counts;
     private readonly uint layout = Gl.Create(GpuObject.VertexArray);
-    private readonly uint buffer = Gl.Create(GpuObject.Buffer);
+    private readonly StreamBuffer buffer = new();
 
     public TrianglePainter(GpuStore store, DrawCounts counts)
     {
         (this.store, this.counts) = (store, counts);
         Gl.BindVertexArray(layout);
-        Gl.BindBuffer(Gl.ArrayBuffer, buffer);
+        Gl.BindBuffer(Gl.ArrayBuffer, buffer.Name);
         Gl.Attribute(0, 3, Gl.Float, sizeof(BatchVertex), offset: 0);
         Gl.Attribute(1, 2, Gl.Float, sizeof(BatchVertex), offset: 12);
         Gl.Attribute(2, 4, Gl.UnsignedByte, sizeof(BatchVertex), offset: 20);
@@ -21,7 +21,7 @@ internal sealed unsafe class TrianglePainter
     public void Upload(TriangleBatch batch)
     {
         if (!batch.Vertices.IsEmpty)
-            Gl.Fill(Gl.ArrayBuffer, buffer, batch.Vertices, Gl.StreamDraw);
+            buffer.Fill(Gl.ArrayBuffer, batch.Vertices);
     }
 
     /// <summary>Draws some vertices of the batch that was uploaded last.</summary>

@@ -15,6 +15,12 @@ public sealed partial class CameraSweepTests
     private const float HeadBelowCrown = 0.3f;
     private const float HairReach = 0.7f;
 
+    /// <summary>A lens nearer the middle of his head than this has no room behind him.</summary>
+    private const float CorneredWithin = 2;
+
+    /// <summary>How far his head reaches out from its middle, hair left aside.</summary>
+    private const float HeadRadius = 0.2f;
+
     /// <summary>How deep a thing must reach into the near plane to show, in metres.</summary>
     private const float Touch = 0.005f;
 
@@ -461,7 +467,12 @@ public sealed partial class CameraSweepTests
 
         var crown = game.Hero.Node.Require<CapsuleCollider>().Bounds.Max.Y;
         var head = game.Hero.Node.Position with { Y = crown - HeadBelowCrown };
-        if (vehicle is null && Vector3.Distance(eye, head) < HairReach)
+        // Where nothing lets the lens out of his head, he fades as people at the lens do.
+        if (
+            vehicle is null
+            && Vector3.Distance(eye, head) < HairReach
+            && TransparencyManager.GetAlpha(game.Hero.Node) > Unseen
+        )
             return $"the lens is in the hero's hair, {Vector3.Distance(eye, head):0.00} m from the middle of his head";
 
         // While the hero walks up to it, the vehicle is a wall like any other; once it carries him, it is no longer.
@@ -472,7 +483,11 @@ public sealed partial class CameraSweepTests
             return $"the lens is {gap:0.00} m from {vehicle.Node.Name}'s hull, which fills the picture";
 
         var followed = vehicle?.Node ?? game.Hero.Node;
-        var middle = followed.Position + followed.Up;
+        // With no room behind him the player's pitch wins over keeping his middle in the picture: seen from over his
+        // shoulder, close in, the top of his head is what must be in it and not hidden. That the crosshair's pitch
+        // follows the mouse there is checked on its own, where he is cornered.
+        var isCornered = vehicle is null && Vector3.Distance(eye, head) < CorneredWithin;
+        var middle = isCornered ? SeenOfHead(camera, head) : followed.Position + followed.Up;
         var onScreen = camera.WorldToViewport(middle);
         // From over a vehicle's roof its middle is hidden under it, and what shows of it is the roof.
         var shows = ShareOfPicture(camera, followed);
@@ -483,6 +498,21 @@ public sealed partial class CameraSweepTests
         if (Cast.Line(eye, middle, Layers.Static, out var wall, triggers: false) && Hides(wall.Collider))
             return $"{followed.Name} is hidden behind {Describe(wall.Collider)}";
         return null;
+    }
+
+    /// <summary>The point of his head, its middle or its top or either side of it, that is furthest inside the picture.</summary>
+    private static Vector3 SeenOfHead(Camera camera, Vector3 head)
+    {
+        var (up, right) = (Vector3.Up * HeadRadius, camera.Node.Right * HeadRadius);
+        return ((ReadOnlySpan<Vector3>)[head, head + up, head - right, head + right])
+            .ToArray()
+            .MinBy(point =>
+            {
+                var seen = camera.WorldToViewport(point);
+                return seen.Z > 0
+                    ? MathF.Max(MathF.Abs(seen.X - 0.5f), MathF.Abs(seen.Y - 0.5f))
+                    : float.PositiveInfinity;
+            });
     }
 
     /// <summary>The helicopter whose main rotor sweeps the disc that a point is in, if any: the blades have no body.</summary>

@@ -94,16 +94,14 @@ public sealed class CameraTests
         game.Wait(1.5f);
         Assert.True(game.CameraDistance > pushedIn + 1, $"{pushedIn} {game.CameraDistance}");
 
-        // Backed right up to the wall, the camera looks down at the hero, and gives the view back once he steps off.
+        // Backed right up to the wall, with no room behind him, the camera keeps the player's pitch and sees the hero's
+        // head from over his shoulder rather than look down at his feet, and gives the view back once he steps off.
         var pitch = game.CameraPitch;
         game.StandWithBackToWall();
         game.Hold(Key.S, 0.6f);
         game.Wait(0.5f);
-        foreach (var height in new[] { 0.3f, 1.8f })
-            Assert.True(
-                OnScreen(game, height) is { X: > 0 and < 1, Y: > 0 and < 1, Z: > 0 },
-                $"{height} m up is out of view"
-            );
+        Assert.True(OnScreen(game, 1.8f) is { X: > 0 and < 1, Y: > 0 and < 1, Z: > 0 }, "his head is out of view");
+        Assert.Equal(pitch, game.AimPitch, 3f);
         game.Hold(Key.W, 1);
         game.Wait(0.5f);
         Assert.Equal(pitch, game.CameraPitch, 3f);

@@ -38,6 +38,12 @@ internal static unsafe partial class Gl
         void*,
         int,
         void>)Find();
+    public static readonly delegate* unmanaged<int, nint, nint, void*, void> BufferSubData = (delegate* unmanaged<
+        int,
+        nint,
+        nint,
+        void*,
+        void>)Find();
     public static readonly delegate* unmanaged<int, void> Clear = (delegate* unmanaged<int, void>)Find();
     public static readonly delegate* unmanaged<float, float, float, float, void> ClearColor = (delegate* unmanaged<
         float,

@@ -16,7 +16,10 @@ internal static unsafe class SoftwareDriver
 
     /// <summary>
     /// The driver allocates and frees megabytes for every picture. Left to itself the C library hands them back to the
-    /// system each time, and fetching them again can take several times as long as the drawing.
+    /// system each time, and fetching them again can take several times as long as the drawing. Nor do these
+    /// thresholds cost memory: long play held 30 to 60 MB more with the library's own, and as much more with every
+    /// block from a megabyte up mapped on its own, for the trims after each sweep already give back the pages of the
+    /// holes that freed blocks leave in the heap.
     /// </summary>
     public static void KeepFreedMemory()
     {

@@ -16,7 +16,10 @@ public abstract class OrbitCameraMode : CameraMode
     private const float HoldOnActivation = 1;
     private const float HoldOnResetButton = 0.1f;
 
-    /// <summary>Nearer than this to the look point, the camera looks down at its target, rising by up to the lift.</summary>
+    /// <summary>
+    /// Nearer than this to the look point, the camera has no room behind its target; a vehicle's then looks down at
+    /// it, rising by up to the lift.
+    /// </summary>
     private const float CorneredWithin = 1.4f;
     private const float CorneredLift = 0.8f;
 
@@ -24,8 +27,8 @@ public abstract class OrbitCameraMode : CameraMode
     private const float CorneredShift = 0.7f;
 
     /// <summary>
-    /// The share of the look point's height that a cornered camera aims at, and how far ahead of the target, in metres:
-    /// looking at his chest from right over him would show his crown and the pavement and little else.
+    /// The share of the look point's height that a cornered camera looks at past a vehicle, and how far ahead of it, in
+    /// metres: looking at its middle from right over it would show its roof and the street and little else.
     /// </summary>
     private const float CorneredAimHeight = 0.6f;
     private const float CorneredLookAhead = 3;
@@ -69,6 +72,9 @@ public abstract class OrbitCameraMode : CameraMode
     /// </summary>
     private const float HeadClearance = 1.15f;
     private const float HeadBelowCrown = 0.3f;
+
+    /// <summary>How far his hair reaches out from the middle of his head, in metres: a lens any nearer is in it.</summary>
+    private const float HairReach = 0.7f;
 
     /// <summary>How far to the side of the head the lens must be, in metres, to count as over that shoulder.</summary>
     private const float OffCentre = 0.15f;
@@ -133,6 +139,12 @@ public abstract class OrbitCameraMode : CameraMode
     private (Vector3 Point, float Distance, float FreeShare) beforeStep;
     private Quaternion cornerTilt = Quaternion.Identity;
 
+    /// <summary>
+    /// Whether a figure's camera has no room behind him at this moment, as with a wall at his back: the player's pitch
+    /// then wins over keeping the whole of him in the picture.
+    /// </summary>
+    private bool isCornered;
+
     /// <summary>The way that this mode last set the camera to look, before any blend or tilt.</summary>
     private Vector3 placedDirection;
 
@@ -160,6 +172,7 @@ public abstract class OrbitCameraMode : CameraMode
     {
         base.Init();
         cornerTilt = aimTurn = Quaternion.Identity;
+        isCornered = false;
         placedDirection = MainCamera.Forward;
         if (LerpFromLastPos)
             targetPos = Target.Position;
@@ -206,16 +219,41 @@ public abstract class OrbitCameraMode : CameraMode
                 Vector3.Distance(MainCamera.Position, cameraTarget)
             );
         StayBackWhenLookingUp();
-        LookDownWhenCornered();
+        CloseInWhenCornered();
         KeepClearOfHull();
         KeepClearOfHead();
         // Risen until something overhead stopped it, the lens would touch it.
         MainCamera.Position = collision.UnderCeiling(MainCamera.Position);
         KeepChestInPicture();
         KeepAimInPicture();
-        // While he aims, the crosshair's bound may take back some of that tip: the hero in the picture comes first.
-        KeepChestInPicture();
+        // While he aims, the crosshair's bound may take back some of that tip: the hero in the picture comes first,
+        // unless there is no room behind him, where the aim does.
+        if (!isCornered)
+            KeepChestInPicture();
     }
+
+    public override void KeepOutOfWalls()
+    {
+        base.KeepOutOfWalls();
+        FadeTargetAtLens();
+    }
+
+    /// <summary>
+    /// Where nothing lets the lens out of the figure's head, as pressed between him and a low roof, he fades as people
+    /// at the lens do: his hair would fill the picture.
+    /// </summary>
+    private void FadeTargetAtLens()
+    {
+        if (
+            Target.Exists()
+            && Target.Get<CapsuleCollider>() is { } body
+            && Vector3.Distance(MainCamera.Position, HeadMiddle(body)) < HairReach
+        )
+            TransparencyManager.Instance.UpdateObject(Target);
+    }
+
+    /// <summary>The middle of a figure's head: spiky hair reaches some way out from it.</summary>
+    private Vector3 HeadMiddle(CapsuleCollider body) => Target.Position with { Y = body.Bounds.Max.Y - HeadBelowCrown };
 
     /// <summary>
     /// A roof's rim or a low wall that the line to the figure's head clears would still cut him off at the waist: the
@@ -234,22 +272,57 @@ public abstract class OrbitCameraMode : CameraMode
     /// <summary>
     /// Keeps the crosshair, which is drawn where the aim lands, well inside a turned picture. While the player neither
     /// aims nor fires, the aim turns along with the picture as far as that takes, and back again as the picture turns
-    /// back, so that it never leaves the picture. While he aims or fires, the aim stays where he put it and answers
-    /// only to him; the picture then turns only as far as the crosshair allows.
+    /// back, so that it never leaves the picture. While he aims or fires, or has no room behind him, the aim stays where
+    /// he put it and answers only to him; the picture then turns only as far as the crosshair allows. Cornered, a shot
+    /// would otherwise go where the picture looks to see him, into the ground at his feet.
     /// </summary>
     private void KeepAimInPicture()
     {
-        var halfHeight = driver.MainCamera.FieldOfView / 2 * Scalar.DegreesToRadians;
+        var camera = driver.MainCamera;
+        var halfHeight = camera.FieldOfView / 2 * Scalar.DegreesToRadians;
         var most = MathF.Atan(AimWithin * MathF.Tan(halfHeight)) * Scalar.RadiansToDegrees;
-        if (!InputManager.GetInput(InputType.Aim, false) && !InputManager.GetInput(InputType.Fire, false))
+        if (isCornered)
+            aimTurn = Quaternion.Identity;
+        else if (!InputManager.GetInput(InputType.Aim, false) && !InputManager.GetInput(InputType.Fire, false))
             aimTurn = Quaternion.Inverse(Quaternion.TurnTowards(Quaternion.Identity, cornerTilt, most)) * cornerTilt;
         var beyondAim = PictureTilt;
-        var limited = Quaternion.TurnTowards(Quaternion.Identity, beyondAim, most);
+        var limited = WithCrosshairInside(beyondAim, AimWithin * MathF.Tan(halfHeight), camera.Aspect);
         if (limited == beyondAim)
             return;
         var picture = limited * aimTurn;
         MainCamera.Rotation = picture * Quaternion.Inverse(cornerTilt) * MainCamera.Rotation;
         cornerTilt = picture;
+    }
+
+    /// <summary>
+    /// As much of a turn of the picture off the aim as keeps the crosshair inside the bound: a share of the way to the
+    /// picture's top and bottom, and as far towards its wider sides. Over a cornered figure's shoulder the picture
+    /// turns more to the side, where his head is, than it may up or down.
+    /// </summary>
+    /// <param name="bound">The tangent of the highest angle of the crosshair above or below the middle.</param>
+    private Quaternion WithCrosshairInside(Quaternion beyondAim, float bound, float aspect)
+    {
+        const int halvings = 8;
+        var aimRotation = Quaternion.Inverse(beyondAim) * MainCamera.Rotation;
+        var aim = aimRotation * Vector3.Forward;
+        if (Fits(beyondAim))
+            return beyondAim;
+        var (fits, fails) = (0f, 1f);
+        for (var i = 0; i < halvings; i++)
+        {
+            var share = (fits + fails) / 2;
+            if (Fits(Quaternion.Mix(Quaternion.Identity, beyondAim, share)))
+                fits = share;
+            else
+                fails = share;
+        }
+        return Quaternion.Mix(Quaternion.Identity, beyondAim, fits);
+
+        bool Fits(Quaternion tilt)
+        {
+            var seen = Quaternion.Inverse(tilt * aimRotation) * aim;
+            return seen.Z > 0 && MathF.Abs(seen.Y) <= bound * seen.Z && MathF.Abs(seen.X) <= bound * aspect * seen.Z;
+        }
     }
 
     /// <summary>
@@ -261,20 +334,25 @@ public abstract class OrbitCameraMode : CameraMode
     {
         if (!Target.Exists() || Target.Get<CapsuleCollider>() is not { } body)
             return;
-        var head = Target.Position with { Y = body.Bounds.Max.Y - HeadBelowCrown };
+        var head = HeadMiddle(body);
         var eye = MainCamera.Position;
-        if (Vector3.Distance(eye, head) >= HeadClearance)
+        // With no room behind him, the lens over his shoulder comes as near his head as his hair lets it: any further
+        // aside, the picture at the player's pitch would lose him.
+        var clearance = isCornered ? HairReach + HeadSlack : HeadClearance;
+        if (Vector3.Distance(eye, head) >= clearance)
             return;
-        var side = MainCamera.Right * ShoulderSide(head);
+        var side = (MainCamera.Right * ShoulderSide(head)).Flat.Normalized;
+        var back = -MainCamera.Forward.Flat.Normalized;
+        // Cornered, a lens risen over his head would look past him at the player's pitch: it goes over either shoulder
+        // or back, and where none of those frees it, he fades.
+        ReadOnlySpan<Vector3> ways = isCornered ? [side, -side, back] : [side, Vector3.Up, back];
         var best = eye;
-        foreach (
-            var way in (ReadOnlySpan<Vector3>)[side.Flat.Normalized, Vector3.Up, -MainCamera.Forward.Flat.Normalized]
-        )
+        foreach (var way in ways)
         {
-            var moved = collision.StepClear(eye, eye + way * OutOfReach(eye - head, way, HeadClearance));
+            var moved = collision.StepClear(eye, eye + way * OutOfReach(eye - head, way, clearance));
             if (Vector3.Distance(moved, head) > Vector3.Distance(best, head))
                 best = moved;
-            if (Vector3.Distance(best, head) >= HeadClearance - HeadSlack)
+            if (Vector3.Distance(best, head) >= clearance - HeadSlack)
                 break;
         }
         MainCamera.Position = best;
@@ -391,20 +469,24 @@ public abstract class OrbitCameraMode : CameraMode
     /// A camera pushed in close, or lifted by a jump, looks over the target's head with the body below the picture, and
     /// one backed against a wall looks at the sky past a vehicle. It tips down just enough to keep the chest, or the
     /// vehicle's far end, in sight, and turns as far as keeps it off the picture's sides, for the picture
-    /// only, as a cornered one does.
+    /// only, as a cornered one does. With no room behind a figure, seen from over his shoulder, his head is what stays
+    /// in sight.
     /// </summary>
     private void KeepChestInPicture()
     {
         if (!Target.Exists() || driver.isOrthographic)
             return;
         var camera = driver.MainCamera;
-        var isFigure = Target.Get<CapsuleCollider>() is not null;
+        var body = Target.Get<CapsuleCollider>();
         var isFigureLookingUp =
             MainCamera.Forward.Y > MathF.Sin(LeastLookUp * Scalar.DegreesToRadians)
-            && isFigure
+            && body is not null
             && !KeepsWholeFigureInPicture;
         var (height, margin) = isFigureLookingUp ? (HeadHeight, HeadAboveEdge) : (ChestHeight, ChestAboveEdge);
-        var chest = isFigure ? Target.Position + Target.Up * height : FarEnd(Target);
+        var chest =
+            body is null ? FarEnd(Target)
+            : isCornered ? HeadMiddle(body)
+            : Target.Position + Target.Up * height;
         // Stepped aside out of his head's way under a low cover, it would lose him off the side of the picture.
         var onScreen = camera.WorldToViewport(chest);
         if (onScreen.Z > 0 && MathF.Abs(onScreen.X - 0.5f) > 0.5f - SideMargin)
@@ -446,17 +528,42 @@ public abstract class OrbitCameraMode : CameraMode
     }
 
     /// <summary>
-    /// A camera pressed up to the look point sees over the target's head. It rises a little and looks down at it
-    /// instead, only for the picture: the aim keeps the player's own angles, and they come back at the next step.
+    /// A camera pressed up to the look point sees over the target's head. With a hero on his feet, it keeps the
+    /// player's own angles, so that the crosshair stays where he aims and a move of the mouse moves it: the lens comes
+    /// down to just over the middle of his head, and the step out of his head's way takes it over his shoulder only as
+    /// far as his hair needs. A vehicle's camera, or that of a figure a vehicle carries, rises a little over the
+    /// shoulder it is on and looks down past the vehicle at the street, only for the picture: the aim keeps the
+    /// player's own angles, and they come back at the next step.
     /// </summary>
-    private void LookDownWhenCornered()
+    private void CloseInWhenCornered()
     {
         var head = GetTargetHeadPos();
         var share = Scalar.Clamp01((CorneredWithin - Vector3.Distance(MainCamera.Position, head)) / CorneredWithin);
+        isCornered = share > 0 && Target.Exists() && Target.Get<CapsuleCollider>() is not null && Hull() is null;
         if (share <= 0 || !Target.Exists())
             return;
-        var side = ShoulderSide(head);
-        var aside = (Vector3.Up * CorneredLift + MainCamera.Right * (side * CorneredShift)) * share;
+        if (isCornered)
+            ComeDownToHead(head, share);
+        else
+            LookDownPast(head, share);
+    }
+
+    private void ComeDownToHead(Vector3 head, float share)
+    {
+        var overHead = HeadMiddle(Target.Require<CapsuleCollider>()).Y + HeadBelowCrown / 2;
+        var lowered = collision.StepClear(
+            MainCamera.Position,
+            MainCamera.Position + Vector3.Up * (overHead - MainCamera.Position.Y) * share
+        );
+        // Down past the edge of something that stands between it and his head, as a column he walks by, the lens would
+        // be pulled in over his head: it stays where it is instead.
+        if (collision.InFrontOfWalls(head, head, lowered) == lowered)
+            MainCamera.Position = lowered;
+    }
+
+    private void LookDownPast(Vector3 head, float share)
+    {
+        var aside = (Vector3.Up * CorneredLift + MainCamera.Right * (ShoulderSide(head) * CorneredShift)) * share;
         var raised = collision.InFrontOfWalls(
             head,
             head,
