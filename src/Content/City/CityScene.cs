@@ -198,8 +198,12 @@ public static class CityScene
                 Size = new(TreeKind.TrunkWidth, TreeKind.TrunkHeight, TreeKind.TrunkWidth),
             }
         );
+        // Only the camera meets the leaves: walkers and cars pass under and through them.
         var crown = kind.Leaves;
-        tree.Add(
+        var leaves = tree.Child("Leaves");
+        leaves.Layer = Layers.CameraObstacle;
+        leaves.Add(new TransparentCollision { Fades = tree });
+        leaves.Add(
             new BoxCollider
             {
                 Center = crown.Middle.AtHeight(crown.Bottom + crown.Height / 2),

@@ -619,16 +619,13 @@ public sealed partial class CameraSweepTests
     /// </summary>
     private static bool Hides(Collider collider)
     {
-        var isTrunk = collider.Node.Parent?.Get<Collider>() is { } crown && IsSeeThrough(crown);
+        var isTrunk = collider.Node.Parent?.Tag == Tags.CameraTransparent;
         var drawnBy = isTrunk ? collider.Node.Parent! : collider.Node;
         return !isTrunk
                 && CameraCollision.Instance.GetCollisionClass(collider)
                     != ViewCollision.CollisionClass.IgnoreTransparent
             || TransparencyManager.GetAlpha(drawnBy) > Opaque;
     }
-
-    private static bool IsSeeThrough(Collider collider) =>
-        CameraCollision.Instance.GetCollisionClass(collider) == ViewCollision.CollisionClass.IgnoreTransparent;
 
     private static string Describe(Collider collider) =>
         $"{collider.Node.Name} ({collider.GetType().Name}{(collider is BoxCollider box ? $" {box.Size}" : "")} on layer {collider.Node.Layer.Index}, alpha {TransparencyManager.GetAlpha(collider.Node):0.00})";

@@ -119,8 +119,6 @@ internal sealed partial record Mason
         var place = At(0, 0, Rng.Range(0f, 360f)).Place;
         scale *= Rng.Range(0.88f, 1.15f);
         Marks.FadingTrees.Add((kind, place, scale, Color.White.Darker(Rng.Range(0, 0.12f))));
-        // The trunk stands with the city's other solids too, where the walkers' ways and the bodies' contacts know it.
-        Pole(TreeKind.TrunkWidth * scale, TreeKind.TrunkHeight * scale);
     }
 
     public Vector2 ToMap(Vector2 local) => ToWorld(local.AtHeight(0)).XZ;

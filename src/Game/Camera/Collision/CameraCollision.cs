@@ -395,8 +395,7 @@ public sealed class CameraCollision : Component
     /// <summary>The see-through thing that a solid part belongs to and is drawn by, as a tree its trunk.</summary>
     private Node? TreeOfTrunk(Collider collider) =>
         collider.Node.Parent is { } parent
-        && parent.Get<Collider>() is { } crown
-        && IsSeeThrough(crown)
+        && parent.Tag == config.GetString(CollisionKeys.TransparentCollisionTag)
         && TransparencyManager.LooksOf(parent) is not null
             ? parent
             : null;
