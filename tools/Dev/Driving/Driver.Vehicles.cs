@@ -16,9 +16,9 @@ public sealed partial class Driver
     /// <summary>The tree nearest the hero's start, whose trunk and crown a vehicle put down on it would be caught in.</summary>
     public static Node TreeNearStart() =>
         World
-            .FindAll<SphereCollider>()
-            .Where(crown => crown.Node.Name == "Tree")
-            .MinBy(crown => Vector3.Distance(crown.Node.Position, Places.HeroStart.Position))!
+            .FindAll<DoubleRenderLod>()
+            .Where(tree => tree.Node.Name == "Tree")
+            .MinBy(tree => Vector3.Distance(tree.Node.Position, Places.HeroStart.Position))!
             .Node;
 
     /// <summary>
