@@ -21,6 +21,15 @@ internal sealed class ProfileLock : IDisposable
     private const int SharingViolation = unchecked((int)0x80070020);
     private const int LockViolation = unchecked((int)0x80070021);
 
+    /// <summary>
+    /// How long a held lock is waited for before the profile is taken to be another game's. A program that a game
+    /// starts holds a copy of all the game's handles, the lock's among them, until it runs, and a game that has just
+    /// quit may still be letting go: neither should keep the next game out.
+    /// </summary>
+    private static readonly TimeSpan LongestWait = TimeSpan.FromSeconds(1);
+
+    private static readonly TimeSpan Pause = TimeSpan.FromMilliseconds(25);
+
     private readonly int folderHandle = -1;
     private readonly FileStream? held;
 
@@ -30,8 +39,20 @@ internal sealed class ProfileLock : IDisposable
     /// <exception cref="ProfileInUseException">Another game holds it.</exception>
     /// <exception cref="IOException">The lock cannot be made.</exception>
     /// <exception cref="UnauthorizedAccessException">The lock cannot be made.</exception>
-    public static ProfileLock Take(string folder) =>
-        OperatingSystem.IsWindows() ? new(-1, HoldFile(folder)) : LockFolder(folder) ?? new(-1, HoldFile(folder));
+    public static ProfileLock Take(string folder)
+    {
+        for (var waited = TimeSpan.Zero; ; waited += Pause)
+            try
+            {
+                return OperatingSystem.IsWindows()
+                    ? new(-1, HoldFile(folder))
+                    : LockFolder(folder) ?? new(-1, HoldFile(folder));
+            }
+            catch (ProfileInUseException) when (waited < LongestWait)
+            {
+                Thread.Sleep(Pause);
+            }
+    }
 
     public void Dispose()
     {

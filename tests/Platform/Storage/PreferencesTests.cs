@@ -182,11 +182,7 @@ public sealed class PreferencesTests : IDisposable
         }
 
         using var afterwards = Open();
-        OnceFree(() =>
-        {
-            Preferences.Open();
-            return true;
-        });
+        Preferences.Open();
     }
 
     [Fact]
@@ -197,7 +193,7 @@ public sealed class PreferencesTests : IDisposable
             child = System.Diagnostics.Process.Start("sleep", "10");
         try
         {
-            using var next = OnceFree(() => new PreferenceFile(folder));
+            using var next = new PreferenceFile(folder);
         }
         finally
         {
@@ -207,24 +203,6 @@ public sealed class PreferencesTests : IDisposable
     }
 
     private TestWorld Open() => new(new WorldOptions { ProfileFolder = folder });
-
-    /// <summary>
-    /// Takes the folder once it is free. A program that a test beside this one starts holds a copy of every handle of
-    /// the process until it runs, the lock's among them, so a lock let go is free again within moments, not at once; a
-    /// lock that a program keeps for good still fails.
-    /// </summary>
-    private static T OnceFree<T>(Func<T> take)
-    {
-        for (var attempt = 1; ; attempt++)
-            try
-            {
-                return take();
-            }
-            catch (ProfileInUseException) when (attempt < 100)
-            {
-                Thread.Sleep(20);
-            }
-    }
 
     /// <summary>The disk, or one that is full, or one held still until the test lets it go.</summary>
     private sealed class TestDisk
