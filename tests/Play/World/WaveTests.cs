@@ -437,6 +437,36 @@ public sealed class WaveTests
         }
     }
 
+    /// <summary>
+    /// A hero who dies with a boss about, past ten minutes of play, wakes at the hospital to one boss in due time, not
+    /// to the two that only a boss's death may bring.
+    /// </summary>
+    [Fact]
+    public void A_hero_brought_back_past_ten_minutes_finds_no_two_bosses_at_the_door()
+    {
+        using var game = Driver.InCity(robot: true, unhurt: true);
+        var invasion = new InvasionSpawnState(game.Waves);
+        invasion.OnEnter();
+        Tick(seconds: 601);
+        Assert.Single(game.Bosses);
+
+        invasion.OnWaveFail();
+        game.Waves.aiController.ClearAll();
+        Tick(seconds: 59);
+        Assert.Empty(game.Bosses);
+        Tick(seconds: 61);
+        game.Slay(Assert.Single(game.Bosses));
+        invasion.ResetBoss();
+        Tick(seconds: 1);
+        Assert.Equal(2, game.Bosses.Count);
+
+        void Tick(float seconds)
+        {
+            for (; seconds > 0; seconds -= game.Waves.TickSeconds)
+                invasion.OnUpdate();
+        }
+    }
+
     [Fact]
     public void Enemies_batter_a_standing_car_without_shoving_it_and_cannot_stop_a_fast_one()
     {

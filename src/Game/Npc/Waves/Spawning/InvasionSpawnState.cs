@@ -29,6 +29,9 @@ public sealed class InvasionSpawnState(WaveSpawner spawner) : ToiletSpawnerState
     private float timeCountTenMinutes;
     private bool spawnBossAfterTenMinutes;
 
+    /// <summary>Whether the running boss countdown was started by a boss's death, the only lull that two may cut short.</summary>
+    private bool lullAfterBossDeath;
+
     public override SpawnType SpawnType => SpawnType.Invasion;
 
     public override void OnEnter() => spawnBossCountdown = Dice.Range(SoonestFirstBoss, BossDeadline);
@@ -57,17 +60,27 @@ public sealed class InvasionSpawnState(WaveSpawner spawner) : ToiletSpawnerState
 
     public override void ResetBoss()
     {
-        base.ResetBoss();
-        spawnBossCountdown = Dice.Range(SoonestNextBoss, BossDeadline);
+        StartBossCountdown();
+        lullAfterBossDeath = true;
     }
 
     /// <summary>The hero has been brought back, and every enemy cleared away.</summary>
     public override void OnWaveFail()
     {
         broughtBackAt = PlayerInteractionsManager.Instance.GetPlayerPosition();
-        // A boss that is cleared away never dies, and must not hold back the next.
+        // A boss that is cleared away never dies, and must not hold back the next. No lull that runs on from here is
+        // a boss's death, though: were the two bosses to cut it short, they would stand at the hospital's door as the
+        // hero woke.
         if (countBosses > 0)
-            ResetBoss();
+            StartBossCountdown();
+        lullAfterBossDeath = false;
+    }
+
+    private void StartBossCountdown()
+    {
+        base.ResetBoss();
+        spawnBossCountdown = Dice.Range(SoonestNextBoss, BossDeadline);
+        lullAfterBossDeath = false;
     }
 
     protected override void OnSpawn()
@@ -109,6 +122,7 @@ public sealed class InvasionSpawnState(WaveSpawner spawner) : ToiletSpawnerState
     private bool IsSpawnBossAfterTenMinutes() =>
         timeCountTenMinutes > TenMinutes
         && !spawnBossAfterTenMinutes
+        && lullAfterBossDeath
         && spawnBossCountdown > 0
         && countBosses == 0
         && spawnerManager.CountBosses() == 0;
