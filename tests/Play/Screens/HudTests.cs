@@ -97,6 +97,27 @@ public class HudTests
         }
     }
 
+    /// <summary>The label gives way to the armour's, but the health itself stays in sight beside the armour.</summary>
+    [Fact]
+    public void Low_health_stays_in_sight_under_armour()
+    {
+        using var game = Driver.InCity();
+        var bars = World.FindAll<StatBar>();
+        var (health, armour) = (bars.Single(b => b.Node.Name == "Health"), bars.Single(b => b.Node.Name == "Armor"));
+        game.Hero.Health.Set(game.Hero.Health.Max / 5);
+        game.Hero.Armor.Set(58);
+        game.Wait(0.2f);
+
+        Assert.Equal("Armor 58/100", armour.displayText!.Text);
+        Assert.Equal("", health.displayText!.Text);
+        var (red, blue) = (Fill(health), Fill(armour));
+        Assert.True(red.Width > 0 && red.Height > 0);
+        var covered = red.Intersection(blue);
+        Assert.True(covered.Width * covered.Height < 0.75f * red.Width * red.Height);
+
+        static Rect Fill(StatBar bar) => bar.Node.Require<Slider>().Fill!.ScreenRect;
+    }
+
     [Fact]
     public void Injury_and_danger_pulse_until_they_are_over()
     {

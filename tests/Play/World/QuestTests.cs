@@ -449,6 +449,8 @@ public sealed class QuestTests
         buy.Click();
         Assert.Equal(item.ShopVariables.price * 3 / 10, money - PlayerInfoManager.Money);
         Assert.True(game.Shop.BoughtAlredy(item));
+        Assert.True(game.Shows("Looks like you have bought it already"));
+        Assert.False(game.Shows("Wanna buy it"));
         game.Tap(KeyTable.Confirm);
         Assert.False(GameplayUtils.OnPause);
 

@@ -6,6 +6,9 @@ public sealed class HudVitals
     private const float BarsLeft = 92;
     private const float BarWidth = 176;
 
+    /// <summary>The height of the armour's strip over the health bar, its rim included.</summary>
+    private const float ArmorStrip = 12;
+
     private static readonly AnimationMachine Blinking = new(
         "StatBlink",
         machine =>
@@ -72,10 +75,13 @@ public sealed class HudVitals
         return bar.Add(new StatBar { BlinkingAnimator = blink.Add(new Animator { Machine = Blinking }) });
     }
 
-    /// <summary>Armour lies over the health that it protects.</summary>
+    /// <summary>
+    /// Armour lies over the health that it protects, as a strip along the bar's foot, so the health above it stays in
+    /// sight while the armour's label stands in for the health's.
+    /// </summary>
     private StatBar AddArmor()
     {
-        var bar = Health.Node.Bar("Armor", Colors.Armor, Dock.Fill());
+        var bar = Health.Node.Bar("Armor", Colors.Armor, Dock.BottomStrip(ArmorStrip));
         bar.Value = 0;
         bar.Node.Require<Image>().Enabled = false;
         return bar.Node.Add(new StatBar { prefix = $"{StatBar.ArmorPrefix} ", DoBlink = false });

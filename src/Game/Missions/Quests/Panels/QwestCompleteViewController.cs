@@ -25,6 +25,9 @@ public sealed class QwestCompleteViewController : Component
     /// <summary>What the buy button buys; a press uses it up.</summary>
     private BuyItemReward? offer;
 
+    /// <summary>The header of the offer on show, which stays when the offer is bought.</summary>
+    private string offerHeader = "";
+
     public static BuyItemReward ChangeBuyItemRewardPrice(BuyItemReward reward)
     {
         var terms = reward.Item!.ShopVariables;
@@ -48,10 +51,7 @@ public sealed class QwestCompleteViewController : Component
         if (!reward.IsHaveBuyReward())
             return;
         ClearBuyButton();
-        m_RewardContent.DestroyChildren();
-        AddLine(m_InfoPrimitiveMessage, headerMessage);
-        AddLine(reward.Item!);
-        AddLine(m_InfoPrimitiveMessage, Propose(ChangeBuyItemRewardPrice(reward)));
+        FillOffer(headerMessage, reward);
         Open();
     }
 
@@ -69,11 +69,14 @@ public sealed class QwestCompleteViewController : Component
             AddLine(item);
     }
 
-    /// <summary>The buy button.</summary>
+    /// <summary>The buy button. The panel then tells what it tells of an offer already taken.</summary>
     public void Buy()
     {
-        offer?.BuyItem();
+        if (offer is not { } bought)
+            return;
+        bought.BuyItem();
         ClearBuyButton();
+        FillOffer(offerHeader, bought);
     }
 
     /// <summary>The close button.</summary>
@@ -100,6 +103,15 @@ public sealed class QwestCompleteViewController : Component
             ShowBuyItemPanel(quest.QwestTitle, reward);
         else if (quest.ShowQwestCompletePanel)
             Show(quest.Rewards);
+    }
+
+    private void FillOffer(string headerMessage, BuyItemReward reward)
+    {
+        offerHeader = headerMessage;
+        m_RewardContent.DestroyChildren();
+        AddLine(m_InfoPrimitiveMessage, headerMessage);
+        AddLine(reward.Item!);
+        AddLine(m_InfoPrimitiveMessage, Propose(ChangeBuyItemRewardPrice(reward)));
     }
 
     /// <summary>Puts up the buy button if the player can take the offer.</summary>

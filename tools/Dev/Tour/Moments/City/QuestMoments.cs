@@ -74,6 +74,9 @@ internal static class QuestMoments
         game.FinishQuest(game.BeginSpontaneousQuest(1));
         game.Wait(2);
         photo.Take();
+        game.Click("BUY");
+        game.Wait(0.5f);
+        photo.Take("bought");
     }
 
     /// <summary>

@@ -44,6 +44,7 @@ internal static class HudMoments
         FactionsManager.Instance.ChangePlayerRelations(Faction.Police, -6);
         game.Hero.WearArmor();
         game.Hero.Armor.Change(-game.Hero.Armor.Max / 2);
+        game.Hero.Health.Set(game.Hero.Health.Max * 0.3f);
         InGameLogManager.Instance.RegisterNewMessage(MessageType.Money, "250");
         InGameLogManager.Instance.RegisterNewMessage(MessageType.QuestFinished, "Delivery");
         InGameLogManager.Instance.RegisterNewMessage(MessageType.Experience, "400");
