@@ -14,12 +14,8 @@ public sealed partial class CameraSweepTests
     public void Under_street_trees_the_robots_car_keeps_the_lens_out_of_the_leaves_and_off_its_roof()
     {
         using var game = Driver.AsRobot(unhurt: true);
-        DrivableVehicle? Car() => game.Hero.IsInCarForm ? game.Hub.LastDrivableVehicle : null;
         game.StandBehindStreetTree(behind: 10, towardsRoad: 2.5f);
-        Watch(game, "folding by the trees", game.ChangeForm, Car);
-        Watch(game, "driving along under them", () => game.Hold(Key.W, seconds: 3), Car);
-        Watch(game, "looking round there", () => game.TurnCamera(right: 150, frames: 30), Car);
-        Watch(game, "looking back along them", () => game.TurnCamera(right: 150, up: -20, frames: 30), Car);
+        FoldDriveAndLookRound(game, [Key.W], (150, 0, 30), (150, -20, 30));
     }
 
     /// <summary>
@@ -42,4 +38,25 @@ public sealed partial class CameraSweepTests
         var alpha = TransparencyManager.GetAlpha(looks);
         Assert.True(fades ? alpha < Opaque / 2 : alpha > Opaque, $"alpha {alpha:0.00}");
     }
+
+    /// <summary>
+    /// Watches the robot fold where it stands, drive off for 3 s on the keys and the player turn the view, each by so
+    /// many degrees right and up over so many frames.
+    /// </summary>
+    private static void FoldDriveAndLookRound(
+        Driver game,
+        Key[] drive,
+        params (float Right, float Up, int Frames)[] looks
+    )
+    {
+        var car = CarFormOf(game);
+        Watch(game, "folding", game.ChangeForm, car);
+        Watch(game, "driving off", () => game.Hold(drive, seconds: 3), car);
+        foreach (var (right, up, frames) in looks)
+            Watch(game, $"looking {right} right, {up} up", () => game.TurnCamera(right, up, frames), car);
+    }
+
+    /// <summary>The robot's car while it is folded into one, for the sweep to follow; nothing while it walks.</summary>
+    private static Func<DrivableVehicle?> CarFormOf(Driver game) =>
+        () => game.Hero.IsInCarForm ? game.Hub.LastDrivableVehicle : null;
 }

@@ -16,12 +16,9 @@ public sealed partial class CameraSweepTests
     public void By_a_park_tree_the_robots_car_keeps_the_lens_off_its_hull_and_sees_through_the_leaves()
     {
         using var game = Driver.AsRobot(unhurt: true);
-        DrivableVehicle? Car() => game.Hero.IsInCarForm ? game.Hub.LastDrivableVehicle : null;
         var trunk = Driver.TreeNearest(Places.At(Spot.ParkLawn).Position);
         game.StandWithCameraBehind(new(trunk + Vector3.Right * 2.5f, 270));
-        Watch(game, "folding by the tree", game.ChangeForm, Car);
-        Watch(game, "driving off under it", () => game.Hold([Key.W, Key.A], seconds: 3), Car);
-        Watch(game, "looking round", () => game.TurnCamera(right: 360, frames: 90), Car);
+        FoldDriveAndLookRound(game, [Key.W, Key.A], (360, 0, 90));
     }
 
     /// <summary>

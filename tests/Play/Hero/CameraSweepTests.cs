@@ -528,49 +528,40 @@ public sealed partial class CameraSweepTests
             });
 
     /// <summary>The share of a grid of rays across the picture that cross a rotor's disc before anything else.</summary>
-    private static float RotorShare(Camera camera)
-    {
-        const int columns = 9,
-            rows = 7;
-        var (swept, hits) = (0, new List<CastHit>());
-        for (var column = 0; column < columns; column++)
-        for (var row = 0; row < rows; row++)
-        {
-            var ray = camera.ViewportToRay(new((column + 0.5f) / columns, (row + 0.5f) / rows));
-            var shown = ~(Layers.Water | Layers.TrafficPseudoObstacles);
-            foreach (var hit in Cast.RayAll(ray, camera.FarClip, shown, hits, triggers: false))
-            {
-                swept += hit.Collider.Node.Name == "RotorDisc" ? 1 : 0;
-                break;
-            }
-        }
-        return swept / (float)(columns * rows);
-    }
+    private static float RotorShare(Camera camera) => ShareOfRays(camera, node => node.Name == "RotorDisc");
 
     /// <summary>
     /// The share of a grid of rays across the picture whose first hit is on a node or below it. What only the camera
     /// meets of a vehicle, as the disc its rotor sweeps, shows nothing of itself.
     /// </summary>
-    private static float ShareOfPicture(Camera camera, Node followed)
+    private static float ShareOfPicture(Camera camera, Node followed) =>
+        ShareOfRays(
+            camera,
+            node => node.Layer == Layers.CameraObstacle && node.IsUnder(followed) ? null : node.IsUnder(followed)
+        );
+
+    /// <summary>
+    /// The share of a 9 × 7 grid of rays across the picture whose first hit counts, as the verdict on its node says:
+    /// true or false, or null to look past it to the next.
+    /// </summary>
+    private static float ShareOfRays(Camera camera, Func<Node, bool?> verdict)
     {
         const int columns = 9,
             rows = 7;
-        var (seen, hits) = (0, new List<CastHit>());
+        var (counted, hits) = (0, new List<CastHit>());
+        var shown = ~(Layers.Water | Layers.TrafficPseudoObstacles);
         for (var column = 0; column < columns; column++)
         for (var row = 0; row < rows; row++)
         {
             var ray = camera.ViewportToRay(new((column + 0.5f) / columns, (row + 0.5f) / rows));
-            var shown = ~(Layers.Water | Layers.TrafficPseudoObstacles);
             foreach (var hit in Cast.RayAll(ray, camera.FarClip, shown, hits, triggers: false))
-            {
-                var node = hit.Collider.Node;
-                if (node.Layer == Layers.CameraObstacle && node.IsUnder(followed))
-                    continue;
-                seen += node.IsUnder(followed) ? 1 : 0;
-                break;
-            }
+                if (verdict(hit.Collider.Node) is { } counts)
+                {
+                    counted += counts ? 1 : 0;
+                    break;
+                }
         }
-        return seen / (float)(columns * rows);
+        return counted / (float)(columns * rows);
     }
 
     /// <summary>

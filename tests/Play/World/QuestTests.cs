@@ -143,6 +143,17 @@ public sealed class QuestTests
         Assert.True(onHero is { } drawnBeyond && !drawnBeyond.Overlaps(hero), $"{onHero} on the hero at {hero}.");
     }
 
+    /// <summary>The city with a quest begun, whose arrow over the hero points the way.</summary>
+    private static Driver WithQuestArrow(out DirectionArrow arrow, out MeshRenderer look)
+    {
+        var game = Driver.InCity(arrange: () => Driver.OpenQuests());
+        game.BeginQuest("WakeUpCall");
+        game.Wait(0.5f);
+        arrow = World.Find<DirectionArrow>()!;
+        look = arrow.Node.Require<MeshRenderer>();
+        return game;
+    }
+
     /// <summary>
     /// The camera turned once round the hero, with the quest's target ahead, beside and behind it: the arrow shows its
     /// face all the way, and never a sliver, even where it points at the camera.
@@ -150,11 +161,7 @@ public sealed class QuestTests
     [Fact]
     public void The_arrow_over_the_hero_shows_its_face_from_every_side()
     {
-        using var game = Driver.InCity(arrange: () => Driver.OpenQuests());
-        game.BeginQuest("WakeUpCall");
-        game.Wait(0.5f);
-        var arrow = World.Find<DirectionArrow>()!;
-        var look = arrow.Node.Require<MeshRenderer>();
+        using var game = WithQuestArrow(out var arrow, out var look);
         var target = GameEventManager.Instance.MarkedQwest!.GetQwestTarget()!;
         var nearestToCamera = 180f;
         for (var turn = 0; turn < 24; turn++)
@@ -182,11 +189,7 @@ public sealed class QuestTests
     [Fact]
     public void The_arrow_over_the_hero_keeps_out_of_a_camera_drawn_in_close()
     {
-        using var game = Driver.InCity(arrange: () => Driver.OpenQuests());
-        game.BeginQuest("WakeUpCall");
-        game.Wait(0.5f);
-        var arrow = World.Find<DirectionArrow>()!;
-        var look = arrow.Node.Require<MeshRenderer>();
+        using var game = WithQuestArrow(out var arrow, out var look);
         Assert.True(look.Enabled, $"Hidden at {ArrowToCamera():0.0} m from the camera.");
 
         game.StandWithBackToWall();

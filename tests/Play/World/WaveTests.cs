@@ -419,22 +419,23 @@ public sealed class WaveTests
         var (invasion, traffic) = (new InvasionSpawnState(game.Waves), TrafficManager.Instance);
         invasion.OnEnter();
         (traffic.WaveMinDistance, traffic.WavePreferredDistance) = (60, 70);
-        Tick(seconds: 601);
+        Tick(game, invasion, seconds: 601);
         Assert.Empty(game.Bosses);
 
         (traffic.WaveMinDistance, traffic.WavePreferredDistance) = (25, 50);
         game.Waves.aiController.ClearAll();
-        Tick(seconds: 0.5f);
+        Tick(game, invasion, seconds: 0.5f);
         game.Slay(Assert.Single(game.Bosses));
         invasion.ResetBoss();
-        Tick(seconds: 5);
+        Tick(game, invasion, seconds: 5);
         Assert.Equal(2, game.Bosses.Count);
+    }
 
-        void Tick(float seconds)
-        {
-            for (; seconds > 0; seconds -= game.Waves.TickSeconds)
-                invasion.OnUpdate();
-        }
+    /// <summary>Runs the free-roam waves' spawning by hand, tick by tick, for some seconds of its clock.</summary>
+    private static void Tick(Driver game, InvasionSpawnState invasion, float seconds)
+    {
+        for (; seconds > 0; seconds -= game.Waves.TickSeconds)
+            invasion.OnUpdate();
     }
 
     /// <summary>
@@ -447,24 +448,18 @@ public sealed class WaveTests
         using var game = Driver.InCity(robot: true, unhurt: true);
         var invasion = new InvasionSpawnState(game.Waves);
         invasion.OnEnter();
-        Tick(seconds: 601);
+        Tick(game, invasion, seconds: 601);
         Assert.Single(game.Bosses);
 
         invasion.OnWaveFail();
         game.Waves.aiController.ClearAll();
-        Tick(seconds: 59);
+        Tick(game, invasion, seconds: 59);
         Assert.Empty(game.Bosses);
-        Tick(seconds: 61);
+        Tick(game, invasion, seconds: 61);
         game.Slay(Assert.Single(game.Bosses));
         invasion.ResetBoss();
-        Tick(seconds: 1);
+        Tick(game, invasion, seconds: 1);
         Assert.Equal(2, game.Bosses.Count);
-
-        void Tick(float seconds)
-        {
-            for (; seconds > 0; seconds -= game.Waves.TickSeconds)
-                invasion.OnUpdate();
-        }
     }
 
     [Fact]

@@ -12,39 +12,52 @@ internal static class BodyMoments
     /// from above, so that a model inside him or one inside the next shows.
     /// </summary>
     [Moment("bodies-crowd")]
-    internal static void Crowd(Photographer photo)
-    {
-        foreach (var robot in new[] { false, true })
-        {
-            using var game = Driver.InLevel(Driver.FirstLevel(ExtraMissionType.KillEnemies), busy: true, robot: robot);
-            game.Hero.Immortal = true;
-            game.WaitUntil(() => game.Enemies.Count(enemy => game.DistanceTo(enemy) < 2.8f) >= 3, seconds: 40);
-            game.Wait(1.5f);
-            var hero = game.Hero.Node;
-            var mode = robot ? "robot" : "hero";
-            photo.Look(hero.Position + hero.Right * 5 + Vector3.Up * 2, hero.Position + Vector3.Up);
-            photo.Take($"{mode}-side");
-            photo.Look(hero.Position + Vector3.Up * 7 + hero.Forward * -2, hero.Position);
-            photo.Take($"{mode}-above");
-        }
-    }
+    internal static void Crowd(Photographer photo) =>
+        InEachModeOnceGathered(
+            fighters: 3,
+            within: 2.8f,
+            settle: 1.5f,
+            (game, mode) =>
+            {
+                var hero = game.Hero.Node;
+                photo.Look(hero.Position + hero.Right * 5 + Vector3.Up * 2, hero.Position + Vector3.Up);
+                photo.Take($"{mode}-side");
+                photo.Look(hero.Position + Vector3.Up * 7 + hero.Forward * -2, hero.Position);
+                photo.Take($"{mode}-above");
+            }
+        );
 
     /// <summary>
     /// Later in the same fight, once most of the level's crowd stands round the hero in a tight ring, seen from above:
     /// a model inside the next one shows there.
     /// </summary>
     [Moment("bodies-ring")]
-    internal static void Ring(Photographer photo)
+    internal static void Ring(Photographer photo) =>
+        InEachModeOnceGathered(
+            fighters: 5,
+            within: 4,
+            settle: 2,
+            (game, mode) =>
+            {
+                var hero = game.Hero.Node;
+                photo.Look(hero.Position + Vector3.Up * 8 + hero.Forward * -2, hero.Position);
+                photo.Take(mode);
+            }
+        );
+
+    /// <summary>
+    /// Plays the first challenge level in the hero's mode and then the robot's, the hero unable to die, until so many of
+    /// its fighters stand within reach of him, and lets them settle for some seconds before the pictures.
+    /// </summary>
+    private static void InEachModeOnceGathered(int fighters, float within, float settle, Action<Driver, string> take)
     {
         foreach (var robot in new[] { false, true })
         {
             using var game = Driver.InLevel(Driver.FirstLevel(ExtraMissionType.KillEnemies), busy: true, robot: robot);
             game.Hero.Immortal = true;
-            game.WaitUntil(() => game.Enemies.Count(enemy => game.DistanceTo(enemy) < 4) >= 5, seconds: 40);
-            game.Wait(2);
-            var hero = game.Hero.Node;
-            photo.Look(hero.Position + Vector3.Up * 8 + hero.Forward * -2, hero.Position);
-            photo.Take(robot ? "robot" : "hero");
+            game.WaitUntil(() => game.Enemies.Count(enemy => game.DistanceTo(enemy) < within) >= fighters, seconds: 40);
+            game.Wait(settle);
+            take(game, robot ? "robot" : "hero");
         }
     }
 
